@@ -1,0 +1,6 @@
+namespace Brindlecut.Activities;
+
+/// <summary>The area processor of the requests of the camera.</summary>
+public class CameraRequestProcessor : RequestProcessor
+{
+}

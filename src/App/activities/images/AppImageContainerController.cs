@@ -1,0 +1,13 @@
+namespace Brindlecut.Activities;
+
+/// <summary>The only writer of the app image container state.</summary>
+public class AppImageContainerController
+{
+    public void PostLoad()
+    {
+    }
+
+    public void PreSerialisation()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Activities;
+
+/// <summary>The area processor of the requests of the activities.</summary>
+public class ActivityRequestProcessor : RequestProcessor
+{
+}

@@ -1,0 +1,58 @@
+namespace Brindlecut.Core;
+
+/// <summary>
+/// A pool of one exact type, filled up front. It hands out the most recently returned object
+/// first, resetting it on the way out; returned objects stay, so it can grow past its capacity.
+/// </summary>
+public class GenericPool
+{
+    private readonly List<IPoolItem> m_members = new();
+    private readonly Type m_type;
+
+    public GenericPool(Type zType, int zPoolCapacity)
+    {
+        if (!typeof(IPoolItem).IsAssignableFrom(zType))
+            throw new ArgumentException(zType.Name + " is not a pool item.", nameof(zType));
+        m_type = zType;
+        for (int i = 0; i < zPoolCapacity; i++)
+            m_members.Add(Construct(zType));
+    }
+
+    public Type PoolType => m_type;
+
+    public int Count => m_members.Count;
+
+    public bool GetMemberAvailable() => m_members.Count > 0;
+
+    /// <summary>A reset member, or a new object of the type (not reset) when the pool is empty.</summary>
+    public IPoolItem GetMember(Type zObjType)
+    {
+        Dbg.Assert(zObjType == m_type);
+        return TakeLast() ?? Construct(zObjType);
+    }
+
+    /// <summary>A reset member, or none when the pool is empty.</summary>
+    public T? GetMember<T>() where T : class, IPoolItem
+    {
+        Dbg.Assert(typeof(T) == m_type);
+        return (T?)TakeLast();
+    }
+
+    public void ReturnMember(IPoolItem zMember)
+    {
+        Dbg.Assert(zMember.GetType() == m_type);
+        m_members.Add(zMember);
+    }
+
+    private IPoolItem? TakeLast()
+    {
+        if (m_members.Count == 0)
+            return null;
+        var member = m_members[^1];
+        m_members.RemoveAt(m_members.Count - 1);
+        member.Reset();
+        return member;
+    }
+
+    internal static IPoolItem Construct(Type zType) => (IPoolItem)Activator.CreateInstance(zType)!;
+}

@@ -1,0 +1,20 @@
+namespace Brindlecut.Core;
+
+/// <summary>
+/// Base of scene singletons that the scene provides: <see cref="Instance"/> finds the first
+/// active component of the type and caches it until it is destroyed. It never creates one.
+/// </summary>
+public abstract class SingletonSceneBehaviour<T> : SceneComponent where T : SingletonSceneBehaviour<T>
+{
+    private static T? instance;
+
+    public static T? Instance
+    {
+        get
+        {
+            if (instance == null || instance.IsDestroyed)
+                instance = GameEngine.Current == null ? null : GameEngine.World.FindFirstActive<T>();
+            return instance;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brindlecut.Core;
+
+/// <summary>The scene singleton that owns every state object of the app for the life of the app.</summary>
+public class StateManager : SingletonSceneBehaviour<StateManager>
+{
+    private AppState? appState;
+    private DebugConsoleConnectivityState? consoleConnectivityState;
+    private UGCState? ugcState;
+
+    public AppState AppState => appState ?? throw new InvalidOperationException("The state holder has not built its states yet.");
+
+    public DebugConsoleConnectivityState ConsoleConnectivityState =>
+        consoleConnectivityState ?? throw new InvalidOperationException("The state holder has not built its states yet.");
+
+    public UGCState UGCState => ugcState ?? throw new InvalidOperationException("No content state has been loaded.");
+
+    /// <summary>Set by the content controller when it loads the content store.</summary>
+    public UGCState? WritableUGCState
+    {
+        get => ugcState;
+        set => ugcState = value;
+    }
+
+    protected override void Awake()
+    {
+        appState ??= new AppState();
+        consoleConnectivityState = new DebugConsoleConnectivityState();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Debug;
+
+/// <summary>The area processor of the requests of debug support.</summary>
+public class DebugRequestProcessor : RequestProcessor
+{
+}

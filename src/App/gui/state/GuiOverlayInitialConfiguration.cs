@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+/// <summary>Base of the settings an overlay starts with.</summary>
+public class GuiOverlayInitialConfiguration
+{
+}

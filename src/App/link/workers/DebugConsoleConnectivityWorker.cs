@@ -1,0 +1,6 @@
+namespace Brindlecut.Link;
+
+/// <summary>The console link worker that talks to the simulated console inside the app.</summary>
+public class DebugConsoleConnectivityWorker : ConsoleConnectivityWorker
+{
+}

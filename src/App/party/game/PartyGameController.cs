@@ -1,0 +1,9 @@
+namespace Brindlecut.Party;
+
+/// <summary>The only writer of the party game state and the roster.</summary>
+public class PartyGameController
+{
+    public void EndGame()
+    {
+    }
+}

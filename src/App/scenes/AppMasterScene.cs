@@ -1,0 +1,45 @@
+namespace Brindlecut.Scenes;
+
+/// <summary>
+/// Builds the main scene: the core objects first (so their creation steps come first), then the
+/// GUI and the workers, then the event processor wired to all of them.
+/// </summary>
+public static class AppMasterScene
+{
+    public const string NAME = "App-Master";
+
+    /// <summary>Registers the scene with the world so that it can be loaded by name.</summary>
+    public static void Register(SceneWorld zWorld) => zWorld.RegisterScene(NAME, Build);
+
+    public static void Build(Scene zScene)
+    {
+        var core = new SceneObject("_AppCore");
+        core.AddComponent<Dbg>();
+        core.AddComponent<StateManager>();
+        core.AddComponent<AppAwake>();
+
+        var gui = new SceneObject("GUI");
+        var guiView = gui.AddComponent<GuiView>();
+
+        var workers = new SceneObject("_Workers");
+        var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();
+        events.guiView = guiView;
+        events.debugConsoleConnectivityWorker = Child(workers, "DebugConsoleConnectivityWorker").AddComponent<DebugConsoleConnectivityWorker>();
+        events.tandemConsoleConnectivityWorker = Child(workers, "TandemConsoleConnectivityWorker").AddComponent<TandemConsoleConnectivityWorker>();
+        events.appStart = Child(workers, "AppWorker").AddComponent<AppWorker>();
+        events.cameraRollWorker = Child(workers, "CameraRollWorker").AddComponent<CameraRollWorker>();
+        events.socialShareWorker = Child(workers, "SocialShareWorker").AddComponent<SocialShareWorker>();
+        events.tickWorker = Child(workers, "TickWorker").AddComponent<TickWorker>();
+        events.telemetryWorker = Child(workers, "TelemetryWorker").AddComponent<TelemetryWorker>();
+        events.chatLogWorker = Child(workers, "ChatLogWorker").AddComponent<ChatLogWorker>();
+        events.passPlayWorker = Child(workers, "PassPlayWorker").AddComponent<PassPlayWorker>();
+        events.soundWorker = Child(workers, "SoundWorker").AddComponent<SoundWorker>();
+        events.tutorialWorker = Child(workers, "TutorialWorker").AddComponent<TutorialWorker>();
+        events.connectionWorker = Child(workers, "PartyGameConnectionWorker").AddComponent<PartyGameConnectionWorker>();
+        events.permissionsWorker = Child(workers, "PermissionsWorker").AddComponent<PermissionsWorker>();
+        events.wifiConnectivityWorker = Child(workers, "WifiConnectivityWorker").AddComponent<WifiConnectivityWorker>();
+        events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
+    }
+
+    private static SceneObject Child(SceneObject zParent, string zName) => new(zName, zParent);
+}

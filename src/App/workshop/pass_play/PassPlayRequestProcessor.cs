@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+/// <summary>The area processor of the requests of the pass-and-play game.</summary>
+public class PassPlayRequestProcessor : RequestProcessor
+{
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+
+namespace Brindlecut.Engine.Input;
+
+/// <summary>
+/// Touches, the mouse and keys as the current frame sees them. Tests and the host inject input
+/// for the coming frame; <see cref="BeginFrame"/> makes it current.
+/// </summary>
+public sealed class InputState
+{
+    private readonly List<Touch> m_pendingTouches = new();
+    private readonly HashSet<KeyCode> m_pendingKeysDown = new();
+    private readonly HashSet<int> m_pendingMouseDown = new();
+    private Touch[] m_touches = Array.Empty<Touch>();
+    private HashSet<KeyCode> m_keysDown = new();
+    private HashSet<int> m_mouseDown = new();
+    private readonly HashSet<int> m_mouseHeld = new();
+    private Vector3 m_pendingMouse;
+    private bool m_pendingMouseSet;
+
+    public int TouchCount => m_touches.Length;
+
+    public IReadOnlyList<Touch> Touches => m_touches;
+
+    public Touch GetTouch(int index) => m_touches[index];
+
+    public Vector3 MousePosition { get; private set; }
+
+    public bool GetKeyDown(KeyCode key) => m_keysDown.Contains(key);
+
+    public bool GetMouseButton(int button) => m_mouseHeld.Contains(button);
+
+    public bool GetMouseButtonDown(int button) => m_mouseDown.Contains(button);
+
+    /// <summary>Text typed on the on-screen keyboard this frame.</summary>
+    public string InputString { get; private set; } = "";
+
+    private string m_pendingString = "";
+
+    public void InjectTouch(Touch touch) => m_pendingTouches.Add(touch);
+
+    public void InjectKeyDown(KeyCode key) => m_pendingKeysDown.Add(key);
+
+    public void InjectText(string text) => m_pendingString += text;
+
+    public void InjectMouse(Vector3 position, int button, bool held)
+    {
+        m_pendingMouse = position;
+        m_pendingMouseSet = true;
+        if (held)
+        {
+            if (m_mouseHeld.Add(button))
+                m_pendingMouseDown.Add(button);
+        }
+        else
+        {
+            m_mouseHeld.Remove(button);
+        }
+    }
+
+    internal void BeginFrame()
+    {
+        m_touches = m_pendingTouches.ToArray();
+        m_pendingTouches.Clear();
+        m_keysDown = new HashSet<KeyCode>(m_pendingKeysDown);
+        m_pendingKeysDown.Clear();
+        m_mouseDown = new HashSet<int>(m_pendingMouseDown);
+        m_pendingMouseDown.Clear();
+        if (m_pendingMouseSet)
+            MousePosition = m_pendingMouse;
+        m_pendingMouseSet = false;
+        InputString = m_pendingString;
+        m_pendingString = "";
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections;
+using Brindlecut.Engine.Diagnostics;
+using Brindlecut.Engine.Scenes;
+
+namespace Brindlecut.Engine.Runtime;
+
+/// <summary>
+/// Steps routines once per frame after the updates. A routine yields null (go on next frame), an
+/// <see cref="IRoutineWait"/>, another <see cref="Routine"/> (go on when it is done) or a nested
+/// enumerator (run it first). Its first step runs when it is started. An exception ends the routine and is logged.
+/// </summary>
+public sealed class RoutineRunner
+{
+    private readonly List<Routine> m_routines = new();
+    private readonly EngineTime m_time;
+    private readonly EngineLogger m_log;
+
+    internal RoutineRunner(EngineTime time, EngineLogger log)
+    {
+        m_time = time;
+        m_log = log;
+    }
+
+    public int Count => m_routines.Count;
+
+    internal Routine Start(SceneComponent owner, IEnumerator body)
+    {
+        var routine = new Routine(owner, body);
+        m_routines.Add(routine);
+        Advance(routine);
+        return routine;
+    }
+
+    internal void StopAll(SceneComponent owner)
+    {
+        foreach (var routine in m_routines)
+        {
+            if (routine.Owner == owner)
+                routine.Stop();
+        }
+    }
+
+    internal void StopAllOn(SceneObject sceneObject)
+    {
+        foreach (var routine in m_routines)
+        {
+            if (!routine.IsDone && routine.Owner.SceneObject == sceneObject)
+                routine.Stop();
+        }
+    }
+
+    internal void RunFrame()
+    {
+        foreach (var routine in m_routines.ToArray())
+        {
+            if (routine.IsDone || routine.Owner.IsDestroyed)
+                continue;
+            if (IsWaiting(routine))
+                continue;
+            Advance(routine);
+        }
+        m_routines.RemoveAll(r => r.IsDone || r.Owner.IsDestroyed);
+    }
+
+    private bool IsWaiting(Routine routine)
+    {
+        // Nothing a routine yields lets it go on within the frame in which it yielded.
+        if (routine.yieldedFrame == m_time.FrameCount)
+            return true;
+        switch (routine.wait)
+        {
+            case null:
+                return false;
+            case IRoutineWait w:
+                return w.KeepWaiting(m_time);
+            case Routine other:
+                return !other.IsDone;
+            default:
+                return false;
+        }
+    }
+
+    private void Advance(Routine routine)
+    {
+        while (!routine.IsDone)
+        {
+            var top = routine.stack.Peek();
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception ex)
+            {
+                routine.IsDone = true;
+                m_log.LogException(ex, routine.Owner.IsDestroyed ? null : routine.Owner.SceneObject);
+                return;
+            }
+            if (routine.IsDone)
+                return;
+            if (!more)
+            {
+                routine.stack.Pop();
+                if (routine.stack.Count == 0)
+                {
+                    routine.IsDone = true;
+                    return;
+                }
+                continue;
+            }
+            var yielded = top.Current;
+            if (yielded is IEnumerator nested)
+            {
+                routine.stack.Push(nested);
+                continue;
+            }
+            routine.wait = yielded;
+            routine.yieldedFrame = m_time.FrameCount;
+            if (yielded is IRoutineWait w)
+                w.Begin(m_time);
+            return;
+        }
+    }
+}

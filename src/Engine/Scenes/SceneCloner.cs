@@ -1,0 +1,95 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Brindlecut.Engine.Scenes;
+
+/// <summary>
+/// Copies a template object with its children and components. Public fields and fields marked
+/// <see cref="SceneDataAttribute"/> are copied; references into the template's own subtree are
+/// pointed at the matching parts of the copy. The copy comes to life only once it is complete.
+/// </summary>
+internal static class SceneCloner
+{
+    public static SceneObject Clone(SceneObject template, SceneObject? parent)
+    {
+        var world = template.World;
+        var objects = new Dictionary<SceneObject, SceneObject>();
+        var components = new Dictionary<SceneComponent, SceneComponent>();
+        SceneObject root;
+        using (world.HoldBack())
+        {
+            root = CopyTree(template, parent, objects, components, isRoot: true);
+            foreach (var (source, copy) in components)
+                CopyFields(source, copy, objects, components);
+        }
+        world.RefreshSubtree(root);
+        return root;
+    }
+
+    private static SceneObject CopyTree(SceneObject source, SceneObject? parent, Dictionary<SceneObject, SceneObject> objects,
+        Dictionary<SceneComponent, SceneComponent> components, bool isRoot)
+    {
+        var copy = parent != null ? new SceneObject(isRoot ? source.Name + "(Clone)" : source.Name, parent) : new SceneObject(source.Name + "(Clone)");
+        copy.Layer = source.Layer;
+        copy.Tag = source.Tag;
+        copy.Transform.SetLocalPlacement(source.Transform.LocalPosition, source.Transform.LocalRotation, source.Transform.LocalScale);
+        if (!source.ActiveSelf)
+            copy.SetActive(false);
+        objects[source] = copy;
+        foreach (var component in source.Components)
+        {
+            if (component.IsDestroyed)
+                continue;
+            var clone = (SceneComponent)Activator.CreateInstance(component.GetType())!;
+            clone.Enabled = component.Enabled;
+            copy.AddComponent(clone);
+            components[component] = clone;
+        }
+        foreach (var child in source.Children)
+            CopyTree(child, copy, objects, components, isRoot: false);
+        return copy;
+    }
+
+    private static void CopyFields(SceneComponent source, SceneComponent copy, Dictionary<SceneObject, SceneObject> objects,
+        Dictionary<SceneComponent, SceneComponent> components)
+    {
+        for (var type = source.GetType(); type != null && type != typeof(SceneComponent); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.IsInitOnly || field.IsLiteral)
+                    continue;
+                if (!field.IsPublic && field.GetCustomAttribute<SceneDataAttribute>() == null)
+                    continue;
+                field.SetValue(copy, Remap(field.GetValue(source), objects, components));
+            }
+        }
+    }
+
+    private static object? Remap(object? value, Dictionary<SceneObject, SceneObject> objects, Dictionary<SceneComponent, SceneComponent> components)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case SceneObject o:
+                return objects.TryGetValue(o, out var mappedObject) ? mappedObject : o;
+            case SceneComponent c:
+                return components.TryGetValue(c, out var mappedComponent) ? mappedComponent : c;
+            case Transform t:
+                return objects.TryGetValue(t.SceneObject, out var owner) ? owner.Transform : t;
+            case Array array:
+                var newArray = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
+                for (int i = 0; i < array.Length; i++)
+                    newArray.SetValue(Remap(array.GetValue(i), objects, components), i);
+                return newArray;
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                var newList = (IList)Activator.CreateInstance(value.GetType())!;
+                foreach (var item in list)
+                    newList.Add(Remap(item, objects, components));
+                return newList;
+            default:
+                return value;
+        }
+    }
+}

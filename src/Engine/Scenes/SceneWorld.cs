@@ -1,0 +1,405 @@
+using Brindlecut.Engine.Diagnostics;
+using Brindlecut.Engine.Runtime;
+
+namespace Brindlecut.Engine.Scenes;
+
+/// <summary>
+/// Every loaded scene and every component, in creation order. Runs the component hooks for the
+/// frame driver; an exception thrown by one hook is logged and the next hook runs.
+/// </summary>
+public sealed class SceneWorld
+{
+    private static SceneWorld? s_current;
+
+    private readonly List<Scene> m_scenes = new();
+    private readonly List<SceneComponent> m_components = new();
+    private readonly List<SceneComponent> m_startQueue = new();
+    private readonly List<object> m_destroyQueue = new();
+    private readonly Dictionary<string, Action<Scene>> m_registry = new(StringComparer.Ordinal);
+    private readonly EngineLogger m_log;
+    private int m_nextCreationIndex;
+    private bool m_componentsDirty;
+    private Scene? m_persistentScene;
+    private int m_holdBack;
+
+    public SceneWorld(EngineLogger log, EngineTime time)
+    {
+        m_log = log;
+        Routines = new RoutineRunner(time, log);
+        ActiveScene = new Scene("Untitled", activated: true);
+        m_scenes.Add(ActiveScene);
+    }
+
+    /// <summary>The world of the running engine.</summary>
+    public static SceneWorld Current => s_current ?? throw new InvalidOperationException("No engine is running.");
+
+    internal static SceneWorld? CurrentOrNone => s_current;
+
+    internal static void SetCurrent(SceneWorld? world) => s_current = world;
+
+    public Scene ActiveScene { get; private set; }
+
+    public IReadOnlyList<Scene> Scenes => m_scenes;
+
+    public RoutineRunner Routines { get; }
+
+    // ---- scenes ----------------------------------------------------------------------------
+
+    /// <summary>Registers a scene by name; its builder makes its objects when it is loaded.</summary>
+    public void RegisterScene(string name, Action<Scene> builder) => m_registry[name] = builder;
+
+    public bool HasScene(string name) => m_registry.ContainsKey(name);
+
+    /// <summary>
+    /// Loads a registered scene: builds it with its objects held back, then brings them to life in
+    /// creation order (every creation hook before any start hook, which come with the next frame).
+    /// A non-additive load first unloads the other scenes, keeping only objects kept across loads.
+    /// </summary>
+    public Scene LoadScene(string name, bool additive = false)
+    {
+        var scene = BuildScene(name, additive);
+        ActivateScene(scene);
+        return scene;
+    }
+
+    /// <summary>Builds a registered scene without bringing its objects to life; see <see cref="ActivateScene"/>.</summary>
+    public Scene BuildScene(string name, bool additive = false)
+    {
+        if (!m_registry.TryGetValue(name, out var builder))
+            throw new ArgumentException($"Scene '{name}' is not registered.", nameof(name));
+        if (!additive)
+        {
+            foreach (var old in m_scenes.ToArray())
+            {
+                if (old != m_persistentScene)
+                    UnloadScene(old);
+            }
+        }
+        var scene = new Scene(name, activated: false);
+        m_scenes.Add(scene);
+        var previous = ActiveScene;
+        ActiveScene = scene;
+        try
+        {
+            builder(scene);
+        }
+        catch
+        {
+            ActiveScene = previous.IsUnloaded ? scene : previous;
+            throw;
+        }
+        return scene;
+    }
+
+    public void ActivateScene(Scene scene)
+    {
+        if (scene.IsActivated)
+            return;
+        scene.IsActivated = true;
+        ActiveScene = scene;
+        foreach (var root in scene.RootObjects.ToArray())
+            RefreshSubtree(root);
+    }
+
+    public void UnloadScene(Scene scene)
+    {
+        foreach (var root in scene.RootObjects.ToArray())
+            DestroyNow(root);
+        scene.IsUnloaded = true;
+        m_scenes.Remove(scene);
+        if (ActiveScene == scene)
+        {
+            ActiveScene = m_scenes.LastOrDefault(s => s != m_persistentScene) ?? new Scene("Untitled", activated: true);
+            if (!m_scenes.Contains(ActiveScene))
+                m_scenes.Add(ActiveScene);
+        }
+    }
+
+    internal void MoveToPersistentScene(SceneObject root)
+    {
+        if (m_persistentScene == null)
+        {
+            m_persistentScene = new Scene("KeptAcrossLoads", activated: true);
+            m_scenes.Add(m_persistentScene);
+        }
+        if (root.Scene == m_persistentScene)
+            return;
+        root.Scene.RemoveRoot(root);
+        root.MoveToScene(m_persistentScene);
+        m_persistentScene.AddRoot(root);
+        RefreshSubtree(root);
+    }
+
+    // ---- lookups ---------------------------------------------------------------------------
+
+    /// <summary>The first component of type (or interface) <typeparamref name="T"/> on an object active in the hierarchy of a loaded scene.</summary>
+    public T? FindFirstActive<T>() where T : class
+    {
+        foreach (var component in m_components)
+        {
+            if (!component.IsDestroyed && component is T found && component.SceneObject.ActiveInHierarchy && !component.SceneObject.Scene.IsUnloaded)
+                return found;
+        }
+        return null;
+    }
+
+    public T[] FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        foreach (var component in m_components)
+        {
+            if (component.IsDestroyed || component is not T found || component.SceneObject.Scene.IsUnloaded)
+                continue;
+            if (includeInactive || component.SceneObject.ActiveInHierarchy)
+                result.Add(found);
+        }
+        return result.ToArray();
+    }
+
+    public SceneObject? FindObject(string name)
+    {
+        foreach (var scene in m_scenes)
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                var found = FindObject(root, name);
+                if (found != null)
+                    return found;
+            }
+        }
+        return null;
+    }
+
+    private static SceneObject? FindObject(SceneObject o, string name)
+    {
+        if (!o.ActiveInHierarchy)
+            return null;
+        if (o.Name == name)
+            return o;
+        foreach (var child in o.Children)
+        {
+            var found = FindObject(child, name);
+            if (found != null)
+                return found;
+        }
+        return null;
+    }
+
+    // ---- life cycle ------------------------------------------------------------------------
+
+    internal void Register(SceneComponent component)
+    {
+        component.creationIndex = m_nextCreationIndex++;
+        m_components.Add(component);
+    }
+
+    /// <summary>Brings components of the subtree to life or puts them to rest after an activity change.</summary>
+    internal void RefreshSubtree(SceneObject root)
+    {
+        if (m_holdBack > 0)
+            return;
+        foreach (var component in root.Components.ToArray())
+            RefreshComponent(component);
+        if (!root.IsLive)
+            Routines.StopAllOn(root);
+        foreach (var child in root.Children.ToArray())
+            RefreshSubtree(child);
+    }
+
+    /// <summary>While held, new components wait to come to life (a clone being assembled).</summary>
+    internal IDisposable HoldBack()
+    {
+        m_holdBack++;
+        return new Release(this);
+    }
+
+    private sealed class Release(SceneWorld world) : IDisposable
+    {
+        private bool m_done;
+
+        public void Dispose()
+        {
+            if (m_done)
+                return;
+            m_done = true;
+            world.m_holdBack--;
+        }
+    }
+
+    internal void RefreshComponent(SceneComponent component)
+    {
+        if (component.IsDestroyed || m_holdBack > 0)
+            return;
+        var owner = component.SceneObject;
+        if (owner.IsLive)
+        {
+            if (!component.awoken)
+            {
+                component.awoken = true;
+                Call(component, c => c.InvokeAwake());
+                if (component.IsDestroyed || !owner.IsLive)
+                    return;
+            }
+            if (component.Enabled && !component.enabledLive)
+            {
+                component.enabledLive = true;
+                Call(component, c => c.InvokeOnEnable());
+                if (!component.started && !component.startQueued)
+                {
+                    component.startQueued = true;
+                    m_startQueue.Add(component);
+                }
+            }
+            else if (!component.Enabled && component.enabledLive)
+            {
+                component.enabledLive = false;
+                Call(component, c => c.InvokeOnDisable());
+            }
+        }
+        else if (component.enabledLive)
+        {
+            component.enabledLive = false;
+            Call(component, c => c.InvokeOnDisable());
+        }
+    }
+
+    internal void RunStarts()
+    {
+        while (m_startQueue.Count > 0)
+        {
+            var batch = m_startQueue.ToArray();
+            m_startQueue.Clear();
+            foreach (var component in batch)
+            {
+                component.startQueued = false;
+                if (component.IsDestroyed || component.started)
+                    continue;
+                if (!component.enabledLive)
+                    continue; // started when it next comes to life
+                component.started = true;
+                Call(component, c => c.InvokeStart());
+            }
+        }
+    }
+
+    internal void RunUpdates() => ForEachLive(c => c.InvokeUpdate());
+
+    internal void RunLateUpdates() => ForEachLive(c => c.InvokeLateUpdate());
+
+    internal void RunBeforeRender() => ForEachLive(c => c.InvokeOnBeforeRender());
+
+    internal void NotifyPause(bool paused) => ForEachAwake(c => c.InvokeOnApplicationPause(paused));
+
+    internal void NotifyQuit() => ForEachAwake(c => c.InvokeOnApplicationQuit());
+
+    private void ForEachLive(Action<SceneComponent> hook)
+    {
+        foreach (var component in m_components.ToArray())
+        {
+            if (component.enabledLive && component.started && !component.IsDestroyed)
+                Call(component, hook);
+        }
+    }
+
+    private void ForEachAwake(Action<SceneComponent> hook)
+    {
+        foreach (var component in m_components.ToArray())
+        {
+            if (component.awoken && !component.IsDestroyed)
+                Call(component, hook);
+        }
+    }
+
+    /// <summary>Runs one hook; the engine is the boundary where a component's exception is logged and the frame goes on.</summary>
+    internal void Call(SceneComponent component, Action<SceneComponent> hook)
+    {
+        try
+        {
+            hook(component);
+        }
+        catch (Exception ex)
+        {
+            m_log.LogException(ex, component.IsDestroyed ? null : component.SceneObject);
+        }
+    }
+
+    // ---- destruction -----------------------------------------------------------------------
+
+    internal void DestroyLater(object target)
+    {
+        if (!m_destroyQueue.Contains(target))
+            m_destroyQueue.Add(target);
+    }
+
+    internal void RunDeferredDestroys()
+    {
+        while (m_destroyQueue.Count > 0)
+        {
+            var batch = m_destroyQueue.ToArray();
+            m_destroyQueue.Clear();
+            foreach (var target in batch)
+            {
+                if (target is SceneObject o)
+                    DestroyNow(o);
+                else if (target is SceneComponent c)
+                    DestroyNow(c);
+            }
+        }
+        if (m_componentsDirty)
+        {
+            m_components.RemoveAll(c => c.IsDestroyed);
+            m_componentsDirty = false;
+        }
+    }
+
+    internal void DestroyNow(SceneObject sceneObject)
+    {
+        if (sceneObject.IsDestroyed)
+            return;
+        sceneObject.DetachFromParentForDestroy();
+        Teardown(sceneObject);
+    }
+
+    private void Teardown(SceneObject sceneObject)
+    {
+        foreach (var child in sceneObject.Children.ToArray())
+            Teardown(child);
+        foreach (var component in sceneObject.Components.ToArray())
+            TeardownComponent(component);
+        sceneObject.IsDestroyed = true;
+    }
+
+    internal void DestroyNow(SceneComponent component)
+    {
+        if (component.IsDestroyed)
+            return;
+        TeardownComponent(component);
+        component.SceneObject.RemoveComponent(component);
+    }
+
+    private void TeardownComponent(SceneComponent component)
+    {
+        if (component.IsDestroyed)
+            return;
+        if (component.enabledLive)
+        {
+            component.enabledLive = false;
+            Call(component, c => c.InvokeOnDisable());
+        }
+        if (component.awoken)
+            Call(component, c => c.InvokeOnDestroy());
+        Routines.StopAll(component);
+        component.IsDestroyed = true;
+        m_componentsDirty = true;
+    }
+
+    /// <summary>Destroys every object of every scene (engine shutdown).</summary>
+    internal void DestroyAll()
+    {
+        foreach (var scene in m_scenes.ToArray())
+            UnloadScene(scene);
+        RunDeferredDestroys();
+        m_components.Clear();
+        m_startQueue.Clear();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Brindlecut.Engine.Storage;
+
+/// <summary>
+/// Resources by path, without extension, from a folder (the app's Resources). A missing
+/// resource is none, never an empty text.
+/// </summary>
+public sealed class ResourceStore
+{
+    private readonly string? m_root;
+
+    public ResourceStore(string? root)
+    {
+        m_root = root != null && Directory.Exists(root) ? Path.GetFullPath(root) : null;
+    }
+
+    public string? Root => m_root;
+
+    public string? LoadText(string path)
+    {
+        var file = Resolve(path);
+        return file == null ? null : File.ReadAllText(file);
+    }
+
+    public byte[]? LoadBytes(string path)
+    {
+        var file = Resolve(path);
+        return file == null ? null : File.ReadAllBytes(file);
+    }
+
+    public bool Exists(string path) => Resolve(path) != null;
+
+    /// <summary>Every resource directly under a folder and below it, by resource path, in ordinal order.</summary>
+    public IReadOnlyList<string> ListAll(string folder)
+    {
+        var dir = SafeCombine(folder);
+        if (dir == null || !Directory.Exists(dir))
+            return Array.Empty<string>();
+        return Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(m_root!, f).Replace('\\', '/'))
+            .Select(f => f[..^Path.GetExtension(f).Length])
+            .Distinct(StringComparer.Ordinal)
+            .OrderBy(f => f, StringComparer.Ordinal)
+            .ToArray();
+    }
+
+    /// <summary>Finds the file of a resource path: the path with any extension, first by ordinal order.</summary>
+    public string? Resolve(string path)
+    {
+        var full = SafeCombine(path);
+        if (full == null)
+            return null;
+        var dir = Path.GetDirectoryName(full);
+        var name = Path.GetFileName(full);
+        if (dir == null || !Directory.Exists(dir) || name.Length == 0)
+            return null;
+        return Directory.EnumerateFiles(dir, name + ".*")
+            .Where(f => Path.GetFileNameWithoutExtension(f) == name)
+            .OrderBy(f => f, StringComparer.Ordinal)
+            .FirstOrDefault() ?? (File.Exists(full) ? full : null);
+    }
+
+    // Resource paths are ours, but keep them inside the root all the same.
+    private string? SafeCombine(string path)
+    {
+        if (m_root == null || string.IsNullOrEmpty(path))
+            return null;
+        var full = Path.GetFullPath(Path.Combine(m_root, path.TrimStart('/')));
+        return full.StartsWith(m_root, StringComparison.Ordinal) ? full : null;
+    }
+}

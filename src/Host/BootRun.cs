@@ -1,0 +1,59 @@
+using Brindlecut.Core;
+using Brindlecut.Platform;
+using Brindlecut.Engine.Platform;
+using Brindlecut.Engine.Runtime;
+using Brindlecut.Scenes;
+
+namespace Brindlecut.Host;
+
+/// <summary>Boots "App-Master" on the simulated phone and runs frames, printing what the app dispatches.</summary>
+public sealed class BootRun(TextWriter zOut)
+{
+    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet);
+
+    public int Run(Settings zSettings)
+    {
+        if (zSettings.Frames < 0)
+        {
+            zOut.WriteLine("--frames must not be negative.");
+            return 2;
+        }
+        IFrameClock clock = zSettings.Realtime ? new RealClock() : new VirtualClock();
+        var options = new EngineOptions
+        {
+            Clock = clock,
+            Device = new DeviceProfile(),
+            PersistentDataPath = zSettings.DataFolder,
+            ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources"),
+            LogEcho = zOut,
+        };
+        using var engine = GameEngine.Boot(options);
+        zOut.WriteLine($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} phone " +
+                       $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi); data folder {engine.DataPathInstance}");
+        AppMasterScene.Register(engine.WorldInstance);
+        engine.LoadScene(AppMasterScene.NAME);
+        var events = engine.WorldInstance.FindFirstActive<EventProcessorSystem>()
+            ?? throw new InvalidOperationException("App-Master has no event processor.");
+        int dispatched = 0;
+        void Report(object item)
+        {
+            dispatched++;
+            if (!zSettings.Quiet)
+                zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: {item.GetType().Name}");
+        }
+        events.OnEventRegistered.RegisterListener(Report);
+        events.OnRequestRegistered.RegisterListener(Report);
+
+        zOut.WriteLine($"Device type {DeviceInformation.DeviceType}, size {DeviceInformation.GetDeviceSize()}, OS {DeviceInformation.GetDeviceOS()}");
+        for (int frame = 0; frame < zSettings.Frames && !engine.IsQuitting; frame++)
+        {
+            engine.Step();
+            if (zSettings.Realtime)
+                Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));
+        }
+        int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
+        zOut.WriteLine($"Ran {engine.TimeInstance.FrameCount} frames ({engine.TimeInstance.Time:0.00} s of game time); " +
+                       $"{dispatched} events and requests dispatched; {errors} errors logged.");
+        return errors == 0 ? 0 : 1;
+    }
+}
