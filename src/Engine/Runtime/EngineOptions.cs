@@ -22,6 +22,9 @@ public sealed class EngineOptions
     /// <summary>When set, every log message is also written here.</summary>
     public TextWriter? LogEcho { get; set; }
 
+    /// <summary>Seed of the engine's random source.</summary>
+    public int RandomSeed { get; set; } = 20261218;
+
     /// <summary>Network sockets may reach loopback addresses only (always so while tests run).</summary>
     public bool LoopbackOnly { get; set; } = true;
 }

@@ -47,6 +47,7 @@ public sealed class GameEngine : IDisposable
         SettingsInstance = new SettingsStore(m_settingsPath);
         ResourcesInstance = new ResourceStore(options.ResourcesPath);
         WorldInstance = new SceneWorld(LogInstance, TimeInstance);
+        RandomInstance = new EngineRandom(options.RandomSeed);
         Generation = Interlocked.Increment(ref s_generation);
     }
 
@@ -72,6 +73,8 @@ public sealed class GameEngine : IDisposable
     public static SceneWorld World => Running.WorldInstance;
 
     public static string PersistentDataPath => Running.DataPathInstance;
+
+    public static EngineRandom Random => Running.RandomInstance;
 
     /// <summary>True while an engine runs and is not quitting.</summary>
     public static bool IsRunning => s_current is { IsQuitting: false, m_disposed: false };
@@ -104,6 +107,8 @@ public sealed class GameEngine : IDisposable
     public SceneWorld WorldInstance { get; }
 
     public string DataPathInstance { get; }
+
+    public EngineRandom RandomInstance { get; }
 
     /// <summary>Raised once per frame after the before-render hooks; the renderer draws here.</summary>
     public event Action? Rendering;
