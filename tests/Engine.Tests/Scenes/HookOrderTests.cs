@@ -1,0 +1,171 @@
+using Brindlecut.Engine.Diagnostics;
+using Brindlecut.Engine.Runtime;
+using Brindlecut.Engine.Scenes;
+
+namespace Brindlecut.Engine.Tests.Scenes;
+
+public sealed class HookOrderTests : IDisposable
+{
+    private readonly GameEngine m_engine = GameEngine.Boot(new EngineOptions());
+    private static readonly List<string> s_journal = new();
+
+    public HookOrderTests() => s_journal.Clear();
+
+    public void Dispose() => m_engine.Dispose();
+
+    private sealed class Recorder : SceneComponent
+    {
+        public string Tag = "";
+
+        protected override void Awake() => s_journal.Add(Tag + ".Awake");
+        protected override void OnEnable() => s_journal.Add(Tag + ".OnEnable");
+        protected override void Start() => s_journal.Add(Tag + ".Start");
+        protected override void Update() => s_journal.Add(Tag + ".Update");
+        protected override void LateUpdate() => s_journal.Add(Tag + ".LateUpdate");
+        protected override void OnBeforeRender() => s_journal.Add(Tag + ".BeforeRender");
+        protected override void OnDisable() => s_journal.Add(Tag + ".OnDisable");
+        protected override void OnDestroy() => s_journal.Add(Tag + ".OnDestroy");
+        protected override void OnApplicationPause(bool paused) => s_journal.Add(Tag + ".Pause(" + paused + ")");
+        protected override void OnApplicationQuit() => s_journal.Add(Tag + ".Quit");
+    }
+
+    private static Recorder Add(SceneObject o, string tag)
+    {
+        var r = o.AddComponent<Recorder>();
+        r.Tag = tag;
+        return r;
+    }
+
+    [Fact]
+    public void A_loaded_scene_runs_every_creation_hook_before_any_start_then_updates_in_phase_order()
+    {
+        m_engine.WorldInstance.RegisterScene("S", _ =>
+        {
+            Add(new SceneObject("a"), "a");
+            var b = new SceneObject("b");
+            Add(new SceneObject("c", b), "c");
+            s_journal.Add("built");
+        });
+
+        m_engine.LoadScene("S");
+        Assert.Equal(new[] { "built", "a.Awake", "a.OnEnable", "c.Awake", "c.OnEnable" }, s_journal);
+
+        s_journal.Clear();
+        m_engine.Step();
+        Assert.Equal(new[]
+        {
+            "a.Start", "c.Start", "a.Update", "c.Update", "a.LateUpdate", "c.LateUpdate", "a.BeforeRender", "c.BeforeRender",
+        }, s_journal);
+    }
+
+    [Fact]
+    public void Deactivating_a_parent_disables_its_subtree_and_a_disabled_component_misses_updates()
+    {
+        var parent = new SceneObject("p");
+        Add(parent, "p");
+        var child = Add(new SceneObject("c", parent), "c");
+        m_engine.Step();
+        s_journal.Clear();
+
+        parent.SetActive(false);
+        Assert.Equal(new[] { "p.OnDisable", "c.OnDisable" }, s_journal);
+        Assert.False(child.SceneObject.ActiveInHierarchy);
+        Assert.True(child.SceneObject.ActiveSelf);
+
+        s_journal.Clear();
+        m_engine.Step();
+        Assert.Empty(s_journal);
+
+        parent.SetActive(true);
+        child.Enabled = false;
+        s_journal.Clear();
+        m_engine.Step();
+        Assert.Equal(new[] { "p.Update", "p.LateUpdate", "p.BeforeRender" }, s_journal);
+    }
+
+    [Fact]
+    public void An_object_inactive_from_the_start_is_created_when_it_first_becomes_active()
+    {
+        var o = new SceneObject("late");
+        o.SetActive(false);
+        Add(o, "late");
+        Assert.Empty(s_journal);
+
+        m_engine.Step();
+        o.SetActive(true);
+        Assert.Equal(new[] { "late.Awake", "late.OnEnable" }, s_journal);
+        m_engine.Step();
+        Assert.Equal("late.Start", s_journal[2]);
+    }
+
+    [Fact]
+    public void Destroy_waits_for_the_end_of_the_frame_and_a_destroyed_object_counts_as_none()
+    {
+        var keep = Add(new SceneObject("keep"), "keep");
+        var gone = Add(new SceneObject("gone"), "gone");
+        m_engine.Step();
+
+        SceneObject.Destroy(gone.SceneObject);
+        Assert.True(gone.IsAlive);
+        s_journal.Clear();
+        m_engine.Step();
+        Assert.Contains("gone.Update", s_journal);
+        Assert.Equal(new[] { "gone.OnDisable", "gone.OnDestroy" }, s_journal.Where(s => s.StartsWith("gone.", StringComparison.Ordinal) && !s.Contains("Update") && !s.Contains("Render")));
+        Assert.False(gone.IsAlive);
+        Assert.False(gone.SceneObject.IsAlive);
+        Assert.Same(keep, m_engine.WorldInstance.FindFirstActive<Recorder>());
+        Assert.Single(m_engine.WorldInstance.FindAll<Recorder>(includeInactive: true));
+
+        SceneObject.DestroyImmediate(keep.SceneObject);
+        Assert.False(keep.IsAlive);
+        Assert.Null(m_engine.WorldInstance.FindFirstActive<Recorder>());
+        Assert.Null(m_engine.WorldInstance.FindObject("keep"));
+    }
+
+    [Fact]
+    public void Pause_and_quit_reach_every_component_and_no_frame_runs_while_paused_or_after_quit()
+    {
+        Add(new SceneObject("a"), "a");
+        m_engine.Step();
+        s_journal.Clear();
+
+        m_engine.SetPaused(true);
+        float time = m_engine.TimeInstance.Time;
+        m_engine.RunFrames(3);
+        Assert.Equal(new[] { "a.Pause(True)" }, s_journal);
+        Assert.Equal(time, m_engine.TimeInstance.Time);
+
+        m_engine.SetPaused(false);
+        m_engine.Quit();
+        m_engine.Step();
+        Assert.Equal(new[] { "a.Pause(True)", "a.Pause(False)", "a.Quit" }, s_journal);
+        Assert.True(m_engine.OsInstance.QuitRequested);
+    }
+
+    private sealed class Thrower : SceneComponent
+    {
+        public int Updates;
+
+        protected override void Update()
+        {
+            Updates++;
+            throw new InvalidOperationException("boom " + Updates);
+        }
+    }
+
+    [Fact]
+    public void One_throwing_component_is_logged_and_the_frame_goes_on()
+    {
+        var thrower = new SceneObject("thrower").AddComponent<Thrower>();
+        Add(new SceneObject("after"), "after");
+
+        m_engine.RunFrames(2);
+
+        Assert.Equal(2, thrower.Updates);
+        Assert.Equal(2, s_journal.Count(s => s == "after.Update"));
+        Assert.Contains("after.LateUpdate", s_journal);
+        var logged = m_engine.LogInstance.Entries.Where(e => e.Type == LogType.Exception).ToArray();
+        Assert.Equal(new[] { "InvalidOperationException: boom 1", "InvalidOperationException: boom 2" }, logged.Select(e => e.Message));
+        Assert.Same(thrower.SceneObject, logged[0].Context);
+    }
+}
