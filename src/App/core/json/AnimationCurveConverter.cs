@@ -19,24 +19,16 @@ public class AnimationCurveConverter : JsonConverter
         foreach (var key in curve.keys)
         {
             writer.WriteStartObject();
-            // Floats go out as the shortest text that reads back the same, with a decimal place.
-            writer.WritePropertyName("time");
-            writer.WriteValue(key.time);
-            writer.WritePropertyName("value");
-            writer.WriteValue(key.value);
-            writer.WritePropertyName("inTangent");
-            writer.WriteValue(key.inTangent);
-            writer.WritePropertyName("outTangent");
-            writer.WriteValue(key.outTangent);
-            writer.WritePropertyName("tangentMode");
-            writer.WriteValue(key.tangentMode);
+            writer.WriteMember("time", key.time);
+            writer.WriteMember("value", key.value);
+            writer.WriteMember("inTangent", key.inTangent);
+            writer.WriteMember("outTangent", key.outTangent);
+            writer.WriteMember("tangentMode", key.tangentMode);
             writer.WriteEndObject();
         }
         writer.WriteEndArray();
-        writer.WritePropertyName("preWrapMode");
-        writer.WriteValue((int)curve.preWrapMode);
-        writer.WritePropertyName("postWrapMode");
-        writer.WriteValue((int)curve.postWrapMode);
+        writer.WriteMember("preWrapMode", (int)curve.preWrapMode);
+        writer.WriteMember("postWrapMode", (int)curve.postWrapMode);
         writer.WriteEndObject();
     }
 

@@ -13,14 +13,10 @@ public class ColorJsonConverter : JsonConverter
             return;
         }
         writer.WriteStartObject();
-        writer.WritePropertyName("r");
-        writer.WriteValue(colour.r);
-        writer.WritePropertyName("g");
-        writer.WriteValue(colour.g);
-        writer.WritePropertyName("b");
-        writer.WriteValue(colour.b);
-        writer.WritePropertyName("a");
-        writer.WriteValue(colour.a);
+        writer.WriteMember("r", colour.r);
+        writer.WriteMember("g", colour.g);
+        writer.WriteMember("b", colour.b);
+        writer.WriteMember("a", colour.a);
         writer.WriteEndObject();
     }
 
