@@ -16,4 +16,5 @@ global using Brindlecut.Engine.Input;
 global using Brindlecut.Engine.Platform;
 global using Brindlecut.Engine.Runtime;
 global using Brindlecut.Engine.Scenes;
+global using Brindlecut.Engine.Serialization;
 global using Brindlecut.Engine.Storage;

@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Brindlecut.Core;
+
+/// <summary>The check of console addresses typed by the player.</summary>
+public static class IPUtil
+{
+    private const int IPV4_PARTS = 4;
+    private const int IPV6_GROUPS = 8;
+    private const int IPV6_GROUP_MAX_LENGTH = 4;
+
+    // Parts of a value below 256 have at most three digits once leading zeros are set aside;
+    // a longer run would also wrap the 32-bit digit reader into a small number.
+    private const int IPV4_PART_MAX_DIGITS = 3;
+
+    // Made once and reused: the check runs every frame while the address entry screen shows.
+    // More than three dots is rejected before splitting, so four slots always suffice.
+    private static readonly List<StringUtil.StringSplit?> ipv4splitList = new(new StringUtil.StringSplit?[IPV4_PARTS]);
+
+    public static eIpAddressType GetIPType(string? zIp)
+    {
+        if (string.IsNullOrEmpty(zIp))
+            return eIpAddressType.INVALID;
+        if (zIp.Contains(':'))
+            return eIpAddressType.IPV6;
+        if (zIp.Contains('.'))
+            return eIpAddressType.IPV4;
+        return eIpAddressType.INVALID;
+    }
+
+    /// <summary>Whether the text is an address the console link can be pointed at. Main thread only.</summary>
+    public static bool IsIPAddressValid(string? zIp)
+    {
+        if (string.IsNullOrEmpty(zIp))
+            return false;
+        var localisation = LocalisationManager.Instance;
+        if (localisation == null)
+            return false;
+        if (localisation.currentLocale == LocaleCode.ARABIC)
+            zIp = RTLHelper.ConvertAllArabicNumbersToLatinNumbers(zIp);
+
+        return GetIPType(zIp) switch
+        {
+            eIpAddressType.IPV4 => IsIPV4Valid(zIp),
+            eIpAddressType.IPV6 => IsIPV6Valid(zIp),
+            _ => false,
+        };
+    }
+
+    public static bool IsLocalHost(string zIp) => zIp.Contains("127.0.0.1");
+
+    private static bool IsIPV4Valid(string zIp)
+    {
+        if (Count(zIp, '.') > IPV4_PARTS - 1)
+            return false;
+        if (StringUtil.SplitInPlace(ipv4splitList, zIp, '.') != IPV4_PARTS)
+            return false;
+        if (IsOnlyZerosAndDots(zIp))
+            return false;
+        for (int i = 0; i < IPV4_PARTS; i++)
+        {
+            var part = ipv4splitList[i]!;
+            int value = StringUtil.ParseToInt(zIp, part);
+            if (value < 0 || SignificantDigits(zIp, part) > IPV4_PART_MAX_DIGITS || value >= 256)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsIPV6Valid(string zIp)
+    {
+        var groups = zIp.Split(':');
+        if (groups.Length != IPV6_GROUPS)
+            return false;
+        foreach (var group in groups)
+        {
+            if (group.Length > IPV6_GROUP_MAX_LENGTH)
+                return false;
+            if (group.Length > 0 && !int.TryParse(group, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _))
+                return false;
+        }
+        return true;
+    }
+
+    private static int Count(string zText, char zCharacter)
+    {
+        int count = 0;
+        foreach (char c in zText)
+        {
+            if (c == zCharacter)
+                count++;
+        }
+        return count;
+    }
+
+    private static bool IsOnlyZerosAndDots(string zText)
+    {
+        foreach (char c in zText)
+        {
+            if (c != '0' && c != '.')
+                return false;
+        }
+        return true;
+    }
+
+    private static int SignificantDigits(string zText, StringUtil.StringSplit zPart)
+    {
+        int first = zPart.startIndex;
+        while (first < zPart.endIndex && zText[first] == '0')
+            first++;
+        return zPart.endIndex - first + 1;
+    }
+}
