@@ -10,4 +10,12 @@ public class GuiOverlayRequestProcessor : RequestProcessor
     public void ProcessRequest(GuiCloseOverlayRequest zRequest)
     {
     }
+
+    public void ProcessRequest(GuiForceOverlayInitialiseRequest zRequest)
+    {
+    }
+
+    public void ProcessRequest(OptionsOverlayRequest zRequest)
+    {
+    }
 }
