@@ -48,7 +48,8 @@ public sealed class AppHarness : IDisposable
     /// and so the boot sequence) runs unless told otherwise; <paramref name="seed"/> sets stored
     /// settings before the scene is created.
     /// </summary>
-    public static AppHarness Boot(Action<EngineOptions>? configure = null, DataFolder? data = null, bool runFirstFrame = true, Action<Brindlecut.Engine.Storage.SettingsStore>? seed = null)
+    public static AppHarness Boot(Action<EngineOptions>? configure = null, DataFolder? data = null, bool runFirstFrame = true, Action<Brindlecut.Engine.Storage.SettingsStore>? seed = null,
+        Action<Brindlecut.Engine.Scenes.Scene>? adjustScene = null)
     {
         var clock = new VirtualClock();
         var options = new EngineOptions
@@ -67,7 +68,17 @@ public sealed class AppHarness : IDisposable
             seed?.Invoke(engine.SettingsInstance);
             SeedSettings(engine);
             AppMasterScene.Register(engine.WorldInstance);
-            engine.LoadScene(AppMasterScene.NAME);
+            if (adjustScene == null)
+            {
+                engine.LoadScene(AppMasterScene.NAME);
+            }
+            else
+            {
+                // scene data set before the objects come to life, as the scene itself would set it
+                var scene = engine.WorldInstance.BuildScene(AppMasterScene.NAME);
+                adjustScene(scene);
+                engine.WorldInstance.ActivateScene(scene);
+            }
             harness.Events = engine.WorldInstance.FindFirstActive<EventProcessorSystem>()
                 ?? throw new InvalidOperationException("App-Master has no event processor.");
             harness.Events.OnEventRegistered.RegisterListener(harness.m_dispatched.Add);
