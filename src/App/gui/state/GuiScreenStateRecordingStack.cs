@@ -20,10 +20,11 @@ public class GuiScreenStateRecordingStack : SaveableState
 
     public void Add(eGuiScreenType zType, GuiScreenInitialConfiguration? zConfig)
     {
-        if (zType == eGuiScreenType.INITIAL)
-            stackList.Clear();
+        // the screen already shown is not pushed again, and INITIAL again keeps the stack under it
         if (zType == currentRecording.Type)
             return;
+        if (zType == eGuiScreenType.INITIAL)
+            stackList.Clear();
         stackList.Add(currentRecording);
         currentRecording = new GUIScreenStateRecording(zType, zConfig);
     }
