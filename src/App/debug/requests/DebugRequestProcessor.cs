@@ -14,4 +14,6 @@ public class DebugRequestProcessor : RequestProcessor
     public void ProcessRequest(DebugUgcTypeRequest zRequest)
     {
     }
+
+    public void ProcessRequest(UpdateBatteryTimerRequest zRequest) => SystemInterface.DebugAppController.UpdateBatteryQueryTimer();
 }

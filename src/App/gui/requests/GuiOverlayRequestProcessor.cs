@@ -18,4 +18,11 @@ public class GuiOverlayRequestProcessor : RequestProcessor
     public void ProcessRequest(OptionsOverlayRequest zRequest)
     {
     }
+
+    public void ProcessRequest(UpdateFramerateDisplayValueRequest zRequest)
+    {
+    }
+
+    // the display's text waits for the battery display overlay; the timer restarts either way
+    public void ProcessRequest(UpdateBatteryDisplayValueRequest zRequest) => SystemInterface.DebugAppController.ResetBatteryQueryTimer();
 }
