@@ -62,6 +62,13 @@ public sealed class UDPSend
         }
     }
 
+    /// <summary>A copy of the queued datagram at a position, for inspection.</summary>
+    internal byte[] PeekQueued(int index)
+    {
+        lock (m_queuedSends)
+            return m_queuedSends[index].Data[..m_queuedSends[index].SendDataSize];
+    }
+
     public int QueuedCount
     {
         get
