@@ -51,6 +51,12 @@ public sealed class UdpDatagramSocket : IDisposable
 
     public int Available => m_socket.Available;
 
+    /// <summary>
+    /// Whether a datagram waits. Unlike <see cref="Available"/> this also sees an empty datagram,
+    /// which would otherwise sit at the head of the queue and hide everything behind it.
+    /// </summary>
+    public bool HasDatagram => m_socket.Poll(0, SelectMode.SelectRead);
+
     public EndPoint? LocalEndPoint => m_socket.LocalEndPoint;
 
     public void EnableBroadcast() => m_socket.EnableBroadcast = true;

@@ -144,7 +144,7 @@ public sealed class UDPReceive
         }
         try
         {
-            while (m_socket.Available > 0)
+            while (m_socket.HasDatagram)
                 ReceiveOne(m_socket);
         }
         catch (Exception ex)
