@@ -69,11 +69,10 @@ public class JsonProtocolTests : IDisposable
             var message = (JSONMessage)Activator.CreateInstance(type)!;
             Assert.Equal(name, message.TypeString);
             var copy = (JSONMessage)Activator.CreateInstance(type)!;
-            WireJson.Populate(WireJson.Serialise(message), copy);
+            JsonUtility.FromJsonOverwrite(JSONConvertor.SerialiseObject(message), copy);
             Assert.Equal(message.GetIsValid(), copy.GetIsValid());
         }
-        var bare = new PlayerLeftMessage();
-        WireJson.Populate("""{"TypeString":"PlayerLeftMessage"}""", bare);
+        var bare = JsonUtility.FromJson<PlayerLeftMessage>("""{"TypeString":"PlayerLeftMessage"}""");
         Assert.Equal(-1, bare.PlayerID);
         Assert.False(bare.GetIsValid());
     }

@@ -79,7 +79,7 @@ public static class ProjectNetworkHelpers
     }
 
     /// <summary>The device identifier sent with the join datagram.</summary>
-    public static string GetDeviceUID() => GameEngine.Current?.DeviceInstance.DeviceUniqueIdentifier ?? "";
+    public static string GetDeviceUID() => GameEngine.Current == null ? "" : DeviceUIDUtil.DeviceUID;
 
     public static void Log(string msg) => GameEngine.Current?.LogInstance.Log(msg);
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Brindlecut.Link;
 
 /// <summary>
@@ -71,12 +69,10 @@ public abstract class JSONReceive : SceneComponent
             return false;
         try
         {
-            var typeString = JObject.Parse(json).Value<string>("TypeString");
-            if (typeString == null)
-            {
-                ProjectNetworkHelpers.LogError("HAsh key not found: TypeString - message dropped\n json = " + WireJson.Cut(json));
-                return false;
-            }
+            if (JSONConvertor.DeserialiseString(json) is not Dictionary<string, object?> members)
+                throw new FormatException("the message is not a JSON object");
+            var typeString = StateJSONConvertor.GetObject<string>(members, "TypeString")
+                ?? throw new FormatException("TypeString is null");
             var messageType = WireMessageTable.Find(typeString);
             if (messageType == null)
             {
@@ -102,8 +98,7 @@ public abstract class JSONReceive : SceneComponent
     {
         if (messageType != typeof(T))
             return false;
-        var message = new T();
-        WireJson.Populate(json, message);
+        var message = JsonUtility.FromJson<T>(json);
         if (!message.GetIsValid())
         {
             ProjectNetworkHelpers.LogError("Invalid message: " + WireJson.Cut(json));

@@ -31,5 +31,5 @@ public abstract class JSONSend
 
     public byte[] Serialize(JSONMessage message, eContentImageType contentImageType) => Serialize(message);
 
-    public string JsonSerialize(JSONMessage message) => WireJson.Serialise(message);
+    public string JsonSerialize(JSONMessage message) => JSONConvertor.SerialiseObject(message);
 }
