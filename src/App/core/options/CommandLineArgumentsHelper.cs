@@ -83,8 +83,9 @@ public static class CommandLineArgumentsHelper
                 return StateManager.Instance?.AppState.PartyGameState.SkipProfileInput == true ? null : new PartyGameToggleSkipProfileRequest();
             case eCmdArgType.SKIP_INTRO:
                 return new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES);
+            case eCmdArgType.CONNECT_AUTOMATICALLY:
+                return new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
             default:
-                // connecting automatically waits for the console link's request classes
                 return null;
         }
     }
@@ -95,8 +96,18 @@ public static class CommandLineArgumentsHelper
         eCmdArgType.UGC_SCENARIO => new DebugUgcScenarioRequest(AsInteger(value)),
         eCmdArgType.UGC_TYPE => new DebugUgcTypeRequest((eUgcChallengeType)AsInteger(value)),
         eCmdArgType.LOCALISATION => new DebugSetLocalisationRequest(value),
-        _ => null, // the console address waits for the console link's request classes
+        eCmdArgType.IP_ADDRESS when value == "127.0.0.1" || IPUtil.IsIPAddressValid(value) =>
+            new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, value),
+        _ => null,
     };
+
+    /// <summary>Puts the console address before the connect request; nothing sorts with it in the app.</summary>
+    public static int RequestCompare(Request a, Request b)
+    {
+        if (a is ConsoleConnectivitySendInformationStringRequest)
+            return -1;
+        return b is ConsoleConnectivityActionRequest ? 1 : 0;
+    }
 
     private static CmdArg? Find(string word) => argList.Find(a => string.Equals(a.arg, word, StringComparison.Ordinal));
 

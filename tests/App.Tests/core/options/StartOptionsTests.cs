@@ -34,4 +34,42 @@ public class StartOptionsTests
         app.AppState.WritablePartyGameState.SkipProfileInput = true;
         Assert.Null(Read("-skipProfile").Single());
     }
+
+    [Theory]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("192.168.1.20", true)]
+    [InlineData("4294967297.1.1.1", false)]
+    [InlineData("-connectAutomatically", false)]
+    public void The_console_address_is_taken_only_when_valid_and_its_value_is_consumed_either_way(string zValue, bool zTaken)
+    {
+        using var app = AppHarness.Boot();
+        new SceneObject("localisation").AddComponent<LocalisationManager>();
+
+        var requests = Read("-ip", zValue, "-connectAutomatically");
+
+        Assert.Equal(2, requests.Count);
+        if (zTaken)
+        {
+            var address = Assert.IsType<ConsoleConnectivitySendInformationStringRequest>(requests[0]);
+            Assert.Equal((ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, zValue), (address.Type, address.Information));
+        }
+        else
+        {
+            Assert.Null(requests[0]);
+        }
+        var connect = Assert.IsType<ConsoleConnectivityActionRequest>(requests[1]);
+        Assert.Equal((ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY), (connect.Type, connect.StartedConnectFrom));
+    }
+
+    [Fact]
+    public void The_request_ordering_puts_the_address_first_and_the_connect_request_last()
+    {
+        Request address = new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, "127.0.0.1");
+        Request connect = new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        Request other = new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES);
+
+        Assert.Equal(-1, CommandLineArgumentsHelper.RequestCompare(address, connect));
+        Assert.Equal(1, CommandLineArgumentsHelper.RequestCompare(other, connect));
+        Assert.Equal(0, CommandLineArgumentsHelper.RequestCompare(connect, other));
+    }
 }
