@@ -17,6 +17,10 @@ public class LogQuietLogger : SelfCreatingSingletonSceneBehaviour<LogQuietLogger
 
     public static void Log(string zLog, object? zObject) => Append(zLog + " - " + zObject, LogType.Log);
 
+    public static void LogWarning(string zLog, object? zObject) => Append(zLog + " - " + zObject, LogType.Warning);
+
+    public static void LogError(string zLog, object? zObject) => Append(zLog + " - " + zObject, LogType.Error);
+
     public static void Clear() => Instance?.logs.Clear();
 
     private static void Append(string zLog, LogType zType) =>

@@ -1,0 +1,56 @@
+namespace Brindlecut.Tests.Core;
+
+public sealed class LogStoreTests
+{
+    [Fact]
+    public void Log_categories_answer_by_lower_cased_name_and_unknown_ones_are_added_enabled()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        Assert.True(LogSelectionList.IsLogAllowed("anything"));
+
+        var list = new SceneObject("logs").AddComponent<LogSelectionList>();
+        list.editorCategories.Add(new LogSelectionList.CategoryKey("Debug", false));
+        list.RefreshDictionary();
+
+        Assert.False(LogSelectionList.IsLogAllowed("DEBUG"));
+        Assert.True(LogSelectionList.IsLogAllowed(null));
+        Assert.True(LogSelectionList.IsLogAllowed("Network"));
+        Assert.Equal("debug", list.EditorCategories[0].category);
+    }
+
+    [Fact]
+    public void The_phantom_logger_keeps_every_broadcast_entry_and_idles_without_a_broadcaster()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        var idle = new SceneObject("idle").AddComponent<PhantomLogger>();
+        Assert.Contains(engine.LogInstance.Entries, e => e.Message == "PhantomLogger couldn't find a LogBroadcaster. It will do nothing.");
+        SceneObject.DestroyImmediate(idle.SceneObject);
+
+        new SceneObject("broadcaster").AddComponent<LogBroadcaster>();
+        var phantom = PhantomLogger.Instance;
+        engine.LogInstance.LogWarning("first");
+        engine.LogInstance.LogError("second");
+
+        Assert.Equal("_PHANTOM_LOGGER_OBJECT_", phantom.SceneObject.Name);
+        Assert.Equal(new[] { "first", "second" }, phantom.History.Select(e => e.LogString));
+        phantom.Clear();
+        Assert.Equal(0, phantom.HistoryLength);
+    }
+
+    [Fact]
+    public void Quiet_entries_carry_their_object_and_the_hierarchy_path_runs_from_the_root()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        var root = new SceneObject("GUI");
+        var leaf = new SceneObject("Button", new SceneObject("Panel", root)).AddComponent<LogScreenObjectView>();
+
+        LogQuietLogger.LogWarning("slow frame", 42);
+
+        Assert.Equal("slow frame - 42", LogQuietLogger.History.Single().LogString);
+        Assert.Equal(LogType.Warning, LogQuietLogger.History.Single().LogType);
+        Assert.Equal("GUI/Panel/Button", SceneObjectLog.GetObjectNameHeirarchy(leaf));
+        Assert.Equal("GUI", SceneObjectLog.GetObjectNameHeirarchy(root.AddComponent<LogScreenObjectView>()));
+        Assert.StartsWith("logFile", LogFileStream.Instance.FileName);
+        Assert.EndsWith(".logFile", LogFileStream.Instance.FileName);
+    }
+}
