@@ -1,6 +1,9 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs]
-int runs = args.Length > 0 ? int.Parse(args[0]) : 20;
-TransportBench.Run(runs);
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only]
+if (!args.Contains("--allocations-only"))
+{
+    int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
+    TransportBench.Run(runs);
+}
 AllocationBench.Run();

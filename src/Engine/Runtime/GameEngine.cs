@@ -234,6 +234,8 @@ public sealed class GameEngine : IDisposable
         (string Target, string Method, object? Argument)[] batch;
         lock (m_messages)
         {
+            if (m_messages.Count == 0)
+                return;
             batch = m_messages.ToArray();
             m_messages.Clear();
         }

@@ -11,6 +11,8 @@ namespace Brindlecut.Engine.Runtime;
 /// </summary>
 public sealed class RoutineRunner
 {
+    private static readonly Predicate<Routine> s_finished = r => r.IsDone || r.Owner.IsDestroyed;
+
     private readonly List<Routine> m_routines = new();
     private readonly EngineTime m_time;
     private readonly EngineLogger m_log;
@@ -51,15 +53,18 @@ public sealed class RoutineRunner
 
     internal void RunFrame()
     {
-        foreach (var routine in m_routines.ToArray())
+        // Routines started while this runs go at the end and wait for the next frame.
+        int count = m_routines.Count;
+        for (int i = 0; i < count; i++)
         {
+            var routine = m_routines[i];
             if (routine.IsDone || routine.Owner.IsDestroyed)
                 continue;
             if (IsWaiting(routine))
                 continue;
             Advance(routine);
         }
-        m_routines.RemoveAll(r => r.IsDone || r.Owner.IsDestroyed);
+        m_routines.RemoveAll(s_finished);
     }
 
     private bool IsWaiting(Routine routine)

@@ -292,10 +292,15 @@ public sealed class SceneWorld
 
     internal void NotifyQuit() => ForEachAwake(c => c.InvokeOnApplicationQuit());
 
+    // The component list only grows during a frame (destroyed ones leave it at the end of the
+    // frame), so walking it by index up to its length at the start needs no copy: the frame loop
+    // allocates nothing in steady state.
     private void ForEachLive(Action<SceneComponent> hook)
     {
-        foreach (var component in m_components.ToArray())
+        int count = m_components.Count;
+        for (int i = 0; i < count; i++)
         {
+            var component = m_components[i];
             if (component.enabledLive && component.started && !component.IsDestroyed)
                 Call(component, hook);
         }
@@ -303,8 +308,10 @@ public sealed class SceneWorld
 
     private void ForEachAwake(Action<SceneComponent> hook)
     {
-        foreach (var component in m_components.ToArray())
+        int count = m_components.Count;
+        for (int i = 0; i < count; i++)
         {
+            var component = m_components[i];
             if (component.awoken && !component.IsDestroyed)
                 Call(component, hook);
         }

@@ -28,9 +28,12 @@ public static class DataComms
     /// <summary>Writes the header and the data into the buffer; returns the message length.</summary>
     public static int CreateNetworkMessage(byte[] data, int dataSize, int transferID, byte[] messageBuffer)
     {
-        Dbg.AssertMessage(dataSize > 0, "Invalid data size: " + dataSize);
+        // the messages are built only on failure: this runs for every network message
+        if (dataSize <= 0)
+            Dbg.AssertMessage(false, "Invalid data size: " + dataSize);
         int needed = dataSize + NetworkMessageHeaderSize;
-        Dbg.AssertMessage(messageBuffer.Length >= needed, "Message buffer is too small! Size needed " + needed);
+        if (messageBuffer.Length < needed)
+            Dbg.AssertMessage(false, "Message buffer is too small! Size needed " + needed);
         messageBuffer[0] = NetworkMessageStart[0];
         messageBuffer[1] = NetworkMessageStart[1];
         BinaryPrimitives.WriteInt32LittleEndian(messageBuffer.AsSpan(2), transferID);

@@ -38,7 +38,9 @@ public sealed class UDPSend
     {
         if (port < NetworkConfig.UDPClientSendStartPort)
             ProjectNetworkHelpers.LogError("Bad send port: " + port);
-        Dbg.AssertMessage(dataSize >= 0 && dataSize <= NetworkConfig.UDPBufferSizeBytes, "Datagram too large: " + dataSize);
+        // the message is built only on failure: this runs for every datagram
+        if (dataSize < 0 || dataSize > NetworkConfig.UDPBufferSizeBytes)
+            Dbg.AssertMessage(false, "Datagram too large: " + dataSize);
         if (!Monitor.TryEnter(m_queuedSends, s_monitorEnterTimeoutMS))
             return false;
         try
