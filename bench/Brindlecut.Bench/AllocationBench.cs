@@ -82,12 +82,14 @@ public static class AllocationBench
         udpReceive.OnDataReceived += (_, _, _, _) => delivered++;
         var datagram = new byte[1024];
         udpReceive.ThreadFunc();
+        // made once, so the measured loop itself allocates nothing
+        Func<bool> burstArrived = () => { udpReceive.ThreadFunc(); udpReceive.Update(); return delivered % 32 == 0 && delivered > 0; };
         void Burst()
         {
             for (int i = 0; i < 32; i++)
                 udpSend.TryStartDataSend(datagram, 0, 1024, "127.0.0.1", 9160, false);
             udpSend.ThreadFunc();
-            SpinWait.SpinUntil(() => { udpReceive.ThreadFunc(); udpReceive.Update(); return delivered % 32 == 0 && delivered > 0; }, 1000);
+            SpinWait.SpinUntil(burstArrived, 1000);
         }
         for (int i = 0; i < 20; i++)
             Burst();
