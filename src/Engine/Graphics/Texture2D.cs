@@ -1,0 +1,297 @@
+namespace Brindlecut.Engine.Graphics;
+
+/// <summary>
+/// A texture held as managed pixel data, laid out as the renderer holds it: level 0 as rows from
+/// the bottom row up, then each smaller mip level. Pixel (0, 0) is the bottom-left pixel.
+/// Changed pixels reach the mip levels only when the texture is applied.
+/// </summary>
+public sealed class Texture2D
+{
+    private byte[] m_data;
+
+    public Texture2D(int width, int height, TextureFormat format = TextureFormat.RGBA32, bool mipChain = false, bool linear = false)
+    {
+        ValidateSize(width, height);
+        BytesPerPixel(format);
+        Width = width;
+        Height = height;
+        Format = format;
+        MipmapCount = mipChain ? MipLevelsFor(width, height) : 1;
+        IsLinear = linear;
+        m_data = new byte[RawDataLength(width, height, format, mipChain)];
+    }
+
+    /// <summary>The largest side a texture may have; larger sizes are refused before anything is allocated.</summary>
+    public const int MaxSize = 16384;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public TextureFormat Format { get; private set; }
+
+    public int MipmapCount { get; private set; }
+
+    public bool IsLinear { get; }
+
+    public TextureWrapMode WrapMode { get; set; } = TextureWrapMode.Repeat;
+
+    /// <summary>How many times the texture was applied (uploaded).</summary>
+    public int ApplyCount { get; private set; }
+
+    public static int BytesPerPixel(TextureFormat format) => format switch
+    {
+        TextureFormat.RGB24 => 3,
+        TextureFormat.RGBA32 or TextureFormat.ARGB32 => 4,
+        _ => throw new ArgumentException("Unsupported texture format " + (int)format, nameof(format)),
+    };
+
+    public static bool IsSupportedFormat(int code) => code is (int)TextureFormat.RGB24 or (int)TextureFormat.RGBA32 or (int)TextureFormat.ARGB32;
+
+    public static int MipLevelsFor(int width, int height)
+    {
+        int levels = 1;
+        for (int side = Math.Max(width, height); side > 1; side >>= 1)
+            levels++;
+        return levels;
+    }
+
+    /// <summary>Bytes of raw data for the size, format and mip flag; -1 when the size is not a valid texture size.</summary>
+    public static long RawDataLength(int width, int height, TextureFormat format, bool mipChain)
+    {
+        if (width < 1 || height < 1 || width > MaxSize || height > MaxSize || !IsSupportedFormat((int)format))
+            return -1;
+        long total = 0;
+        int levels = mipChain ? MipLevelsFor(width, height) : 1;
+        for (int level = 0; level < levels; level++)
+            total += (long)Math.Max(1, width >> level) * Math.Max(1, height >> level) * BytesPerPixel(format);
+        return total;
+    }
+
+    public Color GetPixel(int x, int y)
+    {
+        x = Math.Clamp(x, 0, Width - 1);
+        y = Math.Clamp(y, 0, Height - 1);
+        return ReadPixel(m_data, (y * Width + x) * BytesPerPixel(Format));
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
+            return;
+        WritePixel(m_data, (y * Width + x) * BytesPerPixel(Format), color);
+    }
+
+    /// <summary>Level 0, rows from the bottom up.</summary>
+    public Color[] GetPixels()
+    {
+        var result = new Color[Width * Height];
+        int bpp = BytesPerPixel(Format);
+        for (int i = 0; i < result.Length; i++)
+            result[i] = ReadPixel(m_data, i * bpp);
+        return result;
+    }
+
+    public Color32[] GetPixels32()
+    {
+        var colors = GetPixels();
+        var result = new Color32[colors.Length];
+        for (int i = 0; i < colors.Length; i++)
+            result[i] = ToColor32(colors[i]);
+        return result;
+    }
+
+    public void SetPixels(Color[] colors)
+    {
+        if (colors.Length != Width * Height)
+            throw new ArgumentException($"SetPixels needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
+        int bpp = BytesPerPixel(Format);
+        for (int i = 0; i < colors.Length; i++)
+            WritePixel(m_data, i * bpp, colors[i]);
+    }
+
+    public void SetPixels32(Color32[] colors)
+    {
+        if (colors.Length != Width * Height)
+            throw new ArgumentException($"SetPixels32 needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
+        var converted = new Color[colors.Length];
+        for (int i = 0; i < colors.Length; i++)
+            converted[i] = colors[i];
+        SetPixels(converted);
+    }
+
+    /// <summary>The renderer's bilinear filter: texel centres at ((x + 0.5) / width, (y + 0.5) / height); outside 0..1 by the wrap mode.</summary>
+    public Color GetPixelBilinear(float u, float v)
+    {
+        float fx = u * Width - 0.5f;
+        float fy = v * Height - 0.5f;
+        int x0 = (int)MathF.Floor(fx);
+        int y0 = (int)MathF.Floor(fy);
+        float tx = fx - x0;
+        float ty = fy - y0;
+        var bottom = Color.LerpUnclamped(Texel(x0, y0), Texel(x0 + 1, y0), tx);
+        var top = Color.LerpUnclamped(Texel(x0, y0 + 1), Texel(x0 + 1, y0 + 1), tx);
+        return Color.LerpUnclamped(bottom, top, ty);
+    }
+
+    private Color Texel(int x, int y)
+    {
+        if (WrapMode == TextureWrapMode.Repeat)
+        {
+            x = ((x % Width) + Width) % Width;
+            y = ((y % Height) + Height) % Height;
+        }
+        else
+        {
+            x = Math.Clamp(x, 0, Width - 1);
+            y = Math.Clamp(y, 0, Height - 1);
+        }
+        return ReadPixel(m_data, (y * Width + x) * BytesPerPixel(Format));
+    }
+
+    /// <summary>Uploads the pixels; the smaller mip levels are rebuilt from level 0 first.</summary>
+    public void Apply(bool updateMipmaps = true)
+    {
+        if (updateMipmaps && MipmapCount > 1)
+            RebuildMips();
+        ApplyCount++;
+    }
+
+    /// <summary>Gives the texture a new size and format; the pixels are undefined (zero) afterwards.</summary>
+    public void Reinitialize(int width, int height, TextureFormat format, bool mipChain)
+    {
+        ValidateSize(width, height);
+        BytesPerPixel(format);
+        Width = width;
+        Height = height;
+        Format = format;
+        MipmapCount = mipChain ? MipLevelsFor(width, height) : 1;
+        m_data = new byte[RawDataLength(width, height, format, mipChain)];
+    }
+
+    public void Reinitialize(int width, int height) => Reinitialize(width, height, Format, MipmapCount > 1);
+
+    /// <summary>A copy of the raw data: level 0 and the mip levels, as the renderer holds them.</summary>
+    public byte[] GetRawTextureData() => (byte[])m_data.Clone();
+
+    /// <summary>Replaces the raw data; data whose length does not fit the size, format and mip chain is rejected.</summary>
+    public void LoadRawTextureData(ReadOnlySpan<byte> data)
+    {
+        if (data.Length != m_data.Length)
+            throw new ArgumentException($"LoadRawTextureData: not enough or too much data (got {data.Length} bytes, need {m_data.Length}).", nameof(data));
+        data.CopyTo(m_data);
+    }
+
+    /// <summary>Loads a PNG or JPEG image: the size becomes the image's; a JPEG keeps RGB24, anything else becomes ARGB32. False when the bytes are not an image.</summary>
+    public bool LoadImage(byte[] data)
+    {
+        var decoded = ImageCodec.Decode(data);
+        if (decoded == null)
+            return false;
+        var (width, height, rgba) = decoded.Value;
+        var format = ImageCodec.IsJpeg(data) ? TextureFormat.RGB24 : TextureFormat.ARGB32;
+        Reinitialize(width, height, format, MipmapCount > 1);
+        var colors = new Color[width * height];
+        for (int i = 0; i < colors.Length; i++)
+            colors[i] = new Color(rgba[i * 4] / 255f, rgba[i * 4 + 1] / 255f, rgba[i * 4 + 2] / 255f, rgba[i * 4 + 3] / 255f);
+        SetPixels(colors);
+        Apply();
+        return true;
+    }
+
+    public byte[] EncodeToPNG() => ImageCodec.EncodePng(Width, Height, ToRgbaBytes());
+
+    public byte[] EncodeToJPG(int quality = 75) => ImageCodec.EncodeJpeg(Width, Height, ToRgbaBytes(), Math.Clamp(quality, 1, 100));
+
+    private byte[] ToRgbaBytes()
+    {
+        var colors = GetPixels32();
+        var rgba = new byte[colors.Length * 4];
+        for (int i = 0; i < colors.Length; i++)
+        {
+            rgba[i * 4] = colors[i].r;
+            rgba[i * 4 + 1] = colors[i].g;
+            rgba[i * 4 + 2] = colors[i].b;
+            rgba[i * 4 + 3] = colors[i].a;
+        }
+        return rgba;
+    }
+
+    /// <summary>A float channel as a byte: clamped to 0..1, times 255, truncated.</summary>
+    public static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f);
+
+    public static Color32 ToColor32(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+
+    private Color ReadPixel(byte[] data, int offset) => Format switch
+    {
+        TextureFormat.RGB24 => new Color(data[offset] / 255f, data[offset + 1] / 255f, data[offset + 2] / 255f, 1f),
+        TextureFormat.RGBA32 => new Color(data[offset] / 255f, data[offset + 1] / 255f, data[offset + 2] / 255f, data[offset + 3] / 255f),
+        _ => new Color(data[offset + 1] / 255f, data[offset + 2] / 255f, data[offset + 3] / 255f, data[offset] / 255f),
+    };
+
+    private void WritePixel(byte[] data, int offset, Color c)
+    {
+        switch (Format)
+        {
+            case TextureFormat.RGB24:
+                data[offset] = ToByte(c.r);
+                data[offset + 1] = ToByte(c.g);
+                data[offset + 2] = ToByte(c.b);
+                break;
+            case TextureFormat.RGBA32:
+                data[offset] = ToByte(c.r);
+                data[offset + 1] = ToByte(c.g);
+                data[offset + 2] = ToByte(c.b);
+                data[offset + 3] = ToByte(c.a);
+                break;
+            default:
+                data[offset] = ToByte(c.a);
+                data[offset + 1] = ToByte(c.r);
+                data[offset + 2] = ToByte(c.g);
+                data[offset + 3] = ToByte(c.b);
+                break;
+        }
+    }
+
+    // Each level is the box average of the one above it.
+    private void RebuildMips()
+    {
+        int bpp = BytesPerPixel(Format);
+        int srcOffset = 0;
+        int srcW = Width, srcH = Height;
+        for (int level = 1; level < MipmapCount; level++)
+        {
+            int dstW = Math.Max(1, srcW >> 1), dstH = Math.Max(1, srcH >> 1);
+            int dstOffset = srcOffset + srcW * srcH * bpp;
+            for (int y = 0; y < dstH; y++)
+            {
+                for (int x = 0; x < dstW; x++)
+                {
+                    for (int c = 0; c < bpp; c++)
+                    {
+                        int sum = 0, n = 0;
+                        for (int dy = 0; dy < 2; dy++)
+                        {
+                            for (int dx = 0; dx < 2; dx++)
+                            {
+                                int sx = Math.Min(x * 2 + dx, srcW - 1), sy = Math.Min(y * 2 + dy, srcH - 1);
+                                sum += m_data[srcOffset + (sy * srcW + sx) * bpp + c];
+                                n++;
+                            }
+                        }
+                        m_data[dstOffset + (y * dstW + x) * bpp + c] = (byte)(sum / n);
+                    }
+                }
+            }
+            srcOffset = dstOffset;
+            srcW = dstW;
+            srcH = dstH;
+        }
+    }
+
+    private static void ValidateSize(int width, int height)
+    {
+        if (width < 1 || height < 1 || width > MaxSize || height > MaxSize)
+            throw new ArgumentException($"Texture size {width}x{height} is outside 1..{MaxSize}.");
+    }
+}

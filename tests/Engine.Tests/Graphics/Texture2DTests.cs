@@ -1,0 +1,133 @@
+using Brindlecut.Engine.Graphics;
+
+namespace Brindlecut.Engine.Tests.Graphics;
+
+public class Texture2DTests
+{
+    private static Texture2D TwoByTwo(TextureWrapMode wrap)
+    {
+        // bottom row: red, green; top row: blue, white
+        var tex = new Texture2D(2, 2, TextureFormat.RGBA32) { WrapMode = wrap };
+        tex.SetPixels([Color.Red, Color.Green, Color.Blue, Color.White]);
+        tex.Apply();
+        return tex;
+    }
+
+    [Theory]
+    [InlineData(TextureFormat.RGB24, new byte[] { 10, 20, 30 })]
+    [InlineData(TextureFormat.RGBA32, new byte[] { 10, 20, 30, 40 })]
+    [InlineData(TextureFormat.ARGB32, new byte[] { 40, 10, 20, 30 })]
+    public void Raw_data_holds_channels_in_the_formats_order(TextureFormat format, byte[] expected)
+    {
+        var tex = new Texture2D(1, 1, format);
+        tex.SetPixel(0, 0, new Color(10 / 255f, 20 / 255f, 30 / 255f, 40 / 255f));
+        Assert.Equal(expected, tex.GetRawTextureData());
+    }
+
+    [Fact]
+    public void Raw_data_runs_bottom_row_first_then_the_mip_levels_down_to_one_pixel()
+    {
+        var tex = new Texture2D(4, 2, TextureFormat.RGB24, mipChain: true);
+        Assert.Equal(3, tex.MipmapCount);
+        Assert.Equal((4 * 2 + 2 * 1 + 1 * 1) * 3, tex.GetRawTextureData().Length);
+        tex.SetPixel(0, 1, Color.White); // top-left
+        var raw = tex.GetRawTextureData();
+        Assert.Equal(0, raw[0]);
+        Assert.Equal(255, raw[4 * 3]);
+    }
+
+    [Fact]
+    public void Apply_rebuilds_the_smaller_levels_from_level_zero()
+    {
+        var tex = new Texture2D(2, 2, TextureFormat.RGBA32, mipChain: true);
+        tex.SetPixels([Color.White, Color.White, Color.Black, Color.Black]);
+        tex.Apply();
+        var raw = tex.GetRawTextureData();
+        Assert.Equal(127, raw[16]); // one 1x1 level: the mean of two white and two black
+    }
+
+    [Fact]
+    public void Loading_raw_data_of_the_wrong_length_is_rejected_and_changes_nothing()
+    {
+        var tex = new Texture2D(2, 1, TextureFormat.RGBA32);
+        tex.SetPixel(0, 0, Color.Red);
+        var before = tex.GetRawTextureData();
+        Assert.Throws<ArgumentException>(() => tex.LoadRawTextureData(new byte[7]));
+        Assert.Throws<ArgumentException>(() => tex.LoadRawTextureData(new byte[9]));
+        Assert.Equal(before, tex.GetRawTextureData());
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0.25f, 1f, 0f, 0f)]   // the centre of the bottom-left texel
+    [InlineData(0.5f, 0.25f, 0.5f, 0.5f, 0f)] // half way between the two bottom texels
+    [InlineData(0f, 0.25f, 1f, 0f, 0f)]       // clamped at the left edge
+    public void Bilinear_samples_put_texel_centres_at_half_texels_and_clamp_at_the_edges(float u, float v, float r, float g, float b)
+    {
+        var c = TwoByTwo(TextureWrapMode.Clamp).GetPixelBilinear(u, v);
+        Assert.Equal(r, c.r, 3);
+        Assert.Equal(g, c.g, 3);
+        Assert.Equal(b, c.b, 3);
+    }
+
+    [Fact]
+    public void Bilinear_samples_wrap_around_in_repeat_mode()
+    {
+        var c = TwoByTwo(TextureWrapMode.Repeat).GetPixelBilinear(0f, 0.25f);
+        // half red (texel 0) and half green (texel 1, wrapped from -1)
+        Assert.Equal(0.5f, c.r, 3);
+        Assert.Equal(0.5f, c.g, 3);
+    }
+
+    [Fact]
+    public void Float_channels_become_bytes_by_clamping_and_truncating()
+    {
+        Assert.Equal(254, Texture2D.ToByte(0.999f));
+        Assert.Equal(0, Texture2D.ToByte(-1f));
+        Assert.Equal(255, Texture2D.ToByte(3f));
+    }
+
+    [Fact]
+    public void Png_round_trip_keeps_pixels_and_the_bottom_left_origin()
+    {
+        var png = TwoByTwo(TextureWrapMode.Clamp).EncodeToPNG();
+        var back = new Texture2D(100, 100, TextureFormat.ARGB32);
+        Assert.True(back.LoadImage(png));
+        Assert.Equal((2, 2, TextureFormat.ARGB32), (back.Width, back.Height, back.Format));
+        Assert.Equal(Color.Red, back.GetPixel(0, 0));
+        Assert.Equal(Color.White, back.GetPixel(1, 1));
+    }
+
+    [Fact]
+    public void Jpeg_decoding_keeps_rgb24_and_takes_the_images_size()
+    {
+        var source = new Texture2D(16, 8, TextureFormat.RGB24);
+        var fill = new Color[16 * 8];
+        Array.Fill(fill, new Color(0.2f, 0.6f, 0.9f));
+        source.SetPixels(fill);
+        var jpg = source.EncodeToJPG(90);
+        Assert.Equal(0xFF, jpg[0]);
+        var back = new Texture2D(4, 4, TextureFormat.RGB24);
+        Assert.True(back.LoadImage(jpg));
+        Assert.Equal((16, 8, TextureFormat.RGB24), (back.Width, back.Height, back.Format));
+        Assert.Equal(0.6f, back.GetPixel(3, 3).g, 1);
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_image_are_refused_and_leave_the_texture_as_it_was()
+    {
+        var tex = new Texture2D(3, 3, TextureFormat.RGB24);
+        Assert.False(tex.LoadImage([1, 2, 3, 4, 5]));
+        Assert.False(tex.LoadImage([]));
+        Assert.Equal((3, 3), (tex.Width, tex.Height));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(Texture2D.MaxSize + 1, 1)]
+    public void Sizes_outside_the_limits_are_refused(int width, int height)
+    {
+        Assert.Throws<ArgumentException>(() => new Texture2D(width, height));
+        Assert.Equal(-1, Texture2D.RawDataLength(width, height, TextureFormat.RGBA32, false));
+    }
+}
