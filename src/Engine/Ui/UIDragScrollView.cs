@@ -19,6 +19,12 @@ public class UIDragScrollView : Scenes.SceneComponent, IUIEventReceiver
             scrollView.Press(zPressed);
     }
 
+    protected virtual void OnDragStart()
+    {
+        if (scrollView != null && scrollView.IsActiveAndEnabled)
+            scrollView.DragStart();
+    }
+
     protected virtual void OnDrag(Vector2 zDelta)
     {
         if (scrollView != null && scrollView.IsActiveAndEnabled)
@@ -32,6 +38,8 @@ public class UIDragScrollView : Scenes.SceneComponent, IUIEventReceiver
     }
 
     void IUIEventReceiver.OnPress(bool zPressed) => OnPress(zPressed);
+
+    void IUIEventReceiver.OnDragStart() => OnDragStart();
 
     void IUIEventReceiver.OnDrag(Vector2 zDelta) => OnDrag(zDelta);
 

@@ -63,6 +63,18 @@ public class UIInput : Scenes.SceneComponent, IUIEventReceiver
 
     public static TouchScreenKeyboard? keyboard => mKeyboard;
 
+    protected static bool IsSharedKeyboardOpen => mKeyboard != null && mKeyboard.active;
+
+    /// <summary>Stops waiting for the shared keyboard, deactivates it and forgets it.</summary>
+    protected static void CloseSharedKeyboard()
+    {
+        mWaitForKeyboard = false;
+        if (mKeyboard == null)
+            return;
+        mKeyboard.active = false;
+        mKeyboard = null;
+    }
+
     public string value
     {
         get => m_value;
@@ -114,12 +126,7 @@ public class UIInput : Scenes.SceneComponent, IUIEventReceiver
         {
             if (selection == this)
                 selection = null;
-            if (mKeyboard != null)
-            {
-                mKeyboard.active = false;
-                mKeyboard = null;
-            }
-            mWaitForKeyboard = false;
+            CloseSharedKeyboard();
         }
         UpdateLabel();
     }

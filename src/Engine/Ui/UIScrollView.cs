@@ -121,17 +121,22 @@ public class UIScrollView : SceneComponent
             onDragFinished?.Invoke();
     }
 
+    /// <summary>The event system saw the finger move far enough to count as a drag.</summary>
+    public void DragStart()
+    {
+        if (!m_pressed || m_dragStarted)
+            return;
+        m_dragStarted = true;
+        onDragStarted?.Invoke();
+    }
+
     /// <summary>Moves the content with the current touch's movement this frame.</summary>
     public void Drag()
     {
         var touch = UICamera.currentTouch;
         if (!m_pressed || touch == null)
             return;
-        if (!m_dragStarted)
-        {
-            m_dragStarted = true;
-            onDragStarted?.Invoke();
-        }
+        DragStart();
         var offset = ScreenDeltaToLocal(touch.delta);
         if (offset == Vector3.Zero)
             return;
