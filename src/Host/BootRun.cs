@@ -28,6 +28,9 @@ public sealed class BootRun(TextWriter zOut)
             LogEcho = zOut,
         };
         using var engine = GameEngine.Boot(options);
+        // the rejoin record's console address stays on this machine unless a real one was stored
+        if (!engine.SettingsInstance.HasKey(DebugGameDataSaveAndLoad.OLD_SERVER_IP))
+            engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.1");
         zOut.WriteLine($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} phone " +
                        $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi); data folder {engine.DataPathInstance}");
         AppMasterScene.Register(engine.WorldInstance);
@@ -51,6 +54,13 @@ public sealed class BootRun(TextWriter zOut)
             if (zSettings.Realtime)
                 Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));
         }
+        engine.Quit();
+        foreach (var file in new[] { DebugAppStateSerialiser.APP_STATE_FILE, DebugAppStateSerialiser.TELEMETRY_STATE_FILE, DebugAppStateSerialiser.PERMISSIONS_STATE_FILE })
+        {
+            var path = engine.DataPathInstance + file;
+            zOut.WriteLine(File.Exists(path) ? $"Wrote {path} ({new FileInfo(path).Length} bytes)" : $"Did not write {path}");
+        }
+        zOut.WriteLine($"Boot number {VersionUtil.BootNumber}; screen {StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType.ToString() ?? "none yet"}");
         int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
         zOut.WriteLine($"Ran {engine.TimeInstance.FrameCount} frames ({engine.TimeInstance.Time:0.00} s of game time); " +
                        $"{dispatched} events and requests dispatched; {errors} errors logged.");

@@ -16,3 +16,4 @@ global using Brindlecut.Engine.Graphics;
 global using Brindlecut.Engine.Platform;
 global using Brindlecut.Engine.Runtime;
 global using Brindlecut.Engine.Scenes;
+global using Brindlecut.Engine.Serialization;

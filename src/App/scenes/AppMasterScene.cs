@@ -15,11 +15,19 @@ public static class AppMasterScene
     {
         var core = new SceneObject("_AppCore");
         core.AddComponent<Dbg>();
+        core.AddComponent<LogBroadcaster>();
+        // the versions and the boot number exist before the first app state is made
+        core.AddComponent<VersionUtil>();
+        Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();
         core.AddComponent<StateManager>();
+        core.AddComponent<DebugAppStateSerialiser>();
+        core.AddComponent<DebugGameDataSaveAndLoad>();
+        core.AddComponent<DebugTextureProvider>();
         core.AddComponent<AppAwake>();
 
         var gui = new SceneObject("GUI");
         var guiView = gui.AddComponent<GuiView>();
+        Child(gui, "Background").AddComponent<GuiBackgroundView>();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();

@@ -26,7 +26,16 @@ public static class JsonUtility
     /// </summary>
     public static T FromJson<T>(string json) where T : new()
     {
+        object target = new T();
+        FromJsonOverwrite(json, target);
+        return (T)target;
+    }
+
+    /// <summary>Overwrites the public fields of <paramref name="target"/> named in the text, by the rules of <see cref="FromJson{T}"/>.</summary>
+    public static void FromJsonOverwrite(string json, object target)
+    {
         ArgumentNullException.ThrowIfNull(json);
+        ArgumentNullException.ThrowIfNull(target);
         using var reader = new JsonTextReader(new StringReader(json))
         {
             MaxDepth = MaxDepth,
@@ -40,8 +49,6 @@ public static class JsonUtility
         }
         if (root is not JObject members)
             throw new JsonSerializationException("JSON text is not an object: " + root.Type);
-        object target = new T();
         JsonFieldReader.Fill(target, members);
-        return (T)target;
     }
 }

@@ -1,9 +1,17 @@
+using Newtonsoft.Json;
+
 namespace Brindlecut.Activities;
 
 /// <summary>Base of the activity states.</summary>
-public abstract class ActivityState(eActivityType zActivityType) : SaveableState
+public abstract class ActivityState : SaveableState
 {
-    private readonly eActivityType activityType = zActivityType;
+    [JsonProperty]
+    private eActivityType activityType;
+
+    protected ActivityState(eActivityType zActivityType)
+    {
+        activityType = zActivityType;
+    }
 
     public eActivityType ActivityType => activityType;
 }

@@ -1,11 +1,20 @@
+using Newtonsoft.Json;
+
 namespace Brindlecut.Activities;
 
 /// <summary>Holds the current activity state; none while no activity runs.</summary>
-public class ActivityStateContainer : SaveableState
+public class ActivityStateContainer : SaveableState, IWritableActivityStateContainer
 {
+    [JsonProperty]
     private ActivityState? activityState;
 
     public ActivityState? ActivityState => activityState;
+
+    ActivityState? IWritableActivityStateContainer.ActivityState
+    {
+        get => activityState;
+        set => activityState = value;
+    }
 
     internal void SetActivityState(ActivityState? zState) => activityState = zState;
 }

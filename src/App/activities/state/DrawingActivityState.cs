@@ -1,10 +1,14 @@
+using Newtonsoft.Json;
+
 namespace Brindlecut.Activities;
 
 /// <summary>The state of a drawing activity.</summary>
 public class DrawingActivityState : ActivityState
 {
+    [JsonProperty]
     private eDrawingState drawingState = eDrawingState.NOT_DRAWING;
-    private readonly DrawingActivityToolState toolState = new();
+    [JsonProperty]
+    private DrawingActivityToolState toolState = new();
 
     public DrawingActivityState()
         : base(eActivityType.DRAWING)

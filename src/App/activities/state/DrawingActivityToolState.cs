@@ -1,8 +1,11 @@
+using Newtonsoft.Json;
+
 namespace Brindlecut.Activities;
 
 /// <summary>The drawing tool in hand.</summary>
 public class DrawingActivityToolState : SaveableState
 {
+    [JsonProperty]
     private eDrawingToolType currentTool = eDrawingToolType.BRUSH;
 
     public eDrawingToolType CurrentTool => currentTool;

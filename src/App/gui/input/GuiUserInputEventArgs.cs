@@ -1,6 +1,7 @@
 namespace Brindlecut.Gui;
 
-/// <summary>Base of the events of a person's input on a screen or overlay.</summary>
+/// <summary>Base of the widget events of screens and overlays.</summary>
 public abstract class GuiUserInputEventArgs : GuiInputEventArgs
 {
+    public sealed override void PerformInputHandlerHandshake(GuiInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
 }

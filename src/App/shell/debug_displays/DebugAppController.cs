@@ -1,6 +1,9 @@
 namespace Brindlecut.Shell;
 
-/// <summary>The only writer of the debug displays.</summary>
+/// <summary>The only writer of the debug displays' state.</summary>
 public class DebugAppController
 {
+    public void UpdateBatteryQueryTimer() => StateManager.Instance!.AppState.DebugAppState.BatteryQueryTimer += GameEngine.Time.DeltaTime;
+
+    public void ResetBatteryQueryTimer() => StateManager.Instance!.AppState.DebugAppState.BatteryQueryTimer = 0f;
 }

@@ -23,7 +23,11 @@ public sealed class DispatchTests : IDisposable
 
     private static readonly List<string> Journal = new();
 
-    public DispatchTests() => Journal.Clear();
+    public DispatchTests()
+    {
+        Journal.Clear();
+        m_app.ClearDispatched(); // the boot sequence's own requests are not what these tests look at
+    }
 
     [Fact]
     public void A_request_issued_inside_a_processor_completes_and_is_reported_before_the_one_around_it()
@@ -64,7 +68,12 @@ public sealed class DispatchTests : IDisposable
 
         m_app.Engine.SetPaused(zPaused);
 
-        Assert.Equal(new[] { zRequest, zEvent }, m_app.Dispatched.Select(d => d.GetType()));
+        // the persistence driver hears the pause too and saves; the app road's pair comes whole
+        var types = m_app.Dispatched.Select(d => d.GetType()).ToList();
+        int at = types.IndexOf(zRequest);
+        Assert.True(at >= 0, string.Join(", ", types.Select(t => t.Name)));
+        Assert.Equal(zEvent, types[at + 1]);
+        Assert.Single(types, zEvent);
     }
 
     [Fact]
@@ -132,7 +141,9 @@ public sealed class DispatchTests : IDisposable
     {
         m_app.Events.HandleReceivedEvent(new QuitAppEvent());
 
-        Assert.Equal(new[] { typeof(ForceQuitAppRequest), typeof(QuitAppEvent) }, m_app.Dispatched.Select(d => d.GetType()));
+        // the engine's quit notification runs the persistence driver's quit steps inside the forced quit
+        Assert.Equal(new[] { typeof(SerialiseStateAppRequest), typeof(QuitAppRequest), typeof(ForceQuitAppRequest), typeof(QuitAppEvent) },
+            m_app.Dispatched.Select(d => d.GetType()));
         Assert.True(m_app.Engine.IsQuitting);
     }
 }

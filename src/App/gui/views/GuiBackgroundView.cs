@@ -1,12 +1,20 @@
 namespace Brindlecut.Gui;
 
-/// <summary>The app background behind every screen; the GUI view refreshes it first each frame.</summary>
+/// <summary>
+/// The background behind every screen; the GUI view refreshes it first each frame, and the state
+/// holder forces the picture of a screen type on it.
+/// </summary>
 public class GuiBackgroundView : SingletonSceneBehaviour<GuiBackgroundView>
 {
+    private eGuiScreenType forcedScreenType = eGuiScreenType.NONE;
     private Rect uvRect = new(0f, 0f, 1f, 1f);
     private Vector2 naturalSize = Vector2.One;
 
+    public eGuiScreenType ForcedScreenType => forcedScreenType;
+
     public Rect UVRect => uvRect;
+
+    public void ForceParticularBg(eGuiScreenType zScreenType) => forcedScreenType = zScreenType;
 
     public virtual void RefreshView()
     {

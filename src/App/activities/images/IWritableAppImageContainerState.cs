@@ -1,0 +1,6 @@
+namespace Brindlecut.Activities;
+
+/// <summary>The side of the app image container state that its controller writes.</summary>
+public interface IWritableAppImageContainerState
+{
+}

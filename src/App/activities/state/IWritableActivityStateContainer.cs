@@ -1,0 +1,7 @@
+namespace Brindlecut.Activities;
+
+/// <summary>The side of the activity container that the activity controller writes.</summary>
+public interface IWritableActivityStateContainer
+{
+    ActivityState? ActivityState { get; set; }
+}

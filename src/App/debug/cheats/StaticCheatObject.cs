@@ -1,0 +1,19 @@
+using Brindlecut.Engine.Input;
+
+namespace Brindlecut.Debug;
+
+/// <summary>The cheat menu's registrations: none has any effect, so every registered action stays unreachable.</summary>
+public static class StaticCheatObject
+{
+    public static void RegisterForCheat(string cheatName, Action function, KeyCode key = KeyCode.None)
+    {
+    }
+
+    public static void RegisterBooleanToggleCheat(string cheatName, Action<bool> setValueFunction, Func<bool> getValueFunction, KeyCode key = KeyCode.None)
+    {
+    }
+
+    public static void DeregisterCheat(string cheatName)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+/// <summary>The mark of a screen state's writable side.</summary>
+public interface IWritableGuiScreenState
+{
+}

@@ -1,0 +1,40 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Gui;
+
+/// <summary>Base of the holding screens' configurations: a custom text and whether the small camera may show.</summary>
+public class HoldingScreenInitialConfiguration : GuiScreenInitialConfiguration
+{
+    public static readonly HoldingScreenInitialConfiguration WithSmallCamera = new(eGuiScreenOverlaySupportType.FORCE_APPEAR);
+    public static readonly HoldingScreenInitialConfiguration WithoutSmallCamera = new(eGuiScreenOverlaySupportType.NOT_SUPPORTED);
+
+    [JsonProperty]
+    private string customText = "";
+
+    [JsonProperty]
+    private bool customTextIsStringId;
+
+    [JsonProperty]
+    private eGuiScreenOverlaySupportType smallCameraSupport;
+
+    public HoldingScreenInitialConfiguration()
+    {
+    }
+
+    public HoldingScreenInitialConfiguration(eGuiScreenOverlaySupportType zSmallCameraSupport)
+    {
+        smallCameraSupport = zSmallCameraSupport;
+    }
+
+    public string CustomText => customText;
+
+    public bool CustomTextIsStringId => customTextIsStringId;
+
+    public eGuiScreenOverlaySupportType SmallCameraSupport => smallCameraSupport;
+
+    public void SetCustomText(string zText) => customText = zText;
+
+    public void SetCustomTextIsStringId(bool zIsStringId) => customTextIsStringId = zIsStringId;
+
+    public void SetSmallCameraSupport(eGuiScreenOverlaySupportType zSupport) => smallCameraSupport = zSupport;
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+public interface IWritableGeneralHoldingScreenState : IWritableGuiScreenState
+{
+    string? Message { get; set; }
+}

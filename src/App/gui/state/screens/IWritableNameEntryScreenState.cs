@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+public interface IWritableNameEntryScreenState : IWritableGuiScreenState
+{
+    string? Name { get; set; }
+}

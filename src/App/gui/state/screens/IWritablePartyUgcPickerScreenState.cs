@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+public interface IWritablePartyUgcPickerScreenState : IWritableGuiScreenState
+{
+    string? ChosenUgcCreationId { get; set; }
+}

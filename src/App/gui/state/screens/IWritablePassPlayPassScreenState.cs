@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+public interface IWritablePassPlayPassScreenState : IWritableGuiScreenState
+{
+    ePassPlayPassScreenState State { get; set; }
+}

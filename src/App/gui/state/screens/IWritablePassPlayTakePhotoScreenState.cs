@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+public interface IWritablePassPlayTakePhotoScreenState : IWritableGuiScreenState
+{
+    ePassPlayTakePhotoScreenFlowState FlowState { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Brindlecut.Gui;
+
+public interface IWritableTextEntryScreenState : IWritableGuiScreenState
+{
+    eTextEntryScreenIntent Intent { get; set; }
+
+    eTextEntryScreenMode CurrentMode { get; set; }
+}

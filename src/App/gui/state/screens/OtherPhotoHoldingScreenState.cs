@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Gui;
+
+/// <summary>The holding screen while another player takes a photo.</summary>
+public class OtherPhotoHoldingScreenState : TransitioningGuiScreenState
+{
+    [JsonProperty]
+    private string playerName = "";
+
+    public OtherPhotoHoldingScreenState()
+        : base(eGuiScreenType.OTHER_PHOTO_HOLDING)
+    {
+    }
+
+    public OtherPhotoHoldingScreenState(string zPlayerName)
+        : this()
+    {
+        playerName = zPlayerName;
+    }
+
+    public string PlayerName => playerName;
+}

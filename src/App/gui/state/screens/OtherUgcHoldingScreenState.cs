@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Gui;
+
+/// <summary>The holding screen while another player's creation is shown.</summary>
+public class OtherUgcHoldingScreenState : TransitioningGuiScreenState
+{
+    [JsonProperty]
+    private string message = "";
+
+    public OtherUgcHoldingScreenState()
+        : base(eGuiScreenType.OTHER_UGC_HOLDING)
+    {
+    }
+
+    public OtherUgcHoldingScreenState(string zMessage)
+        : this()
+    {
+        message = zMessage;
+    }
+
+    public string Message => message;
+}

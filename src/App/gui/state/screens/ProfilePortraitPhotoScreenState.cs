@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Gui;
+
+/// <summary>The portrait photo of the profile.</summary>
+public class ProfilePortraitPhotoScreenState : TransitioningGuiScreenState
+{
+    [JsonProperty]
+    private eProfilePortraitPhotoScreenState mode;
+
+    public ProfilePortraitPhotoScreenState()
+        : base(eGuiScreenType.PROFILE_PORTRAIT_PHOTO)
+    {
+    }
+
+    public ProfilePortraitPhotoScreenState(ProfilePortraitPhotoScreenInitialConfiguration zConfiguration)
+        : this()
+    {
+        mode = zConfiguration.Mode;
+    }
+
+    public eProfilePortraitPhotoScreenState Mode => mode;
+}

@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Gui;
+
+/// <summary>The quick-draw photo screen and its description.</summary>
+public class QuickDrawPhotoScreenState : TransitioningGuiScreenState
+{
+    [JsonProperty]
+    private string? description;
+
+    public QuickDrawPhotoScreenState()
+        : base(eGuiScreenType.QUICK_DRAW_PHOTO)
+    {
+    }
+
+    public QuickDrawPhotoScreenState(QuickDrawPhotoScreenInitialConfiguration zConfiguration)
+        : this()
+    {
+        description = zConfiguration.Description;
+    }
+
+    public string? Description => description;
+}

@@ -1,0 +1,33 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Gui;
+
+/// <summary>The challenge screen of the workshop: its type, the info panel and the creation completed on it.</summary>
+public class UGCChallengeScreenState : TransitioningGuiScreenState
+{
+    [JsonProperty]
+    private eUgcChallengeType challengeType;
+
+    [JsonProperty]
+    private bool showInfo = true;
+
+    [JsonProperty]
+    private string completedCreationId = "";
+
+    public UGCChallengeScreenState()
+        : base(eGuiScreenType.UGC_CHALLENGE)
+    {
+    }
+
+    public UGCChallengeScreenState(eUgcChallengeType zChallengeType)
+        : this()
+    {
+        challengeType = zChallengeType;
+    }
+
+    public eUgcChallengeType ChallengeType => challengeType;
+
+    public bool ShowInfo => showInfo;
+
+    public string CompletedCreationId => completedCreationId;
+}

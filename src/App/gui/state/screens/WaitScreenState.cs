@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Gui;
+
+/// <summary>The wait screen.</summary>
+public class WaitScreenState : TransitioningGuiScreenState
+{
+    [JsonProperty]
+    private eWaitScreenType waitType;
+
+    public WaitScreenState()
+        : base(eGuiScreenType.WAIT)
+    {
+    }
+
+    public WaitScreenState(WaitScreenInitialConfiguration zConfiguration)
+        : this()
+    {
+        waitType = zConfiguration.WaitType;
+    }
+
+    public eWaitScreenType WaitType => waitType;
+}

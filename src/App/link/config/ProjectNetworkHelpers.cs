@@ -1,0 +1,87 @@
+using System.Net;
+
+namespace Brindlecut.Link;
+
+/// <summary>
+/// The transport's questions about its peers. The phone has one peer, the console, as peer 0;
+/// its own port offset is negative until it joins.
+/// </summary>
+public static class ProjectNetworkHelpers
+{
+    private static volatile int m_ownPortOffset = -98;
+    private static volatile ILinkPlatform s_platform = new LoopbackLinkPlatform();
+
+    // The network thread asks for the own address every cycle; parse only when the text changes.
+    private static readonly object s_ownAddressLock = new();
+    private static string? s_lastOwnAddressText;
+    private static IPAddress? s_lastOwnAddress;
+
+    public static ILinkPlatform Platform
+    {
+        get => s_platform;
+        set => s_platform = value;
+    }
+
+    public static int GetUDPSendStartPort() => NetworkConfig.UDPClientSendStartPort;
+
+    public static int GetUDPReceiveStartPort() => NetworkConfig.UDPServerSendStartPort;
+
+    public static int GetOwnPortOffset() => m_ownPortOffset;
+
+    public static void SetOwnPortOffset(int portOffset) => m_ownPortOffset = portOffset;
+
+    /// <summary>The console's address: that of the current connection record, else the state's.</summary>
+    public static string GetServerIP()
+    {
+        var manager = StateManager.Instance;
+        if (manager == null)
+            return "";
+        var state = manager.ConsoleConnectivityState;
+        return state.ConnectionState?.Ip ?? state.Ip;
+    }
+
+    public static bool GetPeerIP(int peerID, out string ip)
+    {
+        if (peerID != 0)
+        {
+            ip = "";
+            return false;
+        }
+        ip = GetServerIP();
+        return true;
+    }
+
+    public static bool GetPeerIPFromPortOffset(int portOffset, out string ip) => GetPeerIP(portOffset == 0 ? 0 : -1, out ip);
+
+    public static int GetPeerPortOffset(int peerID) => m_ownPortOffset;
+
+    public static int GetPeerFromPortOffset(int portOffset) => 0;
+
+    public static bool GetIsPeerWithPortOffsetConnected(int portOffset) => portOffset == 0;
+
+    public static bool GetIsClient() => true;
+
+    /// <summary>The phone's own Wi-Fi address, or none. Called on the network thread.</summary>
+    public static IPAddress? GetOwnIPAddress()
+    {
+        string text = s_platform.GetCachedLocalWifiIpAddress();
+        if (string.IsNullOrEmpty(text))
+            return null;
+        lock (s_ownAddressLock)
+        {
+            if (!string.Equals(text, s_lastOwnAddressText, StringComparison.Ordinal))
+            {
+                s_lastOwnAddress = IPAddress.TryParse(text, out var parsed) ? parsed : null;
+                s_lastOwnAddressText = text;
+            }
+            return s_lastOwnAddress;
+        }
+    }
+
+    /// <summary>The device identifier sent with the join datagram.</summary>
+    public static string GetDeviceUID() => GameEngine.Current == null ? "" : DeviceUIDUtil.DeviceUID;
+
+    public static void Log(string msg) => GameEngine.Current?.LogInstance.Log(msg);
+
+    public static void LogError(string msg) => GameEngine.Current?.LogInstance.LogError(msg);
+}

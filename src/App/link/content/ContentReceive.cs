@@ -1,0 +1,62 @@
+namespace Brindlecut.Link;
+
+/// <summary>
+/// Keeps the announced incoming transfers, polls for their data every frame and, once it is there,
+/// raises the event that carries it.
+/// </summary>
+public class ContentReceive
+{
+    private readonly List<ContentReceiveTransfer> pendingContentTransfers = new();
+    private readonly byte[] m_receiveBuffer = new byte[DataComms.MaxNetworkMessageSizeBytes];
+    private readonly DataImageReceiver m_imageReceiver = new();
+    private readonly WrappedEvent<PrototypeConnectivityEventArgs> prototypeConnectivityEvent = new();
+    private readonly WrappedEvent<ConsoleConnectivityEventArgs> consoleConnectivityEvent = new();
+
+    public IDataCommsProvider? SocketDataComms { get; set; }
+
+    public JSONSend? JSONSend { get; set; }
+
+    public RPCDataReceiver? RPCDataReceiver { get; set; }
+
+    public IListenableEvent<PrototypeConnectivityEventArgs> PrototypeConnectivityEvent => prototypeConnectivityEvent;
+
+    public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;
+
+    public IReadOnlyList<ContentReceiveTransfer> PendingTransfers => pendingContentTransfers;
+
+    public void Initialise() => m_imageReceiver.Initialise(RPCDataReceiver);
+
+    public void HandleImageTransferEvent(ContentReceiveTransfer record) => pendingContentTransfers.Add(record);
+
+    public void OnTransferReceiveActivity(TransferReceiveActivityEvent activity)
+    {
+        float now = GameEngine.Time.RealtimeSinceStartup;
+        foreach (var record in pendingContentTransfers)
+            record.LastActivityTime = now;
+    }
+
+    public void Update()
+    {
+        foreach (var record in pendingContentTransfers.ToArray())
+        {
+            byte[]? data = m_imageReceiver.GetData(record.SenderID, record.DataTransferID);
+            if (SocketDataComms != null && SocketDataComms.TryGetData(record.DataTransferID, record.SenderID, m_receiveBuffer, out int size))
+                data = m_receiveBuffer[..size];
+            if (data == null)
+                continue;
+            record.ContentReceiveHandshake(this, data);
+            record.Completed = true;
+        }
+        pendingContentTransfers.RemoveAll(record => record.Completed);
+    }
+
+    public void ProcessData(ContentReceiveTransfer_ImageResource record, byte[] data) =>
+        consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(data, record.GUID));
+
+    public void ProcessData(ContentReceiveTransfer_PortraitThumbnail record, byte[] data) =>
+        consoleConnectivityEvent.Trigger(new PortraitThumbnailReceivedEventArgs(data, Guid.NewGuid().ToString("D"), record.ClientUID));
+
+    public void ProcessData(ContentReceiveTransfer_TrafficTest record, byte[] data)
+    {
+    }
+}

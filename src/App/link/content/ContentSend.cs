@@ -1,0 +1,146 @@
+namespace Brindlecut.Link;
+
+/// <summary>
+/// Builds the announcement and the data of outgoing content and queues them, usually as one batch:
+/// the announcement first under the JSON id, then the bytes under the id it announces.
+/// </summary>
+public class ContentSend
+{
+    private readonly SocketDataSendQueue m_socketDataSendQueue;
+    private readonly RPCDataSendQueue m_rpcDataSendQueue = new();
+
+    public ContentSend()
+        : this(new SocketDataSendQueue())
+    {
+    }
+
+    public ContentSend(SocketDataSendQueue queue)
+    {
+        m_socketDataSendQueue = queue;
+    }
+
+    public SocketDataSendQueue SocketDataSendQueue => m_socketDataSendQueue;
+
+    public DataSendQueue DataSendQueue => m_socketDataSendQueue;
+
+    public JSONSend? JSONSend { get; set; }
+
+    public RPCDataReceiver? RPCDataReceiver
+    {
+        set => m_rpcDataSendQueue.RPCDataReceiver = value;
+    }
+
+    public bool IsConnected => true;
+
+    public void Initialise()
+    {
+        m_socketDataSendQueue.Initialise();
+        m_socketDataSendQueue.OnTransferActivity.RegisterListener(OnTransferActivity);
+        m_socketDataSendQueue.OnTransferStarted.RegisterListener(OnTransferStarted);
+    }
+
+    public void Update() => m_socketDataSendQueue.Update();
+
+    /// <summary>The largest content that fits one batch beside an announcement of this many bytes.</summary>
+    public static int GetMaxContentSize(int announcementSize) =>
+        DataComms.MaxNetworkMessageDataBytes - announcementSize - (2 * UDPBatch.ChunkSignatureSize + UDPBatch.EmptyBatchSize);
+
+    public bool StartContentTransfer_ImageResourceData(byte[] jpegBytes, ClientImageResourceContentTransferMessage.ImageType imageType, string guid)
+    {
+        int id = m_socketDataSendQueue.GetTransferID();
+        var announcement = Json.SerializeMessage<ClientImageResourceContentTransferMessage>(m =>
+        {
+            m.TransferID = id;
+            m.ImageGUID = guid;
+            m.ImgType = imageType;
+        });
+        var kind = imageType == ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait ? eContentImageType.EncodedPlayerPortrait : eContentImageType.NotSet;
+        return QueueAnnounced(announcement, jpegBytes, id, kind);
+    }
+
+    public bool StartContentTransfer_UGCDrawingData(byte[] jpegBytes, string guid, string metadata, string challengeId)
+    {
+        int id = m_socketDataSendQueue.GetTransferID();
+        var announcement = Json.SerializeMessage<ClientImageUGCContentMessage>(m =>
+        {
+            m.challengeId = challengeId;
+            m.metadata = metadata;
+            m.imageId = guid;
+            m.TransferID = id;
+        });
+        return QueueAnnounced(announcement, jpegBytes, id, eContentImageType.NotSet);
+    }
+
+    public bool StartContentTransfer_AudioData(byte[] audioBytes, NetworkLibrary.AudioCodec codec)
+    {
+        int id = m_socketDataSendQueue.GetTransferID();
+        var announcement = Json.SerializeMessage<ClientAudioClipContentTransferMessage>(m =>
+        {
+            m.TransferID = id;
+            m.Codec = codec;
+        });
+        return QueueAnnounced(announcement, audioBytes, id, eContentImageType.EncodedPlayerAudioMessage);
+    }
+
+    public void StartContentTransfer_UGCWritingData(string challengeId, string question, string metadata) =>
+        Json.SendMessage<ClientQuestionUGCContentMessage>(m =>
+        {
+            m.challengeId = challengeId;
+            m.question = question;
+            m.metadata = metadata;
+        });
+
+    public void StartContentTransfer_ImageData(eContentImageType imageDataType, byte[] bytes)
+    {
+        int id = m_socketDataSendQueue.GetTransferID();
+        Json.SendMessage<ImageContentTransferMessage>(m =>
+        {
+            m.TransferType = eContentTransferType.ImageData;
+            m.ImageDataType = imageDataType;
+            m.TransferID = id;
+        });
+        m_socketDataSendQueue.InitiateTransfer(bytes, id, false, (int)DataSendQueue.Priority.Default, imageDataType);
+    }
+
+    public void StartContentTransfer_DrawingCanvas(byte[] bytes)
+    {
+        int id = m_socketDataSendQueue.GetTransferID();
+        Json.SendMessage<DrawingCanvasContentTransferMessage>(m =>
+        {
+            m.TransferType = eContentTransferType.DrawingCanvas;
+            m.TransferID = id;
+        });
+        m_socketDataSendQueue.InitiateTransfer(bytes, id, true, (int)DataSendQueue.Priority.Default, eContentImageType.EncodedPlayerDrawing);
+    }
+
+    public void CancelExistingTransferIfNotStarted(eContentImageType kind) => m_socketDataSendQueue.CancelExistingTransferIfNotStarted(kind);
+
+    /// <summary>A console confirmation; nothing on the phone waits for one, so it changes nothing.</summary>
+    public void HandleCompleNotification(ContentSendConfirmationHandler.CompleteNotification notification) =>
+        m_socketDataSendQueue.GetTransferCompleted(notification.TransferID);
+
+    // The batch id is drawn right after the announced id, from the same counter.
+    private bool QueueAnnounced(byte[] announcement, byte[] content, int contentID, eContentImageType kind)
+    {
+        int batchID = m_socketDataSendQueue.GetTransferID();
+        if (content.Length == 0 || content.Length > GetMaxContentSize(announcement.Length))
+        {
+            ProjectNetworkHelpers.LogError("ContentSend: refusing content of " + content.Length + " bytes; at most "
+                + GetMaxContentSize(announcement.Length) + " fit one transfer");
+            return false;
+        }
+        UDPBatch.MakeBatch(announcement, announcement.Length, DataComms.s_JSONMessageTransferID, content, content.Length, contentID,
+            UDPBatch.BatchBuffer, out int total);
+        return m_socketDataSendQueue.InitiateTransfer(UDPBatch.BatchBuffer[..total], batchID, false, (int)DataSendQueue.Priority.Default, kind) >= 0;
+    }
+
+    private JSONSend Json => JSONSend ?? throw new InvalidOperationException("ContentSend has no JSON sender.");
+
+    private void OnTransferActivity(TransferReceiveActivityEvent activity)
+    {
+    }
+
+    private void OnTransferStarted(TransferReceiveActivityEvent activity)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brindlecut.Link;
+
+/// <summary>Tells the console the required images are here.</summary>
+public class AllResourcesReceivedMessage : JSONMessage
+{
+    public List<ResourceRequirement> Requirements = new();
+
+    public AllResourcesReceivedMessage()
+        : base(nameof(AllResourcesReceivedMessage))
+    {
+    }
+
+    public override bool GetIsValid() => true;
+}

@@ -1,0 +1,17 @@
+namespace Brindlecut.Link;
+
+/// <summary>A player's name.</summary>
+public class PlayerNameQuizStateMessage : JSONMessage
+{
+    public static readonly string s_notSetText = "***NOTSETPLAYERNAME";
+
+    public string PlayerName = s_notSetText;
+    public int PlayerID = -1;
+
+    public PlayerNameQuizStateMessage()
+        : base(nameof(PlayerNameQuizStateMessage))
+    {
+    }
+
+    public override bool GetIsValid() => PlayerName != null && PlayerName != s_notSetText && PlayerID >= 0;
+}

@@ -1,0 +1,14 @@
+namespace Brindlecut.Link;
+
+/// <summary>How many jokers the player has.</summary>
+public class SyncJokersQuizStateMessage : JSONMessage
+{
+    public int NumJokers = -1;
+
+    public SyncJokersQuizStateMessage()
+        : base(nameof(SyncJokersQuizStateMessage))
+    {
+    }
+
+    public override bool GetIsValid() => NumJokers >= 0;
+}

@@ -1,0 +1,17 @@
+namespace Brindlecut.Link;
+
+/// <summary>A would-you-rather answer text.</summary>
+public class WouldYouRatherAnswerTextQuizMessage : JSONMessage
+{
+    public static readonly string s_notSetText = "---NOTSETTEXT---";
+
+    public string AnswerText = s_notSetText;
+    public int AnswerId = -1;
+
+    public WouldYouRatherAnswerTextQuizMessage()
+        : base(nameof(WouldYouRatherAnswerTextQuizMessage))
+    {
+    }
+
+    public override bool GetIsValid() => AnswerText != null && AnswerText != s_notSetText && AnswerId >= 0;
+}

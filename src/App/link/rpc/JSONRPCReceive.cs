@@ -1,0 +1,14 @@
+namespace Brindlecut.Link;
+
+/// <summary>
+/// The JSON receiver of the engine-networking variant: its handler chain is ticked every frame by
+/// the link controller, on empty input, since no engine connection is ever opened.
+/// </summary>
+public class JSONRPCReceive : JSONReceive
+{
+    public void JSONRPC(string json, double timestamp)
+    {
+        if (!HandleJSON(json, timestamp))
+            Dbg.AssertMessage(false, "Failed to handle JSON: " + (json.Length > WireJson.LoggedTextLength ? json[..WireJson.LoggedTextLength] : json));
+    }
+}

@@ -1,0 +1,204 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+
+namespace Brindlecut.Link;
+
+/// <summary>
+/// The phone's one transfer provider: moves whole transfers to and from the console over UDP, runs
+/// the single network thread, and offers the datagrams of the join handshake.
+/// </summary>
+public sealed class ClientUDPCommsProvider : IDataCommsProvider
+{
+    public enum RefuseReason
+    {
+        NotAllowed = 1,
+        NoFreeSlots = 2,
+        OnlyOneAllowed = 3,
+    }
+
+    public const int s_maxDeviceUIDBytes = 512;
+    public const int s_networkUnreachableSleepMS = 5000;
+
+    private static readonly byte[] m_joinMagicSendBuffer = new byte[LinkJoinTags.TagSize + 517];
+    private static readonly object s_joinBufferLock = new();
+
+    private readonly ClientUDPDataComms m_udpDataComms = new();
+    private readonly WrappedEvent<TransferReceiveActivityEvent> onTransferReceiveActivity = new();
+    private readonly List<string> m_ignorePatterns = new();
+    private readonly ManualResetEventSlim m_stopSignal = new(false);
+    private Thread? m_workerThread;
+    private volatile bool m_threadShouldTerminate;
+    private string? m_threadExceptionMsg;
+    private volatile bool m_sendActivityFlag;
+    private bool m_clientReady;
+    private bool m_enableReceive;
+
+    public event UDPReceive.DataReceived? OnDataReceiveActivity;
+
+    public event Action<int>? OnDataReceiveBusy;
+
+    public event Action<string, int>? OnReceiveActivity;
+
+    public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => onTransferReceiveActivity;
+
+    /// <summary>The wiring below the provider, for tests and measurements.</summary>
+    internal ClientUDPDataComms DataComms => m_udpDataComms;
+
+    public bool ReceiveEnabled => m_enableReceive;
+
+    public void Initialise()
+    {
+        m_udpDataComms.OnDataReceived += transferID => OnReceiveActivity?.Invoke("HOST", transferID);
+        m_udpDataComms.OnSendActivity += (_, _) => m_sendActivityFlag = true;
+        m_udpDataComms.OnDataReceiveActivity += (data, size, ip, offset) => OnDataReceiveActivity?.Invoke(data, size, ip, offset);
+        m_udpDataComms.OnReceiveBusy += offset => OnDataReceiveBusy?.Invoke(offset);
+        m_ignorePatterns.Add("Receive exception: Operation timed out");
+        m_udpDataComms.Start();
+        m_threadShouldTerminate = false;
+        m_workerThread = new Thread(ThreadBody) { IsBackground = true, Name = "Console link network" };
+        m_workerThread.Start();
+    }
+
+    private void ThreadBody()
+    {
+        while (!m_threadShouldTerminate)
+        {
+            int sleepMS = 1;
+            try
+            {
+                m_udpDataComms.ThreadFunc();
+            }
+            catch (SocketException ex)
+            {
+                Volatile.Write(ref m_threadExceptionMsg, ex.Message);
+                if (ex.SocketErrorCode == SocketError.NetworkUnreachable)
+                    sleepMS = s_networkUnreachableSleepMS;
+            }
+            catch (Exception ex)
+            {
+                Volatile.Write(ref m_threadExceptionMsg, ex.Message);
+            }
+            // A wait rather than a sleep, so that Destroy need not sit out a long pause.
+            m_stopSignal.Wait(sleepMS);
+        }
+    }
+
+    public void Update()
+    {
+        string? message = Interlocked.Exchange(ref m_threadExceptionMsg, null);
+        if (!string.IsNullOrEmpty(message) && !m_ignorePatterns.Any(pattern => message.Contains(pattern, StringComparison.Ordinal)))
+            NetworkConfig.socketExceptionLog(message);
+        m_udpDataComms.Update();
+    }
+
+    public bool TryGetData(int dataTransferID, int senderID, byte[] buffer, out int dataSize)
+    {
+        dataSize = 0;
+        return m_enableReceive && m_udpDataComms.TryGetData(dataTransferID, buffer, out dataSize);
+    }
+
+    public bool GetSendCompleted(int clientID) =>
+        NetworkConfig.UDPEnable && ProjectNetworkHelpers.GetOwnPortOffset() >= 0 && m_udpDataComms.GetCanStartSend();
+
+    public bool GetSendActivityFlag(int clientID) => m_sendActivityFlag;
+
+    public void ResetSendActivityFlag(int clientID) => m_sendActivityFlag = false;
+
+    public bool StartDataSend(int transferID, int receiverID, byte[] data)
+    {
+        if (receiverID != 0 || !ProjectNetworkHelpers.GetPeerIP(receiverID, out string ip) || ip.Length == 0)
+            return false;
+        int portOffset = ProjectNetworkHelpers.GetOwnPortOffset();
+        if (portOffset < 0 || !m_udpDataComms.GetCanStartSend())
+            return false;
+        return m_udpDataComms.StartDataSend(transferID, ip, portOffset, data, data.Length);
+    }
+
+    public void ResetConnection(int receiverID)
+    {
+    }
+
+    public void SetReadyForSockets(bool zReady, int zUDPPortOffset)
+    {
+        if (zReady == m_clientReady && zUDPPortOffset == ProjectNetworkHelpers.GetOwnPortOffset())
+            return;
+        m_udpDataComms.ClientReset(zReady, zUDPPortOffset);
+        m_clientReady = zReady;
+        ProjectNetworkHelpers.SetOwnPortOffset(zUDPPortOffset);
+        if (!zReady)
+            SetEnableDataReceive(false);
+    }
+
+    public bool GetReadyForSockets() => m_clientReady || m_udpDataComms.Receive.HavePort;
+
+    public void Destroy()
+    {
+        m_threadShouldTerminate = true;
+        m_stopSignal.Set();
+        m_workerThread?.Join();
+        m_workerThread = null;
+        m_udpDataComms.OnDestroy();
+    }
+
+    public void SetEnableHeartbeats(bool enable) => m_udpDataComms.SetEnableHeartbeats(enable);
+
+    /// <summary>Claiming on means joined: from then on only the console's datagrams are listened to.</summary>
+    public void SetEnableDataReceive(bool enable)
+    {
+        m_enableReceive = enable;
+        m_udpDataComms.SetJoinedConsole(enable ? ProjectNetworkHelpers.GetServerIP() : "");
+    }
+
+    public void ConnectClient(string ipAddress, int portOffset) => m_udpDataComms.ConnectClient(ipAddress, portOffset);
+
+    public void OnClientDisconnected(int peerUID, int slotID, string ipAddress, int portOffset) => m_udpDataComms.ResetPeer(ipAddress, portOffset);
+
+    public bool GetIsAnyActivity() => m_udpDataComms.GetIsAnyActivity();
+
+    public bool GetHasBroadcast() => false;
+
+    public bool GetBroadcastSendCompleted() => false;
+
+    public bool StartBroadcastSend(int transferID, byte[] data) => false;
+
+    public bool TryGetClientHasConnected(int senderUID, out bool outHasConnected)
+    {
+        outHasConnected = true;
+        return true;
+    }
+
+    /// <summary>Queues the join datagram: tag, join byte, identifier length and the device identifier.</summary>
+    public bool TrySendJoinMagic(string ipAddress, int portOffset, int userData)
+    {
+        lock (s_joinBufferLock)
+        {
+            int size = WriteJoinDatagram(m_joinMagicSendBuffer, userData, ProjectNetworkHelpers.GetDeviceUID());
+            return m_udpDataComms.TrySendRawData(ipAddress, portOffset, m_joinMagicSendBuffer, size);
+        }
+    }
+
+    public static int WriteJoinDatagram(byte[] buffer, int userData, string deviceUID)
+    {
+        var uid = System.Text.Encoding.UTF8.GetBytes(deviceUID);
+        Dbg.AssertMessage(uid.Length <= s_maxDeviceUIDBytes, "Device identifier too long: " + uid.Length);
+        Array.Copy(LinkJoinTags.Join, buffer, LinkJoinTags.TagSize);
+        buffer[LinkJoinTags.TagSize] = (byte)userData;
+        BinaryPrimitives.WriteInt32LittleEndian(buffer.AsSpan(LinkJoinTags.TagSize + 1), uid.Length);
+        Array.Copy(uid, 0, buffer, LinkJoinTags.TagSize + 5, uid.Length);
+        return LinkJoinTags.TagSize + 5 + uid.Length;
+    }
+
+    public static bool GetMatchesJoinResponse(byte[] data, int dataSize, int userData) =>
+        dataSize >= LinkJoinTags.TagSize + 1 && LinkJoinTags.StartsWith(data, dataSize, LinkJoinTags.JoinResponse)
+        && data[LinkJoinTags.TagSize] == (byte)userData;
+
+    public static bool GetMatchesJoinRefusal(byte[] data, int dataSize) =>
+        dataSize >= LinkJoinTags.TagSize + 1 && LinkJoinTags.StartsWith(data, dataSize, LinkJoinTags.JoinRefuse);
+
+    public static RefuseReason GetJoinRefuseReason(byte[] data, int dataSize)
+    {
+        if (!GetMatchesJoinRefusal(data, dataSize))
+            throw new ArgumentException("Data doesn't match join refusal magic!");
+        return (RefuseReason)data[LinkJoinTags.TagSize];
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brindlecut.Party;
+
+/// <summary>The side of the party game state that its controller writes.</summary>
+public interface IWritablePartyGameState
+{
+    ePartyGameState GameState { get; set; }
+
+    int LocalPlayerId { get; set; }
+
+    string LocalPlayerName { get; set; }
+
+    bool SkipProfileInput { get; set; }
+}

@@ -1,0 +1,80 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Party;
+
+/// <summary>
+/// The party game model, as far as the app core reads it: the session's state, the local
+/// player, the roster and the console's session ids. The party game fills in the rest.
+/// </summary>
+public class PartyGameState : SaveableState, IWritablePartyGameState
+{
+    [JsonProperty]
+    private ePartyGameState gameState = ePartyGameState.GAME_NOT_STARTED;
+
+    [JsonProperty]
+    private int localPlayerId = -1;
+
+    [JsonProperty]
+    private string localPlayerName = "";
+
+    [JsonProperty]
+    private bool skipProfileInput;
+
+    [JsonProperty]
+    private string selectedUGCId = "";
+
+    [JsonProperty]
+    private string sessionId = "";
+
+    [JsonProperty]
+    private string gameId = "";
+
+    [JsonProperty]
+    private PlayerDetailsState currentPlayerDetailsState = new();
+
+    public ePartyGameState GameState => gameState;
+
+    public int LocalPlayerId => localPlayerId;
+
+    public string LocalPlayerName => localPlayerName;
+
+    public bool SkipProfileInput => skipProfileInput;
+
+    public string SelectedUGCId => selectedUGCId;
+
+    public string SessionId => sessionId;
+
+    public string GameId => gameId;
+
+    public PlayerDetailsState CurrentPlayerDetailsState => currentPlayerDetailsState;
+
+    /// <summary>True from the profile creation through the questions (not while waiting to rejoin), and for a game joined before the profile.</summary>
+    public bool IsInPartyGame() =>
+        gameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE
+        || (gameState >= ePartyGameState.GAME_START_PROFILE_CREATION && gameState <= ePartyGameState.QUICK_DRAW_PHOTO
+            && gameState != ePartyGameState.RECONNECTED_WAIT_FOR_NEXT_QUESTION);
+
+    ePartyGameState IWritablePartyGameState.GameState
+    {
+        get => gameState;
+        set => gameState = value;
+    }
+
+    int IWritablePartyGameState.LocalPlayerId
+    {
+        get => localPlayerId;
+        set => localPlayerId = value;
+    }
+
+    string IWritablePartyGameState.LocalPlayerName
+    {
+        get => localPlayerName;
+        set => localPlayerName = value;
+    }
+
+    bool IWritablePartyGameState.SkipProfileInput
+    {
+        get => skipProfileInput;
+        set => skipProfileInput = value;
+    }
+}

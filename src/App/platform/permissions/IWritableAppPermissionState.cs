@@ -1,0 +1,8 @@
+namespace Brindlecut.Platform;
+
+public interface IWritableAppPermissionState
+{
+    eAppPermissionType Type { get; set; }
+
+    eAppPermissionState State { get; set; }
+}

@@ -1,0 +1,123 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Platform;
+
+/// <summary>
+/// The persisted record behind telemetry: statistics lists, the intro-seen and mute settings
+/// and the count of events that were not queued. The telemetry file keeps the first eight fields.
+/// </summary>
+public class AppTelemetryState : SaveableState, IWritableAppTelemetryState
+{
+    [JsonProperty]
+    private List<AppTelemetryTutorialStats>? tutorialStats = new();
+
+    [JsonProperty]
+    private List<AppTelemetryPassAndPlayStats>? passplayStats = new();
+
+    [JsonProperty]
+    private List<AppTelemetryPhotoTakenStats>? photoStats = new();
+
+    [JsonProperty]
+    private List<AppTelemetryChatMessageStats>? chatStats = new();
+
+    [JsonProperty]
+    private List<AppTelemetryUgcUsedStats>? ugcStats = new();
+
+    [JsonProperty]
+    private bool haveSeenIntro;
+
+    [JsonProperty]
+    private bool isAudioMuted;
+
+    [JsonProperty]
+    private int failedEventsSinceLastSuccess;
+
+    private readonly AppTelemetryDrawingStats drawingStats = new();
+    private float gameStartBatteryLevel;
+    private float gameRejoinedTime;
+    private bool timingGameRejoin;
+
+    public IReadOnlyList<AppTelemetryTutorialStats> TutorialStats => tutorialStats ??= new();
+
+    public IReadOnlyList<AppTelemetryPassAndPlayStats> PassPlayStats => passplayStats ??= new();
+
+    public IReadOnlyList<AppTelemetryPhotoTakenStats> PhotoStats => photoStats ??= new();
+
+    public IReadOnlyList<AppTelemetryChatMessageStats> ChatStats => chatStats ??= new();
+
+    public IReadOnlyList<AppTelemetryUgcUsedStats> UgcStats => ugcStats ??= new();
+
+    public AppTelemetryDrawingStats DrawingStats => drawingStats;
+
+    public bool HaveSeenIntro => haveSeenIntro;
+
+    public bool IsAudioMuted => isAudioMuted;
+
+    public float GameStartBatteryLevel => gameStartBatteryLevel;
+
+    public float GameRejoinedTime => gameRejoinedTime;
+
+    public bool TimingGameRejoin => timingGameRejoin;
+
+    public int FailedEventsSinceLastSuccess => failedEventsSinceLastSuccess;
+
+    public int NumPhotosTakenInContext(string zContext) => PhotoStats.Count(p => string.Equals(p.Context, zContext, StringComparison.Ordinal));
+
+    public int NumChatMessagesSent(string zType) => ChatStats.Count(c => string.Equals(c.MessageType, zType, StringComparison.Ordinal));
+
+    void IWritableAppTelemetryState.AddTutorialStats(AppTelemetryTutorialStats zTutorialStats) => (tutorialStats ??= new()).Add(zTutorialStats);
+
+    void IWritableAppTelemetryState.AddPassPlayStats(AppTelemetryPassAndPlayStats zPassPlayStats) => (passplayStats ??= new()).Add(zPassPlayStats);
+
+    void IWritableAppTelemetryState.AddPhotoStats(AppTelemetryPhotoTakenStats zPhotoStats) => (photoStats ??= new()).Add(zPhotoStats);
+
+    void IWritableAppTelemetryState.AddChatStats(AppTelemetryChatMessageStats zChatStats) => (chatStats ??= new()).Add(zChatStats);
+
+    void IWritableAppTelemetryState.AddUgcStats(AppTelemetryUgcUsedStats zUgcStats) => (ugcStats ??= new()).Add(zUgcStats);
+
+    bool IWritableAppTelemetryState.HaveSeenIntro
+    {
+        get => haveSeenIntro;
+        set => haveSeenIntro = value;
+    }
+
+    bool IWritableAppTelemetryState.IsAudioMuted
+    {
+        get => isAudioMuted;
+        set => isAudioMuted = value;
+    }
+
+    void IWritableAppTelemetryState.StoreFailedEvent() => failedEventsSinceLastSuccess++;
+
+    void IWritableAppTelemetryState.ClearFailedEvents() => failedEventsSinceLastSuccess = 0;
+
+    float IWritableAppTelemetryState.GameStartBatteryLevel
+    {
+        get => gameStartBatteryLevel;
+        set => gameStartBatteryLevel = value;
+    }
+
+    float IWritableAppTelemetryState.GameRejoinedTime
+    {
+        get => gameRejoinedTime;
+        set => gameRejoinedTime = value;
+    }
+
+    bool IWritableAppTelemetryState.TimingGameRejoin
+    {
+        get => timingGameRejoin;
+        set => timingGameRejoin = value;
+    }
+
+    void IWritableAppTelemetryState.TutorialActivated(eTutorialType zTutorialType)
+    {
+        var list = tutorialStats ??= new();
+        var existing = list.Find(t => t.TutorialType == zTutorialType);
+        if (existing != null)
+            existing.SetLastTimeTutorialSeenActivated();
+        else
+            list.Add(new AppTelemetryTutorialStats(zTutorialType));
+    }
+
+    void IWritableAppTelemetryState.ClearTutorialStats() => (tutorialStats ??= new()).Clear();
+}

@@ -1,0 +1,13 @@
+namespace Brindlecut.Shell;
+
+/// <summary>A main menu event; the back key raises it with <see cref="eType.QUIT_GAME"/>.</summary>
+public sealed class MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType zType) : MainMenuUserInputEventArgs
+{
+    public enum eType
+    {
+        NONE = 0,
+        QUIT_GAME = 90,
+    }
+
+    public eType Type { get; } = zType;
+}

@@ -1,0 +1,10 @@
+namespace Brindlecut.Shell;
+
+/// <summary>The pause overlay.</summary>
+public class PauseOverlayState : TransitioningGuiOverlayState
+{
+    public PauseOverlayState()
+        : base(eGuiOverlayType.PAUSE)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brindlecut.Shell;
+
+/// <summary>The disconnection popup.</summary>
+public class DisconnectedPopupOverlayState : TransitioningGuiOverlayState
+{
+    public DisconnectedPopupOverlayState()
+        : base(eGuiOverlayType.DISCONNECTED_POPUP)
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brindlecut.Shell;
+
+/// <summary>The side of the tutorial overlay state its controller writes.</summary>
+public interface IWritableTutorialOverlayState : IWritableGuiOverlayState
+{
+    eTutorialVisualMode TutorialMode { get; set; }
+}

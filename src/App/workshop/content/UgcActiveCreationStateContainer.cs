@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Workshop;
+
+/// <summary>Holds the creation being made; none when no creation is active.</summary>
+public class UgcActiveCreationStateContainer : SaveableState, IWritableUgcActiveCreationStateContainer
+{
+    [JsonProperty]
+    private UgcActiveCreationState? ugcActiveCreationState;
+
+    public UgcActiveCreationState? UgcActiveCreationState => ugcActiveCreationState;
+
+    UgcActiveCreationState? IWritableUgcActiveCreationStateContainer.UgcActiveCreationState
+    {
+        get => ugcActiveCreationState;
+        set => ugcActiveCreationState = value;
+    }
+}

@@ -1,0 +1,209 @@
+namespace Brindlecut.Tests.core.boot;
+
+public class BootSequenceTests
+{
+    private static string Describe(object item) => item switch
+    {
+        GuiChangeScreenRequest r => $"ChangeScreen {r.ScreenType} {r.OutroTransitionType} {r.SubsequentIntroTransitionType} {(r.InitialConfiguration == null ? "none" : "config")} {r.ChangePriority}",
+        GuiCloseOverlayRequest r => "Close " + r.OverlayType,
+        GuiOpenOverlayRequest r => "Open " + r.OverlayType,
+        PostLoadAppRequest r => "PostLoad " + r.IsInPartyGame,
+        SoundSetMuteRequest r => "Mute " + r.Mute,
+        _ => item.GetType().Name,
+    };
+
+    private static readonly string[] s_firstRun =
+    [
+        "LoadUGCAppRequest",
+        "PostLoad False",
+        "ChangeScreen STARTUP STANDARD_VANILLA STANDARD_VANILLA none IMMEDIATE",
+        "Close PAUSE", "Close CHAT_LOG_OVERLAY", "Close CONNECTION_WARNING", "Close UNARY_POPUP",
+        "Close BINARY_POPUP", "Close BINARY_OBJECT_POPUP", "Close CAMERA_EFFECTS_PANEL", "Close TUTORIAL",
+        "StartAppRequest", "StartAppEvent",
+        "ChangeScreen STARTUP STANDARD_VANILLA STANDARD_VANILLA none IMMEDIATE",
+        "Open INTRO_SLIDES",
+        "Mute False",
+    ];
+
+    private static List<string> BootDispatch(AppHarness app) =>
+        app.Dispatched.Select(Describe).TakeWhile(d => !d.StartsWith("Tick", StringComparison.Ordinal) && d != "CameraTickRequest").ToList();
+
+    [Fact]
+    public void A_first_boot_issues_the_boot_requests_in_order_and_writes_only_the_app_state_file()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+
+        Assert.Equal(s_firstRun, BootDispatch(app));
+        Assert.True(File.Exists(data.File("/Brindlecut.json")));
+        Assert.False(File.Exists(data.File("/BrindlecutTelemetry.json")));
+        Assert.False(File.Exists(data.File("/BrindlecutPermissions.json")));
+        Assert.Empty(app.LogLines("Exception loading state: "));
+        var overlay = app.Requests.OfType<GuiOpenOverlayRequest>().Single();
+        Assert.NotSame(IntroSlidesOverlayInitialConfiguration.VanillaIn, overlay.InitialConfiguration);
+    }
+
+    [Fact]
+    public void The_app_state_file_holds_the_fresh_state_stamped_with_this_launch()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        var text = File.ReadAllText(data.File("/Brindlecut.json"));
+
+        Assert.StartsWith("{\n  \"$type\": \"Brindlecut.Core.AppState, Brindlecut\"", text.Replace("\r", ""));
+        Assert.Contains("\"appBootNumber\": 1", text);
+        Assert.DoesNotContain(app.AppState.ClientSessionId, text);
+        Assert.DoesNotContain("soundState", text);
+    }
+
+    [Fact]
+    public void A_later_boot_reads_back_what_the_pause_wrote()
+    {
+        using var data = new DataFolder();
+        using (var first = AppHarness.Boot(data: data))
+        {
+            var telemetry = first.States.WritableAppTelemetryState;
+            telemetry.HaveSeenIntro = true;
+            telemetry.IsAudioMuted = true;
+            telemetry.StoreFailedEvent();
+            first.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.PERMA_BAN);
+            first.Engine.SetPaused(true);
+        }
+
+        using var second = AppHarness.Boot(data: data);
+
+        Assert.DoesNotContain("Open INTRO_SLIDES", BootDispatch(second));
+        Assert.Equal("Mute True", BootDispatch(second).Last());
+        Assert.Equal(1, second.States.AppTelemetryState.FailedEventsSinceLastSuccess);
+        Assert.Equal(eAppPermissionState.PERMA_BAN, second.States.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
+        Assert.Equal(2, VersionUtil.BootNumber);
+    }
+
+    [Fact]
+    public void Pausing_writes_the_two_files_then_runs_the_pre_save_step_and_leaves_the_app_state_file_alone()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        var appFile = data.File("/Brindlecut.json");
+        var before = File.ReadAllBytes(appFile);
+        bool filesWrittenFirst = false;
+        app.Events.OnRequestRegistered.RegisterListener(r =>
+        {
+            if (r is SerialiseStateAppRequest)
+                filesWrittenFirst = File.Exists(data.File("/BrindlecutTelemetry.json")) && File.Exists(data.File("/BrindlecutPermissions.json"));
+        });
+        app.ClearDispatched();
+
+        app.Engine.SetPaused(true);
+
+        Assert.True(filesWrittenFirst);
+        Assert.Equal(before, File.ReadAllBytes(appFile));
+        Assert.Contains(app.Dispatched, d => d is SerialiseStateAppRequest);
+        Assert.Contains(app.Dispatched, d => d is PauseAppEvent);
+        app.ClearDispatched();
+        app.Engine.SetPaused(false);
+        Assert.Equal(["ResumeAppRequest", "ResumeAppEvent"], app.Dispatched.Select(Describe));
+    }
+
+    [Fact]
+    public void Quitting_during_a_party_game_empties_the_gui_state_before_the_pre_save_step_and_closes_the_link_last()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        app.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_ANSWERS;
+        var oldGui = app.AppState.GuiState;
+        GuiState? guiAtPreSave = null;
+        app.Events.OnRequestRegistered.RegisterListener(r =>
+        {
+            if (r is SerialiseStateAppRequest)
+                guiAtPreSave = app.AppState.GuiState;
+        });
+        app.ClearDispatched();
+
+        app.Engine.Quit();
+
+        Assert.NotNull(guiAtPreSave);
+        Assert.NotSame(oldGui, guiAtPreSave);
+        var order = app.Dispatched.Select(Describe).Where(d => d is "SerialiseStateAppRequest" or "QuitAppRequest").ToList();
+        Assert.Equal(["SerialiseStateAppRequest", "QuitAppRequest"], order);
+        Assert.True(File.Exists(data.File("/BrindlecutTelemetry.json")));
+        Assert.True(File.Exists(data.File("/BrindlecutPermissions.json")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_the_steps_after_it_still_run()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        Directory.CreateDirectory(data.File("/BrindlecutTelemetry.json")); // a folder where the file should go
+        app.ClearDispatched();
+
+        app.Engine.Quit();
+
+        Assert.Single(app.LogLines("Exception saving state to /BrindlecutTelemetry.json", Engine.Diagnostics.LogType.Error));
+        Assert.True(File.Exists(data.File("/BrindlecutPermissions.json")));
+        Assert.Contains(app.Dispatched, d => d is QuitAppRequest);
+    }
+
+    [Fact]
+    public void The_three_files_read_back_equal_to_the_live_states()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        var telemetry = app.States.WritableAppTelemetryState;
+        telemetry.TutorialActivated(eTutorialType.DRAWING);
+        telemetry.AddChatStats(new AppTelemetryChatMessageStats("Send", "Text"));
+        telemetry.AddPhotoStats(new AppTelemetryPhotoTakenStats("PARTY_PORTRAIT", eCameraEffect.TWIST));
+        app.States.WritablePermissionsState.NumTimesSeenAppPopup = 3;
+        app.Engine.SetPaused(true);
+
+        var serialiser = DebugAppStateSerialiser.Instance!;
+        Assert.True(serialiser.CompareViaLoad());
+        var loadedTelemetry = DebugAppStateSerialisationHelper.LoadState<AppTelemetryState>(data.File("/BrindlecutTelemetry.json"));
+        Assert.True(DebugJSONHelper.CompareStates(app.States.AppTelemetryState, loadedTelemetry, null));
+        var loadedPermissions = DebugAppStateSerialisationHelper.LoadState<PermissionsState>(data.File("/BrindlecutPermissions.json"));
+        Assert.True(DebugJSONHelper.CompareStates(app.States.PermissionsState, loadedPermissions, null));
+
+        telemetry.AddChatStats(new AppTelemetryChatMessageStats("Receive", "Audio"));
+        Assert.False(DebugJSONHelper.CompareStates(app.States.AppTelemetryState, loadedTelemetry, null));
+    }
+
+    public static TheoryData<string, string, bool> HostileTelemetryFiles => new()
+    {
+        { "empty", "", false },
+        { "blank", "  \n ", false },
+        { "not JSON", "this is not a state file", true },
+        { "truncated", "{\n  \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\",\n  \"haveSeenIntro\": tr", true },
+        { "foreign type", "{ \"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"fileName\": \"/etc/passwd\" }", true },
+        { "foreign type inside", "{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"tutorialStats\": { \"$type\": \"System.Collections.Generic.List`1[[System.Diagnostics.Process, System]], Brindlecut\", \"$values\": [] } }", true },
+        { "another state type", "{ \"$type\": \"Brindlecut.Platform.PermissionsState, Brindlecut\", \"numTimesSeenAppPopup\": 2 }", true },
+        { "JSON null", "null", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileTelemetryFiles))]
+    public void A_bad_telemetry_file_gives_a_fresh_state_and_the_boot_goes_on(string zCase, string zText, bool zLogged)
+    {
+        using var data = new DataFolder();
+        File.WriteAllText(data.File("/BrindlecutTelemetry.json"), zText);
+
+        using var app = AppHarness.Boot(data: data);
+
+        Assert.Equal(zLogged ? 1 : 0, app.LogLines("Exception loading state: ").Count());
+        Assert.False(app.States.AppTelemetryState.HaveSeenIntro, zCase);
+        Assert.Equal(s_firstRun, BootDispatch(app));
+    }
+
+    [Fact]
+    public void A_bad_permissions_file_gives_a_fresh_completed_record()
+    {
+        using var data = new DataFolder();
+        File.WriteAllText(data.File("/BrindlecutPermissions.json"), "{ \"$type\": \"Brindlecut.Core.AppState, Other\" }");
+
+        using var app = AppHarness.Boot(data: data);
+
+        Assert.Single(app.LogLines("Exception loading state: "));
+        Assert.Equal(4, app.States.PermissionsState.Permissions.Count);
+        Assert.Equal(s_firstRun, BootDispatch(app));
+    }
+}

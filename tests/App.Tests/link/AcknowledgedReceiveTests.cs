@@ -1,0 +1,137 @@
+namespace Brindlecut.Tests.Link;
+
+/// <summary>Reassembly and acknowledgements of incoming transfers, fed datagrams built by the console peer.</summary>
+public class AcknowledgedReceiveTests
+{
+    private readonly List<string> m_log = new();
+    private readonly List<(int Size, byte[] Data)> m_completed = new();
+    private readonly UDPSend m_udpSend = new(_ => { }, 64);
+    private readonly UDPAcknowledgedReceive m_receive;
+
+    public AcknowledgedReceiveTests()
+    {
+        m_receive = new UDPAcknowledgedReceive(m_udpSend, 2f, 0f, 1f, 0.4f, 5f, m_log.Add, false, () => new DateTime(2026, 1, 1));
+        m_receive.OnTransferReceived += (_, _, data, size) => m_completed.Add((size, data[..size]));
+        m_receive.SetAckIP("127.0.0.1");
+        m_receive.SetAckPort(9066, 0);
+    }
+
+    private void Feed(int transferID, byte[] transfer, params int[] partOrder)
+    {
+        int numParts = (transfer.Length + 1001) / 1002;
+        var datagram = new byte[1024];
+        foreach (int idx in partOrder)
+        {
+            int offset = idx * 1002;
+            int size = PeerWire.WritePart(datagram, transferID, numParts, idx, transfer.AsSpan(offset, Math.Min(1002, transfer.Length - offset)), offset);
+            m_receive.OnDataReceived(datagram, size);
+        }
+    }
+
+    /// <summary>Sends the queued acknowledgements into the send queue and reads them back.</summary>
+    private List<(int TransferID, ulong[] Missing)> SentAcks()
+    {
+        int before = m_udpSend.QueuedCount;
+        m_receive.ThreadFunc();
+        return Enumerable.Range(before, m_udpSend.QueuedCount - before).Select(i => PeerWire.ReadAck(m_udpSend.PeekQueued(i))).ToList();
+    }
+
+    [Fact]
+    public void Parts_out_of_order_and_repeated_make_one_transfer()
+    {
+        var transfer = LoopbackLinkTests.Pattern(4500, 1);
+        Feed(3, transfer, 4, 2, 2, 0, 1, 4, 3);
+        m_receive.Update(0f, 0f);
+        var completed = Assert.Single(m_completed);
+        Assert.Equal(transfer, completed.Data);
+        m_receive.Update(1f, 0f);
+        Assert.Single(m_completed);
+    }
+
+    [Fact]
+    public void The_first_part_to_arrive_starts_the_pending_list_and_queued_acknowledgements_merge()
+    {
+        var transfer = new byte[5 * 1002];
+        Feed(8, transfer, 3);
+        Feed(8, transfer, 3, 0);
+        var ack = Assert.Single(SentAcks());
+        Assert.Equal((8, 0x16UL), (ack.TransferID, ack.Missing[0]));
+    }
+
+    [Fact]
+    public void A_lone_part_3_of_5_is_acknowledged_with_0x17()
+    {
+        Feed(8, new byte[5 * 1002], 3);
+        Assert.Equal(0x17UL, Assert.Single(SentAcks()).Missing[0]);
+    }
+
+    [Fact]
+    public void The_last_ten_completed_transfers_are_acknowledged_again_and_the_eleventh_pushes_the_oldest_out()
+    {
+        for (int id = 1; id <= 11; id++)
+            Feed(id, new byte[10], 0);
+        m_receive.Update(0f, 0f);
+        SentAcks();
+        Assert.Equal(11, m_completed.Count);
+
+        Feed(2, new byte[10], 0);
+        Assert.Equal((2, 0UL), (SentAcks().Single().TransferID, 0UL));
+        Assert.Contains("  Transfer 2 recently completed - sending another acknowledgement", m_log);
+
+        Feed(1, new byte[10], 0);
+        m_receive.Update(1f, 0f);
+        Assert.Equal(12, m_completed.Count);
+    }
+
+    [Fact]
+    public void A_seventeenth_transfer_at_once_is_dropped_unacknowledged()
+    {
+        for (int id = 1; id <= 17; id++)
+            Feed(id, new byte[3 * 1002], 0);
+        Assert.Contains("***UDPAcknowledgedReceive ran out of receive buffers!!", m_log);
+        Assert.Equal(16, m_receive.ActiveTransferCount);
+        Assert.DoesNotContain(SentAcks(), a => a.TransferID == 17);
+    }
+
+    public static TheoryData<int, int, int, int> OutOfModel => new()
+    {
+        { 257, 0, 100, 0 },
+        { 2, 1, 100, 131000 },
+        { 2, 1, 100, -5 },
+        { int.MaxValue, 0, 100, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfModel))]
+    public void Parts_outside_the_model_are_dropped_before_anything_is_stored(int numParts, int partIdx, int payloadSize, int payloadOffset)
+    {
+        var datagram = new byte[1024];
+        int size = PeerWire.WritePart(datagram, 4, numParts, partIdx, new byte[payloadSize], payloadOffset);
+        m_receive.OnDataReceived(datagram, size);
+        Assert.Equal(0, m_receive.ActiveTransferCount);
+        Assert.Equal(1, m_receive.RejectedParts);
+        Assert.Empty(SentAcks());
+    }
+
+    [Fact]
+    public void A_part_that_disagrees_about_the_part_count_is_dropped()
+    {
+        Feed(6, new byte[3 * 1002], 0);
+        var datagram = new byte[1024];
+        int size = PeerWire.WritePart(datagram, 6, 200, 150, new byte[10], 150 * 10);
+        m_receive.OnDataReceived(datagram, size);
+        Assert.Equal(1, m_receive.RejectedParts);
+    }
+
+    [Fact]
+    public void A_stalled_transfer_logs_its_time_out_every_two_seconds_and_keeps_its_buffer()
+    {
+        Feed(5, new byte[3 * 1002], 0);
+        m_receive.Update(0f, 0f);
+        m_receive.Update(1f, 0f);
+        m_receive.Update(2.5f, 0f);
+        m_receive.Update(3f, 0f);
+        Assert.Single(m_log, l => l.StartsWith("UDPAcknowledgedReceive: timeout: transfer 5"));
+        Assert.Equal(1, m_receive.ActiveTransferCount);
+    }
+}

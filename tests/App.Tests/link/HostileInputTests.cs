@@ -1,0 +1,89 @@
+using System.Net;
+using System.Net.Sockets;
+using Brindlecut.Engine.Net;
+
+namespace Brindlecut.Tests.Link;
+
+/// <summary>What an unchecked peer on the network can and cannot do to the phone's link.</summary>
+public class HostileInputTests
+{
+    private static readonly TimeSpan s_wait = TimeSpan.FromSeconds(20);
+
+    private static void SendFrom(string sourceIP, byte[] datagram, int port)
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        socket.Bind(new IPEndPoint(IPAddress.Parse(sourceIP), 0));
+        socket.SendTo(datagram, new IPEndPoint(IPAddress.Loopback, port));
+    }
+
+    [Fact]
+    public void Once_joined_datagrams_from_another_host_are_dropped()
+    {
+        using var peer = new ConsolePeer();
+        using var rig = PhoneLinkRig.Boot();
+        rig.Join();
+        var fake = PeerWire.NetworkMessage(PeerWire.JsonTransferID, """{"TypeString":"QuestionDataMessage","RoundType":1}"""u8.ToArray());
+        var part = new byte[1024];
+        int size = PeerWire.WritePart(part, 777, 1, 0, fake, 0);
+        SendFrom("127.0.0.2", part[..size], 9060);
+        Assert.True(rig.RunUntil(() => rig.Provider.DataComms.ForeignDatagramsDropped > 0, s_wait));
+
+        peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":2}""");
+        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, s_wait));
+        Assert.Equal(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, Assert.Single(rig.EventsOf<SetRoundTypeEventArgs>()).RoundType);
+    }
+
+    [Fact]
+    public void Oversize_empty_and_flooding_datagrams_are_dropped_without_closing_the_socket()
+    {
+        using var peer = new ConsolePeer();
+        using var rig = PhoneLinkRig.Boot();
+        rig.Join();
+        var receive = rig.Provider.DataComms.Receive;
+        peer.SendRaw(new byte[4000]);
+        peer.SendRaw([]);
+        Assert.True(rig.RunUntil(() => receive.DroppedDatagrams >= 2, s_wait));
+
+        // A burst while the main thread takes nothing: more than the 128 slots.
+        for (int i = 0; i < 300; i++)
+            peer.SendRaw(PeerWire.Ack(-1, 0, 0, 0, 0));
+        Assert.True(SpinWait.SpinUntil(() => receive.DroppedDatagrams > 2, s_wait));
+        Assert.False(WifiInformation.NetworkProblemsDetected);
+
+        peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":4}""");
+        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, s_wait));
+    }
+
+    [Fact]
+    public void A_batch_of_many_chunks_parks_a_bounded_number_of_them()
+    {
+        using var rig = PhoneLinkRig.Boot();
+        var comms = rig.Provider.DataComms;
+        comms.ClientReset(true, 0);
+        var batch = PeerWire.Batch(Enumerable.Range(0, 1000).Select(i => (i, Array.Empty<byte>())).ToArray());
+        var message = PeerWire.NetworkMessage(5, batch);
+        int numParts = (message.Length + 1001) / 1002;
+        var datagram = new byte[1024];
+        for (int i = 0; i < numParts; i++)
+        {
+            int size = PeerWire.WritePart(datagram, 1, numParts, i, message.AsSpan(i * 1002, Math.Min(1002, message.Length - i * 1002)), i * 1002);
+            comms.Peer.udpAcknowledgedReceive.OnDataReceived(datagram, size);
+        }
+        comms.Peer.udpAcknowledgedReceive.Update(0f, 0f);
+        Assert.InRange(comms.ParkedCount, ClientUDPDataComms.s_numParkedBuffers + 1, ClientUDPDataComms.s_maxParkedBuffers);
+    }
+
+    [Fact]
+    public void The_engine_socket_reaches_loopback_only_and_nothing_without_an_engine()
+    {
+        using (var engine = GameEngine.Boot(new EngineOptions()))
+        {
+            using var socket = UdpDatagramSocket.CreateUnbound(4096);
+            Assert.Throws<NetworkDestinationRefusedException>(() => socket.SendTo(new byte[1], UdpDatagramSocket.MakeAddress(IPAddress.Parse("192.168.1.10"), 9066)));
+            Assert.Throws<NetworkDestinationRefusedException>(() => UdpDatagramSocket.CreateBound(IPAddress.Parse("10.0.0.1"), 0, 100, 4096));
+            Assert.Equal(1, socket.SendTo(new byte[1], UdpDatagramSocket.MakeAddress(IPAddress.Loopback, 9)));
+        }
+        using var orphan = UdpDatagramSocket.CreateUnbound(4096);
+        Assert.Throws<NetworkDestinationRefusedException>(() => orphan.SendTo(new byte[1], UdpDatagramSocket.MakeAddress(IPAddress.Loopback, 9)));
+    }
+}
