@@ -1,0 +1,21 @@
+namespace Brindlecut.Gui;
+
+/// <summary>The controllers of the workshop's screens.</summary>
+public class UgcScreenControllerContainer : GuiScreenController
+{
+    public UgcCreateHubScreenController CreateHubScreenController { get; } = new();
+
+    private static IWritableUGCChallengeScreenState Challenge
+    {
+        get
+        {
+            var state = GuiState.CurrentScreen as IWritableUGCChallengeScreenState;
+            Dbg.AssertMessage(state != null, "The current screen is not the challenge screen");
+            return state!;
+        }
+    }
+
+    public void SetChallengeScreenShowingInfo(bool zShowInfo) => Challenge.ShowInfo = zShowInfo;
+
+    public void SetCompletedUgcId(string zId) => Challenge.CompletedUgcId = zId;
+}
