@@ -51,24 +51,11 @@ public class UIPanel : SceneComponent
         get
         {
             var r = finalClipRegion;
-            float x0 = r.X - r.Z * 0.5f;
-            float y0 = r.Y - r.W * 0.5f;
-            float x1 = r.X + r.Z * 0.5f;
-            float y1 = r.Y + r.W * 0.5f;
-            return [new Vector3(x0, y0, 0f), new Vector3(x0, y1, 0f), new Vector3(x1, y1, 0f), new Vector3(x1, y0, 0f)];
+            return UIWidget.RectCorners(r.X - r.Z * 0.5f, r.Y - r.W * 0.5f, r.X + r.Z * 0.5f, r.Y + r.W * 0.5f);
         }
     }
 
-    public Vector3[] worldCorners
-    {
-        get
-        {
-            var corners = localCorners;
-            for (int i = 0; i < 4; i++)
-                corners[i] = Transform.TransformPoint(corners[i]);
-            return corners;
-        }
-    }
+    public Vector3[] worldCorners => UIWidget.ToWorld(Transform, localCorners);
 
     /// <summary>The middles of the left, top, right and bottom sides, in the space of <paramref name="zRelativeTo"/> (world when none).</summary>
     public Vector3[] GetSides(Transform? zRelativeTo)

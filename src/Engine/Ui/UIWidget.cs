@@ -111,23 +111,23 @@ public class UIWidget : SceneComponent
             var offset = pivotOffset;
             float x0 = -offset.X * mWidth;
             float y0 = -offset.Y * mHeight;
-            float x1 = x0 + mWidth;
-            float y1 = y0 + mHeight;
-            return [new Vector3(x0, y0, 0f), new Vector3(x0, y1, 0f), new Vector3(x1, y1, 0f), new Vector3(x1, y0, 0f)];
+            return RectCorners(x0, y0, x0 + mWidth, y0 + mHeight);
         }
     }
 
-    /// <summary>The four corners in world space, in the order of <see cref="localCorners"/>.</summary>
-    public Vector3[] worldCorners
+    /// <summary>Bottom left, top left, top right, bottom right of a rectangle.</summary>
+    internal static Vector3[] RectCorners(float zX0, float zY0, float zX1, float zY1) =>
+        [new Vector3(zX0, zY0, 0f), new Vector3(zX0, zY1, 0f), new Vector3(zX1, zY1, 0f), new Vector3(zX1, zY0, 0f)];
+
+    internal static Vector3[] ToWorld(Transform zTransform, Vector3[] zCorners)
     {
-        get
-        {
-            var corners = localCorners;
-            for (int i = 0; i < 4; i++)
-                corners[i] = Transform.TransformPoint(corners[i]);
-            return corners;
-        }
+        for (int i = 0; i < zCorners.Length; i++)
+            zCorners[i] = zTransform.TransformPoint(zCorners[i]);
+        return zCorners;
     }
+
+    /// <summary>The four corners in world space, in the order of <see cref="localCorners"/>.</summary>
+    public Vector3[] worldCorners => ToWorld(Transform, localCorners);
 
     /// <summary>The panel that draws this widget: the nearest one on the object or above it.</summary>
     public UIPanel? panel => SceneObject.GetComponentInParent<UIPanel>();

@@ -16,10 +16,6 @@ public class DebugButtonGrowth : SelfCreatingSingletonSceneBehaviour<DebugButton
         SceneObject.KeepAcrossSceneLoads(SceneObject);
     }
 
-    public override void OnAwake() => RegisterCheat();
-
-    private void RegisterCheat()
-    {
-        // the debug menu's slider would set grow from 0 to 1
-    }
+    public override void OnAwake() =>
+        StaticCheatObject.RegisterFloatSliderCheat("Debug/ButtonGrow", 0f, 1f, v => grow = v, () => grow);
 }

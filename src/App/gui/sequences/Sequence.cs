@@ -49,6 +49,22 @@ public class Sequence : SceneComponent, ISequenceStep
             StartNextGroup();
     }
 
+    /// <summary>
+    /// One frame of a transition: begins the sequence when it is not running (after the step
+    /// before it), advances it by the frame time and answers whether it has finished.
+    /// </summary>
+    public bool PlayTransitionFrame(Action? zBeforeBegin, Action zStarted)
+    {
+        if (!m_running)
+        {
+            zBeforeBegin?.Invoke();
+            Begin();
+            zStarted();
+        }
+        Advance(GameEngine.Time.DeltaTime);
+        return HasFinished;
+    }
+
     public virtual void Reset()
     {
         m_group.Clear();

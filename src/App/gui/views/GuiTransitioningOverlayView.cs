@@ -33,13 +33,7 @@ public abstract class GuiTransitioningOverlayView<T> : GuiGenericOverlayView<T> 
             OnTransitionEnded(phase);
             return;
         }
-        if (!sequence.IsRunning)
-        {
-            sequence.Begin();
-            OnTransitionSequenceStarted(phase);
-        }
-        sequence.Advance(GameEngine.Time.DeltaTime);
-        if (sequence.HasFinished)
+        if (sequence.PlayTransitionFrame(null, () => OnTransitionSequenceStarted(phase)))
             OnTransitionEnded(phase);
     }
 

@@ -44,19 +44,15 @@ public abstract class GuiTransitioningScreenView<T> : GuiGenericScreenView<T> wh
             OnTransitionSequenceEnded(zState);
             return;
         }
-        if (!sequence.IsRunning)
-        {
-            if (phase == eTransitionPhase.TRANSITIONING_IN)
-            {
-                foreach (var intro in transitions.Where(t => t.TransitionState == eTransitionPhase.TRANSITIONING_IN))
-                    intro.Reset();
-            }
-            sequence.Begin();
-            OnTransitionSequenceStarted(zState);
-        }
-        sequence.Advance(GameEngine.Time.DeltaTime);
-        if (sequence.HasFinished)
+        Action? resetIntros = phase == eTransitionPhase.TRANSITIONING_IN ? ResetIntroTransitions : null;
+        if (sequence.PlayTransitionFrame(resetIntros, () => OnTransitionSequenceStarted(zState)))
             OnTransitionSequenceEnded(zState);
+    }
+
+    private void ResetIntroTransitions()
+    {
+        foreach (var intro in transitions.Where(t => t.TransitionState == eTransitionPhase.TRANSITIONING_IN))
+            intro.Reset();
     }
 
     protected virtual void OnTransitionSequenceEnded(T zState)

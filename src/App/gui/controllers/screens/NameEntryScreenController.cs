@@ -2,15 +2,7 @@ namespace Brindlecut.Gui;
 
 public class NameEntryScreenController : GuiScreenController
 {
-    private static IWritableNameEntryScreenState Current
-    {
-        get
-        {
-            var state = GuiState.CurrentScreen as IWritableNameEntryScreenState;
-            Dbg.AssertMessage(state != null, "The current screen is not the name entry screen");
-            return state!;
-        }
-    }
+    private static IWritableNameEntryScreenState Current => CurrentScreenAs<IWritableNameEntryScreenState>("The current screen is not the name entry screen");
 
     public void ChangeName(string zName) => Current.Name = zName;
 

@@ -4,8 +4,6 @@ public class ProfilePortraitPhotoScreenController : GuiScreenController
 {
     public void SetScreenMode(eProfilePortraitPhotoScreenState zMode)
     {
-        var state = GuiState.CurrentScreen as IWritableProfilePortraitPhotoScreenState;
-        Dbg.AssertMessage(state != null, "The current screen is not the profile portrait screen");
-        state!.Mode = zMode;
+        CurrentScreenAs<IWritableProfilePortraitPhotoScreenState>("The current screen is not the profile portrait screen").Mode = zMode;
     }
 }

@@ -5,15 +5,7 @@ public class UgcScreenControllerContainer : GuiScreenController
 {
     public UgcCreateHubScreenController CreateHubScreenController { get; } = new();
 
-    private static IWritableUGCChallengeScreenState Challenge
-    {
-        get
-        {
-            var state = GuiState.CurrentScreen as IWritableUGCChallengeScreenState;
-            Dbg.AssertMessage(state != null, "The current screen is not the challenge screen");
-            return state!;
-        }
-    }
+    private static IWritableUGCChallengeScreenState Challenge => CurrentScreenAs<IWritableUGCChallengeScreenState>("The current screen is not the challenge screen");
 
     public void SetChallengeScreenShowingInfo(bool zShowInfo) => Challenge.ShowInfo = zShowInfo;
 
