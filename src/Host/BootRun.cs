@@ -9,7 +9,7 @@ namespace Brindlecut.Host;
 /// <summary>Boots "App-Master" on the simulated phone and runs frames, printing what the app dispatches.</summary>
 public sealed class BootRun(TextWriter zOut)
 {
-    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet);
+    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null);
 
     public int Run(Settings zSettings)
     {
@@ -48,12 +48,15 @@ public sealed class BootRun(TextWriter zOut)
         events.OnRequestRegistered.RegisterListener(Report);
 
         zOut.WriteLine($"Device type {DeviceInformation.DeviceType}, size {DeviceInformation.GetDeviceSize()}, OS {DeviceInformation.GetDeviceOS()}");
+        var screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zOut);
         for (int frame = 0; frame < zSettings.Frames && !engine.IsQuitting; frame++)
         {
             engine.Step();
+            screenshots?.AfterFrame();
             if (zSettings.Realtime)
                 Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));
         }
+        screenshots?.Finish();
         engine.Quit();
         foreach (var file in new[] { DebugAppStateSerialiser.APP_STATE_FILE, DebugAppStateSerialiser.TELEMETRY_STATE_FILE, DebugAppStateSerialiser.PERMISSIONS_STATE_FILE })
         {

@@ -5,14 +5,16 @@ var frames = new Option<int>("--frames") { Description = "Frames to run before s
 var data = new Option<DirectoryInfo?>("--data") { Description = "The app's persistent data folder (a new temporary one when not given)." };
 var realtime = new Option<bool>("--realtime") { Description = "Run frames on the real clock at 60 a second instead of as fast as possible." };
 var quiet = new Option<bool>("--quiet") { Description = "Print only the summary, not every dispatched event and request." };
+var screenshots = new Option<DirectoryInfo?>("--screenshots") { Description = "Write a PNG of each screen the app shows into this folder." };
 
 var boot = new Command("boot", "Boot the app headless, run frames and print what it does.");
 boot.Options.Add(frames);
 boot.Options.Add(data);
 boot.Options.Add(realtime);
 boot.Options.Add(quiet);
+boot.Options.Add(screenshots);
 boot.SetAction(result => new BootRun(Console.Out).Run(new BootRun.Settings(
-    result.GetValue(frames), result.GetValue(data)?.FullName, result.GetValue(realtime), result.GetValue(quiet))));
+    result.GetValue(frames), result.GetValue(data)?.FullName, result.GetValue(realtime), result.GetValue(quiet), result.GetValue(screenshots)?.FullName)));
 
 var root = new RootCommand("Brindlecut, the phone app of a living-room party quiz game, running on a headless stand-in for the phone.");
 root.Subcommands.Add(boot);

@@ -118,5 +118,88 @@ public sealed class AppHarness : IDisposable
     public IEnumerable<LogEntry> LogLines(string zContains, LogType? zType = null) =>
         Log.Where(e => e.Message.Contains(zContains, StringComparison.Ordinal) && (zType == null || e.Type == zType));
 
+    // ---- the GUI ---------------------------------------------------------------------------
+
+    public Brindlecut.Gui.GuiState Gui => AppState.GuiState;
+
+    public Brindlecut.Gui.GuiScreenState? CurrentScreen => Gui.CurrentScreen;
+
+    /// <summary>Carries out a request on the app's road, as a handler would issue it.</summary>
+    public void Issue(Request zRequest) => Events.ProcessRequest(zRequest);
+
+    /// <summary>The screen pixel of a component's object, through the widget camera of its layer.</summary>
+    public System.Numerics.Vector2 ScreenOf(Brindlecut.Engine.Scenes.SceneComponent zComponent)
+    {
+        var camera = Brindlecut.Engine.Ui.UICamera.FindCameraForLayer(zComponent.SceneObject.Layer)?.cachedCamera
+            ?? throw new InvalidOperationException("No widget camera draws the layer of " + zComponent.Name);
+        var p = camera.WorldToScreenPoint(zComponent.Transform.Position);
+        return new System.Numerics.Vector2(p.X, p.Y);
+    }
+
+    /// <summary>Puts a finger on the screen for the coming frame.</summary>
+    public void InjectTouch(int zFinger, System.Numerics.Vector2 zScreen, Brindlecut.Engine.Input.TouchPhase zPhase) =>
+        Engine.InputInstance.InjectTouch(new Brindlecut.Engine.Input.Touch(zFinger, zScreen, System.Numerics.Vector2.Zero, zPhase));
+
+    public void Touch(int zFinger, System.Numerics.Vector2 zScreen, Brindlecut.Engine.Input.TouchPhase zPhase)
+    {
+        InjectTouch(zFinger, zScreen, zPhase);
+        Step();
+    }
+
+    /// <summary>A tap on a component: the finger goes down one frame and up the next.</summary>
+    public void Tap(Brindlecut.Engine.Scenes.SceneComponent zTarget, int zFinger = 0)
+    {
+        var at = ScreenOf(zTarget);
+        Touch(zFinger, at, Brindlecut.Engine.Input.TouchPhase.Began);
+        Touch(zFinger, at, Brindlecut.Engine.Input.TouchPhase.Ended);
+    }
+
+    public void PressKey(Brindlecut.Engine.Input.KeyCode zKey)
+    {
+        Engine.InputInstance.InjectKeyDown(zKey);
+        Step();
+    }
+
+    /// <summary>Types on the on-screen keyboard for one frame; "\b" deletes, "\n" is done.</summary>
+    public void Type(string zText)
+    {
+        Engine.InputInstance.InjectText(zText);
+        Step();
+    }
+
+    /// <summary>Steps frames until the condition holds; a failure says where the GUI stood and what the app last did.</summary>
+    public void StepUntil(Func<bool> zCondition, string zWhat, int zMaxFrames = 600)
+    {
+        if (Engine.RunUntil(zCondition, zMaxFrames))
+            return;
+        throw new TimeoutException("Waited " + zMaxFrames + " frames for " + zWhat + ".\n" + DescribeGui() + "\n" + DescribeLastDispatched(20));
+    }
+
+    /// <summary>The current screen with its phase, the back stack and the open overlays.</summary>
+    public string DescribeGui()
+    {
+        if (!States.HasAppState)
+            return "GUI: no app state yet";
+        var gui = Gui;
+        var text = new System.Text.StringBuilder("GUI: ");
+        text.Append(gui.CurrentScreen switch
+        {
+            null => "no screen",
+            Brindlecut.Gui.TransitioningGuiScreenState t => t.ScreenType + " " + t.TransitionPhase + (t.ConstructionInfo is { } i ? " (towards " + i.screenType + ")" : ""),
+            var other => other.ScreenType.ToString(),
+        });
+        text.Append("; back stack ").Append(gui.BackStackCount).Append(" under ").Append(gui.PeekCurrentScreen().Type);
+        text.Append("; overlays [");
+        text.Append(string.Join(", ", gui.OverlayStateContainer.Overlays.Select(o =>
+            o is Brindlecut.Gui.TransitioningGuiOverlayState t ? o.OverlayType + " " + t.TransitionPhase : o.OverlayType.ToString())));
+        text.Append(']');
+        if (gui.HasBlockingAsyncProcesses)
+            text.Append("; blocked by an asynchronous process");
+        return text.ToString();
+    }
+
+    public string DescribeLastDispatched(int zCount) =>
+        "Last dispatched: " + string.Join(", ", m_dispatched.Skip(Math.Max(0, m_dispatched.Count - zCount)).Select(d => d.GetType().Name));
+
     public void Dispose() => Engine.Dispose();
 }

@@ -9,6 +9,9 @@ public class ActivityController
     {
     }
 
+    /// <summary>No activity runs afterwards.</summary>
+    public void StopActivity() => StateManager.Instance!.AppState.WritableActivityStateContainer.ActivityState = null;
+
     public void PostLoad(bool zIsInPartyGame)
     {
     }

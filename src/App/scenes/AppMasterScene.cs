@@ -25,9 +25,7 @@ public static class AppMasterScene
         core.AddComponent<DebugTextureProvider>();
         core.AddComponent<AppAwake>();
 
-        var gui = new SceneObject("GUI");
-        var guiView = gui.AddComponent<GuiView>();
-        Child(gui, "Background").AddComponent<GuiBackgroundView>();
+        var guiView = GuiRootScene.Build();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();

@@ -26,6 +26,13 @@ public sealed class InputState
 
     public Vector3 MousePosition { get; private set; }
 
+    /// <summary>The mouse wheel's movement this frame (positive away from the user).</summary>
+    public float MouseScrollDelta { get; private set; }
+
+    private float m_pendingScroll;
+
+    public void InjectScroll(float zDelta) => m_pendingScroll += zDelta;
+
     public bool GetKeyDown(KeyCode key) => m_keysDown.Contains(key);
 
     public bool GetMouseButton(int button) => m_mouseHeld.Contains(button);
@@ -71,5 +78,7 @@ public sealed class InputState
         m_pendingMouseSet = false;
         InputString = m_pendingString;
         m_pendingString = "";
+        MouseScrollDelta = m_pendingScroll;
+        m_pendingScroll = 0f;
     }
 }

@@ -4,4 +4,6 @@ namespace Brindlecut.Activities;
 public class ActivityRequestProcessor : RequestProcessor
 {
     public void ProcessRequest(LoadDrawingSoundsRequest zRequest) => LoadDrawingActivitySounds();
+
+    public void ProcessRequest(StopActivityRequest zRequest) => SystemInterface.ActivityController.StopActivity();
 }

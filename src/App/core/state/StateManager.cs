@@ -35,6 +35,9 @@ public class StateManager : SingletonSceneBehaviour<StateManager>
 
     public AppState AppState => Built(appState);
 
+    /// <summary>False until the state holder has built its states.</summary>
+    public bool HasAppState => appState != null;
+
     public DebugConsoleConnectivityState ConsoleConnectivityState => Built(consoleConnectivityState);
 
     public QuestionResourcesState QuestionResourcesState => Built(questionResourcesState);

@@ -13,6 +13,10 @@ public static class StaticCheatObject
     {
     }
 
+    public static void RegisterFloatSliderCheat(string cheatName, float min, float max, Action<float> setValueFunction, Func<float> getValueFunction)
+    {
+    }
+
     public static void DeregisterCheat(string cheatName)
     {
     }

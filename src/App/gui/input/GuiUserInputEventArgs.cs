@@ -1,7 +1,6 @@
 namespace Brindlecut.Gui;
 
-/// <summary>Base of the widget events of screens and overlays.</summary>
+/// <summary>Base of the events of a person's input on a screen or overlay; each family routes itself from the GUI handler.</summary>
 public abstract class GuiUserInputEventArgs : GuiInputEventArgs
 {
-    public sealed override void PerformInputHandlerHandshake(GuiInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
 }

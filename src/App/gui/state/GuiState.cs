@@ -50,6 +50,9 @@ public class GuiState : SaveableState, IWritableGuiState
 
     public virtual GUIScreenStateRecording PeekCurrentScreen() => stack.Current();
 
+    /// <summary>How many screens the back stack holds under the current one.</summary>
+    public int BackStackCount => stack.Count;
+
     void IWritableGuiState.RecordScreen(eGuiScreenType zType, GuiScreenInitialConfiguration? zConfig) => stack.Add(zType, zConfig);
 
     void IWritableGuiState.RegisterBlockingAsyncProcess(string zIdentifier)

@@ -10,4 +10,10 @@ public interface IWritablePartyGameState
     string LocalPlayerName { get; set; }
 
     bool SkipProfileInput { get; set; }
+
+    bool IsOnlineGame { get; set; }
+
+    RoundTypeEnumUtil.eRoundType CurrentRoundType { get; set; }
+
+    bool UgcEnabled { get; set; }
 }

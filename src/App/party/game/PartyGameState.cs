@@ -32,6 +32,15 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     [JsonProperty]
     private PlayerDetailsState currentPlayerDetailsState = new();
 
+    [JsonProperty]
+    private bool isOnlineGame;
+
+    [JsonProperty]
+    private RoundTypeEnumUtil.eRoundType currentRoundType = RoundTypeEnumUtil.eRoundType.INVALID;
+
+    [JsonProperty]
+    private bool ugcEnabled = true;
+
     public ePartyGameState GameState => gameState;
 
     public int LocalPlayerId => localPlayerId;
@@ -47,6 +56,13 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     public string GameId => gameId;
 
     public PlayerDetailsState CurrentPlayerDetailsState => currentPlayerDetailsState;
+
+    public RoundTypeEnumUtil.eRoundType CurrentRoundType => currentRoundType;
+
+    /// <summary>Whether own creations can be offered to the console.</summary>
+    public bool UgcEnabled => ugcEnabled;
+
+    public bool IsInOnlinePartyGame() => IsInPartyGame() && isOnlineGame;
 
     /// <summary>True from the profile creation through the questions (not while waiting to rejoin), and for a game joined before the profile.</summary>
     public bool IsInPartyGame() =>
@@ -76,5 +92,23 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     {
         get => skipProfileInput;
         set => skipProfileInput = value;
+    }
+
+    bool IWritablePartyGameState.IsOnlineGame
+    {
+        get => isOnlineGame;
+        set => isOnlineGame = value;
+    }
+
+    RoundTypeEnumUtil.eRoundType IWritablePartyGameState.CurrentRoundType
+    {
+        get => currentRoundType;
+        set => currentRoundType = value;
+    }
+
+    bool IWritablePartyGameState.UgcEnabled
+    {
+        get => ugcEnabled;
+        set => ugcEnabled = value;
     }
 }

@@ -10,4 +10,6 @@ public sealed class MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType zTyp
     }
 
     public eType Type { get; } = zType;
+
+    public override void PerformInputHandlerHandshake(MainMenuScreenInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
 }

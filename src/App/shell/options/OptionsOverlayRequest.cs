@@ -11,7 +11,9 @@ public sealed class OptionsOverlayRequest(OptionsOverlayRequest.eType zType) : G
         GO_TOP_BAR_ONLY = 3,
     }
 
-    public eType Type { get; } = zType;
+    public OptionsOverlayRequest.eType Type { get; set; } = zType;
 
     public override void PerformProcessorHandshake(GuiOverlayRequestProcessor zRequestProcessor) => zRequestProcessor.ProcessRequest(this);
+
+    public void PerformProcessorHandshake(OptionsOverlayRequestProcessor zRequestProcessor) => zRequestProcessor.ProcessRequest(this);
 }

@@ -28,4 +28,10 @@ public class BinaryPopupOverlayInitialConfiguration : GuiOverlayInitialConfigura
     public static BinaryPopupOverlayInitialConfiguration BuildMicPermissionPopupConfig() => new(eBinaryPopupIntent.MIC_PERMISSION);
 
     public static BinaryPopupOverlayInitialConfiguration BuildPhotosPermissionPopupConfig() => new(eBinaryPopupIntent.PHOTO_PERMISSION);
+
+    public static BinaryPopupOverlayInitialConfiguration BuildSuggestAttachEitherUgcPopupConfig() => new(eBinaryPopupIntent.ATTACH_EITHER_UGC_SUGGESTION);
+
+    public static BinaryPopupOverlayInitialConfiguration BuildSuggestAttachDrawingUgcPopupConfig() => new(eBinaryPopupIntent.ATTACH_DRAWING_UGC_SUGGESTION);
+
+    public static BinaryPopupOverlayInitialConfiguration BuildSuggestAttachWritingUgcPopupConfig() => new(eBinaryPopupIntent.ATTACH_WRITING_UGC_SUGGESTION);
 }

@@ -4,4 +4,10 @@ namespace Brindlecut.Shell;
 public interface IWritableTutorialOverlayState : IWritableGuiOverlayState
 {
     eTutorialVisualMode TutorialMode { get; set; }
+
+    int InstructionIndex { get; set; }
+
+    eTutorialType TutorialType { get; set; }
+
+    bool AutoOpened { get; set; }
 }

@@ -3,4 +3,15 @@ namespace Brindlecut.Shell;
 /// <summary>The only writer of the tutorial state.</summary>
 public class TutorialController
 {
+    private static IWritableTutorialState State => StateManager.Instance!.AppState.WritableTutorialState;
+
+    /// <summary>The active tutorial becomes the previous one, and the given type the active one.</summary>
+    public void SetActiveTutorialType(eTutorialType zType)
+    {
+        var state = State;
+        state.PreviousTutorialType = state.ActiveTutorialType;
+        state.ActiveTutorialType = zType;
+    }
+
+    public void ClearPreviousTutorialType() => State.PreviousTutorialType = eTutorialType.NONE;
 }

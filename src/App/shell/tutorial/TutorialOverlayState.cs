@@ -45,4 +45,22 @@ public class TutorialOverlayState : TransitioningGuiOverlayState, IWritableTutor
         get => tutorialMode;
         set => tutorialMode = value;
     }
+
+    int IWritableTutorialOverlayState.InstructionIndex
+    {
+        get => instructionIndex;
+        set => instructionIndex = value;
+    }
+
+    eTutorialType IWritableTutorialOverlayState.TutorialType
+    {
+        get => tutorialType;
+        set => tutorialType = value;
+    }
+
+    bool IWritableTutorialOverlayState.AutoOpened
+    {
+        get => autoOpened;
+        set => autoOpened = value;
+    }
 }

@@ -27,7 +27,7 @@ public class StateManagerTests
         var requests = Install(app, state);
 
         Assert.NotSame(oldGui, state.GuiState);
-        Assert.Null(state.GuiState.CurrentScreen);
+        Assert.Equal(eGuiScreenType.STARTUP, state.GuiState.CurrentScreen?.ScreenType);
         var change = Assert.IsType<GuiChangeScreenRequest>(requests[1]);
         Assert.Equal((eGuiScreenType.STARTUP, GuiChangeScreenRequest.eChangePriority.IMMEDIATE), (change.ScreenType, change.ChangePriority));
         Assert.Equal(eGuiScreenType.STARTUP, GuiBackgroundView.Instance!.ForcedScreenType);

@@ -37,4 +37,12 @@ public class HoldingScreenInitialConfiguration : GuiScreenInitialConfiguration
     public void SetCustomTextIsStringId(bool zIsStringId) => customTextIsStringId = zIsStringId;
 
     public void SetSmallCameraSupport(eGuiScreenOverlaySupportType zSupport) => smallCameraSupport = zSupport;
+
+    /// <summary>A copy of the camera support and the text into a new configuration; whether the text is a string id is not copied.</summary>
+    internal static T CloneInto<T>(HoldingScreenInitialConfiguration zSource, T zTarget) where T : HoldingScreenInitialConfiguration
+    {
+        zTarget.smallCameraSupport = zSource.smallCameraSupport;
+        zTarget.customText = zSource.customText;
+        return zTarget;
+    }
 }

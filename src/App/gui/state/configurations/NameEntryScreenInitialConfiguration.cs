@@ -3,4 +3,5 @@ namespace Brindlecut.Gui;
 /// <summary>The name entry screen's configuration.</summary>
 public class NameEntryScreenInitialConfiguration : GuiScreenInitialConfiguration
 {
+    public static readonly NameEntryScreenInitialConfiguration nothing = new();
 }

@@ -5,6 +5,9 @@ namespace Brindlecut.Gui;
 /// <summary>How the party continue screen starts.</summary>
 public class PartyContinueScreenInitialConfiguration : GuiScreenInitialConfiguration
 {
+    public static readonly PartyContinueScreenInitialConfiguration ContinueGame = new(ePartyContinueScreenMode.SHOWING_CONTINUE_BUTTON);
+    public static readonly PartyContinueScreenInitialConfiguration StartGame = new(ePartyContinueScreenMode.SHOWING_START_BUTTON);
+
     [JsonProperty]
     private ePartyContinueScreenMode screenMode;
 

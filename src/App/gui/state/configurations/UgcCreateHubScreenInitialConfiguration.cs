@@ -5,6 +5,9 @@ namespace Brindlecut.Gui;
 /// <summary>Which kind of challenge the create hub opens on.</summary>
 public class UgcCreateHubScreenInitialConfiguration : GuiScreenInitialConfiguration
 {
+    public static readonly UgcCreateHubScreenInitialConfiguration DrawingCreateHub = new(eUgcChallengeType.DRAWING);
+    public static readonly UgcCreateHubScreenInitialConfiguration WritingCreateHub = new(eUgcChallengeType.WRITING);
+
     [JsonProperty]
     private eUgcChallengeType challengeType;
 
@@ -18,4 +21,6 @@ public class UgcCreateHubScreenInitialConfiguration : GuiScreenInitialConfigurat
     }
 
     public eUgcChallengeType ChallengeType => challengeType;
+
+    public static UgcCreateHubScreenInitialConfiguration Clone(UgcCreateHubScreenInitialConfiguration zToClone) => new(zToClone.ChallengeType);
 }

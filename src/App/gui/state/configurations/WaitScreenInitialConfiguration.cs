@@ -20,4 +20,6 @@ public class WaitScreenInitialConfiguration : GuiScreenInitialConfiguration
     }
 
     public eWaitScreenType WaitType => waitType;
+
+    public static WaitScreenInitialConfiguration Clone(WaitScreenInitialConfiguration zToClone) => new(zToClone.WaitType);
 }

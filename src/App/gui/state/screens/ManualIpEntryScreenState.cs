@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brindlecut.Gui;
 
 /// <summary>The manual console address entry and the address typed so far.</summary>
-public class ManualIpEntryScreenState : TransitioningGuiScreenState
+public class ManualIpEntryScreenState : TransitioningGuiScreenState, IWritableManualIpEntryScreenState
 {
     [JsonProperty]
     private string? currentIp;
@@ -20,6 +20,12 @@ public class ManualIpEntryScreenState : TransitioningGuiScreenState
     }
 
     public string? CurrentIp
+    {
+        get => currentIp;
+        set => currentIp = value;
+    }
+
+    string? IWritableManualIpEntryScreenState.Ip
     {
         get => currentIp;
         set => currentIp = value;

@@ -35,4 +35,10 @@ public class NameEntryScreenState : TransitioningGuiScreenState, IWritableNameEn
     }
 
     public bool ShowDisconnectDialog => showDisconnectDialog;
+
+    bool IWritableNameEntryScreenState.ShowDisconnectDialog
+    {
+        get => showDisconnectDialog;
+        set => showDisconnectDialog = value;
+    }
 }

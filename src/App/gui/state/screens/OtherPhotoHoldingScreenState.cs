@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brindlecut.Gui;
 
 /// <summary>The holding screen while another player takes a photo.</summary>
-public class OtherPhotoHoldingScreenState : TransitioningGuiScreenState
+public class OtherPhotoHoldingScreenState : TransitioningGuiScreenState, IWritableOtherPhotoHoldingScreenState
 {
     [JsonProperty]
     private string playerName = "";
@@ -20,4 +20,10 @@ public class OtherPhotoHoldingScreenState : TransitioningGuiScreenState
     }
 
     public string PlayerName => playerName;
+
+    string IWritableOtherPhotoHoldingScreenState.PlayerName
+    {
+        get => playerName;
+        set => playerName = value;
+    }
 }

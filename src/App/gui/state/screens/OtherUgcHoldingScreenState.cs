@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brindlecut.Gui;
 
 /// <summary>The holding screen while another player's creation is shown.</summary>
-public class OtherUgcHoldingScreenState : TransitioningGuiScreenState
+public class OtherUgcHoldingScreenState : TransitioningGuiScreenState, IWritableOtherUgcHoldingScreenState
 {
     [JsonProperty]
     private string message = "";
@@ -20,4 +20,10 @@ public class OtherUgcHoldingScreenState : TransitioningGuiScreenState
     }
 
     public string Message => message;
+
+    string IWritableOtherUgcHoldingScreenState.Message
+    {
+        get => message;
+        set => message = value;
+    }
 }

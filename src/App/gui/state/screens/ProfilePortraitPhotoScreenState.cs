@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brindlecut.Gui;
 
 /// <summary>The portrait photo of the profile.</summary>
-public class ProfilePortraitPhotoScreenState : TransitioningGuiScreenState
+public class ProfilePortraitPhotoScreenState : TransitioningGuiScreenState, IWritableProfilePortraitPhotoScreenState
 {
     [JsonProperty]
     private eProfilePortraitPhotoScreenState mode;
@@ -20,4 +20,10 @@ public class ProfilePortraitPhotoScreenState : TransitioningGuiScreenState
     }
 
     public eProfilePortraitPhotoScreenState Mode => mode;
+
+    eProfilePortraitPhotoScreenState IWritableProfilePortraitPhotoScreenState.Mode
+    {
+        get => mode;
+        set => mode = value;
+    }
 }

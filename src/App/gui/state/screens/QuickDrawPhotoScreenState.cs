@@ -3,8 +3,11 @@ using Newtonsoft.Json;
 namespace Brindlecut.Gui;
 
 /// <summary>The quick-draw photo screen and its description.</summary>
-public class QuickDrawPhotoScreenState : TransitioningGuiScreenState
+public class QuickDrawPhotoScreenState : TransitioningGuiScreenState, IWritableQuickDrawPhotoScreenState
 {
+    [JsonProperty]
+    private string? polaroidTextureId;
+
     [JsonProperty]
     private string? description;
 
@@ -20,4 +23,18 @@ public class QuickDrawPhotoScreenState : TransitioningGuiScreenState
     }
 
     public string? Description => description;
+
+    public string? PolaroidTextureId => polaroidTextureId;
+
+    string? IWritableQuickDrawPhotoScreenState.PolaroidTextureId
+    {
+        get => polaroidTextureId;
+        set => polaroidTextureId = value;
+    }
+
+    string? IWritableQuickDrawPhotoScreenState.Description
+    {
+        get => description;
+        set => description = value;
+    }
 }

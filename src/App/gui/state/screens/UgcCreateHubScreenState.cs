@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brindlecut.Gui;
 
 /// <summary>The create hub of the workshop and the creation open in its individual view.</summary>
-public class UgcCreateHubScreenState : TransitioningGuiScreenState
+public class UgcCreateHubScreenState : TransitioningGuiScreenState, IWritableUgcCreateHubScreenState
 {
     [JsonProperty]
     private eUgcChallengeType challengeType;
@@ -25,4 +25,10 @@ public class UgcCreateHubScreenState : TransitioningGuiScreenState
     public eUgcChallengeType ChallengeType => challengeType;
 
     public string ChosenIndividualViewChallengeId => chosenIndividualViewChallengeId;
+
+    string IWritableUgcCreateHubScreenState.ChosenIndividualViewChallengeId
+    {
+        get => chosenIndividualViewChallengeId;
+        set => chosenIndividualViewChallengeId = value;
+    }
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brindlecut.Gui;
 
 /// <summary>The wait screen.</summary>
-public class WaitScreenState : TransitioningGuiScreenState
+public class WaitScreenState : TransitioningGuiScreenState, IWritableWaitScreenState
 {
     [JsonProperty]
     private eWaitScreenType waitType;
@@ -20,4 +20,10 @@ public class WaitScreenState : TransitioningGuiScreenState
     }
 
     public eWaitScreenType WaitType => waitType;
+
+    eWaitScreenType IWritableWaitScreenState.WaitType
+    {
+        get => waitType;
+        set => waitType = value;
+    }
 }

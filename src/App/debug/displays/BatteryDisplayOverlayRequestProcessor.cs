@@ -1,0 +1,12 @@
+namespace Brindlecut.Debug;
+
+/// <summary>Shows the battery level and charge state on the battery display and restarts the battery query timer.</summary>
+public class BatteryDisplayOverlayRequestProcessor : RequestProcessor
+{
+    public void ProcessRequest(UpdateBatteryDisplayValueRequest zRequest)
+    {
+        string level = zRequest.BatteryToShow.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        SystemInterface.GuiController.Overlays.BatteryDisplayController.SetDisplayText(level + " " + zRequest.ChargingState);
+        SystemInterface.DebugAppController.ResetBatteryQueryTimer();
+    }
+}

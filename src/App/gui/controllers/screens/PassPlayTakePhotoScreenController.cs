@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+public class PassPlayTakePhotoScreenController : GuiScreenController
+{
+    public void ChangeFlowState(ePassPlayTakePhotoScreenFlowState zFlowState) => WritableScreen<IWritablePassPlayTakePhotoScreenState>().FlowState = zFlowState;
+}

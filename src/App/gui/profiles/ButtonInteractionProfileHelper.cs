@@ -1,0 +1,161 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brindlecut.Gui;
+
+/// <summary>
+/// The button feedback profiles, read once per run of the app from the text resource
+/// "ButtonProfiles/ButtonProfiles" and looked up by name. A missing or unreadable resource
+/// leaves the list empty, and the next lookup tries again.
+/// </summary>
+public static class ButtonInteractionProfileHelper
+{
+    public const string RESOURCE_PATH = "ButtonProfiles/ButtonProfiles";
+    public const string FILE_NAME = "ButtonProfiles.json";
+
+    private static readonly List<ButtonInteractionProfileData> profiles = new();
+    private static bool profilesHaveBeenLoaded;
+    private static int s_loadedGeneration = -1;
+
+    public static ButtonInteractionProfileData? GetProfile(string zName)
+    {
+        ReadButtonProfiles(false);
+        return profiles.Find(p => string.Equals(p.name, zName, StringComparison.Ordinal));
+    }
+
+    public static List<ButtonInteractionProfileData> GetProfiles()
+    {
+        ReadButtonProfiles(false);
+        return profiles;
+    }
+
+    public static List<ProfileInfo> GetProfileInfoList()
+    {
+        ReadButtonProfiles(false);
+        return profiles.Select(p => new ProfileInfo(p.name)).ToList();
+    }
+
+    /// <summary>Only in the authoring environment, and not while the app plays.</summary>
+    public static bool CanReloadProfiles() => GameEngine.Device.IsEditor && !GameEngine.IsRunning;
+
+    public static void ReadButtonProfiles(bool zForce)
+    {
+        // each run of the app (each engine) reads the resource afresh
+        int generation = GameEngine.Current?.Generation ?? -1;
+        if (generation != s_loadedGeneration)
+        {
+            profilesHaveBeenLoaded = false;
+            s_loadedGeneration = generation;
+        }
+        if (profilesHaveBeenLoaded && !zForce)
+            return;
+        profiles.Clear();
+        string? text = GameEngine.Device.IsEditor ? ReadAuthoringFile() : GameEngine.Resources.LoadText(RESOURCE_PATH);
+        if (text == null)
+            return;
+        try
+        {
+            var read = JsonConvert.DeserializeObject<List<ButtonInteractionProfileData>>(text, ReadSettings());
+            if (read == null)
+                return;
+            profiles.AddRange(read);
+            profilesHaveBeenLoaded = true;
+        }
+        catch (JsonException ex)
+        {
+            GameEngine.Log.LogError("Button profiles could not be read: " + ex.Message);
+            profiles.Clear();
+        }
+    }
+
+    /// <summary>Authoring: replaces every profile of the same name with this one and writes the file.</summary>
+    public static void Save(ButtonInteractionProfileData zProfile)
+    {
+        ReadButtonProfiles(true);
+        string file = CheckWritableFile();
+        profiles.RemoveAll(p => p.name == zProfile.name);
+        profiles.Add(zProfile);
+        File.WriteAllText(file, JsonConvert.SerializeObject(profiles, WriteSettings()));
+    }
+
+    /// <summary>Authoring: removes every profile of that name and writes the file.</summary>
+    public static void Delete(ButtonInteractionProfileData zProfile)
+    {
+        ReadButtonProfiles(true);
+        string file = CheckWritableFile();
+        profiles.RemoveAll(p => p.name == zProfile.name);
+        File.WriteAllText(file, JsonConvert.SerializeObject(profiles, WriteSettings()));
+    }
+
+    private static string? AuthoringFolder => GameEngine.Resources.Root == null ? null : Path.Combine(GameEngine.Resources.Root, "ButtonProfiles");
+
+    private static string? ReadAuthoringFile()
+    {
+        var folder = AuthoringFolder;
+        if (folder == null)
+            return null;
+        if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        string file = Path.Combine(folder, FILE_NAME);
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+
+    // opening for append fails loudly when the file cannot be written, before anything is changed
+    private static string CheckWritableFile()
+    {
+        var folder = AuthoringFolder ?? throw new InvalidOperationException("There is no resources folder to write the button profiles to.");
+        Directory.CreateDirectory(folder);
+        string file = Path.Combine(folder, FILE_NAME);
+        using (File.Open(file, FileMode.Append, FileAccess.Write))
+        {
+        }
+        return file;
+    }
+
+    private static JsonSerializerSettings ReadSettings() => new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = new ButtonProfileTypeBinder(),
+        MaxDepth = 32,
+        Converters = { new AnimationCurveConverter() },
+    };
+
+    private static JsonSerializerSettings WriteSettings() => new()
+    {
+        TypeNameHandling = TypeNameHandling.Objects,
+        SerializationBinder = new ButtonProfileTypeBinder(),
+        Formatting = Formatting.Indented,
+        Converters = { new AnimationCurveConverter(), new ColorJsonConverter(), new LowerCaseVectorConverter() },
+    };
+
+    /// <summary>Writes 2D and 3D vectors with the member names the profile format uses ("x", "y", "z").</summary>
+    private sealed class LowerCaseVectorConverter : JsonConverter
+    {
+        public override bool CanConvert(Type objectType) => objectType == typeof(Vector3) || objectType == typeof(Vector2);
+
+        public override bool CanRead => false;
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
+        {
+            var o = new JObject();
+            if (value is Vector3 v3)
+            {
+                o["x"] = v3.X;
+                o["y"] = v3.Y;
+                o["z"] = v3.Z;
+            }
+            else if (value is Vector2 v2)
+            {
+                o["x"] = v2.X;
+                o["y"] = v2.Y;
+            }
+            o.WriteTo(writer);
+        }
+    }
+}

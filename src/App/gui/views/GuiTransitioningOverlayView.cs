@@ -1,0 +1,60 @@
+namespace Brindlecut.Gui;
+
+/// <summary>An overlay view that plays the intro or outro its state asks for and reports the end as an event.</summary>
+public abstract class GuiTransitioningOverlayView<T> : GuiGenericOverlayView<T> where T : TransitioningGuiOverlayState
+{
+    protected readonly List<GuiOverlayTransition> transitions = new();
+
+    public override bool IsAllowingInteraction =>
+        base.IsAllowingInteraction
+        && StateManager.Instance?.AppState.GuiState.OverlayStateContainer.GetOverlayState(OverlayType) is not TransitioningGuiOverlayState { IsMidTransition: true };
+
+    public override void PrepareForDeviceType(eDeviceType zDeviceType)
+    {
+        base.PrepareForDeviceType(zDeviceType);
+        foreach (var transition in SceneObject.GetComponentsInChildren<GuiOverlayTransition>(includeInactive: true))
+        {
+            if (!transitions.Contains(transition))
+                transitions.Add(transition);
+        }
+    }
+
+    protected override void RefreshView(T zState)
+    {
+        base.RefreshView(zState);
+        if (!zState.IsMidTransition)
+            return;
+        var phase = zState.TransitionPhase;
+        var type = TransitionPhaseEnum.GetTransitionType(phase);
+        var overlayType = type == eTransitionType.OUT ? zState.OutOverlayTransitionType : zState.InOverlayTransitionType;
+        var sequence = transitions.Find(t => t.TransitionType == type && t.OverlayTransitionType == overlayType)?.Sequence;
+        if (sequence == null)
+        {
+            OnTransitionEnded(phase);
+            return;
+        }
+        if (sequence.PlayTransitionFrame(null, () => OnTransitionSequenceStarted(phase)))
+            OnTransitionEnded(phase);
+    }
+
+    protected virtual void OnTransitionEnded(eTransitionPhase zPhase)
+    {
+        switch (zPhase)
+        {
+            case eTransitionPhase.TRANSITIONING_OUT:
+                inputEvent.Trigger(new GuiOverlayFinishedOutroEventArgs(OverlayType));
+                break;
+            case eTransitionPhase.TRANSITIONING_IN:
+                EnableInteractivity();
+                inputEvent.Trigger(new GuiOverlayFinishedIntroEventArgs(OverlayType));
+                break;
+            default:
+                GameEngine.Log.LogError("unexpected transition phase " + zPhase);
+                break;
+        }
+    }
+
+    protected virtual void OnTransitionSequenceStarted(eTransitionPhase zPhase)
+    {
+    }
+}

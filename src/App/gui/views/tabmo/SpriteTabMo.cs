@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+/// <summary>The phone and tablet pair of a sprite.</summary>
+public class SpriteTabMo : GuiViewTabletMobileReference<Brindlecut.Engine.Ui.UISprite>
+{
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Gui;
+
+/// <summary>The phone and tablet pair of a widget.</summary>
+public class WidgetTabMo : GuiViewTabletMobileReference<Brindlecut.Engine.Ui.UIWidget>
+{
+}

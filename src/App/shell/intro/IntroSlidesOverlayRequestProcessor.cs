@@ -1,0 +1,25 @@
+namespace Brindlecut.Shell;
+
+/// <summary>Moves through the intro slides and records that the intro was seen.</summary>
+public class IntroSlidesOverlayRequestProcessor : RequestProcessor
+{
+    public void ProcessRequest(IntroSlidesOverlayRequest zRequest)
+    {
+        var slides = SystemInterface.GuiController.Overlays.IntroSlidesController;
+        switch (zRequest.Type)
+        {
+            case IntroSlidesOverlayRequest.eType.NEXT:
+                slides.MoveSlide(1);
+                break;
+            case IntroSlidesOverlayRequest.eType.PREVIOUS:
+                slides.MoveSlide(-1);
+                break;
+            case IntroSlidesOverlayRequest.eType.CLOSE:
+                slides.RecordIntroHasBeenSeen();
+                break;
+            default:
+                zRequest.Type.LogUnhandledError();
+                break;
+        }
+    }
+}

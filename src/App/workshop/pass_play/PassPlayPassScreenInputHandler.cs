@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+/// <summary>Turns the events of the pass-and-play pass screen into requests; its events arrive with the screen.</summary>
+public class PassPlayPassScreenInputHandler : InputHandler
+{
+}

@@ -1,0 +1,304 @@
+using System.Numerics;
+using Brindlecut.Engine.Graphics;
+using Brindlecut.Engine.Scenes;
+using Brindlecut.Engine.Ui;
+using SkiaSharp;
+
+namespace Brindlecut.Engine.Rendering;
+
+/// <summary>
+/// Draws what the cameras see of the widget trees into an image, so that a person can look at a
+/// screen: cameras in ascending depth, each clearing as it is set to, then its widgets ordered by
+/// panel depth, widget depth and place in the hierarchy. Sprites are flat shapes, textures their
+/// pixels, labels real text.
+/// </summary>
+public static class WidgetRenderer
+{
+    /// <summary>The whole screen, as the phone's screen size, encoded as PNG.</summary>
+    public static byte[] RenderScreenPng()
+    {
+        var device = Runtime.GameEngine.Device;
+        using var bitmap = Render(Camera.allCameras, Math.Max(1, device.ScreenWidth), Math.Max(1, device.ScreenHeight));
+        return Encode(bitmap);
+    }
+
+    public static void WriteScreenPng(string zPath)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(zPath));
+        if (folder != null)
+            Directory.CreateDirectory(folder);
+        File.WriteAllBytes(zPath, RenderScreenPng());
+    }
+
+    public static byte[] Encode(SKBitmap zBitmap)
+    {
+        using var image = SKImage.FromBitmap(zBitmap);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100)
+            ?? throw new InvalidOperationException("The PNG encoder refused the screen image.");
+        return data.ToArray();
+    }
+
+    public static SKBitmap Render(IEnumerable<Camera> zCameras, int zWidth, int zHeight)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(zWidth, zHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        var order = HierarchyOrder();
+        foreach (var camera in zCameras.OrderBy(c => c.depth))
+        {
+            if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
+                canvas.Clear(ToSk(camera.backgroundColor, 1f));
+            var view = new View(camera, zWidth, zHeight);
+            var widgets = SceneWorld.Current.FindAll<UIWidget>()
+                .Where(w => w.IsActiveAndEnabled && CameraLayers.Contains(camera.cullingMask, w.SceneObject.Layer))
+                .Select(w => (Widget: w, Panel: w.panel))
+                .OrderBy(p => p.Panel?.depth ?? 0)
+                .ThenBy(p => p.Widget.depth)
+                .ThenBy(p => order.TryGetValue(p.Widget.SceneObject, out int index) ? index : int.MaxValue)
+                .ToList();
+            foreach (var (widget, _) in widgets)
+                DrawWidget(canvas, view, widget);
+        }
+        return bitmap;
+    }
+
+    private static Dictionary<SceneObject, int> HierarchyOrder()
+    {
+        var order = new Dictionary<SceneObject, int>();
+        void Visit(SceneObject o)
+        {
+            order[o] = order.Count;
+            foreach (var child in o.Children)
+                Visit(child);
+        }
+        foreach (var scene in SceneWorld.Current.Scenes)
+        {
+            foreach (var root in scene.RootObjects)
+                Visit(root);
+        }
+        return order;
+    }
+
+    private readonly struct View(Camera zCamera, int zWidth, int zHeight)
+    {
+        public SKPoint ToPixel(Vector3 zWorld)
+        {
+            var screen = zCamera.WorldToScreenPoint(zWorld);
+            float sx = screen.X * zWidth / zCamera.pixelWidth;
+            float sy = screen.Y * zHeight / zCamera.pixelHeight;
+            return new SKPoint(sx, zHeight - sy);
+        }
+    }
+
+    private static void DrawWidget(SKCanvas zCanvas, View zView, UIWidget zWidget)
+    {
+        float alpha = zWidget.finalAlpha;
+        if (alpha <= 0.001f)
+            return;
+        zCanvas.Save();
+        try
+        {
+            if (!ApplyClipping(zCanvas, zView, zWidget))
+                return;
+            switch (zWidget)
+            {
+                case UILabel label:
+                    DrawLabel(zCanvas, zView, label, alpha);
+                    break;
+                case UITexture texture:
+                    DrawTexture(zCanvas, zView, texture, alpha);
+                    break;
+                case UISprite sprite:
+                    DrawSprite(zCanvas, zView, sprite, alpha);
+                    break;
+            }
+        }
+        finally
+        {
+            zCanvas.Restore();
+        }
+    }
+
+    private static bool ApplyClipping(SKCanvas zCanvas, View zView, UIWidget zWidget)
+    {
+        for (var o = zWidget.SceneObject; o != null; o = o.Parent)
+        {
+            var panel = o.GetComponent<UIPanel>();
+            if (panel == null || !panel.hasClipping)
+                continue;
+            var rect = Bounds(panel.worldCorners.Select(zView.ToPixel));
+            if (rect.Width <= 0f || rect.Height <= 0f)
+                return false;
+            zCanvas.ClipRect(rect);
+        }
+        return true;
+    }
+
+    private static SKRect Bounds(IEnumerable<SKPoint> zPoints)
+    {
+        var points = zPoints.ToArray();
+        return new SKRect(points.Min(p => p.X), points.Min(p => p.Y), points.Max(p => p.X), points.Max(p => p.Y));
+    }
+
+    private static void DrawSprite(SKCanvas zCanvas, View zView, UISprite zSprite, float zAlpha)
+    {
+        using var paint = new SKPaint { Color = ToSk(zSprite.color, zAlpha), IsAntialias = true, Style = SKPaintStyle.Fill };
+        var corners = zSprite.localCorners;
+        if (zSprite.type == UISprite.Type.Filled && zSprite.fillDirection == UISprite.FillDirection.Radial360)
+        {
+            var rect = Bounds(corners.Select(c => zView.ToPixel(zSprite.Transform.TransformPoint(c))));
+            float sweep = 360f * zSprite.drawnFillAmount;
+            if (sweep <= 0f)
+                return;
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(rect.MidX, rect.MidY);
+            builder.ArcTo(rect, -90f, zSprite.invert ? -sweep : sweep, false);
+            builder.Close();
+            using var path = builder.Detach();
+            zCanvas.DrawPath(path, paint);
+            return;
+        }
+        var fill = zSprite.FilledProportions();
+        var min = corners[0];
+        var size = corners[2] - corners[0];
+        var quad = new[]
+        {
+            new Vector3(min.X + size.X * fill.X, min.Y + size.Y * fill.Y, 0f),
+            new Vector3(min.X + size.X * fill.X, min.Y + size.Y * fill.W, 0f),
+            new Vector3(min.X + size.X * fill.Z, min.Y + size.Y * fill.W, 0f),
+            new Vector3(min.X + size.X * fill.Z, min.Y + size.Y * fill.Y, 0f),
+        }.Select(c => zView.ToPixel(zSprite.Transform.TransformPoint(c))).ToArray();
+        if (zSprite.cornerRadius > 0f)
+        {
+            float scale = PixelsPerUnit(zView, zSprite);
+            zCanvas.DrawRoundRect(Bounds(quad), zSprite.cornerRadius * scale, zSprite.cornerRadius * scale, paint);
+            return;
+        }
+        using var quadBuilder = new SKPathBuilder();
+        quadBuilder.MoveTo(quad[0]);
+        for (int i = 1; i < quad.Length; i++)
+            quadBuilder.LineTo(quad[i]);
+        quadBuilder.Close();
+        using var quadPath = quadBuilder.Detach();
+        zCanvas.DrawPath(quadPath, paint);
+    }
+
+    private static void DrawTexture(SKCanvas zCanvas, View zView, UITexture zTexture, float zAlpha)
+    {
+        var rect = Bounds(zTexture.worldCorners.Select(zView.ToPixel));
+        var texture = zTexture.mainTexture;
+        if (texture == null)
+        {
+            using var plain = new SKPaint { Color = ToSk(zTexture.color, zAlpha), Style = SKPaintStyle.Fill };
+            zCanvas.DrawRect(rect, plain);
+            return;
+        }
+        using var bitmap = ToBitmap(texture);
+        var uv = zTexture.uvRect;
+        float u0 = Math.Clamp(uv.xMin, 0f, 1f), u1 = Math.Clamp(uv.xMax, 0f, 1f);
+        float v0 = Math.Clamp(uv.yMin, 0f, 1f), v1 = Math.Clamp(uv.yMax, 0f, 1f);
+        var source = new SKRect(u0 * texture.Width, (1f - v1) * texture.Height, u1 * texture.Width, (1f - v0) * texture.Height);
+        if (source.Width <= 0f || source.Height <= 0f)
+            return;
+        using var image = SKImage.FromBitmap(bitmap);
+        var tint = zTexture.color;
+        using var paint = new SKPaint
+        {
+            ColorFilter = SKColorFilter.CreateBlendMode(ToSk(tint, zAlpha), SKBlendMode.Modulate),
+            IsAntialias = true,
+        };
+        zCanvas.DrawImage(image, source, rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    private static SKBitmap ToBitmap(Texture2D zTexture)
+    {
+        var pixels = zTexture.GetPixels32();
+        var bitmap = new SKBitmap(new SKImageInfo(zTexture.Width, zTexture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var bytes = new byte[pixels.Length * 4];
+        for (int y = 0; y < zTexture.Height; y++)
+        {
+            int row = zTexture.Height - 1 - y;
+            for (int x = 0; x < zTexture.Width; x++)
+            {
+                var p = pixels[y * zTexture.Width + x];
+                int i = (row * zTexture.Width + x) * 4;
+                bytes[i] = p.r;
+                bytes[i + 1] = p.g;
+                bytes[i + 2] = p.b;
+                bytes[i + 3] = p.a;
+            }
+        }
+        System.Runtime.InteropServices.Marshal.Copy(bytes, 0, bitmap.GetPixels(), bytes.Length);
+        return bitmap;
+    }
+
+    private static float PixelsPerUnit(View zView, UIWidget zWidget)
+    {
+        var a = zView.ToPixel(zWidget.Transform.TransformPoint(Vector3.Zero));
+        var b = zView.ToPixel(zWidget.Transform.TransformPoint(Vector3.UnitY));
+        return SKPoint.Distance(a, b);
+    }
+
+    private static void DrawLabel(SKCanvas zCanvas, View zView, UILabel zLabel, float zAlpha)
+    {
+        var lines = zLabel.printedLines;
+        if (lines.Count == 0)
+            return;
+        float scale = PixelsPerUnit(zView, zLabel);
+        float size = zLabel.fontSize * zLabel.printedScale * scale;
+        if (size < 1f)
+            return;
+        var rect = Bounds(zLabel.worldCorners.Select(zView.ToPixel));
+        using var font = UIText.MakeFont(zLabel.font, size);
+        using var paint = new SKPaint { Color = ToSk(zLabel.color, zAlpha), IsAntialias = true };
+        var underline = zLabel.supportEncoding ? UIText.StripMarkup(zLabel.text).Underlined : Array.Empty<bool>();
+        float lineHeight = font.Spacing + zLabel.spacingY * scale;
+        float blockHeight = lines.Count * font.Spacing + (lines.Count - 1) * zLabel.spacingY * scale;
+        var pivot = zLabel.pivotOffset;
+        // the block sits at the top, middle or bottom of the widget as its pivot says
+        float top = rect.Top + (rect.Height - blockHeight) * (1f - pivot.Y) + zLabel.symbolVerticalOffset * scale * -1f;
+        var alignment = zLabel.effectiveAlignment;
+        if (zLabel.wrapDirection == UILabel.WrapDirection.RightToLeft && alignment == UILabel.Alignment.Left)
+            alignment = UILabel.Alignment.Right;
+        int charIndex = 0;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            string line = lines[i];
+            float lineWidth = font.MeasureText(line);
+            float x = alignment switch
+            {
+                UILabel.Alignment.Right => rect.Right - lineWidth,
+                UILabel.Alignment.Center => rect.MidX - lineWidth / 2f,
+                _ => rect.Left,
+            };
+            float baseline = top + i * lineHeight - font.Metrics.Ascent;
+            zCanvas.DrawText(line, x, baseline, SKTextAlign.Left, font, paint);
+            DrawUnderlines(zCanvas, font, paint, line, x, baseline, underline, ref charIndex);
+        }
+    }
+
+    private static void DrawUnderlines(SKCanvas zCanvas, SKFont zFont, SKPaint zPaint, string zLine, float zX, float zBaseline, bool[] zUnderlined, ref int rCharIndex)
+    {
+        int start = -1;
+        for (int c = 0; c <= zLine.Length; c++)
+        {
+            bool on = c < zLine.Length && rCharIndex + c < zUnderlined.Length && zUnderlined[rCharIndex + c];
+            if (on && start < 0)
+                start = c;
+            if (!on && start >= 0)
+            {
+                float x0 = zX + zFont.MeasureText(zLine[..start]);
+                float x1 = zX + zFont.MeasureText(zLine[..c]);
+                float y = zBaseline + zFont.Size * 0.12f;
+                using var stroke = new SKPaint { Color = zPaint.Color, StrokeWidth = Math.Max(1f, zFont.Size / 16f), IsAntialias = true };
+                zCanvas.DrawLine(x0, y, x1, y, stroke);
+                start = -1;
+            }
+        }
+        // the line break the wrap consumed (a space or a line feed) is one character of the text
+        rCharIndex += zLine.Length + 1;
+    }
+
+    private static SKColor ToSk(Color zColor, float zAlpha) =>
+        new(Texture2D.ToByte(zColor.r), Texture2D.ToByte(zColor.g), Texture2D.ToByte(zColor.b), Texture2D.ToByte(zColor.a * zAlpha));
+}

@@ -1,0 +1,119 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Brindlecut.Engine.Ui;
+
+/// <summary>
+/// Text measurement and wrapping with real font metrics (SkiaSharp), and the "[u]" markup of
+/// labels. Sizes are in the label's own units: a font size of 40 is 40 units tall.
+/// </summary>
+public static class UIText
+{
+    public const string DEFAULT_FONT = "DejaVu Sans";
+
+    private static readonly ConcurrentDictionary<string, SKTypeface> s_typefaces = new(StringComparer.Ordinal);
+
+    /// <summary>The typeface of a family name; the system default when the family is not installed.</summary>
+    public static SKTypeface Typeface(string? zFont)
+    {
+        string name = string.IsNullOrEmpty(zFont) ? DEFAULT_FONT : zFont;
+        return s_typefaces.GetOrAdd(name, static n => SKTypeface.FromFamilyName(n) ?? SKTypeface.Default);
+    }
+
+    public static SKFont MakeFont(string? zFont, float zSize) => new(Typeface(zFont), Math.Max(1f, zSize));
+
+    /// <summary>The advance width of a text of one line, with extra spacing between characters.</summary>
+    public static float MeasureWidth(string zText, string? zFont, float zSize, float zSpacingX = 0f)
+    {
+        if (zText.Length == 0)
+            return 0f;
+        using var font = MakeFont(zFont, zSize);
+        return font.MeasureText(zText) + zSpacingX * Math.Max(0, zText.Length - 1);
+    }
+
+    /// <summary>The height of one line of text of that size, before extra line spacing.</summary>
+    public static float LineHeight(string? zFont, float zSize)
+    {
+        using var font = MakeFont(zFont, zSize);
+        return font.Spacing;
+    }
+
+    /// <summary>Whether the font has a glyph for every character of the text.</summary>
+    public static bool HasGlyphs(string? zFont, string zText)
+    {
+        using var font = MakeFont(zFont, 12f);
+        return zText.Length == 0 || font.ContainsGlyphs(zText);
+    }
+
+    /// <summary>
+    /// Breaks a text into lines no wider than <paramref name="zMaxWidth"/> (0: no limit), at spaces
+    /// where it can and inside a word where it must; explicit line feeds always break.
+    /// </summary>
+    public static List<string> Wrap(string zText, float zMaxWidth, string? zFont, float zSize, float zSpacingX = 0f)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in zText.Replace("\r\n", "\n").Split('\n'))
+        {
+            if (zMaxWidth <= 0f || MeasureWidth(paragraph, zFont, zSize, zSpacingX) <= zMaxWidth)
+            {
+                lines.Add(paragraph);
+                continue;
+            }
+            var current = new StringBuilder();
+            foreach (var word in paragraph.Split(' '))
+            {
+                string candidate = current.Length == 0 ? word : current + " " + word;
+                if (MeasureWidth(candidate, zFont, zSize, zSpacingX) <= zMaxWidth)
+                {
+                    current.Clear().Append(candidate);
+                    continue;
+                }
+                if (current.Length > 0)
+                {
+                    lines.Add(current.ToString());
+                    current.Clear();
+                }
+                // a word wider than the line is cut where it stops fitting
+                string rest = word;
+                while (rest.Length > 0 && MeasureWidth(rest, zFont, zSize, zSpacingX) > zMaxWidth)
+                {
+                    int fit = 1;
+                    while (fit < rest.Length && MeasureWidth(rest[..(fit + 1)], zFont, zSize, zSpacingX) <= zMaxWidth)
+                        fit++;
+                    lines.Add(rest[..fit]);
+                    rest = rest[fit..];
+                }
+                current.Append(rest);
+            }
+            lines.Add(current.ToString());
+        }
+        return lines;
+    }
+
+    /// <summary>The text without "[u]" and "[/u]", and for each character whether it is underlined.</summary>
+    public static (string Text, bool[] Underlined) StripMarkup(string zText)
+    {
+        var text = new StringBuilder(zText.Length);
+        var flags = new List<bool>(zText.Length);
+        bool underline = false;
+        for (int i = 0; i < zText.Length; i++)
+        {
+            if (string.CompareOrdinal(zText, i, "[u]", 0, 3) == 0)
+            {
+                underline = true;
+                i += 2;
+                continue;
+            }
+            if (string.CompareOrdinal(zText, i, "[/u]", 0, 4) == 0)
+            {
+                underline = false;
+                i += 3;
+                continue;
+            }
+            text.Append(zText[i]);
+            flags.Add(underline);
+        }
+        return (text.ToString(), flags.ToArray());
+    }
+}

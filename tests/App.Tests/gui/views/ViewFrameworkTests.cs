@@ -1,0 +1,178 @@
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Gui.Views;
+
+public sealed class ViewFrameworkTests : IDisposable
+{
+    private readonly List<IDisposable> m_apps = new();
+
+    public ViewFrameworkTests() => RecordingScreenView.Journal.Clear();
+
+    public void Dispose()
+    {
+        foreach (var app in m_apps)
+            app.Dispose();
+    }
+
+    private AppHarness Boot(Action<Scene> zAdjust)
+    {
+        var app = AppHarness.Boot(adjustScene: zAdjust);
+        m_apps.Add(app);
+        return app;
+    }
+
+    [Fact]
+    public void Changing_screens_calls_the_hooks_in_order_and_a_new_state_of_the_same_type_does_not_repeat_the_first_ones()
+    {
+        var app = Boot(scene =>
+        {
+            TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
+            TestScene.AddScreen(scene, eGuiScreenType.DRAWING);
+        });
+        app.GoTo(eGuiScreenType.INITIAL);
+        RecordingScreenView.Journal.Clear();
+
+        app.Change(eGuiScreenType.DRAWING);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.DRAWING), "DRAWING");
+        app.Step();
+
+        Assert.Equal(new[]
+        {
+            "INITIAL RefreshScreen", // plays its outro, whose end brings DRAWING in
+            "INITIAL LastRefresh", "INITIAL deactivated", "DRAWING created", "DRAWING activated",
+            "DRAWING BeforeFirstRefresh", "DRAWING RefreshScreen", "DRAWING AfterFirstRefresh",
+            "DRAWING RefreshScreen",
+        }, RecordingScreenView.Journal);
+
+        RecordingScreenView.Journal.Clear();
+        app.Change(eGuiScreenType.DRAWING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        app.Change(eGuiScreenType.GENERAL_HOLDING);
+        app.Change(eGuiScreenType.DRAWING);
+        app.Step();
+        Assert.DoesNotContain("DRAWING BeforeFirstRefresh", RecordingScreenView.Journal);
+    }
+
+    [Fact]
+    public void An_event_of_a_screen_view_the_state_has_left_is_not_relayed()
+    {
+        RecordingScreenView? initial = null;
+        var app = Boot(scene => initial = TestScene.AddScreen(scene, eGuiScreenType.INITIAL));
+        app.GoTo(eGuiScreenType.INITIAL);
+        app.ClearDispatched();
+
+        app.Change(eGuiScreenType.DRAWING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        initial!.Raise(new GuiScreenFinishedJokerAnimationEventArgs(GuiScreenFinishedJokerAnimationEventArgs.eType.CHANGE_SCREEN));
+
+        Assert.DoesNotContain(app.Dispatched, d => d is GuiScreenFinishedJokerAnimationEventArgs);
+    }
+
+    [Fact]
+    public void Of_two_blocking_overlays_the_lower_panel_is_blocked_and_equal_depths_do_not_block_each_other()
+    {
+        BlockingOverlayView? low = null, high = null;
+        var app = Boot(scene =>
+        {
+            low = TestScene.AddOverlay(scene, eGuiOverlayType.PAUSE, 10);
+            high = TestScene.AddOverlay(scene, eGuiOverlayType.DEBUG_BLOCKER, 20);
+        });
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.DEBUG_BLOCKER));
+        app.Step(2);
+        var container = app.Engine.WorldInstance.FindFirstActive<GuiOverlayViewContainer>()!;
+
+        Assert.Equal(eTransitionPhase.IN, app.OverlayPhase(eGuiOverlayType.PAUSE));
+        Assert.True(container.IsChildInteractionBlocked(low!));
+        Assert.False(container.IsChildInteractionBlocked(high!));
+
+        high!.GetComponent<Brindlecut.Engine.Ui.UIPanel>()!.depth = 10;
+        low!.BeforeFirstRefresh();
+        high.BeforeFirstRefresh();
+        Assert.False(container.IsChildInteractionBlocked(low));
+        Assert.False(container.IsChildInteractionBlocked(high));
+    }
+
+    [Fact]
+    public void An_overlay_opened_and_closed_before_the_views_refresh_never_becomes_active()
+    {
+        BlockingOverlayView? pause = null;
+        var app = Boot(scene => pause = TestScene.AddOverlay(scene, eGuiOverlayType.PAUSE, 10));
+        app.OverlaySystem().EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
+        app.OverlaySystem().EnsureOverlayClosed(eGuiOverlayType.PAUSE, true);
+        app.Step();
+        Assert.False(pause!.SceneObject.ActiveSelf);
+        Assert.Empty(app.Engine.WorldInstance.FindFirstActive<GuiOverlayViewContainer>()!.ActiveOverlays);
+    }
+
+    [Fact]
+    public void Overlay_transitions_end_on_the_road_and_the_overlay_goes_when_its_outro_ends()
+    {
+        var app = Boot(scene => TestScene.AddOverlay(scene, eGuiOverlayType.PAUSE, 10, zBlocking: false));
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.PAUSE) == eTransitionPhase.IN, "PAUSE in");
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.PAUSE));
+        app.StepUntil(() => !app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.PAUSE), "PAUSE gone");
+        Assert.Contains(app.Requests, r => r is MarkGuiOverlayTransitionCompleteRequest { TransitionType: eTransitionType.OUT });
+    }
+
+    [Fact]
+    public void Content_for_the_other_device_type_is_destroyed_before_a_view_is_first_shown()
+    {
+        SceneObject? tabletOnly = null, phoneOnly = null;
+        var app = Boot(scene =>
+        {
+            var view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
+            tabletOnly = new SceneObject("TabletOnly", view.SceneObject);
+            tabletOnly.AddComponent<GuiViewDeviceSpecificContainer>().supportedDeviceTypes.Add(eDeviceType.TABLET);
+            phoneOnly = new SceneObject("PhoneOnly", view.SceneObject);
+            phoneOnly.SetActive(false);
+            phoneOnly.AddComponent<GuiViewDeviceSpecificContainer>().supportedDeviceTypes.Add(eDeviceType.MOBILE);
+        });
+        Assert.True(tabletOnly!.IsDestroyed);
+        Assert.True(phoneOnly!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_screen_transition_is_chosen_by_phase_and_type_and_its_sequence_plays_before_the_end_is_reported()
+    {
+        RecordingScreenView? view = null;
+        WaitStep? wait = null;
+        var app = Boot(scene =>
+        {
+            view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
+            var intro = new SceneObject("Intro", view.SceneObject);
+            var transition = intro.AddComponent<GuiScreenTransition>();
+            transition.transitionType = eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION;
+            transition.transitionState = eTransitionPhase.TRANSITIONING_IN;
+            intro.AddComponent<Sequence>();
+            wait = new SceneObject("Wait", intro).AddComponent<WaitStep>();
+            wait.duration = 0.5f;
+        });
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, GuiRoad.VANILLA, eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION, null, GuiChangeScreenRequest.eChangePriority.NORMAL));
+        app.Step(10);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, app.Screen().TransitionPhase);
+        Assert.False(view!.IsAllowingInteraction);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the intro's end");
+        Assert.InRange(wait!.Elapsed, 0.5f, 0.55f);
+        Assert.True(view.IsAllowingInteraction);
+    }
+}
+
+/// <summary>A step that lasts a given time.</summary>
+internal sealed class WaitStep : SceneComponent, ISequenceStep
+{
+    public float duration;
+
+    public float Elapsed { get; private set; }
+
+    public bool HasFinished => Elapsed >= duration;
+
+    public bool RunConcurrently => false;
+
+    public SceneObject StepObject => SceneObject;
+
+    public void Begin() => Elapsed = 0f;
+
+    public void Advance(float zDeltaTime) => Elapsed += zDeltaTime;
+
+    public string GenerateInspectorDisplayMessage() => "Wait " + duration;
+}
