@@ -25,3 +25,12 @@ public enum eDrawingToolType
     SPRAY = 3,
     PAN = 4,
 }
+
+/// <summary>The sizes of the drawing tools.</summary>
+public enum eDrawingToolSize
+{
+    NONE = 0,
+    SMALL = 1,
+    MEDIUM = 2,
+    LARGE = 3,
+}

@@ -6,6 +6,8 @@ public class StateManager : SingletonSceneBehaviour<StateManager>
     private AppState? appState;
     private DebugConsoleConnectivityState? consoleConnectivityState;
     private UGCState? ugcState;
+    private AppTelemetryState? appTelemetryState;
+    private PermissionsState? permissionsState;
 
     public AppState AppState => appState ?? throw new InvalidOperationException("The state holder has not built its states yet.");
 
@@ -21,9 +23,32 @@ public class StateManager : SingletonSceneBehaviour<StateManager>
         set => ugcState = value;
     }
 
+    public AppTelemetryState AppTelemetryState => appTelemetryState ?? throw new InvalidOperationException("The state holder has not built its states yet.");
+
+    public IWritableAppTelemetryState WritableAppTelemetryState => AppTelemetryState;
+
+    public PermissionsState PermissionsState => permissionsState ?? throw new InvalidOperationException("The state holder has not built its states yet.");
+
+    public IWritablePermissionsState WritablePermissionsState => PermissionsState;
+
+    /// <summary>Installs a telemetry state; a missing one is ignored.</summary>
+    public void SetAppTelemetryState(AppTelemetryState? zState)
+    {
+        if (zState != null)
+            appTelemetryState = zState;
+    }
+
+    public void SetPermissionsState(PermissionsState zState) => permissionsState = zState;
+
     protected override void Awake()
     {
         appState ??= new AppState();
         consoleConnectivityState = new DebugConsoleConnectivityState();
+        appTelemetryState ??= new AppTelemetryState();
+        if (permissionsState == null)
+        {
+            permissionsState = new PermissionsState();
+            permissionsState.PostLoad();
+        }
     }
 }
