@@ -36,6 +36,9 @@ public class TelemetryQueue
 
     public float CooldownTimeMax => m_cooldownTimeMax;
 
+    /// <summary>A batch is in flight.</summary>
+    public bool Sending => m_sender.Active;
+
     public void Enqueue(string zContent, bool zSendImmediately)
     {
         int size = KestrineBatchEvent.Serialize([zContent]).Length;
