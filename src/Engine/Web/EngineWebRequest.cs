@@ -96,7 +96,9 @@ public sealed class EngineWebRequest
 
     private HttpRequestMessage BuildMessage()
     {
-        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        // The address goes out exactly as written: the engine's escaping is part of what the services check.
+        var exact = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        if (!Uri.TryCreate(Url, in exact, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
             throw new ArgumentException("Not an HTTP address: " + Url);
         var message = new HttpRequestMessage(new HttpMethod(Method), uri);
         if (UploadBody != null)
@@ -123,6 +125,7 @@ public sealed class EngineWebRequest
     private async Task Run(HttpClient client, HttpRequestMessage message)
     {
         using var timeout = TimeoutSeconds > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(TimeoutSeconds)) : new CancellationTokenSource();
+        var sentUri = message.RequestUri;
         try
         {
             using var response = await client.SendAsync(message, HttpCompletionOption.ResponseContentRead, timeout.Token).ConfigureAwait(false);
@@ -130,7 +133,8 @@ public sealed class EngineWebRequest
             ResponseCode = (long)response.StatusCode;
             StatusLine = "HTTP/" + response.Version.ToString(2) + " " + (int)response.StatusCode
                 + (string.IsNullOrEmpty(response.ReasonPhrase) ? "" : " " + response.ReasonPhrase);
-            FinalUrl = response.RequestMessage?.RequestUri?.ToString() ?? Url;
+            var final = response.RequestMessage?.RequestUri;
+            FinalUrl = final == null || ReferenceEquals(final, sentUri) ? Url : final.OriginalString;
             ResponseHeaders = CollectHeaders(response);
             if (ResponseCode >= 400)
                 Error = "HTTP/1.1 " + ResponseCode + " " + response.ReasonPhrase;

@@ -119,8 +119,13 @@ public sealed class LoopbackHttpServer : IDisposable
         return -1;
     }
 
+    private bool m_disposed;
+
     public void Dispose()
     {
+        if (m_disposed)
+            return;
+        m_disposed = true;
         m_stop.Cancel();
         m_listener.Stop();
         try
