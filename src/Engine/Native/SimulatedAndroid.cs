@@ -16,6 +16,7 @@ public sealed class SimulatedAndroid
 
     private static SimulatedAndroid? s_current;
     private static int s_generation = -1;
+    private static Action<SimulatedAndroid>? s_nextSetup;
 
     private readonly Dictionary<(string, string), Func<object?[], object?>> m_methods = new();
     private readonly List<AndroidCall> m_calls = new();
@@ -31,10 +32,15 @@ public sealed class SimulatedAndroid
             {
                 s_current = new SimulatedAndroid();
                 s_generation = generation;
+                var setup = Interlocked.Exchange(ref s_nextSetup, null);
+                setup?.Invoke(s_current);
             }
             return s_current;
         }
     }
+
+    /// <summary>Scripts the phone of the next engine run, so its answers are there before the app's first call.</summary>
+    public static void PrepareNextRun(Action<SimulatedAndroid> zSetup) => s_nextSetup = zSetup;
 
     /// <summary>What attaching a thread to the Java runtime answers; negative is a failure.</summary>
     public int AttachResult { get; set; }

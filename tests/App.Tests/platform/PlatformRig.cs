@@ -41,11 +41,10 @@ public sealed class PlatformRig : IDisposable
         AppHarness? harness = null;
         try
         {
-            harness = AppHarness.Boot(o =>
-            {
-                zOptions?.Invoke(o);
-            });
-            zPhone?.Invoke(SimulatedAndroid.Current);
+            if (zPhone != null)
+                SimulatedAndroid.PrepareNextRun(zPhone);
+            harness = AppHarness.Boot(o => zOptions?.Invoke(o));
+            _ = SimulatedAndroid.Current; // a phone nobody asked yet still takes its script
             telemetry.Configure(GameEngine.Settings);
             privacy.Configure(GameEngine.Settings);
             return new PlatformRig(harness, telemetry, privacy);
