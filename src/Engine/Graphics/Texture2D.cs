@@ -38,7 +38,10 @@ public sealed class Texture2D
     /// <summary>Replaces the texture by a decoded PNG or JPEG, taking its size; false when the bytes do not decode.</summary>
     public bool LoadImage(byte[] encoded)
     {
-        using var bitmap = SKBitmap.Decode(encoded);
+        using var codec = SKCodec.Create(new MemoryStream(encoded));
+        if (codec == null)
+            return false;
+        using var bitmap = SKBitmap.Decode(codec);
         if (bitmap == null)
             return false;
         using var rgba = bitmap.Copy(SKColorType.Rgba8888);
