@@ -48,7 +48,11 @@ public class TelemetryQueue
             GameEngine.Log.Log("o.*.o TelemetryQueue.Enqueue - " + zContent + " - sendImmediately " + (zSendImmediately ? "True" : "False"));
         m_contents.Add(zContent);
         if (m_doSend)
+        {
+            // Remembered, so these events go out behind the prepared batch instead of waiting for the next event.
+            m_sendImmediately |= zSendImmediately;
             return;
+        }
         CheckQueuedEvents(zSendImmediately || m_sendImmediately);
         if (m_contents.Count > 0 && !m_sendImmediately && zSendImmediately)
             m_sendImmediately = true;
