@@ -10,4 +10,10 @@ public interface IWritablePartyGameState
     string LocalPlayerName { get; set; }
 
     bool SkipProfileInput { get; set; }
+
+    string SessionId { get; set; }
+
+    string GameId { get; set; }
+
+    string SelectedUGCId { get; set; }
 }

@@ -77,4 +77,22 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
         get => skipProfileInput;
         set => skipProfileInput = value;
     }
+
+    string IWritablePartyGameState.SessionId
+    {
+        get => sessionId;
+        set => sessionId = value;
+    }
+
+    string IWritablePartyGameState.GameId
+    {
+        get => gameId;
+        set => gameId = value;
+    }
+
+    string IWritablePartyGameState.SelectedUGCId
+    {
+        get => selectedUGCId;
+        set => selectedUGCId = value;
+    }
 }
