@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Serialization;
-
 namespace Brindlecut.Tests.Platform;
 
 public sealed class DeviceServicesTests
@@ -145,46 +142,12 @@ public sealed class DeviceServicesTests
         Assert.False(rig.States.AppTelemetryState.TimingGameRejoin);
     }
 
-    /// <summary>
-    /// The state files' JSON form: type names as the class and the module name, read back through
-    /// an allow-list. A stand-in for the boot driver's serialisation helper.
-    /// </summary>
-    private sealed class StateBinder : ISerializationBinder
-    {
-        private static readonly Type[] ALLOWED =
-        [
-            typeof(AppTelemetryState), typeof(AppTelemetryTutorialStats), typeof(AppTelemetryPassAndPlayStats), typeof(AppTelemetryPhotoTakenStats),
-            typeof(AppTelemetryChatMessageStats), typeof(AppTelemetryUgcUsedStats), typeof(PermissionsState), typeof(AppPermissionState),
-            typeof(List<AppTelemetryTutorialStats>), typeof(List<AppTelemetryPassAndPlayStats>), typeof(List<AppTelemetryPhotoTakenStats>),
-            typeof(List<AppTelemetryChatMessageStats>), typeof(List<AppTelemetryUgcUsedStats>), typeof(List<AppPermissionState>),
-        ];
-
-        public Type BindToType(string? assemblyName, string typeName) =>
-            ALLOWED.FirstOrDefault(t => Name(t) == typeName) ?? throw new JsonSerializationException("Type not allowed: " + typeName);
-
-        public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
-        {
-            assemblyName = "Brindlecut";
-            typeName = Name(serializedType);
-        }
-
-        private static string Name(Type zType) => zType.IsGenericType ? "List<" + zType.GetGenericArguments()[0].Name + ">" : zType.Name;
-    }
-
-    private static readonly JsonSerializerSettings FILE_FORMAT = new()
-    {
-        TypeNameHandling = TypeNameHandling.All,
-        SerializationBinder = new StateBinder(),
-        Formatting = Formatting.Indented,
-        DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
-    };
-
     [Fact]
     public void The_telemetry_and_permissions_states_round_trip_through_their_files()
     {
-        using var harness = AppHarness.Boot();
-        var telemetry = new AppTelemetryState();
-        IWritableAppTelemetryState writable = telemetry;
+        using var data = new DataFolder();
+        using var harness = AppHarness.Boot(data: data);
+        var writable = harness.States.WritableAppTelemetryState;
         writable.TutorialActivated(eTutorialType.CREATE_HUB);
         writable.SetForceShowAllTutorialStats(true);
         writable.AddPassPlayStats(new AppTelemetryPassAndPlayStats("ch", 3));
@@ -196,19 +159,20 @@ public sealed class DeviceServicesTests
         writable.StoreFailedEvent();
         writable.StoreFailedEvent();
         writable.GameStartBatteryLevel = 40f;
-        var permissions = new PermissionsState();
-        permissions.PostLoad();
-        permissions.SetPermissionState(eAppPermissionType.MIC, eAppPermissionState.PERMA_BAN);
-        ((IWritablePermissionsState)permissions).NumTimesSeenAppPopup = 4;
+        harness.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.MIC, eAppPermissionState.PERMA_BAN);
+        harness.States.WritablePermissionsState.NumTimesSeenAppPopup = 4;
+        var telemetry = harness.States.AppTelemetryState;
 
-        var telemetryPath = GameEngine.PersistentDataPath + "/BrindlecutTelemetry.json";
-        var permissionsPath = GameEngine.PersistentDataPath + "/BrindlecutPermissions.json";
-        File.WriteAllText(telemetryPath, JsonConvert.SerializeObject(telemetry, FILE_FORMAT));
-        File.WriteAllText(permissionsPath, JsonConvert.SerializeObject(permissions, FILE_FORMAT));
-        var loadedTelemetry = JsonConvert.DeserializeObject<AppTelemetryState>(File.ReadAllText(telemetryPath), FILE_FORMAT)!;
-        var loadedPermissions = JsonConvert.DeserializeObject<PermissionsState>(File.ReadAllText(permissionsPath), FILE_FORMAT)!;
+        harness.Engine.SetPaused(true); // the boot driver writes both files
+
+        var telemetryPath = DebugAppStateSerialiser.PathOf(DebugAppStateSerialiser.TELEMETRY_STATE_FILE);
+        var permissionsPath = DebugAppStateSerialiser.PathOf(DebugAppStateSerialiser.PERMISSIONS_STATE_FILE);
+        Assert.Equal((data.File("/BrindlecutTelemetry.json"), data.File("/BrindlecutPermissions.json")), (telemetryPath, permissionsPath));
+        var loadedTelemetry = DebugAppStateSerialisationHelper.LoadState<AppTelemetryState>(telemetryPath)!;
+        var loadedPermissions = DebugAppStateSerialisationHelper.LoadState<PermissionsState>(permissionsPath)!;
 
         var text = File.ReadAllText(telemetryPath);
+        Assert.Contains("\"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\"", text);
         Assert.Equal(["tutorialStats", "passplayStats", "photoStats", "chatStats", "ugcStats", "haveSeenIntro", "isAudioMuted", "failedEventsSinceLastSuccess"],
             Newtonsoft.Json.Linq.JObject.Parse(text).Properties().Select(p => p.Name).Where(n => n != "$type"));
         Assert.Equal(("CREATE_HUB", true, 0), (loadedTelemetry.TutorialStats[0].TutorialType.ToString(), loadedTelemetry.TutorialStats[0].ForceShow, loadedTelemetry.TutorialStats[0].TutorialVersion));

@@ -93,7 +93,10 @@ public class DeviceConnectivityPlugin : SceneComponent
 
     public static bool CheckIPv6(string zIp) => zIp.Contains(':');
 
-    // Stand-in until the console link's connection record lands: while a connection is being made
-    // or held (status neither NOT_TRYING nor FAILED) the address is not asked again.
-    private static bool ConsoleConnectionInProgress() => false;
+    // While a connection is being made or held the address is not asked again: the answer would
+    // not be used, and the plug-in call is not free.
+    private static bool ConsoleConnectionInProgress() =>
+        StateManager.Instance?.ConsoleConnectivityState.ConnectionState?.Status is { } status
+        && status != DebugConsoleConnectionState.eConnectionStatus.NOT_TRYING
+        && status != DebugConsoleConnectionState.eConnectionStatus.FAILED;
 }

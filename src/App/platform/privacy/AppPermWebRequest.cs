@@ -11,18 +11,16 @@ public abstract class AppPermWebRequest : WebRequest
 
     public abstract string GetUrlSuffix();
 
+    // The reader raises for text that is not one JSON object; the web request counts that as not read.
     public override bool TryParseAndStoreErrorResponse(string zStatusCode, string zBody)
     {
-        var error = EngineJson.FromJson<AppPermRequestError>(zBody);
-        if (error == null)
-            return false;
-        receivedErrorResponse = error;
+        receivedErrorResponse = JsonUtility.FromJson<AppPermRequestError>(zBody);
         return true;
     }
 
     protected static bool TryRead<T>(string zJsonText, out T? zReply) where T : class, new()
     {
-        zReply = EngineJson.FromJson<T>(zJsonText);
-        return zReply != null;
+        zReply = JsonUtility.FromJson<T>(zJsonText);
+        return true;
     }
 }

@@ -312,21 +312,14 @@ public class TelemetryWorker : SceneComponent
 
     private static int NumCompleteCreations => StateManager.Instance!.UGCState.CompleteCreations.Count;
 
-    // Stand-ins until the foundation's device id, the version holder and the console link land.
-    private static string DeviceUID => GameEngine.Device.DeviceUniqueIdentifier;
+    private static string DeviceUID => DeviceUIDUtil.DeviceUID;
 
-    private static string AppVersion => "";
+    private static string AppVersion => VersionUtil.AppVersion;
 
+    // Stand-ins until the console link keeps the console's name and the Wi-Fi Direct subnet check.
     private static string ConsoleName => "";
 
     private static bool IsWifiDirect => false;
 
-    private static string WifiNetworkTypeName
-    {
-        get
-        {
-            var address = DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress();
-            return string.IsNullOrEmpty(address) ? "INVALID" : address.Contains(':') ? "IPV6" : address.Contains('.') ? "IPV4" : "INVALID";
-        }
-    }
+    private static string WifiNetworkTypeName => IPUtil.GetIPType(DeviceConnectivityPlugin.GetCachedLocalWifiIpAddress()).ToString();
 }

@@ -42,6 +42,31 @@ public sealed class PluginTests
     }
 
     [Fact]
+    public void No_address_is_asked_while_a_console_connection_is_made_or_held()
+    {
+        int asked = 0;
+        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(NETWORK, "GetLocalWifiIPAddress", _ => "192.168.1." + ++asked));
+        using var harness = AppHarness.Boot();
+        var connectivity = harness.States.ConsoleConnectivityState;
+        connectivity.CreateNewConnection(DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        var connection = connectivity.ConnectionState!;
+
+        foreach (var status in new[] { DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, DebugConsoleConnectionState.eConnectionStatus.CONNECTED })
+        {
+            connection.Status = status;
+            harness.Step(300);
+            DeviceConnectivityPlugin.GetDeviceLocalWifiIpAddress(out var kept);
+            Assert.Equal(("192.168.1.1", 1), (kept, asked));
+        }
+
+        connection.Status = DebugConsoleConnectionState.eConnectionStatus.FAILED;
+        DeviceConnectivityPlugin.GetDeviceLocalWifiIpAddress(out var afterFailure);
+        harness.Step(60);
+        DeviceConnectivityPlugin.GetDeviceLocalWifiIpAddress(out var throttled);
+        Assert.Equal(("192.168.1.2", "192.168.1.2", 2), (afterFailure, throttled, asked));
+    }
+
+    [Fact]
     public void Off_android_the_address_is_FAILED_and_wifi_counts_as_there()
     {
         using var harness = AppHarness.Boot(o => o.Device.Platform = RuntimePlatform.LinuxPlayer);

@@ -23,8 +23,8 @@ public sealed class TelemetrySendingTests
             + "\",\"client_timestamp\":" + timestamp + ",\"build_version\":\"2017_02_08\",\"client_timezone\":" + timezone + "},"
             + "\"data\":{\"event_type\":\"VOSK_CLIENT_KestrineEventClientStart\"},"
             + "\"custom_data\":{\"device_size\":\"SMALL\",\"device_os\":\"Android OS 13 / API-33 (SIM)\",\"device_model\":\"Brindlecut Simulated Phone\","
-            + "\"device_type\":\"MOBILE\",\"app_version\":\"\",\"network_type\":\"INVALID\",\"custom_data_type\":\"ClientStart\",\"device_uuid\":\"5f1d2c3b4a596877\","
-            + "\"client_session_id\":\"" + session + "\",\"vorn_session_id\":\"invalid_id\",\"vorn_game_id\":\"invalid_id\",\"client_app_version\":\"\"}}] }";
+            + "\"device_type\":\"MOBILE\",\"app_version\":\"1.0.0\",\"network_type\":\"INVALID\",\"custom_data_type\":\"ClientStart\",\"device_uuid\":\"5f1d2c3b4a596877\","
+            + "\"client_session_id\":\"" + session + "\",\"vorn_session_id\":\"invalid_id\",\"vorn_game_id\":\"invalid_id\",\"client_app_version\":\"1.0.0\"}}] }";
         var batch = rig.Telemetry.Requests[0];
         Assert.Equal(expected, batch.BodyText);
         Assert.Equal(FakeTelemetryService.ExpectedAuthorization(expected), batch.Header("Authorization"));

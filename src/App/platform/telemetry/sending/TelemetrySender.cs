@@ -15,6 +15,7 @@ public class TelemetrySender
 
     private readonly SceneComponent m_owner;
     private readonly WrappedEvent onSendComplete = new();
+    private byte[]? m_compressionBuffer;
 
     public TelemetrySender(SceneComponent zOwner)
     {
@@ -69,13 +70,31 @@ public class TelemetrySender
         var authorisation = GenerateAuthorization(ProjectTelemetryConfig.apiKeyMaster, "POST", ProjectTelemetryConfig.contentType, zContent,
             ProjectTelemetryConfig.schemaID, ProjectTelemetryConfig.gameID, ProjectTelemetryConfig.secretMaster);
         var body = Encoding.UTF8.GetBytes(zContent);
-        // Compression is switched off and has no compressor on the phone, so the body always goes plain.
-        var headers = new List<KeyValuePair<string, string>>
+        bool compressed = false;
+        // Off by setting, and the phone has no compressor: the body goes plain here.
+        if (ProjectTelemetryConfig.gzipCompress && Compression.GetSupportedOnPlatform())
         {
-            new(AUTHORIZATION_HEADER, authorisation),
-            new("Content-Type", ProjectTelemetryConfig.contentType),
-            new("X-KVL-SCHEMA-ID", ProjectTelemetryConfig.schemaID),
-        };
+            var output = m_compressionBuffer ??= new byte[ProjectTelemetryConfig.gzipBufferSizeBytes];
+            yield return new WaitUntil(() => !Compression.GetIsBusy());
+            Verbose("o.*.o TelemetrySender: Compressing...");
+            Compression.Compress(body, output);
+            yield return new WaitUntil(() => !Compression.GetIsBusy());
+            if (Compression.GetIsError())
+            {
+                Verbose("Compression error: " + Compression.GetErrorNum().ToString(CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                body = output[..Compression.GetCompressedDataSize()];
+                compressed = true;
+                Verbose("o.*.o TelemetrySender: Compression succeeded!");
+            }
+        }
+        var headers = new List<KeyValuePair<string, string>> { new(AUTHORIZATION_HEADER, authorisation) };
+        if (compressed)
+            headers.Add(new("Content-Encoding", ProjectTelemetryConfig.contentEncodingGZip));
+        headers.Add(new("Content-Type", ProjectTelemetryConfig.contentType));
+        headers.Add(new("X-KVL-SCHEMA-ID", ProjectTelemetryConfig.schemaID));
         if (ProjectTelemetryConfig.logVerbose)
         {
             foreach (var (name, value) in headers)
@@ -109,6 +128,12 @@ public class TelemetrySender
                 GameEngine.Log.Log(name + " : " + value);
         }
         Finish(failed, request.Error, ParseResponseCode(request.StatusLine));
+    }
+
+    private static void Verbose(string zText)
+    {
+        if (ProjectTelemetryConfig.logVerbose)
+            GameEngine.Log.Log(zText);
     }
 
     private void Finish(bool zFailed, string? zError, long zResponseCode)
