@@ -1,4 +1,4 @@
-namespace Brindlecut.Platform;
+namespace Brindlecut.Core;
 
 /// <summary>
 /// A static value that belongs to one run of the app: made on first use and made again when a
