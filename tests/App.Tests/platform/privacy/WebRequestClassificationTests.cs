@@ -45,6 +45,8 @@ public sealed class WebRequestClassificationTests
         { "not json", FakeHttpResponse.Json(200, "hello"), eWebRequestResult.FAILED },
         { "page at the address sent", FakeHttpResponse.Html(FakePrivacyService.CONSENT_PAGE), eWebRequestResult.FAILED },
         { "reply the reader refuses", FakeHttpResponse.Json(200, "{\"AppDataPrivacy\":\"many\"}"), eWebRequestResult.ERROR_PARSING_RESPONSE },
+        { "number as text", FakeHttpResponse.Json(200, "{\"AppDataPrivacy\":\"1\"}"), eWebRequestResult.ERROR_PARSING_RESPONSE },
+        { "fraction for a whole number", FakeHttpResponse.Json(200, "{\"AppDataPrivacy\":1.5}"), eWebRequestResult.ERROR_PARSING_RESPONSE },
         { "401 empty", FakeHttpResponse.Empty(401), eWebRequestResult.AUTHORISATION_ERROR },
         { "401 not json", FakeHttpResponse.Json(401, "denied"), eWebRequestResult.AUTHORISATION_ERROR },
         { "401 error body", FakeHttpResponse.Json(401, "{\"Code\":\"E1\",\"Message\":\"no\"}"), eWebRequestResult.ERROR_RESPONSE },
@@ -53,6 +55,7 @@ public sealed class WebRequestClassificationTests
         { "404 empty", FakeHttpResponse.Empty(404), eWebRequestResult.FAILED },
         { "500 empty", FakeHttpResponse.Empty(500), eWebRequestResult.FAILED },
         { "500 error body", FakeHttpResponse.Json(500, "{}"), eWebRequestResult.ERROR_RESPONSE },
+        { "error body the reader refuses", FakeHttpResponse.Json(404, "{\"Code\":404}"), eWebRequestResult.FAILED },
         { "hang-up", FakeHttpResponse.Hangup(), eWebRequestResult.NETWORK_ERROR },
     };
 
