@@ -45,6 +45,8 @@ public static class AppMasterScene
         events.permissionsWorker = Child(workers, "PermissionsWorker").AddComponent<PermissionsWorker>();
         events.wifiConnectivityWorker = Child(workers, "WifiConnectivityWorker").AddComponent<WifiConnectivityWorker>();
         events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
+
+        PlatformObjects.Build(events.permissionsWorker);
     }
 
     private static SceneObject Child(SceneObject zParent, string zName) => new(zName, zParent);

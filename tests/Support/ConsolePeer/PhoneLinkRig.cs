@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brindlecut.Core;
 using Brindlecut.Engine.Runtime;
 using Brindlecut.Engine.Scenes;
@@ -84,18 +83,7 @@ public sealed class PhoneLinkRig : IDisposable
     }
 
     /// <summary>Steps frames until the condition holds or the real-time limit passes.</summary>
-    public bool RunUntil(Func<bool> condition, TimeSpan timeout)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (watch.Elapsed > timeout)
-                return false;
-            Engine.Step();
-            Thread.Sleep(1);
-        }
-        return true;
-    }
+    public bool RunUntil(Func<bool> condition, TimeSpan timeout) => NetworkWait.StepUntil(Engine, condition, timeout);
 
     public List<T> EventsOf<T>() => m_events.OfType<T>().ToList();
 

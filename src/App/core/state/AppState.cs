@@ -78,6 +78,8 @@ public class AppState : SaveableState, IWritableAppState
 
     public IWritableTutorialState WritableTutorialState => tutorialState;
 
+    public IWritableDebugAppState WritableDebugAppState => debugState;
+
     GuiState IWritableAppState.GuiState
     {
         get => guiState;

@@ -3,8 +3,6 @@ namespace Brindlecut.Core;
 /// <summary>Turns each frame's tick into the app's per-frame requests, in a fixed order.</summary>
 public class TickInputHandler : InputHandler
 {
-    public const float BATTERY_DISPLAY_PERIOD_SEC = 10f;
-
     // issued every frame, so made once
     private static readonly CameraTickRequest cameraTickRequest = new(0f);
     private static readonly UpdateBatteryTimerRequest updateBatteryTimerRequest = new();
@@ -20,7 +18,7 @@ public class TickInputHandler : InputHandler
             SystemInterface.ProcessRequest(new UpdateFramerateDisplayValueRequest(1f / zEvent.DeltaTime));
 
         SystemInterface.ProcessRequest(updateBatteryTimerRequest);
-        if (overlays.DoesOverlayStateExist(eGuiOverlayType.BATTERY_DISPLAY) && appState.DebugAppState.BatteryQueryTimer > BATTERY_DISPLAY_PERIOD_SEC)
+        if (overlays.DoesOverlayStateExist(eGuiOverlayType.BATTERY_DISPLAY) && appState.DebugAppState.BatteryQueryTimer > DebugAppState.BATTERY_QUERY_PERIOD)
             SystemInterface.ProcessRequest(new UpdateBatteryDisplayValueRequest(0f, DebugBatteryLevel.eBatteryChargeState.UNDEFINED));
 
         if (IsPassPlayDrawingRunning(appState))

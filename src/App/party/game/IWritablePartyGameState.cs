@@ -16,4 +16,10 @@ public interface IWritablePartyGameState
     RoundTypeEnumUtil.eRoundType CurrentRoundType { get; set; }
 
     bool UgcEnabled { get; set; }
+
+    string SessionId { get; set; }
+
+    string GameId { get; set; }
+
+    string SelectedUGCId { get; set; }
 }

@@ -111,4 +111,22 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
         get => ugcEnabled;
         set => ugcEnabled = value;
     }
+
+    string IWritablePartyGameState.SessionId
+    {
+        get => sessionId;
+        set => sessionId = value;
+    }
+
+    string IWritablePartyGameState.GameId
+    {
+        get => gameId;
+        set => gameId = value;
+    }
+
+    string IWritablePartyGameState.SelectedUGCId
+    {
+        get => selectedUGCId;
+        set => selectedUGCId = value;
+    }
 }

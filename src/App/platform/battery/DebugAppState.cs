@@ -1,7 +1,17 @@
 namespace Brindlecut.Platform;
 
-/// <summary>The debug displays' state: seconds since the battery was last asked. Not saved.</summary>
-public class DebugAppState
+/// <summary>The app-state record of the battery display's query timer; not saved.</summary>
+public class DebugAppState : IWritableDebugAppState
 {
-    public float BatteryQueryTimer { get; set; }
+    public const float BATTERY_QUERY_PERIOD = 10.0f;
+
+    private float batteryQueryTimer;
+
+    public float BatteryQueryTimer => batteryQueryTimer;
+
+    float IWritableDebugAppState.BatteryQueryTimer
+    {
+        get => batteryQueryTimer;
+        set => batteryQueryTimer = value;
+    }
 }

@@ -1,9 +1,7 @@
 namespace Brindlecut.Platform;
 
-/// <summary>The app-control plug-in: moves the app to the background.</summary>
-public static class AppControlPlugin
+/// <summary>The app-control plug-in: moves the app to the background, leaving it running.</summary>
+public class AppControlPlugin : SceneComponent
 {
-    public static void MoveAppToBackground()
-    {
-    }
+    public static void MoveAppToBackground() => AppControlPluginAndroid.MoveAppToBackground();
 }

@@ -3,7 +3,7 @@ namespace Brindlecut.Shell;
 /// <summary>The only writer of the debug displays' state.</summary>
 public class DebugAppController
 {
-    public void UpdateBatteryQueryTimer() => StateManager.Instance!.AppState.DebugAppState.BatteryQueryTimer += GameEngine.Time.DeltaTime;
+    public void UpdateBatteryQueryTimer() => StateManager.Instance!.AppState.WritableDebugAppState.BatteryQueryTimer += GameEngine.Time.DeltaTime;
 
-    public void ResetBatteryQueryTimer() => StateManager.Instance!.AppState.DebugAppState.BatteryQueryTimer = 0f;
+    public void ResetBatteryQueryTimer() => StateManager.Instance!.AppState.WritableDebugAppState.BatteryQueryTimer = 0f;
 }

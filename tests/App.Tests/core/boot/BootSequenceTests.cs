@@ -66,16 +66,18 @@ public class BootSequenceTests
             telemetry.HaveSeenIntro = true;
             telemetry.IsAudioMuted = true;
             telemetry.StoreFailedEvent();
-            first.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.PERMA_BAN);
+            // the permission records themselves are refreshed from the phone at start; the popup count is not
+            first.States.WritablePermissionsState.NumTimesSeenAppPopup = 3;
             first.Engine.SetPaused(true);
         }
 
-        using var second = AppHarness.Boot(data: data);
+        // offline, so the telemetry worker keeps the failed-event count it read instead of reporting it
+        using var second = AppHarness.Boot(o => o.Device.InternetReachability = NetworkReachability.NotReachable, data: data);
 
         Assert.DoesNotContain("Open INTRO_SLIDES", BootDispatch(second));
         Assert.Equal("Mute True", BootDispatch(second).Last());
         Assert.Equal(1, second.States.AppTelemetryState.FailedEventsSinceLastSuccess);
-        Assert.Equal(eAppPermissionState.PERMA_BAN, second.States.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA));
+        Assert.Equal(3, second.States.PermissionsState.NumTimesSeenAppPopup);
         Assert.Equal(2, VersionUtil.BootNumber);
     }
 

@@ -1,0 +1,36 @@
+namespace Brindlecut.Platform;
+
+/// <summary>The photo gallery: saving an image into it and letting the player pick one from it.</summary>
+public static class CameraRollPlugin
+{
+    public const string SAVE_SUCCESS_MESSAGE_ID = "AndroidSaveImage_SuccessMessage";
+    public const string SAVE_FAIL_MESSAGE_ID = "AndroidSaveImage_FailMessage";
+    public const string SAVE_ROOT_FOLDER_ID = "AndroidSaveImage_RootFolder";
+    public const string SAVE_CREATIONS_FOLDER_ID = "AndroidSaveImage_CreationsFolder";
+    public const string PICKER_INSTRUCTIONS_ID = "AndroidLoadImage_PickerInstructions";
+    public const string PICKER_FAIL_MESSAGE_ID = "AndroidLoadImage_FailMessage";
+
+    private static readonly WrappedEvent<Texture2D> onImagePicked = new();
+    private static readonly WrappedEvent onImagePickAborted = new();
+
+    public static IListenableEvent<Texture2D> OnImagePicked => onImagePicked;
+
+    public static IListenableEvent OnImagePickAborted => onImagePickAborted;
+
+    public static void SaveImage(Texture2D zImage)
+    {
+        string folder = PluginTexts.Localised(SAVE_ROOT_FOLDER_ID) + "/" + PluginTexts.Localised(SAVE_CREATIONS_FOLDER_ID);
+        CameraRollPluginAndroid.SaveImage(zImage, PluginTexts.Localised(SAVE_SUCCESS_MESSAGE_ID), PluginTexts.Localised(SAVE_FAIL_MESSAGE_ID), folder);
+    }
+
+    public static void ShowCameraRollPicker() =>
+        CameraRollPluginAndroid.ShowCameraRollPicker(PluginTexts.Localised(PICKER_INSTRUCTIONS_ID), PluginTexts.Localised(PICKER_FAIL_MESSAGE_ID));
+
+    public static void HandlePickedImageLoadSucceeded(Texture2D zPickedImage)
+    {
+        zPickedImage.WrapMode = TextureWrapMode.Clamp;
+        onImagePicked.Trigger(zPickedImage);
+    }
+
+    public static void HandleImagePickCancelled() => onImagePickAborted.Trigger();
+}

@@ -1,0 +1,25 @@
+namespace Brindlecut.Platform;
+
+/// <summary>The phone's share sheet for one image with a caption, and how the sharing ended.</summary>
+public static class SocialSharePlugin
+{
+    public enum eCompletionResult
+    {
+        UNKNOWN = 0,
+        ABORT = 1,
+        SUCCESS = 2,
+    }
+
+    public const string PICKER_INSTRUCTIONS_ID = "AndroidShareCreation_PickerInstructions";
+    public const string FAIL_MESSAGE_ID = "AndroidShareCreation_FailMessage";
+
+    private static readonly WrappedEvent<eCompletionResult> onShareCompleted = new();
+
+    public static IListenableEvent<eCompletionResult> OnShareCompleted => onShareCompleted;
+
+    public static void OpenShareDialogue(byte[] zImageJpegData, string zCaptionText, string zEmailSubjectText) =>
+        SocialSharePluginAndroid.OpenShareDialogue(zImageJpegData, zCaptionText, zEmailSubjectText,
+            PluginTexts.Localised(PICKER_INSTRUCTIONS_ID), PluginTexts.Localised(FAIL_MESSAGE_ID));
+
+    public static void HandleShareCompleted(eCompletionResult zResult) => onShareCompleted.Trigger(zResult);
+}

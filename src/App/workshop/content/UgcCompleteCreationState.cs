@@ -1,0 +1,11 @@
+namespace Brindlecut.Workshop;
+
+/// <summary>A finished creation kept on the device.</summary>
+public class UgcCompleteCreationState(string zCreationId, string zChallengeId, eUgcChallengeType zChallengeType) : SaveableState
+{
+    public string CreationId { get; } = zCreationId;
+
+    public string ChallengeId { get; } = zChallengeId;
+
+    public eUgcChallengeType ChallengeType { get; } = zChallengeType;
+}

@@ -1,0 +1,46 @@
+using Brindlecut.Engine.Runtime;
+
+namespace Brindlecut.Engine.Platform;
+
+/// <summary>
+/// The phone's Linux power-supply files. They are read under <see cref="Root"/>, which is the file
+/// system root on a phone; tests point it at a folder of their own. One setting per engine run.
+/// </summary>
+public sealed class BatteryFiles
+{
+    public const string CAPACITY_PATH = "/sys/class/power_supply/battery/capacity";
+    public const string STATUS_PATH = "/sys/class/power_supply/battery/status";
+
+    private static BatteryFiles? s_current;
+    private static int s_generation = -1;
+
+    public static BatteryFiles Current
+    {
+        get
+        {
+            int generation = GameEngine.Current?.Generation ?? 0;
+            if (s_current == null || generation != s_generation)
+            {
+                s_current = new BatteryFiles();
+                s_generation = generation;
+            }
+            return s_current;
+        }
+    }
+
+    public string Root { get; set; } = "/";
+
+    /// <summary>The whole text of a power-supply file, or none when it cannot be read.</summary>
+    public string? ReadText(string absolutePath)
+    {
+        var path = Path.Combine(Root, absolutePath.TrimStart('/'));
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Brindlecut.Tests.Platform.Privacy;
+
+public sealed class CredentialsTests
+{
+    [Fact]
+    public void Each_save_makes_a_new_key_and_iv_and_still_decrypts_to_the_same_texts()
+    {
+        using var engine = GameEngine.Boot();
+
+        var first = Credentials.FromPlainTexts("user", "secret");
+        var firstKey = GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY);
+        var firstIv = GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_IV_KEY);
+        Assert.Equal("user", first.DecryptedUsername);
+        var second = Credentials.FromPlainTexts("user", "secret");
+
+        Assert.NotEqual(firstKey, GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY));
+        Assert.NotEqual(firstIv, GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_IV_KEY));
+        Assert.NotEqual(first.Username, second.Username);
+        Assert.Equal(32, Convert.FromBase64String(GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY)).Length);
+        Assert.Equal(16, Convert.FromBase64String(GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_IV_KEY)).Length);
+        Assert.Equal(("user", "secret"), (second.DecryptedUsername, second.DecryptedPassword));
+        Assert.Null(first.DecryptedUsername); // its key was replaced
+    }
+
+    [Theory]
+    [InlineData("user", "", true)]
+    [InlineData("", "pw", false)]
+    public void An_empty_password_still_counts_an_empty_user_name_does_not(string zUser, string zPassword, bool zHas)
+    {
+        using var engine = GameEngine.Boot();
+
+        var credentials = Credentials.FromPlainTexts(zUser, zPassword);
+
+        Assert.Equal(zHas, credentials.HasCredentials());
+        Assert.Equal(24, (zPassword.Length == 0 ? credentials.Password : credentials.Username).Length);
+    }
+
+    [Theory]
+    [InlineData("not base64 at all")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    public void Stored_texts_that_do_not_decrypt_give_no_credentials(string zStored)
+    {
+        using var engine = GameEngine.Boot();
+        Credentials.FromPlainTexts("user", "pw");
+
+        var loaded = Credentials.FromCipherTexts(zStored, zStored);
+
+        Assert.False(loaded.HasCredentials());
+        Assert.Contains(GameEngine.Log.Entries, e => e.Message.StartsWith("Decryption error, ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_missing_key_fails_decryption_and_clearing_keeps_key_and_iv()
+    {
+        using var engine = GameEngine.Boot();
+        var credentials = Credentials.FromPlainTexts("user", "pw");
+        AppPrivacyPermissionApiHelper.SavePlayerCredentials(credentials.Username, credentials.Password);
+
+        AppPrivacyPermissionApiHelper.ClearPlayerCredentials();
+        Assert.False(AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved());
+        Assert.NotEqual("", GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_IV_KEY));
+
+        GameEngine.Settings.DeleteKey(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY);
+        Assert.Null(credentials.DecryptedUsername);
+        Assert.Contains(GameEngine.Log.Entries, e => e.Message == "The KEY to DECRYPT with is either null or too small.");
+    }
+
+    [Fact]
+    public void The_authorisation_is_basic_over_latin1()
+    {
+        using var engine = GameEngine.Boot();
+        var credentials = Credentials.FromPlainTexts("\u00fcser", "p:w");
+
+        Assert.Equal("Basic " + Convert.ToBase64String([0xfc, .. "ser:p:w"u8.ToArray()]), AppPrivacyPermissionApiHelper.BuildAuthorisationHeader(credentials));
+    }
+}

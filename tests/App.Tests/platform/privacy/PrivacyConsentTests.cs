@@ -1,0 +1,221 @@
+using Brindlecut.Tests.Support.Fakes;
+using static Brindlecut.Platform.AppPrivacyPermissionController;
+
+namespace Brindlecut.Tests.Platform.Privacy;
+
+public sealed class PrivacyConsentTests
+{
+    private static readonly string[] CREDENTIAL_KEYS =
+    [
+        AppPermApiPerAppConstants.USERNAME_KEY, AppPermApiPerAppConstants.PASSWORD_KEY,
+        AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY, AppPermApiPerAppConstants.CREDENTIALS_IV_KEY,
+    ];
+
+    [Fact]
+    public void First_run_creates_credentials_then_asks_for_the_status()
+    {
+        using var rig = PlatformRig.Boot(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, "GetDeviceLanguageCode", "ar_SA"));
+
+        rig.Harness.Step();
+        rig.WaitFor(() => rig.Consent.HasStatus(), "the status");
+
+        var create = Assert.Single(rig.Privacy.RequestsTo("/create"));
+        Assert.Equal("deviceId=5f1d2c3b4a596877&appId=placeholderWNArabicAppId&countryCode=SA&language=ar", create.Query);
+        Assert.All(CREDENTIAL_KEYS, key => Assert.NotEqual("", GameEngine.Settings.GetString(key)));
+        Assert.NotEqual(rig.Privacy.IssuedUsername, GameEngine.Settings.GetString(AppPermApiPerAppConstants.USERNAME_KEY));
+        Assert.Single(rig.Privacy.RequestsTo("/status"));
+        Assert.Equal(ePrivacyPermissionStatus.ACCEPTED, rig.Consent.Status);
+        Assert.Empty(rig.Privacy.Faults);
+    }
+
+    [Fact]
+    public void Without_a_service_address_nothing_is_called_until_one_is_set()
+    {
+        using var rig = PlatformRig.Boot(zSettings: s => s.DeleteKey(AppPermApiConstants.API_BASE_URL_SETTING));
+        rig.Advance(121);
+
+        Assert.Empty(rig.Privacy.Requests);
+        Assert.Equal(ePrivacyPermissionStatus.UNKNOWN, rig.Consent.Status);
+        Assert.DoesNotContain(rig.Harness.Log, e => e.Type is LogType.Error or LogType.Exception);
+
+        rig.Privacy.Configure(GameEngine.Settings);
+        rig.Harness.Step();
+        rig.WaitFor(() => rig.Consent.HasStatus(), "the status once the address is set");
+        Assert.Single(rig.Privacy.RequestsTo("/create"));
+    }
+
+    [Theory]
+    [InlineData(0, ePrivacyPermissionStatus.DECLINED, false, true)]
+    [InlineData(1, ePrivacyPermissionStatus.ACCEPTED, true, true)]
+    [InlineData(2, ePrivacyPermissionStatus.ACCEPTED_WITH_HIDDEN_SETTINGS, true, false)]
+    [InlineData(7, ePrivacyPermissionStatus.DECLINED, false, true)]
+    [InlineData(-1, ePrivacyPermissionStatus.DECLINED, false, true)]
+    public void The_consent_value_decides_permission_and_the_preferences_button(int zValue, ePrivacyPermissionStatus zStatus, bool zPermission, bool zPreferences)
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent(zValue);
+
+        Assert.Equal(zStatus, rig.Consent.Status);
+        Assert.Equal(zPermission, AppPrivacyPermissionApi.Instance!.HasPrivacyPermission());
+        Assert.Equal(zPreferences, AppPrivacyPermissionApi.Instance.ShouldDisplayPreferencesOption());
+        Assert.Equal(zValue is < 0 or > 2, GameEngine.Log.Entries.Any(e => e.Message == "There's an App Data Privacy Value not accounted for: " + zValue));
+    }
+
+    [Fact]
+    public void The_status_is_asked_every_5_s_until_known_then_every_120_s()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.Privacy.NextStatusReply = FakeHttpResponse.Empty(500);
+        rig.Harness.Step();
+        rig.WaitFor(() => rig.Privacy.RequestsTo("/status").Count() == 1, "the first status call");
+        rig.WaitFor(() => !rig.Consent.HasStatus() && StatusCallsDone(rig, 1), "the failed status call");
+
+        rig.Advance(5.1);
+        rig.WaitFor(() => rig.Consent.HasStatus(), "the second status call");
+        Assert.Equal(2, rig.Privacy.RequestsTo("/status").Count());
+
+        // That call was made before a status was known, so the next one still follows 5 s later; then every 120 s.
+        rig.Advance(5);
+        rig.WaitFor(() => rig.Privacy.RequestsTo("/status").Count() == 3, "the third status call");
+        rig.Advance(119);
+        Assert.Equal(3, rig.Privacy.RequestsTo("/status").Count());
+        rig.Advance(1.2);
+        rig.WaitFor(() => rig.Privacy.RequestsTo("/status").Count() == 4, "the periodic status call");
+    }
+
+    [Fact]
+    public void A_redirect_to_the_consent_page_opens_the_preferences_once_on_the_first_visit_to_the_initial_screen()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.Privacy.RedirectStatusToConsentPage = true;
+        rig.ObtainConsent();
+        Assert.Equal(ePrivacyPermissionStatus.UNKNOWN_WITH_RESPONSE, rig.Consent.Status);
+        Assert.Empty(rig.Privacy.Faults); // the credentials did not follow the redirect
+
+        TestScreens.Show(eGuiScreenType.INITIAL);
+        rig.Advance(0.7);
+        Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
+        rig.Advance(0.1);
+        rig.WaitFor(() => rig.Engine.OsInstance.OpenedUrls.Count == 1, "the preferences page");
+
+        Assert.Equal(rig.Privacy.BaseUrl + "/show?returnUrl=wendropar%3a%2f%2fopen&token=" + FakePrivacyService.TOKEN, rig.Engine.OsInstance.OpenedUrls[0]);
+        Assert.True(AppPrivacyPermissionApi.Instance!.IsPrivacyPermissionWebViewOpen());
+
+        rig.Privacy.RedirectStatusToConsentPage = false;
+        rig.Engine.SetPaused(true);
+        rig.Engine.SetPaused(false); // back from the browser through the return address
+        Assert.Equal(ePrivacyPermissionStatus.UNKNOWN, rig.Consent.Status);
+        rig.WaitFor(() => rig.Consent.HasStatus(), "the status after the page");
+        Assert.Equal(ePrivacyPermissionStatus.ACCEPTED, rig.Consent.Status);
+
+        TestScreens.Show(eGuiScreenType.MARKETING);
+        rig.Advance(1);
+        TestScreens.Show(eGuiScreenType.INITIAL);
+        rig.Privacy.RedirectStatusToConsentPage = true;
+        rig.Consent.RetrieveStatus();
+        rig.WaitFor(() => rig.Consent.NeedsToAskUserPermission(), "the redirect again");
+        rig.Advance(2);
+        Assert.Single(rig.Engine.OsInstance.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(true, false)] // the intro slides are open
+    [InlineData(false, true)] // the camera is not allowed
+    public void The_page_does_not_open_by_itself_over_the_intro_or_without_the_camera(bool zIntroOpen, bool zCameraDenied)
+    {
+        using var rig = PlatformRig.Boot();
+        rig.Privacy.RedirectStatusToConsentPage = true;
+        rig.ObtainConsent();
+        TestScreens.Show(eGuiScreenType.INITIAL);
+        if (zIntroOpen)
+            TestScreens.OpenOverlay(eGuiOverlayType.INTRO_SLIDES);
+        if (zCameraDenied)
+            rig.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.DENIED);
+
+        rig.Advance(3);
+
+        Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
+    }
+
+    [Fact]
+    public void Without_the_consent_answer_within_5_s_on_the_initial_screen_the_page_never_opens_by_itself()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.Privacy.NextStatusReply = FakeHttpResponse.Empty(500);
+        TestScreens.Show(eGuiScreenType.INITIAL);
+        rig.Harness.Step();
+        rig.WaitFor(() => StatusCallsDone(rig, 1), "the failed status call");
+        rig.Advance(5.05);
+        rig.Privacy.RedirectStatusToConsentPage = true;
+        rig.Consent.RetrieveStatus();
+        rig.WaitFor(() => rig.Consent.NeedsToAskUserPermission(), "the redirect");
+
+        rig.Advance(2);
+
+        Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_401_without_a_body_deletes_the_credentials_and_new_ones_are_created()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+        string oldUser = GameEngine.Settings.GetString(AppPermApiPerAppConstants.USERNAME_KEY);
+        string oldKey = GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY);
+
+        rig.Privacy.NextStatusReply = FakeHttpResponse.Empty(401);
+        rig.Consent.RetrieveStatus();
+        rig.WaitFor(() => !AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved(), "the credentials to go");
+        Assert.Equal(oldKey, GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY));
+
+        rig.Advance(120.1); // the credentials cooldown since the first creation
+        rig.WaitFor(() => AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved(), "new credentials");
+        Assert.Equal(2, rig.Privacy.RequestsTo("/create").Count());
+        Assert.NotEqual(oldUser, GameEngine.Settings.GetString(AppPermApiPerAppConstants.USERNAME_KEY));
+        Assert.NotEqual(oldKey, GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY));
+    }
+
+    [Fact]
+    public void A_network_error_makes_the_client_wait_120_s()
+    {
+        using var rig = PlatformRig.Boot(zSettings: s => s.SetString(AppPermApiConstants.API_BASE_URL_SETTING, "http://127.0.0.1:1")); // nothing listens there
+
+        rig.WaitFor(() => rig.Consent.HasNetworkError, "the network error");
+        rig.Privacy.Configure(GameEngine.Settings);
+        rig.Advance(119);
+        Assert.Empty(rig.Privacy.Requests);
+        rig.Advance(1.2);
+        rig.WaitFor(() => rig.Consent.HasStatus(), "the status after the wait");
+    }
+
+    [Fact]
+    public void The_preferences_token_is_escaped_in_the_page_address()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.Privacy.Token = "a&b=c#d e";
+        rig.ObtainConsent();
+
+        AppPrivacyPermissionApi.Instance!.ShowWebPageNow();
+        rig.Harness.Step();
+        rig.WaitFor(() => rig.Engine.OsInstance.OpenedUrls.Count == 1, "the page");
+
+        Assert.EndsWith("&token=a%26b%3dc%23d+e", rig.Engine.OsInstance.OpenedUrls[0]);
+    }
+
+    [Fact]
+    public void A_failed_token_call_ends_the_preferences_task()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+        rig.Privacy.Dispose(); // the service has gone away
+
+        AppPrivacyPermissionApi.Instance!.ShowWebPageNow();
+        rig.WaitFor(() => !AppPrivacyPermissionApi.Instance.IsPrivacyPermissionWebViewOpen(), "the task to end");
+
+        Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
+        Assert.True(rig.Consent.HasNetworkError);
+    }
+
+    private static bool StatusCallsDone(PlatformRig zRig, int zCount) =>
+        zRig.Privacy.RequestsTo("/status").Count() == zCount && GameEngine.World.Routines.Count == 0; // the call's routine has ended
+}
