@@ -8,17 +8,18 @@ namespace Brindlecut.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    private readonly List<Touch> m_pendingTouches = new();
-    private readonly HashSet<KeyCode> m_pendingKeysDown = new();
-    private readonly HashSet<int> m_pendingMouseDown = new();
-    private Touch[] m_touches = Array.Empty<Touch>();
+    // Pending and current sets swap each frame, so a frame without new input allocates nothing.
+    private List<Touch> m_pendingTouches = new();
+    private HashSet<KeyCode> m_pendingKeysDown = new();
+    private HashSet<int> m_pendingMouseDown = new();
+    private List<Touch> m_touches = new();
     private HashSet<KeyCode> m_keysDown = new();
     private HashSet<int> m_mouseDown = new();
     private readonly HashSet<int> m_mouseHeld = new();
     private Vector3 m_pendingMouse;
     private bool m_pendingMouseSet;
 
-    public int TouchCount => m_touches.Length;
+    public int TouchCount => m_touches.Count;
 
     public IReadOnlyList<Touch> Touches => m_touches;
 
@@ -67,11 +68,11 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        m_touches = m_pendingTouches.ToArray();
+        (m_touches, m_pendingTouches) = (m_pendingTouches, m_touches);
         m_pendingTouches.Clear();
-        m_keysDown = new HashSet<KeyCode>(m_pendingKeysDown);
+        (m_keysDown, m_pendingKeysDown) = (m_pendingKeysDown, m_keysDown);
         m_pendingKeysDown.Clear();
-        m_mouseDown = new HashSet<int>(m_pendingMouseDown);
+        (m_mouseDown, m_pendingMouseDown) = (m_pendingMouseDown, m_mouseDown);
         m_pendingMouseDown.Clear();
         if (m_pendingMouseSet)
             MousePosition = m_pendingMouse;

@@ -19,6 +19,9 @@ public sealed class DeviceProfile
 
     public string DeviceName { get; set; } = "simulated-phone";
 
+    /// <summary>The kind of device as the platform names it ("Handheld", "Desktop", "Console").</summary>
+    public string DeviceKind { get; set; } = "Handheld";
+
     public string OperatingSystem { get; set; } = "Android OS 13 / API-33 (SIM)";
 
     /// <summary>System memory in megabytes.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Mail;
 using System.Text;
+using Brindlecut.Engine.Web;
 
 namespace Brindlecut.Core;
 
@@ -40,14 +43,54 @@ public class SmartLogOutputContext
 
     public eContext Context => context;
 
-    /// <summary>Copies the quiet logger's entries; the phantom logger is not placed in any scene, so its history stays empty.</summary>
+    // Where the direct mail sender finds its account; the password is never stored.
+    public const string MAIL_SERVER_SETTING = "DEBUG_LOG_MAIL_SERVER";
+    public const string MAIL_ACCOUNT_SETTING = "DEBUG_LOG_MAIL_ACCOUNT";
+    public const string MAIL_PASSWORD_VARIABLE = "BRINDLECUT_LOG_MAIL_PASSWORD";
+
+    private PhantomLogger? logger;
+    private LogQuietLogger? quietLogger;
+
+    /// <summary>Follows the logger again: the copy becomes the logger's current entries.</summary>
     public void Live()
     {
         context = eContext.LIVE;
+        CopyLoggerHistory();
+    }
+
+    /// <summary>Copies the logger's entries again while the copy is live; a loaded copy stays.</summary>
+    public void Refresh()
+    {
+        if (context == eContext.LIVE)
+            CopyLoggerHistory();
+    }
+
+    private void CopyLoggerHistory()
+    {
         if (!GameEngine.IsRunning)
             return;
-        if (type == eLogType.FILE_LOG && GameEngine.World.FindFirstActive<LogQuietLogger>() != null)
-            history = new List<LogOccurredEventArgs>(LogQuietLogger.History);
+        if (type == eLogType.FILE_LOG)
+        {
+            // an existing quiet logger only: reading the history must not make one
+            quietLogger = quietLogger is { IsDestroyed: false } ? quietLogger : GameEngine.World.FindFirstActive<LogQuietLogger>();
+            if (quietLogger != null)
+                history = new List<LogOccurredEventArgs>(LogQuietLogger.History);
+        }
+        else
+        {
+            logger = logger is { IsDestroyed: false } ? logger : GameEngine.World.FindFirstActive<PhantomLogger>();
+            if (logger != null)
+                history = new List<LogOccurredEventArgs>(logger.History);
+        }
+    }
+
+    /// <summary>Saves the history and hands the saved text to the phone's mail app as a draft without a recipient.</summary>
+    public void Email()
+    {
+        var path = SaveToFile();
+        var body = UrlEscaping.Escape(File.ReadAllText(path, Encoding.UTF8));
+        var subject = "DebugLog - " + GameEngine.Time.Now.ToString(CultureInfo.CurrentCulture);
+        GameEngine.Os.OpenUrl("mailto:" + "?subject=" + subject + "&body=" + body);
     }
 
     public void ClearHistory() => history.Clear();
@@ -111,4 +154,25 @@ public class SmartLogOutputContext
         int begin = Math.Min(from + zStart.Length + 1, to);
         return zPiece[begin..to];
     }
+
+    // Sends a saved log with a mail server of the developer's; nothing calls it. The account
+    // comes from the settings store and the password from the environment, so it is never stored.
+    private static void SendDirectMail(string zSubject, string zBody, string zAttachmentPath)
+    {
+        var settings = GameEngine.Settings;
+        var account = settings.GetString(MAIL_ACCOUNT_SETTING);
+        using var client = new SmtpClient(settings.GetString(MAIL_SERVER_SETTING), 587)
+        {
+            EnableSsl = true,
+            Timeout = 3000,
+            UseDefaultCredentials = false,
+            DeliveryMethod = SmtpDeliveryMethod.Network,
+            Credentials = new NetworkCredential(account, Environment.GetEnvironmentVariable(MAIL_PASSWORD_VARIABLE) ?? ""),
+        };
+        using var message = new MailMessage(account, account, zSubject, zBody);
+        message.Attachments.Add(new Attachment(zAttachmentPath));
+        client.Send(message);
+    }
+
+    private static string DeviceLine() => "DeviceType: " + GameEngine.Device.DeviceKind + "DeviceName: " + GameEngine.Device.DeviceName;
 }

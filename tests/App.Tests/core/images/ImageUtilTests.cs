@@ -171,4 +171,19 @@ public class ImageUtilTests
         if (zEquivalent == 1)
             Assert.Equal((new Vector2(0, 0), new Vector2(0, 1)), (turned.TopLeft, turned.TopRight));
     }
+
+    [Fact]
+    public void A_camera_drawing_into_an_uncleared_texture_announces_it_before_every_frame()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        var target = new RenderTexture(64, 64);
+        var mark = new SceneObject("camera").AddComponent<RenderTextureMarkRestoreExpected>();
+        mark.renderTexture = target;
+
+        engine.RunFrames(3);
+        mark.Enabled = false;
+        engine.Step();
+
+        Assert.Equal(3, target.RestoreExpectedMarks);
+    }
 }

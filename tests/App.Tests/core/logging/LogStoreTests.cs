@@ -53,4 +53,28 @@ public sealed class LogStoreTests
         Assert.StartsWith("logFile", LogFileStream.Instance.FileName);
         Assert.EndsWith(".logFile", LogFileStream.Instance.FileName);
     }
+
+    [Fact]
+    public void A_debug_log_copy_follows_the_phantom_logger_when_asked_and_mails_its_saved_text_as_a_draft()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        new SceneObject("broadcaster").AddComponent<LogBroadcaster>();
+        var phantom = PhantomLogger.Instance;
+        engine.LogInstance.LogError("score & ranks: 3/4");
+        var context = new SmartLogOutputContext(SmartLogOutputContext.eLogType.DEBUG_LOG);
+
+        context.Live();
+        engine.LogInstance.Log("later");
+        Assert.Single(context.History);
+        context.Refresh();
+        Assert.Equal(2, context.History.Count);
+
+        context.Email();
+
+        var url = engine.OsInstance.OpenedUrls.Single();
+        Assert.StartsWith("mailto:?subject=DebugLog - ", url);
+        var body = url[(url.IndexOf("&body=", StringComparison.Ordinal) + 6)..];
+        Assert.StartsWith("--LOG--%0ascore+%26+ranks%3a+3%2f4%0a--LOGTYPE--%0aError%0a", body);
+        Assert.DoesNotContain(' ', body);
+    }
 }
