@@ -1,3 +1,5 @@
+using Brindlecut.Tests.Gui.Navigation;
+
 namespace Brindlecut.Tests.Platform;
 
 public sealed class DeviceServicesTests
@@ -27,19 +29,24 @@ public sealed class DeviceServicesTests
     [Fact]
     public void The_frame_rate_is_high_while_touched_and_after_a_screen_change_then_the_screens_own()
     {
-        using var harness = AppHarness.Boot();
+        using var harness = AppHarness.Boot(runFirstFrame: false);
         var governor = GameEngine.World.FindFirstActive<DebugScreenStateFrameRate>()!;
         governor.list =
         [
             new DebugScreenStateFrameRate.StateRate { screenType = eGuiScreenType.DRAWING, frameRate = 45, inputRebound = 2f },
             new DebugScreenStateFrameRate.StateRate { screenType = eGuiScreenType.DRAWING, frameRate = 50, inputRebound = 0.5f },
         ];
-        harness.Step();
-        Assert.Equal(0, GameEngine.Time.VSyncCount);
-        Assert.Equal(-1, GameEngine.Time.TargetFrameRate); // no screen yet
+        Assert.Equal(-1, GameEngine.Time.TargetFrameRate); // the engine's own until the governor sees a screen
 
-        TestScreens.Show(eGuiScreenType.INITIAL);
-        harness.Step();
+        harness.Step(); // the boot brings in the start-up screen before any frame's update
+        Assert.Equal(0, GameEngine.Time.VSyncCount);
+        Assert.Equal(eGuiScreenType.STARTUP, harness.CurrentScreen!.ScreenType);
+        Assert.Equal(60, GameEngine.Time.TargetFrameRate); // the first screen counts as a change
+        harness.Step(62);
+        Assert.Equal(30, GameEngine.Time.TargetFrameRate);
+
+        // each wait ends on the frame the new screen became current, the frame the governor saw the change
+        ChangeScreen(harness, eGuiScreenType.INITIAL);
         Assert.Equal(60, GameEngine.Time.TargetFrameRate);
         harness.Step(62);
         Assert.Equal(30, GameEngine.Time.TargetFrameRate);
@@ -48,14 +55,20 @@ public sealed class DeviceServicesTests
         harness.Step();
         Assert.Equal(60, GameEngine.Time.TargetFrameRate);
 
-        TestScreens.Show(eGuiScreenType.DRAWING);
-        harness.Step(30); // the later entry's rebound of 0.5 s
+        ChangeScreen(harness, eGuiScreenType.DRAWING);
+        harness.Step(29); // the later entry's rebound of 0.5 s
         Assert.Equal(60, GameEngine.Time.TargetFrameRate);
         harness.Step(2);
         Assert.Equal(50, GameEngine.Time.TargetFrameRate);
 
         governor.SetHighFrameRate(72.5f);
         Assert.Equal(72f, governor.GetHighFrameRate());
+    }
+
+    private static void ChangeScreen(AppHarness zApp, eGuiScreenType zScreen)
+    {
+        zApp.Change(zScreen);
+        zApp.StepUntil(() => zApp.CurrentScreen?.ScreenType == zScreen, zScreen + " current");
     }
 
     [Fact]

@@ -35,10 +35,12 @@ public sealed class PlatformRig : IDisposable
     public StateManager States => StateManager.Instance!;
 
     /// <summary>
-    /// Boots the app pointed at both fakes; <paramref name="zPhone"/> scripts the simulated phone and
-    /// <paramref name="zSettings"/> changes stored settings, both before anything starts.
+    /// Boots the app pointed at both fakes; <paramref name="zPhone"/> scripts the simulated phone,
+    /// <paramref name="zSettings"/> changes stored settings and <paramref name="zScene"/> the main
+    /// scene, all before anything starts.
     /// </summary>
-    public static PlatformRig Boot(Action<SimulatedAndroid>? zPhone = null, Action<EngineOptions>? zOptions = null, Action<SettingsStore>? zSettings = null)
+    public static PlatformRig Boot(Action<SimulatedAndroid>? zPhone = null, Action<EngineOptions>? zOptions = null, Action<SettingsStore>? zSettings = null,
+        Action<Scene>? zScene = null)
     {
         var telemetry = new FakeTelemetryService();
         var privacy = new FakePrivacyService();
@@ -52,7 +54,7 @@ public sealed class PlatformRig : IDisposable
                 telemetry.Configure(settings);
                 privacy.Configure(settings);
                 zSettings?.Invoke(settings);
-            });
+            }, adjustScene: zScene);
             _ = SimulatedAndroid.Current; // a phone nobody asked yet still takes its script
             return new PlatformRig(harness, telemetry, privacy);
         }

@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Native;
+using Brindlecut.Tests.Gui.Navigation;
 
 namespace Brindlecut.Tests.Platform.Permissions;
 
@@ -25,6 +26,7 @@ public sealed class PermissionsFlowTests
     public void Off_android_everything_is_granted_and_the_worker_never_acts()
     {
         using var rig = PlatformRig.Boot(zOptions: o => o.Device.Platform = RuntimePlatform.WindowsPlayer);
+        rig.Harness.ReachInitialScreen();
         rig.Advance(3);
         rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionRequest(eAppPermissionType.MIC));
         rig.Advance(1);
@@ -41,6 +43,7 @@ public sealed class PermissionsFlowTests
         var granted = new HashSet<string>(CRITICAL);
         using var rig = PlatformRig.Boot(phone => RuntimePhone(phone, granted));
         rig.ObtainConsent();
+        rig.Harness.ReachInitialScreen();
         rig.Advance(2);
         Assert.Equal(eAppPermissionState.NEVER_ASKED, rig.States.PermissionsState.GetPermissionState(eAppPermissionType.MIC));
         Assert.Empty(Popups(rig));
@@ -52,7 +55,7 @@ public sealed class PermissionsFlowTests
         Assert.Equal(eBinaryPopupIntent.MIC_PERMISSION, ((BinaryPopupOverlayInitialConfiguration)popup.InitialConfiguration!).Intent);
         Assert.Equal(1, rig.States.PermissionsState.NumTimesSeenAppPopup);
 
-        rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionsRequest()); // the popup's confirm
+        rig.Harness.AnswerPopup(eGuiOverlayType.BINARY_POPUP, new EnsureDevicePermissionsRequest()); // the popup's confirm
         rig.Harness.Step();
         var ask = Assert.Single(rig.Phone.CallsOf("RequestPermission"));
         Assert.Equal([rig.Phone.CurrentActivity, "android.permission.RECORD_AUDIO", 2, "AndroidPermissionsPlugin", "OnRequestCallback"], ask.Args);
@@ -79,11 +82,16 @@ public sealed class PermissionsFlowTests
     public void Cancelling_the_popup_leaves_the_permission_as_it_was()
     {
         using var rig = PlatformRig.Boot(phone => RuntimePhone(phone, new HashSet<string>(CRITICAL)));
+        rig.Harness.CloseIntroSlides();
         rig.Advance(2);
         rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionRequest(eAppPermissionType.STORAGE));
         rig.Harness.Step();
+        Assert.Empty(Popups(rig)); // not on the start-up screen: the popup waits for the next one
+        rig.Harness.GoTo(eGuiScreenType.INITIAL);
+        rig.Harness.Step();
+        Assert.Single(Popups(rig));
 
-        rig.Harness.Events.ProcessRequest(new CancelDevicePermissionRequest());
+        rig.Harness.AnswerPopup(eGuiOverlayType.BINARY_POPUP, new CancelDevicePermissionRequest());
         rig.Advance(2);
 
         Assert.Equal(PermissionsWorkerState.eState.IDLE, rig.PermissionsWorker.State);
@@ -96,19 +104,21 @@ public sealed class PermissionsFlowTests
     [Fact]
     public void A_missing_critical_permission_brings_the_first_time_popup_then_the_repeat_one()
     {
-        using var rig = PlatformRig.Boot(phone => RuntimePhone(phone, ["android.permission.READ_PHONE_STATE"]));
-        TestScreens.OpenOverlay(eGuiOverlayType.INTRO_SLIDES);
+        using var rig = PlatformRig.Boot(phone => RuntimePhone(phone, ["android.permission.READ_PHONE_STATE"]),
+            zScene: scene => PlatformGui.AddLastingIntro(scene, eGuiScreenType.INITIAL, 1f));
+        rig.Harness.GoTo(eGuiScreenType.MARKETING); // the first run's intro slides stay open over it
         rig.Advance(2);
         Assert.Empty(Popups(rig)); // nothing over the intro slides
 
-        TestScreens.CloseOverlay(eGuiOverlayType.INTRO_SLIDES);
-        TestScreens.Show(eGuiScreenType.INITIAL, zMidTransition: true);
-        rig.Advance(1);
+        rig.Harness.CloseIntroSlides();
+        rig.Harness.Change(eGuiScreenType.INITIAL);
+        rig.Advance(0.5);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, rig.Harness.Screen().TransitionPhase);
         Assert.Empty(Popups(rig)); // nor during a transition
-        TestScreens.Show(eGuiScreenType.INITIAL);
+        rig.Harness.StepUntil(() => rig.Harness.IsShowing(eGuiScreenType.INITIAL), "the initial screen's intro to end");
         rig.Advance(0.1);
 
-        rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionsRequest());
+        rig.Harness.AnswerPopup(eGuiOverlayType.UNARY_POPUP, new EnsureDevicePermissionsRequest());
         rig.Harness.Step();
         SimulatedAndroid.SendMessage("AndroidPermissionsPlugin", "OnRequestCallback", "FAILED");
         rig.Advance(2);
@@ -126,12 +136,14 @@ public sealed class PermissionsFlowTests
         var granted = new HashSet<string>(CRITICAL);
         using var rig = PlatformRig.Boot(phone => RuntimePhone(phone, granted, ["android.permission.RECORD_AUDIO"]),
             zSettings: s => s.SetInt("ANDROID_PERMISSIONS_PLAYER_PREFS_android.permission.RECORD_AUDIO", 1));
+        rig.Harness.ReachInitialScreen();
         rig.Advance(2);
         Assert.Equal(eAppPermissionState.PERMA_BAN, rig.States.PermissionsState.GetPermissionState(eAppPermissionType.MIC));
 
         rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionRequest(eAppPermissionType.MIC));
         rig.Harness.Step();
-        rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionsRequest());
+        Assert.Single(Popups(rig));
+        rig.Harness.AnswerPopup(eGuiOverlayType.BINARY_POPUP, new EnsureDevicePermissionsRequest());
         rig.Harness.Step();
         Assert.Single(rig.Phone.CallsOf("OpenAppSettingsPage"));
         Assert.True(DevicePermissionsPluginAndroid.InSettings);

@@ -1,3 +1,4 @@
+using Brindlecut.Tests.Gui.Navigation;
 using Brindlecut.Tests.Support.Fakes;
 using static Brindlecut.Platform.AppPrivacyPermissionController;
 
@@ -92,7 +93,7 @@ public sealed class PrivacyConsentTests
         Assert.Equal(ePrivacyPermissionStatus.UNKNOWN_WITH_RESPONSE, rig.Consent.Status);
         Assert.Empty(rig.Privacy.Faults); // the credentials did not follow the redirect
 
-        TestScreens.Show(eGuiScreenType.INITIAL);
+        rig.Harness.ReachInitialScreen();
         rig.Advance(0.7);
         Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
         rig.Advance(0.1);
@@ -108,9 +109,9 @@ public sealed class PrivacyConsentTests
         rig.WaitFor(() => rig.Consent.HasStatus(), "the status after the page");
         Assert.Equal(ePrivacyPermissionStatus.ACCEPTED, rig.Consent.Status);
 
-        TestScreens.Show(eGuiScreenType.MARKETING);
+        rig.Harness.GoTo(eGuiScreenType.MARKETING);
         rig.Advance(1);
-        TestScreens.Show(eGuiScreenType.INITIAL);
+        rig.Harness.GoTo(eGuiScreenType.INITIAL);
         rig.Privacy.RedirectStatusToConsentPage = true;
         rig.Consent.RetrieveStatus();
         rig.WaitFor(() => rig.Consent.NeedsToAskUserPermission(), "the redirect again");
@@ -126,11 +127,11 @@ public sealed class PrivacyConsentTests
         using var rig = PlatformRig.Boot();
         rig.Privacy.RedirectStatusToConsentPage = true;
         rig.ObtainConsent();
-        TestScreens.Show(eGuiScreenType.INITIAL);
-        if (zIntroOpen)
-            TestScreens.OpenOverlay(eGuiOverlayType.INTRO_SLIDES);
         if (zCameraDenied)
             rig.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.DENIED);
+        if (!zIntroOpen)
+            rig.Harness.CloseIntroSlides(); // else the first run's slides stay open over the initial screen
+        rig.Harness.GoTo(eGuiScreenType.INITIAL);
 
         rig.Advance(3);
 
@@ -142,7 +143,7 @@ public sealed class PrivacyConsentTests
     {
         using var rig = PlatformRig.Boot();
         rig.Privacy.NextStatusReply = FakeHttpResponse.Empty(500);
-        TestScreens.Show(eGuiScreenType.INITIAL);
+        rig.Harness.ReachInitialScreen();
         rig.Harness.Step();
         rig.WaitFor(() => StatusCallsDone(rig, 1), "the failed status call");
         rig.Advance(5.05);
