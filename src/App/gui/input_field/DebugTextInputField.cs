@@ -34,6 +34,8 @@ public class DebugTextInputField : UIInput
             fieldDeselectedEvent.Trigger();
     }
 
+    protected override string GetDisplayText(string zValue) => RTLHelper.ConvertText(base.GetDisplayText(zValue));
+
     protected override void OnDisable()
     {
         RemoveFocus();

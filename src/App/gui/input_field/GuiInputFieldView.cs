@@ -102,7 +102,8 @@ public class GuiInputFieldView : UIInput
     protected override string GetDisplayText(string zValue)
     {
         string text = label != null && label.maxLineCount != 1 ? GuiInputFieldHelper.BreakDownLongWords(zValue, GuiInputFieldHelper.DEFAULT_MAX_WORD_SIZE) : zValue;
-        return base.GetDisplayText(text);
+        RTLHelper.EnsureCorrectAlignmentAndWrapping(label);
+        return RTLHelper.ConvertText(base.GetDisplayText(text));
     }
 
     public void EnsureKeyboardClosed() => CloseSharedKeyboard();
