@@ -26,6 +26,25 @@ public sealed class DeviceServicesTests
         Assert.Equal(zState, DebugBatteryLevel.GetBatteryChargeState());
     }
 
+    public static TheoryData<string, Func<Request?>, DebugBatteryLevelRequestHelper.eBatteryRequestCheckType> BatteryRequestTypes => new()
+    {
+        { "screen change", () => new GUIEndOutroTransitionRequest(eGuiScreenTransitionType.STANDARD_VANILLA), DebugBatteryLevelRequestHelper.eBatteryRequestCheckType.CHANGE_SCREEN },
+        { "console action", () => new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY),
+            DebugBatteryLevelRequestHelper.eBatteryRequestCheckType.RECEIVE_MESSAGE_FROM_SERVER },
+        // a console request is taken by the first rule it matches, before the sending rules
+        { "console send", () => new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, "a"),
+            DebugBatteryLevelRequestHelper.eBatteryRequestCheckType.RECEIVE_MESSAGE_FROM_SERVER },
+        { "other request", () => new DebugSetLocalisationRequest("en"), DebugBatteryLevelRequestHelper.eBatteryRequestCheckType.NONE },
+        { "no request", () => null, DebugBatteryLevelRequestHelper.eBatteryRequestCheckType.NONE },
+    };
+
+    [Theory]
+    [MemberData(nameof(BatteryRequestTypes))]
+    public void Requests_are_classed_by_their_battery_cost(string zWhat, Func<Request?> zRequest, DebugBatteryLevelRequestHelper.eBatteryRequestCheckType zExpected)
+    {
+        Assert.True(zExpected == DebugBatteryLevelRequestHelper.CheckRequestType(zRequest()), zWhat);
+    }
+
     [Fact]
     public void The_frame_rate_is_high_while_touched_and_after_a_screen_change_then_the_screens_own()
     {

@@ -9,6 +9,10 @@ public static class StaticCheatObject
     {
     }
 
+    public static void RegisterForCheat<T>(string cheatName, Action<T> function, T argument, KeyCode key = KeyCode.None)
+    {
+    }
+
     public static void RegisterBooleanToggleCheat(string cheatName, Action<bool> setValueFunction, Func<bool> getValueFunction, KeyCode key = KeyCode.None)
     {
     }

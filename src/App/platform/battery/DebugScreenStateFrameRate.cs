@@ -44,6 +44,8 @@ public class DebugScreenStateFrameRate : SceneComponent
     {
         GameEngine.Time.VSyncCount = 0;
         timer = frameRateRebound;
+        StaticCheatObject.RegisterFloatSliderCheat("Debug/FrameRate/HighFrameRate", minFrameRate, maxFrameRate, SetHighFrameRate, GetHighFrameRate);
+        StaticCheatObject.RegisterFloatSliderCheat("Debug/FrameRate/BasicFrameRate", minFrameRate, maxFrameRate, SetBasicFrameRate, GetBasicFrameRate);
     }
 
     protected override void Update()

@@ -26,6 +26,11 @@ public static class CameraRollPlugin
     public static void ShowCameraRollPicker() =>
         CameraRollPluginAndroid.ShowCameraRollPicker(PluginTexts.Localised(PICKER_INSTRUCTIONS_ID), PluginTexts.Localised(PICKER_FAIL_MESSAGE_ID));
 
+    /// <summary>Where a popover picker points; only tablets of another platform show one, so nothing here uses it.</summary>
+    public static void SetPopoverRect(Rect zRect)
+    {
+    }
+
     public static void HandlePickedImageLoadSucceeded(Texture2D zPickedImage)
     {
         zPickedImage.WrapMode = TextureWrapMode.Clamp;

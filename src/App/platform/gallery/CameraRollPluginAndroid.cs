@@ -8,6 +8,7 @@ public static class CameraRollPluginAndroid
     public const string PICK_METHOD_NAME = "InvokeImageGallery";
     public const string GET_PICKED_METHOD_NAME = "GetPickedImage";
     public const int SAVE_JPEG_QUALITY = 95;
+    private const int PICKED_PLACEHOLDER_SIZE = 4;
 
     private static readonly PerAppRun<AndroidPluginInterface> s_plugin = new(() => new AndroidPluginInterface(JAVA_INTERFACE_CLASS));
 
@@ -35,9 +36,9 @@ public static class CameraRollPluginAndroid
     public static void HandleImagePickCompleted()
     {
         var bytes = s_plugin.Value.CallStatic<byte[]>(GET_PICKED_METHOD_NAME);
-        var texture = new Texture2D(4, 4, TextureFormat.ARGB32, mipChain: true);
+        var texture = PluginImages.Decode(bytes, PICKED_PLACEHOLDER_SIZE);
         // Bytes that do not decode are no picked image: the pick counts as aborted.
-        if (bytes == null || !texture.LoadImage(bytes))
+        if (texture == null)
         {
             GameEngine.Log.LogError("Picked image could not be decoded (" + (bytes?.Length ?? 0) + " bytes)");
             CameraRollPlugin.HandleImagePickCancelled();

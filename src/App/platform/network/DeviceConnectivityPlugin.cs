@@ -25,6 +25,8 @@ public class DeviceConnectivityPlugin : SceneComponent
 
     protected override void Awake() => GetDeviceLocalWifiIpAddress(out _);
 
+    protected override void Start() => StaticCheatObject.RegisterForCheat("Plugins/GetIpAddress", () => GetDeviceLocalWifiIpAddress(out _));
+
     public static void GetDeviceLocalWifiIpAddress(out string zIpAddress)
     {
         var state = s_state.Value;

@@ -23,6 +23,17 @@ public class DeviceConnectivityPluginAndroid : SceneComponent
         SetLogEnabled(false);
     }
 
+    protected override void Start()
+    {
+        StaticCheatObject.RegisterForCheat("Plugins/AndroidNetwork/IPAddress", () => GetLocalWifiIPAddress());
+        StaticCheatObject.RegisterForCheat("Plugins/AndroidNetwork/SetWifi", SetWifiNetInterface);
+        StaticCheatObject.RegisterForCheat("Plugins/AndroidNetwork/ShowNetInterfaces", OutputAllWifiInterfaces);
+        StaticCheatObject.RegisterForCheat("Plugins/AndroidNetwork/GetWifi", () => GetConnectedToWifi());
+        StaticCheatObject.RegisterForCheat("Plugins/AndroidNetwork/GetConnectionInfo", () => ConnectionInfo());
+        StaticCheatObject.RegisterForCheat("Plugins/AndroidNetwork/EnableNetworkLogging", SetLogEnabled, true);
+        StaticCheatObject.RegisterForCheat("Plugins/AndroidNetwork/DisableNetworkLogging", SetLogEnabled, false);
+    }
+
     public static string? GetLocalWifiIPAddress() =>
         OnAndroid ? pluginInterface.Value.CallStatic<string>(METHOD_NAME, pluginInterface.Value.MainActivity) : FAILED_ADDRESS;
 

@@ -25,6 +25,8 @@ public class PermissionsWorker : SceneComponent
         system = GameEngine.World.FindFirstActive<EventProcessorSystem>();
         DevicePermissionsPlugin.OnPermissionRequestResult.RegisterListener(PermissionRequestResult);
         DevicePermissionsPlugin.OnAppSettingsVisited.RegisterListener(AppSettingsVisited);
+        StaticCheatObject.RegisterForCheat("Plugins/Permissions/LogState", static () => { });
+        StaticCheatObject.RegisterForCheat("Plugins/Permissions/LogWorkerState", static () => { });
         RefreshAllFromSystem();
     }
 

@@ -5,6 +5,8 @@ public class DeviceInfoPlugin : SceneComponent
 {
     public static readonly char[] LANGUAGE_CODE_SEPARATORS = ['_', '-'];
 
+    protected override void Awake() => StaticCheatObject.RegisterForCheat("Plugins/GetLanguageCode", () => GetDeviceLanguageCode(out _, out _));
+
     public static void GetDeviceLanguageCode(out string? zLanguageCode, out string? zRegionCode) =>
         ExtractPiecesFromLanguageCode(DeviceInfoPluginAndroid.GetDeviceLanguageCode(), LANGUAGE_CODE_SEPARATORS, out zLanguageCode, out zRegionCode);
 

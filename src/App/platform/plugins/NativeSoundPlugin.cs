@@ -5,8 +5,5 @@ public static class NativeSoundPlugin
 {
     public static bool IsNativeSoundAvailable() => false;
 
-    public static void PlayCameraShutter()
-    {
-        // the Android side plays nothing
-    }
+    public static void PlayCameraShutter() => NativeSoundPluginAndroid.PlayCameraShutter();
 }

@@ -21,5 +21,10 @@ public static class SocialSharePlugin
         SocialSharePluginAndroid.OpenShareDialogue(zImageJpegData, zCaptionText, zEmailSubjectText,
             PluginTexts.Localised(PICKER_INSTRUCTIONS_ID), PluginTexts.Localised(FAIL_MESSAGE_ID));
 
+    /// <summary>Where a popover share sheet points; only tablets of another platform show one, so nothing here uses it.</summary>
+    public static void SetPopoverRect(Rect zRect, bool zOriginIsAtTop)
+    {
+    }
+
     public static void HandleShareCompleted(eCompletionResult zResult) => onShareCompleted.Trigger(zResult);
 }

@@ -13,9 +13,28 @@ public class DevicePermissionsPlugin : SceneComponent
 
     private static readonly PerAppRun<RunState> s_state = new(() => new RunState());
 
+    private static readonly (string name, eAppPermissionType type)[] CHEAT_PERMISSIONS =
+    [
+        ("Cam", eAppPermissionType.CAMERA),
+        ("Mic", eAppPermissionType.MIC),
+        ("Phone", eAppPermissionType.PHONE),
+        ("Storage", eAppPermissionType.STORAGE),
+    ];
+
     public static IListenableEvent<PermissionRequestResult> OnPermissionRequestResult => DevicePermissionsPluginAndroid.OnPermissionRequestResult;
 
     public static IListenableEvent OnAppSettingsVisited => DevicePermissionsPluginAndroid.OnAppSettingsVisited;
+
+    protected override void Start()
+    {
+        foreach (var (name, type) in CHEAT_PERMISSIONS)
+        {
+            StaticCheatObject.RegisterForCheat("Plugins/Permissions/Get" + name, t => GetHavePermission(t), type);
+            StaticCheatObject.RegisterForCheat("Plugins/Permissions/Request" + name, RequestPermission, type);
+            StaticCheatObject.RegisterForCheat("Plugins/Permissions/PermaBanned" + name, t => GetPermaBannedPermission(t), type);
+        }
+        StaticCheatObject.RegisterForCheat("Plugins/Permissions/OpenAppSettings", OpenDeviceSettings);
+    }
 
     /// <summary>Asked of the phone once per run, then remembered.</summary>
     public static bool GetAppVersionCompatibleWithPermissions()
