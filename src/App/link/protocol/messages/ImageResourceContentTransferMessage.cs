@@ -13,4 +13,16 @@ public class ImageResourceContentTransferMessage : JSONMessage
     }
 
     public override bool GetIsValid() => TransferID > 0 && !string.IsNullOrEmpty(ImageGUID);
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary)
+    {
+        ArgumentNullException.ThrowIfNull(zDictionary);
+        var transferID = StateJSONConvertor.GetInt(zDictionary, nameof(TransferID));
+        var imageGUID = StateJSONConvertor.GetObject<string>(zDictionary, nameof(ImageGUID));
+        var acknowledge = StateJSONConvertor.GetObject<bool>(zDictionary, nameof(Acknowledge));
+        TransferID = transferID;
+        // A null text fails the rule, as it does through the typed reader.
+        ImageGUID = imageGUID!;
+        Acknowledge = acknowledge;
+    }
 }

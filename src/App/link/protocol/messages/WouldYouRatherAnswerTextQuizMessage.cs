@@ -5,7 +5,7 @@ public class WouldYouRatherAnswerTextQuizMessage : JSONMessage
 {
     public static readonly string s_notSetText = "---NOTSETTEXT---";
 
-    public string AnswerText = s_notSetText;
+    public string? AnswerText = s_notSetText;
     public int AnswerId = -1;
 
     public WouldYouRatherAnswerTextQuizMessage()
@@ -14,4 +14,13 @@ public class WouldYouRatherAnswerTextQuizMessage : JSONMessage
     }
 
     public override bool GetIsValid() => AnswerText != null && AnswerText != s_notSetText && AnswerId >= 0;
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary)
+    {
+        ArgumentNullException.ThrowIfNull(zDictionary);
+        var answerText = StateJSONConvertor.GetObject<string>(zDictionary, nameof(AnswerText));
+        var answerId = StateJSONConvertor.GetInt(zDictionary, nameof(AnswerId));
+        AnswerText = answerText;
+        AnswerId = answerId;
+    }
 }
