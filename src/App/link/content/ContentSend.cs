@@ -41,6 +41,11 @@ public class ContentSend
         set => m_rpcDataSendQueue.RPCDataReceiver = value;
     }
 
+    public INetworkView? NetworkView
+    {
+        set => m_rpcDataSendQueue.NetworkView = value;
+    }
+
     public bool IsConnected => true;
 
     public IReadOnlyList<ContentSendTransfer> ContentSendTransfers => m_contentSendTransfers;
