@@ -50,25 +50,35 @@ public class EngineNetworkingTests : IDisposable
         }
     }
 
-    /// <summary>A part sender that records its parts and can be made to fail.</summary>
-    private sealed class RecordingSend : DataSend
+    /// <summary>Part calls that record the parts and can be made to fail.</summary>
+    private sealed class RecordingCalls : IPartTransferHooks
     {
         public readonly List<(int Offset, int Index, int Count, int Length)> Parts = new();
         public bool Throw;
 
-        public override void SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes)
+        public void SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes)
         {
             if (Throw)
                 throw new IOException("link down");
             Parts.Add((byteOffset, partIndex, partCount, bytes.Length));
         }
 
-        public override void SendPartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount)
+        public void SendPartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount)
         {
         }
 
-        public override void SendPartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount)
+        public void SendPartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount)
         {
+        }
+    }
+
+    private sealed class RecordingSend() : DataSend(new RecordingCalls())
+    {
+        public List<(int Offset, int Index, int Count, int Length)> Parts => ((RecordingCalls)Calls).Parts;
+
+        public bool Throw
+        {
+            set => ((RecordingCalls)Calls).Throw = value;
         }
     }
 

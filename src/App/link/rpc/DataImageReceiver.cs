@@ -49,7 +49,7 @@ public class DataImageReceiver
             m_incoming.Remove(item);
             m_completed.Add(item);
         }
-        m_receiver?.SendPartReceiveSuccess(transferID, totalBytes, partIndex, partCount);
+        m_receiver?.Calls.SendPartReceiveSuccess(transferID, totalBytes, partIndex, partCount);
     }
 
     public byte[]? GetData(int sender, int transferID)

@@ -1,8 +1,13 @@
 namespace Brindlecut.Link;
 
 /// <summary>Where parts of content and the peer's reports on sent parts arrive.</summary>
-public abstract class DataReceiver : SceneComponent, IPartTransferHooks
+public abstract class DataReceiver : SceneComponent
 {
+    protected DataReceiver(IPartTransferHooks calls)
+    {
+        Calls = calls;
+    }
+
     public delegate void PartDataHandler(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes, RPCCallInfo info);
 
     public delegate void PartReportHandler(int transferID, int totalBytes, int partIndex, int partCount, RPCCallInfo info, bool success);
@@ -13,15 +18,12 @@ public abstract class DataReceiver : SceneComponent, IPartTransferHooks
     /// <summary>The peer's report on a part this end sent, received or not.</summary>
     public event PartReportHandler? ReceivePartDataEvent;
 
+    /// <summary>How this end sends parts and its reports on the parts it received.</summary>
+    public IPartTransferHooks Calls { get; }
+
     protected void RaiseSendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes, RPCCallInfo info) =>
         SendPartDataEvent?.Invoke(transferID, totalBytes, byteOffset, partIndex, partCount, bytes, info);
 
     protected void RaiseReceivePartData(int transferID, int totalBytes, int partIndex, int partCount, RPCCallInfo info, bool success) =>
         ReceivePartDataEvent?.Invoke(transferID, totalBytes, partIndex, partCount, info, success);
-
-    public abstract void SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes);
-
-    public abstract void SendPartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount);
-
-    public abstract void SendPartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount);
 }

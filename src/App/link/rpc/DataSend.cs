@@ -4,7 +4,7 @@ namespace Brindlecut.Link;
 /// Sends one transfer in parts of 50000 bytes, at most two awaiting their receipt, and finishes
 /// once the last part is receipted by the peer it went to.
 /// </summary>
-public abstract class DataSend : IPartTransferHooks
+public abstract class DataSend
 {
     public const int s_partSizeBytes = 50000;
     public const int s_maxPartsInTransit = 2;
@@ -25,10 +25,14 @@ public abstract class DataSend : IPartTransferHooks
     private int m_nextPart;
     private int m_partsInTransit;
 
-    protected DataSend()
+    protected DataSend(IPartTransferHooks calls)
     {
+        Calls = calls;
         Reset();
     }
+
+    /// <summary>How this sender's parts travel.</summary>
+    public IPartTransferHooks Calls { get; }
 
     public eState State { get; private set; }
 
@@ -101,12 +105,6 @@ public abstract class DataSend : IPartTransferHooks
         }
     }
 
-    public abstract void SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes);
-
-    public abstract void SendPartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount);
-
-    public abstract void SendPartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount);
-
     private void SendParts()
     {
         var data = m_data;
@@ -121,7 +119,7 @@ public abstract class DataSend : IPartTransferHooks
             int offset = m_nextPart * s_partSizeBytes;
             try
             {
-                SendPartData(TransferID, data.Length, offset, m_nextPart, m_partCount, data.AsSpan(offset, Math.Min(s_partSizeBytes, data.Length - offset)).ToArray());
+                Calls.SendPartData(TransferID, data.Length, offset, m_nextPart, m_partCount, data.AsSpan(offset, Math.Min(s_partSizeBytes, data.Length - offset)).ToArray());
             }
             catch (Exception ex)
             {

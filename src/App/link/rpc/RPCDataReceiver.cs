@@ -8,14 +8,19 @@ namespace Brindlecut.Link;
 public class RPCDataReceiver : DataReceiver
 {
     private readonly RPCPartCalls m_calls;
-    private INetworkView? m_networkView;
 
     public RPCDataReceiver()
+        : this(new RPCPartCalls())
     {
-        m_calls = new RPCPartCalls(() => m_networkView);
     }
 
-    protected override void Awake() => m_networkView = GetComponent<INetworkView>();
+    private RPCDataReceiver(RPCPartCalls calls)
+        : base(calls)
+    {
+        m_calls = calls;
+    }
+
+    protected override void Awake() => m_calls.View = GetComponent<INetworkView>();
 
     public void RPCDataComms_SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes, RPCCallInfo info) =>
         RaiseSendPartData(transferID, totalBytes, byteOffset, partIndex, partCount, bytes, info);
@@ -25,13 +30,4 @@ public class RPCDataReceiver : DataReceiver
 
     public void RPCDataComms_PartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount, RPCCallInfo info) =>
         RaiseReceivePartData(transferID, totalBytes, partIndex, partCount, info, false);
-
-    public override void SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes) =>
-        m_calls.SendPartData(transferID, totalBytes, byteOffset, partIndex, partCount, bytes);
-
-    public override void SendPartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount) =>
-        m_calls.SendPartReceiveSuccess(transferID, totalBytes, partIndex, partCount);
-
-    public override void SendPartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount) =>
-        m_calls.SendPartReceiveFail(transferID, totalBytes, partIndex, partCount);
 }

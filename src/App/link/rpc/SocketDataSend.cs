@@ -1,17 +1,10 @@
 namespace Brindlecut.Link;
 
-/// <summary>The socket transport's part sender: parts and their receipts travel inside the acknowledged UDP transfers instead.</summary>
+/// <summary>The socket transport's part sender, whose part calls do nothing.</summary>
 public class SocketDataSend : DataSend
 {
-    public override void SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes)
-    {
-    }
-
-    public override void SendPartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount)
-    {
-    }
-
-    public override void SendPartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount)
+    public SocketDataSend()
+        : base(SocketPartCalls.Instance)
     {
     }
 }

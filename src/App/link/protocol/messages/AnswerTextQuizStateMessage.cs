@@ -18,9 +18,8 @@ public class AnswerTextQuizStateMessage : JSONMessage
     public override void Deserialise(Dictionary<string, object?> zDictionary)
     {
         ArgumentNullException.ThrowIfNull(zDictionary);
-        var answerText = StateJSONConvertor.GetObject<string>(zDictionary, nameof(AnswerText));
-        var playerID = StateJSONConvertor.GetInt(zDictionary, nameof(PlayerID));
-        AnswerText = answerText;
-        PlayerID = playerID;
+        (AnswerText, PlayerID) =
+            (StateJSONConvertor.GetObject<string>(zDictionary, nameof(AnswerText)),
+             StateJSONConvertor.GetInt(zDictionary, nameof(PlayerID)));
     }
 }

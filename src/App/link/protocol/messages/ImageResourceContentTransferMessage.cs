@@ -17,12 +17,10 @@ public class ImageResourceContentTransferMessage : JSONMessage
     public override void Deserialise(Dictionary<string, object?> zDictionary)
     {
         ArgumentNullException.ThrowIfNull(zDictionary);
-        var transferID = StateJSONConvertor.GetInt(zDictionary, nameof(TransferID));
-        var imageGUID = StateJSONConvertor.GetObject<string>(zDictionary, nameof(ImageGUID));
-        var acknowledge = StateJSONConvertor.GetObject<bool>(zDictionary, nameof(Acknowledge));
-        TransferID = transferID;
         // A null text fails the rule, as it does through the typed reader.
-        ImageGUID = imageGUID!;
-        Acknowledge = acknowledge;
+        (TransferID, ImageGUID, Acknowledge) =
+            (StateJSONConvertor.GetInt(zDictionary, nameof(TransferID)),
+             StateJSONConvertor.GetObject<string>(zDictionary, nameof(ImageGUID))!,
+             StateJSONConvertor.GetObject<bool>(zDictionary, nameof(Acknowledge)));
     }
 }

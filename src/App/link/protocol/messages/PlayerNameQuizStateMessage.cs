@@ -18,9 +18,8 @@ public class PlayerNameQuizStateMessage : JSONMessage
     public override void Deserialise(Dictionary<string, object?> zDictionary)
     {
         ArgumentNullException.ThrowIfNull(zDictionary);
-        var playerName = StateJSONConvertor.GetObject<string>(zDictionary, nameof(PlayerName));
-        var playerID = StateJSONConvertor.GetInt(zDictionary, nameof(PlayerID));
-        PlayerName = playerName;
-        PlayerID = playerID;
+        (PlayerName, PlayerID) =
+            (StateJSONConvertor.GetObject<string>(zDictionary, nameof(PlayerName)),
+             StateJSONConvertor.GetInt(zDictionary, nameof(PlayerID)));
     }
 }

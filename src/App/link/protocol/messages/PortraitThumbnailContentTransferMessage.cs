@@ -16,10 +16,9 @@ public class PortraitThumbnailContentTransferMessage : JSONMessage
     public override void Deserialise(Dictionary<string, object?> zDictionary)
     {
         ArgumentNullException.ThrowIfNull(zDictionary);
-        var transferID = StateJSONConvertor.GetInt(zDictionary, nameof(TransferID));
-        var clientUID = StateJSONConvertor.GetObject<string>(zDictionary, nameof(ClientUID));
-        TransferID = transferID;
         // A null text fails the rule, as it does through the typed reader.
-        ClientUID = clientUID!;
+        (TransferID, ClientUID) =
+            (StateJSONConvertor.GetInt(zDictionary, nameof(TransferID)),
+             StateJSONConvertor.GetObject<string>(zDictionary, nameof(ClientUID))!);
     }
 }

@@ -24,9 +24,8 @@ public class QuestionDataMessage : JSONMessage
     public override void Deserialise(Dictionary<string, object?> zDictionary)
     {
         ArgumentNullException.ThrowIfNull(zDictionary);
-        var roundType = StateJSONConvertor.GetEnum<NetworkLibrary.RoundType>(zDictionary, nameof(RoundType));
-        var questionText = StateJSONConvertor.GetObject<string>(zDictionary, nameof(QuestionText));
-        RoundType = roundType;
-        QuestionText = questionText;
+        (RoundType, QuestionText) =
+            (StateJSONConvertor.GetEnum<NetworkLibrary.RoundType>(zDictionary, nameof(RoundType)),
+             StateJSONConvertor.GetObject<string>(zDictionary, nameof(QuestionText)));
     }
 }

@@ -18,9 +18,8 @@ public class WouldYouRatherAnswerTextQuizMessage : JSONMessage
     public override void Deserialise(Dictionary<string, object?> zDictionary)
     {
         ArgumentNullException.ThrowIfNull(zDictionary);
-        var answerText = StateJSONConvertor.GetObject<string>(zDictionary, nameof(AnswerText));
-        var answerId = StateJSONConvertor.GetInt(zDictionary, nameof(AnswerId));
-        AnswerText = answerText;
-        AnswerId = answerId;
+        (AnswerText, AnswerId) =
+            (StateJSONConvertor.GetObject<string>(zDictionary, nameof(AnswerText)),
+             StateJSONConvertor.GetInt(zDictionary, nameof(AnswerId)));
     }
 }
