@@ -100,6 +100,25 @@ public class LoopbackLinkTests
         Assert.Empty(rig.EventsOf<ConsoleConnectivitySuccessfulConnectionEvent>());
     }
 
+    [Fact]
+    public void Rebuilt_transport_objects_carry_the_joined_link_on()
+    {
+        using var peer = new ConsolePeer(0, seed: 3, AssignedOffset);
+        using var rig = PhoneLinkRig.Boot();
+        rig.Join();
+        rig.Controller.ConnectSockets(AssignedOffset);
+        peer.CurrentOffset = AssignedOffset;
+
+        rig.Provider.DEBUG_RecreateObjects();
+
+        int beats = peer.HeartbeatsFromPhone;
+        Assert.True(rig.RunUntil(() => peer.HeartbeatsFromPhone > beats, s_wait));
+        rig.Controller.JSONSend.SendMessage<AnswerIndexResponseMessage>(m => m.AnswerIndex = 4);
+        Assert.True(rig.RunUntil(() => peer.ReceivedJson.Any(j => j.Contains("AnswerIndexResponseMessage")), s_wait));
+        peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":64,"QuestionText":"q"}""");
+        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count == 1, s_wait));
+    }
+
     private static byte[] WaitForContent(PhoneLinkRig rig, ConsolePeer peer, string guid)
     {
         Assert.True(rig.RunUntil(() => peer.ReceivedJson.Any(j => j.Contains(guid)), s_wait));

@@ -18,6 +18,11 @@ public class ContentReceive
 
     public RPCDataReceiver? RPCDataReceiver { get; set; }
 
+    public INetworkView? NetworkView
+    {
+        set => m_imageReceiver.NetworkView = value;
+    }
+
     public IListenableEvent<PrototypeConnectivityEventArgs> PrototypeConnectivityEvent => prototypeConnectivityEvent;
 
     public IListenableEvent<ConsoleConnectivityEventArgs> ConsoleConnectivityEvent => consoleConnectivityEvent;

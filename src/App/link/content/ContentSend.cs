@@ -6,8 +6,19 @@ namespace Brindlecut.Link;
 /// </summary>
 public class ContentSend
 {
+    public enum eContentType
+    {
+        NOT_SET = 0,
+        QUESTION_DATA = 1,
+        RELAY_IMAGE = 2,
+    }
+
     private readonly SocketDataSendQueue m_socketDataSendQueue;
     private readonly RPCDataSendQueue m_rpcDataSendQueue = new();
+
+    // Every queued send is untracked: the queue drops content once the sender is idle, so no
+    // operation puts a record here and the lookups below find none.
+    private readonly List<ContentSendTransfer> m_contentSendTransfers = new();
 
     public ContentSend()
         : this(new SocketDataSendQueue())
@@ -30,7 +41,14 @@ public class ContentSend
         set => m_rpcDataSendQueue.RPCDataReceiver = value;
     }
 
+    public INetworkView? NetworkView
+    {
+        set => m_rpcDataSendQueue.NetworkView = value;
+    }
+
     public bool IsConnected => true;
+
+    public IReadOnlyList<ContentSendTransfer> ContentSendTransfers => m_contentSendTransfers;
 
     public void Initialise()
     {
@@ -116,8 +134,16 @@ public class ContentSend
     public void CancelExistingTransferIfNotStarted(eContentImageType kind) => m_socketDataSendQueue.CancelExistingTransferIfNotStarted(kind);
 
     /// <summary>A console confirmation; nothing on the phone waits for one, so it changes nothing.</summary>
-    public void HandleCompleNotification(ContentSendConfirmationHandler.CompleteNotification notification) =>
-        m_socketDataSendQueue.GetTransferCompleted(notification.TransferID);
+    public void HandleCompleNotification(ContentSendConfirmationHandler.CompleteNotification notification)
+    {
+        if (!m_socketDataSendQueue.GetTransferCompleted(notification.TransferID))
+            return;
+        var sent = FindSent(notification.TransferID);
+        if (sent == null)
+            return;
+        sent.Completed = true;
+        sent.Successful = notification.Successful;
+    }
 
     // The batch id is drawn right after the announced id, from the same counter.
     private bool QueueAnnounced(byte[] announcement, byte[] content, int contentID, eContentImageType kind)
@@ -138,9 +164,19 @@ public class ContentSend
 
     private void OnTransferActivity(TransferReceiveActivityEvent activity)
     {
+        var sent = FindSent(activity.transferID);
+        if (sent != null)
+            sent.LastActivityTime = GameEngine.Time.RealtimeSinceStartup;
     }
 
     private void OnTransferStarted(TransferReceiveActivityEvent activity)
     {
+        var sent = FindSent(activity.transferID);
+        if (sent == null)
+            return;
+        sent.DataTransferStarted = true;
+        sent.StartTime = sent.LastActivityTime = GameEngine.Time.RealtimeSinceStartup;
     }
+
+    private ContentSendTransfer? FindSent(int transferID) => m_contentSendTransfers.Find(sent => sent.TransferID == transferID);
 }

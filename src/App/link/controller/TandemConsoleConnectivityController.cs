@@ -17,6 +17,8 @@ public class TandemConsoleConnectivityController : SceneComponent
     public JSONSocketReceive? jsonSocketReceive;
     public ConsoleConnector? connector;
     public RPCDataReceiver? dataReceiver;
+    public INetworkView? myNetworkView;
+    public HighLevelNetClient? highLevelNetClient;
 
     private JSONRPCSend? jsonRPCSend;
     private JSONSocketSend? jsonSocketSend;
@@ -46,11 +48,11 @@ public class TandemConsoleConnectivityController : SceneComponent
     {
         var rpcReceive = Required(jsonReceive, nameof(jsonReceive));
         var socketReceive = Required(jsonSocketReceive, nameof(jsonSocketReceive));
-        jsonRPCSend = new JSONRPCSend();
+        jsonRPCSend = new JSONRPCSend { NetworkView = myNetworkView };
         jsonSocketSend = new JSONSocketSend();
-        contentReceive = new ContentReceive { JSONSend = jsonSocketSend, RPCDataReceiver = dataReceiver };
+        contentReceive = new ContentReceive { JSONSend = jsonSocketSend, NetworkView = myNetworkView, RPCDataReceiver = dataReceiver };
         contentReceive.Initialise();
-        contentSend = new ContentSend { JSONSend = jsonSocketSend, RPCDataReceiver = dataReceiver };
+        contentSend = new ContentSend { JSONSend = jsonSocketSend, NetworkView = myNetworkView, RPCDataReceiver = dataReceiver };
         contentSend.Initialise();
         var queue = contentSend.SocketDataSendQueue;
         jsonSocketSend.SendQueue = queue;
@@ -128,6 +130,9 @@ public class TandemConsoleConnectivityController : SceneComponent
     }
 
     public void Quit() => CommsProvider.Destroy();
+
+    /// <summary>An engine-networking connection for the engine-networking JSON sender; the app never opens one.</summary>
+    public void OnUNETConnection(INetworkConnection connection) => Built(jsonRPCSend).Connection = connection;
 
     protected override void OnDestroy()
     {

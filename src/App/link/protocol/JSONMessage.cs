@@ -16,9 +16,19 @@ public abstract class JSONMessage : IValidatable
     public abstract bool GetIsValid();
 
     /// <summary>Back to the constructor defaults.</summary>
-    public virtual void MessageReset()
-    {
-    }
+    public virtual void MessageReset() => MessageDictionary.CopyFields(WireMessageTable.Create(GetType()), this);
+
+    /// <summary>
+    /// Every public field by name, as parsed JSON of the message's wire text: integers as long,
+    /// enumerations as their numbers, records as dictionaries, lists as lists.
+    /// </summary>
+    public virtual Dictionary<string, object?> Serialise() => MessageDictionary.Of(this);
+
+    /// <summary>
+    /// Fills the fields named in the dictionary, in the form <see cref="Serialise"/> gives; absent
+    /// fields keep their values. Raises, leaving the message as it was, on a value that does not fit.
+    /// </summary>
+    public virtual void Deserialise(Dictionary<string, object?> zDictionary) => MessageDictionary.Fill(this, zDictionary);
 
     public void Reset() => MessageReset();
 }

@@ -6,61 +6,75 @@ namespace Brindlecut.Link;
 /// </summary>
 public static class WireMessageTable
 {
-    private static readonly Dictionary<string, Type> s_classes = new(StringComparer.Ordinal)
-    {
-        [nameof(AnswerIndexResponseMessage)] = typeof(AnswerIndexResponseMessage),
-        [nameof(TextAnswerReponseMessage)] = typeof(TextAnswerReponseMessage),
-        [nameof(JokerConsumedResponseMessage)] = typeof(JokerConsumedResponseMessage),
-        [nameof(ContinuePressedResponseMessage)] = typeof(ContinuePressedResponseMessage),
-        [nameof(UsePicPressedResponseMessage)] = typeof(UsePicPressedResponseMessage),
-        [nameof(StartGameButtonPressedResponseMessage)] = typeof(StartGameButtonPressedResponseMessage),
-        [nameof(TopDrawerPhotoTakenResponseMessage)] = typeof(TopDrawerPhotoTakenResponseMessage),
-        [nameof(DeviceInfoMessage)] = typeof(DeviceInfoMessage),
-        [nameof(ClientRequestPlayerIDMessage)] = typeof(ClientRequestPlayerIDMessage),
-        [nameof(ClientSendChatLogMessage)] = typeof(ClientSendChatLogMessage),
-        [nameof(ClientPlayerProfileMessage)] = typeof(ClientPlayerProfileMessage),
-        [nameof(RequestResourceMessage)] = typeof(RequestResourceMessage),
-        [nameof(AllResourcesReceivedMessage)] = typeof(AllResourcesReceivedMessage),
-        [nameof(TrophyPhotoFXInfoMessage)] = typeof(TrophyPhotoFXInfoMessage),
-        [nameof(TrophyDrawingColouringInfoMessage)] = typeof(TrophyDrawingColouringInfoMessage),
-        [nameof(ClientDisconnectMessage)] = typeof(ClientDisconnectMessage),
-        [nameof(CancelContentSendMessage)] = typeof(CancelContentSendMessage),
-        [nameof(ClientImageResourceContentTransferMessage)] = typeof(ClientImageResourceContentTransferMessage),
-        [nameof(ClientImageUGCContentMessage)] = typeof(ClientImageUGCContentMessage),
-        [nameof(ClientQuestionUGCContentMessage)] = typeof(ClientQuestionUGCContentMessage),
-        [nameof(ClientAudioClipContentTransferMessage)] = typeof(ClientAudioClipContentTransferMessage),
-        [nameof(ImageContentTransferMessage)] = typeof(ImageContentTransferMessage),
-        [nameof(DrawingCanvasContentTransferMessage)] = typeof(DrawingCanvasContentTransferMessage),
-        [nameof(PlayerNameResponseMessage)] = typeof(PlayerNameResponseMessage),
-        [nameof(PlayerCardResponseMessage)] = typeof(PlayerCardResponseMessage),
-        [nameof(UGCDeclinedMessage)] = typeof(UGCDeclinedMessage),
-        [nameof(SessionStateMessage)] = typeof(SessionStateMessage),
-        [nameof(InterfaceVersionMessage)] = typeof(InterfaceVersionMessage),
-        [nameof(PlayerJoinedMessage)] = typeof(PlayerJoinedMessage),
-        [nameof(PlayerLeftMessage)] = typeof(PlayerLeftMessage),
-        [nameof(AssignPlayerIDAndSlotMessage)] = typeof(AssignPlayerIDAndSlotMessage),
-        [nameof(DisconnectCommandMessage)] = typeof(DisconnectCommandMessage),
-        [nameof(ClientReceiveChatLogMessage)] = typeof(ClientReceiveChatLogMessage),
-        [nameof(RejoiningClientOwnProfileMessage)] = typeof(RejoiningClientOwnProfileMessage),
-        [nameof(ClientGameIDMessage)] = typeof(ClientGameIDMessage),
-        [nameof(AnswerTextQuizStateMessage)] = typeof(AnswerTextQuizStateMessage),
-        [nameof(WouldYouRatherAnswerTextQuizMessage)] = typeof(WouldYouRatherAnswerTextQuizMessage),
-        [nameof(SyncJokersQuizStateMessage)] = typeof(SyncJokersQuizStateMessage),
-        [nameof(PlayerNameQuizStateMessage)] = typeof(PlayerNameQuizStateMessage),
-        [nameof(JoinLeaveMessage)] = typeof(JoinLeaveMessage),
-        [nameof(PauseMessage)] = typeof(PauseMessage),
-        [nameof(ClientOnlineStateMessage)] = typeof(ClientOnlineStateMessage),
-        [nameof(ClientUGCStateMessage)] = typeof(ClientUGCStateMessage),
-        [nameof(AcknowledgeContentTransferMessage)] = typeof(AcknowledgeContentTransferMessage),
-        [nameof(ResourceRequirementsMessage)] = typeof(ResourceRequirementsMessage),
-        [nameof(QuestionDataMessage)] = typeof(QuestionDataMessage),
-        [nameof(ImageResourceContentTransferMessage)] = typeof(ImageResourceContentTransferMessage),
-        [nameof(PortraitThumbnailContentTransferMessage)] = typeof(PortraitThumbnailContentTransferMessage),
-        [nameof(JoinResponseMessage)] = typeof(JoinResponseMessage),
-        [nameof(ClientReturnToProfileCreationMessage)] = typeof(ClientReturnToProfileCreationMessage),
-    };
+    private static readonly (Type Type, Func<JSONMessage> Create)[] s_entries =
+    [
+        Entry<AnswerIndexResponseMessage>(),
+        Entry<TextAnswerReponseMessage>(),
+        Entry<JokerConsumedResponseMessage>(),
+        Entry<ContinuePressedResponseMessage>(),
+        Entry<UsePicPressedResponseMessage>(),
+        Entry<StartGameButtonPressedResponseMessage>(),
+        Entry<TopDrawerPhotoTakenResponseMessage>(),
+        Entry<DeviceInfoMessage>(),
+        Entry<ClientRequestPlayerIDMessage>(),
+        Entry<ClientSendChatLogMessage>(),
+        Entry<ClientPlayerProfileMessage>(),
+        Entry<RequestResourceMessage>(),
+        Entry<AllResourcesReceivedMessage>(),
+        Entry<TrophyPhotoFXInfoMessage>(),
+        Entry<TrophyDrawingColouringInfoMessage>(),
+        Entry<ClientDisconnectMessage>(),
+        Entry<CancelContentSendMessage>(),
+        Entry<ClientImageResourceContentTransferMessage>(),
+        Entry<ClientImageUGCContentMessage>(),
+        Entry<ClientQuestionUGCContentMessage>(),
+        Entry<ClientAudioClipContentTransferMessage>(),
+        Entry<ImageContentTransferMessage>(),
+        Entry<DrawingCanvasContentTransferMessage>(),
+        Entry<PlayerNameResponseMessage>(),
+        Entry<PlayerCardResponseMessage>(),
+        Entry<UGCDeclinedMessage>(),
+        Entry<SessionStateMessage>(),
+        Entry<InterfaceVersionMessage>(),
+        Entry<PlayerJoinedMessage>(),
+        Entry<PlayerLeftMessage>(),
+        Entry<AssignPlayerIDAndSlotMessage>(),
+        Entry<DisconnectCommandMessage>(),
+        Entry<ClientReceiveChatLogMessage>(),
+        Entry<RejoiningClientOwnProfileMessage>(),
+        Entry<ClientGameIDMessage>(),
+        Entry<AnswerTextQuizStateMessage>(),
+        Entry<WouldYouRatherAnswerTextQuizMessage>(),
+        Entry<SyncJokersQuizStateMessage>(),
+        Entry<PlayerNameQuizStateMessage>(),
+        Entry<JoinLeaveMessage>(),
+        Entry<PauseMessage>(),
+        Entry<ClientOnlineStateMessage>(),
+        Entry<ClientUGCStateMessage>(),
+        Entry<AcknowledgeContentTransferMessage>(),
+        Entry<ResourceRequirementsMessage>(),
+        Entry<QuestionDataMessage>(),
+        Entry<ImageResourceContentTransferMessage>(),
+        Entry<PortraitThumbnailContentTransferMessage>(),
+        Entry<JoinResponseMessage>(),
+        Entry<ClientReturnToProfileCreationMessage>(),
+    ];
+
+    private static readonly Dictionary<string, Type> s_classes =
+        s_entries.ToDictionary(entry => entry.Type.Name, entry => entry.Type, StringComparer.Ordinal);
+
+    private static readonly Dictionary<Type, Func<JSONMessage>> s_factories =
+        s_entries.ToDictionary(entry => entry.Type, entry => entry.Create);
 
     public static IReadOnlyDictionary<string, Type> Classes => s_classes;
 
     public static Type? Find(string typeString) => s_classes.TryGetValue(typeString, out var type) ? type : null;
+
+    /// <summary>A new message of a wire class, with its constructor defaults.</summary>
+    public static JSONMessage Create(Type messageType) =>
+        s_factories.TryGetValue(messageType, out var create)
+            ? create()
+            : throw new ArgumentException(messageType.Name + " is not a wire message class.", nameof(messageType));
+
+    private static (Type, Func<JSONMessage>) Entry<T>() where T : JSONMessage, new() => (typeof(T), () => new T());
 }

@@ -16,6 +16,9 @@ public class DataImageReceiver
     private readonly List<Item> m_completed = new();
     private RPCDataReceiver? m_receiver;
 
+    /// <summary>Handed on by the content receiver; reports go through the data receiver's own view.</summary>
+    public INetworkView? NetworkView { get; set; }
+
     public void Initialise(RPCDataReceiver? receiver)
     {
         m_receiver = receiver;
@@ -23,7 +26,7 @@ public class DataImageReceiver
             receiver.SendPartDataEvent += OnIncomingPart;
     }
 
-    private void OnIncomingPart(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes)
+    private void OnIncomingPart(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes, RPCCallInfo info)
     {
         // Sizes from the other end are bounded like every other length the link reads.
         if (totalBytes < 0 || totalBytes > DataComms.MaxNetworkMessageSizeBytes || byteOffset < 0 || byteOffset > totalBytes - bytes.Length)
@@ -46,7 +49,7 @@ public class DataImageReceiver
             m_incoming.Remove(item);
             m_completed.Add(item);
         }
-        m_receiver?.SendPartReceiveSuccess(transferID, totalBytes, partIndex, partCount);
+        m_receiver?.Calls.SendPartReceiveSuccess(transferID, totalBytes, partIndex, partCount);
     }
 
     public byte[]? GetData(int sender, int transferID)

@@ -6,9 +6,9 @@ namespace Brindlecut.Link;
 /// </summary>
 public class JSONRPCReceive : JSONReceive
 {
-    public void JSONRPC(string json, double timestamp)
+    public void JSONRPC(string json, RPCCallInfo info)
     {
-        if (!HandleJSON(json, timestamp))
+        if (!HandleJSON(json, info.Timestamp))
             Dbg.AssertMessage(false, "Failed to handle JSON: " + (json.Length > WireJson.LoggedTextLength ? json[..WireJson.LoggedTextLength] : json));
     }
 }

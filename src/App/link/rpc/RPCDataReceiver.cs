@@ -1,34 +1,33 @@
 namespace Brindlecut.Link;
 
 /// <summary>
-/// The engine-networking data receiver. The app never opens an engine-networking connection, so
-/// nothing calls its remote entry points; they exist for the transport variant's shape.
+/// The engine-networking data receiver: its remote entry points raise the receiver's events, and
+/// its reports go to the server through the network view of its own scene object. The app never
+/// opens an engine-networking connection, so in the running app nothing calls it.
 /// </summary>
-public class RPCDataReceiver : SceneComponent
+public class RPCDataReceiver : DataReceiver
 {
-    public delegate void SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes);
+    private readonly RPCPartCalls m_calls;
 
-    public delegate void ReceivePartData(int transferID, int totalBytes, int partIndex, int partCount, bool success);
-
-    public event SendPartData? SendPartDataEvent;
-
-    public event ReceivePartData? ReceivePartDataEvent;
-
-    public void RPCDataComms_SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes) =>
-        SendPartDataEvent?.Invoke(transferID, totalBytes, byteOffset, partIndex, partCount, bytes);
-
-    public void RPCDataComms_PartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount) =>
-        ReceivePartDataEvent?.Invoke(transferID, totalBytes, partIndex, partCount, true);
-
-    public void RPCDataComms_PartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount) =>
-        ReceivePartDataEvent?.Invoke(transferID, totalBytes, partIndex, partCount, false);
-
-    /// <summary>Would report a part to the console over engine networking, which has no connection here.</summary>
-    public virtual void SendPartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount)
+    public RPCDataReceiver()
+        : this(new RPCPartCalls())
     {
     }
 
-    public virtual void SendPartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount)
+    private RPCDataReceiver(RPCPartCalls calls)
+        : base(calls)
     {
+        m_calls = calls;
     }
+
+    protected override void Awake() => m_calls.View = GetComponent<INetworkView>();
+
+    public void RPCDataComms_SendPartData(int transferID, int totalBytes, int byteOffset, int partIndex, int partCount, byte[] bytes, RPCCallInfo info) =>
+        RaiseSendPartData(transferID, totalBytes, byteOffset, partIndex, partCount, bytes, info);
+
+    public void RPCDataComms_PartReceiveSuccess(int transferID, int totalBytes, int partIndex, int partCount, RPCCallInfo info) =>
+        RaiseReceivePartData(transferID, totalBytes, partIndex, partCount, info, true);
+
+    public void RPCDataComms_PartReceiveFail(int transferID, int totalBytes, int partIndex, int partCount, RPCCallInfo info) =>
+        RaiseReceivePartData(transferID, totalBytes, partIndex, partCount, info, false);
 }

@@ -22,7 +22,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     private static readonly byte[] m_joinMagicSendBuffer = new byte[LinkJoinTags.TagSize + 517];
     private static readonly object s_joinBufferLock = new();
 
-    private readonly ClientUDPDataComms m_udpDataComms = new();
+    private ClientUDPDataComms m_udpDataComms = new();
     private readonly WrappedEvent<TransferReceiveActivityEvent> onTransferReceiveActivity = new();
     private readonly List<string> m_ignorePatterns = new();
     private readonly ManualResetEventSlim m_stopSignal = new(false);
@@ -48,16 +48,27 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
 
     public void Initialise()
     {
-        m_udpDataComms.OnDataReceived += transferID => OnReceiveActivity?.Invoke("HOST", transferID);
-        m_udpDataComms.OnSendActivity += (_, _) => m_sendActivityFlag = true;
-        m_udpDataComms.OnDataReceiveActivity += (data, size, ip, offset) => OnDataReceiveActivity?.Invoke(data, size, ip, offset);
-        m_udpDataComms.OnReceiveBusy += offset => OnDataReceiveBusy?.Invoke(offset);
-        m_ignorePatterns.Add("Receive exception: Operation timed out");
+        m_udpDataComms.OnDataReceived += ForwardDataReceived;
+        m_udpDataComms.OnSendActivity += SetSendActivity;
+        m_udpDataComms.OnDataReceiveActivity += ForwardDataReceiveActivity;
+        m_udpDataComms.OnReceiveBusy += ForwardReceiveBusy;
+        if (m_ignorePatterns.Count == 0)
+            m_ignorePatterns.Add("Receive exception: Operation timed out");
         m_udpDataComms.Start();
         m_threadShouldTerminate = false;
+        m_stopSignal.Reset();
         m_workerThread = new Thread(ThreadBody) { IsBackground = true, Name = "Console link network" };
         m_workerThread.Start();
     }
+
+    private void ForwardDataReceived(int transferID) => OnReceiveActivity?.Invoke("HOST", transferID);
+
+    private void SetSendActivity(string ipAddress, int portOffset) => m_sendActivityFlag = true;
+
+    private void ForwardDataReceiveActivity(byte[] data, int dataSize, string ipAddress, int portOffset) =>
+        OnDataReceiveActivity?.Invoke(data, dataSize, ipAddress, portOffset);
+
+    private void ForwardReceiveBusy(int portOffset) => OnDataReceiveBusy?.Invoke(portOffset);
 
     private void ThreadBody()
     {
@@ -133,11 +144,40 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
 
     public void Destroy()
     {
+        StopWorkerThread();
+        m_udpDataComms.OnDestroy();
+    }
+
+    private void StopWorkerThread()
+    {
         m_threadShouldTerminate = true;
         m_stopSignal.Set();
         m_workerThread?.Join();
         m_workerThread = null;
-        m_udpDataComms.OnDestroy();
+    }
+
+    /// <summary>
+    /// Builds the transport below the provider afresh and carries on where it stood: the old
+    /// sockets are closed first, so the new ones get the ports, and a link that was readied is
+    /// readied again on the same port offset with the same console.
+    /// </summary>
+    public void DEBUG_RecreateObjects()
+    {
+        StopWorkerThread();
+        var old = m_udpDataComms;
+        old.OnDataReceived -= ForwardDataReceived;
+        old.OnSendActivity -= SetSendActivity;
+        old.OnDataReceiveActivity -= ForwardDataReceiveActivity;
+        old.OnReceiveBusy -= ForwardReceiveBusy;
+        if (old.IsStarted)
+            old.OnDestroy();
+        m_udpDataComms = new ClientUDPDataComms();
+        Initialise();
+        if (m_clientReady)
+            m_udpDataComms.ClientReset(true, ProjectNetworkHelpers.GetOwnPortOffset());
+        if (m_enableReceive)
+            m_udpDataComms.SetJoinedConsole(ProjectNetworkHelpers.GetServerIP());
+        SetEnableHeartbeats(true);
     }
 
     public void SetEnableHeartbeats(bool enable) => m_udpDataComms.SetEnableHeartbeats(enable);

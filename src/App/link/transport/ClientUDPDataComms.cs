@@ -72,6 +72,8 @@ public sealed class ClientUDPDataComms
 
     public UDPSend Send => m_udpSend ?? throw new InvalidOperationException("UDPDataComms has not started.");
 
+    public bool IsStarted => m_udpSend != null;
+
     public int ParkedCount => m_receivedData.Count;
 
     public void Start()

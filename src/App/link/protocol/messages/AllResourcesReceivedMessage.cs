@@ -11,4 +11,8 @@ public class AllResourcesReceivedMessage : JSONMessage
     }
 
     public override bool GetIsValid() => true;
+
+    public override Dictionary<string, object?> Serialise() => ResourceRequirementList.Serialise(TypeString, Requirements);
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary) => Requirements = ResourceRequirementList.Read(zDictionary);
 }

@@ -13,4 +13,14 @@ public class ImageResourceContentTransferMessage : JSONMessage
     }
 
     public override bool GetIsValid() => TransferID > 0 && !string.IsNullOrEmpty(ImageGUID);
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary)
+    {
+        ArgumentNullException.ThrowIfNull(zDictionary);
+        // A null text fails the rule, as it does through the typed reader.
+        (TransferID, ImageGUID, Acknowledge) =
+            (StateJSONConvertor.GetInt(zDictionary, nameof(TransferID)),
+             StateJSONConvertor.GetObject<string>(zDictionary, nameof(ImageGUID))!,
+             StateJSONConvertor.GetObject<bool>(zDictionary, nameof(Acknowledge)));
+    }
 }

@@ -5,7 +5,7 @@ public class PlayerNameQuizStateMessage : JSONMessage
 {
     public static readonly string s_notSetText = "***NOTSETPLAYERNAME";
 
-    public string PlayerName = s_notSetText;
+    public string? PlayerName = s_notSetText;
     public int PlayerID = -1;
 
     public PlayerNameQuizStateMessage()
@@ -14,4 +14,12 @@ public class PlayerNameQuizStateMessage : JSONMessage
     }
 
     public override bool GetIsValid() => PlayerName != null && PlayerName != s_notSetText && PlayerID >= 0;
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary)
+    {
+        ArgumentNullException.ThrowIfNull(zDictionary);
+        (PlayerName, PlayerID) =
+            (StateJSONConvertor.GetObject<string>(zDictionary, nameof(PlayerName)),
+             StateJSONConvertor.GetInt(zDictionary, nameof(PlayerID)));
+    }
 }

@@ -12,4 +12,13 @@ public class PortraitThumbnailContentTransferMessage : JSONMessage
     }
 
     public override bool GetIsValid() => TransferID > 0 && !string.IsNullOrEmpty(ClientUID);
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary)
+    {
+        ArgumentNullException.ThrowIfNull(zDictionary);
+        // A null text fails the rule, as it does through the typed reader.
+        (TransferID, ClientUID) =
+            (StateJSONConvertor.GetInt(zDictionary, nameof(TransferID)),
+             StateJSONConvertor.GetObject<string>(zDictionary, nameof(ClientUID))!);
+    }
 }

@@ -4,7 +4,7 @@ namespace Brindlecut.Link;
 public class QuestionDataMessage : JSONMessage
 {
     public NetworkLibrary.RoundType RoundType = NetworkLibrary.RoundType.NoType;
-    public string QuestionText = "";
+    public string? QuestionText = "";
 
     public QuestionDataMessage()
         : base(nameof(QuestionDataMessage))
@@ -12,4 +12,20 @@ public class QuestionDataMessage : JSONMessage
     }
 
     public override bool GetIsValid() => true;
+
+    /// <summary>The console's object form, with the round type by member name.</summary>
+    public override Dictionary<string, object?> Serialise() => new()
+    {
+        [nameof(TypeString)] = TypeString,
+        [nameof(RoundType)] = RoundType.ToString(),
+        [nameof(QuestionText)] = QuestionText,
+    };
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary)
+    {
+        ArgumentNullException.ThrowIfNull(zDictionary);
+        (RoundType, QuestionText) =
+            (StateJSONConvertor.GetEnum<NetworkLibrary.RoundType>(zDictionary, nameof(RoundType)),
+             StateJSONConvertor.GetObject<string>(zDictionary, nameof(QuestionText)));
+    }
 }

@@ -11,4 +11,8 @@ public class ResourceRequirementsMessage : JSONMessage
     }
 
     public override bool GetIsValid() => Requirements != null;
+
+    public override Dictionary<string, object?> Serialise() => ResourceRequirementList.Serialise(TypeString, Requirements);
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary) => Requirements = ResourceRequirementList.Read(zDictionary);
 }

@@ -11,4 +11,10 @@ public class SyncJokersQuizStateMessage : JSONMessage
     }
 
     public override bool GetIsValid() => NumJokers >= 0;
+
+    public override void Deserialise(Dictionary<string, object?> zDictionary)
+    {
+        ArgumentNullException.ThrowIfNull(zDictionary);
+        NumJokers = StateJSONConvertor.GetInt(zDictionary, nameof(NumJokers));
+    }
 }

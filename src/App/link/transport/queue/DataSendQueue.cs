@@ -16,6 +16,9 @@ public abstract class DataSendQueue
 
     public IReadOnlyList<DataTransfer> Transfers => m_clientTransfers;
 
+    /// <summary>The engine's network view; only the engine-networking queue sends through it.</summary>
+    public INetworkView? NetworkView { get; set; }
+
     public virtual void Initialise()
     {
     }

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Brindlecut.Link;
+
+/// <summary>
+/// A message's fields as a dictionary of parsed JSON, both ways, through the engine's JSON utility
+/// so that the dictionary holds exactly what the wire text would.
+/// </summary>
+internal static class MessageDictionary
+{
+    public static Dictionary<string, object?> Of(JSONMessage message) =>
+        (Dictionary<string, object?>)JSONConvertor.DeserialiseString(JSONConvertor.SerialiseObject(message))!;
+
+    public static void Fill(JSONMessage message, Dictionary<string, object?> members)
+    {
+        ArgumentNullException.ThrowIfNull(members);
+        string text = Write(members);
+        // A trial fill first, so that a value that does not fit leaves the message untouched.
+        JsonUtility.FromJsonOverwrite(text, WireMessageTable.Create(message.GetType()));
+        JsonUtility.FromJsonOverwrite(text, message);
+    }
+
+    public static void CopyFields(JSONMessage from, JSONMessage to) => JsonUtility.FromJsonOverwrite(JsonUtility.ToJson(from), to);
+
+    // The class name stays the message's own: a dictionary cannot turn it into another class.
+    private static string Write(Dictionary<string, object?> members)
+    {
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text))
+        {
+            writer.WriteStartObject();
+            foreach (var (name, value) in members)
+            {
+                if (name == nameof(JSONMessage.TypeString))
+                    continue;
+                writer.WritePropertyName(name);
+                WriteValue(writer, value, name, 1);
+            }
+            writer.WriteEndObject();
+        }
+        return text.ToString();
+    }
+
+    private static void WriteValue(JsonWriter writer, object? value, string path, int depth)
+    {
+        if (depth > JsonUtility.MaxDepth)
+            throw new FormatException("'" + path + "' is nested deeper than " + JsonUtility.MaxDepth + ".");
+        switch (value)
+        {
+            case null:
+                writer.WriteNull();
+                break;
+            case string text:
+                writer.WriteValue(text);
+                break;
+            case bool flag:
+                writer.WriteValue(flag);
+                break;
+            case long integer:
+                writer.WriteValue(integer);
+                break;
+            case double number when double.IsFinite(number):
+                writer.WriteValue(number);
+                break;
+            case Dictionary<string, object?> members:
+                writer.WriteStartObject();
+                foreach (var (name, member) in members)
+                {
+                    writer.WritePropertyName(name);
+                    WriteValue(writer, member, path + "." + name, depth + 1);
+                }
+                writer.WriteEndObject();
+                break;
+            case List<object?> list:
+                writer.WriteStartArray();
+                for (int i = 0; i < list.Count; i++)
+                    WriteValue(writer, list[i], path + "[" + i.ToString(CultureInfo.InvariantCulture) + "]", depth + 1);
+                writer.WriteEndArray();
+                break;
+            default:
+                throw new InvalidCastException("'" + path + "' holds " + value.GetType().Name + ", not a parsed JSON value.");
+        }
+    }
+}
