@@ -8,22 +8,20 @@ public class Dbg : SceneComponent
 {
     public delegate void OnEditorQuitDelegate();
 
-    private static bool m_isDebugBuild;
-
     // The flag belongs to the engine run whose scene set it; a later run starts silent again.
-    private static int s_flagGeneration;
+    private sealed class RunFlag
+    {
+        public bool m_isDebugBuild;
+    }
+
+    private static readonly PerAppRun<RunFlag> s_flag = new(() => new RunFlag());
 
     /// <summary>Handlers a development host may call when it stops play; nothing in the app raises it.</summary>
     public static event OnEditorQuitDelegate? OnEditorQuit;
 
-    internal static bool IsDebugBuild =>
-        m_isDebugBuild && GameEngine.Current is { } engine && engine.Generation == s_flagGeneration;
+    internal static bool IsDebugBuild => GameEngine.Current != null && s_flag.Value.m_isDebugBuild;
 
-    protected override void Awake()
-    {
-        m_isDebugBuild = GameEngine.Device.IsDevelopmentBuild;
-        s_flagGeneration = GameEngine.Current!.Generation;
-    }
+    protected override void Awake() => s_flag.Value.m_isDebugBuild = GameEngine.Device.IsDevelopmentBuild;
 
     /// <summary>For a development host that stops play: runs the registered stop handlers.</summary>
     public static void NotifyEditorQuit() => OnEditorQuit?.Invoke();

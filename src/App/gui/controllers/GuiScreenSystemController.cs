@@ -7,22 +7,19 @@ namespace Brindlecut.Gui;
 /// </summary>
 public class GuiScreenSystemController
 {
-    private static bool record;
-    private static int s_recordGeneration = -1;
+    // The flag belongs to one run of the app.
+    private sealed class RunState
+    {
+        public bool record;
+    }
+
+    private static readonly PerAppRun<RunState> s_run = new(() => new RunState());
 
     /// <summary>Whether a screen that becomes current is written to the back stack; false at each start of the app.</summary>
     public static bool Record
     {
-        get
-        {
-            SyncWithEngine();
-            return record;
-        }
-        private set
-        {
-            SyncWithEngine();
-            record = value;
-        }
+        get => s_run.Value.record;
+        private set => s_run.Value.record = value;
     }
 
     private static GuiState State => StateManager.Instance!.AppState.GuiState;
@@ -120,13 +117,4 @@ public class GuiScreenSystemController
         });
     }
 
-    // the flag belongs to one run of the app
-    private static void SyncWithEngine()
-    {
-        int generation = GameEngine.Current?.Generation ?? -1;
-        if (generation == s_recordGeneration)
-            return;
-        s_recordGeneration = generation;
-        record = false;
-    }
 }

@@ -13,9 +13,16 @@ public static class ButtonInteractionProfileHelper
     public const string RESOURCE_PATH = "ButtonProfiles/ButtonProfiles";
     public const string FILE_NAME = "ButtonProfiles.json";
 
-    private static readonly List<ButtonInteractionProfileData> profiles = new();
-    private static bool profilesHaveBeenLoaded;
-    private static int s_loadedGeneration = -1;
+    // Each run of the app (each engine) reads the resource afresh.
+    private sealed class Loaded
+    {
+        public readonly List<ButtonInteractionProfileData> profiles = new();
+        public bool haveBeenLoaded;
+    }
+
+    private static readonly PerAppRun<Loaded> s_loaded = new(() => new Loaded());
+
+    private static List<ButtonInteractionProfileData> profiles => s_loaded.Value.profiles;
 
     public static ButtonInteractionProfileData? GetProfile(string zName)
     {
@@ -40,14 +47,7 @@ public static class ButtonInteractionProfileHelper
 
     public static void ReadButtonProfiles(bool zForce)
     {
-        // each run of the app (each engine) reads the resource afresh
-        int generation = GameEngine.Current?.Generation ?? -1;
-        if (generation != s_loadedGeneration)
-        {
-            profilesHaveBeenLoaded = false;
-            s_loadedGeneration = generation;
-        }
-        if (profilesHaveBeenLoaded && !zForce)
+        if (s_loaded.Value.haveBeenLoaded && !zForce)
             return;
         profiles.Clear();
         string? text = GameEngine.Device.IsEditor ? ReadAuthoringFile() : GameEngine.Resources.LoadText(RESOURCE_PATH);
@@ -59,7 +59,7 @@ public static class ButtonInteractionProfileHelper
             if (read == null)
                 return;
             profiles.AddRange(read);
-            profilesHaveBeenLoaded = true;
+            s_loaded.Value.haveBeenLoaded = true;
         }
         catch (JsonException ex)
         {

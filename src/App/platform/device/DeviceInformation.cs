@@ -11,19 +11,24 @@ public static class DeviceInformation
     public const int LOW_MEMORY_THRESHOLD = 600;
     public const int LOW_SCREEN_RES_THRESHOLD = 1024;
 
-    private static eDeviceType? deviceTypeCache;
-    private static float? cameraAspectCache;
-    private static float? screenDpiCache;
-    private static int? screenPixelHeightCache;
-    private static int? systemMemorySizeCache;
-    private static int s_cacheGeneration;
+    // The caches hold for one run of the app; a new engine is a new run.
+    private sealed class Caches
+    {
+        public eDeviceType? deviceTypeCache;
+        public float? cameraAspectCache;
+        public float? screenDpiCache;
+        public int? screenPixelHeightCache;
+        public int? systemMemorySizeCache;
+    }
+
+    private static readonly PerAppRun<Caches> s_caches = new(() => new Caches());
 
     public static eDeviceType DeviceType
     {
         get
         {
-            Refresh();
-            return deviceTypeCache ??= ClassifyType();
+            var caches = s_caches.Value;
+            return caches.deviceTypeCache ??= ClassifyType();
         }
     }
 
@@ -31,9 +36,9 @@ public static class DeviceInformation
     {
         get
         {
-            Refresh();
+            var caches = s_caches.Value;
             var device = GameEngine.Device;
-            return cameraAspectCache ??= device.ScreenHeight == 0 ? 1f : (float)device.ScreenWidth / device.ScreenHeight;
+            return caches.cameraAspectCache ??= device.ScreenHeight == 0 ? 1f : (float)device.ScreenWidth / device.ScreenHeight;
         }
     }
 
@@ -42,8 +47,8 @@ public static class DeviceInformation
     {
         get
         {
-            Refresh();
-            return screenDpiCache ??= GameEngine.Device.Dpi;
+            var caches = s_caches.Value;
+            return caches.screenDpiCache ??= GameEngine.Device.Dpi;
         }
     }
 
@@ -51,9 +56,9 @@ public static class DeviceInformation
     {
         get
         {
-            Refresh();
-            screenPixelHeightCache ??= GameEngine.Device.ScreenHeight;
-            return screenPixelHeightCache <= LOW_SCREEN_RES_THRESHOLD;
+            var caches = s_caches.Value;
+            caches.screenPixelHeightCache ??= GameEngine.Device.ScreenHeight;
+            return caches.screenPixelHeightCache <= LOW_SCREEN_RES_THRESHOLD;
         }
     }
 
@@ -61,9 +66,9 @@ public static class DeviceInformation
     {
         get
         {
-            Refresh();
-            systemMemorySizeCache ??= GameEngine.Device.SystemMemorySize;
-            return systemMemorySizeCache <= LOW_MEMORY_THRESHOLD;
+            var caches = s_caches.Value;
+            caches.systemMemorySizeCache ??= GameEngine.Device.SystemMemorySize;
+            return caches.systemMemorySizeCache <= LOW_MEMORY_THRESHOLD;
         }
     }
 
@@ -136,19 +141,5 @@ public static class DeviceInformation
         var device = GameEngine.Device;
         float diagonal = new Vector2(device.ScreenWidth, device.ScreenHeight).Length() / dpi;
         return diagonal < SMALLEST_TABLET_SIZE_INCHES ? eDeviceType.MOBILE : eDeviceType.TABLET;
-    }
-
-    // The caches hold for one run of the app; a new engine is a new run.
-    private static void Refresh()
-    {
-        int generation = GameEngine.Current?.Generation ?? 0;
-        if (generation == s_cacheGeneration)
-            return;
-        s_cacheGeneration = generation;
-        deviceTypeCache = null;
-        cameraAspectCache = null;
-        screenDpiCache = null;
-        screenPixelHeightCache = null;
-        systemMemorySizeCache = null;
     }
 }
