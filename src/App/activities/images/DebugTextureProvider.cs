@@ -9,6 +9,9 @@ public class DebugTextureProvider : SingletonSceneBehaviour<DebugTextureProvider
 
     public bool Contains(string zImageId) => images.ContainsKey(zImageId);
 
+    /// <summary>The stored image under the id, or none.</summary>
+    public object? GetTexture(string zImageId) => images.GetValueOrDefault(zImageId);
+
     internal void Store(string zImageId, object zImage) => images[zImageId] = zImage;
 
     /// <summary>Removes, in one batch, every image whose id is not in the exclusion list; no list keeps none.</summary>
