@@ -15,7 +15,7 @@ public class LoopbackLinkTests
     public void A_whole_session_delivers_every_message_once(double loss)
     {
         using var peer = new ConsolePeer(loss, seed: 11, AssignedOffset);
-        using var rig = PhoneLinkRig.Boot();
+        using var rig = PhoneLinkRig.Boot(peer);
 
         rig.Join();
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, rig.State.ConnectionState!.Status);
@@ -90,8 +90,8 @@ public class LoopbackLinkTests
     public void A_refused_join_reports_the_reason_and_keeps_the_record(byte reason, NetworkLibrary.eDisconnectDisplayMessage expected)
     {
         using var peer = new ConsolePeer { RefuseWith = reason };
-        using var rig = PhoneLinkRig.Boot();
-        rig.Controller.Connect("127.0.0.1", 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        using var rig = PhoneLinkRig.Boot(peer);
+        rig.Controller.Connect(rig.ConsoleIP, 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
 
         Assert.True(rig.RunUntil(() => rig.EventsOf<DisconnectFromServerEventArgs>().Count > 0, s_wait));
         var refusal = Assert.Single(rig.EventsOf<DisconnectFromServerEventArgs>());
@@ -104,7 +104,7 @@ public class LoopbackLinkTests
     public void Rebuilt_transport_objects_carry_the_joined_link_on()
     {
         using var peer = new ConsolePeer(0, seed: 3, AssignedOffset);
-        using var rig = PhoneLinkRig.Boot();
+        using var rig = PhoneLinkRig.Boot(peer);
         rig.Join();
         rig.Controller.ConnectSockets(AssignedOffset);
         peer.CurrentOffset = AssignedOffset;
