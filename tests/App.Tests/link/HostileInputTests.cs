@@ -27,10 +27,10 @@ public class HostileInputTests
         int size = PeerWire.WritePart(part, 777, 1, 0, fake, 0);
         using var stranger = LoopbackAddressClaim.Claim();
         SendFrom(stranger.Address, part[..size], new IPEndPoint(peer.Addresses.PhoneAddress, NetworkConfig.UDPServerSendStartPort));
-        Assert.True(rig.RunUntil(() => rig.Provider.DataComms.ForeignDatagramsDropped > 0, s_wait));
+        rig.WaitFor(() => rig.Provider.DataComms.ForeignDatagramsDropped > 0, "the stranger's datagram to be dropped", s_wait);
 
         peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":2}""");
-        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, s_wait));
+        rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, "the console's question after the hostile datagrams", s_wait);
         Assert.Equal(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, Assert.Single(rig.EventsOf<SetRoundTypeEventArgs>()).RoundType);
     }
 
@@ -43,7 +43,7 @@ public class HostileInputTests
         var receive = rig.Provider.DataComms.Receive;
         peer.SendRaw(new byte[4000]);
         peer.SendRaw([]);
-        Assert.True(rig.RunUntil(() => receive.DroppedDatagrams >= 2, s_wait));
+        rig.WaitFor(() => receive.DroppedDatagrams >= 2, "the oversize and the empty datagram to be dropped", s_wait);
 
         // A burst while the main thread takes nothing: more than the 128 slots.
         for (int i = 0; i < 300; i++)
@@ -52,7 +52,7 @@ public class HostileInputTests
         Assert.False(WifiInformation.NetworkProblemsDetected);
 
         peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":4}""");
-        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, s_wait));
+        rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, "the console's question after the hostile datagrams", s_wait);
     }
 
     [Fact]

@@ -108,12 +108,25 @@ public sealed class PhoneLinkRig : IDisposable
     public void Join(TimeSpan? timeout = null)
     {
         Controller.Connect(ConsoleIP, 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
-        if (!RunUntil(() => m_events.OfType<ConsoleConnectivitySuccessfulConnectionEvent>().Any(), timeout ?? TimeSpan.FromSeconds(10)))
-            throw new TimeoutException("The console did not answer the join.");
+        WaitFor(() => m_events.OfType<ConsoleConnectivitySuccessfulConnectionEvent>().Any(), "the console's answer to the join", timeout ?? TimeSpan.FromSeconds(10));
     }
 
     /// <summary>Steps frames until the condition holds or the real-time limit passes.</summary>
     public bool RunUntil(Func<bool> condition, TimeSpan timeout) => NetworkWait.StepUntil(Engine, condition, timeout);
+
+    /// <summary>
+    /// Steps frames until the condition holds; past the real-time limit it fails, naming what it
+    /// waited for and describing the link as it stood (see <see cref="Describe"/>).
+    /// </summary>
+    public void WaitFor(Func<bool> condition, string what, TimeSpan? timeout = null)
+    {
+        var limit = timeout ?? NetworkWait.DEFAULT_TIMEOUT;
+        if (!NetworkWait.StepUntil(Engine, condition, limit))
+            throw new TimeoutException("Waited " + limit.TotalSeconds + " s for " + what + ".\n" + Describe());
+    }
+
+    /// <summary>The link as it stands: connection, events, the console's view, the relays' drops and the last errors logged.</summary>
+    public string Describe() => LinkDescription.Describe(this);
 
     public List<T> EventsOf<T>() => m_events.OfType<T>().ToList();
 

@@ -3,8 +3,11 @@ using System.Net.Sockets;
 
 namespace Brindlecut.Tests.Link;
 
-/// <summary>The test link's addresses: what keeps two tests, or two runs of the suite, off each other's fixed ports.</summary>
-public class LinkRigIsolationTests
+/// <summary>
+/// The test link itself: the addresses that keep two tests, or two runs of the suite, off each
+/// other's fixed ports, and the wait that explains a failure.
+/// </summary>
+public class LinkRigTests
 {
     [Fact]
     public void Claimed_addresses_are_never_shared_and_hold_their_claim_port()
@@ -41,5 +44,21 @@ public class LinkRigIsolationTests
         // The answer reached the phone only at the phone's address, from the console's.
         Assert.Equal(peer.ConsoleIP, rig.State.ConnectionState!.Ip);
         Assert.Equal(peer.Addresses.PhoneIP, ProjectNetworkHelpers.GetOwnIPAddress()!.ToString());
+    }
+
+    [Fact]
+    public void A_failed_wait_names_what_it_waited_for_and_shows_the_link()
+    {
+        using var peer = new ConsolePeer(loss: 1.0);
+        using var rig = PhoneLinkRig.Boot(peer);
+
+        var failure = Assert.Throws<TimeoutException>(() => rig.Join(TimeSpan.FromMilliseconds(600)));
+
+        Assert.Contains("for the console's answer to the join", failure.Message);
+        Assert.Contains("console " + peer.ConsoleIP, failure.Message);
+        Assert.Contains("TRYING_TO_CONNECT", failure.Message);
+        Assert.Contains("Console: joins 0", failure.Message);
+        Assert.Contains("Relay offset 0 at " + peer.ConsoleIP + ":" + NetworkConfig.UDPClientSendStartPort, failure.Message);
+        Assert.Matches("to the console 0 forwarded, [1-9][0-9]* dropped", failure.Message);
     }
 }
