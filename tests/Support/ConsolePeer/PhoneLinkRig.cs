@@ -133,9 +133,6 @@ public sealed class PhoneLinkRig : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        ProjectNetworkHelpers.SetOwnPortOffset(-98);
-        ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform();
-        WifiInformation.NetworkProblemsDetected = false;
         m_ownAddresses?.Dispose();
     }
 }
