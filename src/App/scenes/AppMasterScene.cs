@@ -16,6 +16,8 @@ public static class AppMasterScene
         var core = new SceneObject("_AppCore");
         core.AddComponent<Dbg>();
         core.AddComponent<LogBroadcaster>();
+        // the string tables are there before any label or plug-in asks for a text
+        core.AddComponent<LocalisationSetUp>();
         // the versions and the boot number exist before the first app state is made
         core.AddComponent<VersionUtil>();
         Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();
