@@ -13,6 +13,10 @@ public static class AppMasterScene
 
     public static void Build(Scene zScene)
     {
+        // the splash keeps its localisation manager across the switch; booted on its own the scene makes one
+        if (GameEngine.World.FindFirstActive<LocalisationManager>() == null)
+            new SceneObject("Localisation").AddComponent<LocalisationManager>();
+
         var core = new SceneObject("_AppCore");
         core.AddComponent<Dbg>();
         core.AddComponent<LogBroadcaster>();
@@ -28,6 +32,7 @@ public static class AppMasterScene
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
+        ShellScene.Build(guiView);
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();
