@@ -146,20 +146,11 @@ public partial class TandemConsoleConnectivityController
         _ => NetworkLibrary.AudioCodec.NotSet,
     };
 
-    // The image store keeps images as encoded bytes or as textures.
+    // An id the store does not hold sends nothing: the store would answer with its placeholder.
     private static bool TryGetJPEGData(string zImageId, out byte[] zJpeg)
     {
-        switch (DebugTextureProvider.Instance?.GetTexture(zImageId))
-        {
-            case byte[] bytes:
-                zJpeg = bytes;
-                return true;
-            case Texture2D texture:
-                zJpeg = texture.EncodeToJPG();
-                return true;
-            default:
-                zJpeg = [];
-                return false;
-        }
+        var store = DebugTextureProvider.Instance;
+        zJpeg = store != null && store.HasTextureOrIsOnDisk(zImageId) ? store.GetTexture(zImageId)?.JPEGData ?? [] : [];
+        return zJpeg.Length > 0;
     }
 }

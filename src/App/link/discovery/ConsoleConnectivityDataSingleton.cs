@@ -29,8 +29,10 @@ public class ConsoleConnectivityDataSingleton : SingletonSceneBehaviour<ConsoleC
 
     public string VORNAppName => possibleAppNames.Count > 0 ? possibleAppNames[0] : NetworkLibrary.RunningAppName;
 
-    public bool IsRunningApp(string zAppName)
+    public bool IsRunningApp(string? zAppName)
     {
+        if (zAppName == null)
+            return false;
         foreach (var name in possibleAppNames)
         {
             if (string.Equals(zAppName, name, StringComparison.Ordinal))
@@ -43,7 +45,7 @@ public class ConsoleConnectivityDataSingleton : SingletonSceneBehaviour<ConsoleC
     }
 
     /// <summary>Without the singleton in the scene, only the built-in name counts.</summary>
-    public static bool IsRunningAppName(string zAppName) =>
+    public static bool IsRunningAppName(string? zAppName) =>
         Instance is { } singleton ? singleton.IsRunningApp(zAppName) : string.Equals(zAppName, NetworkLibrary.RunningAppName, StringComparison.Ordinal);
 
     // A console in a right-to-left locale may wrap its names in direction marks.

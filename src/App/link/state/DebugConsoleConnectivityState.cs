@@ -118,7 +118,8 @@ public class DebugConsoleConnectivityState : IWritableDebugConsoleConnectivitySt
 
     public void ClearConnection() => ConnectionState = null;
 
-    public bool IsSearchingOrTryingToConnect() =>
+    /// <summary>Whether the record is still trying to connect or, without one, a search runs.</summary>
+    public bool IsSearchingOrTryingToConnect =>
         ConnectionState != null
             ? ConnectionState.Status == DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT
             : ServerObservanceState is eServerObservanceState.SEARCHING or eServerObservanceState.ATTEMPTING_WIFI_DIRECT_CONNECTION;

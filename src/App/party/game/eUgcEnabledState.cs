@@ -1,6 +1,6 @@
 namespace Brindlecut.Party;
 
-/// <summary>Whether own creations may be offered to the console, and if not why.</summary>
+/// <summary>Whether the console's game takes players' creations, and why not.</summary>
 public enum eUgcEnabledState
 {
     INVALID = -1,
