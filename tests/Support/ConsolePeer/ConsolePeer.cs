@@ -95,6 +95,9 @@ public sealed class ConsolePeer : IDisposable
     /// <summary>When set, the join is refused with this reason.</summary>
     public byte? RefuseWith { get; set; }
 
+    /// <summary>When set, the console has gone quiet: it neither beats nor answers, as a console switched off.</summary>
+    public bool Silent { get; set; }
+
     /// <summary>The port offset the console talks to the phone on.</summary>
     public int CurrentOffset
     {
@@ -196,6 +199,8 @@ public sealed class ConsolePeer : IDisposable
 
     private void Handle(byte[] data, int size, int offset)
     {
+        if (Silent)
+            return;
         if (LinkJoinTags.StartsWith(data, size, LinkJoinTags.Join) && size >= 12)
         {
             Interlocked.Increment(ref m_joins);
@@ -294,7 +299,7 @@ public sealed class ConsolePeer : IDisposable
     private void Tick()
     {
         var now = DateTime.UtcNow;
-        if (Joins > 0 && now >= m_nextHeartbeat)
+        if (Joins > 0 && !Silent && now >= m_nextHeartbeat)
         {
             var beat = PeerWire.Ack(-1, 0, 0, 0, 0);
             SendToPhone(beat, beat.Length);

@@ -340,7 +340,15 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
     private static void ReportConnectOutcome(bool zSuccess, string zReason)
     {
         var telemetry = GameEngine.Current == null ? null : GameEngine.World.FindFirstActive<TelemetryWorker>();
-        telemetry?.SendClientVornConnectivityEvent(State.ServerId ?? "", zSuccess, zReason);
+        try
+        {
+            telemetry?.SendClientVornConnectivityEvent(State.ServerId ?? "", zSuccess, zReason);
+        }
+        catch (InvalidOperationException ex)
+        {
+            // a report that cannot be made must not stop the join it reports
+            ProjectNetworkHelpers.LogError("The connection report to telemetry failed: " + ex.Message);
+        }
     }
 
     private static DebugConsoleConnectivityState State =>

@@ -1,0 +1,174 @@
+namespace Brindlecut.Tests.Link.Connectivity;
+
+/// <summary>Joining, refusals, time-outs, the watchdog, the quality indicator, leaving and rejoining, through the app's own road against the console peer.</summary>
+public class ConnectionScenarioTests
+{
+    private const float DeathTime = NetworkConfig.ConnectionDeathTime;
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.2)]
+    public void A_connect_request_joins_the_console_and_stores_its_address(double loss)
+    {
+        using var peer = new ConsolePeer(loss, seed: 5);
+        using var s = new LinkScenario(peer);
+
+        s.Join();
+
+        Assert.Single(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
+        Assert.Equal(s.Addresses.ConsoleIP, s.App.Engine.SettingsInstance.GetString(DebugConsoleConnectivityState.s_ipSettingsKey));
+        Assert.Equal(s.Addresses.ConsoleIP, s.App.Engine.SettingsInstance.GetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP));
+        Assert.Equal(s.App.Engine.DeviceInstance.DeviceUniqueIdentifier, peer.LastJoinUID);
+        s.WaitFor(() => peer.HeartbeatsFromPhone >= 2, "the phone's heartbeats");
+        if (loss == 0)
+            Assert.Equal(1, peer.Joins);
+    }
+
+    [Theory]
+    [InlineData(1, NetworkLibrary.eDisconnectDisplayMessage.ConnectionNotAllowed)]
+    [InlineData(2, NetworkLibrary.eDisconnectDisplayMessage.GameFull)]
+    [InlineData(3, NetworkLibrary.eDisconnectDisplayMessage.OnlyOnePlayer)]
+    [InlineData(9, NetworkLibrary.eDisconnectDisplayMessage.ConnectionRejected)]
+    public void A_refused_join_reports_the_reason_and_leaves_the_record_for_the_disconnect(byte reason, NetworkLibrary.eDisconnectDisplayMessage expected)
+    {
+        using var peer = new ConsolePeer { RefuseWith = reason };
+        using var s = new LinkScenario(peer);
+
+        s.Connect();
+        s.WaitFor(() => s.Dispatched<DisconnectFromServerEventArgs>().Any(), "the refusal");
+
+        var refusal = Assert.Single(s.Dispatched<DisconnectFromServerEventArgs>());
+        Assert.Equal((true, expected), (refusal.DisconnectSelf, refusal.Message));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, s.Status);
+        Assert.Empty(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
+    }
+
+    [Fact]
+    public void A_refusal_after_the_player_cancelled_ends_the_attempt_without_a_popup()
+    {
+        using var peer = new ConsolePeer { Silent = true, RefuseWith = 2 };
+        using var s = new LinkScenario(peer);
+        s.Connect();
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.REJECT_CONNECTION, s.Status);
+
+        peer.Silent = false;
+        s.WaitFor(() => s.Dispatched<DisconnectWithoutPopupsEventArgs>().Any() || s.Status == null, "the refusal or the 1 s close");
+
+        Assert.Empty(s.Dispatched<DisconnectFromServerEventArgs>());
+        Assert.Null(s.Link.ConnectionState);
+    }
+
+    [Fact]
+    public void A_console_that_never_answers_gives_no_console_warnings_and_a_failed_record()
+    {
+        using var s = new LinkScenario();
+
+        s.Connect();
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.CONNECTING, s.Link.ServerObservanceState);
+        s.App.Step((int)(10.1 * 60));
+        var first = Assert.Single(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>());
+        Assert.Equal(eConnectionWarningPopupType.NO_VORN, first.PopupType);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, s.Status);
+
+        // the watchdog counts from the readied sockets; a busy receive may restart it a moment
+        s.App.Engine.RunUntil(() => s.Status == DebugConsoleConnectionState.eConnectionStatus.FAILED, (int)(DeathTime * 60));
+
+        Assert.True(s.App.Engine.TimeInstance.Time >= DeathTime);
+        Assert.Equal(2, s.Dispatched<ConsoleConnectivityConnectionErrorEvent>().Count(e => e.PopupType == eConnectionWarningPopupType.NO_VORN));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.FAILED, s.Status);
+        Assert.False(s.Controller.HeartBeatsEnabled);
+        Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
+    }
+
+    [Fact]
+    public void A_silent_console_turns_the_quality_bad_and_after_17_s_drops_the_link_then_a_rejoin_succeeds()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.App.Step();
+        Assert.Equal(ePartyGameConnectionStatus.GOOD, s.Dispatched<PartyGameChangeConnectionStatusEvent>().Last().Status);
+
+        peer.Silent = true;
+        // the console's last beats may still be on their way
+        s.App.Step(30);
+        float left = s.Controller.TimeUntilDisconnect;
+        s.App.Step((int)((left - TandemConsoleConnectivityController.BadConnectionIndicatorThresholdSec) * 60) + 2);
+        Assert.Equal(ePartyGameConnectionStatus.BAD, s.Dispatched<PartyGameChangeConnectionStatusEvent>().Last().Status);
+        Assert.Empty(s.Dispatched<DisconnectFromServerEventArgs>());
+
+        s.App.Step((int)(TandemConsoleConnectivityController.BadConnectionIndicatorThresholdSec * 60) + 2);
+
+        var dropped = Assert.Single(s.Dispatched<DisconnectFromServerEventArgs>());
+        Assert.Equal((false, NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed), (dropped.DisconnectSelf, dropped.Message));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.FAILED, s.Status);
+        Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
+
+        // the interpreter answers a dead link with a disconnect request; then the player joins again
+        s.App.Issue(new ConsoleConnectivityDisconnectRequest(false));
+        peer.Silent = false;
+        s.Join();
+        Assert.Equal(2, s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>().Count());
+    }
+
+    [Fact]
+    public void Leaving_tells_the_console_and_closes_the_link_a_second_later()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+
+        s.App.Issue(new ConsoleConnectivityDisconnectRequest(true));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING, s.Status);
+        s.WaitForAtConsole(nameof(ClientDisconnectMessage));
+        Assert.True(s.Controller.HeartBeatsEnabled);
+
+        s.App.Step(62);
+
+        Assert.Null(s.Link.ConnectionState);
+        Assert.False(s.Controller.HeartBeatsEnabled);
+        Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
+    }
+
+    [Fact]
+    public void The_assigned_port_offset_moves_the_link_and_traffic_follows_it()
+    {
+        using var peer = new ConsolePeer(0, 1, 2);
+        using var s = new LinkScenario(peer);
+        s.Join();
+        peer.SendJson("{\"TypeString\":\"AssignPlayerIDAndSlotMessage\",\"PlayerID\":3,\"SlotID\":1,\"UDPPortOffset\":2,\"DisplayName\":\"Ann\",\"NIMBLID\":\"n3\"}");
+        s.WaitFor(() => s.Dispatched<PlayerJoinedGameEventArgs>().Any(), "the local player's join");
+        var joined = s.Dispatched<PlayerJoinedGameEventArgs>().Single();
+        Assert.Equal((PlayerJoinedGameEventArgs.ePlayerType.LOCAL, 3, 2), (joined.Type, joined.PlayerId, joined.UDPPortOffset));
+
+        s.Worker.ConnectDataTransit(joined.UDPPortOffset);
+        peer.CurrentOffset = 2;
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONTINUE, DebugConsoleConnectionState.eStartedConnection.NONE));
+
+        s.WaitForAtConsole(nameof(ContinuePressedResponseMessage));
+        Assert.Equal(2, ProjectNetworkHelpers.GetOwnPortOffset());
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(TandemConsoleConnectivityController.MaxUDPPortOffset + 1)]
+    public void A_port_offset_that_puts_a_port_out_of_range_ends_the_link_cleanly(int offset)
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+
+        s.Worker.ConnectDataTransit(offset);
+        s.App.Step();
+
+        var failed = Assert.Single(s.Dispatched<DisconnectFromServerEventArgs>());
+        Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed, failed.Message);
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.FAILED, s.Status);
+        Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
+        Assert.Contains(s.App.Log, e => e.Message.Contains("port offset", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,85 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brindlecut.Tests.Link.Connectivity;
+
+/// <summary>
+/// The whole app booted on the virtual clock with its link on a test's own loopback addresses,
+/// optionally against the console peer. Everything goes the app's road: requests in, events out.
+/// </summary>
+public sealed class LinkScenario : IDisposable
+{
+    private static readonly TimeSpan s_wait = TimeSpan.FromSeconds(20);
+
+    private readonly LinkAddresses? m_ownAddresses;
+
+    public LinkScenario(ConsolePeer? zPeer = null)
+    {
+        Peer = zPeer;
+        m_ownAddresses = zPeer == null ? LinkAddresses.Claim() : null;
+        Addresses = zPeer?.Addresses ?? m_ownAddresses!;
+        App = AppHarness.Boot(runFirstFrame: false);
+        ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(Addresses.PhoneIP);
+        App.Engine.DeviceInstance.Wifi.Address = Addresses.PhoneIP;
+        App.Step();
+    }
+
+    public AppHarness App { get; }
+
+    public ConsolePeer? Peer { get; }
+
+    public LinkAddresses Addresses { get; }
+
+    public DebugConsoleConnectivityState Link => App.States.ConsoleConnectivityState;
+
+    public DebugConsoleConnectionState.eConnectionStatus? Status => Link.ConnectionState?.Status;
+
+    public TandemConsoleConnectivityWorker Worker => App.Engine.WorldInstance.FindFirstActive<TandemConsoleConnectivityWorker>()!;
+
+    public TandemConsoleConnectivityController Controller => Worker.Controller;
+
+    public IEnumerable<T> Dispatched<T>() => App.Dispatched.OfType<T>();
+
+    /// <summary>The console's address and the join, as the address entry screen issues them.</summary>
+    public void Connect()
+    {
+        App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, Addresses.ConsoleIP));
+        App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY));
+    }
+
+    public void Join()
+    {
+        Connect();
+        WaitFor(() => Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the console's answer to the join");
+    }
+
+    /// <summary>Frames paced against real time, for what the console peer does on its own thread.</summary>
+    public void WaitFor(Func<bool> zCondition, string zWhat, TimeSpan? zTimeout = null)
+    {
+        if (!NetworkWait.StepUntil(App.Engine, zCondition, zTimeout ?? s_wait))
+            throw new TimeoutException("Waited for " + zWhat + ". Link " + Status + ", observance " + Link.ServerObservanceState + ".\n"
+                + string.Join("\n", App.Log.Where(e => e.Type != LogType.Log).TakeLast(8).Select(e => e.Type + ": " + e.Message)));
+    }
+
+    /// <summary>A local player in the roster, as the party game makes it when the console assigns the id.</summary>
+    public void BecomePlayer(int zPlayerId)
+    {
+        App.Events.PartyGameController.SetLocalPlayerId(zPlayerId);
+        App.Events.PartyGameController.AddPlayer(zPlayerId, true, "card-1");
+    }
+
+    /// <summary>The JSON messages of one class the console received.</summary>
+    public List<JObject> ReceivedAtConsole(string zTypeString) =>
+        Peer!.ReceivedJson.Select(JObject.Parse).Where(j => (string?)j["TypeString"] == zTypeString).ToList();
+
+    public JObject WaitForAtConsole(string zTypeString)
+    {
+        WaitFor(() => ReceivedAtConsole(zTypeString).Count > 0, zTypeString + " at the console");
+        return ReceivedAtConsole(zTypeString)[^1];
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        m_ownAddresses?.Dispose();
+    }
+}
