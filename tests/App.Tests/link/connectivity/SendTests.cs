@@ -1,0 +1,183 @@
+using Newtonsoft.Json.Linq;
+
+namespace Brindlecut.Tests.Link.Connectivity;
+
+/// <summary>Every phone-to-console message the worker sends, as the console receives it.</summary>
+public class SendTests
+{
+    public static TheoryData<string, string, string> Sends => new()
+    {
+        // operation, TypeString, the fields the console must see (JSON)
+        { "answer", nameof(AnswerIndexResponseMessage), "{\"AnswerIndex\":2}" },
+        { "text", nameof(TextAnswerReponseMessage), "{\"Response\":5,\"Text\":\"a cat\"}" },
+        { "joker", nameof(JokerConsumedResponseMessage), "{\"Response\":2,\"jokerConsumed\":false}" },
+        { "continue", nameof(ContinuePressedResponseMessage), "{\"Response\":3}" },
+        { "start", nameof(StartGameButtonPressedResponseMessage), "{\"Response\":9}" },
+        { "usepic", nameof(UsePicPressedResponseMessage), "{\"Response\":4}" },
+        { "topdrawer", nameof(TopDrawerPhotoTakenResponseMessage), "{\"Response\":11}" },
+        { "join", nameof(ClientRequestPlayerIDMessage), "{\"UID\":\"5f1d2c3b4a596877\"}" },
+        { "chat", nameof(ClientSendChatLogMessage), "{\"PlayerId\":4,\"Message\":\"hello\"}" },
+        { "resource", nameof(RequestResourceMessage), "{\"ResourceGUID\":\"g-1\"}" },
+        { "allresources", nameof(AllResourcesReceivedMessage), "{\"Requirements\":[{\"GUID\":\"r\",\"Rqrmnt\":1}]}" },
+        { "photofx", nameof(TrophyPhotoFXInfoMessage), "{\"ImageGUID\":\"p-1\",\"usesFX\":true}" },
+        { "colouring", nameof(TrophyDrawingColouringInfoMessage), "{\"ColoursAvailable\":8,\"ColoursUsed\":3,\"ImageGUID\":\"d-1\"}" },
+        { "device", nameof(DeviceInfoMessage), "{\"Response\":10,\"DeviceModel\":\"Brindlecut Simulated Phone\",\"DeviceType\":\"Handheld\",\"DeviceUID\":\"5f1d2c3b4a596877\"}" },
+        { "profile", nameof(ClientPlayerProfileMessage), "{\"isGuest\":0,\"playerName\":\"Ann\",\"uppercasePlayerName\":\"ANN\",\"playerCardId\":\"card-1\",\"ugcInfo\":{\"set\":false}}" },
+        { "leave", nameof(ClientDisconnectMessage), "{}" },
+    };
+
+    private static void Send(LinkScenario s, string zOperation)
+    {
+        var worker = s.Worker;
+        switch (zOperation)
+        {
+            case "answer":
+                s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, "2"));
+                break;
+            case "text":
+                worker.SendTextEntryAnswer("a cat");
+                break;
+            case "joker":
+                s.App.Issue(new ConsoleConnectivitySendJokerRequest());
+                break;
+            case "continue":
+                s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONTINUE, DebugConsoleConnectionState.eStartedConnection.NONE));
+                break;
+            case "start":
+                s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_GAME, DebugConsoleConnectionState.eStartedConnection.NONE));
+                break;
+            case "usepic":
+                worker.SendBackImageUsePic();
+                break;
+            case "topdrawer":
+                worker.TopDrawerPhotoTaken();
+                break;
+            case "join":
+                worker.SendJoinRequest(77);
+                break;
+            case "chat":
+                worker.SendChatLogMessage("hello");
+                break;
+            case "resource":
+                worker.SendResourceRequest("g-1");
+                break;
+            case "allresources":
+                worker.SendAllResourcesReceivedMessage([
+                    new ResourceRequirement { GUID = "r", Rqrmnt = ResourceRequirements.Requirement.Required },
+                    new ResourceRequirement { GUID = "s", Rqrmnt = ResourceRequirements.Requirement.SafeToUnload },
+                ]);
+                break;
+            case "photofx":
+                worker.SendTrophyPhotoFXInfoMessage("p-1", true);
+                break;
+            case "colouring":
+                worker.SendTrophyDrawingColouringInfoMessage(8, 3, "d-1");
+                break;
+            case "device":
+                s.App.Issue(new ConsoleConnectivitySendDeviceInfoDirectCommandRequest());
+                break;
+            case "profile":
+                s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.SEND_PLAYER_NAME, "Ann"));
+                worker.SendPlayerSetupInfo();
+                break;
+            case "leave":
+                s.App.Issue(new ConsoleConnectivityDisconnectRequest(true));
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sends))]
+    public void Each_send_reaches_the_console_with_its_fields(string operation, string typeString, string expected)
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.BecomePlayer(4);
+
+        Send(s, operation);
+
+        var received = s.WaitForAtConsole(typeString);
+        AssertHolds(JObject.Parse(expected), received, typeString);
+        if (operation == "chat")
+            Assert.True((long)received["TickTimestamp"]! > DateTime.Now.AddMinutes(-1).Ticks);
+        if (operation == "allresources")
+            Assert.Single((JArray)received["Requirements"]!);
+    }
+
+    // Every field named in the expectation, nested records field by field; other fields may be anything.
+    private static void AssertHolds(JObject zExpected, JToken? zReceived, string zPath)
+    {
+        foreach (var (name, value) in zExpected)
+        {
+            var got = zReceived?[name];
+            if (value is JObject nested)
+                AssertHolds(nested, got, zPath + "." + name);
+            else
+                Assert.True(JToken.DeepEquals(value, got), zPath + "." + name + ": expected " + value + ", the console got " + got);
+        }
+    }
+
+    [Theory]
+    [InlineData("two")]
+    [InlineData("")]
+    [InlineData("1.5")]
+    public void An_answer_that_is_no_index_sends_nothing_is_not_marked_sent_and_is_logged(string answer)
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+
+        s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, answer));
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONTINUE, DebugConsoleConnectionState.eStartedConnection.NONE));
+        s.WaitForAtConsole(nameof(ContinuePressedResponseMessage));
+
+        Assert.Empty(s.ReceivedAtConsole(nameof(AnswerIndexResponseMessage)));
+        Assert.False(s.App.AppState.PartyGameState.AnswerSent);
+        Assert.Contains(s.App.LogLines("is not an answer index"), _ => true);
+    }
+
+    [Fact]
+    public void A_second_answer_and_a_second_joker_send_nothing_more()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+
+        for (int i = 0; i < 2; i++)
+        {
+            s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, "1"));
+            s.App.Issue(new ConsoleConnectivitySendJokerRequest());
+        }
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONTINUE, DebugConsoleConnectionState.eStartedConnection.NONE));
+        s.WaitForAtConsole(nameof(ContinuePressedResponseMessage));
+
+        Assert.Single(s.ReceivedAtConsole(nameof(AnswerIndexResponseMessage)));
+        Assert.Single(s.ReceivedAtConsole(nameof(JokerConsumedResponseMessage)));
+        Assert.True(s.App.AppState.PartyGameState.JokerSent);
+    }
+
+    [Theory]
+    [InlineData(0, NetworkLibrary.AudioCodec.NotSet)]
+    [InlineData(1, NetworkLibrary.AudioCodec.Opus)]
+    [InlineData(2, NetworkLibrary.AudioCodec.Speex)]
+    [InlineData(5, NetworkLibrary.AudioCodec.NotSet)]
+    public void A_recordings_codec_is_sent_as_the_consoles_number_for_it(int recording, NetworkLibrary.AudioCodec sent) =>
+        Assert.Equal(sent, TandemConsoleConnectivityController.GetAudioCodecType(recording));
+
+    [Fact]
+    public void A_cancelled_content_transfer_is_reported_but_a_json_one_is_not()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+
+        s.Controller.HandleSendCancelMessage(DataComms.s_JSONMessageTransferID);
+        s.Controller.HandleSendCancelMessage(41);
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONTINUE, DebugConsoleConnectionState.eStartedConnection.NONE));
+        s.WaitForAtConsole(nameof(ContinuePressedResponseMessage));
+
+        var cancel = Assert.Single(s.ReceivedAtConsole(nameof(CancelContentSendMessage)));
+        Assert.Equal(41, (int)cancel["TransferID"]!);
+    }
+}
