@@ -1,0 +1,115 @@
+using Brindlecut.Engine.Native;
+
+namespace Brindlecut.Tests.Link.Connectivity;
+
+/// <summary>Console discovery through the app's activity, and the search that joins the one console running the game.</summary>
+public class DiscoveryTests
+{
+    // What the party game's interpreter does with a discovered list; it is not built yet.
+    private static void StoreDiscoveredConsoles(LinkScenario s) => s.App.Events.OnEventRegistered.RegisterListener(e =>
+    {
+        if (e is ConsolesDiscoveredEventArgs found)
+            s.App.Issue(new ConsolesDiscoveredUpdateRequest(found.AvailableConsoles));
+    });
+
+    private static void Search(LinkScenario s)
+    {
+        s.Worker.KeepDiscoverabilityOn = true;
+        StoreDiscoveredConsoles(s);
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+    }
+
+    [Fact]
+    public void The_one_console_running_the_game_among_those_found_is_joined_by_itself()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        SimulatedAndroid.Current.Discovery.SetConsoles(
+            new("lounge b", "127.0.0.250", "notmyapp"),
+            new("lounge a", peer.ConsoleIP, "\u202B" + NetworkLibrary.RunningAppName + "\u202C"));
+
+        Search(s);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.SEARCHING, s.Link.ServerObservanceState);
+        s.WaitFor(() => s.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the automatic join", TimeSpan.FromSeconds(20));
+
+        var lists = s.Dispatched<ConsolesDiscoveredEventArgs>().ToList();
+        Assert.Empty(lists[0].AvailableConsoles);
+        Assert.Equal(["lounge a", "lounge b"], lists.First(l => l.AvailableConsoles.Count > 0).AvailableConsoles.Select(c => c.ConsoleName));
+        Assert.Equal(2, s.Link.AvailableConsoles.Count);
+        Assert.Equal("lounge a", Assert.Single(s.Link.RunningAppConsoles).ConsoleName);
+        Assert.Equal(("lounge a", peer.ConsoleIP), (s.Link.ServerId, s.Link.Ip));
+        Assert.Equal(DebugConsoleConnectionState.eStartedConnection.AUTO_CONNECT, s.Link.ConnectionState!.ConnectionFrom);
+        Assert.Equal(VORNDiscovery.TITLE_ID, SimulatedAndroid.Current.Discovery.LastBeginArguments[0]);
+    }
+
+    [Fact]
+    public void Consoles_of_which_none_runs_the_game_end_the_search_after_10_s_with_the_no_console_warning()
+    {
+        using var s = new LinkScenario();
+        SimulatedAndroid.Current.Discovery.SetConsoles(new("tv", "127.0.0.250", "notmyapp"), new(null, null, null));
+
+        Search(s);
+        s.App.Step(9 * 60);
+        Assert.Empty(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>());
+        s.App.Step(62);
+
+        Assert.Equal(eConnectionWarningPopupType.NO_VORN, Assert.Single(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>()).PopupType);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
+        Assert.Equal(2, s.Link.AvailableConsoles.Count);
+        Assert.Empty(s.Link.RunningAppConsoles);
+        Assert.Null(s.Link.ConnectionState);
+    }
+
+    [Fact]
+    public void Two_consoles_running_the_game_let_the_player_choose()
+    {
+        using var s = new LinkScenario();
+        SimulatedAndroid.Current.Discovery.SetConsoles(new("a", "127.0.0.250", NetworkLibrary.RunningAppName), new("b", "127.0.0.251", NetworkLibrary.RunningAppName));
+
+        Search(s);
+        s.App.Step(5 * 60);
+
+        Assert.Single(s.Dispatched<ConsoleConnectivityFoundManyVORNEventArgs>());
+        Assert.Null(s.Link.ConnectionState);
+    }
+
+    [Fact]
+    public void Searching_without_wifi_warns_once_and_stops_and_discovery_ends()
+    {
+        using var s = new LinkScenario();
+        Search(s);
+        s.App.Step(3 * 60);
+        Assert.True(SimulatedAndroid.Current.Discovery.IsDiscovering);
+
+        s.App.Engine.DeviceInstance.Wifi.Connected = false;
+        s.App.Step(2);
+
+        Assert.Equal(eConnectionWarningPopupType.WIFI, Assert.Single(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>()).PopupType);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
+        Assert.False(SimulatedAndroid.Current.Discovery.IsDiscovering);
+    }
+
+    [Theory]
+    [InlineData("Orlimmet", true)]
+    [InlineData("\u202BOrlimmet\u202C", true)]
+    [InlineData("\u2067Orlimmet\u2069", true)]
+    [InlineData("orlimmet", false)]
+    [InlineData("Orlimmet ", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void The_game_is_told_from_other_apps_by_its_listed_names(string? runningApp, bool isGame)
+    {
+        using var app = AppHarness.Boot();
+        Assert.Equal(isGame, ConsoleConnectivityDataSingleton.IsRunningAppName(runningApp));
+    }
+
+    [Fact]
+    public void The_names_file_keeps_its_order_and_skips_blank_lines()
+    {
+        using var app = AppHarness.Boot();
+        var names = ConsoleConnectivityDataSingleton.Instance!;
+        names.ReadNames("\n  Second Name \r\n\nThird\n");
+        Assert.Equal(["Second Name", "Third"], names.PossibleAppNames);
+        Assert.Equal("Second Name", names.VORNAppName);
+    }
+}
