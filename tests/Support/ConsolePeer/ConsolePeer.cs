@@ -95,6 +95,9 @@ public sealed class ConsolePeer : IDisposable
     /// <summary>When set, the join is refused with this reason.</summary>
     public byte? RefuseWith { get; set; }
 
+    /// <summary>This many join datagrams are taken without an answer, as when the answer is lost on the way.</summary>
+    public int JoinAnswersToDrop { get; set; }
+
     /// <summary>When set, the console has gone quiet: it neither beats nor answers, as a console switched off.</summary>
     public bool Silent { get; set; }
 
@@ -206,6 +209,11 @@ public sealed class ConsolePeer : IDisposable
             Interlocked.Increment(ref m_joins);
             int length = BitConverter.ToInt32(data, 8);
             LastJoinUID = Encoding.UTF8.GetString(data, 12, Math.Min(length, size - 12));
+            if (JoinAnswersToDrop > 0)
+            {
+                JoinAnswersToDrop--;
+                return;
+            }
             var tag = RefuseWith.HasValue ? LinkJoinTags.JoinRefuse : LinkJoinTags.JoinResponse;
             var answer = PeerWire.JoinAnswer(tag, RefuseWith ?? data[7]);
             SendTo(offset, answer, answer.Length);

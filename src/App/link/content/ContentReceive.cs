@@ -31,7 +31,21 @@ public class ContentReceive
 
     public void Initialise() => m_imageReceiver.Initialise(RPCDataReceiver);
 
-    public void HandleImageTransferEvent(ContentReceiveTransfer record) => pendingContentTransfers.Add(record);
+    /// <summary>
+    /// A new announcement replaces an older one under the same transfer id, so data that comes
+    /// later under a reused id never completes the older record.
+    /// </summary>
+    public void HandleImageTransferEvent(ContentReceiveTransfer record)
+    {
+        int replaced = pendingContentTransfers.RemoveAll(r => r.DataTransferID == record.DataTransferID && r.SenderID == record.SenderID);
+        if (replaced > 0)
+            ProjectNetworkHelpers.LogError("ContentReceive: a new announcement reuses transfer id " + record.DataTransferID + "; the older one is dropped.");
+        record.LastActivityTime = GameEngine.Time.RealtimeSinceStartup;
+        pendingContentTransfers.Add(record);
+    }
+
+    /// <summary>The link closed: nothing announced on it will come.</summary>
+    public void ClearPending() => pendingContentTransfers.Clear();
 
     public void OnTransferReceiveActivity(TransferReceiveActivityEvent activity)
     {
@@ -53,6 +67,11 @@ public class ContentReceive
             record.Completed = true;
         }
         pendingContentTransfers.RemoveAll(record => record.Completed);
+        // an announcement whose data never came would otherwise wait for ever
+        float now = GameEngine.Time.RealtimeSinceStartup;
+        int expired = pendingContentTransfers.RemoveAll(record => now - record.LastActivityTime > NetworkConfig.contentReceiveTimeoutSec);
+        if (expired > 0)
+            ProjectNetworkHelpers.LogError("ContentReceive: " + expired + " announced transfer(s) got no data within " + NetworkConfig.contentReceiveTimeoutSec + " s and were dropped.");
     }
 
     public void ProcessData(ContentReceiveTransfer_ImageResource record, byte[] data) =>

@@ -183,6 +183,7 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
         // nothing the old link queued may run in a later game
         Built(jsonReceive).ResetLinkQueues();
         Built(jsonSocketReceive).ResetLinkQueues();
+        ContentReceive.ClearPending();
     }
 
     /// <summary>Readies the sockets on a port offset: 0 while joining, the console's offset afterwards.</summary>

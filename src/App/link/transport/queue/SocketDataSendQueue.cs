@@ -124,11 +124,12 @@ public class SocketDataSendQueue : DataSendQueue
         return transfer.m_complete;
     }
 
-    /// <summary>True for any queued transfer: the outcome of a send is not tracked.</summary>
+    /// <summary>Whether the console acknowledged the whole transfer; false while it is on its way and when it was given up.</summary>
     public override bool GetTransferSuccessful(int transferID)
     {
-        if (Find(transferID) != null)
-            return true;
+        var transfer = Find(transferID);
+        if (transfer != null)
+            return transfer.m_successful;
         LogUnknown(transferID);
         return false;
     }
@@ -207,17 +208,24 @@ public class SocketDataSendQueue : DataSendQueue
         int peer = transfer.m_playerIDOneBased;
         transfer.m_complete = socketDataComms.GetSendCompleted(peer);
         if (transfer.m_complete)
+        {
+            transfer.m_successful = true;
             return;
+        }
         if (socketDataComms.GetSendActivityFlag(peer))
         {
             transfer.m_lastActivityTime = now;
             socketDataComms.ResetSendActivityFlag(peer);
             onTransferActivity.Trigger(new TransferReceiveActivityEvent(peer, transfer.m_transferID));
         }
+        // The sender may still be delivering the first copy, so a restart would deliver it twice:
+        // a transfer silent this long is given up instead, and reported as failed.
         if (now - s_transferTimeoutSec > transfer.m_lastActivityTime)
         {
             socketDataComms.ResetConnection(peer);
-            transfer.m_started = false;
+            transfer.m_complete = true;
+            transfer.m_successful = false;
+            ProjectNetworkHelpers.LogError("SocketDataSendQueue: transfer " + transfer.m_transferID + " had no activity for " + s_transferTimeoutSec + " s and was given up.");
         }
     }
 
