@@ -62,17 +62,15 @@ public class ContentTransferTests : IDisposable
     }
 
     [Fact]
-    public void Records_with_one_id_are_satisfied_in_order_and_wait_for_their_own_data()
+    public void A_second_announcement_under_one_id_replaces_the_first_whose_data_never_came()
     {
         m_receive.HandleImageTransferEvent(Image(12, "first"));
         m_receive.HandleImageTransferEvent(Image(12, "second"));
-        m_provider.Parked.Add((12, [1]));
-        m_receive.Update();
-        Assert.Equal(["first"], m_events.Cast<ImageResourceReceivedEventArgs>().Select(e => e.GUID));
         Assert.Single(m_receive.PendingTransfers);
         m_provider.Parked.Add((12, [2]));
         m_receive.Update();
-        Assert.Equal([new byte[] { 1 }, new byte[] { 2 }], m_events.Cast<ImageResourceReceivedEventArgs>().Select(e => e.ImageData));
+        var image = Assert.Single(m_events.Cast<ImageResourceReceivedEventArgs>());
+        Assert.Equal(("second", new byte[] { 2 }), (image.GUID, image.ImageData));
         Assert.Empty(m_receive.PendingTransfers);
     }
 
