@@ -70,7 +70,8 @@ public class ContentTransferTests : IDisposable
         m_provider.Parked.Add((12, [2]));
         m_receive.Update();
         var image = Assert.Single(m_events.Cast<ImageResourceReceivedEventArgs>());
-        Assert.Equal(("second", new byte[] { 2 }), (image.GUID, image.ImageData));
+        Assert.Equal("second", image.GUID);
+        Assert.Equal([2], image.ImageData);
         Assert.Empty(m_receive.PendingTransfers);
     }
 
