@@ -64,6 +64,25 @@ public static class NetworkConfig
     public const float contentSendTimeoutSec = 10f;
     public const float contentReceiveTimeoutSec = 10f;
 
+    // The broadcast set, kept from the table; the phone never broadcasts.
+    public const bool UDPBroadcastEnable = true;
+    public const bool UDPBroadcastLogging = true;
+    public const bool UDPBroadcastLoggingVerbose = true;
+    public const int UDPBroadcastBufferSizeBytes = 2048;
+    public const int UDPBroadcastDataSizeBytes = UDPBroadcastBufferSizeBytes - 26;
+    public const int UDPBroadcastReceiveTimeoutMS = 3000;
+    public const float UDPBroadcastAcknowledgeTimeoutSec = 1f;
+    public const int UDPBroadcastReceiveNumCompleteBuffers = 32;
+    public const float UDPBroadcastPartReceiveTimeoutSec = 5f;
+    public const int UDPBroadcastPort = 9070;
+    public const int UDPBroadcastAckPort = 9071;
+    public const float UDPBroadcastSendCooldownSec = 0.05f;
+    public const float UDPBroadcastUnclaimedReceiveAbandonTimeSec = 2f;
+    public const int UDPBroadcastReceiveNumPartBuffers = 32;
+    public const int UDPBroadcastReceiveNumAckSendBuffers = 16;
+    public const int UDPBroadcastSendNumPartBuffers = 64;
+    public const int UDPBroadcastSendNumAckReceiveBuffers = 128;
+
     /// <summary>A one-line summary of the tuning values; nothing calls it.</summary>
     public static string GetConfigInfoLogString()
     {

@@ -67,6 +67,16 @@ public static class ProjectNetworkHelpers
 
     public static bool GetIsClient() => true;
 
+    /// <summary>The console's session id as the party game holds it; nothing calls it.</summary>
+    public static string GetSessionID() =>
+        StateManager.Instance is { HasAppState: true } manager ? manager.AppState.PartyGameState.SessionId : "";
+
+    /// <summary>The local player's id in the roster, -1 without one; nothing calls it.</summary>
+    public static int GetOwnPeerID() =>
+        StateManager.Instance is { HasAppState: true } manager && manager.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer() is { } local
+            ? local.PlayerId
+            : -1;
+
     /// <summary>The phone's own Wi-Fi address, or none. Called on the network thread.</summary>
     public static IPAddress? GetOwnIPAddress()
     {

@@ -1,0 +1,29 @@
+namespace Brindlecut.Tests.Link.Connectivity;
+
+/// <summary>The Wi-Fi notice: shown within two seconds of a change on the initial screen, hidden three seconds later.</summary>
+public class WifiNoticeTests
+{
+    [Fact]
+    public void A_new_network_name_shows_the_notice_with_it_and_a_wifi_loss_shows_disconnected()
+    {
+        using var app = AppHarness.Boot();
+        app.AppState.WritableGuiState.CurrentScreen = new InitialScreenState();
+        app.Step(3 * 60);
+        Assert.Empty(app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>());
+
+        // the phone moves to another network between two looks: off for a frame, back under a new name
+        app.Engine.DeviceInstance.Wifi.Connected = false;
+        app.Step();
+        app.Engine.DeviceInstance.Wifi.Ssid = "Upstairs";
+        app.Engine.DeviceInstance.Wifi.Connected = true;
+        // a look during the one second of settling may see the loss first
+        app.StepUntil(() => app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>().Any(e => e.Status == eWifiConnectivityOverlayStatus.WIFI_SSID), "the new name", 8 * 60);
+        var shown = app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>().Last();
+        Assert.Equal((WifiConnectivityOverlayEventArgs.eEventType.SHOW_OVERLAY, "Upstairs"), (shown.Type, shown.NetworkSSID));
+
+        app.Engine.DeviceInstance.Wifi.Connected = false;
+        app.Step(5 * 60 + 5);
+        var lost = app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>().Last();
+        Assert.Equal((WifiConnectivityOverlayEventArgs.eEventType.SHOW_OVERLAY, eWifiConnectivityOverlayStatus.DISCONNECTED), (lost.Type, lost.Status));
+    }
+}
