@@ -34,6 +34,29 @@ public class HostileInputTests
     }
 
     [Fact]
+    public void While_joining_only_the_console_being_joined_can_take_a_receive_buffer()
+    {
+        using var rig = PhoneLinkRig.Boot();
+        // Nobody answers the join: the phone stays in the middle of it.
+        rig.Controller.Connect("127.0.0.1", 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        var receive = rig.Provider.DataComms.Peer.udpAcknowledgedReceive;
+        var part = new byte[1024];
+        Assert.True(rig.RunUntil(() =>
+        {
+            SendFrom("127.0.0.1", part[..PeerWire.WritePart(part, 500, 2, 0, new byte[10], 0)], 9060);
+            return receive.ActiveTransferCount == 1;
+        }, s_wait));
+
+        for (int id = 1; id <= NetworkConfig.UDPReceiveNumCompleteBuffers; id++)
+            SendFrom("127.0.0.2", part[..PeerWire.WritePart(part, id, 2, 0, new byte[10], 0)], 9060);
+        SendFrom("127.0.0.1", part[..PeerWire.WritePart(part, 501, 2, 0, new byte[10], 0)], 9060);
+
+        Assert.True(rig.RunUntil(() => receive.ActiveTransferCount == 2, s_wait));
+        rig.Engine.Step();
+        Assert.Equal(2, receive.ActiveTransferCount);
+    }
+
+    [Fact]
     public void Oversize_empty_and_flooding_datagrams_are_dropped_without_closing_the_socket()
     {
         using var peer = new ConsolePeer();
