@@ -8,14 +8,15 @@ public static class DebugTextureOnDiskProvider
     /// <summary>Deletes the image's file (the first of .jpg, .png, .raw that exists); an id that is not an image id is refused and logged.</summary>
     public static void DeleteImage(string imageName)
     {
-        if (!ImageIds.IsValid(imageName))
+        var fileName = ImageIds.FileNameOf(imageName);
+        if (fileName == null)
         {
             GameEngine.Log.LogError("Refused to delete an image whose id is not an image id: \"" + imageName + "\"");
             return;
         }
         foreach (var extension in s_extensions)
         {
-            var path = GameEngine.PersistentDataPath + "/" + imageName + extension;
+            var path = GameEngine.PersistentDataPath + "/" + fileName + extension;
             if (File.Exists(path))
             {
                 File.Delete(path);
