@@ -1,7 +1,7 @@
 using Brindlecut.Core;
-using Brindlecut.Platform;
 using Brindlecut.Engine.Platform;
 using Brindlecut.Engine.Runtime;
+using Brindlecut.Platform;
 using Brindlecut.Scenes;
 
 namespace Brindlecut.Host;
