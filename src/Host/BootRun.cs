@@ -9,7 +9,7 @@ namespace Brindlecut.Host;
 /// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app dispatches.</summary>
 public sealed class BootRun(TextWriter zOut)
 {
-    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null);
+    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null, string? ConsoleAddress = null);
 
     public int Run(Settings zSettings)
     {
@@ -18,7 +18,14 @@ public sealed class BootRun(TextWriter zOut)
             zOut.WriteLine("--frames must not be negative.");
             return 2;
         }
-        IFrameClock clock = zSettings.Realtime ? new RealClock() : new VirtualClock();
+        if (zSettings.ConsoleAddress != null && !IsConsoleAddress(zSettings.ConsoleAddress))
+        {
+            zOut.WriteLine($"--console must be an IPv4 address, not \"{zSettings.ConsoleAddress}\".");
+            return 2;
+        }
+        // a real console answers in real time, so joining one runs the frames on the real clock
+        bool realtime = zSettings.Realtime || zSettings.ConsoleAddress != null;
+        IFrameClock clock = realtime ? new RealClock() : new VirtualClock();
         var options = new EngineOptions
         {
             Clock = clock,
@@ -55,6 +62,8 @@ public sealed class BootRun(TextWriter zOut)
             zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: the splash handed over to {AppMasterScene.NAME}");
             events.OnEventRegistered.RegisterListener(Report);
             events.OnRequestRegistered.RegisterListener(Report);
+            if (zSettings.ConsoleAddress != null)
+                JoinConsole(events, zSettings.ConsoleAddress);
         }
 
         zOut.WriteLine($"Device type {DeviceInformation.DeviceType}, size {DeviceInformation.GetDeviceSize()}, OS {DeviceInformation.GetDeviceOS()}");
@@ -64,7 +73,7 @@ public sealed class BootRun(TextWriter zOut)
             engine.Step();
             ListenOnceLoaded();
             screenshots?.AfterFrame();
-            if (zSettings.Realtime)
+            if (realtime)
                 Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));
         }
         screenshots?.Finish();
@@ -75,9 +84,25 @@ public sealed class BootRun(TextWriter zOut)
             zOut.WriteLine(File.Exists(path) ? $"Wrote {path} ({new FileInfo(path).Length} bytes)" : $"Did not write {path}");
         }
         zOut.WriteLine($"Boot number {VersionUtil.BootNumber}; screen {StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType.ToString() ?? "none yet"}");
+        if (zSettings.ConsoleAddress != null)
+        {
+            var link = StateManager.Instance?.ConsoleConnectivityState.ConnectionState;
+            zOut.WriteLine($"Console link to {zSettings.ConsoleAddress}: {link?.Status.ToString() ?? "no connection"}");
+        }
         int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
         zOut.WriteLine($"Ran {engine.TimeInstance.FrameCount} frames ({engine.TimeInstance.Time:0.00} s of game time); " +
                        $"{dispatched} events and requests dispatched; {errors} errors logged.");
         return errors == 0 ? 0 : 1;
+    }
+
+    private static bool IsConsoleAddress(string zAddress) =>
+        System.Net.IPAddress.TryParse(zAddress, out var parsed) && parsed.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork;
+
+    // The console's address and the join go the app's own road, as the address entry screen would send them.
+    private void JoinConsole(EventProcessorSystem zEvents, string zAddress)
+    {
+        zOut.WriteLine($"Joining the console at {zAddress}");
+        zEvents.ProcessRequest(new Link.ConsoleConnectivitySendInformationStringRequest(Link.ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, zAddress));
+        zEvents.ProcessRequest(new Link.ConsoleConnectivityActionRequest(Link.ConsoleConnectivityActionRequest.eType.CONNECT, Link.DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY));
     }
 }

@@ -34,7 +34,9 @@ public static class AppMasterScene
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();
         events.guiView = guiView;
         events.debugConsoleConnectivityWorker = Child(workers, "DebugConsoleConnectivityWorker").AddComponent<DebugConsoleConnectivityWorker>();
-        events.tandemConsoleConnectivityWorker = Child(workers, "TandemConsoleConnectivityWorker").AddComponent<TandemConsoleConnectivityWorker>();
+        var tandem = Child(workers, "TandemConsoleConnectivityWorker");
+        LinkObjects.Build(tandem);
+        events.tandemConsoleConnectivityWorker = tandem.AddComponent<TandemConsoleConnectivityWorker>();
         events.appStart = Child(workers, "AppWorker").AddComponent<AppWorker>();
         events.cameraRollWorker = Child(workers, "CameraRollWorker").AddComponent<CameraRollWorker>();
         events.socialShareWorker = Child(workers, "SocialShareWorker").AddComponent<SocialShareWorker>();

@@ -8,7 +8,9 @@ public class LinkRunStateTests
     {
         using (GameEngine.Boot(new EngineOptions()))
         {
-            WifiInformation.IsWifiAvailable = false;
+            GameEngine.Device.Wifi.Connected = false;
+            WifiInformation.CacheWifiState();
+            Assert.False(WifiInformation.IsWifiAvailable);
             WifiInformation.NetworkProblemsDetected = true;
             ProjectNetworkHelpers.SetOwnPortOffset(4);
             ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform("127.0.0.9");

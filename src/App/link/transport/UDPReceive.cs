@@ -71,6 +71,7 @@ public sealed class UDPReceive
     private volatile int m_portOffset = -1;
     private int m_lastPort = -1;
     private volatile bool m_havePort;
+    private volatile int m_boundPort = -1;
     private long m_droppedDatagrams;
     private bool m_droppingBurst;
 
@@ -81,6 +82,7 @@ public sealed class UDPReceive
         m_receivedBuffers = new List<ReceivedData>(queueSize);
         m_pool.AddPool<ReceivedData>(queueSize);
         m_getIPAddress = getIPAddressDelegate;
+        StaticCheatObject.RegisterForCheat("Tamsk/HACKS/KillSocket", CloseSocket);
     }
 
     public event DataReceived? OnDataReceived;
@@ -90,6 +92,9 @@ public sealed class UDPReceive
     public bool HavePort => m_havePort;
 
     public int Port => m_port;
+
+    /// <summary>The port the socket is bound on, -1 while none is.</summary>
+    public int BoundPort => m_boundPort;
 
     /// <summary>Size of the last datagram read; a diagnostic.</summary>
     public int LastDataSize { get; private set; }
@@ -152,6 +157,7 @@ public sealed class UDPReceive
             CloseSocket();
             m_socket = UdpDatagramSocket.CreateBound(own, port, NetworkConfig.UDPReceiveTimeoutMS, NetworkConfig.UDPReceiveSocketBufferSize);
             m_boundIP = own;
+            m_boundPort = port;
             RECEIVE_THREAD_PROBLEM = PROBLEM_4_RENEWING_SOCKET;
         }
         try
@@ -266,6 +272,7 @@ public sealed class UDPReceive
     {
         var socket = m_socket;
         m_socket = null;
+        m_boundPort = -1;
         socket?.Close();
     }
 }
