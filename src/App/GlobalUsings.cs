@@ -10,6 +10,7 @@ global using Brindlecut.Platform;
 global using Brindlecut.Scenes;
 global using Brindlecut.Shell;
 global using Brindlecut.Workshop;
+global using Brindlecut.Engine.Animations;
 global using Brindlecut.Engine.Diagnostics;
 global using Brindlecut.Engine.Graphics;
 global using Brindlecut.Engine.Input;

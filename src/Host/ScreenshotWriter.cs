@@ -4,11 +4,19 @@ using Brindlecut.Gui;
 
 namespace Brindlecut.Host;
 
-/// <summary>Writes a PNG of each screen the app settles on, numbered in the order they appeared.</summary>
+/// <summary>
+/// Writes a PNG of each screen the app settles on, numbered in the order they appeared, and one
+/// of each intro or outro part-way through, so that a person sees the transition move.
+/// </summary>
 public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 {
+    /// <summary>Frames into a transition at which its picture is taken: about half of a screen's intro.</summary>
+    public const int MID_TRANSITION_FRAME = 14;
+
     private eGuiScreenType m_lastWritten = eGuiScreenType.NONE;
     private int m_count;
+    private (eGuiScreenType Type, eTransitionPhase Phase) m_transition;
+    private int m_transitionFrames;
 
     public int Count => m_count;
 
@@ -19,8 +27,19 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         if (states is not { HasAppState: true })
             return;
         var screen = states.AppState.GuiState.CurrentScreen;
-        if (screen == null || screen.ScreenType == m_lastWritten)
+        if (screen == null)
             return;
+        if (screen.ScreenType == m_lastWritten)
+        {
+            if (screen is TransitioningGuiScreenState { IsMidTransition: true } leaving)
+                WriteMidTransition(leaving);
+            return;
+        }
+        if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
+        {
+            WriteMidTransition(moving);
+            return;
+        }
         if (screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
             return;
         Write(screen.ScreenType);
@@ -34,12 +53,31 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             Write(screen.ScreenType);
     }
 
+    private void WriteMidTransition(TransitioningGuiScreenState zScreen)
+    {
+        var key = (zScreen.ScreenType, zScreen.TransitionPhase);
+        if (key != m_transition)
+        {
+            m_transition = key;
+            m_transitionFrames = 0;
+        }
+        if (++m_transitionFrames != MID_TRANSITION_FRAME)
+            return;
+        string part = zScreen.TransitionPhase == eTransitionPhase.TRANSITIONING_IN ? "intro" : "outro";
+        WritePng($"{zScreen.ScreenType}-{part}", $"the {zScreen.ScreenType} screen's {part} part-way");
+    }
+
     private void Write(eGuiScreenType zType)
     {
-        m_count++;
         m_lastWritten = zType;
-        string path = Path.Combine(zFolder, $"{m_count:00}-{zType}.png");
+        WritePng(zType.ToString(), $"the {zType} screen");
+    }
+
+    private void WritePng(string zName, string zWhat)
+    {
+        m_count++;
+        string path = Path.Combine(zFolder, $"{m_count:00}-{zName}.png");
         WidgetRenderer.WriteScreenPng(path);
-        zOut.WriteLine($"Wrote the {zType} screen to {path}");
+        zOut.WriteLine($"Wrote {zWhat} to {path}");
     }
 }

@@ -22,4 +22,8 @@ public interface IWritablePartyGameState
     string GameId { get; set; }
 
     string SelectedUGCId { get; set; }
+
+    Scenario.eScenarioType CurrentScenario { get; set; }
+
+    bool JokersEnabled { get; set; }
 }

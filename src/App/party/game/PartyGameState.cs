@@ -41,6 +41,12 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     [JsonProperty]
     private bool ugcEnabled = true;
 
+    [JsonProperty]
+    private Scenario.eScenarioType currentScenario = Scenario.eScenarioType.NONE;
+
+    [JsonProperty]
+    private bool jokersEnabled = true;
+
     public ePartyGameState GameState => gameState;
 
     public int LocalPlayerId => localPlayerId;
@@ -61,6 +67,26 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
 
     /// <summary>Whether own creations can be offered to the console.</summary>
     public bool UgcEnabled => ugcEnabled;
+
+    /// <summary>The theme the console game has set; the background shows its picture.</summary>
+    public Scenario.eScenarioType CurrentScenario => currentScenario;
+
+    /// <summary>Whether jokers can be used on the current question.</summary>
+    public bool JokersEnabled => jokersEnabled;
+
+    public bool IsInProfileCreation() => gameState == ePartyGameState.GAME_START_PROFILE_CREATION;
+
+    Scenario.eScenarioType IWritablePartyGameState.CurrentScenario
+    {
+        get => currentScenario;
+        set => currentScenario = value;
+    }
+
+    bool IWritablePartyGameState.JokersEnabled
+    {
+        get => jokersEnabled;
+        set => jokersEnabled = value;
+    }
 
     public bool IsInOnlinePartyGame() => IsInPartyGame() && isOnlineGame;
 
