@@ -51,6 +51,8 @@ public static class AppMasterScene
         events.wifiConnectivityWorker = Child(workers, "WifiConnectivityWorker").AddComponent<WifiConnectivityWorker>();
         events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
 
+        core.AddComponent<SoundCallback>().eventProcessor = events;
+
         PlatformObjects.Build(events.permissionsWorker);
     }
 

@@ -82,6 +82,7 @@ public class TickTests
     public void The_back_key_raises_the_main_menus_quit_unless_the_screen_moves_or_a_back_button_takes_it()
     {
         using var app = AppHarness.Boot();
+        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN }, "the start-up screen fully in");
         // the screens hold still here: no view may end the transitions this test sets
         app.Engine.WorldInstance.FindFirstActive<GuiView>()!.Enabled = false;
         app.Engine.InputInstance.InjectKeyDown(Engine.Input.KeyCode.Escape);

@@ -4,6 +4,9 @@ public sealed class ScreenNavigationTests : IDisposable
 {
     private readonly AppHarness m_app = AppHarness.Boot();
 
+    // the start-up screen plays its intro first
+    public ScreenNavigationTests() => m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.STARTUP), "STARTUP fully in");
+
     public void Dispose() => m_app.Dispose();
 
     [Fact]

@@ -1,7 +1,7 @@
-namespace Brindlecut.Link;
+namespace Brindlecut.Workshop;
 
-/// <summary>The game's scenarios, as the console numbers them.</summary>
-public static class Scenario
+/// <summary>The scenarios (themes) a console game can set.</summary>
+public class Scenario
 {
     public enum eScenarioType
     {
