@@ -6,7 +6,7 @@ using Brindlecut.Scenes;
 
 namespace Brindlecut.Host;
 
-/// <summary>Boots "App-Master" on the simulated phone and runs frames, printing what the app dispatches.</summary>
+/// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app dispatches.</summary>
 public sealed class BootRun(TextWriter zOut)
 {
     public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null);
@@ -34,9 +34,9 @@ public sealed class BootRun(TextWriter zOut)
         zOut.WriteLine($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} phone " +
                        $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi); data folder {engine.DataPathInstance}");
         AppMasterScene.Register(engine.WorldInstance);
-        engine.LoadScene(AppMasterScene.NAME);
-        var events = engine.WorldInstance.FindFirstActive<EventProcessorSystem>()
-            ?? throw new InvalidOperationException("App-Master has no event processor.");
+        SplashScene.Register(engine.WorldInstance);
+        engine.LoadScene(SplashScene.NAME);
+        EventProcessorSystem? events = null;
         int dispatched = 0;
         void Report(object item)
         {
@@ -44,14 +44,25 @@ public sealed class BootRun(TextWriter zOut)
             if (!zSettings.Quiet)
                 zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: {item.GetType().Name}");
         }
-        events.OnEventRegistered.RegisterListener(Report);
-        events.OnRequestRegistered.RegisterListener(Report);
+        // the main scene's road exists from the frame the splash hands over
+        void ListenOnceLoaded()
+        {
+            if (events != null)
+                return;
+            events = engine.WorldInstance.FindFirstActive<EventProcessorSystem>();
+            if (events == null)
+                return;
+            zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: the splash handed over to {AppMasterScene.NAME}");
+            events.OnEventRegistered.RegisterListener(Report);
+            events.OnRequestRegistered.RegisterListener(Report);
+        }
 
         zOut.WriteLine($"Device type {DeviceInformation.DeviceType}, size {DeviceInformation.GetDeviceSize()}, OS {DeviceInformation.GetDeviceOS()}");
         var screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zOut);
         for (int frame = 0; frame < zSettings.Frames && !engine.IsQuitting; frame++)
         {
             engine.Step();
+            ListenOnceLoaded();
             screenshots?.AfterFrame();
             if (zSettings.Realtime)
                 Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));

@@ -28,6 +28,7 @@ public static class AppMasterScene
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
+        ShellScene.Build(guiView);
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();

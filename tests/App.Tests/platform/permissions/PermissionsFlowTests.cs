@@ -83,7 +83,7 @@ public sealed class PermissionsFlowTests
     {
         using var rig = PlatformRig.Boot(phone => RuntimePhone(phone, new HashSet<string>(CRITICAL)));
         rig.Harness.CloseIntroSlides();
-        rig.Advance(2);
+        // asked within the start-up screen's short wait once the slides are gone
         rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionRequest(eAppPermissionType.STORAGE));
         rig.Harness.Step();
         Assert.Empty(Popups(rig)); // not on the start-up screen: the popup waits for the next one
