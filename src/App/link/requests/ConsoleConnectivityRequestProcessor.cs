@@ -10,4 +10,8 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
     public void ProcessRequest(ConsoleConnectivitySendInformationStringRequest zRequest)
     {
     }
+
+    public void ProcessRequest(ConsoleConnectivityDisconnectRequest zRequest)
+    {
+    }
 }

@@ -2,7 +2,7 @@ namespace Brindlecut.Tests.Gui.Navigation;
 
 public sealed class ScreenNavigationTests : IDisposable
 {
-    private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly AppHarness m_app = AppHarness.Boot(adjustScene: Views.TestScene.WithoutIntroSlidesView);
 
     public void Dispose() => m_app.Dispose();
 
