@@ -13,13 +13,11 @@ public static class AppMasterScene
 
     public static void Build(Scene zScene)
     {
-        // the splash keeps its localisation manager across the switch; booted on its own the scene makes one
-        if (GameEngine.World.FindFirstActive<LocalisationManager>() == null)
-            new SceneObject("Localisation").AddComponent<LocalisationManager>();
-
         var core = new SceneObject("_AppCore");
         core.AddComponent<Dbg>();
         core.AddComponent<LogBroadcaster>();
+        // the string tables are there before any label or plug-in asks for a text
+        core.AddComponent<LocalisationSetUp>();
         // the versions and the boot number exist before the first app state is made
         core.AddComponent<VersionUtil>();
         Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();

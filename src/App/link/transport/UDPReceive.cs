@@ -20,11 +20,23 @@ public sealed class UDPReceive
     public const int PROBLEM_5_PORT_REASSIGNED = 5;
     public const int PROBLEM_6_NETWORK_PROBLEMS_DETECTED = 6;
 
-    public static volatile bool RECEIVE_ACTIVE;
-    public static volatile bool RECEIVE_HAVE_PORT;
-    public static volatile bool RECEIVING_DATA;
-    public static volatile bool RECEIVE_SOCKET_AVAILABLE;
-    public static volatile int RECEIVE_THREAD_PROBLEM;
+    // The network thread's diagnostic flags; they hold for one run of the app.
+    private sealed class RunFlags
+    {
+        public volatile bool receiveActive;
+        public volatile bool receiveHavePort;
+        public volatile bool receivingData;
+        public volatile bool receiveSocketAvailable;
+        public volatile int receiveThreadProblem;
+    }
+
+    private static readonly PerAppRun<RunFlags> s_flags = new(() => new RunFlags());
+
+    public static bool RECEIVE_ACTIVE { get => s_flags.Value.receiveActive; private set => s_flags.Value.receiveActive = value; }
+    public static bool RECEIVE_HAVE_PORT { get => s_flags.Value.receiveHavePort; private set => s_flags.Value.receiveHavePort = value; }
+    public static bool RECEIVING_DATA { get => s_flags.Value.receivingData; private set => s_flags.Value.receivingData = value; }
+    public static bool RECEIVE_SOCKET_AVAILABLE { get => s_flags.Value.receiveSocketAvailable; private set => s_flags.Value.receiveSocketAvailable = value; }
+    public static int RECEIVE_THREAD_PROBLEM { get => s_flags.Value.receiveThreadProblem; private set => s_flags.Value.receiveThreadProblem = value; }
 
     /// <summary>One received datagram.</summary>
     public sealed class ReceivedData : IPoolItem

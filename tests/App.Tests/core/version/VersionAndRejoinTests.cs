@@ -79,13 +79,13 @@ public class VersionAndRejoinTests
         File.WriteAllBytes(data.File("/" + s_portrait + ".png"), [1, 2, 3]);
         using var app = AppHarness.Boot(data: data, seed: StoredSession);
         var store = DebugTextureProvider.Instance!;
-        store.Store(Guid.NewGuid().ToString(), new object());
+        store.StoreBitmapTexture(new Texture2D(4, 4), false);
         var record = DebugGameDataSaveAndLoad.Instance!;
 
         record.LoadOldSessionData("session-8");
 
         Assert.False(File.Exists(data.File("/" + s_portrait + ".png")));
-        Assert.Equal(0, store.Count);
+        Assert.Empty(store.Dictionary);
         Assert.Equal((-1, "", "", ""), (record.GetOldPlayerId(), record.GetOldCardId(), record.GetOldPortraitId(), record.GetOldPlayerName()));
         Assert.Equal("session-8", app.Engine.SettingsInstance.GetString("SESSION_ID"));
     }
