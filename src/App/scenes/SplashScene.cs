@@ -16,9 +16,6 @@ public static class SplashScene
     /// <summary>The title card; with the picture it outlasts the 1 s before the load starts.</summary>
     public const float TITLE_DURATION = 1.5f;
 
-    /// <summary>The app's teal backdrop, so the splash hands over to the start-up screen without a flash.</summary>
-    public static readonly Color BACKGROUND_COLOUR = new(0.11f, 0.28f, 0.33f);
-
     public static void Register(SceneWorld zWorld) => zWorld.RegisterScene(NAME, Build);
 
     public static void Build(Scene zScene)
@@ -35,7 +32,7 @@ public static class SplashScene
         camera.orthographicSize = 1f;
         camera.cullingMask = CameraLayers.GetMask("UI");
         camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = BACKGROUND_COLOUR;
+        camera.backgroundColor = GuiRootScene.BACKGROUND_COLOUR;
         cameraObject.AddComponent<UICamera>();
 
         var content = ViewKit.Child(root, "Content");
@@ -47,7 +44,7 @@ public static class SplashScene
         var presents = ViewKit.Child(content, "Presents");
         var picture = ViewKit.Child(presents, "Picture").AddComponent<UITexture>();
         picture.SetDimensions(1000, 600);
-        picture.color = BACKGROUND_COLOUR;
+        picture.color = GuiRootScene.BACKGROUND_COLOUR;
         ViewKit.Label(presents, "Publisher", "Brindlecut Studio", 0f, 80f, 1000, 200, 150, ViewKit.CARD);
         ViewKit.Label(presents, "Presents", "presents", 0f, -80f, 1000, 120, 70, ViewKit.CARD);
         presents.AddComponent<LoadingScreenDisplay>().ossicPresentsRenderer = picture;

@@ -62,7 +62,7 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     [JsonProperty]
     private PlayerDetailState.eProfileType localPlayerProfileType = PlayerDetailState.eProfileType.EXISTING;
 
-[JsonProperty]
+    [JsonProperty]
     private Scenario.eScenarioType currentScenario = Scenario.eScenarioType.NONE;
 
     public ePartyGameState GameState => gameState;

@@ -6,16 +6,16 @@ namespace Brindlecut.Shell;
 public class SlideToConfirmOverlayInitialConfiguration : GuiOverlayInitialConfiguration
 {
     [JsonProperty]
-    private string construction = "";
+    private FlickTutorialConstruction construction = new();
 
     public SlideToConfirmOverlayInitialConfiguration()
     {
     }
 
-    public SlideToConfirmOverlayInitialConfiguration(string zConstruction)
+    public SlideToConfirmOverlayInitialConfiguration(FlickTutorialConstruction zConstruction)
     {
         construction = zConstruction;
     }
 
-    public string Construction => construction;
+    public FlickTutorialConstruction Construction => construction;
 }

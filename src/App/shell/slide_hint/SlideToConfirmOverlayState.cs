@@ -6,7 +6,7 @@ namespace Brindlecut.Shell;
 public class SlideToConfirmOverlayState : TransitioningGuiOverlayState
 {
     [JsonProperty]
-    private string construction = "";
+    private FlickTutorialConstruction construction = new();
 
     public SlideToConfirmOverlayState()
         : base(eGuiOverlayType.SLIDE_TO_CONFIRM)
@@ -20,5 +20,5 @@ public class SlideToConfirmOverlayState : TransitioningGuiOverlayState
             construction = zConfiguration.Construction;
     }
 
-    public string Construction => construction;
+    public FlickTutorialConstruction Construction => construction;
 }
