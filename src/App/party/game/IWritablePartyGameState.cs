@@ -22,4 +22,20 @@ public interface IWritablePartyGameState
     string GameId { get; set; }
 
     string SelectedUGCId { get; set; }
+
+    bool JokersEnabled { get; set; }
+
+    bool JokerUsed { get; set; }
+
+    bool JokerSent { get; set; }
+
+    bool AnswerSent { get; set; }
+
+    int ChosenAnswerId { get; set; }
+
+    int NumJokersUsedInPartyGame { get; set; }
+
+    PlayerDetailState.eProfileType LocalPlayerProfileType { get; set; }
+
+    Scenario.eScenarioType CurrentScenario { get; set; }
 }

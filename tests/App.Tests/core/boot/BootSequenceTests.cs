@@ -29,7 +29,8 @@ public class BootSequenceTests
     ];
 
     private static List<string> BootDispatch(AppHarness app) =>
-        app.Dispatched.Select(Describe).TakeWhile(d => !d.StartsWith("Tick", StringComparison.Ordinal) && d != "CameraTickRequest" && d != "GUIEndIntroTransitionRequest").ToList();
+        app.Dispatched.Select(Describe).TakeWhile(d => !d.StartsWith("Tick", StringComparison.Ordinal) && d != "CameraTickRequest" && d != "GUIEndIntroTransitionRequest"
+            && d != "MarkGuiOverlayTransitionCompleteRequest").ToList();
 
     [Fact]
     public void A_first_boot_issues_the_boot_requests_in_order_and_writes_only_the_app_state_file()

@@ -71,7 +71,7 @@ public sealed class WebRequestClassificationTests
 
         var request = Run(harness, new ProbeRequest(server.BaseUrl + "/status", eWebRequestHttpVerb.GET));
 
-        Assert.True(zExpected == request.Result, zCase + ": " + request.Result);
+        Assert.Equal((zCase, zExpected), (zCase, request.Result));
         Assert.False(request.Redirected);
     }
 
