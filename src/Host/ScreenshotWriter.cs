@@ -5,8 +5,9 @@ using Brindlecut.Gui;
 namespace Brindlecut.Host;
 
 /// <summary>
-/// Writes a PNG of each screen the app settles on, numbered in the order they appeared, and one
-/// of each intro or outro part-way through, so that a person sees the transition move.
+/// Writes a PNG of the splash, of each screen the app settles on, one of each screen intro or
+/// outro part-way through (so that a person sees the transition move), and of each overlay once it
+/// has come in (drawn over the screen under it), numbered in the order they appeared.
 /// </summary>
 public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 {
@@ -14,27 +15,33 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     public const int MID_TRANSITION_FRAME = 14;
 
     private eGuiScreenType m_lastWritten = eGuiScreenType.NONE;
+    private readonly HashSet<eGuiOverlayType> m_overlaysShown = new();
+    private bool m_splashWritten;
     private int m_count;
     private (eGuiScreenType Type, eTransitionPhase Phase) m_transition;
     private int m_transitionFrames;
 
+    // overlays that sit on every screen would add a picture to each one without showing anything new
+    private static readonly eGuiOverlayType[] s_everywhere = [eGuiOverlayType.OPTIONS, eGuiOverlayType.NAVIGATION_BAR];
+
     public int Count => m_count;
 
-    /// <summary>After a frame: a screen that is fully in and not yet written is written.</summary>
+    /// <summary>After a frame: a screen or overlay that is fully in and not yet written is written.</summary>
     public void AfterFrame()
     {
         var states = StateManager.Instance;
         if (states is not { HasAppState: true })
+        {
+            if (!m_splashWritten)
+            {
+                m_splashWritten = true;
+                WritePng("SPLASH", "the splash");
+            }
             return;
+        }
         var screen = states.AppState.GuiState.CurrentScreen;
         if (screen == null)
             return;
-        if (screen.ScreenType == m_lastWritten)
-        {
-            if (screen is TransitioningGuiScreenState { IsMidTransition: true } leaving)
-                WriteMidTransition(leaving);
-            return;
-        }
         if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
         {
             WriteMidTransition(moving);
@@ -42,7 +49,19 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         }
         if (screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
             return;
-        Write(screen.ScreenType);
+        if (screen.ScreenType != m_lastWritten)
+            Write(screen.ScreenType);
+        var open = states.AppState.GuiState.OverlayStateContainer.Overlays;
+        m_overlaysShown.RemoveWhere(t => !open.Any(o => o.OverlayType == t));
+        foreach (var overlay in open)
+        {
+            if (s_everywhere.Contains(overlay.OverlayType) || m_overlaysShown.Contains(overlay.OverlayType))
+                continue;
+            if (overlay is TransitioningGuiOverlayState { TransitionPhase: not eTransitionPhase.IN })
+                continue;
+            m_overlaysShown.Add(overlay.OverlayType);
+            WritePng(screen.ScreenType + "+" + overlay.OverlayType, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
+        }
     }
 
     /// <summary>At the end of the run the screen shown then, when no picture of it was written yet.</summary>

@@ -21,6 +21,9 @@ public static class GuiRootScene
 
     public const int BACKGROUND_PANEL_DEPTH = 0;
 
+    /// <summary>The app's teal backdrop, for what is drawn outside the screens' own backgrounds (splash, slides).</summary>
+    public static readonly Color BACKGROUND_COLOUR = new(0.11f, 0.28f, 0.33f);
+
     /// <summary>The card the placeholder screens draw their name on.</summary>
     public static readonly Color CARD_COLOUR = new(0.96f, 0.93f, 0.85f);
 

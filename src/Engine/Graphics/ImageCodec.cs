@@ -7,6 +7,19 @@ internal static class ImageCodec
 {
     public static bool IsJpeg(byte[] data) => data.Length >= 2 && data[0] == 0xFF && data[1] == 0xD8;
 
+    public static bool TryReadSize(byte[]? data, out int width, out int height)
+    {
+        width = height = 0;
+        if (data == null || data.Length == 0)
+            return false;
+        using var codec = SKCodec.Create(new SKMemoryStream(data));
+        if (codec == null)
+            return false;
+        width = codec.Info.Width;
+        height = codec.Info.Height;
+        return true;
+    }
+
     /// <summary>The image's size and straight-alpha RGBA pixels bottom row first, or none when the bytes are not an image.</summary>
     public static (int Width, int Height, byte[] Rgba)? Decode(byte[]? data)
     {

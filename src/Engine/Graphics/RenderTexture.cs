@@ -1,7 +1,7 @@
 namespace Brindlecut.Engine.Graphics;
 
-/// <summary>A texture cameras draw into.</summary>
-public sealed class RenderTexture(int width, int height)
+/// <summary>A texture cameras draw into; its pixels live in RenderTexturePixels.cs.</summary>
+public sealed partial class RenderTexture(int width, int height)
 {
     public int Width { get; } = width;
 

@@ -36,6 +36,28 @@ public sealed class Texture2D
 
     public TextureWrapMode WrapMode { get; set; } = TextureWrapMode.Repeat;
 
+    public string Name { get; set; } = "";
+
+    /// <summary>A destroyed texture keeps a single black pixel; views that still hold it show that.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    public void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        Width = 1;
+        Height = 1;
+        MipmapCount = 1;
+        m_data = new byte[BytesPerPixel(Format)];
+    }
+
+    /// <summary>The size an encoded PNG or JPEG declares, read from its header without decoding any pixels.</summary>
+    public static bool TryReadImageSize(byte[]? data, out int width, out int height) => ImageCodec.TryReadSize(data, out width, out height);
+
+    /// <summary>The raw data itself, not a copy: level 0 first, rows from the bottom up.</summary>
+    public Span<byte> RawData => m_data;
+
     /// <summary>How many times the texture was applied (uploaded).</summary>
     public int ApplyCount { get; private set; }
 

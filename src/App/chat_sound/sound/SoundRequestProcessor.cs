@@ -6,4 +6,13 @@ public class SoundRequestProcessor : RequestProcessor
     public void ProcessRequest(SoundSetMuteRequest zRequest)
     {
     }
+
+    // sound playback is not built yet: the requests are dispatched and recorded, and nothing plays
+    public void ProcessRequest(SoundPlayRequest zRequest)
+    {
+    }
+
+    public void ProcessRequest(SoundStopRequest zRequest)
+    {
+    }
 }

@@ -10,35 +10,35 @@ public static class GuiScreenOverlayHelper
         switch (zOverlayType)
         {
             case eGuiOverlayType.NAVIGATION_BAR:
-            {
-                var answer = NavigationBarOverlayVisibilityHelper.IsNavigationBarOverlaySupportedByScreen(zScreenType, zInitialConfiguration, out var config);
-                zOverlayInitialConfig = config;
-                return answer;
-            }
+                {
+                    var answer = NavigationBarOverlayVisibilityHelper.IsNavigationBarOverlaySupportedByScreen(zScreenType, zInitialConfiguration, out var config);
+                    zOverlayInitialConfig = config;
+                    return answer;
+                }
             case eGuiOverlayType.SMALL_CAMERA:
                 return SmallCameraOverlayVisibilityHelper.IsSmallCameraSupportedByScreen(zScreenType, zInitialConfiguration);
             case eGuiOverlayType.PROFILE_ENTRY_CRUMBS:
                 return ProfileEntryCrumbsOverlayVisibilityHelper.IsProfileEntryCrumbsOverlaySupportedByScreen(zScreenType, zInitialConfiguration);
             case eGuiOverlayType.BINARY_POPUP:
-            {
-                var answer = BinaryPopupOverlayVisibilityHelper.IsBinaryPopupSupportedByScreen(zScreenType, zInitialConfiguration, out var config);
-                zOverlayInitialConfig = config;
-                return answer;
-            }
+                {
+                    var answer = BinaryPopupOverlayVisibilityHelper.IsBinaryPopupSupportedByScreen(zScreenType, zInitialConfiguration, out var config);
+                    zOverlayInitialConfig = config;
+                    return answer;
+                }
             case eGuiOverlayType.CHAT_LOG_OVERLAY:
                 return ChatLogOverlayVisibilityHelper.IsChatLogOverlaySupportedByScreen(zScreenType, zInitialConfiguration);
             case eGuiOverlayType.OPTIONS:
-            {
-                var answer = OptionsOverlayVisiblityHelper.IsOptionsOverlayOnUpcomingScreen(zScreenType, zInitialConfiguration, zTransitionType, out var config);
-                zOverlayInitialConfig = config;
-                return answer;
-            }
+                {
+                    var answer = OptionsOverlayVisiblityHelper.IsOptionsOverlayOnUpcomingScreen(zScreenType, zInitialConfiguration, zTransitionType, out var config);
+                    zOverlayInitialConfig = config;
+                    return answer;
+                }
             case eGuiOverlayType.TIMER_DISPLAY:
-            {
-                var answer = TimerDisplayOverlayVisibilityHelper.IsTimerDisplaySupportedByScreen(zScreenType, zInitialConfiguration, out var config);
-                zOverlayInitialConfig = config;
-                return answer;
-            }
+                {
+                    var answer = TimerDisplayOverlayVisibilityHelper.IsTimerDisplaySupportedByScreen(zScreenType, zInitialConfiguration, out var config);
+                    zOverlayInitialConfig = config;
+                    return answer;
+                }
             case eGuiOverlayType.UNARY_POPUP:
             case eGuiOverlayType.BINARY_OBJECT_POPUP:
             case eGuiOverlayType.SLIDE_TO_CONFIRM:

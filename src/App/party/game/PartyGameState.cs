@@ -42,10 +42,28 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     private bool ugcEnabled = true;
 
     [JsonProperty]
-    private Scenario.eScenarioType currentScenario = Scenario.eScenarioType.NONE;
+    private bool jokersEnabled = true;
 
     [JsonProperty]
-    private bool jokersEnabled = true;
+    private bool jokerUsed;
+
+    [JsonProperty]
+    private bool jokerSent;
+
+    [JsonProperty]
+    private bool answerSent;
+
+    [JsonProperty]
+    private int chosenAnswerId = -1;
+
+    [JsonProperty]
+    private int numJokersUsedInPartyGame;
+
+    [JsonProperty]
+    private PlayerDetailState.eProfileType localPlayerProfileType = PlayerDetailState.eProfileType.EXISTING;
+
+    [JsonProperty]
+    private Scenario.eScenarioType currentScenario = Scenario.eScenarioType.NONE;
 
     public ePartyGameState GameState => gameState;
 
@@ -68,11 +86,23 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     /// <summary>Whether own creations can be offered to the console.</summary>
     public bool UgcEnabled => ugcEnabled;
 
+    public bool JokersEnabled => jokersEnabled;
+
+    public bool JokerUsed => jokerUsed;
+
+    public bool JokerSent => jokerSent;
+
+    public bool AnswerSent => answerSent;
+
+    /// <summary>The highlighted answer card, -1 for none.</summary>
+    public int ChosenAnswerId => chosenAnswerId;
+
+    public int NumJokersUsedInPartyGame => numJokersUsedInPartyGame;
+
+    public PlayerDetailState.eProfileType LocalPlayerProfileType => localPlayerProfileType;
+
     /// <summary>The theme the console game has set; the background shows its picture.</summary>
     public Scenario.eScenarioType CurrentScenario => currentScenario;
-
-    /// <summary>Whether jokers can be used on the current question.</summary>
-    public bool JokersEnabled => jokersEnabled;
 
     public bool IsInProfileCreation() => gameState == ePartyGameState.GAME_START_PROFILE_CREATION;
 
@@ -80,12 +110,6 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     {
         get => currentScenario;
         set => currentScenario = value;
-    }
-
-    bool IWritablePartyGameState.JokersEnabled
-    {
-        get => jokersEnabled;
-        set => jokersEnabled = value;
     }
 
     public bool IsInOnlinePartyGame() => IsInPartyGame() && isOnlineGame;
@@ -148,6 +172,48 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     {
         get => gameId;
         set => gameId = value;
+    }
+
+    bool IWritablePartyGameState.JokersEnabled
+    {
+        get => jokersEnabled;
+        set => jokersEnabled = value;
+    }
+
+    bool IWritablePartyGameState.JokerUsed
+    {
+        get => jokerUsed;
+        set => jokerUsed = value;
+    }
+
+    bool IWritablePartyGameState.JokerSent
+    {
+        get => jokerSent;
+        set => jokerSent = value;
+    }
+
+    bool IWritablePartyGameState.AnswerSent
+    {
+        get => answerSent;
+        set => answerSent = value;
+    }
+
+    int IWritablePartyGameState.ChosenAnswerId
+    {
+        get => chosenAnswerId;
+        set => chosenAnswerId = value;
+    }
+
+    int IWritablePartyGameState.NumJokersUsedInPartyGame
+    {
+        get => numJokersUsedInPartyGame;
+        set => numJokersUsedInPartyGame = value;
+    }
+
+    PlayerDetailState.eProfileType IWritablePartyGameState.LocalPlayerProfileType
+    {
+        get => localPlayerProfileType;
+        set => localPlayerProfileType = value;
     }
 
     string IWritablePartyGameState.SelectedUGCId

@@ -13,6 +13,8 @@ public class TickTests
     public void Without_the_debug_overlays_a_frame_issues_the_camera_tick_and_the_battery_timer_only()
     {
         using var app = AppHarness.Boot();
+        // the first run's intro slides open their flick hint on the first frame
+        app.Step();
         Assert.Equal([typeof(CameraTickRequest), typeof(UpdateBatteryTimerRequest)], OneFrame(app));
         var tick = app.Dispatched.OfType<TickUpdateEventArgs>().Single();
         Assert.Equal(app.Engine.TimeInstance.Time, tick.CurrentTime);

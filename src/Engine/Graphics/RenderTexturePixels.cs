@@ -1,0 +1,170 @@
+namespace Brindlecut.Engine.Graphics;
+
+/// <summary>
+/// The pixels of a render target: RGBA bytes with straight alpha, rows from the bottom up, as a
+/// texture holds them. Every change is stamped so that passes can redo only what changed: a
+/// full change stamps the whole target, a region change stamps its 32-pixel tiles. A copy gives
+/// the destination the source's content id, so "these two targets hold the same picture" is a
+/// comparison of ids.
+/// </summary>
+public sealed partial class RenderTexture
+{
+    public const int TILE = 32;
+
+    private static long s_stamps;
+
+    private byte[]? m_pixels;
+    private long[]? m_tileStamps;
+
+    public byte[] Pixels => m_pixels ??= new byte[checked(Width * Height * 4)];
+
+    public int TilesX => (Width + TILE - 1) / TILE;
+
+    public int TilesY => (Height + TILE - 1) / TILE;
+
+    /// <summary>The same for two targets exactly when one was copied from the other and neither changed since.</summary>
+    public long ContentId { get; private set; } = NextStamp();
+
+    /// <summary>The stamp of the last change that touched every pixel.</summary>
+    public long FullChangeStamp { get; private set; }
+
+    /// <summary>Whether the last full change left every pixel transparent black.</summary>
+    public bool ClearedToZero { get; private set; } = true;
+
+    public long TileStamp(int tx, int ty) => Math.Max(FullChangeStamp, Tiles[ty * TilesX + tx]);
+
+    private long[] Tiles => m_tileStamps ??= new long[TilesX * TilesY];
+
+    public static long NextStamp() => Interlocked.Increment(ref s_stamps);
+
+    /// <summary>Fills the target with one colour.</summary>
+    public void Clear(Color32 zColour)
+    {
+        var px = Pixels;
+        if (zColour.r == 0 && zColour.g == 0 && zColour.b == 0 && zColour.a == 0)
+        {
+            Array.Clear(px);
+        }
+        else
+        {
+            uint packed = (uint)(zColour.r | zColour.g << 8 | zColour.b << 16 | zColour.a << 24);
+            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(px.AsSpan()).Fill(packed);
+        }
+        MarkFullChange(zColour.a == 0 && zColour.r == 0 && zColour.g == 0 && zColour.b == 0);
+    }
+
+    /// <summary>
+    /// Tells the renderer the contents will be overwritten. The pixels stay as they are (a later
+    /// full overwrite replaces them), but nothing may rely on them any more.
+    /// </summary>
+    public void DiscardContents() => MarkFullChange(false);
+
+    /// <summary>Copies a target of the same size exactly; another size is scaled by the bilinear filter.</summary>
+    public void CopyFrom(RenderTexture zSource)
+    {
+        if (zSource.Width == Width && zSource.Height == Height)
+        {
+            zSource.Pixels.AsSpan().CopyTo(Pixels);
+            MarkFullChange(zSource.ClearedToZero && zSource.IsUnchangedSinceFullChange());
+            ContentId = zSource.ContentId;
+            return;
+        }
+        var tex = new Texture2D(zSource.Width, zSource.Height, TextureFormat.RGBA32) { WrapMode = TextureWrapMode.Clamp };
+        zSource.Pixels.AsSpan().CopyTo(tex.RawData);
+        CopyFrom(tex);
+    }
+
+    /// <summary>Copies a texture into the whole target: exact at the same size, else scaled by the bilinear filter.</summary>
+    public void CopyFrom(Texture2D zSource)
+    {
+        var px = Pixels;
+        if (zSource.Width == Width && zSource.Height == Height && zSource.Format != TextureFormat.RGB24 && !zSource.IsDestroyed)
+        {
+            var raw = zSource.RawData;
+            bool argb = zSource.Format == TextureFormat.ARGB32;
+            for (int i = 0; i < Width * Height * 4; i += 4)
+            {
+                px[i] = argb ? raw[i + 1] : raw[i];
+                px[i + 1] = argb ? raw[i + 2] : raw[i + 1];
+                px[i + 2] = argb ? raw[i + 3] : raw[i + 2];
+                px[i + 3] = argb ? raw[i] : raw[i + 3];
+            }
+        }
+        else
+        {
+            var wrap = zSource.WrapMode;
+            zSource.WrapMode = TextureWrapMode.Clamp;
+            for (int y = 0; y < Height; y++)
+            {
+                for (int x = 0; x < Width; x++)
+                {
+                    var c = Texture2D.ToColor32(zSource.GetPixelBilinear((x + 0.5f) / Width, (y + 0.5f) / Height));
+                    int i = (y * Width + x) * 4;
+                    px[i] = c.r;
+                    px[i + 1] = c.g;
+                    px[i + 2] = c.b;
+                    px[i + 3] = c.a;
+                }
+            }
+            zSource.WrapMode = wrap;
+        }
+        MarkFullChange(false);
+    }
+
+    /// <summary>Reads a rectangle of the target into a texture at a pixel position; parts outside either are skipped.</summary>
+    public void ReadPixels(int zX, int zY, int zWidth, int zHeight, Texture2D zDestination, int zDestX, int zDestY)
+    {
+        var px = Pixels;
+        for (int y = 0; y < zHeight; y++)
+        {
+            int sy = zY + y;
+            if (sy < 0 || sy >= Height)
+                continue;
+            for (int x = 0; x < zWidth; x++)
+            {
+                int sx = zX + x;
+                if (sx < 0 || sx >= Width)
+                    continue;
+                int i = (sy * Width + sx) * 4;
+                zDestination.SetPixel(zDestX + x, zDestY + y, new Color32(px[i], px[i + 1], px[i + 2], px[i + 3]));
+            }
+        }
+    }
+
+    public Color32 GetPixel(int zX, int zY)
+    {
+        int i = (zY * Width + zX) * 4;
+        var px = Pixels;
+        return new Color32(px[i], px[i + 1], px[i + 2], px[i + 3]);
+    }
+
+    /// <summary>The target as a new 32-bit texture of its size, for saving and looking at.</summary>
+    public Texture2D ToTexture()
+    {
+        var tex = new Texture2D(Width, Height, TextureFormat.RGBA32) { WrapMode = TextureWrapMode.Clamp };
+        Pixels.AsSpan().CopyTo(tex.RawData);
+        tex.Apply();
+        return tex;
+    }
+
+    /// <summary>Records that a pass rewrote every pixel.</summary>
+    public void MarkFullChange(bool zClearedToZero)
+    {
+        FullChangeStamp = NextStamp();
+        ContentId = FullChangeStamp;
+        ClearedToZero = zClearedToZero;
+    }
+
+    /// <summary>Records that a pass changed the pixels of the tiles in [tx0, tx1] x [ty0, ty1].</summary>
+    public void MarkTilesChanged(int zTx0, int zTy0, int zTx1, int zTy1)
+    {
+        long stamp = NextStamp();
+        var tiles = Tiles;
+        for (int ty = Math.Max(0, zTy0); ty <= Math.Min(TilesY - 1, zTy1); ty++)
+            for (int tx = Math.Max(0, zTx0); tx <= Math.Min(TilesX - 1, zTx1); tx++)
+                tiles[ty * TilesX + tx] = stamp;
+        ContentId = stamp;
+    }
+
+    private bool IsUnchangedSinceFullChange() => ContentId == FullChangeStamp;
+}

@@ -1,0 +1,159 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlecut.Engine.Graphics;
+
+/// <summary>
+/// Renders the working canvas: the committed canvas ("_OtherTex" of the stamp material) with the
+/// stroke layer applied by the stamp material's shader and "_Color". The result depends only on
+/// the committed canvas, the layer and the material, so rendering again gives the same picture;
+/// the pass recomputes only the tiles whose layer changed since it last wrote the target.
+///
+/// Pixel rules, all in bytes with straight alpha; c is the layer's alpha (coverage), d the
+/// committed pixel with alpha da:
+/// - brush: s = (c x A + 127) / 255 with A the colour's alpha byte. s = 0 keeps d. Otherwise,
+///   over d: da = 0 gives (R, G, B, s); da = 255 gives rgb = (C x s + d x (255 - s) + 127) / 255
+///   and alpha 255; any other da gives a' = s x 255 + da x (255 - s) (alpha times 255),
+///   rgb = (C x s x 255 + d x da x (255 - s) + a' / 2) / a' and alpha (a' + 127) / 255.
+/// - eraser: alpha = (da x (255 - c) + 127) / 255, rgb kept; a pixel left at alpha 0 becomes
+///   transparent black.
+/// </summary>
+public sealed class StrokeCompositePass : IOffscreenPass
+{
+    private long m_targetId = -1;
+    private long m_committedId = -1;
+    private long m_seen = -1;
+    private uint m_colour;
+    private bool m_eraser;
+
+    public Material? material;
+
+    public RenderTexture? strokeLayer;
+
+    /// <summary>Pixels recomputed by the last render.</summary>
+    public int LastPixels { get; private set; }
+
+    public void Render(OffscreenCamera zCamera, RenderTexture zTarget)
+    {
+        LastPixels = 0;
+        if (material?.GetTexture("_OtherTex") is not RenderTexture committed || strokeLayer == null)
+            return;
+        if (committed.Width != zTarget.Width || committed.Height != zTarget.Height || strokeLayer.Width != zTarget.Width || strokeLayer.Height != zTarget.Height)
+            throw new InvalidOperationException("The stroke targets must share one size.");
+        var c = (Color32)material.GetColor("_Color");
+        uint colour = (uint)(c.r | c.g << 8 | c.b << 16 | c.a << 24);
+        bool eraser = material.ShaderName == StrokeShaders.ERASER;
+
+        // right after a bake the working canvas is the committed one and the layer is empty, which is
+        // the picture this pass would make for any colour or shader
+        if (zTarget.ContentId == committed.ContentId && strokeLayer.ClearedToZero)
+        {
+            m_targetId = zTarget.ContentId;
+            m_committedId = committed.ContentId;
+            m_seen = strokeLayer.FullChangeStamp;
+            m_colour = colour;
+            m_eraser = eraser;
+        }
+        bool incremental = zTarget.ContentId == m_targetId && committed.ContentId == m_committedId
+            && colour == m_colour && eraser == m_eraser && strokeLayer.FullChangeStamp <= m_seen;
+        long seen = RenderTexture.NextStamp();
+        if (!incremental)
+        {
+            Compose(committed, strokeLayer, zTarget, 0, 0, zTarget.Width, zTarget.Height, colour, eraser);
+            zTarget.MarkFullChange(false);
+        }
+        else
+        {
+            bool any = false;
+            for (int ty = 0; ty < zTarget.TilesY; ty++)
+            {
+                for (int tx = 0; tx < zTarget.TilesX; tx++)
+                {
+                    if (strokeLayer.TileStamp(tx, ty) <= m_seen)
+                        continue;
+                    any = true;
+                    int x0 = tx * RenderTexture.TILE, y0 = ty * RenderTexture.TILE;
+                    Compose(committed, strokeLayer, zTarget, x0, y0, Math.Min(zTarget.Width, x0 + RenderTexture.TILE), Math.Min(zTarget.Height, y0 + RenderTexture.TILE), colour, eraser);
+                    zTarget.MarkTilesChanged(tx, ty, tx, ty);
+                }
+            }
+            if (!any)
+            {
+                m_seen = seen;
+                return;
+            }
+        }
+        m_targetId = zTarget.ContentId;
+        m_committedId = committed.ContentId;
+        m_seen = seen;
+        m_colour = colour;
+        m_eraser = eraser;
+    }
+
+    private void Compose(RenderTexture zCommitted, RenderTexture zLayer, RenderTexture zTarget, int zX0, int zY0, int zX1, int zY1, uint zColour, bool zEraser)
+    {
+        var committed = MemoryMarshal.Cast<byte, uint>(zCommitted.Pixels.AsSpan());
+        var layer = MemoryMarshal.Cast<byte, uint>(zLayer.Pixels.AsSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(zTarget.Pixels.AsSpan());
+        int width = zTarget.Width;
+        for (int y = zY0; y < zY1; y++)
+        {
+            int row = y * width;
+            var d = committed.Slice(row + zX0, zX1 - zX0);
+            var l = layer.Slice(row + zX0, zX1 - zX0);
+            var o = target.Slice(row + zX0, zX1 - zX0);
+            if (zEraser)
+                EraseRow(d, l, o);
+            else
+                BrushRow(d, l, o, zColour);
+        }
+        LastPixels += (zX1 - zX0) * (zY1 - zY0);
+    }
+
+    private static void BrushRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
+    {
+        uint cr = zColour & 0xFF, cg = (zColour >> 8) & 0xFF, cb = (zColour >> 16) & 0xFF, ca = zColour >> 24;
+        for (int i = 0; i < zOut.Length; i++)
+        {
+            uint d = zDst[i];
+            uint s = ((zLayer[i] >> 24) * ca + 127) / 255;
+            if (s == 0)
+            {
+                zOut[i] = d;
+                continue;
+            }
+            uint da = d >> 24;
+            if (da == 0)
+            {
+                zOut[i] = cr | cg << 8 | cb << 16 | s << 24;
+                continue;
+            }
+            uint ns = 255 - s;
+            uint dr = d & 0xFF, dg = (d >> 8) & 0xFF, db = (d >> 16) & 0xFF;
+            if (da == 255)
+            {
+                zOut[i] = (cr * s + dr * ns + 127) / 255 | (cg * s + dg * ns + 127) / 255 << 8 | (cb * s + db * ns + 127) / 255 << 16 | 0xFF000000u;
+                continue;
+            }
+            uint a = s * 255 + da * ns;
+            uint dw = da * ns;
+            uint half = a / 2;
+            zOut[i] = (cr * s * 255 + dr * dw + half) / a | (cg * s * 255 + dg * dw + half) / a << 8 | (cb * s * 255 + db * dw + half) / a << 16 | (a + 127) / 255 << 24;
+        }
+    }
+
+    private static void EraseRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
+    {
+        for (int i = 0; i < zOut.Length; i++)
+        {
+            uint d = zDst[i];
+            uint c = zLayer[i] >> 24;
+            if (c == 0)
+            {
+                zOut[i] = d;
+                continue;
+            }
+            uint a = ((d >> 24) * (255 - c) + 127) / 255;
+            zOut[i] = a == 0 ? 0u : (d & 0x00FFFFFFu) | a << 24;
+        }
+    }
+}
