@@ -19,21 +19,34 @@ public sealed class BackgroundViewTests : IDisposable
     private void Settle() => m_app.StepUntil(() => Settled, "the background to settle");
 
     [Fact]
-    public void A_screen_change_cross_fades_to_the_new_screens_picture_during_the_outro()
+    public void A_screen_change_cross_fades_to_the_new_screens_picture()
     {
         Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.STARTUP].texture, View.backgroundTexture!.mainTexture);
-        m_app.Change(eGuiScreenType.INITIAL);
-        m_app.Step(3);
-        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, m_app.Screen().TransitionPhase);
+        m_app.Change(eGuiScreenType.JOINED_GAME);
+        m_app.Step(4);
         Assert.True(View.frontBgTexture!.SceneObject.ActiveSelf);
         Assert.InRange(View.frontBgTexture.alpha, 0.01f, 0.99f);
-        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.INITIAL].texture, View.frontBgTexture.mainTexture);
+        Assert.Same(Catalogue.defaultBackground.texture, View.frontBgTexture.mainTexture);
         Assert.Equal(eBackgroundSequenceType.SMOOTH, ((GuiBackgroundSequence)View.CurrentSequence!).BackgroundType);
 
         Settle();
-        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.INITIAL].texture, View.backgroundTexture.mainTexture);
+        Assert.Same(Catalogue.defaultBackground.texture, View.backgroundTexture.mainTexture);
         Assert.False(View.frontBgTexture.SceneObject.ActiveSelf);
-        Assert.Equal(eGuiScreenType.INITIAL, View.DisplayedScreenType);
+        Assert.Equal(eGuiScreenType.JOINED_GAME, View.DisplayedScreenType);
+    }
+
+    [Fact]
+    public void An_outro_changes_the_background_to_the_picture_of_the_screen_it_leads_to()
+    {
+        m_app.GoTo(eGuiScreenType.JOINED_GAME);
+        Settle();
+        Catalogue.screenBackgrounds[eGuiScreenType.LOOK_AT_TV_HOLDING] = BackgroundScene.Picture(Color.Green, Color.Black);
+        m_app.Change(eGuiScreenType.LOOK_AT_TV_HOLDING);
+        m_app.Step(3);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, m_app.Screen().TransitionPhase);
+        Assert.Equal(eGuiScreenType.JOINED_GAME, m_app.Screen().ScreenType);
+        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.LOOK_AT_TV_HOLDING].texture, View.frontBgTexture!.mainTexture);
+        Assert.False(Settled);
     }
 
     [Fact]
@@ -58,23 +71,22 @@ public sealed class BackgroundViewTests : IDisposable
         Catalogue.screenBackgrounds[eGuiScreenType.WAIT] = BackgroundScene.Picture(Color.Red, Color.Black);
         Catalogue.screenBackgrounds[eGuiScreenType.WAIT].backgroundType = eBackgroundSequenceType.CUT;
         m_app.Change(eGuiScreenType.WAIT);
-        m_app.Step();
+        m_app.Step(3);
         Assert.Equal(eGuiScreenType.WAIT, View.DisplayedScreenType);
         Assert.Equal(eBackgroundSequenceType.CUT, ((GuiBackgroundSequence)View.CurrentSequence!).BackgroundType);
-        // the cut is one instant step: the next frame settles it
-        m_app.Step();
+        Assert.True(Settled);
         Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.WAIT].texture, View.backgroundTexture!.mainTexture);
     }
 
     [Fact]
     public void A_direct_change_during_a_running_fade_replaces_the_front_picture_without_restarting_it()
     {
-        m_app.Change(eGuiScreenType.INITIAL);
+        m_app.Change(eGuiScreenType.JOINED_GAME);
         m_app.Step(5);
         var running = View.CurrentSequence!;
         float alpha = View.frontBgTexture!.alpha;
-        View.ChangeBgOutsidePartyGame(eGuiScreenType.DRAWING);
-        Assert.Same(Catalogue.defaultBackground.texture, View.frontBgTexture.mainTexture);
+        View.ChangeBgOutsidePartyGame(eGuiScreenType.INITIAL);
+        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.INITIAL].texture, View.frontBgTexture.mainTexture);
         Assert.Same(running, View.CurrentSequence);
         Assert.Equal(alpha, View.frontBgTexture.alpha);
     }
