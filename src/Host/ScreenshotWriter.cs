@@ -5,15 +5,21 @@ using Brindlecut.Gui;
 namespace Brindlecut.Host;
 
 /// <summary>
-/// Writes a PNG of the splash, of each screen the app settles on, and of each overlay once it has
-/// come in (drawn over the screen under it), numbered in the order they appeared.
+/// Writes a PNG of the splash, of each screen the app settles on, one of each screen intro or
+/// outro part-way through (so that a person sees the transition move), and of each overlay once it
+/// has come in (drawn over the screen under it), numbered in the order they appeared.
 /// </summary>
 public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 {
+    /// <summary>Frames into a transition at which its picture is taken: about half of a screen's intro.</summary>
+    public const int MID_TRANSITION_FRAME = 14;
+
     private eGuiScreenType m_lastWritten = eGuiScreenType.NONE;
     private readonly HashSet<eGuiOverlayType> m_overlaysShown = new();
     private bool m_splashWritten;
     private int m_count;
+    private (eGuiScreenType Type, eTransitionPhase Phase) m_transition;
+    private int m_transitionFrames;
 
     // overlays that sit on every screen would add a picture to each one without showing anything new
     private static readonly eGuiOverlayType[] s_everywhere = [eGuiOverlayType.OPTIONS, eGuiOverlayType.NAVIGATION_BAR];
@@ -29,18 +35,22 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             if (!m_splashWritten)
             {
                 m_splashWritten = true;
-                Write("SPLASH");
+                WritePng("SPLASH", "the splash");
             }
             return;
         }
         var screen = states.AppState.GuiState.CurrentScreen;
-        if (screen == null || screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
+        if (screen == null)
+            return;
+        if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
+        {
+            WriteMidTransition(moving);
+            return;
+        }
+        if (screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
             return;
         if (screen.ScreenType != m_lastWritten)
-        {
-            m_lastWritten = screen.ScreenType;
-            Write(screen.ScreenType.ToString());
-        }
+            Write(screen.ScreenType);
         var open = states.AppState.GuiState.OverlayStateContainer.Overlays;
         m_overlaysShown.RemoveWhere(t => !open.Any(o => o.OverlayType == t));
         foreach (var overlay in open)
@@ -50,7 +60,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             if (overlay is TransitioningGuiOverlayState { TransitionPhase: not eTransitionPhase.IN })
                 continue;
             m_overlaysShown.Add(overlay.OverlayType);
-            Write(screen.ScreenType + "+" + overlay.OverlayType);
+            WritePng(screen.ScreenType + "+" + overlay.OverlayType, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
         }
     }
 
@@ -59,16 +69,33 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     {
         var screen = StateManager.Instance is { HasAppState: true } states ? states.AppState.GuiState.CurrentScreen : null;
         if (screen != null && screen.ScreenType != m_lastWritten)
-        {
-            m_lastWritten = screen.ScreenType;
-            Write(screen.ScreenType.ToString());
-        }
+            Write(screen.ScreenType);
     }
 
-    private void Write(string zWhat)
+    private void WriteMidTransition(TransitioningGuiScreenState zScreen)
+    {
+        var key = (zScreen.ScreenType, zScreen.TransitionPhase);
+        if (key != m_transition)
+        {
+            m_transition = key;
+            m_transitionFrames = 0;
+        }
+        if (++m_transitionFrames != MID_TRANSITION_FRAME)
+            return;
+        string part = zScreen.TransitionPhase == eTransitionPhase.TRANSITIONING_IN ? "intro" : "outro";
+        WritePng($"{zScreen.ScreenType}-{part}", $"the {zScreen.ScreenType} screen's {part} part-way");
+    }
+
+    private void Write(eGuiScreenType zType)
+    {
+        m_lastWritten = zType;
+        WritePng(zType.ToString(), $"the {zType} screen");
+    }
+
+    private void WritePng(string zName, string zWhat)
     {
         m_count++;
-        string path = Path.Combine(zFolder, $"{m_count:00}-{zWhat}.png");
+        string path = Path.Combine(zFolder, $"{m_count:00}-{zName}.png");
         WidgetRenderer.WriteScreenPng(path);
         zOut.WriteLine($"Wrote {zWhat} to {path}");
     }

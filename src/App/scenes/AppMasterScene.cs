@@ -13,10 +13,6 @@ public static class AppMasterScene
 
     public static void Build(Scene zScene)
     {
-        // the splash keeps its localisation manager across the switch; booted on its own the scene makes one
-        if (GameEngine.World.FindFirstActive<LocalisationManager>() == null)
-            new SceneObject("Localisation").AddComponent<LocalisationManager>();
-
         var core = new SceneObject("_AppCore");
         core.AddComponent<Dbg>();
         core.AddComponent<LogBroadcaster>();
@@ -54,6 +50,8 @@ public static class AppMasterScene
         events.permissionsWorker = Child(workers, "PermissionsWorker").AddComponent<PermissionsWorker>();
         events.wifiConnectivityWorker = Child(workers, "WifiConnectivityWorker").AddComponent<WifiConnectivityWorker>();
         events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
+
+        core.AddComponent<SoundCallback>().eventProcessor = events;
 
         PlatformObjects.Build(events.permissionsWorker);
     }

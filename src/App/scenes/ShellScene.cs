@@ -14,6 +14,9 @@ public static class ShellScene
         Replace(screens, eGuiScreenType.INITIAL, ShellFrontScene.BuildMainMenu);
         Replace(screens, eGuiScreenType.LEGAL_INFO, ShellFrontScene.BuildLegalInfo);
         Replace(screens, eGuiScreenType.MARKETING, ShellFrontScene.BuildMarketing);
+
+        var overlays = zGuiView.overlayContainer!.SceneObject;
+        ShellIntroScene.Build(overlays);
     }
 
     private static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)

@@ -20,9 +20,8 @@ public static class SplashScene
 
     public static void Build(Scene zScene)
     {
-        var localisation = new SceneObject("Localisation");
-        localisation.AddComponent<LocalisationManager>();
-        localisation.AddComponent<KeepAcrossSceneLoads>();
+        // the set-up makes the run's one manager and keeps it across the switch to App-Master
+        new SceneObject("Localisation").AddComponent<LocalisationSetUp>();
 
         var root = new SceneObject("SplashGUI") { Layer = CameraLayers.UI };
         root.AddComponent<UIRoot>().manualHeight = GuiRootScene.MANUAL_HEIGHT;

@@ -44,7 +44,7 @@ public sealed class GameEngine : IDisposable
         }
         Directory.CreateDirectory(DataPathInstance);
         m_settingsPath = options.SettingsPath ?? DataPathInstance.TrimEnd(Path.DirectorySeparatorChar) + ".settings.json";
-        SettingsInstance = new SettingsStore(m_settingsPath);
+        SettingsInstance = new SettingsStore(m_settingsPath, LogInstance);
         ResourcesInstance = new ResourceStore(options.ResourcesPath);
         WorldInstance = new SceneWorld(LogInstance, TimeInstance);
         RandomInstance = new EngineRandom(options.RandomSeed);

@@ -26,7 +26,7 @@ public static class ArabicShaper
             var type = ArabicJoining.TypeOf(c);
             if (type is ArabicJoiningType.NonJoining or ArabicJoiningType.Transparent or ArabicJoiningType.JoinCausing)
             {
-                output.Append(c == '\u0621' ? ArabicJoining.IsolatedForm(c) : c);
+                output.Append(c);
                 continue;
             }
             bool joinsPrevious = ArabicJoining.JoinsToPrevious(type) && ArabicJoining.JoinsToNext(Neighbour(zText, i, -1));

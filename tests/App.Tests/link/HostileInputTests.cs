@@ -35,6 +35,31 @@ public class HostileInputTests
     }
 
     [Fact]
+    public void While_joining_only_the_console_being_joined_can_take_a_receive_buffer()
+    {
+        using var rig = PhoneLinkRig.Boot();
+        // Nobody answers the join: the phone stays in the middle of it.
+        rig.Controller.Connect(rig.ConsoleIP, 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        var receive = rig.Provider.DataComms.Peer.udpAcknowledgedReceive;
+        var phone = new IPEndPoint(rig.Addresses.PhoneAddress, NetworkConfig.UDPServerSendStartPort);
+        var part = new byte[1024];
+        rig.WaitFor(() =>
+        {
+            SendFrom(rig.Addresses.ConsoleAddress, part[..PeerWire.WritePart(part, 500, 2, 0, new byte[10], 0)], phone);
+            return receive.ActiveTransferCount == 1;
+        }, "the console's first part", s_wait);
+
+        using var stranger = LoopbackAddressClaim.Claim();
+        for (int id = 1; id <= NetworkConfig.UDPReceiveNumCompleteBuffers; id++)
+            SendFrom(stranger.Address, part[..PeerWire.WritePart(part, id, 2, 0, new byte[10], 0)], phone);
+        SendFrom(rig.Addresses.ConsoleAddress, part[..PeerWire.WritePart(part, 501, 2, 0, new byte[10], 0)], phone);
+
+        rig.WaitFor(() => receive.ActiveTransferCount == 2, "the console's second transfer", s_wait);
+        rig.Engine.Step();
+        Assert.Equal(2, receive.ActiveTransferCount);
+    }
+
+    [Fact]
     public void Oversize_empty_and_flooding_datagrams_are_dropped_without_closing_the_socket()
     {
         using var peer = new ConsolePeer();
@@ -45,10 +70,16 @@ public class HostileInputTests
         peer.SendRaw([]);
         rig.WaitFor(() => receive.DroppedDatagrams >= 2, "the oversize and the empty datagram to be dropped", s_wait);
 
-        // A burst while the main thread takes nothing: more than the 128 slots.
+        // A burst while the main thread takes nothing: more than the 128 slots. Once one of it is
+        // dropped the list is full, and the next frame hands on exactly what the list may hold.
+        int handedOn = 0;
+        receive.OnDataReceived += (_, _, _, _) => handedOn++;
+        long droppedBefore = receive.DroppedDatagrams;
         for (int i = 0; i < 300; i++)
             peer.SendRaw(PeerWire.Ack(-1, 0, 0, 0, 0));
-        Assert.True(SpinWait.SpinUntil(() => receive.DroppedDatagrams > 2, s_wait));
+        Assert.True(SpinWait.SpinUntil(() => receive.DroppedDatagrams > droppedBefore, s_wait), "No datagram of the burst was dropped.\n" + rig.Describe());
+        rig.WaitFor(() => handedOn > 0, "the waiting datagrams to be handed on", s_wait);
+        Assert.Equal(NetworkConfig.UDPReceiveNumPartBuffers, handedOn);
         Assert.False(WifiInformation.NetworkProblemsDetected);
 
         peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":4}""");

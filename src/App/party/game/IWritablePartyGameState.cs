@@ -36,4 +36,6 @@ public interface IWritablePartyGameState
     int NumJokersUsedInPartyGame { get; set; }
 
     PlayerDetailState.eProfileType LocalPlayerProfileType { get; set; }
+
+    Scenario.eScenarioType CurrentScenario { get; set; }
 }

@@ -62,6 +62,9 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     [JsonProperty]
     private PlayerDetailState.eProfileType localPlayerProfileType = PlayerDetailState.eProfileType.EXISTING;
 
+    [JsonProperty]
+    private Scenario.eScenarioType currentScenario = Scenario.eScenarioType.NONE;
+
     public ePartyGameState GameState => gameState;
 
     public int LocalPlayerId => localPlayerId;
@@ -97,6 +100,17 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     public int NumJokersUsedInPartyGame => numJokersUsedInPartyGame;
 
     public PlayerDetailState.eProfileType LocalPlayerProfileType => localPlayerProfileType;
+
+    /// <summary>The theme the console game has set; the background shows its picture.</summary>
+    public Scenario.eScenarioType CurrentScenario => currentScenario;
+
+    public bool IsInProfileCreation() => gameState == ePartyGameState.GAME_START_PROFILE_CREATION;
+
+    Scenario.eScenarioType IWritablePartyGameState.CurrentScenario
+    {
+        get => currentScenario;
+        set => currentScenario = value;
+    }
 
     public bool IsInOnlinePartyGame() => IsInPartyGame() && isOnlineGame;
 

@@ -18,7 +18,7 @@ public sealed class PermissionsFlowTests
 
     // A first run also opens the intro slides; these tests look at the permission popups.
     private static IEnumerable<GuiOpenOverlayRequest> Popups(PlatformRig zRig) =>
-        zRig.Harness.Requests.OfType<GuiOpenOverlayRequest>().Where(r => r.OverlayType != eGuiOverlayType.INTRO_SLIDES);
+        zRig.Harness.Requests.OfType<GuiOpenOverlayRequest>().Where(r => r.OverlayType is not (eGuiOverlayType.INTRO_SLIDES or eGuiOverlayType.SLIDE_TO_CONFIRM));
 
     private static readonly string[] CRITICAL = ["android.permission.CAMERA", "android.permission.READ_PHONE_STATE"];
 

@@ -199,8 +199,7 @@ public sealed class PluginTests
             CameraRollPlugin.OnImagePickAborted.RemoveListener(onAbort);
         }
 
-        Assert.True(zPicked == (picked != null), string.Join("\n", GameEngine.Log.Entries.Select(e => e.Message)));
-        Assert.True((zPicked ? 0 : 1) == aborted, string.Join("\n", GameEngine.Log.Entries.Select(e => e.Message)));
+        Assert.Equal((zPicked, zPicked ? 0 : 1), (picked != null, aborted));
         if (picked != null)
         {
             Assert.Equal((3, 2, TextureWrapMode.Clamp), (picked.Width, picked.Height, picked.WrapMode));
