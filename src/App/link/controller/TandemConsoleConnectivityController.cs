@@ -341,9 +341,15 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
     private static void ReportConnectOutcome(bool zSuccess, string zReason)
     {
         var telemetry = GameEngine.Current == null ? null : GameEngine.World.FindFirstActive<TelemetryWorker>();
+        // the report counts the player's creations, which are not loaded in the first moments of a run
+        if (telemetry == null || StateManager.Instance?.WritableUGCState == null)
+        {
+            ProjectNetworkHelpers.Log("The connection outcome goes unreported: the app's content is not loaded yet.");
+            return;
+        }
         try
         {
-            telemetry?.SendClientVornConnectivityEvent(State.ServerId ?? "", zSuccess, zReason);
+            telemetry.SendClientVornConnectivityEvent(State.ServerId ?? "", zSuccess, zReason);
         }
         catch (InvalidOperationException ex)
         {
