@@ -26,6 +26,7 @@ public static class AppMasterScene
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
+        DrawingSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();

@@ -6,4 +6,8 @@ public class SoundRequestProcessor : RequestProcessor
     public void ProcessRequest(SoundSetMuteRequest zRequest)
     {
     }
+
+    public void ProcessRequest(SoundPlayRequest zRequest) => SystemInterface.SoundWorker.PlaySound(zRequest.SoundEvent, zRequest.Delay, zRequest.FadeDuration);
+
+    public void ProcessRequest(SoundStopRequest zRequest) => SystemInterface.SoundWorker.StopSound(zRequest.SoundEvent, zRequest.FadeOutDuration);
 }

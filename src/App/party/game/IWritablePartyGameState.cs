@@ -22,4 +22,6 @@ public interface IWritablePartyGameState
     string GameId { get; set; }
 
     string SelectedUGCId { get; set; }
+
+    bool ActivitySent { get; set; }
 }

@@ -41,6 +41,9 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     [JsonProperty]
     private bool ugcEnabled = true;
 
+    [JsonProperty]
+    private bool activitySent;
+
     public ePartyGameState GameState => gameState;
 
     public int LocalPlayerId => localPlayerId;
@@ -62,6 +65,9 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     /// <summary>Whether own creations can be offered to the console.</summary>
     public bool UgcEnabled => ugcEnabled;
 
+    /// <summary>Whether the current activity's result went to the console.</summary>
+    public bool ActivitySent => activitySent;
+
     public bool IsInOnlinePartyGame() => IsInPartyGame() && isOnlineGame;
 
     /// <summary>True from the profile creation through the questions (not while waiting to rejoin), and for a game joined before the profile.</summary>
@@ -69,6 +75,12 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
         gameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE
         || (gameState >= ePartyGameState.GAME_START_PROFILE_CREATION && gameState <= ePartyGameState.QUICK_DRAW_PHOTO
             && gameState != ePartyGameState.RECONNECTED_WAIT_FOR_NEXT_QUESTION);
+
+    bool IWritablePartyGameState.ActivitySent
+    {
+        get => activitySent;
+        set => activitySent = value;
+    }
 
     ePartyGameState IWritablePartyGameState.GameState
     {
