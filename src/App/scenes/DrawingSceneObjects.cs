@@ -105,6 +105,27 @@ public static class DrawingSceneObjects
         return root;
     }
 
+    /// <summary>Gives a drawing root built here new canvas targets of another size, before the scene comes to life.</summary>
+    public static void SetCanvasPixels(SceneObject zDrawingRoot, int zCanvasPixels)
+    {
+        RenderTexture Target() => new(zCanvasPixels, zCanvasPixels);
+        var setter = zDrawingRoot.GetComponent<DrawQuadColourSetter>()!;
+        var util = zDrawingRoot.GetComponent<DrawingUtil>()!;
+        var image = zDrawingRoot.GetComponent<WebCamDrawingImage>()!;
+        setter.fromTex = Target();
+        setter.toTex = Target();
+        setter.paintTex = Target();
+        for (int i = 0; i < setter.undoRenderTexCollection.Count; i++)
+            setter.undoRenderTexCollection[i] = Target();
+        util.DrawingCameras[0].targetTexture = setter.paintTex;
+        util.DrawingCameras[1].targetTexture = setter.fromTex;
+        ((StrokeCompositePass)util.DrawingCameras[1].pass!).strokeLayer = setter.paintTex;
+        var composed = Target();
+        image.drawingCanvasMaterial.SetTexture("_MainTex", composed);
+        image.composeCamera!.targetTexture = composed;
+        ((CanvasComposePass)image.composeCamera.pass!).strokes = setter.fromTex;
+    }
+
     private static List<BrushSetting> Brushes() =>
     [
         new BrushSetting { toolType = eDrawingToolType.BRUSH, innerRadius = 0.07f, outerRadius = 0.095f, falloff = BrushConstructor.eFallOff.LINEAR },
