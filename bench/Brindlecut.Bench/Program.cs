@@ -1,9 +1,12 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only]
-if (!args.Contains("--allocations-only"))
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--drawing]
+int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
+if (args.Contains("--drawing"))
 {
-    int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
-    TransportBench.Run(runs);
+    DrawingBench.Run(runs);
+    return;
 }
+if (!args.Contains("--allocations-only"))
+    TransportBench.Run(runs);
 AllocationBench.Run();

@@ -46,12 +46,22 @@ public class DrawingActivityToolState : SaveableState, IWritableDrawingActivityT
 
     public eColourPaletteType CurrentColourPaletteType => currentColourPaletteType;
 
-    public eDrawingColour? GetToolColour(eDrawingToolType zTool) => Settings(zTool).OfType<DrawingActivityToolColourSettingState>().FirstOrDefault()?.Colour;
+    public eDrawingColour? GetToolColour(eDrawingToolType zTool) => First<DrawingActivityToolColourSettingState>(zTool)?.Colour;
 
-    public eDrawingToolSize? GetToolSize(eDrawingToolType zTool) => Settings(zTool).OfType<DrawingActivityToolSizeSettingState>().FirstOrDefault()?.ToolSize;
+    public eDrawingToolSize? GetToolSize(eDrawingToolType zTool) => First<DrawingActivityToolSizeSettingState>(zTool)?.ToolSize;
 
-    private IEnumerable<DrawingActivityToolSettingState> Settings(eDrawingToolType zTool) =>
-        toolSettings.TryGetValue(zTool, out var list) ? list : Enumerable.Empty<DrawingActivityToolSettingState>();
+    // read at every stroke event: a plain loop, nothing allocated
+    private T? First<T>(eDrawingToolType zTool) where T : DrawingActivityToolSettingState
+    {
+        if (!toolSettings.TryGetValue(zTool, out var list))
+            return null;
+        foreach (var setting in list)
+        {
+            if (setting is T found)
+                return found;
+        }
+        return null;
+    }
 
     eDrawingToolType IWritableDrawingActivityToolState.CurrentTool
     {
@@ -66,7 +76,7 @@ public class DrawingActivityToolState : SaveableState, IWritableDrawingActivityT
         {
             if (value == null)
                 return;
-            IWritableDrawingActivityToolSizeSettingState? setting = Settings(currentTool).OfType<DrawingActivityToolSizeSettingState>().FirstOrDefault();
+            IWritableDrawingActivityToolSizeSettingState? setting = First<DrawingActivityToolSizeSettingState>(currentTool);
             Dbg.AssertMessage(setting != null, SIZE_NOT_SUPPORTED);
             setting!.ToolSize = value.Value;
         }

@@ -17,6 +17,11 @@ public class BrushSettingUtil : SingletonSceneBehaviour<BrushSettingUtil>
             eDeviceType.MOBILE => util.brushes,
             _ => null,
         };
-        return list?.FirstOrDefault(b => b.toolType == zTool);
+        foreach (var brush in list ?? [])
+        {
+            if (brush.toolType == zTool)
+                return brush;
+        }
+        return null;
     }
 }

@@ -19,6 +19,11 @@ public class BrushSizeUtil : SingletonSceneBehaviour<BrushSizeUtil>
             return 1f;
         bool spray = zTool == eDrawingToolType.SPRAY;
         var list = device == eDeviceType.TABLET ? (spray ? util.sprayTabletpairs : util.tabletpairs) : (spray ? util.sprayMobilePairs : util.pairs);
-        return list.FirstOrDefault(p => p.toolSize == zToolSize)?.size ?? 1f;
+        foreach (var pair in list)
+        {
+            if (pair.toolSize == zToolSize)
+                return pair.size;
+        }
+        return 1f;
     }
 }

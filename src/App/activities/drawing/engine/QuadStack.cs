@@ -26,6 +26,9 @@ public partial class QuadStack : SceneComponent
 
     public int DisplayedQuads => displayedQuads;
 
+    /// <summary>Quads written since the stack was made, across clears.</summary>
+    public long WrittenQuads { get; private set; }
+
     public IReadOnlyList<DrawQuad> QuadList => quadList;
 
     public ReadOnlySpan<Vector3> CopyVertices => copyVertices;
@@ -95,6 +98,7 @@ public partial class QuadStack : SceneComponent
         quad.Rotate(zAngle);
         WriteQuad(usedQuads, quad);
         usedQuads++;
+        WrittenQuads++;
         quadList.Add(quad);
         return true;
     }
