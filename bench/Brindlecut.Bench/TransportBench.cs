@@ -36,7 +36,7 @@ public static class TransportBench
     private static void RunLink(int runs, double loss)
     {
         using var peer = new ConsolePeer(loss, seed: 42);
-        using var rig = PhoneLinkRig.Boot(clock: new RealClock());
+        using var rig = PhoneLinkRig.Boot(peer, clock: new RealClock());
         rig.Join(TimeSpan.FromSeconds(30));
         var relay = peer.Relays[0];
         int n = 0;
@@ -121,7 +121,7 @@ public static class TransportBench
     private static void RunJsonBurst()
     {
         using var peer = new ConsolePeer();
-        using var rig = PhoneLinkRig.Boot(clock: new RealClock());
+        using var rig = PhoneLinkRig.Boot(peer, clock: new RealClock());
         rig.Join(TimeSpan.FromSeconds(30));
         var queue = rig.Controller.GetContentSend().SocketDataSendQueue;
         var send = rig.Controller.JSONSend;

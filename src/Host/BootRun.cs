@@ -6,10 +6,10 @@ using Brindlecut.Scenes;
 
 namespace Brindlecut.Host;
 
-/// <summary>Boots "App-Master" on the simulated phone and runs frames, printing what the app dispatches.</summary>
+/// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app dispatches.</summary>
 public sealed class BootRun(TextWriter zOut)
 {
-    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null);
+    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null, string? ConsoleAddress = null);
 
     public int Run(Settings zSettings)
     {
@@ -18,7 +18,14 @@ public sealed class BootRun(TextWriter zOut)
             zOut.WriteLine("--frames must not be negative.");
             return 2;
         }
-        IFrameClock clock = zSettings.Realtime ? new RealClock() : new VirtualClock();
+        if (zSettings.ConsoleAddress != null && !IsConsoleAddress(zSettings.ConsoleAddress))
+        {
+            zOut.WriteLine($"--console must be an IPv4 address, not \"{zSettings.ConsoleAddress}\".");
+            return 2;
+        }
+        // a real console answers in real time, so joining one runs the frames on the real clock
+        bool realtime = zSettings.Realtime || zSettings.ConsoleAddress != null;
+        IFrameClock clock = realtime ? new RealClock() : new VirtualClock();
         var options = new EngineOptions
         {
             Clock = clock,
@@ -34,9 +41,9 @@ public sealed class BootRun(TextWriter zOut)
         zOut.WriteLine($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} phone " +
                        $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi); data folder {engine.DataPathInstance}");
         AppMasterScene.Register(engine.WorldInstance);
-        engine.LoadScene(AppMasterScene.NAME);
-        var events = engine.WorldInstance.FindFirstActive<EventProcessorSystem>()
-            ?? throw new InvalidOperationException("App-Master has no event processor.");
+        SplashScene.Register(engine.WorldInstance);
+        engine.LoadScene(SplashScene.NAME);
+        EventProcessorSystem? events = null;
         int dispatched = 0;
         void Report(object item)
         {
@@ -44,16 +51,29 @@ public sealed class BootRun(TextWriter zOut)
             if (!zSettings.Quiet)
                 zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: {item.GetType().Name}");
         }
-        events.OnEventRegistered.RegisterListener(Report);
-        events.OnRequestRegistered.RegisterListener(Report);
+        // the main scene's road exists from the frame the splash hands over
+        void ListenOnceLoaded()
+        {
+            if (events != null)
+                return;
+            events = engine.WorldInstance.FindFirstActive<EventProcessorSystem>();
+            if (events == null)
+                return;
+            zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: the splash handed over to {AppMasterScene.NAME}");
+            events.OnEventRegistered.RegisterListener(Report);
+            events.OnRequestRegistered.RegisterListener(Report);
+            if (zSettings.ConsoleAddress != null)
+                JoinConsole(events, zSettings.ConsoleAddress);
+        }
 
         zOut.WriteLine($"Device type {DeviceInformation.DeviceType}, size {DeviceInformation.GetDeviceSize()}, OS {DeviceInformation.GetDeviceOS()}");
         var screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zOut);
         for (int frame = 0; frame < zSettings.Frames && !engine.IsQuitting; frame++)
         {
             engine.Step();
+            ListenOnceLoaded();
             screenshots?.AfterFrame();
-            if (zSettings.Realtime)
+            if (realtime)
                 Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));
         }
         screenshots?.Finish();
@@ -64,9 +84,25 @@ public sealed class BootRun(TextWriter zOut)
             zOut.WriteLine(File.Exists(path) ? $"Wrote {path} ({new FileInfo(path).Length} bytes)" : $"Did not write {path}");
         }
         zOut.WriteLine($"Boot number {VersionUtil.BootNumber}; screen {StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType.ToString() ?? "none yet"}");
+        if (zSettings.ConsoleAddress != null)
+        {
+            var link = StateManager.Instance?.ConsoleConnectivityState.ConnectionState;
+            zOut.WriteLine($"Console link to {zSettings.ConsoleAddress}: {link?.Status.ToString() ?? "no connection"}");
+        }
         int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
         zOut.WriteLine($"Ran {engine.TimeInstance.FrameCount} frames ({engine.TimeInstance.Time:0.00} s of game time); " +
                        $"{dispatched} events and requests dispatched; {errors} errors logged.");
         return errors == 0 ? 0 : 1;
+    }
+
+    private static bool IsConsoleAddress(string zAddress) =>
+        System.Net.IPAddress.TryParse(zAddress, out var parsed) && parsed.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork;
+
+    // The console's address and the join go the app's own road, as the address entry screen would send them.
+    private void JoinConsole(EventProcessorSystem zEvents, string zAddress)
+    {
+        zOut.WriteLine($"Joining the console at {zAddress}");
+        zEvents.ProcessRequest(new Link.ConsoleConnectivitySendInformationStringRequest(Link.ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, zAddress));
+        zEvents.ProcessRequest(new Link.ConsoleConnectivityActionRequest(Link.ConsoleConnectivityActionRequest.eType.CONNECT, Link.DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY));
     }
 }

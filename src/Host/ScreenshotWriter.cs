@@ -4,26 +4,64 @@ using Brindlecut.Gui;
 
 namespace Brindlecut.Host;
 
-/// <summary>Writes a PNG of each screen the app settles on, numbered in the order they appeared.</summary>
+/// <summary>
+/// Writes a PNG of the splash, of each screen the app settles on, one of each screen intro or
+/// outro part-way through (so that a person sees the transition move), and of each overlay once it
+/// has come in (drawn over the screen under it), numbered in the order they appeared.
+/// </summary>
 public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 {
+    /// <summary>Frames into a transition at which its picture is taken: about half of a screen's intro.</summary>
+    public const int MID_TRANSITION_FRAME = 14;
+
     private eGuiScreenType m_lastWritten = eGuiScreenType.NONE;
+    private readonly HashSet<eGuiOverlayType> m_overlaysShown = new();
+    private bool m_splashWritten;
     private int m_count;
+    private (eGuiScreenType Type, eTransitionPhase Phase) m_transition;
+    private int m_transitionFrames;
+
+    // overlays that sit on every screen would add a picture to each one without showing anything new
+    private static readonly eGuiOverlayType[] s_everywhere = [eGuiOverlayType.OPTIONS, eGuiOverlayType.NAVIGATION_BAR];
 
     public int Count => m_count;
 
-    /// <summary>After a frame: a screen that is fully in and not yet written is written.</summary>
+    /// <summary>After a frame: a screen or overlay that is fully in and not yet written is written.</summary>
     public void AfterFrame()
     {
         var states = StateManager.Instance;
         if (states is not { HasAppState: true })
+        {
+            if (!m_splashWritten)
+            {
+                m_splashWritten = true;
+                WritePng("SPLASH", "the splash");
+            }
             return;
+        }
         var screen = states.AppState.GuiState.CurrentScreen;
-        if (screen == null || screen.ScreenType == m_lastWritten)
+        if (screen == null)
             return;
+        if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
+        {
+            WriteMidTransition(moving);
+            return;
+        }
         if (screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
             return;
-        Write(screen.ScreenType);
+        if (screen.ScreenType != m_lastWritten)
+            Write(screen.ScreenType);
+        var open = states.AppState.GuiState.OverlayStateContainer.Overlays;
+        m_overlaysShown.RemoveWhere(t => !open.Any(o => o.OverlayType == t));
+        foreach (var overlay in open)
+        {
+            if (s_everywhere.Contains(overlay.OverlayType) || m_overlaysShown.Contains(overlay.OverlayType))
+                continue;
+            if (overlay is TransitioningGuiOverlayState { TransitionPhase: not eTransitionPhase.IN })
+                continue;
+            m_overlaysShown.Add(overlay.OverlayType);
+            WritePng(screen.ScreenType + "+" + overlay.OverlayType, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
+        }
     }
 
     /// <summary>At the end of the run the screen shown then, when no picture of it was written yet.</summary>
@@ -34,12 +72,31 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             Write(screen.ScreenType);
     }
 
+    private void WriteMidTransition(TransitioningGuiScreenState zScreen)
+    {
+        var key = (zScreen.ScreenType, zScreen.TransitionPhase);
+        if (key != m_transition)
+        {
+            m_transition = key;
+            m_transitionFrames = 0;
+        }
+        if (++m_transitionFrames != MID_TRANSITION_FRAME)
+            return;
+        string part = zScreen.TransitionPhase == eTransitionPhase.TRANSITIONING_IN ? "intro" : "outro";
+        WritePng($"{zScreen.ScreenType}-{part}", $"the {zScreen.ScreenType} screen's {part} part-way");
+    }
+
     private void Write(eGuiScreenType zType)
     {
-        m_count++;
         m_lastWritten = zType;
-        string path = Path.Combine(zFolder, $"{m_count:00}-{zType}.png");
+        WritePng(zType.ToString(), $"the {zType} screen");
+    }
+
+    private void WritePng(string zName, string zWhat)
+    {
+        m_count++;
+        string path = Path.Combine(zFolder, $"{m_count:00}-{zName}.png");
         WidgetRenderer.WriteScreenPng(path);
-        zOut.WriteLine($"Wrote the {zType} screen to {path}");
+        zOut.WriteLine($"Wrote {zWhat} to {path}");
     }
 }

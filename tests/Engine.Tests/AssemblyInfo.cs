@@ -1,2 +1,2 @@
-// One engine runs at a time in a process, so engine tests run one after another.
+// The engine is one per process (its current instance and scene world), so engine tests run one after another.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -16,6 +16,8 @@ public static class AppMasterScene
         var core = new SceneObject("_AppCore");
         core.AddComponent<Dbg>();
         core.AddComponent<LogBroadcaster>();
+        // the string tables are there before any label or plug-in asks for a text
+        core.AddComponent<LocalisationSetUp>();
         // the versions and the boot number exist before the first app state is made
         core.AddComponent<VersionUtil>();
         Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();
@@ -26,13 +28,16 @@ public static class AppMasterScene
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
+        ShellScene.Build(guiView);
         DrawingSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();
         events.guiView = guiView;
         events.debugConsoleConnectivityWorker = Child(workers, "DebugConsoleConnectivityWorker").AddComponent<DebugConsoleConnectivityWorker>();
-        events.tandemConsoleConnectivityWorker = Child(workers, "TandemConsoleConnectivityWorker").AddComponent<TandemConsoleConnectivityWorker>();
+        var tandem = Child(workers, "TandemConsoleConnectivityWorker");
+        LinkObjects.Build(tandem);
+        events.tandemConsoleConnectivityWorker = tandem.AddComponent<TandemConsoleConnectivityWorker>();
         events.appStart = Child(workers, "AppWorker").AddComponent<AppWorker>();
         events.cameraRollWorker = Child(workers, "CameraRollWorker").AddComponent<CameraRollWorker>();
         events.socialShareWorker = Child(workers, "SocialShareWorker").AddComponent<SocialShareWorker>();
@@ -46,6 +51,8 @@ public static class AppMasterScene
         events.permissionsWorker = Child(workers, "PermissionsWorker").AddComponent<PermissionsWorker>();
         events.wifiConnectivityWorker = Child(workers, "WifiConnectivityWorker").AddComponent<WifiConnectivityWorker>();
         events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
+
+        core.AddComponent<SoundCallback>().eventProcessor = events;
 
         PlatformObjects.Build(events.permissionsWorker);
     }

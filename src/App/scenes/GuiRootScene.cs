@@ -21,7 +21,7 @@ public static class GuiRootScene
 
     public const int BACKGROUND_PANEL_DEPTH = 0;
 
-    /// <summary>The app's backdrop colour behind every screen.</summary>
+    /// <summary>The app's teal backdrop, for what is drawn outside the screens' own backgrounds (splash, slides).</summary>
     public static readonly Color BACKGROUND_COLOUR = new(0.11f, 0.28f, 0.33f);
 
     /// <summary>The card the placeholder screens draw their name on.</summary>
@@ -34,7 +34,11 @@ public static class GuiRootScene
     public static GuiView Build()
     {
         var root = new SceneObject("GUI") { Layer = CameraLayers.UI };
-        root.AddComponent<UIRoot>().manualHeight = MANUAL_HEIGHT;
+        var widgetRoot = root.AddComponent<UIRoot>();
+        widgetRoot.manualHeight = MANUAL_HEIGHT;
+        // taller phones get a taller root before anything below it is laid out
+        root.AddComponent<WidgetRootSuperWide>().root = widgetRoot;
+        root.AddComponent<SuperWideCorrector>();
 
         var cameraObject = Child(root, "UICamera");
         cameraObject.Tag = Camera.MAIN_CAMERA_TAG;
@@ -54,18 +58,7 @@ public static class GuiRootScene
         return guiView;
     }
 
-    private static GuiBackgroundView BuildBackground(SceneObject zRoot)
-    {
-        var background = Child(zRoot, "Background");
-        background.Layer = CameraLayers.BACKGROUND;
-        background.AddComponent<UIPanel>().depth = BACKGROUND_PANEL_DEPTH;
-        var view = background.AddComponent<GuiBackgroundView>();
-        var fill = background.AddComponent<UISprite>();
-        fill.spriteName = "Background";
-        fill.color = BACKGROUND_COLOUR;
-        fill.SetDimensions(BACKGROUND_WIDTH * 2, MANUAL_HEIGHT);
-        return view;
-    }
+    private static GuiBackgroundView BuildBackground(SceneObject zRoot) => BackgroundScene.Build(zRoot, BACKGROUND_WIDTH, MANUAL_HEIGHT);
 
     private static GuiOverlayViewContainer BuildOverlays(SceneObject zRoot)
     {
@@ -103,6 +96,7 @@ public static class GuiRootScene
         var brand = Label(screen, "Brand", new Vector3(0f, 820f, 0f), 1000, 160, 96, 2);
         brand.text = "Brindlecut";
         brand.color = CARD_COLOUR;
+        ScreenTransitionScene.Add(screen, cardSprite, [view.titleLabel, view.phaseLabel, brand]);
     }
 
     private static UILabel Label(SceneObject zParent, string zName, Vector3 zPosition, int zWidth, int zHeight, int zFontSize, int zDepth)

@@ -12,4 +12,11 @@ public enum KeyCode
     F1 = 282,
     F2 = 283,
     F3 = 284,
+    F4 = 285,
+    F5 = 286,
+    F6 = 287,
+    F7 = 288,
+    F8 = 289,
+    Keypad2 = 258,
+    Keypad3 = 259,
 }

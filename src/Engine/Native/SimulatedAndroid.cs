@@ -47,6 +47,9 @@ public sealed class SimulatedAndroid
 
     public AndroidJavaObject CurrentActivity { get; } = new("com.brindlecut.app.MainActivity");
 
+    /// <summary>The console discovery service that the current activity's methods reach.</summary>
+    public SimulatedConsoleDiscovery Discovery { get; } = new();
+
     public IReadOnlyList<AndroidCall> Calls
     {
         get { lock (m_calls) { return m_calls.ToArray(); } }
@@ -78,6 +81,15 @@ public sealed class SimulatedAndroid
         lock (m_calls)
             m_calls.Add(new AndroidCall(className, methodName, args.ToArray()));
         return m_methods.TryGetValue((className, methodName), out var answer) ? answer(args) : null;
+    }
+
+    internal object? CallOn(AndroidJavaObject target, string methodName, object?[] args)
+    {
+        lock (m_calls)
+            m_calls.Add(new AndroidCall(target.ClassName, methodName, args.ToArray()));
+        if (ReferenceEquals(target, CurrentActivity) && Discovery.TryAnswer(methodName, args, out var discovered))
+            return discovered;
+        return m_methods.TryGetValue((target.ClassName, methodName), out var answer) ? answer(args) : null;
     }
 
     internal object? GetStatic(string className, string fieldName) =>

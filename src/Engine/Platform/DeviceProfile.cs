@@ -42,9 +42,17 @@ public sealed class DeviceProfile
     /// <summary>Seconds before the screen dims; -1 is never. The app sets it.</summary>
     public int SleepTimeout { get; set; } = -2;
 
+    /// <summary>The phone's Wi-Fi, which tests switch on and off while the engine runs.</summary>
+    public SimulatedWifi Wifi { get; set; } = new();
+
     public bool IsAndroid => Platform == RuntimePlatform.Android;
 
     public bool IsIPhone => Platform == RuntimePlatform.IPhonePlayer;
 
-    public DeviceProfile Copy() => (DeviceProfile)MemberwiseClone();
+    public DeviceProfile Copy()
+    {
+        var copy = (DeviceProfile)MemberwiseClone();
+        copy.Wifi = Wifi.Copy();
+        return copy;
+    }
 }

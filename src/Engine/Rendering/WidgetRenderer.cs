@@ -251,7 +251,8 @@ public static class WidgetRenderer
         var rect = Bounds(zLabel.worldCorners.Select(zView.ToPixel));
         using var font = UIText.MakeFont(zLabel.font, size);
         using var paint = new SKPaint { Color = ToSk(zLabel.color, zAlpha), IsAntialias = true };
-        var underline = zLabel.supportEncoding ? UIText.StripMarkup(zLabel.text).Underlined : Array.Empty<bool>();
+        var lineUnderlines = zLabel.printedUnderlines;
+        var underline = lineUnderlines != null || !zLabel.supportEncoding ? Array.Empty<bool>() : UIText.StripMarkup(zLabel.text).Underlined;
         float lineHeight = font.Spacing + zLabel.spacingY * scale;
         float blockHeight = lines.Count * font.Spacing + (lines.Count - 1) * zLabel.spacingY * scale;
         var pivot = zLabel.pivotOffset;
@@ -273,7 +274,15 @@ public static class WidgetRenderer
             };
             float baseline = top + i * lineHeight - font.Metrics.Ascent;
             zCanvas.DrawText(line, x, baseline, SKTextAlign.Left, font, paint);
-            DrawUnderlines(zCanvas, font, paint, line, x, baseline, underline, ref charIndex);
+            if (lineUnderlines != null)
+            {
+                int lineStart = 0;
+                DrawUnderlines(zCanvas, font, paint, line, x, baseline, lineUnderlines[i], ref lineStart);
+            }
+            else
+            {
+                DrawUnderlines(zCanvas, font, paint, line, x, baseline, underline, ref charIndex);
+            }
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class EngineOptions
     /// <summary>Seed of the engine's random source.</summary>
     public int RandomSeed { get; set; } = 20261218;
 
+    /// <summary>Seconds a web request waits when its caller names no time-out.</summary>
+    public int DefaultWebTimeoutSeconds { get; set; } = Web.EngineWebRequest.DefaultTimeoutSeconds;
+
     /// <summary>Network sockets may reach loopback addresses only (always so while tests run).</summary>
     public bool LoopbackOnly { get; set; } = true;
 }

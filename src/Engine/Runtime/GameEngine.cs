@@ -44,7 +44,7 @@ public sealed class GameEngine : IDisposable
         }
         Directory.CreateDirectory(DataPathInstance);
         m_settingsPath = options.SettingsPath ?? DataPathInstance.TrimEnd(Path.DirectorySeparatorChar) + ".settings.json";
-        SettingsInstance = new SettingsStore(m_settingsPath);
+        SettingsInstance = new SettingsStore(m_settingsPath, LogInstance);
         ResourcesInstance = new ResourceStore(options.ResourcesPath);
         WorldInstance = new SceneWorld(LogInstance, TimeInstance);
         RandomInstance = new EngineRandom(options.RandomSeed);
@@ -144,6 +144,7 @@ public sealed class GameEngine : IDisposable
         InputInstance.BeginFrame();
         RunPosted();
         DeliverMessages();
+        ActivateReadySceneLoad();
         WorldInstance.RunStarts();
         WorldInstance.RunUpdates();
         WorldInstance.Routines.RunFrame();
@@ -158,6 +159,23 @@ public sealed class GameEngine : IDisposable
             LogInstance.LogException(ex);
         }
         WorldInstance.RunDeferredDestroys();
+    }
+
+    // a background load allowed to activate replaces the scenes between frames, as a load would
+    private void ActivateReadySceneLoad()
+    {
+        var load = WorldInstance.AdvancePendingLoads();
+        if (load == null)
+            return;
+        try
+        {
+            LoadScene(load.SceneName, load.Additive);
+        }
+        catch (Exception ex)
+        {
+            LogInstance.LogException(ex);
+        }
+        load.MarkDone();
     }
 
     public void RunFrames(int count)

@@ -39,6 +39,8 @@ public sealed class SceneWorld
 
     public Scene ActiveScene { get; private set; }
 
+    private readonly List<AsyncSceneLoad> m_pendingLoads = new();
+
     public IReadOnlyList<Scene> Scenes => m_scenes;
 
     public RoutineRunner Routines { get; }
@@ -89,6 +91,39 @@ public sealed class SceneWorld
             throw;
         }
         return scene;
+    }
+
+    /// <summary>Starts loading a registered scene in the background; the frame loop activates it (see <see cref="AsyncSceneLoad"/>).</summary>
+    public AsyncSceneLoad LoadSceneAsync(string name, bool additive = false)
+    {
+        if (!m_registry.ContainsKey(name))
+            throw new ArgumentException($"Scene '{name}' is not registered.", nameof(name));
+        var load = new AsyncSceneLoad(name, additive);
+        m_pendingLoads.Add(load);
+        return load;
+    }
+
+    /// <summary>
+    /// Once per frame, before the start hooks: reads the loads requested earlier and hands back
+    /// the first one that is read and allowed to activate, which leaves the pending list.
+    /// </summary>
+    internal AsyncSceneLoad? AdvancePendingLoads()
+    {
+        AsyncSceneLoad? ready = null;
+        foreach (var load in m_pendingLoads.ToArray())
+        {
+            if (!load.IsRead)
+            {
+                load.MarkRead();
+                continue;
+            }
+            if (ready == null && load.allowSceneActivation)
+            {
+                ready = load;
+                m_pendingLoads.Remove(load);
+            }
+        }
+        return ready;
     }
 
     public void ActivateScene(Scene scene)

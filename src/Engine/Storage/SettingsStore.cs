@@ -1,21 +1,30 @@
 using System.Globalization;
 using System.Text.Json;
+using Brindlecut.Engine.Diagnostics;
 
 namespace Brindlecut.Engine.Storage;
 
 /// <summary>
 /// Small persistent values by key: integers, floats and texts. Changes stay in memory until
-/// <see cref="Save"/> writes the whole store to its one file.
+/// <see cref="Save"/> writes the whole store to its one file. Every entry of the file that can be
+/// read is kept; a file with entries that cannot be read is set aside before the first save.
 /// </summary>
 public sealed class SettingsStore
 {
+    // A damaged file may hold thousands of bad entries: name a few, count the rest.
+    private const int s_maxSkippedNamed = 5;
+    private const int s_maxLoggedKeyLength = 64;
+
     private readonly Dictionary<string, object> m_values = new(StringComparer.Ordinal);
     private readonly string? m_path;
+    private readonly EngineLogger? m_log;
+    private bool m_keepFileAside;
 
-    /// <summary>Opens the store kept in <paramref name="path"/> (none: memory only).</summary>
-    public SettingsStore(string? path)
+    /// <summary>Opens the store kept in <paramref name="path"/> (none: memory only); problems with the file go to <paramref name="log"/>.</summary>
+    public SettingsStore(string? path, EngineLogger? log = null)
     {
         m_path = path;
+        m_log = log;
         if (path != null && File.Exists(path))
             Load(path);
     }
@@ -60,6 +69,8 @@ public sealed class SettingsStore
                 _ => ["string", (string)value],
             };
         }
+        if (m_keepFileAside && !KeepFileAside(m_path))
+            return;
         var dir = Path.GetDirectoryName(m_path);
         if (!string.IsNullOrEmpty(dir))
             Directory.CreateDirectory(dir);
@@ -70,33 +81,92 @@ public sealed class SettingsStore
 
     private void Load(string path)
     {
-        Dictionary<string, string[]>? entries;
+        JsonDocument document;
         try
         {
-            entries = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(path));
+            document = JsonDocument.Parse(StoredFile.ReadText(path), new JsonDocumentOptions { MaxDepth = 8 });
         }
-        catch (JsonException)
+        catch (Exception ex) when (ex is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            return; // an unreadable store starts empty, as a fresh install would
-        }
-        if (entries == null)
+            Unreadable(path, ex.Message);
             return;
-        foreach (var (key, entry) in entries)
+        }
+        using (document)
         {
-            if (entry is not { Length: 2 })
-                continue;
-            switch (entry[0])
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                case "int" when int.TryParse(entry[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var i):
-                    m_values[key] = i;
-                    break;
-                case "float" when float.TryParse(entry[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
-                    m_values[key] = f;
-                    break;
-                case "string":
-                    m_values[key] = entry[1];
-                    break;
+                Unreadable(path, "it holds " + document.RootElement.ValueKind + ", not a table of settings");
+                return;
             }
+            var skipped = new List<string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (TryRead(entry.Value, out var value))
+                    m_values[entry.Name] = value;
+                else
+                    skipped.Add(entry.Name);
+            }
+            if (skipped.Count > 0)
+                Skipped(path, skipped);
+        }
+    }
+
+    // An entry is ["int"|"float"|"string", text]; anything else is skipped, not guessed at.
+    private static bool TryRead(JsonElement entry, out object value)
+    {
+        value = "";
+        if (entry.ValueKind != JsonValueKind.Array || entry.GetArrayLength() != 2
+            || entry[0].ValueKind != JsonValueKind.String || entry[1].ValueKind != JsonValueKind.String)
+            return false;
+        var text = entry[1].GetString()!;
+        switch (entry[0].GetString())
+        {
+            case "int" when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i):
+                value = i;
+                return true;
+            case "float" when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f):
+                value = f;
+                return true;
+            case "string":
+                value = text;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Unreadable(string path, string reason)
+    {
+        m_log?.LogError("The settings file " + path + " cannot be read (" + reason + "); the settings start empty and the file is kept aside");
+        m_keepFileAside = true;
+    }
+
+    private void Skipped(string path, List<string> keys)
+    {
+        var named = keys.Take(s_maxSkippedNamed).Select(k => "\"" + (k.Length > s_maxLoggedKeyLength ? k[..s_maxLoggedKeyLength] + "..." : k) + "\"");
+        var more = keys.Count > s_maxSkippedNamed ? " and " + (keys.Count - s_maxSkippedNamed) + " more" : "";
+        m_log?.LogError("The settings file " + path + " has entries that cannot be read, which are skipped: " + string.Join(", ", named) + more
+            + "; the file is kept aside");
+        m_keepFileAside = true;
+    }
+
+    // The damaged file is renamed, never written over; if that fails the store is not saved this time.
+    private bool KeepFileAside(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                var aside = StoredFile.KeepAside(path);
+                m_log?.Log("The unreadable settings file is kept as " + aside);
+            }
+            m_keepFileAside = false;
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            m_log?.LogError("The unreadable settings file " + path + " could not be set aside, so the settings are not saved: " + ex.Message);
+            return false;
         }
     }
 }

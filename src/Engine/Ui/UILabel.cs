@@ -36,6 +36,12 @@ public class UILabel : UIWidget
     /// <summary>When set, breaks a label's text into lines for a width (the app's own word wrap); none falls back to the kit's.</summary>
     public static Func<UILabel, string, float, List<string>?>? WrapHook;
 
+    /// <summary>Wraps a right-to-left label's visual-order text to a width at a font size: the lines with their markup, how many, and the widest.</summary>
+    public delegate string RightToLeftWrapper(string zText, int zMaxWidth, string zFont, int zFontSize, out int zLineCount, out float zMaxLineWidth);
+
+    /// <summary>The app's word wrap for labels whose wrap direction is right to left; none falls back to the kit's.</summary>
+    public static RightToLeftWrapper? RightToLeftWrap;
+
     public string font = UIText.DEFAULT_FONT;
     public int fontSize = 40;
     public Alignment alignment = Alignment.Automatic;
@@ -49,6 +55,7 @@ public class UILabel : UIWidget
     [Scenes.SceneData] private string m_text = "";
 
     private List<string>? m_lines;
+    private List<bool[]>? m_lineUnderlines;
     private float m_printedScale = 1f;
 
     public string text
@@ -61,6 +68,7 @@ public class UILabel : UIWidget
                 return;
             m_text = value;
             m_lines = null;
+            m_lineUnderlines = null;
             MarkAsChanged();
         }
     }
@@ -70,6 +78,16 @@ public class UILabel : UIWidget
 
     /// <summary>The lines the label prints.</summary>
     public IReadOnlyList<string> printedLines => m_lines ??= Layout();
+
+    /// <summary>For right-to-left labels, which characters of each printed line are underlined; none when the whole text's markup says.</summary>
+    public IReadOnlyList<bool[]>? printedUnderlines
+    {
+        get
+        {
+            _ = printedLines;
+            return m_lineUnderlines;
+        }
+    }
 
     /// <summary>The size the lines take, in the label's units.</summary>
     public Vector2 printedSize
@@ -121,8 +139,11 @@ public class UILabel : UIWidget
 
     private List<string> Layout()
     {
-        string source = processedText;
         m_printedScale = 1f;
+        m_lineUnderlines = null;
+        if (wrapDirection == WrapDirection.RightToLeft && RightToLeftWrap != null)
+            return LayoutRightToLeft(RightToLeftWrap);
+        string source = processedText;
         if (overflowMethod == Overflow.ResizeFreely)
         {
             var free = Break(source, 0f, fontSize);
@@ -146,6 +167,53 @@ public class UILabel : UIWidget
         if (overflowMethod == Overflow.ResizeHeight)
             base.SetDimensions(mWidth, (int)MathF.Ceiling(Measure(lines, fontSize).Y));
         return lines;
+    }
+
+    // The app's wrap gets the text with its markers; the label shrinks until the lines fit its
+    // height and the widest line its width (a word wider than the label shrinks too).
+    private List<string> LayoutRightToLeft(RightToLeftWrapper zWrap)
+    {
+        bool free = overflowMethod == Overflow.ResizeFreely;
+        float scale = 1f;
+        List<string> marked;
+        while (true)
+        {
+            int size = (int)MathF.Round(fontSize * scale, MidpointRounding.ToEven);
+            string wrapped = zWrap(m_text, free ? int.MaxValue : mWidth, font, size, out int count, out float widest);
+            marked = wrapped.Split('\n').ToList();
+            if (overflowMethod != Overflow.ShrinkContent || scale <= 0.2f || RightToLeftFits(size, count, widest))
+                break;
+            scale -= 0.05f;
+        }
+        m_printedScale = scale;
+        ApplyLineLimit(marked);
+        var lines = new List<string>(marked.Count);
+        m_lineUnderlines = new List<bool[]>(marked.Count);
+        foreach (var line in marked)
+        {
+            var (text, underlined) = supportEncoding ? UIText.StripMarkup(line) : (line, new bool[line.Length]);
+            lines.Add(text);
+            m_lineUnderlines.Add(underlined);
+        }
+        if (free)
+        {
+            var size = Measure(lines, fontSize);
+            base.SetDimensions((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        }
+        else if (overflowMethod == Overflow.ResizeHeight)
+        {
+            base.SetDimensions(mWidth, (int)MathF.Ceiling(Measure(lines, fontSize).Y));
+        }
+        return lines;
+    }
+
+    private bool RightToLeftFits(int zSize, int zLineCount, float zWidest)
+    {
+        float lineHeight = UIText.LineHeight(font, zSize) + spacingY;
+        if (mWidth < 1 || mHeight < 1 || lineHeight < 1f)
+            return false;
+        int fit = (int)MathF.Floor((maxLineCount > 0 ? Math.Min(mHeight / lineHeight, maxLineCount) : mHeight / lineHeight) + 0.01f);
+        return fit >= 1 && zLineCount <= fit && zWidest <= mWidth;
     }
 
     private bool ExceedsLimit(List<string> zLines) => maxLineCount > 0 && zLines.Count > maxLineCount;

@@ -32,6 +32,20 @@ public static class UIText
         return font.MeasureText(zText) + zSpacingX * Math.Max(0, zText.Length - 1);
     }
 
+    private static readonly ConcurrentDictionary<(string, int, char), float> s_advances = new();
+
+    /// <summary>The advance of one character at a whole font size; 0 for a character the font cannot draw.</summary>
+    public static float CharacterAdvance(string? zFont, int zSize, char zChar)
+    {
+        string name = string.IsNullOrEmpty(zFont) ? DEFAULT_FONT : zFont;
+        return s_advances.GetOrAdd((name, zSize, zChar), static key =>
+        {
+            using var font = MakeFont(key.Item1, key.Item2);
+            string text = key.Item3.ToString();
+            return font.ContainsGlyphs(text) ? font.MeasureText(text) : 0f;
+        });
+    }
+
     /// <summary>The height of one line of text of that size, before extra line spacing.</summary>
     public static float LineHeight(string? zFont, float zSize)
     {

@@ -9,9 +9,17 @@ namespace Brindlecut.Engine.Web;
 /// and reports the address it ended at, the status code, a status line and the body. Server
 /// certificates are validated the standard way. While the engine runs loopback-only, a request
 /// (or a redirect) to any other address fails as a network error before a socket is opened.
+/// Every request ends: a time-out, a reply larger than <see cref="MaxResponseBytes"/> and any
+/// failure while it runs complete it as a network error.
 /// </summary>
 public sealed class EngineWebRequest
 {
+    /// <summary>Seconds a request waits when its caller names no time-out.</summary>
+    public const int DefaultTimeoutSeconds = 60;
+
+    /// <summary>Largest reply body read; the services answer small JSON objects and short pages.</summary>
+    public const int MaxResponseBytes = 4 * 1024 * 1024;
+
     private static readonly HttpClient s_openClient = MakeClient(loopbackOnly: false);
     private static readonly HttpClient s_loopbackClient = MakeClient(loopbackOnly: true);
 
@@ -32,7 +40,7 @@ public sealed class EngineWebRequest
     /// <summary>The body to send, or none.</summary>
     public byte[]? UploadBody { get; set; }
 
-    /// <summary>Seconds before the request gives up; 0 waits as long as it takes.</summary>
+    /// <summary>Seconds before the request gives up; 0 or less takes the engine's default.</summary>
     public int TimeoutSeconds { get; set; }
 
     public IReadOnlyList<KeyValuePair<string, string>> RequestHeaders => m_headers;
@@ -122,38 +130,71 @@ public sealed class EngineWebRequest
     private static bool IsContentHeader(string name) =>
         name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase);
 
+    private TimeSpan EffectiveTimeout()
+    {
+        int seconds = TimeoutSeconds > 0 ? TimeoutSeconds : GameEngine.Current?.Options.DefaultWebTimeoutSeconds ?? DefaultTimeoutSeconds;
+        return TimeSpan.FromSeconds(seconds > 0 ? seconds : DefaultTimeoutSeconds);
+    }
+
     private async Task Run(HttpClient client, HttpRequestMessage message)
     {
-        using var timeout = TimeoutSeconds > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(TimeoutSeconds)) : new CancellationTokenSource();
+        using var timeout = new CancellationTokenSource(EffectiveTimeout());
         var sentUri = message.RequestUri;
         try
         {
-            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseContentRead, timeout.Token).ConfigureAwait(false);
-            ResponseBody = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            var body = await ReadBody(response.Content, timeout.Token).ConfigureAwait(false);
             ResponseCode = (long)response.StatusCode;
             StatusLine = "HTTP/" + response.Version.ToString(2) + " " + (int)response.StatusCode
                 + (string.IsNullOrEmpty(response.ReasonPhrase) ? "" : " " + response.ReasonPhrase);
             var final = response.RequestMessage?.RequestUri;
             FinalUrl = final == null || ReferenceEquals(final, sentUri) ? Url : final.OriginalString;
             ResponseHeaders = CollectHeaders(response);
+            ResponseBody = body;
             if (ResponseCode >= 400)
                 Error = "HTTP/1.1 " + ResponseCode + " " + response.ReasonPhrase;
         }
-        catch (OperationCanceledException)
+        catch (OperationCanceledException) when (timeout.IsCancellationRequested)
         {
-            IsNetworkError = true;
-            Error = "Request timeout";
+            Fail("Request timeout");
         }
-        catch (Exception ex) when (ex is HttpRequestException or IOException or SocketException or InvalidOperationException)
+        catch (Exception ex)
         {
-            IsNetworkError = true;
-            Error = Innermost(ex).Message;
+            // Whatever breaks while the request runs (a refused hop, a redirect to another scheme, a
+            // reply too large), the request still ends, and ends as a failure.
+            Fail(Innermost(ex).Message);
         }
         finally
         {
             message.Dispose();
             m_isDone = true;
         }
+    }
+
+    private void Fail(string error)
+    {
+        IsNetworkError = true;
+        Error = error;
+        ResponseCode = 0;
+        StatusLine = null;
+        ResponseBody = null;
+    }
+
+    private static async Task<byte[]> ReadBody(HttpContent content, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > MaxResponseBytes)
+            throw new InvalidDataException("Response body of " + content.Headers.ContentLength + " bytes is larger than the " + MaxResponseBytes + " allowed");
+        using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var body = new MemoryStream();
+        var chunk = new byte[16384];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        {
+            if (body.Length + read > MaxResponseBytes)
+                throw new InvalidDataException("Response body is larger than the " + MaxResponseBytes + " bytes allowed");
+            body.Write(chunk, 0, read);
+        }
+        return body.ToArray();
     }
 
     private static Dictionary<string, string> CollectHeaders(HttpResponseMessage response)

@@ -184,7 +184,7 @@ public class EngineNetworkingTests : IDisposable
         send.Update();
         send.ClientToServer_AcknowledgeClientReceiptOfPart(peer, total, index, count);
         send.Update();
-        Assert.True(send.Parts.Count == 2, what);
+        Assert.Equal((what, 2), (what, send.Parts.Count));
 
         // A receipt that comes twice frees its slot once.
         send.ClientToServer_AcknowledgeClientReceiptOfPart(0, 200_000, 0, 4);

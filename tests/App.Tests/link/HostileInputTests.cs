@@ -9,27 +9,28 @@ public class HostileInputTests
 {
     private static readonly TimeSpan s_wait = TimeSpan.FromSeconds(20);
 
-    private static void SendFrom(string sourceIP, byte[] datagram, int port)
+    private static void SendFrom(IPAddress source, byte[] datagram, IPEndPoint to)
     {
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        socket.Bind(new IPEndPoint(IPAddress.Parse(sourceIP), 0));
-        socket.SendTo(datagram, new IPEndPoint(IPAddress.Loopback, port));
+        socket.Bind(new IPEndPoint(source, 0));
+        socket.SendTo(datagram, to);
     }
 
     [Fact]
     public void Once_joined_datagrams_from_another_host_are_dropped()
     {
         using var peer = new ConsolePeer();
-        using var rig = PhoneLinkRig.Boot();
+        using var rig = PhoneLinkRig.Boot(peer);
         rig.Join();
         var fake = PeerWire.NetworkMessage(PeerWire.JsonTransferID, """{"TypeString":"QuestionDataMessage","RoundType":1}"""u8.ToArray());
         var part = new byte[1024];
         int size = PeerWire.WritePart(part, 777, 1, 0, fake, 0);
-        SendFrom("127.0.0.2", part[..size], 9060);
-        Assert.True(rig.RunUntil(() => rig.Provider.DataComms.ForeignDatagramsDropped > 0, s_wait));
+        using var stranger = LoopbackAddressClaim.Claim();
+        SendFrom(stranger.Address, part[..size], new IPEndPoint(peer.Addresses.PhoneAddress, NetworkConfig.UDPServerSendStartPort));
+        rig.WaitFor(() => rig.Provider.DataComms.ForeignDatagramsDropped > 0, "the stranger's datagram to be dropped", s_wait);
 
         peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":2}""");
-        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, s_wait));
+        rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, "the console's question after the hostile datagrams", s_wait);
         Assert.Equal(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, Assert.Single(rig.EventsOf<SetRoundTypeEventArgs>()).RoundType);
     }
 
@@ -37,21 +38,27 @@ public class HostileInputTests
     public void Oversize_empty_and_flooding_datagrams_are_dropped_without_closing_the_socket()
     {
         using var peer = new ConsolePeer();
-        using var rig = PhoneLinkRig.Boot();
+        using var rig = PhoneLinkRig.Boot(peer);
         rig.Join();
         var receive = rig.Provider.DataComms.Receive;
         peer.SendRaw(new byte[4000]);
         peer.SendRaw([]);
-        Assert.True(rig.RunUntil(() => receive.DroppedDatagrams >= 2, s_wait));
+        rig.WaitFor(() => receive.DroppedDatagrams >= 2, "the oversize and the empty datagram to be dropped", s_wait);
 
-        // A burst while the main thread takes nothing: more than the 128 slots.
+        // A burst while the main thread takes nothing: more than the 128 slots. Once one of it is
+        // dropped the list is full, and the next frame hands on exactly what the list may hold.
+        int handedOn = 0;
+        receive.OnDataReceived += (_, _, _, _) => handedOn++;
+        long droppedBefore = receive.DroppedDatagrams;
         for (int i = 0; i < 300; i++)
             peer.SendRaw(PeerWire.Ack(-1, 0, 0, 0, 0));
-        Assert.True(SpinWait.SpinUntil(() => receive.DroppedDatagrams > 2, s_wait));
+        Assert.True(SpinWait.SpinUntil(() => receive.DroppedDatagrams > droppedBefore, s_wait), "No datagram of the burst was dropped.\n" + rig.Describe());
+        rig.WaitFor(() => handedOn > 0, "the waiting datagrams to be handed on", s_wait);
+        Assert.Equal(NetworkConfig.UDPReceiveNumPartBuffers, handedOn);
         Assert.False(WifiInformation.NetworkProblemsDetected);
 
         peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":4}""");
-        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, s_wait));
+        rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, "the console's question after the hostile datagrams", s_wait);
     }
 
     [Fact]

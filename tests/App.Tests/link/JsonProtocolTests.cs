@@ -96,9 +96,12 @@ public class JsonProtocolTests : IDisposable
     [Fact]
     public void Logged_console_text_is_cut_to_a_sane_length()
     {
-        var json = "{\"TypeString\":\"Nope\",\"Pad\":\"" + new string('x', 5000) + "\"}";
-        m_receive.HandleJSON(json, 0);
-        Assert.All(Errors, e => Assert.True(e.Length < 700));
+        // both the type and the whole text are the console's, and both are long
+        var json = "{\"TypeString\":\"" + new string('N', 5000) + "\",\"Pad\":\"" + new string('x', 5000) + "\"}";
+        Assert.False(m_receive.HandleJSON(json, 0));
+        var error = Assert.Single(Errors);
+        Assert.StartsWith("Unknown message type \"NNNN", error);
+        Assert.InRange(error.Length, 1, 699);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public class LoopbackLinkTests
     public void A_whole_session_delivers_every_message_once(double loss)
     {
         using var peer = new ConsolePeer(loss, seed: 11, AssignedOffset);
-        using var rig = PhoneLinkRig.Boot();
+        using var rig = PhoneLinkRig.Boot(peer);
 
         rig.Join();
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, rig.State.ConnectionState!.Status);
@@ -25,19 +25,19 @@ public class LoopbackLinkTests
         int beatsAtJoin = peer.HeartbeatsFromPhone;
         int activity = 0;
         rig.Provider.OnDataReceiveActivity += (_, _, _, _) => activity++;
-        Assert.True(rig.RunUntil(() => peer.HeartbeatsFromPhone >= beatsAtJoin + 2 && activity >= 2, s_wait));
+        rig.WaitFor(() => peer.HeartbeatsFromPhone >= beatsAtJoin + 2 && activity >= 2, "two heartbeats each way after the join", s_wait);
 
         // The console moves the phone to its own port offset; the link follows it there.
         rig.Controller.ConnectSockets(AssignedOffset);
         peer.CurrentOffset = AssignedOffset;
         int beatsBeforeMove = peer.HeartbeatsFromPhone;
-        Assert.True(rig.RunUntil(() => peer.HeartbeatsFromPhone > beatsBeforeMove, s_wait));
+        rig.WaitFor(() => peer.HeartbeatsFromPhone > beatsBeforeMove, "a heartbeat from the phone on the assigned offset", s_wait);
 
         // JSON from the phone, queued in one frame: one batch, order kept.
         var send = rig.Controller.JSONSend;
         for (int i = 0; i < 5; i++)
             send.SendMessage<AnswerIndexResponseMessage>(m => m.AnswerIndex = i);
-        Assert.True(rig.RunUntil(() => peer.ReceivedJson.Count >= 5, s_wait));
+        rig.WaitFor(() => peer.ReceivedJson.Count >= 5, "the five answers at the console", s_wait);
         rig.RunUntil(() => false, TimeSpan.FromMilliseconds(200));
         Assert.Equal([0, 1, 2, 3, 4], peer.ReceivedJson.Select(j => JObject.Parse(j).Value<int>("AnswerIndex")));
 
@@ -45,7 +45,7 @@ public class LoopbackLinkTests
         peer.SendJson(
             """{"TypeString":"ResourceRequirementsMessage","Requirements":[{"GUID":"a","Rqrmnt":1}]}""",
             """{"TypeString":"QuestionDataMessage","RoundType":64,"QuestionText":"q"}""");
-        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count == 1, s_wait));
+        rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count == 1, "the console's question to set the round type", s_wait);
         Assert.Single(rig.EventsOf<ResourceRequirementsEventArgs>());
         Assert.IsType<ResourceRequirementsEventArgs>(rig.Events[^2]);
         Assert.Equal(RoundTypeEnumUtil.eRoundType.MIMIC_THIS, rig.EventsOf<SetRoundTypeEventArgs>()[0].RoundType);
@@ -62,7 +62,7 @@ public class LoopbackLinkTests
         int largest = 131_062 - 22 - Encoding.UTF8.GetByteCount("""{"TypeString":"ImageResourceContentTransferMessage","TransferID":13,"ImageGUID":"img-13"}""");
         var big = Pattern(largest, 7);
         peer.SendContent("""{"TypeString":"ImageResourceContentTransferMessage","TransferID":13,"ImageGUID":"img-13"}""", 13, big);
-        Assert.True(rig.RunUntil(() => rig.EventsOf<ImageResourceReceivedEventArgs>().Count == 2 && peer.SendsDone, s_wait));
+        rig.WaitFor(() => rig.EventsOf<ImageResourceReceivedEventArgs>().Count == 2 && peer.SendsDone, "both images from the console, acknowledged", s_wait);
         var images = rig.EventsOf<ImageResourceReceivedEventArgs>();
         Assert.Equal(["img-12", "img-13"], images.Select(i => i.GUID));
         Assert.Equal(image, images[0].ImageData);
@@ -90,10 +90,10 @@ public class LoopbackLinkTests
     public void A_refused_join_reports_the_reason_and_keeps_the_record(byte reason, NetworkLibrary.eDisconnectDisplayMessage expected)
     {
         using var peer = new ConsolePeer { RefuseWith = reason };
-        using var rig = PhoneLinkRig.Boot();
-        rig.Controller.Connect("127.0.0.1", 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        using var rig = PhoneLinkRig.Boot(peer);
+        rig.Controller.Connect(rig.ConsoleIP, 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
 
-        Assert.True(rig.RunUntil(() => rig.EventsOf<DisconnectFromServerEventArgs>().Count > 0, s_wait));
+        rig.WaitFor(() => rig.EventsOf<DisconnectFromServerEventArgs>().Count > 0, "the refusal of the join", s_wait);
         var refusal = Assert.Single(rig.EventsOf<DisconnectFromServerEventArgs>());
         Assert.Equal((true, expected), (refusal.DisconnectSelf, refusal.Message));
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, rig.State.ConnectionState!.Status);
@@ -104,7 +104,7 @@ public class LoopbackLinkTests
     public void Rebuilt_transport_objects_carry_the_joined_link_on()
     {
         using var peer = new ConsolePeer(0, seed: 3, AssignedOffset);
-        using var rig = PhoneLinkRig.Boot();
+        using var rig = PhoneLinkRig.Boot(peer);
         rig.Join();
         rig.Controller.ConnectSockets(AssignedOffset);
         peer.CurrentOffset = AssignedOffset;
@@ -112,16 +112,16 @@ public class LoopbackLinkTests
         rig.Provider.DEBUG_RecreateObjects();
 
         int beats = peer.HeartbeatsFromPhone;
-        Assert.True(rig.RunUntil(() => peer.HeartbeatsFromPhone > beats, s_wait));
+        rig.WaitFor(() => peer.HeartbeatsFromPhone > beats, "a heartbeat from the rebuilt transport", s_wait);
         rig.Controller.JSONSend.SendMessage<AnswerIndexResponseMessage>(m => m.AnswerIndex = 4);
-        Assert.True(rig.RunUntil(() => peer.ReceivedJson.Any(j => j.Contains("AnswerIndexResponseMessage")), s_wait));
+        rig.WaitFor(() => peer.ReceivedJson.Any(j => j.Contains("AnswerIndexResponseMessage")), "the answer at the console", s_wait);
         peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":64,"QuestionText":"q"}""");
-        Assert.True(rig.RunUntil(() => rig.EventsOf<SetRoundTypeEventArgs>().Count == 1, s_wait));
+        rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count == 1, "the console's question to set the round type", s_wait);
     }
 
     private static byte[] WaitForContent(PhoneLinkRig rig, ConsolePeer peer, string guid)
     {
-        Assert.True(rig.RunUntil(() => peer.ReceivedJson.Any(j => j.Contains(guid)), s_wait));
+        rig.WaitFor(() => peer.ReceivedJson.Any(j => j.Contains(guid)), "the announcement of content " + guid + " at the console", s_wait);
         var chunks = peer.ReceivedChunks;
         int at = chunks.FindIndex(c => c.TransferID == PeerWire.JsonTransferID && Encoding.UTF8.GetString(c.Data).Contains(guid));
         int id = JObject.Parse(Encoding.UTF8.GetString(chunks[at].Data)).Value<int>("TransferID");

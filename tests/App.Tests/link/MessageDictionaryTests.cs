@@ -21,15 +21,23 @@ public class MessageDictionaryTests : IDisposable
         var message = Fresh(name);
         var members = JObject.Parse(Wire(message));
         members.Remove(nameof(JSONMessage.TypeString));
-        JsonUtility.FromJsonOverwrite(Scramble(members).ToString(), message);
+        try
+        {
+            JsonUtility.FromJsonOverwrite(Scramble(members, requirementLists: true).ToString(), message);
+        }
+        catch (Newtonsoft.Json.JsonSerializationException)
+        {
+            // a list of texts, as the answer command's image ids
+            JsonUtility.FromJsonOverwrite(Scramble(members, requirementLists: false).ToString(), message);
+        }
         return message;
     }
 
-    private static JToken Scramble(JToken token) => token switch
+    private static JToken Scramble(JToken token, bool requirementLists) => token switch
     {
-        JObject members => new JObject(members.Properties().Select(p => new JProperty(p.Name, Scramble(p.Value)))),
-        // The only lists on the wire are requirement lists.
-        JArray => new JArray(new JObject { ["GUID"] = "scrambled", ["Rqrmnt"] = 2 }),
+        JObject members => new JObject(members.Properties().Select(p => new JProperty(p.Name, Scramble(p.Value, requirementLists)))),
+        JArray when requirementLists => new JArray(new JObject { ["GUID"] = "scrambled", ["Rqrmnt"] = 2 }),
+        JArray => new JArray("scrambled"),
         { Type: JTokenType.Integer } => 2,
         { Type: JTokenType.Boolean } => !(bool)token,
         _ => "scrambled",

@@ -42,7 +42,7 @@ public sealed class DeviceServicesTests
     [MemberData(nameof(BatteryRequestTypes))]
     public void Requests_are_classed_by_their_battery_cost(string zWhat, Func<Request?> zRequest, DebugBatteryLevelRequestHelper.eBatteryRequestCheckType zExpected)
     {
-        Assert.True(zExpected == DebugBatteryLevelRequestHelper.CheckRequestType(zRequest()), zWhat);
+        Assert.Equal((zWhat, zExpected), (zWhat, DebugBatteryLevelRequestHelper.CheckRequestType(zRequest())));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+using Brindlecut.Engine.Diagnostics;
 using Brindlecut.Engine.Storage;
 
 namespace Brindlecut.Engine.Tests.Storage;
@@ -30,12 +32,63 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("fallback", reopened.GetString("missing", "fallback"));
     }
 
-    [Fact]
-    public void An_unreadable_settings_file_opens_empty()
+    private const string s_goodEntries = "\"APP_BOOT_NUMBER\": [\"int\", \"7\"], \"OLD_SERVER_IP\": [\"string\", \"127.0.0.9\"], \"volume\": [\"float\", \"0.5\"]";
+
+    public static TheoryData<string, byte[], int> HostileSettingsFiles => new()
+    {
+        // case, file bytes, how many of the three good entries survive
+        { "an entry of another kind", Encoding.UTF8.GetBytes("{" + s_goodEntries + ", \"BAD\": 5}"), 3 },
+        { "entries of the wrong shape", Encoding.UTF8.GetBytes("{\"a\": [\"int\"], \"b\": [\"int\", 3], \"c\": [\"int\", \"x\"], \"d\": null, \"e\": [\"bool\", \"1\"], " + s_goodEntries + "}"), 3 },
+        { "empty", [], 0 },
+        { "truncated", Encoding.UTF8.GetBytes("{" + s_goodEntries[..30]), 0 },
+        { "JSON null", Encoding.UTF8.GetBytes("null"), 0 },
+        { "a list", Encoding.UTF8.GetBytes("[1, 2]"), 0 },
+        { "not UTF-8", [(byte)'{', 0xC3, 0x28, (byte)'}'], 0 },
+        { "oversized", Encoding.UTF8.GetBytes("{\"big\": [\"string\", \"" + new string('x', StoredFile.MaxBytes) + "\"], " + s_goodEntries + "}"), 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileSettingsFiles))]
+    public void A_damaged_settings_file_keeps_what_it_can_and_is_set_aside_before_the_first_save(string zCase, byte[] zFile, int zSurviving)
     {
         var path = Path.Combine(m_folder, "settings.json");
-        File.WriteAllText(path, "{ not json");
-        Assert.Empty(new SettingsStore(path).Keys);
+        File.WriteAllBytes(path, zFile);
+        var log = new EngineLogger();
+
+        var store = new SettingsStore(path, log);
+        Assert.Equal(zSurviving, store.Keys.Count);
+        if (zSurviving == 3)
+            Assert.Equal((7, "127.0.0.9", 0.5f), (store.GetInt("APP_BOOT_NUMBER"), store.GetString("OLD_SERVER_IP"), store.GetFloat("volume")));
+        Assert.Contains(log.Entries, e => e.Type == LogType.Error && e.Message.Contains("settings file", StringComparison.Ordinal));
+        Assert.Equal(zFile, File.ReadAllBytes(path));
+
+        store.SetInt("APP_BOOT_NUMBER", 8);
+        store.Save();
+
+        Assert.Equal(zFile, File.ReadAllBytes(path + StoredFile.UnreadableSuffix));
+        var reopened = new SettingsStore(path, log);
+        Assert.Equal(8, reopened.GetInt("APP_BOOT_NUMBER"));
+        Assert.Equal(Math.Max(zSurviving, 1), reopened.Keys.Count);
+        Assert.False(File.Exists(path + StoredFile.UnreadableSuffix + "-2"), zCase);
+    }
+
+    [Fact]
+    public void A_healthy_file_is_never_set_aside_and_a_second_damage_is_kept_beside_the_first()
+    {
+        var path = Path.Combine(m_folder, "settings.json");
+        var store = new SettingsStore(path);
+        store.SetString("OLD_NAME", "Ann");
+        store.Save();
+        new SettingsStore(path).Save();
+        Assert.Single(Directory.GetFiles(m_folder));
+
+        File.WriteAllText(path, "first");
+        new SettingsStore(path).Save();
+        File.WriteAllText(path, "second");
+        new SettingsStore(path).Save();
+
+        Assert.Equal("first", File.ReadAllText(path + StoredFile.UnreadableSuffix));
+        Assert.Equal("second", File.ReadAllText(path + StoredFile.UnreadableSuffix + "-2"));
     }
 
     [Fact]

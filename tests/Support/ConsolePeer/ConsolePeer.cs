@@ -6,7 +6,7 @@ using Brindlecut.Link;
 namespace Brindlecut.Tests.Support;
 
 /// <summary>
-/// A console on loopback, from the wire formats: answers the join, acknowledges and reassembles the
+/// A console on a loopback address of its own, from the wire formats: answers the join, acknowledges and reassembles the
 /// phone's transfers, sends its own transfers in parts with re-sends, and beats once every half
 /// second. Each port offset it serves sits behind a <see cref="LossyRelay"/> (loss 0 for a clean line).
 /// </summary>
@@ -54,22 +54,43 @@ public sealed class ConsolePeer : IDisposable
     private int m_heartbeatsFromPhone;
     private int m_datagramsSent;
 
+    /// <summary>
+    /// A console on addresses of its own (see <see cref="Addresses"/>); boot the phone with
+    /// <c>PhoneLinkRig.Boot(peer)</c> so that it binds the phone's address and joins this console.
+    /// </summary>
     public ConsolePeer(double loss = 0, int seed = 1, params int[] extraOffsets)
     {
-        m_socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        m_socket.ReceiveBufferSize = 1 << 20;
-        m_socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        var own = (IPEndPoint)m_socket.LocalEndPoint!;
-        foreach (int offset in extraOffsets.Prepend(0).Distinct())
+        Addresses = LinkAddresses.Claim();
+        try
         {
-            var relay = new LossyRelay(NetworkConfig.UDPClientSendStartPort + offset, own,
-                new IPEndPoint(IPAddress.Loopback, NetworkConfig.UDPServerSendStartPort + offset), loss, loss, seed + offset);
-            m_relays[offset] = relay;
-            m_offsetBySourcePort[relay.BackEndPoint.Port] = offset;
+            m_socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+            m_socket.ReceiveBufferSize = 1 << 20;
+            m_socket.Bind(new IPEndPoint(Addresses.ConsoleAddress, 0));
+            var own = (IPEndPoint)m_socket.LocalEndPoint!;
+            foreach (int offset in extraOffsets.Prepend(0).Distinct())
+            {
+                var relay = new LossyRelay(new IPEndPoint(Addresses.ConsoleAddress, NetworkConfig.UDPClientSendStartPort + offset), own,
+                    new IPEndPoint(Addresses.PhoneAddress, NetworkConfig.UDPServerSendStartPort + offset), loss, loss, seed + offset);
+                m_relays[offset] = relay;
+                m_offsetBySourcePort[relay.BackEndPoint.Port] = offset;
+            }
+        }
+        catch
+        {
+            foreach (var relay in m_relays.Values)
+                relay.Dispose();
+            m_socket?.Dispose();
+            Addresses.Dispose();
+            throw;
         }
         m_thread = new Thread(Run) { IsBackground = true, Name = "console peer" };
         m_thread.Start();
     }
+
+    /// <summary>The phone's and this console's loopback addresses, claimed for this peer alone.</summary>
+    public LinkAddresses Addresses { get; }
+
+    public string ConsoleIP => Addresses.ConsoleIP;
 
     /// <summary>When set, the join is refused with this reason.</summary>
     public byte? RefuseWith { get; set; }
@@ -331,5 +352,6 @@ public sealed class ConsolePeer : IDisposable
         foreach (var relay in m_relays.Values)
             relay.Dispose();
         m_socket.Dispose();
+        Addresses.Dispose();
     }
 }

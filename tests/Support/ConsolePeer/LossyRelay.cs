@@ -27,8 +27,16 @@ public sealed class LossyRelay : IDisposable
     private long m_toClient;
     private long m_droppedToClient;
 
+    /// <summary>A relay whose front is a port of 127.0.0.1 (0 for any free one).</summary>
     public LossyRelay(int frontPort, IPEndPoint server, IPEndPoint? client, double lossToServer, double lossToClient, int seed)
+        : this(new IPEndPoint(IPAddress.Loopback, frontPort), server, client, lossToServer, lossToClient, seed)
     {
+    }
+
+    /// <summary>A relay whose front is bound to <paramref name="front"/>; its back sits on the same address.</summary>
+    public LossyRelay(IPEndPoint front, IPEndPoint server, IPEndPoint? client, double lossToServer, double lossToClient, int seed)
+    {
+        RequireLoopback(front);
         RequireLoopback(server);
         if (client != null)
             RequireLoopback(client);
@@ -38,8 +46,16 @@ public sealed class LossyRelay : IDisposable
         m_lossToClient = lossToClient;
         m_randomToServer = new Random(seed);
         m_randomToClient = new Random(seed * 7919 + 1);
-        m_front = Bind(frontPort);
-        m_back = Bind(0);
+        m_front = Bind(front);
+        try
+        {
+            m_back = Bind(new IPEndPoint(front.Address, 0));
+        }
+        catch
+        {
+            m_front.Dispose();
+            throw;
+        }
         m_frontThread = new Thread(() => Pump(m_front, ToServer)) { IsBackground = true, Name = "relay front" };
         m_backThread = new Thread(() => Pump(m_back, ToClient)) { IsBackground = true, Name = "relay back" };
         m_frontThread.Start();
@@ -108,13 +124,22 @@ public sealed class LossyRelay : IDisposable
         }
     }
 
-    private static Socket Bind(int port)
+    // No address reuse: a second relay on the same address and port must fail here, with the reason,
+    // rather than share the port and silently take some of the other's datagrams.
+    private static Socket Bind(IPEndPoint at)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
-        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
-        socket.ReceiveBufferSize = 1 << 20;
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
-        return socket;
+        try
+        {
+            socket.ReceiveBufferSize = 1 << 20;
+            socket.Bind(at);
+            return socket;
+        }
+        catch (SocketException ex)
+        {
+            socket.Dispose();
+            throw new InvalidOperationException("The relay could not bind " + at + ": " + ex.SocketErrorCode + " (" + ex.Message + ")", ex);
+        }
     }
 
     internal static void RequireLoopback(IPEndPoint endPoint)

@@ -72,6 +72,17 @@ public sealed class LoopbackHttpServer : IDisposable
             var response = m_handler(request);
             if (response.IsHangup)
                 return;
+            if (response.IsStall)
+            {
+                // Held open, unanswered, until the client gives up or the server stops.
+                await Task.Delay(Timeout.Infinite, m_stop.Token);
+                return;
+            }
+            if (response.StreamedBodyBytes is long streamed)
+            {
+                await Stream(stream, response, streamed);
+                return;
+            }
             await stream.WriteAsync(response.ToBytes(), timeout.Token);
             await stream.FlushAsync(timeout.Token);
         }
@@ -79,6 +90,16 @@ public sealed class LoopbackHttpServer : IDisposable
         {
             // a client that went away needs no answer
         }
+    }
+
+    // Written until done or until the client closes the connection; bounded by the server's stop only.
+    private async Task Stream(NetworkStream zStream, FakeHttpResponse zResponse, long zBytes)
+    {
+        await zStream.WriteAsync(zResponse.Head(zResponse.DeclareStreamedLength ? zBytes : null), m_stop.Token);
+        var chunk = new byte[65536];
+        for (long sent = 0; sent < zBytes; sent += chunk.Length)
+            await zStream.WriteAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, zBytes - sent)), m_stop.Token);
+        await zStream.FlushAsync(m_stop.Token);
     }
 
     private static async Task<FakeHttpRequest?> Read(NetworkStream zStream, CancellationToken zToken)

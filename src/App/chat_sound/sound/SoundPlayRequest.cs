@@ -1,11 +1,11 @@
 namespace Brindlecut.ChatSound;
 
-/// <summary>Plays a sound event with a fade-in and a delay in seconds.</summary>
-public sealed class SoundPlayRequest(SoundEvent.eSoundEvent zSoundEvent, float zFadeDuration, float zDelay) : SoundRequest
+/// <summary>Plays a sound event, with or without a fade in, after an optional delay in seconds.</summary>
+public sealed class SoundPlayRequest(SoundEvent.eSoundEvent zSoundEvent, bool zFade = false, float zDelay = 0f) : SoundRequest
 {
     public SoundEvent.eSoundEvent SoundEvent { get; } = zSoundEvent;
 
-    public float FadeDuration { get; } = zFadeDuration;
+    public bool Fade { get; } = zFade;
 
     public float Delay { get; } = zDelay;
 

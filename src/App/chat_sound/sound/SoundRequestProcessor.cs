@@ -7,7 +7,12 @@ public class SoundRequestProcessor : RequestProcessor
     {
     }
 
-    public void ProcessRequest(SoundPlayRequest zRequest) => SystemInterface.SoundWorker.PlaySound(zRequest.SoundEvent, zRequest.Delay, zRequest.FadeDuration);
+    // sound playback is not built yet: the requests are dispatched and recorded, and nothing plays
+    public void ProcessRequest(SoundPlayRequest zRequest)
+    {
+    }
 
-    public void ProcessRequest(SoundStopRequest zRequest) => SystemInterface.SoundWorker.StopSound(zRequest.SoundEvent, zRequest.FadeOutDuration);
+    public void ProcessRequest(SoundStopRequest zRequest)
+    {
+    }
 }

@@ -23,9 +23,13 @@ public static class DebugAppStateSerialisationHelper
         MaxDepth = 64,
     };
 
-    public static string? LoadStateDumpAsString(string zPath) => File.Exists(zPath) ? File.ReadAllText(zPath, s_utf8) : null;
+    public static string? LoadStateDumpAsString(string zPath) => File.Exists(zPath) ? StoredFile.ReadText(zPath) : null;
 
-    /// <summary>The state in the file; none when there is no file, it is empty, or it cannot be read (which is logged).</summary>
+    /// <summary>
+    /// The state in the file; none when there is no file or it cannot be read. A file that is there
+    /// but gives no state (empty, too large, not UTF-8, not a state of this kind) is logged as an
+    /// error and renamed aside, so that the fresh state saved later cannot destroy it.
+    /// </summary>
     public static T? LoadState<T>(string zPath) where T : class
     {
         string? text;
@@ -33,25 +37,36 @@ public static class DebugAppStateSerialisationHelper
         {
             text = LoadStateDumpAsString(zPath);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            GameEngine.Log.Log(LOAD_FAILURE_PREFIX + ex.Message);
-            return null;
+            return Unreadable<T>(zPath, ex.Message);
         }
-        if (string.IsNullOrWhiteSpace(text))
+        if (text == null)
             return null;
+        if (string.IsNullOrWhiteSpace(text))
+            return Unreadable<T>(zPath, "the file is empty");
         try
         {
-            var state = JsonConvert.DeserializeObject<T>(text, Settings);
-            if (state == null)
-                GameEngine.Log.Log(LOAD_FAILURE_PREFIX + "the file holds no " + typeof(T).Name);
-            return state;
+            return JsonConvert.DeserializeObject<T>(text, Settings) ?? Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);
         }
         catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException)
         {
-            GameEngine.Log.Log(LOAD_FAILURE_PREFIX + ex.Message);
-            return null;
+            return Unreadable<T>(zPath, ex.Message);
         }
+    }
+
+    private static T? Unreadable<T>(string zPath, string zReason) where T : class
+    {
+        GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + zReason);
+        try
+        {
+            GameEngine.Log.Log("The unreadable state file is kept as " + StoredFile.KeepAside(zPath));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            GameEngine.Log.LogError("The unreadable state file " + zPath + " could not be set aside: " + ex.Message);
+        }
+        return null;
     }
 
     public static string Serialise(SaveableState zState) => JsonConvert.SerializeObject(zState, typeof(SaveableState), Settings);

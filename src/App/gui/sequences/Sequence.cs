@@ -1,99 +1,128 @@
 namespace Brindlecut.Gui;
 
 /// <summary>
-/// Runs the steps of its immediate active children in order; a step followed by steps that run
-/// concurrently begins together with them. Steps advance by the engine's frame time. A sequence
-/// is itself a step, so sequences nest.
+/// Runs the step components of its immediate children one after another; steps after the current
+/// one that run concurrently begin with it. Steps advance by the engine's frame time, whatever
+/// time the sequence is given. A sequence is itself a step, so sequences nest.
 /// </summary>
 public class Sequence : SceneComponent, ISequenceStep
 {
-    public bool resetOnBegin = true;
+    private readonly List<ISequenceStep> concurrentSteps = new();
+    private List<ISequenceStep> steps = new();
     public bool runConcurrently;
+    public bool beginOnAwake;
+    public bool resetOnBegin = true;
+    private bool isPartOfSequence;
+    private int? currentStepIndex;
+    private int nextStep = 1;
+    private bool isRunning;
 
-    private readonly List<ISequenceStep> m_group = new();
-    private List<ISequenceStep> m_steps = new();
-    private int m_next;
-    private bool m_running;
-    private bool m_finished;
-
-    public bool IsRunning => m_running;
-
-    public bool HasFinished => m_finished;
+    public bool IsRunning => isRunning;
 
     public bool RunConcurrently => runConcurrently;
 
+    public IReadOnlyList<ISequenceStep> Steps => steps;
+
     public SceneObject StepObject => SceneObject;
+
+    public float SequenceDeltaTime => GameEngine.Time.DeltaTime;
+
+    /// <summary>Finished once moved past the last step with no concurrent step still running; at once without steps.</summary>
+    public bool HasFinished =>
+        steps.Count == 0 || (currentStepIndex is { } index && index >= steps.Count && concurrentSteps.Count == 0);
+
+    protected override void Awake()
+    {
+        HarvestSteps();
+        for (var o = SceneObject.Parent; o != null && !isPartOfSequence; o = o.Parent)
+            isPartOfSequence = o.GetComponent<Sequence>() != null;
+        if (!isPartOfSequence && beginOnAwake)
+            Begin();
+    }
+
+    /// <summary>The steps of the immediate children whose own object is active, gathered once.</summary>
+    public virtual void HarvestSteps()
+    {
+        steps = new List<ISequenceStep>();
+        foreach (var child in SceneObject.Children)
+        {
+            if (!child.ActiveSelf)
+                continue;
+            foreach (var step in child.GetComponents<ISequenceStep>())
+            {
+                if (step != this)
+                    steps.Add(step);
+            }
+        }
+    }
 
     public void Begin()
     {
         if (resetOnBegin)
             Reset();
-        m_steps = this.GetComponentsInImmediateChildren<ISequenceStep>(false).ToList();
-        m_next = 0;
-        m_running = true;
-        m_finished = false;
-        StartNextGroup();
-    }
-
-    public void Advance(float zDeltaTime)
-    {
-        if (!m_running)
-            return;
-        float frame = GameEngine.Time.DeltaTime;
-        foreach (var step in m_group.ToArray())
-        {
-            if (!step.HasFinished)
-                step.Advance(frame);
-        }
-        if (m_group.TrueForAll(s => s.HasFinished))
-            StartNextGroup();
-    }
-
-    /// <summary>
-    /// One frame of a transition: begins the sequence when it is not running (after the step
-    /// before it), advances it by the frame time and answers whether it has finished.
-    /// </summary>
-    public bool PlayTransitionFrame(Action? zBeforeBegin, Action zStarted)
-    {
-        if (!m_running)
-        {
-            zBeforeBegin?.Invoke();
-            Begin();
-            zStarted();
-        }
-        Advance(GameEngine.Time.DeltaTime);
-        return HasFinished;
+        isRunning = true;
     }
 
     public virtual void Reset()
     {
-        m_group.Clear();
-        m_next = 0;
-        m_running = false;
-        m_finished = false;
+        currentStepIndex = null;
+        isRunning = false;
+        nextStep = 1;
     }
 
-    // begins the next step and the concurrent ones after it; groups that finish at once give way in the same frame
-    private void StartNextGroup()
+    public void Pause() => isRunning = false;
+
+    public void UnPause() => isRunning = true;
+
+    public void Advance(float zDeltaTime)
+    {
+        if (isRunning)
+            AdvanceBy(SequenceDeltaTime);
+        if (HasFinished)
+            isRunning = false;
+    }
+
+    private void AdvanceBy(float zDt)
+    {
+        if (currentStepIndex == null)
+            MoveToNextStep();
+        if (currentStepIndex is { } index && index < steps.Count)
+        {
+            var step = steps[index];
+            step.Advance(zDt);
+            if (step.HasFinished && concurrentSteps.Count == 0)
+                MoveToNextStep();
+        }
+        for (int i = 0; i < concurrentSteps.Count; i++)
+            concurrentSteps[i].Advance(zDt);
+        concurrentSteps.RemoveAll(static s => s.HasFinished);
+    }
+
+    // instant steps give way at once, so a chain of them runs within one frame
+    private void MoveToNextStep()
     {
         while (true)
         {
-            m_group.Clear();
-            if (m_next >= m_steps.Count)
+            currentStepIndex = currentStepIndex is { } index ? index + nextStep : 0;
+            nextStep = 1;
+            if (currentStepIndex.Value >= steps.Count)
+                return;
+            var step = steps[currentStepIndex.Value];
+            step.Begin();
+            if (step.HasFinished)
+                continue;
+            for (int i = currentStepIndex.Value + 1; i < steps.Count && steps[i].RunConcurrently; i++)
             {
-                m_running = false;
-                m_finished = true;
-                return;
+                steps[i].Begin();
+                if (!steps[i].HasFinished)
+                {
+                    concurrentSteps.Add(steps[i]);
+                    nextStep++;
+                }
             }
-            m_group.Add(m_steps[m_next++]);
-            while (m_next < m_steps.Count && m_steps[m_next].RunConcurrently)
-                m_group.Add(m_steps[m_next++]);
-            foreach (var step in m_group)
-                step.Begin();
-            if (!m_group.TrueForAll(s => s.HasFinished))
-                return;
+            return;
         }
     }
 
-    public string GenerateInspectorDisplayMessage() => "Sequence of " + this.GetComponentsInImmediateChildren<ISequenceStep>(true).Length + " steps";
+    public string GenerateInspectorDisplayMessage() => "Run sequence " + Name;
 }

@@ -2,23 +2,23 @@ using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.Gui;
 
-// The right-to-left handling of display text and labels.
+// The right-to-left handling of labels.
 public static partial class RTLHelper
 {
     public const int RTL_LINE_SPACING = 18;
     public const int RTL_SYMBOL_VERTICAL_OFFSET = -8;
 
-    /// <summary>Whether the current locale reads right to left.</summary>
-    public static bool IsRightToLeft =>
-        LocalisationManager.Instance is { } manager && manager.currentLocale == LocaleCode.ARABIC;
+    public const int refMinMobileFontSize = 40;
+    public const int minMobileFontSize = 40;
+    public const int refMinTabletFontSize = 40;
+    public const int minTabletFontSize = 40;
+
+    public static void SetLabelText(string zText, UILabel zLabel) => zLabel.text = ConvertText(zText);
 
     /// <summary>
-    /// The text as a right-to-left locale displays it. Shaping and reordering come with the
-    /// right-to-left text support; until then the text is shown as it is, in every locale.
+    /// In a right-to-left locale, turns a label's left alignment, left pivots and wrap direction to
+    /// the right, raises small fonts to the minimum that shaped Arabic reads at, and sets its spacings.
     /// </summary>
-    public static string ConvertText(string zText) => zText;
-
-    /// <summary>In a right-to-left locale, turns a label's left alignment, left pivots and wrap direction to the right, and sets its spacings.</summary>
     public static void EnsureCorrectAlignmentAndWrapping(UILabel? zLabel)
     {
         if (zLabel == null || !IsRightToLeft)
@@ -33,8 +33,18 @@ public static partial class RTLHelper
             var other => other,
         };
         zLabel.wrapDirection = UILabel.WrapDirection.RightToLeft;
+        zLabel.fontSize = DeviceInformation.DeviceType switch
+        {
+            eDeviceType.MOBILE => RaisedFontSize(zLabel.fontSize, refMinMobileFontSize, minMobileFontSize),
+            eDeviceType.TABLET => RaisedFontSize(zLabel.fontSize, refMinTabletFontSize, minTabletFontSize),
+            _ => zLabel.fontSize,
+        };
         zLabel.spacingX = 0;
         zLabel.spacingY = RTL_LINE_SPACING;
         zLabel.symbolVerticalOffset = RTL_SYMBOL_VERTICAL_OFFSET;
+        zLabel.ProcessText();
     }
+
+    private static int RaisedFontSize(int zSize, int zReference, int zMinimum) =>
+        zSize < zMinimum ? Math.Max(zSize - zReference, 0) + zMinimum : zSize;
 }

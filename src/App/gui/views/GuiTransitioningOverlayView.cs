@@ -33,7 +33,13 @@ public abstract class GuiTransitioningOverlayView<T> : GuiGenericOverlayView<T> 
             OnTransitionEnded(phase);
             return;
         }
-        if (sequence.PlayTransitionFrame(null, () => OnTransitionSequenceStarted(phase)))
+        if (!sequence.IsRunning)
+        {
+            sequence.Begin();
+            OnTransitionSequenceStarted(phase);
+        }
+        sequence.Advance(GameEngine.Time.DeltaTime);
+        if (sequence.HasFinished)
             OnTransitionEnded(phase);
     }
 

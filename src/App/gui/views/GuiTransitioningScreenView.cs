@@ -36,23 +36,41 @@ public abstract class GuiTransitioningScreenView<T> : GuiGenericScreenView<T> wh
         if (phase is not (eTransitionPhase.TRANSITIONING_IN or eTransitionPhase.TRANSITIONING_OUT))
             return;
         var info = zState.ConstructionInfo;
-        var chosen = transitions.Find(t => t.TransitionState == phase
-            && t.TransitionType == (info?.transitionType ?? eGuiScreenTransitionType.DESERIALISATION_INTRO));
-        var sequence = chosen?.Sequence;
+        var sequence = FindTransition(phase, info?.transitionType ?? eGuiScreenTransitionType.DESERIALISATION_INTRO)?.Sequence;
         if (sequence == null)
         {
             OnTransitionSequenceEnded(zState);
             return;
         }
-        Action? resetIntros = phase == eTransitionPhase.TRANSITIONING_IN ? ResetIntroTransitions : null;
-        if (sequence.PlayTransitionFrame(resetIntros, () => OnTransitionSequenceStarted(zState)))
+        if (!sequence.IsRunning)
+        {
+            if (phase == eTransitionPhase.TRANSITIONING_IN)
+                ResetIntroTransitions();
+            sequence.Begin();
+            OnTransitionSequenceStarted(zState);
+        }
+        sequence.Advance(GameEngine.Time.DeltaTime);
+        if (sequence.HasFinished)
             OnTransitionSequenceEnded(zState);
+    }
+
+    private GuiScreenTransition? FindTransition(eTransitionPhase zPhase, eGuiScreenTransitionType zType)
+    {
+        foreach (var transition in transitions)
+        {
+            if (transition.TransitionState == zPhase && transition.TransitionType == zType)
+                return transition;
+        }
+        return null;
     }
 
     private void ResetIntroTransitions()
     {
-        foreach (var intro in transitions.Where(t => t.TransitionState == eTransitionPhase.TRANSITIONING_IN))
-            intro.Reset();
+        foreach (var intro in transitions)
+        {
+            if (intro.TransitionState == eTransitionPhase.TRANSITIONING_IN)
+                intro.Reset();
+        }
     }
 
     protected virtual void OnTransitionSequenceEnded(T zState)

@@ -5,7 +5,19 @@ public static class NetworkConfig
 {
     public static readonly bool UDPEnable = true;
     public static readonly bool UDPLogging = true;
-    public static bool UDPLoggingVerbose = false;
+    private sealed class RunSwitches
+    {
+        public volatile bool loggingVerbose;
+    }
+
+    private static readonly PerAppRun<RunSwitches> s_switches = new(() => new RunSwitches());
+
+    /// <summary>The one switch of the table; it holds for one run of the app.</summary>
+    public static bool UDPLoggingVerbose
+    {
+        get => s_switches.Value.loggingVerbose;
+        set => s_switches.Value.loggingVerbose = value;
+    }
 
     /// <summary>Error sink of the comms provider.</summary>
     public static Action<string> socketExceptionLog = ProjectNetworkHelpers.LogError;

@@ -8,8 +8,14 @@ namespace Brindlecut.Link;
 /// </summary>
 public static class ProjectNetworkHelpers
 {
-    private static volatile int m_ownPortOffset = -98;
-    private static volatile ILinkPlatform s_platform = new LoopbackLinkPlatform();
+    // The own offset and the platform hold for one run of the app, like the phone's own statics.
+    private sealed class RunState
+    {
+        public volatile int ownPortOffset = -98;
+        public volatile ILinkPlatform platform = new LoopbackLinkPlatform();
+    }
+
+    private static readonly PerAppRun<RunState> s_state = new(() => new RunState());
 
     // The network thread asks for the own address every cycle; parse only when the text changes.
     private static readonly object s_ownAddressLock = new();
@@ -18,17 +24,17 @@ public static class ProjectNetworkHelpers
 
     public static ILinkPlatform Platform
     {
-        get => s_platform;
-        set => s_platform = value;
+        get => s_state.Value.platform;
+        set => s_state.Value.platform = value;
     }
 
     public static int GetUDPSendStartPort() => NetworkConfig.UDPClientSendStartPort;
 
     public static int GetUDPReceiveStartPort() => NetworkConfig.UDPServerSendStartPort;
 
-    public static int GetOwnPortOffset() => m_ownPortOffset;
+    public static int GetOwnPortOffset() => s_state.Value.ownPortOffset;
 
-    public static void SetOwnPortOffset(int portOffset) => m_ownPortOffset = portOffset;
+    public static void SetOwnPortOffset(int portOffset) => s_state.Value.ownPortOffset = portOffset;
 
     /// <summary>The console's address: that of the current connection record, else the state's.</summary>
     public static string GetServerIP()
@@ -53,7 +59,7 @@ public static class ProjectNetworkHelpers
 
     public static bool GetPeerIPFromPortOffset(int portOffset, out string ip) => GetPeerIP(portOffset == 0 ? 0 : -1, out ip);
 
-    public static int GetPeerPortOffset(int peerID) => m_ownPortOffset;
+    public static int GetPeerPortOffset(int peerID) => s_state.Value.ownPortOffset;
 
     public static int GetPeerFromPortOffset(int portOffset) => 0;
 
@@ -64,7 +70,7 @@ public static class ProjectNetworkHelpers
     /// <summary>The phone's own Wi-Fi address, or none. Called on the network thread.</summary>
     public static IPAddress? GetOwnIPAddress()
     {
-        string text = s_platform.GetCachedLocalWifiIpAddress();
+        string text = Platform.GetCachedLocalWifiIpAddress();
         if (string.IsNullOrEmpty(text))
             return null;
         lock (s_ownAddressLock)

@@ -2,12 +2,16 @@ namespace Brindlecut.Link;
 
 /// <summary>
 /// The join driver: repeats the join datagram every 1.5 s until the console answers with a
-/// response that echoes the join byte, or with a refusal.
+/// response that echoes the join byte, or with a refusal. The first datagram waits until the
+/// receive socket is bound, so the console's first answer is heard.
 /// </summary>
 public class ConsoleConnector : SceneComponent
 {
     public const float s_joinRetrySec = 1.5f;
+    public const string DISCARD_JOIN_CHEAT = "Tamsk/DiscardJoin";
 
+    private readonly WrappedEvent<string> onConnectionFailed = new();
+    private readonly WrappedEvent onDisconnected = new();
     private readonly WrappedEvent onConnected = new();
     private readonly WrappedEvent onAttemptingConnect = new();
     private readonly WrappedEvent<ClientUDPCommsProvider.RefuseReason> onConnectionRefused = new();
@@ -19,6 +23,11 @@ public class ConsoleConnector : SceneComponent
     private string m_serverIP = "";
     private int m_portOffset;
     private byte m_joinData;
+    private bool discardJoinCheat;
+
+    public IListenableEvent<string> OnConnectionFailed => onConnectionFailed;
+
+    public IListenableEvent OnDisconnected => onDisconnected;
 
     public IListenableEvent OnConnected => onConnected;
 
@@ -29,6 +38,15 @@ public class ConsoleConnector : SceneComponent
     public bool TryingToJoin => m_tryingToJoin;
 
     public byte JoinData => m_joinData;
+
+    /// <summary>A debug toggle: join answers are taken but not reported, to try the join time-out.</summary>
+    public bool DiscardJoin
+    {
+        get => discardJoinCheat;
+        set => discardJoinCheat = value;
+    }
+
+    protected override void Start() => StaticCheatObject.RegisterBooleanToggleCheat(DISCARD_JOIN_CHEAT, v => discardJoinCheat = v, () => discardJoinCheat);
 
     public void Initialise(TandemConsoleConnectivityController controller)
     {
@@ -48,6 +66,7 @@ public class ConsoleConnector : SceneComponent
         m_tryingToJoin = true;
         m_joinData = (byte)(GameEngine.Random.Value * 126f);
         m_commsProvider!.SetEnableDataReceive(false);
+        m_commsProvider.SetJoiningConsole(zIp);
         m_serverIP = zIp;
     }
 
@@ -60,6 +79,9 @@ public class ConsoleConnector : SceneComponent
             m_timeUntilJoinSec -= GameEngine.Time.DeltaTime;
             return;
         }
+        // an answer that arrives before the socket is bound would be lost, and cost a repeat
+        if (!m_commsProvider.IsReceiveSocketBound)
+            return;
         if (m_commsProvider.TrySendJoinMagic(m_serverIP, m_portOffset, m_joinData))
             m_timeUntilJoinSec = s_joinRetrySec;
     }
@@ -72,7 +94,8 @@ public class ConsoleConnector : SceneComponent
         if (ClientUDPCommsProvider.GetMatchesJoinResponse(data, dataSize, m_joinData))
         {
             m_tryingToJoin = false;
-            onConnected.Trigger();
+            if (!discardJoinCheat)
+                onConnected.Trigger();
             m_commsProvider!.SetEnableDataReceive(true);
         }
         else if (ClientUDPCommsProvider.GetMatchesJoinRefusal(data, dataSize))
@@ -89,4 +112,15 @@ public class ConsoleConnector : SceneComponent
         m_tryingToJoin = false;
         m_commsProvider?.SetEnableDataReceive(false);
     }
+
+    /// <summary>The engine's own networking failed to connect; the socket transport never reports this.</summary>
+    public void OnFailedToConnect(string zError) => onConnectionFailed.Trigger(zError);
+
+    public void OnConnectedToServer()
+    {
+        if (!discardJoinCheat)
+            onConnected.Trigger();
+    }
+
+    public void OnDisconnectedFromServer() => onDisconnected.Trigger();
 }

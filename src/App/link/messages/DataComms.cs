@@ -19,11 +19,16 @@ public static class DataComms
     public static readonly byte[] NetworkMessageStart = [(byte)'1', (byte)'T'];
     public static readonly byte[] HeartbeatMessageStart = [(byte)'J', (byte)'r'];
 
-    private static string s_serverIP = "127.0.0.1";
+    private sealed class RunState
+    {
+        public volatile string serverIP = "127.0.0.1";
+    }
 
-    public static void SetServerIP(string ip) => s_serverIP = ip;
+    private static readonly PerAppRun<RunState> s_state = new(() => new RunState());
 
-    public static string GetServerIP() => s_serverIP;
+    public static void SetServerIP(string ip) => s_state.Value.serverIP = ip;
+
+    public static string GetServerIP() => s_state.Value.serverIP;
 
     /// <summary>Writes the header and the data into the buffer; returns the message length.</summary>
     public static int CreateNetworkMessage(byte[] data, int dataSize, int transferID, byte[] messageBuffer)

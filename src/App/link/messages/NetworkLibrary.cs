@@ -54,4 +54,50 @@ public static class NetworkLibrary
         QuickDraw = 256,
         NoType = 512,
     }
+
+    public enum eAction
+    {
+        NotSet = -1,
+        Idle = 1,
+        JokerScreen = 2,
+        AnswerQuestion = 3,
+        ContinueButton = 4,
+        HoldingScreen = 5,
+        Drawing = 7,
+        TextEntry = 8,
+        ScenarioTransition = 9,
+        RoleCall = 11,
+        TakeDrawingCanvasPhoto = 12,
+        StartGameButtonPrompt = 14,
+        EndOfGameMessage = 15,
+        SendAnswer = 16,
+        SendJoker = 17,
+        SendTextEntry = 18,
+        SendDrawing = 19,
+        UGCSelection = 20,
+        MessageCollection = 21,
+        ActivityMessage = 22,
+        MimicThis = 23,
+        SendMimicThisPhoto = 24,
+        QuickDrawTakePhoto = 25,
+        QuickDrawDrawing = 27,
+        SendQuickDrawDrawing = 28,
+        Pause = 29,
+        Unpause = 30,
+        EditProfile = 31,
+    }
+
+    public enum eHoldingScreenType
+    {
+        NONE = 0,
+        BLANK = 1,
+        OTHER_PLAYER_CHOOSING_UGC = 2,
+        OTHER_PLAYER_TAKING_PHOTO = 3,
+        LOOK_AT_TV = 4,
+        QUICK_DRAW = 5,
+        CUSTOM_MESSAGE = 6,
+        QUICK_DRAW_MESSAGE = 7,
+        REJOIN = 8,
+        STRING_HACKS = 99,
+    }
 }

@@ -55,6 +55,16 @@ public abstract class JSONReceive : SceneComponent
         handlers.Add(content);
     }
 
+    /// <summary>The link closed: nothing the old link left waiting may act later.</summary>
+    public virtual void ResetLinkQueues()
+    {
+        foreach (var handler in handlers)
+        {
+            if (handler is ClientQuizCommandSchedulerHandler scheduler)
+                scheduler.ClearQueue();
+        }
+    }
+
     /// <summary>One receive pass, driven by the link controller rather than the frame loop.</summary>
     public new virtual void Update()
     {
@@ -98,7 +108,7 @@ public abstract class JSONReceive : SceneComponent
     {
         if (messageType != typeof(T))
             return false;
-        var message = JsonUtility.FromJson<T>(json);
+        var message = JsonUtility.FromJson<T>(WireEnumNames.ToNumbers(json, typeof(T)));
         if (!message.GetIsValid())
         {
             ProjectNetworkHelpers.LogError("Invalid message: " + WireJson.Cut(json));

@@ -15,7 +15,7 @@ internal static class MessageDictionary
     public static void Fill(JSONMessage message, Dictionary<string, object?> members)
     {
         ArgumentNullException.ThrowIfNull(members);
-        string text = Write(members);
+        string text = WireEnumNames.ToNumbers(Write(members), message.GetType());
         // A trial fill first, so that a value that does not fit leaves the message untouched.
         JsonUtility.FromJsonOverwrite(text, WireMessageTable.Create(message.GetType()));
         JsonUtility.FromJsonOverwrite(text, message);

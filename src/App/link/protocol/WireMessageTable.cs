@@ -58,6 +58,21 @@ public static class WireMessageTable
         Entry<PortraitThumbnailContentTransferMessage>(),
         Entry<JoinResponseMessage>(),
         Entry<ClientReturnToProfileCreationMessage>(),
+        Entry<ClientQuizCommandMessage>(),
+        Entry<ClientAnswerCommandMessage>(),
+        Entry<ClientHoldingScreenCommandMessage>(),
+        Entry<ClientQuickDrawHoldingScreenCommandMessage>(),
+        Entry<ClientTextEntryCommandMessage>(),
+        Entry<ClientScenarioTransitionCommandMessage>(),
+        Entry<ClientStartDrawingCommandMessage>(),
+        Entry<ClientEndOfGameMessage>(),
+        Entry<ClientJokerCommandMessage>(),
+        Entry<ClientActivityCommandMessage>(),
+        Entry<ClientMessageCollectionCommandMessage>(),
+        Entry<ClientMimicThisCommandMessage>(),
+        Entry<ClientQuickDrawTakePhotoCommandMessage>(),
+        Entry<ClientTopDrawerTakePhotoCommandMessage>(),
+        Entry<ClientSelectedUGCRequestMessage>(),
     ];
 
     private static readonly Dictionary<string, Type> s_classes =

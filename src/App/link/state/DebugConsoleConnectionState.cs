@@ -1,7 +1,7 @@
 namespace Brindlecut.Link;
 
 /// <summary>One attempt to reach a console and how far it got.</summary>
-public class DebugConsoleConnectionState
+public class DebugConsoleConnectionState : IWritableDebugConsoleConnectionState
 {
     public enum eConnectionStatus
     {

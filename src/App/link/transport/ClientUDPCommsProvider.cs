@@ -32,6 +32,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     private volatile bool m_sendActivityFlag;
     private bool m_clientReady;
     private bool m_enableReceive;
+    private bool m_joining;
 
     public event UDPReceive.DataReceived? OnDataReceiveActivity;
 
@@ -45,6 +46,11 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     internal ClientUDPDataComms DataComms => m_udpDataComms;
 
     public bool ReceiveEnabled => m_enableReceive;
+
+    /// <summary>True once the receive socket is bound on the port of the current offset, so an answer can be heard.</summary>
+    public bool IsReceiveSocketBound =>
+        ProjectNetworkHelpers.GetOwnPortOffset() is int offset && offset >= 0
+        && m_udpDataComms.Receive.BoundPort == NetworkConfig.UDPServerSendStartPort + offset;
 
     public void Initialise()
     {
@@ -106,6 +112,23 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     {
         dataSize = 0;
         return m_enableReceive && m_udpDataComms.TryGetData(dataTransferID, buffer, out dataSize);
+    }
+
+    /// <summary>
+    /// While joining, what the console being joined already sent can be claimed too, so that its
+    /// first messages outlive a lost join answer.
+    /// </summary>
+    public bool TryGetJoiningData(int dataTransferID, byte[] buffer, out int dataSize)
+    {
+        dataSize = 0;
+        return m_joining && !m_enableReceive && m_udpDataComms.TryGetData(dataTransferID, buffer, out dataSize);
+    }
+
+    /// <summary>Listens to the console being joined only, before the join is answered.</summary>
+    public void SetJoiningConsole(string ipAddress)
+    {
+        m_joining = ipAddress.Length > 0;
+        m_udpDataComms.SetJoinedConsole(ipAddress);
     }
 
     public bool GetSendCompleted(int clientID) =>
@@ -186,6 +209,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     public void SetEnableDataReceive(bool enable)
     {
         m_enableReceive = enable;
+        m_joining = false;
         m_udpDataComms.SetJoinedConsole(enable ? ProjectNetworkHelpers.GetServerIP() : "");
     }
 

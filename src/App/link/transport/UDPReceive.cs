@@ -20,11 +20,23 @@ public sealed class UDPReceive
     public const int PROBLEM_5_PORT_REASSIGNED = 5;
     public const int PROBLEM_6_NETWORK_PROBLEMS_DETECTED = 6;
 
-    public static volatile bool RECEIVE_ACTIVE;
-    public static volatile bool RECEIVE_HAVE_PORT;
-    public static volatile bool RECEIVING_DATA;
-    public static volatile bool RECEIVE_SOCKET_AVAILABLE;
-    public static volatile int RECEIVE_THREAD_PROBLEM;
+    // The network thread's diagnostic flags; they hold for one run of the app.
+    private sealed class RunFlags
+    {
+        public volatile bool receiveActive;
+        public volatile bool receiveHavePort;
+        public volatile bool receivingData;
+        public volatile bool receiveSocketAvailable;
+        public volatile int receiveThreadProblem;
+    }
+
+    private static readonly PerAppRun<RunFlags> s_flags = new(() => new RunFlags());
+
+    public static bool RECEIVE_ACTIVE { get => s_flags.Value.receiveActive; private set => s_flags.Value.receiveActive = value; }
+    public static bool RECEIVE_HAVE_PORT { get => s_flags.Value.receiveHavePort; private set => s_flags.Value.receiveHavePort = value; }
+    public static bool RECEIVING_DATA { get => s_flags.Value.receivingData; private set => s_flags.Value.receivingData = value; }
+    public static bool RECEIVE_SOCKET_AVAILABLE { get => s_flags.Value.receiveSocketAvailable; private set => s_flags.Value.receiveSocketAvailable = value; }
+    public static int RECEIVE_THREAD_PROBLEM { get => s_flags.Value.receiveThreadProblem; private set => s_flags.Value.receiveThreadProblem = value; }
 
     /// <summary>One received datagram.</summary>
     public sealed class ReceivedData : IPoolItem
@@ -59,6 +71,7 @@ public sealed class UDPReceive
     private volatile int m_portOffset = -1;
     private int m_lastPort = -1;
     private volatile bool m_havePort;
+    private volatile int m_boundPort = -1;
     private long m_droppedDatagrams;
     private bool m_droppingBurst;
 
@@ -69,6 +82,7 @@ public sealed class UDPReceive
         m_receivedBuffers = new List<ReceivedData>(queueSize);
         m_pool.AddPool<ReceivedData>(queueSize);
         m_getIPAddress = getIPAddressDelegate;
+        StaticCheatObject.RegisterForCheat("Tamsk/HACKS/KillSocket", CloseSocket);
     }
 
     public event DataReceived? OnDataReceived;
@@ -78,6 +92,9 @@ public sealed class UDPReceive
     public bool HavePort => m_havePort;
 
     public int Port => m_port;
+
+    /// <summary>The port the socket is bound on, -1 while none is.</summary>
+    public int BoundPort => m_boundPort;
 
     /// <summary>Size of the last datagram read; a diagnostic.</summary>
     public int LastDataSize { get; private set; }
@@ -140,6 +157,7 @@ public sealed class UDPReceive
             CloseSocket();
             m_socket = UdpDatagramSocket.CreateBound(own, port, NetworkConfig.UDPReceiveTimeoutMS, NetworkConfig.UDPReceiveSocketBufferSize);
             m_boundIP = own;
+            m_boundPort = port;
             RECEIVE_THREAD_PROBLEM = PROBLEM_4_RENEWING_SOCKET;
         }
         try
@@ -254,6 +272,7 @@ public sealed class UDPReceive
     {
         var socket = m_socket;
         m_socket = null;
+        m_boundPort = -1;
         socket?.Close();
     }
 }

@@ -12,7 +12,12 @@ public sealed class UDPSend
 {
     public const int s_monitorEnterTimeoutMS = 1;
 
-    private static volatile bool s_sendActive;
+    private sealed class RunFlag
+    {
+        public volatile bool sendActive;
+    }
+
+    private static readonly PerAppRun<RunFlag> s_flag = new(() => new RunFlag());
 
     private readonly List<SendData> m_queuedSends;
     private readonly TypeFactory m_pool = new();
@@ -28,8 +33,8 @@ public sealed class UDPSend
         m_pool.AddPool<SendData>(queueSize);
     }
 
-    /// <summary>Set once a datagram first reached the socket; a diagnostic, never cleared.</summary>
-    public static bool SEND_ACTIVE => s_sendActive;
+    /// <summary>Set once a datagram first reached the socket in this run of the app; a diagnostic, never cleared.</summary>
+    public static bool SEND_ACTIVE => s_flag.Value.sendActive;
 
     public bool GetCanStartSend() => true;
 
@@ -130,7 +135,7 @@ public sealed class UDPSend
         try
         {
             int sent = socket.SendTo(entry.Data.AsSpan(entry.SendOffset, entry.SendDataSize - entry.SendOffset), destination);
-            s_sendActive = true;
+            s_flag.Value.sendActive = true;
             entry.SendOffset += sent;
         }
         catch (NetworkDestinationRefusedException ex)

@@ -23,5 +23,21 @@ public interface IWritablePartyGameState
 
     string SelectedUGCId { get; set; }
 
+    bool JokersEnabled { get; set; }
+
+    bool JokerUsed { get; set; }
+
+    bool JokerSent { get; set; }
+
+    bool AnswerSent { get; set; }
+
+    int ChosenAnswerId { get; set; }
+
+    int NumJokersUsedInPartyGame { get; set; }
+
+    PlayerDetailState.eProfileType LocalPlayerProfileType { get; set; }
+
+    Scenario.eScenarioType CurrentScenario { get; set; }
+
     bool ActivitySent { get; set; }
 }

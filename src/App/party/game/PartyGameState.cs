@@ -42,6 +42,29 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     private bool ugcEnabled = true;
 
     [JsonProperty]
+    private bool jokersEnabled = true;
+
+    [JsonProperty]
+    private bool jokerUsed;
+
+    [JsonProperty]
+    private bool jokerSent;
+
+    [JsonProperty]
+    private bool answerSent;
+
+    [JsonProperty]
+    private int chosenAnswerId = -1;
+
+    [JsonProperty]
+    private int numJokersUsedInPartyGame;
+
+    [JsonProperty]
+    private PlayerDetailState.eProfileType localPlayerProfileType = PlayerDetailState.eProfileType.EXISTING;
+
+    [JsonProperty]
+    private Scenario.eScenarioType currentScenario = Scenario.eScenarioType.NONE;
+
     private bool activitySent;
 
     public ePartyGameState GameState => gameState;
@@ -64,6 +87,32 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
 
     /// <summary>Whether own creations can be offered to the console.</summary>
     public bool UgcEnabled => ugcEnabled;
+
+    public bool JokersEnabled => jokersEnabled;
+
+    public bool JokerUsed => jokerUsed;
+
+    public bool JokerSent => jokerSent;
+
+    public bool AnswerSent => answerSent;
+
+    /// <summary>The highlighted answer card, -1 for none.</summary>
+    public int ChosenAnswerId => chosenAnswerId;
+
+    public int NumJokersUsedInPartyGame => numJokersUsedInPartyGame;
+
+    public PlayerDetailState.eProfileType LocalPlayerProfileType => localPlayerProfileType;
+
+    /// <summary>The theme the console game has set; the background shows its picture.</summary>
+    public Scenario.eScenarioType CurrentScenario => currentScenario;
+
+    public bool IsInProfileCreation() => gameState == ePartyGameState.GAME_START_PROFILE_CREATION;
+
+    Scenario.eScenarioType IWritablePartyGameState.CurrentScenario
+    {
+        get => currentScenario;
+        set => currentScenario = value;
+    }
 
     /// <summary>Whether the current activity's result went to the console.</summary>
     public bool ActivitySent => activitySent;
@@ -134,6 +183,48 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     {
         get => gameId;
         set => gameId = value;
+    }
+
+    bool IWritablePartyGameState.JokersEnabled
+    {
+        get => jokersEnabled;
+        set => jokersEnabled = value;
+    }
+
+    bool IWritablePartyGameState.JokerUsed
+    {
+        get => jokerUsed;
+        set => jokerUsed = value;
+    }
+
+    bool IWritablePartyGameState.JokerSent
+    {
+        get => jokerSent;
+        set => jokerSent = value;
+    }
+
+    bool IWritablePartyGameState.AnswerSent
+    {
+        get => answerSent;
+        set => answerSent = value;
+    }
+
+    int IWritablePartyGameState.ChosenAnswerId
+    {
+        get => chosenAnswerId;
+        set => chosenAnswerId = value;
+    }
+
+    int IWritablePartyGameState.NumJokersUsedInPartyGame
+    {
+        get => numJokersUsedInPartyGame;
+        set => numJokersUsedInPartyGame = value;
+    }
+
+    PlayerDetailState.eProfileType IWritablePartyGameState.LocalPlayerProfileType
+    {
+        get => localPlayerProfileType;
+        set => localPlayerProfileType = value;
     }
 
     string IWritablePartyGameState.SelectedUGCId

@@ -3,11 +3,17 @@ namespace Brindlecut.Platform;
 /// <summary>The photo gallery: saving an image into it and letting the player pick one from it.</summary>
 public static class CameraRollPlugin
 {
+    [StringIds]
     public const string SAVE_SUCCESS_MESSAGE_ID = "AndroidSaveImage_SuccessMessage";
+    [StringIds]
     public const string SAVE_FAIL_MESSAGE_ID = "AndroidSaveImage_FailMessage";
+    [StringIds]
     public const string SAVE_ROOT_FOLDER_ID = "AndroidSaveImage_RootFolder";
+    [StringIds]
     public const string SAVE_CREATIONS_FOLDER_ID = "AndroidSaveImage_CreationsFolder";
+    [StringIds]
     public const string PICKER_INSTRUCTIONS_ID = "AndroidLoadImage_PickerInstructions";
+    [StringIds]
     public const string PICKER_FAIL_MESSAGE_ID = "AndroidLoadImage_FailMessage";
 
     private static readonly WrappedEvent<Texture2D> onImagePicked = new();

@@ -3,10 +3,15 @@ namespace Brindlecut.Platform;
 /// <summary>The popups and system steps of the permissions flow, each one request.</summary>
 public static class AppPermissionsHelper
 {
+    [StringIds]
     public const string BUTTON_LABEL_ID = "AppPermissionsPopupButtonLabel";
+    [StringIds]
     public const string FIRST_TIME_MESSAGE_ID = "AppPermissionsPopupMessageAndroidFirstTime";
+    [StringIds]
     public const string REPEAT_MESSAGE_ID = "AppPermissionsPopupMessageAndroidRepeat";
+    [StringIds]
     public const string MICROPHONE_EXPLANATION_ID = "AppPermissionsRequirementExplanationMicrophone";
+    [StringIds]
     public const string PHOTO_ACCESS_EXPLANATION_ID = "AppPermissionsRequirementExplanationPhotoAccess";
 
     public static void OpenCriticalAppPermissionsPopup(EventProcessorSystem zSystem)

@@ -3,9 +3,9 @@ namespace Brindlecut.Platform;
 /// <summary>The localised texts that plug-ins show the player themselves.</summary>
 internal static class PluginTexts
 {
-    // Stand-in until the display-text constants land: what marks a text only debug tools show.
-    public const string DEBUG_PREFIX = "\u2605 ";
+    public static string DEBUG_PREFIX => DisplayTextConstants.DEBUG_PREFIX;
 
-    // Stand-in until the localisation manager gives localised texts: the string id stands for its text.
-    public static string Localised(string zStringId) => zStringId;
+    /// <summary>The text of a string id; the id itself while no string tables are loaded (a plug-in called before boot).</summary>
+    public static string Localised(string zStringId) =>
+        LocalisationManager.Instance is { HasLoadedData: true } manager ? manager.GetLocalisedText(zStringId) : zStringId;
 }

@@ -10,7 +10,9 @@ public static class SocialSharePlugin
         SUCCESS = 2,
     }
 
+    [StringIds]
     public const string PICKER_INSTRUCTIONS_ID = "AndroidShareCreation_PickerInstructions";
+    [StringIds]
     public const string FAIL_MESSAGE_ID = "AndroidShareCreation_FailMessage";
 
     private static readonly WrappedEvent<eCompletionResult> onShareCompleted = new();

@@ -1,9 +1,8 @@
 namespace Brindlecut.Shell;
 
-/// <summary>Turns the initial intro screen's events into requests; they arrive with the screen.</summary>
+/// <summary>Returns from the replayed intro slides to the main menu, never with its intro animation.</summary>
 public class InitialIntroScreenInputHandler : InputHandler
 {
-    public void HandleEvent(InitialIntroScreenEventArgs zEvent)
-    {
-    }
+    public void HandleEvent(InitialIntroScreenEventArgs zEvent) =>
+        ShellRequests.ChangeScreen(SystemInterface, eGuiScreenType.INITIAL, zPriority: GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
 }

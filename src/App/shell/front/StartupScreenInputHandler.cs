@@ -1,6 +1,13 @@
 namespace Brindlecut.Shell;
 
-/// <summary>Turns the events of the start-up screen into requests; its events arrive with the screen.</summary>
+/// <summary>Leaves the start-up screen for the main menu, with its intro animation on the app's first screen change.</summary>
 public class StartupScreenInputHandler : InputHandler
 {
+    public void HandleEvent(StartupScreenLeaveEventArgs zEvent)
+    {
+        if (zEvent.Type != StartupScreenLeaveEventArgs.eType.LEAVE)
+            return;
+        var intro = zEvent.PlayIntroAnimation ? eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION : eGuiScreenTransitionType.STANDARD_VANILLA;
+        ShellRequests.ChangeScreen(SystemInterface, eGuiScreenType.INITIAL, zIntro: intro, zPriority: GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+    }
 }

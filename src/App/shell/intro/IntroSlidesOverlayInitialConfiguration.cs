@@ -5,6 +5,8 @@ public class IntroSlidesOverlayInitialConfiguration : GuiOverlayTransitionsIniti
 {
     public static readonly IntroSlidesOverlayInitialConfiguration VanillaIn = new(eGuiOverlayTransitionType.STANDARD_VANILLA, eGuiOverlayTransitionType.STANDARD_VANILLA);
 
+    public static readonly IntroSlidesOverlayInitialConfiguration FromOptionsMenu = new(eGuiOverlayTransitionType.INTRO_SLIDES_MENU_INTRO, eGuiOverlayTransitionType.STANDARD_VANILLA);
+
     public IntroSlidesOverlayInitialConfiguration()
     {
     }

@@ -14,4 +14,14 @@ public class TutorialController
     }
 
     public void ClearPreviousTutorialType() => State.PreviousTutorialType = eTutorialType.NONE;
+
+    /// <summary>Swaps the active and the previous type.</summary>
+    public void SetActiveTutorialTypeToPrevious()
+    {
+        var state = State;
+        (state.ActiveTutorialType, state.PreviousTutorialType) = (state.PreviousTutorialType, state.ActiveTutorialType);
+    }
+
+    /// <summary>Sets a type aside behind the active one, which stays.</summary>
+    public void SetPreviousTutorialType(eTutorialType zType) => State.PreviousTutorialType = zType;
 }

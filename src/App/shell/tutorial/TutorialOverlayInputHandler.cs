@@ -1,6 +1,44 @@
 namespace Brindlecut.Shell;
 
-/// <summary>Turns the events of the tutorial overlay into requests; its events arrive with the overlay.</summary>
+/// <summary>Turns the panel's presses into mode and step requests; ending a panel resets its step and its auto-opened flag.</summary>
 public class TutorialOverlayInputHandler : InputHandler
 {
+    public void HandleEvent(TutorialInfoButtonEvent zEvent)
+    {
+        var state = ObtainTutorialState();
+        if (state == null)
+            return;
+        ShellRequests.PlaySound(SystemInterface, SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
+        if (state.TutorialMode != eTutorialVisualMode.CLOSED)
+            EndTutorial();
+        else
+            SystemInterface.ProcessRequest(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+    }
+
+    public void HandleEvent(ContinueButtonTutorialOverlayEvent zEvent)
+    {
+        ShellRequests.PlaySound(SystemInterface, SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
+        if (ObtainTutorialState()?.TutorialType is eTutorialType.DRAWING or eTutorialType.CREATE_HUB or eTutorialType.CHAT_OPEN or eTutorialType.CHAT_BAR)
+            SystemInterface.ProcessRequest(new MoveToNextInstructionTutorialOverlayRequest());
+        else
+            EndTutorial();
+    }
+
+    public void HandleEvent(EndTutorialOverlayEvent zEvent)
+    {
+        if (AppState.TutorialState.ActiveTutorialType == eTutorialType.CHAT_BAR)
+            SystemInterface.ProcessRequest(new ChangeActiveTutorialTypeToPreviousRequest());
+        EndTutorial();
+    }
+
+    public void HandleEvent(TutorialFinishedClosingEvent zEvent) => SystemInterface.ProcessRequest(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
+
+    public TutorialOverlayState? ObtainTutorialState() => AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) as TutorialOverlayState;
+
+    public void EndTutorial()
+    {
+        SystemInterface.ProcessRequest(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSING));
+        SystemInterface.ProcessRequest(new ResetInstructionTutorialOverlayRequest());
+        SystemInterface.ProcessRequest(new ChangeAutoOpenTutorialOverlayRequest(false));
+    }
 }

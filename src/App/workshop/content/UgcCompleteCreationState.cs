@@ -8,4 +8,10 @@ public class UgcCompleteCreationState(string zCreationId, string zChallengeId, e
     public string ChallengeId { get; } = zChallengeId;
 
     public eUgcChallengeType ChallengeType { get; } = zChallengeType;
+
+    /// <summary>The question a writing creation asks.</summary>
+    public string QuestionText { get; init; } = "";
+
+    /// <summary>The image id of a drawing creation's drawing.</summary>
+    public string DrawingId { get; init; } = "";
 }

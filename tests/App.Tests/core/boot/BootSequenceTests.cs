@@ -1,3 +1,6 @@
+using System.Text;
+using Brindlecut.Engine.Storage;
+
 namespace Brindlecut.Tests.core.boot;
 
 public class BootSequenceTests
@@ -26,7 +29,8 @@ public class BootSequenceTests
     ];
 
     private static List<string> BootDispatch(AppHarness app) =>
-        app.Dispatched.Select(Describe).TakeWhile(d => !d.StartsWith("Tick", StringComparison.Ordinal) && d != "CameraTickRequest" && d != "GUIEndIntroTransitionRequest").ToList();
+        app.Dispatched.Select(Describe).TakeWhile(d => !d.StartsWith("Tick", StringComparison.Ordinal) && d != "CameraTickRequest" && d != "GUIEndIntroTransitionRequest"
+            && d != "MarkGuiOverlayTransitionCompleteRequest").ToList();
 
     [Fact]
     public void A_first_boot_issues_the_boot_requests_in_order_and_writes_only_the_app_state_file()
@@ -172,42 +176,56 @@ public class BootSequenceTests
         Assert.False(DebugJSONHelper.CompareStates(app.States.AppTelemetryState, loadedTelemetry, null));
     }
 
-    public static TheoryData<string, string, bool> HostileTelemetryFiles => new()
+    public static TheoryData<string, byte[]> HostileTelemetryFiles => new()
     {
-        { "empty", "", false },
-        { "blank", "  \n ", false },
-        { "not JSON", "this is not a state file", true },
-        { "truncated", "{\n  \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\",\n  \"haveSeenIntro\": tr", true },
-        { "foreign type", "{ \"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"fileName\": \"/etc/passwd\" }", true },
-        { "foreign type inside", "{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"tutorialStats\": { \"$type\": \"System.Collections.Generic.List`1[[System.Diagnostics.Process, System]], Brindlecut\", \"$values\": [] } }", true },
-        { "another state type", "{ \"$type\": \"Brindlecut.Platform.PermissionsState, Brindlecut\", \"numTimesSeenAppPopup\": 2 }", true },
-        { "JSON null", "null", true },
+        { "empty", [] },
+        { "blank", Text("  \n ") },
+        { "not JSON", Text("this is not a state file") },
+        { "truncated", Text("{\n  \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\",\n  \"haveSeenIntro\": tr") },
+        { "foreign type", Text("{ \"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"fileName\": \"/etc/passwd\" }") },
+        { "foreign type inside", Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"tutorialStats\": { \"$type\": \"System.Collections.Generic.List`1[[System.Diagnostics.Process, System]], Brindlecut\", \"$values\": [] } }") },
+        { "another state type", Text("{ \"$type\": \"Brindlecut.Platform.PermissionsState, Brindlecut\", \"numTimesSeenAppPopup\": 2 }") },
+        { "wrong kind of member", Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": { \"x\": 1 } }") },
+        { "JSON null", Text("null") },
+        { "not UTF-8", [.. Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": true, \"x\": \""), 0xFF, 0xFE, .. Text("\" }")] },
+        { "oversized", Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": true, \"pad\": \"" + new string(' ', StoredFile.MaxBytes) + "\" }") },
     };
+
+    private static byte[] Text(string zText) => Encoding.UTF8.GetBytes(zText);
 
     [Theory]
     [MemberData(nameof(HostileTelemetryFiles))]
-    public void A_bad_telemetry_file_gives_a_fresh_state_and_the_boot_goes_on(string zCase, string zText, bool zLogged)
+    public void A_bad_telemetry_file_gives_a_fresh_state_is_kept_aside_and_the_boot_goes_on(string zCase, byte[] zFile)
     {
         using var data = new DataFolder();
-        File.WriteAllText(data.File("/BrindlecutTelemetry.json"), zText);
+        var path = data.File("/BrindlecutTelemetry.json");
+        File.WriteAllBytes(path, zFile);
 
-        using var app = AppHarness.Boot(data: data);
+        using (var app = AppHarness.Boot(data: data))
+        {
+            Assert.Single(app.LogLines("Exception loading state: ", LogType.Error));
+            Assert.False(app.States.AppTelemetryState.HaveSeenIntro, zCase);
+            Assert.Equal(s_firstRun, BootDispatch(app));
+            app.Engine.SetPaused(true);
+        }
 
-        Assert.Equal(zLogged ? 1 : 0, app.LogLines("Exception loading state: ").Count());
-        Assert.False(app.States.AppTelemetryState.HaveSeenIntro, zCase);
-        Assert.Equal(s_firstRun, BootDispatch(app));
+        Assert.Equal(zFile, File.ReadAllBytes(path + StoredFile.UnreadableSuffix));
+        Assert.NotNull(DebugAppStateSerialisationHelper.LoadState<AppTelemetryState>(path));
     }
 
     [Fact]
-    public void A_bad_permissions_file_gives_a_fresh_completed_record()
+    public void A_bad_permissions_file_gives_a_fresh_completed_record_and_is_kept_aside()
     {
         using var data = new DataFolder();
-        File.WriteAllText(data.File("/BrindlecutPermissions.json"), "{ \"$type\": \"Brindlecut.Core.AppState, Other\" }");
+        const string bad = "{ \"$type\": \"Brindlecut.Core.AppState, Other\" }";
+        File.WriteAllText(data.File("/BrindlecutPermissions.json"), bad);
 
         using var app = AppHarness.Boot(data: data);
 
-        Assert.Single(app.LogLines("Exception loading state: "));
+        Assert.Single(app.LogLines("Exception loading state: ", LogType.Error));
         Assert.Equal(4, app.States.PermissionsState.Permissions.Count);
         Assert.Equal(s_firstRun, BootDispatch(app));
+        Assert.Equal(bad, File.ReadAllText(data.File("/BrindlecutPermissions.json" + StoredFile.UnreadableSuffix)));
+        Assert.False(File.Exists(data.File("/BrindlecutPermissions.json")));
     }
 }

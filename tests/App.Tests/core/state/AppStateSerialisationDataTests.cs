@@ -26,7 +26,7 @@ public class AppStateSerialisationDataTests
         using var app = AppHarness.Boot();
         var state = new AppState();
         state.SerialisationData.BeforeSerialisation();
-        Assert.True(AppStateSerialisationData.Verify(ReadBack(DebugAppStateSerialisationHelper.Serialise(state))) == false); // saved in this launch
+        Assert.False(AppStateSerialisationData.Verify(ReadBack(DebugAppStateSerialisationHelper.Serialise(state)))); // saved in this launch
         var json = DebugAppStateSerialisationHelper.Serialise(state).Replace("\"serialisedVersion\": \"1\"", "\"serialisedVersion\": \"0\"").Replace("\"appBootNumber\": 1", "\"appBootNumber\": 0");
         var read = ReadBack(json);
         Assert.False(AppStateSerialisationData.Verify(read));

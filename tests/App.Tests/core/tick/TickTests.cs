@@ -13,6 +13,8 @@ public class TickTests
     public void Without_the_debug_overlays_a_frame_issues_the_camera_tick_and_the_battery_timer_only()
     {
         using var app = AppHarness.Boot();
+        // the first run's intro slides open their flick hint on the first frame
+        app.Step();
         Assert.Equal([typeof(CameraTickRequest), typeof(UpdateBatteryTimerRequest)], OneFrame(app));
         var tick = app.Dispatched.OfType<TickUpdateEventArgs>().Single();
         Assert.Equal(app.Engine.TimeInstance.Time, tick.CurrentTime);
@@ -82,6 +84,7 @@ public class TickTests
     public void The_back_key_raises_the_main_menus_quit_unless_the_screen_moves_or_a_back_button_takes_it()
     {
         using var app = AppHarness.Boot();
+        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN }, "the start-up screen fully in");
         // the screens hold still here: no view may end the transitions this test sets
         app.Engine.WorldInstance.FindFirstActive<GuiView>()!.Enabled = false;
         app.Engine.InputInstance.InjectKeyDown(Engine.Input.KeyCode.Escape);

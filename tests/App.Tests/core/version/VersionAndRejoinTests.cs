@@ -90,7 +90,10 @@ public class VersionAndRejoinTests
         Assert.Equal("session-8", app.Engine.SettingsInstance.GetString("SESSION_ID"));
     }
 
+    // "{outside}" stands for the id that, joined to the data folder as the store joins it, names a
+    // real file beside that folder: the row that would delete it if the id were not checked.
     [Theory]
+    [InlineData("{outside}")]
     [InlineData("../../etc/passwd")]
     [InlineData("/tmp/x")]
     [InlineData("not-a-guid")]
@@ -98,10 +101,13 @@ public class VersionAndRejoinTests
     {
         using var data = new DataFolder();
         var outside = Path.Combine(Path.GetDirectoryName(data.Path)!, Path.GetFileName(data.Path) + "-outside.png");
+        string portrait = zPortrait.Replace("{outside}", "../" + Path.GetFileName(data.Path) + "-outside", StringComparison.Ordinal);
         File.WriteAllBytes(outside, [1]);
         try
         {
-            using var app = AppHarness.Boot(data: data, seed: s => s.SetString("OLD_PORTRAIT_ID", zPortrait));
+            using var app = AppHarness.Boot(data: data, seed: s => s.SetString("OLD_PORTRAIT_ID", portrait));
+            if (zPortrait == "{outside}")
+                Assert.Equal(Path.GetFullPath(outside), Path.GetFullPath(app.DataPath + "/" + portrait + ".png"));
             DebugGameDataSaveAndLoad.Instance!.LoadOldSessionData("another");
             Assert.True(File.Exists(outside));
             Assert.Single(app.LogLines("Refused to delete an image"));

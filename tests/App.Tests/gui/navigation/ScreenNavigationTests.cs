@@ -2,7 +2,10 @@ namespace Brindlecut.Tests.Gui.Navigation;
 
 public sealed class ScreenNavigationTests : IDisposable
 {
-    private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly AppHarness m_app = AppHarness.Boot(adjustScene: Views.TestScene.WithoutIntroSlidesView);
+
+    // the start-up screen plays its intro first
+    public ScreenNavigationTests() => m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.STARTUP), "STARTUP fully in");
 
     public void Dispose() => m_app.Dispose();
 

@@ -14,6 +14,7 @@ public sealed class GuiInteractionTests : IDisposable
     {
         m_app = AppHarness.Boot(adjustScene: scene =>
         {
+            TestScene.WithoutIntroSlidesView(scene);
             var view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
             m_button = TestScene.AddButton(view.SceneObject, "Play");
             m_overlay = TestScene.AddOverlay(scene, eGuiOverlayType.PAUSE, 10);

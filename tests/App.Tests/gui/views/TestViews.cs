@@ -58,6 +58,11 @@ internal sealed class BlockingOverlayView : GuiTransitioningOverlayView<Transiti
 /// <summary>Adds test views to App-Master before it comes to life, ahead of the placeholders.</summary>
 internal static class TestScene
 {
+    /// <summary>
+    /// Takes the intro slides' view out, so that on these first runs the slides stay open without
+    /// blocking the screen or opening their flick hint, and the tests see the framework alone.
+    /// </summary>
+    public static void WithoutIntroSlidesView(Scene zScene) => SceneObject.DestroyImmediate(Find(zScene, "Overlay_INTRO_SLIDES"));
     public static SceneObject Find(Scene zScene, string zName)
     {
         foreach (var root in zScene.RootObjects)

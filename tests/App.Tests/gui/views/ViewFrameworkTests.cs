@@ -16,7 +16,11 @@ public sealed class ViewFrameworkTests : IDisposable
 
     private AppHarness Boot(Action<Scene> zAdjust)
     {
-        var app = AppHarness.Boot(adjustScene: zAdjust);
+        var app = AppHarness.Boot(adjustScene: scene =>
+        {
+            TestScene.WithoutIntroSlidesView(scene);
+            zAdjust(scene);
+        });
         m_apps.Add(app);
         return app;
     }

@@ -18,7 +18,7 @@ public sealed class PermissionsFlowTests
 
     // A first run also opens the intro slides; these tests look at the permission popups.
     private static IEnumerable<GuiOpenOverlayRequest> Popups(PlatformRig zRig) =>
-        zRig.Harness.Requests.OfType<GuiOpenOverlayRequest>().Where(r => r.OverlayType != eGuiOverlayType.INTRO_SLIDES);
+        zRig.Harness.Requests.OfType<GuiOpenOverlayRequest>().Where(r => r.OverlayType is not (eGuiOverlayType.INTRO_SLIDES or eGuiOverlayType.SLIDE_TO_CONFIRM));
 
     private static readonly string[] CRITICAL = ["android.permission.CAMERA", "android.permission.READ_PHONE_STATE"];
 
@@ -83,7 +83,7 @@ public sealed class PermissionsFlowTests
     {
         using var rig = PlatformRig.Boot(phone => RuntimePhone(phone, new HashSet<string>(CRITICAL)));
         rig.Harness.CloseIntroSlides();
-        rig.Advance(2);
+        // asked within the start-up screen's short wait once the slides are gone
         rig.Harness.Events.ProcessRequest(new EnsureDevicePermissionRequest(eAppPermissionType.STORAGE));
         rig.Harness.Step();
         Assert.Empty(Popups(rig)); // not on the start-up screen: the popup waits for the next one

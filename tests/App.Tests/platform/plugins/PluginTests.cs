@@ -143,7 +143,7 @@ public sealed class PluginTests
         var call = Assert.Single(SimulatedAndroid.Current.CallsOf("ShareImageWithCaption"));
         Assert.Equal(SocialSharePluginAndroid.JAVA_INTERFACE_CLASS, call.ClassName);
         Assert.Equal(6, call.Args.Count);
-        Assert.Equal(["caption", "subject", "AndroidShareCreation_PickerInstructions", "AndroidShareCreation_FailMessage"], call.Args.Skip(2));
+        Assert.Equal(["caption", "subject", "Share your creation with", "Your creation could not be shared."], call.Args.Skip(2));
     }
 
     [Fact]
@@ -199,14 +199,13 @@ public sealed class PluginTests
             CameraRollPlugin.OnImagePickAborted.RemoveListener(onAbort);
         }
 
-        Assert.True(zPicked == (picked != null), string.Join("\n", GameEngine.Log.Entries.Select(e => e.Message)));
-        Assert.True((zPicked ? 0 : 1) == aborted, string.Join("\n", GameEngine.Log.Entries.Select(e => e.Message)));
+        Assert.Equal((zPicked, zPicked ? 0 : 1), (picked != null, aborted));
         if (picked != null)
         {
             Assert.Equal((3, 2, TextureWrapMode.Clamp), (picked.Width, picked.Height, picked.WrapMode));
         }
         var call = Assert.Single(SimulatedAndroid.Current.CallsOf("InvokeImageGallery"));
-        Assert.Equal([SimulatedAndroid.Current.CurrentActivity, "AndroidLoadImage_PickerInstructions", "AndroidLoadImage_FailMessage"], call.Args);
+        Assert.Equal([SimulatedAndroid.Current.CurrentActivity, "Choose a photo", "That photo could not be opened."], call.Args);
     }
 
     [Fact]
@@ -219,7 +218,7 @@ public sealed class PluginTests
         var call = Assert.Single(SimulatedAndroid.Current.CallsOf("SaveToGallery"));
         var jpeg = Assert.IsType<byte[]>(call.Args[1]);
         Assert.Equal([0xFF, 0xD8], jpeg.Take(2));
-        Assert.Equal(["AndroidSaveImage_RootFolder/AndroidSaveImage_CreationsFolder", "AndroidSaveImage_SuccessMessage", "AndroidSaveImage_FailMessage"], call.Args.Skip(2));
+        Assert.Equal(["Brindlecut/Creations", "Saved to your photos.", "Your creation could not be saved."], call.Args.Skip(2));
     }
 
     [Fact]

@@ -93,7 +93,10 @@ public sealed class PrivacyConsentTests
         Assert.Equal(ePrivacyPermissionStatus.UNKNOWN_WITH_RESPONSE, rig.Consent.Status);
         Assert.Empty(rig.Privacy.Faults); // the credentials did not follow the redirect
 
-        rig.Harness.ReachInitialScreen();
+        // the delay counts from the frame the initial screen becomes current, while its intro plays
+        rig.Harness.CloseIntroSlides();
+        rig.Harness.Issue(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL));
+        rig.Harness.StepUntil(() => rig.Harness.CurrentScreen?.ScreenType == eGuiScreenType.INITIAL, "the initial screen");
         rig.Advance(0.7);
         Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
         rig.Advance(0.1);

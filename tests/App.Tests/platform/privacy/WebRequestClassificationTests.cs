@@ -57,6 +57,9 @@ public sealed class WebRequestClassificationTests
         { "500 error body", FakeHttpResponse.Json(500, "{}"), eWebRequestResult.ERROR_RESPONSE },
         { "error body the reader refuses", FakeHttpResponse.Json(404, "{\"Code\":404}"), eWebRequestResult.FAILED },
         { "hang-up", FakeHttpResponse.Hangup(), eWebRequestResult.NETWORK_ERROR },
+        { "redirect to a file address", FakeHttpResponse.Redirect("file:///etc/passwd"), eWebRequestResult.NETWORK_ERROR },
+        { "oversized body, announced", FakeHttpResponse.Oversized(EngineWebRequest.MaxResponseBytes + 1L, true), eWebRequestResult.NETWORK_ERROR },
+        { "oversized body, unannounced", FakeHttpResponse.Oversized(EngineWebRequest.MaxResponseBytes + 1L, false), eWebRequestResult.NETWORK_ERROR },
     };
 
     [Theory]
@@ -68,7 +71,7 @@ public sealed class WebRequestClassificationTests
 
         var request = Run(harness, new ProbeRequest(server.BaseUrl + "/status", eWebRequestHttpVerb.GET));
 
-        Assert.True(zExpected == request.Result, zCase + ": " + request.Result);
+        Assert.Equal((zCase, zExpected), (zCase, request.Result));
         Assert.False(request.Redirected);
     }
 

@@ -156,6 +156,30 @@ public sealed class TelemetrySendingTests
         rig.WaitFor(() => rig.Telemetry.RequestCount == 2, "the retry");
     }
 
+    public static TheoryData<string, FakeHttpResponse> BrokenServers => new()
+    {
+        { "accepts and never answers", FakeHttpResponse.Stall() },
+        { "redirects to a file address", FakeHttpResponse.Redirect("file:///etc/passwd") },
+        { "answers a body far too large", FakeHttpResponse.Oversized(64L * 1024 * 1024, false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenServers))]
+    public void A_server_that_misbehaves_fails_the_send_and_the_batch_waits_for_its_retry(string zCase, FakeHttpResponse zReply)
+    {
+        using var rig = PlatformRig.Boot(zOptions: o => o.DefaultWebTimeoutSeconds = 1);
+        rig.ObtainConsent();
+        rig.Telemetry.Reply(zReply);
+
+        rig.Worker.SendGameStartedEvent();
+        rig.Harness.Step();
+        rig.WaitFor(() => rig.Worker.Queue.HasPreparedBatch, "the failure (" + zCase + ")");
+
+        Assert.Contains(GameEngine.Log.Entries, e => e.Message == "Telemetry response: -1");
+        rig.Advance(31);
+        rig.WaitFor(() => rig.Telemetry.RequestCount == 2, "the retry");
+    }
+
     [Fact]
     public void Queued_telemetry_is_dropped_when_consent_is_withdrawn()
     {

@@ -1,0 +1,8 @@
+namespace Brindlecut.Gui;
+
+public enum eSuperWideVerticalEdgeOverride
+{
+    NONE = 0,
+    TOP = 1,
+    BOTTOM = 2,
+}

@@ -1,0 +1,5 @@
+namespace Brindlecut.Gui;
+
+public class SimpleTransitioningElementViewTabMo : GuiViewTabletMobileReference<SimpleTransitioningElementView>
+{
+}

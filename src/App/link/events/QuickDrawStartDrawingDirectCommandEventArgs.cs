@@ -1,0 +1,7 @@
+namespace Brindlecut.Link;
+
+/// <summary>Start the quick drawing.</summary>
+public class QuickDrawStartDrawingDirectCommandEventArgs : DirectCommandEventArgs
+{
+    public override void PerformInputHandlerHandshake(ConsoleConnectivityInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
+}

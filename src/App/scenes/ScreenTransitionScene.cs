@@ -1,0 +1,74 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>
+/// Builds a screen's intro and outro: its card rises into place and fades in, its texts follow;
+/// going out the texts go first, then the card drops away while the background changes.
+/// </summary>
+public static class ScreenTransitionScene
+{
+    public const float INTRO_SEC = 0.5f;
+
+    public const float OUTRO_SEC = 0.35f;
+
+    /// <summary>How far below its place the card starts, in widget units.</summary>
+    public const float CARD_RISE = 360f;
+
+    public const float CARD_SLIDE_SEC = 0.45f;
+
+    public const float CARD_FADE_SEC = 0.3f;
+
+    /// <summary>Texts start to appear once the card is partly up.</summary>
+    public const float TEXT_DELAY_SEC = 0.15f;
+
+    public const float TEXT_FADE_SEC = 0.3f;
+
+    public static void Add(SceneObject zScreen, UIWidget zCard, IEnumerable<UIWidget> zTexts)
+    {
+        var entries = new List<(float Start, float End, TransitionActor Actor)>();
+        var slide = zCard.SceneObject.AddComponent<ObjectSlideTransitionActor>();
+        slide.targetTransform = zCard.Transform;
+        slide.posIn = zCard.Transform.LocalPosition;
+        slide.posOut = slide.posIn - new Vector3(0f, CARD_RISE, 0f);
+        slide.Transition.TransitionDuration = CARD_SLIDE_SEC;
+        entries.Add((0f, CARD_SLIDE_SEC, slide));
+        entries.Add((0f, CARD_FADE_SEC, Fade(zCard, CARD_FADE_SEC)));
+        foreach (var text in zTexts)
+            entries.Add((TEXT_DELAY_SEC, TEXT_DELAY_SEC + TEXT_FADE_SEC, Fade(text, TEXT_FADE_SEC)));
+
+        Transition(zScreen, "Intro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
+        Transition(zScreen, "IntroAfterLoad", eGuiScreenTransitionType.DESERIALISATION_INTRO, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
+        Transition(zScreen, "Outro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_OUT, entries, OUTRO_SEC, zChangeBackground: true);
+    }
+
+    private static WidgetColourTransitionActor Fade(UIWidget zWidget, float zDuration)
+    {
+        var fade = zWidget.SceneObject.AddComponent<WidgetColourTransitionActor>();
+        fade.sprite = zWidget;
+        fade.colourIn = zWidget.color;
+        fade.colourOut = new Color(zWidget.color.r, zWidget.color.g, zWidget.color.b, 0f);
+        fade.Transition.TransitionDuration = zDuration;
+        return fade;
+    }
+
+    private static void Transition(SceneObject zScreen, string zName, eGuiScreenTransitionType zType, eTransitionPhase zPhase,
+        List<(float Start, float End, TransitionActor Actor)> zEntries, float zDuration, bool zChangeBackground)
+    {
+        var o = new SceneObject(zName, zScreen) { Layer = zScreen.Layer };
+        var transition = o.AddComponent<GuiScreenTransition>();
+        transition.transitionType = zType;
+        transition.transitionState = zPhase;
+        transition.sequence = o.AddComponent<Sequence>();
+        if (zChangeBackground)
+            new SceneObject("ChangeBg", o) { Layer = zScreen.Layer }.AddComponent<ChangeBgSequenceStep>();
+        var stepObject = new SceneObject("Timeline", o) { Layer = zScreen.Layer };
+        var step = stepObject.AddComponent<TransitionControllerSequenceStep>();
+        step.intendedTransitionState = zPhase == eTransitionPhase.TRANSITIONING_IN ? DebugTransition.eState.IN : DebugTransition.eState.OUT;
+        step.timeline.TransitionDuration = zDuration;
+        // going out, the actors that end last on the way in go first
+        step.timeline.reverseOut = true;
+        foreach (var (start, end, actor) in zEntries)
+            step.timeline.entries.Add(new TransitionTimelineEntry(start, end, actor));
+    }
+}

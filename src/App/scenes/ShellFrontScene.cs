@@ -1,0 +1,110 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the front-end screens of the shell: start-up, initial intro, main menu, legal information and marketing.</summary>
+public static class ShellFrontScene
+{
+    /// <summary>The widget root is 2048 high; a 9:16 phone shows about 1150 of width, so content stays within 1060.</summary>
+    public const int CONTENT_WIDTH = 1060;
+
+    /// <summary>Dots of the play button's spinner: enough to read as turning, few enough to see each one.</summary>
+    public const int SPINNER_DOTS = 8;
+
+    public const float SPINNER_RADIUS = 70f;
+
+    public static SceneObject Screen(SceneObject zScreens, string zName) => ViewKit.Child(zScreens, "Screen_" + zName);
+
+    public static void Title(SceneObject zScreen, string zTitle, string? zSubtitle = null)
+    {
+        ViewKit.Label(zScreen, "Title", zTitle, 0f, 760f, CONTENT_WIDTH, 180, 110, ViewKit.CARD);
+        if (zSubtitle != null)
+            ViewKit.Label(zScreen, "Subtitle", zSubtitle, 0f, 620f, CONTENT_WIDTH, 120, 52, ViewKit.CARD);
+    }
+
+    public static void BuildStartup(SceneObject zScreens)
+    {
+        var screen = Screen(zScreens, "STARTUP");
+        screen.AddComponent<StartupScreenView>();
+        ViewKit.Sprite(screen, "Badge", 0f, 0f, 1000, 480, ViewKit.CARD, 60f);
+        ViewKit.Label(screen, "Name", "Brindlecut", 0f, 40f, 900, 220, 160, ViewKit.INK);
+        ViewKit.Label(screen, "Loading", "getting ready...", 0f, -140f, 900, 100, 56, ViewKit.ACCENT_DARK);
+    }
+
+    public static void BuildInitialIntro(SceneObject zScreens)
+    {
+        var screen = Screen(zScreens, "INITIAL_INTRO");
+        screen.AddComponent<InitialIntroScreenView>();
+        ViewKit.Label(screen, "Name", "Brindlecut", 0f, 0f, 900, 220, 160, ViewKit.CARD);
+    }
+
+    public static void BuildMainMenu(SceneObject zScreens)
+    {
+        var screen = Screen(zScreens, "INITIAL");
+        var view = screen.AddComponent<MainMenuScreenView>();
+        var relayer = screen.AddComponent<MainMenuScreenUserInputRelayer>();
+        var shared = new MainMenuScreenSharedUserInputs();
+        var mobile = new MainMenuScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = shared;
+        relayer.mobileInputs = mobile;
+        relayer.tabletInputs = mobile;
+
+        ViewKit.Label(screen, "Name", "Brindlecut", 0f, 790f, CONTENT_WIDTH, 200, 150, ViewKit.CARD);
+        ViewKit.Label(screen, "Tagline", "the party quiz on your phone", 0f, 660f, CONTENT_WIDTH, 90, 52, ViewKit.CARD);
+
+        var container = ViewKit.Child(screen, "ConsoleButtons", 0f, 330f);
+        var containerView = container.AddComponent<ConsoleButtonContainerView>();
+        view.containerView = containerView;
+        var play = ViewKit.Button<ConsoleConnectButtonView>(container, "PlayButton", "", 0f, 0f, 860, 300, ViewKit.ACCENT_DARK);
+        var face = ViewKit.Sprite(play.SceneObject, "CanConnect", 0f, 0f, 860, 300, ViewKit.ACCENT, ViewKit.BUTTON_RADIUS, 3);
+        ViewKit.Label(face.SceneObject, "Caption", "PLAY", 0f, 30f, 800, 140, 120, ViewKit.CARD, 4);
+        ViewKit.Label(face.SceneObject, "Hint", "join the game on your console", 0f, -80f, 800, 70, 44, ViewKit.CARD, 4);
+        play.canConnectVisuals = face;
+        shared.partyGameButton = play;
+        containerView.consoleConnectButton = play;
+
+        var trying = ViewKit.Child(container, "TryingConnection", 0f, -20f);
+        ViewKit.Label(trying, "Searching", "looking for your console...", 0f, 80f, 800, 80, 50, ViewKit.CARD, 4);
+        var spinner = trying.AddComponent<ConnectButtonSpinnerView>();
+        spinner.resetColour = new Color(1f, 1f, 1f, 0.25f);
+        for (int i = 0; i < SPINNER_DOTS; i++)
+        {
+            double angle = Math.PI / 2 - i * 2 * Math.PI / SPINNER_DOTS;
+            spinner.dots.Add(ViewKit.Sprite(trying, "Dot" + i, (float)(Math.Cos(angle) * SPINNER_RADIUS), (float)(Math.Sin(angle) * SPINNER_RADIUS) - 60f, 30, 30, spinner.resetColour, 15f, 5));
+            spinner.colours.Add(new Color(1f, 1f, 1f, 1f - i / (float)SPINNER_DOTS));
+        }
+        containerView.spinner = spinner;
+        containerView.tryingConnectionVisuals = trying;
+
+        shared.chooseVORNButton = ViewKit.Button<GuiSimpleButtonView>(screen, "ChooseConsoleButton", "Choose a console", 0f, 60f, 860, 150, ViewKit.TEAL);
+        mobile.drawingCreateHubButton = ViewKit.Button<GuiSimpleButtonView>(screen, "DrawingTicket", "Draw", -225f, -190f, 410, 240, ViewKit.CARD, ViewKit.INK);
+        mobile.writingCreateHubButton = ViewKit.Button<GuiSimpleButtonView>(screen, "WritingTicket", "Write", 225f, -190f, 410, 240, ViewKit.CARD, ViewKit.INK);
+        mobile.passPlayGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "PassPlayTicket", "Pass and play", 0f, -460f, 860, 200, ViewKit.CARD, ViewKit.INK);
+        mobile.marketingButton = ViewKit.Button<GuiSimpleButtonView>(screen, "MarketingButton", "More games", -225f, -700f, 410, 130, ViewKit.TEAL);
+        shared.quitGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "QuitButton", "Quit", 225f, -700f, 410, 130, ViewKit.TEAL);
+    }
+
+    public static void BuildLegalInfo(SceneObject zScreens)
+    {
+        var screen = Screen(zScreens, "LEGAL_INFO");
+        var view = screen.AddComponent<LegalInfoScreenView>();
+        var relayer = screen.AddComponent<LegalInfoScreenUserInputRelayer>();
+        var shared = new LegalInfoScreenSharedUserInputs();
+        relayer.sharedInputs = shared;
+        Title(screen, "Legal information");
+        view.version = ViewKit.Label(screen, "Version", "v", 0f, 560f, CONTENT_WIDTH, 80, 50, ViewKit.CARD);
+        shared.developerLogoLink = ViewKit.Button<GuiSimpleButtonView>(screen, "DeveloperLink", "Made by Brindlecut Studio", 0f, 300f, 860, 160, ViewKit.CARD, ViewKit.INK);
+        shared.mobileLogoLink = ViewKit.Button<GuiSimpleButtonView>(screen, "MobileLink", "Brindlecut on your phone", 0f, 100f, 860, 160, ViewKit.CARD, ViewKit.INK);
+        shared.privacyPolicyLink = ViewKit.Button<GuiSimpleButtonView>(screen, "PrivacyPolicyLink", "Privacy policy", 0f, -150f, 860, 150, ViewKit.TEAL);
+        shared.termsOfUseLink = ViewKit.Button<GuiSimpleButtonView>(screen, "TermsOfUseLink", "Terms of use", 0f, -340f, 860, 150, ViewKit.TEAL);
+    }
+
+    public static void BuildMarketing(SceneObject zScreens)
+    {
+        var screen = Screen(zScreens, "MARKETING");
+        screen.AddComponent<MarketingScreenView>();
+        Title(screen, "More party games");
+        ViewKit.Sprite(screen, "Poster", 0f, 0f, 900, 900, ViewKit.CARD, 60f);
+        ViewKit.Label(screen, "Pitch", "Bring the whole room into the game: every phone is a controller.", 0f, 0f, 780, 600, 64, ViewKit.INK);
+    }
+}

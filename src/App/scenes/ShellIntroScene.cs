@@ -1,0 +1,93 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the intro slides overlay: three slides and the blank one that ends the show, on a strip the player swipes.</summary>
+public static class ShellIntroScene
+{
+    /// <summary>Above the screens and the options cog, below the popups.</summary>
+    public const int PANEL_DEPTH = 40;
+
+    /// <summary>A swipe must move the strip a sixth of a phone's width to count.</summary>
+    public const float DIFF_LIMIT = 190f;
+
+    /// <summary>Fast enough that a slide settles in about a quarter of a second.</summary>
+    public const float LERP_SPEED = 14f;
+
+    private static readonly (string Title, string Body)[] s_slides =
+    [
+        ("Your phone is the controller", "Join the game running on your console over the same Wi-Fi."),
+        ("Flick to answer", "Pick a card and flick it off the top of the screen to lock in your answer."),
+        ("Draw, snap and type", "Some rounds ask for a drawing, a photo or a few words. Have fun!"),
+    ];
+
+    public static void Build(SceneObject zOverlays)
+    {
+        var overlay = ViewKit.Child(zOverlays, "Overlay_INTRO_SLIDES");
+        overlay.AddComponent<UIPanel>().depth = PANEL_DEPTH;
+        var view = overlay.AddComponent<IntroSlidesOverlayView>();
+        var relayer = overlay.AddComponent<IntroSlidesOverlayUserInputRelayer>();
+        int width = ShellScreen.WidgetWidth;
+        int height = ShellScreen.WidgetHeight;
+
+        var drag = ViewKit.Child(overlay, "DragArea");
+        drag.AddComponent<UIWidget>().SetDimensions(width * 2, height);
+        var collider = drag.AddComponent<BoxCollider>();
+        collider.size = new Vector3(width * 2, height, 0f);
+
+        var strip = ViewKit.Child(overlay, "Strip");
+        strip.AddComponent<UIPanel>().depth = PANEL_DEPTH + 1;
+        var scroll = strip.AddComponent<UIScrollView>();
+        scroll.movement = UIScrollView.Movement.Horizontal;
+        scroll.dragEffect = UIScrollView.DragEffect.Momentum;
+        scroll.restrictWithinPanel = false;
+        drag.AddComponent<UIDragScrollView>().scrollView = scroll;
+        var helper = strip.AddComponent<IntroSlidesOverlayViewHelper>();
+        var slideScroll = strip.AddComponent<IntroSlidesOverlayScrollView>();
+        slideScroll.scrollView = scroll;
+        slideScroll.helper = helper;
+        slideScroll.dragElement = collider;
+        slideScroll.diffLimit = DIFF_LIMIT;
+        slideScroll.lerpSpeed = LERP_SPEED;
+
+        for (int k = 0; k <= s_slides.Length; k++)
+        {
+            var barrier = ViewKit.Sprite(strip, "Barrier" + k, 0f, 0f, 50, height, ViewKit.INK, 0f, 0);
+            helper.barriers.Add(barrier.SceneObject.AddComponent<IntroSlidesOverlayViewBarrier>());
+            bool blank = k == s_slides.Length;
+            var slideSprite = ViewKit.Sprite(strip, "Slide" + k, 0f, 0f, width, height, blank ? new Color(0f, 0f, 0f, 0f) : GuiRootScene.BACKGROUND_COLOUR, 0f, 0);
+            var slide = slideSprite.SceneObject.AddComponent<IntroSlidesOverlayViewSlide>();
+            slide.widget = slideSprite;
+            helper.slides.Add(slide);
+            if (blank)
+                continue;
+            ViewKit.Sprite(slideSprite.SceneObject, "Card", 0f, 80f, 900, 1000, ViewKit.CARD, 60f, 1);
+            ViewKit.Label(slideSprite.SceneObject, "Number", (k + 1) + " / " + s_slides.Length, 0f, 480f, 800, 100, 56, ViewKit.ACCENT_DARK, 2);
+            ViewKit.Label(slideSprite.SceneObject, "Title", s_slides[k].Title, 0f, 280f, 800, 260, 90, ViewKit.INK, 2);
+            ViewKit.Label(slideSprite.SceneObject, "Body", s_slides[k].Body, 0f, -80f, 780, 420, 60, ViewKit.INK, 2);
+            ViewKit.Label(slideSprite.SceneObject, "Swipe", k < s_slides.Length - 1 ? "swipe to go on" : "swipe to start", 0f, -720f, 800, 100, 56, ViewKit.CARD, 2);
+        }
+
+        var container = strip.AddComponent<IntroSlidesContainerView>();
+        container.helper = helper;
+        container.scrollView = slideScroll;
+        container.viewPanel = overlay.GetComponent<UIPanel>();
+        view.containerView = container;
+        view.scrollView = slideScroll;
+
+        var crumbsObject = ViewKit.Child(overlay, "BreadCrumbs", 0f, -560f);
+        crumbsObject.AddComponent<UIPanel>().depth = PANEL_DEPTH + 2;
+        var crumbs = crumbsObject.AddComponent<IntroSlidesOverlayBreadCrumbContainerView>();
+        for (int k = 0; k < s_slides.Length; k++)
+        {
+            var crumb = ViewKit.Child(crumbsObject, "Crumb" + k, (k - 1) * 90f, 0f).AddComponent<IntroSlidesOverlayBreadCrumbStageView>();
+            var on = ViewKit.Sprite(crumb.SceneObject, "On", 0f, 0f, 44, 44, ViewKit.ACCENT, 22f, 3).SceneObject;
+            var off = ViewKit.Sprite(crumb.SceneObject, "Off", 0f, 0f, 44, 44, new Color(1f, 1f, 1f, 0.35f), 22f, 3).SceneObject;
+            crumb.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = [IntroSlidesOverlayBreadCrumbStageView.eState.ACTIVE], activeObjects = [on] });
+            crumb.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = [IntroSlidesOverlayBreadCrumbStageView.eState.INACTIVE_INCOMPLETE], activeObjects = [off] });
+            crumbs.crumbs.Add(crumb);
+        }
+        view.breadCrumbContainer = crumbs;
+        relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = slideScroll };
+    }
+}

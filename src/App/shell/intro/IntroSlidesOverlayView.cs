@@ -1,0 +1,39 @@
+namespace Brindlecut.Shell;
+
+/// <summary>The intro slides: the swipeable strip, its bread crumbs and the flick hint over it.</summary>
+public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOverlayState>
+{
+    public IntroSlidesContainerView? containerView;
+    public IntroSlidesOverlayScrollView? scrollView;
+    public IntroSlidesOverlayBreadCrumbContainerView? breadCrumbContainer;
+
+    public override eGuiOverlayType OverlayType => eGuiOverlayType.INTRO_SLIDES;
+
+    public override bool IsBlockingInteractionBelow => ObtainState() != null;
+
+    public override void PrepareForDeviceType(eDeviceType zDeviceType)
+    {
+        base.PrepareForDeviceType(zDeviceType);
+        breadCrumbContainer ??= SceneObject.GetComponentInChildren<IntroSlidesOverlayBreadCrumbContainerView>(includeInactive: true);
+        if (containerView != null)
+        {
+            containerView.FlickStarted.RegisterListener(inputEvent.Trigger);
+            containerView.FlickStopped.RegisterListener(inputEvent.Trigger);
+        }
+    }
+
+    public override void BeforeFirstRefresh()
+    {
+        containerView?.PrepareSlides(ShellScreen.WidgetWidth, ShellScreen.WidgetHeight);
+        scrollView?.BeforeFirstRefresh();
+        base.BeforeFirstRefresh();
+    }
+
+    protected override void RefreshView(IntroSlidesOverlayState zState)
+    {
+        scrollView?.RefreshView(zState.SlideIndex);
+        containerView?.RefreshView(zState.IsMidTransition);
+        breadCrumbContainer?.RefreshView(zState.SlideIndex);
+        base.RefreshView(zState);
+    }
+}
