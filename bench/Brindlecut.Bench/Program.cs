@@ -1,7 +1,12 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--drawing]
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing]
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
+if (args.Contains("--frames-only"))
+{
+    FrameBench.Run();
+    return;
+}
 if (args.Contains("--drawing"))
 {
     DrawingBench.Run(runs);
@@ -10,3 +15,4 @@ if (args.Contains("--drawing"))
 if (!args.Contains("--allocations-only"))
     TransportBench.Run(runs);
 AllocationBench.Run();
+FrameBench.Run();

@@ -8,9 +8,13 @@ public sealed class ResourceStore
 {
     private readonly string? m_root;
 
+    // The root with one separator after it: a path is inside when it is the root or starts with this.
+    private readonly string? m_rootFolder;
+
     public ResourceStore(string? root)
     {
-        m_root = root != null && Directory.Exists(root) ? Path.GetFullPath(root) : null;
+        m_root = root != null && Directory.Exists(root) ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) : null;
+        m_rootFolder = m_root == null ? null : Path.EndsInDirectorySeparator(m_root) ? m_root : m_root + Path.DirectorySeparatorChar;
     }
 
     public string? Root => m_root;
@@ -59,12 +63,15 @@ public sealed class ResourceStore
             .FirstOrDefault() ?? (File.Exists(full) ? full : null);
     }
 
-    // Resource paths are ours, but keep them inside the root all the same.
+    // Resource paths are ours, but keep them inside the root all the same, comparing whole folder
+    // names so that a sibling whose name starts like the root's ("ResourcesEvil") stays outside.
     private string? SafeCombine(string path)
     {
+        if (path != null && path.Contains('\0', StringComparison.Ordinal))
+            throw new ArgumentException("A resource path cannot hold a NUL character.", nameof(path));
         if (m_root == null || string.IsNullOrEmpty(path))
             return null;
         var full = Path.GetFullPath(Path.Combine(m_root, path.TrimStart('/')));
-        return full.StartsWith(m_root, StringComparison.Ordinal) ? full : null;
+        return full == m_root || full.StartsWith(m_rootFolder!, StringComparison.Ordinal) ? full : null;
     }
 }

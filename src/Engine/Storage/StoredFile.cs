@@ -22,20 +22,23 @@ public static class StoredFile
     public static string ReadText(string path, int maxBytes = MaxBytes)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (stream.Length > maxBytes)
-            throw new InvalidDataException("the file holds " + stream.Length + " bytes, more than the " + maxBytes + " allowed");
-        // Read at most one byte past the cap, in case the file grows while it is read.
-        var bytes = new byte[(int)Math.Min(stream.Length, maxBytes) + 1];
-        int total = 0;
+        long claimed = stream.CanSeek ? stream.Length : 0;
+        if (claimed > maxBytes)
+            throw new InvalidDataException("the file holds " + claimed + " bytes, more than the " + maxBytes + " allowed");
+        // Read at most one byte past the cap, whatever length the file claimed, in case it grows meanwhile.
+        using var bytes = new MemoryStream((int)claimed);
+        var chunk = new byte[81920];
         int read;
-        while (total < bytes.Length && (read = stream.Read(bytes, total, bytes.Length - total)) > 0)
-            total += read;
-        if (total > maxBytes)
+        while (bytes.Length <= maxBytes && (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - bytes.Length))) > 0)
+            bytes.Write(chunk, 0, read);
+        if (bytes.Length > maxBytes)
             throw new InvalidDataException("the file holds more than the " + maxBytes + " bytes allowed");
-        int start = total >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF ? 3 : 0;
+        var data = bytes.GetBuffer();
+        int total = (int)bytes.Length;
+        int start = total >= 3 && data[0] == 0xEF && data[1] == 0xBB && data[2] == 0xBF ? 3 : 0;
         try
         {
-            return s_strictUtf8.GetString(bytes, start, total - start);
+            return s_strictUtf8.GetString(data, start, total - start);
         }
         catch (DecoderFallbackException)
         {

@@ -93,6 +93,27 @@ public class AcknowledgedReceiveTests
         Assert.DoesNotContain(SentAcks(), a => a.TransferID == 17);
     }
 
+    [Fact]
+    public void Transfers_that_never_finish_give_up_their_buffers_once_stalled_past_the_part_time_out()
+    {
+        for (int id = 1; id <= 16; id++)
+            Feed(id, new byte[3 * 1002], 0);
+        m_receive.Update(0f, 0f);
+        m_receive.Update(1f, 0f);
+        Feed(17, new byte[10], 0);
+        Assert.Equal(16, m_receive.ActiveTransferCount);
+
+        m_receive.Update(2.5f, 0f);
+        Feed(17, new byte[10], 0);
+        Feed(18, new byte[10], 0);
+        m_receive.Update(2.6f, 0f);
+
+        Assert.Equal(new[] { 10, 10 }, m_completed.Select(c => c.Size));
+        Assert.Contains("UDPAcknowledgedReceive: dropping stalled transfer 1 to receive transfer 17", m_log);
+        Assert.Contains("UDPAcknowledgedReceive: dropping stalled transfer 2 to receive transfer 18", m_log);
+        Assert.Equal(14, m_receive.ActiveTransferCount);
+    }
+
     public static TheoryData<int, int, int, int> OutOfModel => new()
     {
         { 257, 0, 100, 0 },

@@ -16,6 +16,13 @@ public class DatagramTestTests
         return data;
     }
 
+    // A header that claims a payload size the datagram does not carry.
+    private static byte[] Declaring(byte[] part, int payloadSize)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(part.AsSpan(14), payloadSize);
+        return part;
+    }
+
     public static TheoryData<byte[], int, bool, int> Cases => new()
     {
         { Part(5, 2, 10), 32, true, -1 },
@@ -26,6 +33,8 @@ public class DatagramTestTests
         { Part(5, -1, 10), 32, false, 3 },
         { Part(5, 2, 0), 22, false, 4 },
         { Part(5, 2, 10), 31, false, 4 },
+        { Declaring(Part(5, 2, 5), 0x7FFFFFF2), 27, false, 4 },
+        { Declaring(Part(5, 2, 5), int.MaxValue), 27, false, 4 },
     };
 
     [Theory]

@@ -147,6 +147,25 @@ public class EngineNetworkingTests : IDisposable
         Assert.Equal(DataSend.eState.FinishedSending, queue.PartSenders[0].State);
     }
 
+    [Fact]
+    public void Transfers_that_never_finish_are_dropped_oldest_first_before_the_held_bytes_pass_the_cap()
+    {
+        var images = new DataImageReceiver();
+        images.Initialise(m_consoleReceiver);
+        int size = DataComms.MaxNetworkMessageSizeBytes;
+        for (int id = 1; id <= 3 * DataImageReceiver.MaxHeldBytes / size; id++)
+        {
+            m_consoleReceiver.RPCDataComms_SendPartData(id, size, 0, 0, 3, new byte[10], new RPCCallInfo(0, 0));
+            Assert.InRange(images.HeldBytes, size, DataImageReceiver.MaxHeldBytes);
+        }
+        Assert.Contains("DataImageReceiver: dropping unfinished transfer 1 to hold at most " + DataImageReceiver.MaxHeldBytes + " bytes", Errors);
+
+        var data = LoopbackLinkTests.Pattern(size, 2);
+        m_consoleReceiver.RPCDataComms_SendPartData(900, size, 0, 0, 2, data[..50_000], new RPCCallInfo(0, 0));
+        m_consoleReceiver.RPCDataComms_SendPartData(900, size, 50_000, 1, 2, data[50_000..], new RPCCallInfo(0, 0));
+        Assert.Equal(data, images.GetData(0, 900));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(50_000, 1)]

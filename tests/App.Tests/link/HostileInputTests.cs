@@ -35,6 +35,31 @@ public class HostileInputTests
     }
 
     [Fact]
+    public void While_joining_only_the_console_being_joined_can_take_a_receive_buffer()
+    {
+        using var rig = PhoneLinkRig.Boot();
+        // Nobody answers the join: the phone stays in the middle of it.
+        rig.Controller.Connect(rig.ConsoleIP, 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        var receive = rig.Provider.DataComms.Peer.udpAcknowledgedReceive;
+        var phone = new IPEndPoint(rig.Addresses.PhoneAddress, NetworkConfig.UDPServerSendStartPort);
+        var part = new byte[1024];
+        rig.WaitFor(() =>
+        {
+            SendFrom(rig.Addresses.ConsoleAddress, part[..PeerWire.WritePart(part, 500, 2, 0, new byte[10], 0)], phone);
+            return receive.ActiveTransferCount == 1;
+        }, "the console's first part", s_wait);
+
+        using var stranger = LoopbackAddressClaim.Claim();
+        for (int id = 1; id <= NetworkConfig.UDPReceiveNumCompleteBuffers; id++)
+            SendFrom(stranger.Address, part[..PeerWire.WritePart(part, id, 2, 0, new byte[10], 0)], phone);
+        SendFrom(rig.Addresses.ConsoleAddress, part[..PeerWire.WritePart(part, 501, 2, 0, new byte[10], 0)], phone);
+
+        rig.WaitFor(() => receive.ActiveTransferCount == 2, "the console's second transfer", s_wait);
+        rig.Engine.Step();
+        Assert.Equal(2, receive.ActiveTransferCount);
+    }
+
+    [Fact]
     public void Oversize_empty_and_flooding_datagrams_are_dropped_without_closing_the_socket()
     {
         using var peer = new ConsolePeer();

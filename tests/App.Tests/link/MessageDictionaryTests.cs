@@ -123,6 +123,25 @@ public class MessageDictionaryTests : IDisposable
         Assert.Equal(before, Wire(message));
     }
 
+    [Fact]
+    public void Reading_a_hostile_text_costs_in_proportion_to_its_length()
+    {
+        // A long member name over a long array: element paths built up front would copy the name once per element.
+        string name = new('n', 100_000);
+        string text = "{\"TypeString\":\"PlayerJoinedMessage\",\"" + name + "\":[" + string.Join(",", Enumerable.Repeat("0", 50_000)) + "],\"SlotID\":3}";
+        var members = (Dictionary<string, object?>)JSONConvertor.DeserialiseString(text)!;
+        var message = new PlayerJoinedMessage();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        message.Deserialise(members);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(3, message.SlotID);
+        Assert.InRange(allocated, 0, 200L * text.Length);
+        var error = Assert.Throws<InvalidCastException>(() => message.Deserialise(new() { ["a"] = new List<object?> { 1L, new Dictionary<string, object?> { ["b"] = 2 } } }));
+        Assert.Equal("'a[1].b' holds Int32, not a parsed JSON value.", error.Message);
+    }
+
     public static TheoryData<JSONMessage, Dictionary<string, object?>, string> ObjectForms => new()
     {
         { new AnswerTextQuizStateMessage(), new() { ["AnswerText"] = "yes", ["PlayerID"] = 3L }, """{"AnswerText":"yes","PlayerID":3}""" },

@@ -34,25 +34,40 @@ public sealed class StorageTests : IDisposable
 
     private const string s_goodEntries = "\"APP_BOOT_NUMBER\": [\"int\", \"7\"], \"OLD_SERVER_IP\": [\"string\", \"127.0.0.9\"], \"volume\": [\"float\", \"0.5\"]";
 
-    public static TheoryData<string, byte[], int> HostileSettingsFiles => new()
+    // The files are made in the test, not carried in the theory's data, which the runner copies around.
+    private static byte[] HostileSettingsFile(string zCase) => zCase switch
     {
-        // case, file bytes, how many of the three good entries survive
-        { "an entry of another kind", Encoding.UTF8.GetBytes("{" + s_goodEntries + ", \"BAD\": 5}"), 3 },
-        { "entries of the wrong shape", Encoding.UTF8.GetBytes("{\"a\": [\"int\"], \"b\": [\"int\", 3], \"c\": [\"int\", \"x\"], \"d\": null, \"e\": [\"bool\", \"1\"], " + s_goodEntries + "}"), 3 },
-        { "empty", [], 0 },
-        { "truncated", Encoding.UTF8.GetBytes("{" + s_goodEntries[..30]), 0 },
-        { "JSON null", Encoding.UTF8.GetBytes("null"), 0 },
-        { "a list", Encoding.UTF8.GetBytes("[1, 2]"), 0 },
-        { "not UTF-8", [(byte)'{', 0xC3, 0x28, (byte)'}'], 0 },
-        { "oversized", Encoding.UTF8.GetBytes("{\"big\": [\"string\", \"" + new string('x', StoredFile.MaxBytes) + "\"], " + s_goodEntries + "}"), 0 },
+        "an entry of another kind" => Encoding.UTF8.GetBytes("{" + s_goodEntries + ", \"BAD\": 5}"),
+        "entries of the wrong shape" => Encoding.UTF8.GetBytes("{\"a\": [\"int\"], \"b\": [\"int\", 3], \"c\": [\"int\", \"x\"], \"d\": null, \"e\": [\"bool\", \"1\"], " + s_goodEntries + "}"),
+        "empty" => [],
+        "truncated" => Encoding.UTF8.GetBytes("{" + s_goodEntries[..30]),
+        "JSON null" => Encoding.UTF8.GetBytes("null"),
+        "a list" => Encoding.UTF8.GetBytes("[1, 2]"),
+        "not UTF-8" => [(byte)'{', 0xC3, 0x28, (byte)'}'],
+        "oversized" => Encoding.UTF8.GetBytes("{\"big\": [\"string\", \"" + new string('x', StoredFile.MaxBytes) + "\"], " + s_goodEntries + "}"),
+        _ => throw new ArgumentException(zCase),
+    };
+
+    public static TheoryData<string, int> HostileSettingsFiles => new()
+    {
+        // case, how many of the three good entries survive
+        { "an entry of another kind", 3 },
+        { "entries of the wrong shape", 3 },
+        { "empty", 0 },
+        { "truncated", 0 },
+        { "JSON null", 0 },
+        { "a list", 0 },
+        { "not UTF-8", 0 },
+        { "oversized", 0 },
     };
 
     [Theory]
     [MemberData(nameof(HostileSettingsFiles))]
-    public void A_damaged_settings_file_keeps_what_it_can_and_is_set_aside_before_the_first_save(string zCase, byte[] zFile, int zSurviving)
+    public void A_damaged_settings_file_keeps_what_it_can_and_is_set_aside_before_the_first_save(string zCase, int zSurviving)
     {
+        var file = HostileSettingsFile(zCase);
         var path = Path.Combine(m_folder, "settings.json");
-        File.WriteAllBytes(path, zFile);
+        File.WriteAllBytes(path, file);
         var log = new EngineLogger();
 
         var store = new SettingsStore(path, log);
@@ -60,12 +75,12 @@ public sealed class StorageTests : IDisposable
         if (zSurviving == 3)
             Assert.Equal((7, "127.0.0.9", 0.5f), (store.GetInt("APP_BOOT_NUMBER"), store.GetString("OLD_SERVER_IP"), store.GetFloat("volume")));
         Assert.Contains(log.Entries, e => e.Type == LogType.Error && e.Message.Contains("settings file", StringComparison.Ordinal));
-        Assert.Equal(zFile, File.ReadAllBytes(path));
+        Assert.Equal(file, File.ReadAllBytes(path));
 
         store.SetInt("APP_BOOT_NUMBER", 8);
         store.Save();
 
-        Assert.Equal(zFile, File.ReadAllBytes(path + StoredFile.UnreadableSuffix));
+        Assert.Equal(file, File.ReadAllBytes(path + StoredFile.UnreadableSuffix));
         var reopened = new SettingsStore(path, log);
         Assert.Equal(8, reopened.GetInt("APP_BOOT_NUMBER"));
         Assert.Equal(Math.Max(zSurviving, 1), reopened.Keys.Count);
@@ -103,5 +118,32 @@ public sealed class StorageTests : IDisposable
         Assert.Null(store.LoadText("Profiles/Missing"));
         Assert.Null(store.LoadText("../../../../etc/hostname"));
         Assert.Equal(new[] { "Profiles/Buttons", "Profiles/Other" }, store.ListAll("Profiles"));
+    }
+
+    [Theory]
+    [InlineData("../ResourcesEvil/x")]
+    [InlineData("/../ResourcesEvil/x")]
+    [InlineData("Profiles/../../ResourcesEvil/x")]
+    [InlineData("../../../../etc/hostname")]
+    [InlineData("..")]
+    public void A_resource_path_never_reaches_outside_the_resources_folder(string zPath)
+    {
+        var root = Path.Combine(m_folder, "Resources");
+        Directory.CreateDirectory(Path.Combine(root, "Profiles"));
+        Directory.CreateDirectory(Path.Combine(m_folder, "ResourcesEvil"));
+        File.WriteAllText(Path.Combine(m_folder, "ResourcesEvil", "x.txt"), "outside");
+        var store = new ResourceStore(root + "/");
+
+        Assert.Null(store.LoadText(zPath));
+        Assert.False(store.Exists(zPath));
+        Assert.Empty(store.ListAll(zPath));
+    }
+
+    [Fact]
+    public void A_resource_path_holding_nul_is_refused_with_a_clear_error()
+    {
+        var store = new ResourceStore(m_folder);
+        var error = Assert.Throws<ArgumentException>(() => store.LoadText("Profiles/Buttons\0.json"));
+        Assert.StartsWith("A resource path cannot hold a NUL character.", error.Message);
     }
 }

@@ -91,15 +91,16 @@ public static class DebugTextureOnDiskProvider
 
     public static void DeleteThumbnailImage(string imageName) => DeleteImage(imageName + ImageIds.THUMBNAIL_SUFFIX);
 
-    /// <summary>The file's path, or none (logged) when the name is not an image id.</summary>
+    /// <summary>The file's path, named by the id's lower-case form; none (logged) when the name is not an image id.</summary>
     public static string? PathOf(string? imageName, string zExtension)
     {
-        if (!ImageIds.IsValid(imageName))
+        var fileName = ImageIds.FileNameOf(imageName);
+        if (fileName == null)
         {
             Dbg.LogError("Refused an image file name that is not an image id: \"" + Printable(imageName) + "\"");
             return null;
         }
-        return GameEngine.PersistentDataPath + "/" + imageName + zExtension;
+        return GameEngine.PersistentDataPath + "/" + fileName + zExtension;
     }
 
     private static bool Exists(string imageName, string zExtension) => PathOf(imageName, zExtension) is { } path && File.Exists(path);

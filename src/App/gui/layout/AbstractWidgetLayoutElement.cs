@@ -11,9 +11,10 @@ public abstract class AbstractWidgetLayoutElement : GuiLayoutElement
 
     public override float LocalHeight => Widget?.height ?? 0f;
 
-    public override Vector2 LocalMinCorner => Widget is { } w ? Flat(w.localCorners[0]) : Vector2.Zero;
+    // from the pivot and size, as the widget's own corners are, without building its corner array each time
+    public override Vector2 LocalMinCorner => Widget is { } w ? -w.pivotOffset * new Vector2(w.width, w.height) : Vector2.Zero;
 
-    public override Vector2 LocalMaxCorner => Widget is { } w ? Flat(w.localCorners[2]) : Vector2.Zero;
+    public override Vector2 LocalMaxCorner => Widget is { } w ? (Vector2.One - w.pivotOffset) * new Vector2(w.width, w.height) : Vector2.Zero;
 
     public Vector3[] GetWidgetsWorldCorners() => Widget?.worldCorners ?? new Vector3[4];
 
@@ -46,6 +47,4 @@ public abstract class AbstractWidgetLayoutElement : GuiLayoutElement
         widget.height = zHeight;
         FlagAsDirtySinceLastLayout();
     }
-
-    private static Vector2 Flat(Vector3 zCorner) => new(zCorner.X, zCorner.Y);
 }

@@ -15,7 +15,7 @@ public sealed class GuiLayoutViewBuilder<TView> where TView : GuiLayoutElement
         Destroy(zList, zDestroyed);
         if (zTemplate == null)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(zList, "Layout view has no template");
+            MissingReference.Log(zList, "Layout view has no template");
             return;
         }
         for (int i = 0; i < zCount; i++)

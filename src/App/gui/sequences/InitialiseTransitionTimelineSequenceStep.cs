@@ -16,7 +16,7 @@ public class InitialiseTransitionTimelineSequenceStep : InstantEventSequenceStep
     {
         if (target == null || !target.IsAlive)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "Initialise timeline step has no timeline");
+            MissingReference.Log(this, "Initialise timeline step has no timeline");
             return;
         }
         target.Initialise(initialiseTo == eInitialiseTarget.IN);

@@ -16,7 +16,7 @@ public class TransitionSequenceInitialiseStep : InstantEventSequenceStep
     {
         if (!HasTransition)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "Initialise step has no transition");
+            MissingReference.Log(this, "Initialise step has no transition");
             return;
         }
         transition!.Initialise(TransitionsShouldBeIn);

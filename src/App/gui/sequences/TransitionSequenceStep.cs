@@ -25,7 +25,7 @@ public class TransitionSequenceStep : SceneComponent, ISequenceStep
     {
         if (!HasTransition)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "Transition step has no transition");
+            MissingReference.Log(this, "Transition step has no transition");
             return;
         }
         if (initialise)

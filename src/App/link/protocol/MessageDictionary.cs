@@ -35,17 +35,30 @@ internal static class MessageDictionary
                 if (name == nameof(JSONMessage.TypeString))
                     continue;
                 writer.WritePropertyName(name);
-                WriteValue(writer, value, name, 1);
+                WriteValue(writer, value, new Where(null, name, -1), 1);
             }
             writer.WriteEndObject();
         }
         return text.ToString();
     }
 
-    private static void WriteValue(JsonWriter writer, object? value, string path, int depth)
+    /// <summary>Where a value sits, spelt out only for an error, so the cost of writing stays linear in the input.</summary>
+    private sealed record Where(Where? Parent, string? Name, int Index)
+    {
+        public override string ToString()
+        {
+            var parts = new List<string>();
+            for (var at = this; at != null; at = at.Parent)
+                parts.Add(at.Name == null ? "[" + at.Index.ToString(CultureInfo.InvariantCulture) + "]" : (at.Parent == null ? "" : ".") + at.Name);
+            parts.Reverse();
+            return string.Concat(parts);
+        }
+    }
+
+    private static void WriteValue(JsonWriter writer, object? value, Where where, int depth)
     {
         if (depth > JsonUtility.MaxDepth)
-            throw new FormatException("'" + path + "' is nested deeper than " + JsonUtility.MaxDepth + ".");
+            throw new FormatException("'" + where + "' is nested deeper than " + JsonUtility.MaxDepth + ".");
         switch (value)
         {
             case null:
@@ -68,18 +81,18 @@ internal static class MessageDictionary
                 foreach (var (name, member) in members)
                 {
                     writer.WritePropertyName(name);
-                    WriteValue(writer, member, path + "." + name, depth + 1);
+                    WriteValue(writer, member, new Where(where, name, -1), depth + 1);
                 }
                 writer.WriteEndObject();
                 break;
             case List<object?> list:
                 writer.WriteStartArray();
                 for (int i = 0; i < list.Count; i++)
-                    WriteValue(writer, list[i], path + "[" + i.ToString(CultureInfo.InvariantCulture) + "]", depth + 1);
+                    WriteValue(writer, list[i], new Where(where, null, i), depth + 1);
                 writer.WriteEndArray();
                 break;
             default:
-                throw new InvalidCastException("'" + path + "' holds " + value.GetType().Name + ", not a parsed JSON value.");
+                throw new InvalidCastException("'" + where + "' holds " + value.GetType().Name + ", not a parsed JSON value.");
         }
     }
 }

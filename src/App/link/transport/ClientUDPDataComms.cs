@@ -117,7 +117,9 @@ public sealed class ClientUDPDataComms
         OnDataReceiveActivity?.Invoke(data, dataSize, ipAddress, portOffset);
         if (!m_isActive)
             return;
-        Peer.udpAcknowledgedReceive.OnDataReceived(data, dataSize);
+        // Before the join completes, only the console being joined may take a receive buffer.
+        if (m_joinedConsoleIP.Length > 0 || string.Equals(ipAddress, ProjectNetworkHelpers.GetServerIP(), StringComparison.Ordinal))
+            Peer.udpAcknowledgedReceive.OnDataReceived(data, dataSize);
         Peer.udpAcknowledgementNotifier.ReadAcknowledgement(data, dataSize);
     }
 

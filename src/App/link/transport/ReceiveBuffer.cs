@@ -13,6 +13,9 @@ public sealed class ReceiveBuffer : IPoolItem
     /// <summary>The part count the first part declared; later parts must agree.</summary>
     public int NumParts = -1;
     public float LastActivityTime = -1f;
+
+    /// <summary>When a part last arrived (the time-out log moves <see cref="LastActivityTime"/> on, this stays).</summary>
+    public float LastPartTime = -1f;
     public bool ActivityFlag;
 
     public void Reset()
@@ -22,6 +25,7 @@ public sealed class ReceiveBuffer : IPoolItem
         DataSize = -1;
         NumParts = -1;
         LastActivityTime = -1f;
+        LastPartTime = -1f;
         ActivityFlag = false;
     }
 }

@@ -32,6 +32,7 @@ public sealed class UDPAcknowledgedReceive
     private DateTime m_nextHeartbeatTime;
     private bool m_enableHeartbeat;
     private volatile bool m_resetting;
+    private float m_lastUpdateTime;
 
     public UDPAcknowledgedReceive(UDPSend udpSend, float initialPartReceiveTimeout, float partReceiveSuccessAdd, float partReceiveFailureMultiply,
         float partReceiveMin, float partReceiveMax, Action<string> logDelegate, bool verboseLogging, Func<DateTime>? now = null)
@@ -156,6 +157,8 @@ public sealed class UDPAcknowledgedReceive
         ReceiveBuffer? buffer = null;
         lock (m_factoryLock)
         {
+            if (!m_factory.GetMemberAvailable(typeof(ReceiveBuffer)))
+                EvictStalled(transferID);
             if (m_factory.GetMemberAvailable(typeof(ReceiveBuffer)))
             {
                 buffer = m_factory.GetMember<ReceiveBuffer>();
@@ -172,6 +175,26 @@ public sealed class UDPAcknowledgedReceive
         for (int i = 0; i < numParts; i++)
             buffer.PendingPartIDs.Add(i);
         return buffer;
+    }
+
+    // Transfers the console began and never finished would otherwise hold every buffer until the
+    // next reset: with none free, the one that has waited longest past the part time-out goes.
+    private void EvictStalled(int forTransferID)
+    {
+        ReceiveBuffer? oldest = null;
+        float stalledBefore = m_lastUpdateTime - m_partReceiveTimeout.Current;
+        foreach (var active in m_activeBuffers)
+        {
+            if (active.ActivityFlag || GetBufferComplete(active) || active.LastPartTime >= stalledBefore)
+                continue;
+            if (oldest == null || active.LastPartTime < oldest.LastPartTime)
+                oldest = active;
+        }
+        if (oldest == null)
+            return;
+        m_logDelegate("UDPAcknowledgedReceive: dropping stalled transfer " + oldest.TransferID + " to receive transfer " + forTransferID);
+        m_activeBuffers.Remove(oldest);
+        m_factory.ReturnMember(oldest);
     }
 
     /// <summary>Queues an acknowledgement; one already queued for the transfer is merged block by block.</summary>
@@ -257,6 +280,7 @@ public sealed class UDPAcknowledgedReceive
 
     public void Update(float currentTime, float deltaTime)
     {
+        m_lastUpdateTime = currentTime;
         HandUpCompleted();
         LogTimeouts(currentTime);
         EnqueueHeartbeat();
@@ -293,6 +317,7 @@ public sealed class UDPAcknowledgedReceive
             {
                 buffer.ActivityFlag = false;
                 buffer.LastActivityTime = currentTime;
+                buffer.LastPartTime = currentTime;
             }
             else if (currentTime - timeout > buffer.LastActivityTime)
             {

@@ -57,7 +57,8 @@ public sealed class UDPPart
             return false;
         }
         int payloadSize = ReadInt(buffer, 14);
-        if (payloadSize <= 0 || dataSize < s_headerDataSize + payloadSize)
+        // Compared without adding to the declared size, which would overflow for sizes near the top of the range.
+        if (payloadSize <= 0 || payloadSize > dataSize - s_headerDataSize)
         {
             failCode = 4;
             return false;

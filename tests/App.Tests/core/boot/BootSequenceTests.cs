@@ -176,30 +176,35 @@ public class BootSequenceTests
         Assert.False(DebugJSONHelper.CompareStates(app.States.AppTelemetryState, loadedTelemetry, null));
     }
 
-    public static TheoryData<string, byte[]> HostileTelemetryFiles => new()
+    // The files are made in the test, not carried in the theory's data, which the runner copies around.
+    private static byte[] HostileTelemetryFile(string zCase) => zCase switch
     {
-        { "empty", [] },
-        { "blank", Text("  \n ") },
-        { "not JSON", Text("this is not a state file") },
-        { "truncated", Text("{\n  \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\",\n  \"haveSeenIntro\": tr") },
-        { "foreign type", Text("{ \"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"fileName\": \"/etc/passwd\" }") },
-        { "foreign type inside", Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"tutorialStats\": { \"$type\": \"System.Collections.Generic.List`1[[System.Diagnostics.Process, System]], Brindlecut\", \"$values\": [] } }") },
-        { "another state type", Text("{ \"$type\": \"Brindlecut.Platform.PermissionsState, Brindlecut\", \"numTimesSeenAppPopup\": 2 }") },
-        { "wrong kind of member", Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": { \"x\": 1 } }") },
-        { "JSON null", Text("null") },
-        { "not UTF-8", [.. Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": true, \"x\": \""), 0xFF, 0xFE, .. Text("\" }")] },
-        { "oversized", Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": true, \"pad\": \"" + new string(' ', StoredFile.MaxBytes) + "\" }") },
+        "empty" => [],
+        "blank" => Text("  \n "),
+        "not JSON" => Text("this is not a state file"),
+        "truncated" => Text("{\n  \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\",\n  \"haveSeenIntro\": tr"),
+        "foreign type" => Text("{ \"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"fileName\": \"/etc/passwd\" }"),
+        "foreign type inside" => Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"tutorialStats\": { \"$type\": \"System.Collections.Generic.List`1[[System.Diagnostics.Process, System]], Brindlecut\", \"$values\": [] } }"),
+        "another state type" => Text("{ \"$type\": \"Brindlecut.Platform.PermissionsState, Brindlecut\", \"numTimesSeenAppPopup\": 2 }"),
+        "wrong kind of member" => Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": { \"x\": 1 } }"),
+        "JSON null" => Text("null"),
+        "not UTF-8" => [.. Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": true, \"x\": \""), 0xFF, 0xFE, .. Text("\" }")],
+        "oversized" => Text("{ \"$type\": \"Brindlecut.Platform.AppTelemetryState, Brindlecut\", \"haveSeenIntro\": true, \"pad\": \"" + new string(' ', StoredFile.MaxBytes) + "\" }"),
+        _ => throw new ArgumentException(zCase),
     };
+
+    public static TheoryData<string> HostileTelemetryFiles => new("empty", "blank", "not JSON", "truncated", "foreign type", "foreign type inside", "another state type", "wrong kind of member", "JSON null", "not UTF-8", "oversized");
 
     private static byte[] Text(string zText) => Encoding.UTF8.GetBytes(zText);
 
     [Theory]
     [MemberData(nameof(HostileTelemetryFiles))]
-    public void A_bad_telemetry_file_gives_a_fresh_state_is_kept_aside_and_the_boot_goes_on(string zCase, byte[] zFile)
+    public void A_bad_telemetry_file_gives_a_fresh_state_is_kept_aside_and_the_boot_goes_on(string zCase)
     {
+        var file = HostileTelemetryFile(zCase);
         using var data = new DataFolder();
         var path = data.File("/BrindlecutTelemetry.json");
-        File.WriteAllBytes(path, zFile);
+        File.WriteAllBytes(path, file);
 
         using (var app = AppHarness.Boot(data: data))
         {
@@ -209,7 +214,7 @@ public class BootSequenceTests
             app.Engine.SetPaused(true);
         }
 
-        Assert.Equal(zFile, File.ReadAllBytes(path + StoredFile.UnreadableSuffix));
+        Assert.Equal(file, File.ReadAllBytes(path + StoredFile.UnreadableSuffix));
         Assert.NotNull(DebugAppStateSerialisationHelper.LoadState<AppTelemetryState>(path));
     }
 

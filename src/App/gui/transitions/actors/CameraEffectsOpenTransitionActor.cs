@@ -27,7 +27,7 @@ public class CameraEffectsOpenTransitionActor : TransitionActor
         fired = true;
         if (system == null)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "No event processor to open the camera effects panel");
+            MissingReference.Log(this, "No event processor to open the camera effects panel");
             return;
         }
         system.ProcessRequest(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));

@@ -24,7 +24,7 @@ public class WidgetColourTransitionActor : TransitionActor
         if (IsTargetNull())
         {
             if (switchOffWhenInvisible)
-                SceneObjectLog.LogErrorHeirarchyInfo(this, "I AM ERROR!");
+                MissingReference.Log(this, "I AM ERROR!");
             return;
         }
         float t = TweenMath.EvaluateOr(transitionCurve, zProp);

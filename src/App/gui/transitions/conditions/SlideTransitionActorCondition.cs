@@ -16,7 +16,7 @@ public class SlideTransitionActorCondition : TransitionActorCondition
         bool timelineMissing = timeline == null || !timeline.IsAlive;
         if (actorMissing || transformMissing || timelineMissing)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "Condition met error: " + string.Join(", ",
+            MissingReference.Log(this, "Condition met error: " + string.Join(", ",
                 actorMissing.ToString(CultureInfo.InvariantCulture), transformMissing.ToString(CultureInfo.InvariantCulture), timelineMissing.ToString(CultureInfo.InvariantCulture)));
             return false;
         }

@@ -10,7 +10,7 @@ public class TransitioningStateTransitionActorCondition : TransitionActorConditi
     {
         if (controller == null || !controller.IsAlive)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "Condition has no controller");
+            MissingReference.Log(this, "Condition has no controller");
             return false;
         }
         var state = controller.Timeline.TransitionState;

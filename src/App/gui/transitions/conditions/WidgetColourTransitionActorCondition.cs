@@ -11,7 +11,7 @@ public class WidgetColourTransitionActorCondition : TransitionActorCondition
     {
         if (actor is not { IsAlive: true, Sprite: { IsAlive: true } widget } || timeline == null || !timeline.IsAlive)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "Colour condition is missing its actor, widget or timeline");
+            MissingReference.Log(this, "Colour condition is missing its actor, widget or timeline");
             return false;
         }
         var target = timeline.IntendedTransitionState switch

@@ -11,7 +11,7 @@ public class WidgetSizeTransitionActorCondition : TransitionActorCondition
     {
         if (actor is not { IsAlive: true, WidgetTarget: { IsAlive: true } widget } || timeline == null || !timeline.IsAlive)
         {
-            SceneObjectLog.LogErrorHeirarchyInfo(this, "Size condition is missing its actor, widget or timeline");
+            MissingReference.Log(this, "Size condition is missing its actor, widget or timeline");
             return false;
         }
         var target = timeline.IntendedTransitionState switch

@@ -1,0 +1,148 @@
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Gui.Animation;
+
+public sealed class BackgroundViewTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public BackgroundViewTests() => m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.STARTUP), "STARTUP fully in");
+
+    public void Dispose() => m_app.Dispose();
+
+    private static GuiBackgroundView View => GuiBackgroundView.Instance!;
+
+    private static ScenarioDataManager Catalogue => ScenarioDataManager.Instance!;
+
+    private bool Settled => View.CurrentSequence is not { IsRunning: true };
+
+    private void Settle() => m_app.StepUntil(() => Settled, "the background to settle");
+
+    [Fact]
+    public void A_screen_change_cross_fades_to_the_new_screens_picture()
+    {
+        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.STARTUP].texture, View.backgroundTexture!.mainTexture);
+        m_app.Change(eGuiScreenType.JOINED_GAME);
+        m_app.Step(4);
+        Assert.True(View.frontBgTexture!.SceneObject.ActiveSelf);
+        Assert.InRange(View.frontBgTexture.alpha, 0.01f, 0.99f);
+        Assert.Same(Catalogue.defaultBackground.texture, View.frontBgTexture.mainTexture);
+        Assert.Equal(eBackgroundSequenceType.SMOOTH, ((GuiBackgroundSequence)View.CurrentSequence!).BackgroundType);
+
+        Settle();
+        Assert.Same(Catalogue.defaultBackground.texture, View.backgroundTexture.mainTexture);
+        Assert.False(View.frontBgTexture.SceneObject.ActiveSelf);
+        Assert.Equal(eGuiScreenType.JOINED_GAME, View.DisplayedScreenType);
+    }
+
+    [Fact]
+    public void An_outro_changes_the_background_to_the_picture_of_the_screen_it_leads_to()
+    {
+        m_app.GoTo(eGuiScreenType.JOINED_GAME);
+        Settle();
+        Catalogue.screenBackgrounds[eGuiScreenType.LOOK_AT_TV_HOLDING] = BackgroundScene.Picture(Color.Green, Color.Black);
+        m_app.Change(eGuiScreenType.LOOK_AT_TV_HOLDING);
+        m_app.Step(3);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, m_app.Screen().TransitionPhase);
+        Assert.Equal(eGuiScreenType.JOINED_GAME, m_app.Screen().ScreenType);
+        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.LOOK_AT_TV_HOLDING].texture, View.frontBgTexture!.mainTexture);
+        Assert.False(Settled);
+    }
+
+    [Fact]
+    public void A_change_to_a_screen_with_the_same_picture_starts_no_sequence()
+    {
+        m_app.GoTo(eGuiScreenType.JOINED_GAME);
+        Settle();
+        m_app.Change(eGuiScreenType.LOOK_AT_TV_HOLDING);
+        var texture = View.backgroundTexture!.mainTexture;
+        for (int i = 0; i < 120 && !m_app.IsShowing(eGuiScreenType.LOOK_AT_TV_HOLDING); i++)
+        {
+            m_app.Step();
+            Assert.True(Settled);
+        }
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, View.DisplayedScreenType);
+        Assert.Same(texture, View.backgroundTexture.mainTexture);
+    }
+
+    [Fact]
+    public void A_cut_is_used_when_either_picture_asks_for_one()
+    {
+        Catalogue.screenBackgrounds[eGuiScreenType.WAIT] = BackgroundScene.Picture(Color.Red, Color.Black);
+        Catalogue.screenBackgrounds[eGuiScreenType.WAIT].backgroundType = eBackgroundSequenceType.CUT;
+        m_app.Change(eGuiScreenType.WAIT);
+        m_app.Step(3);
+        Assert.Equal(eGuiScreenType.WAIT, View.DisplayedScreenType);
+        Assert.Equal(eBackgroundSequenceType.CUT, ((GuiBackgroundSequence)View.CurrentSequence!).BackgroundType);
+        Assert.True(Settled);
+        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.WAIT].texture, View.backgroundTexture!.mainTexture);
+    }
+
+    [Fact]
+    public void A_direct_change_during_a_running_fade_replaces_the_front_picture_without_restarting_it()
+    {
+        m_app.Change(eGuiScreenType.JOINED_GAME);
+        m_app.Step(5);
+        var running = View.CurrentSequence!;
+        float alpha = View.frontBgTexture!.alpha;
+        View.ChangeBgOutsidePartyGame(eGuiScreenType.INITIAL);
+        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.INITIAL].texture, View.frontBgTexture.mainTexture);
+        Assert.Same(running, View.CurrentSequence);
+        Assert.Equal(alpha, View.frontBgTexture.alpha);
+    }
+
+    [Fact]
+    public void In_a_party_game_the_scenario_picture_shows_once_the_profile_is_done()
+    {
+        var party = (IWritablePartyGameState)m_app.AppState.PartyGameState;
+        party.CurrentScenario = Scenario.eScenarioType.FEAR;
+        party.GameState = ePartyGameState.GAME_START_PROFILE_CREATION;
+        m_app.Step(2);
+        Assert.Equal(Scenario.eScenarioType.NONE, View.DisplayedScenario);
+
+        party.GameState = ePartyGameState.QUESTION_ANSWERS;
+        m_app.Step();
+        Assert.Equal(Scenario.eScenarioType.FEAR, View.DisplayedScenario);
+        Settle();
+        var fear = Catalogue.scenarioBackgrounds.Single(s => s.Scenario == Scenario.eScenarioType.FEAR).Data;
+        Assert.Same(fear.texture, View.backgroundTexture!.mainTexture);
+
+        // an unlisted scenario shows the first one
+        party.CurrentScenario = Scenario.eScenarioType.CRIME;
+        m_app.Step();
+        Settle();
+        Assert.Same(Catalogue.scenarioBackgrounds[0].Data.texture, View.backgroundTexture.mainTexture);
+    }
+
+    [Theory]
+    [InlineData(2.5f, 0.5f)]
+    [InlineData(-1.5f, -0.5f)]
+    [InlineData(1.25f, 0.25f)]
+    public void A_rectangle_keeps_its_origin_within_one_texture_with_its_sign(float zX, float zStored)
+    {
+        View.SetRect(new Rect(zX, 0f, 1f, 1f));
+        Assert.Equal(zStored, View.UVRect.x);
+    }
+
+    [Fact]
+    public void Panning_follows_the_finger_and_zooming_keeps_the_point_under_the_focus()
+    {
+        View.ResetUV();
+        View.MoveBackgroundRect(Vector2.Zero);
+        Assert.Equal(new Rect(0f, 0f, 1f, 1f), View.UVRect);
+
+        // the layer is 1536 units wide at 2048 high: 1440 pixels on a 1080 x 1920 screen
+        View.MoveBackgroundRect(new Vector2(144f, 0f));
+        Assert.Equal(-0.1f, View.UVRect.x, 3);
+
+        View.ResetUV();
+        var centre = new Vector2(540f, 960f);
+        var under = View.TextureProportion(centre);
+        View.ScaleBackgroundRect(2f, centre);
+        Assert.Equal(0.5f, View.UVRect.width, 3);
+        Assert.Equal(under.X, View.TextureProportion(centre).X, 3);
+        Assert.Equal(under.Y, View.TextureProportion(centre).Y, 3);
+        View.ResetZoom();
+        Assert.Equal(1f, View.UVRect.width);
+    }
+}
