@@ -12,6 +12,9 @@ public class SoundWorker : SceneComponent
     /// <summary>A turn sharper than this (degrees) plays the eraser's one-shot.</summary>
     public float rubberAngleThreshold = 90f;
 
+    /// <summary>The record keeps the latest calls only, so a long session does not grow it without end.</summary>
+    public const int MAX_RECORDED_CALLS = 4096;
+
     private readonly List<SoundCall> m_calls = new();
     private Vector2? m_lastRubberPosition;
     private Vector2 m_lastRubberDirection;
@@ -20,19 +23,26 @@ public class SoundWorker : SceneComponent
 
     public void ClearCalls() => m_calls.Clear();
 
-    public void LoadClip(SoundEvent.eSoundEvent zSoundEvent) => m_calls.Add(new SoundCall(SoundCall.eKind.LOAD, zSoundEvent));
+    private void Record(SoundCall zCall)
+    {
+        if (m_calls.Count >= MAX_RECORDED_CALLS)
+            m_calls.RemoveRange(0, MAX_RECORDED_CALLS / 2);
+        m_calls.Add(zCall);
+    }
+
+    public void LoadClip(SoundEvent.eSoundEvent zSoundEvent) => Record(new SoundCall(SoundCall.eKind.LOAD, zSoundEvent));
 
     public void PlaySound(SoundEvent.eSoundEvent zSoundEvent, float zDelay, float zFadeDuration)
     {
         if (zSoundEvent != SoundEvent.eSoundEvent.NONE)
-            m_calls.Add(new SoundCall(SoundCall.eKind.PLAY, zSoundEvent, zDelay, zFadeDuration));
+            Record(new SoundCall(SoundCall.eKind.PLAY, zSoundEvent, zDelay, zFadeDuration));
     }
 
     public void StopSound(SoundEvent.eSoundEvent zSoundEvent, float zFadeDuration) =>
-        m_calls.Add(new SoundCall(SoundCall.eKind.STOP, zSoundEvent, Fade: zFadeDuration));
+        Record(new SoundCall(SoundCall.eKind.STOP, zSoundEvent, Fade: zFadeDuration));
 
     public void UpdateSoundPitchAndVolume(SoundEvent.eSoundEvent zSoundEvent, float zPitchProportion, float zVolume) =>
-        m_calls.Add(new SoundCall(SoundCall.eKind.PITCH_VOLUME, zSoundEvent, Pitch: zPitchProportion, Volume: zVolume));
+        Record(new SoundCall(SoundCall.eKind.PITCH_VOLUME, zSoundEvent, Pitch: zPitchProportion, Volume: zVolume));
 
     /// <summary>Eraser tracking: a fast move that turns sharply from the last one plays the eraser's one-shot.</summary>
     public void UpdateRubberMovementPosition(Vector2 zPosition)
@@ -60,6 +70,6 @@ public class SoundWorker : SceneComponent
     {
         m_lastRubberPosition = null;
         m_lastRubberDirection = Vector2.Zero;
-        m_calls.Add(new SoundCall(SoundCall.eKind.STOP_RUBBER, SoundEvent.eSoundEvent.NONE));
+        Record(new SoundCall(SoundCall.eKind.STOP_RUBBER, SoundEvent.eSoundEvent.NONE));
     }
 }
