@@ -1,15 +1,18 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only]
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing]
+int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
 if (args.Contains("--frames-only"))
 {
     FrameBench.Run();
     return;
 }
-if (!args.Contains("--allocations-only"))
+if (args.Contains("--drawing"))
 {
-    int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
-    TransportBench.Run(runs);
+    DrawingBench.Run(runs);
+    return;
 }
+if (!args.Contains("--allocations-only"))
+    TransportBench.Run(runs);
 AllocationBench.Run();
 FrameBench.Run();

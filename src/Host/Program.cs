@@ -19,6 +19,15 @@ boot.Options.Add(console);
 boot.SetAction(result => new BootRun(Console.Out).Run(new BootRun.Settings(
     result.GetValue(frames), result.GetValue(data)?.FullName, result.GetValue(realtime), result.GetValue(quiet), result.GetValue(screenshots)?.FullName, result.GetValue(console))));
 
+var script = new Option<FileInfo>("--script") { Description = "The stroke script (JSON) to replay.", Required = true };
+var output = new Option<DirectoryInfo>("--out") { Description = "Where to write the canvas layers, the raw save file and the export.", Required = true };
+var draw = new Command("draw", "Replay a stroke script on the drawing engine and write its pictures.");
+draw.Options.Add(script);
+draw.Options.Add(output);
+draw.Options.Add(data);
+draw.SetAction(result => new StrokeScriptRun(Console.Out).Run(result.GetValue(script)!.FullName, result.GetValue(output)!.FullName, result.GetValue(data)?.FullName));
+
 var root = new RootCommand("Brindlecut, the phone app of a living-room party quiz game, running on a headless stand-in for the phone.");
 root.Subcommands.Add(boot);
+root.Subcommands.Add(draw);
 return root.Parse(args).Invoke();

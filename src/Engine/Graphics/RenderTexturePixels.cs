@@ -40,15 +40,16 @@ public sealed partial class RenderTexture
     /// <summary>Fills the target with one colour.</summary>
     public void Clear(Color32 zColour)
     {
-        var px = Pixels;
         if (zColour.r == 0 && zColour.g == 0 && zColour.b == 0 && zColour.a == 0)
         {
-            Array.Clear(px);
+            // pixels not made yet are transparent black already
+            if (m_pixels != null)
+                Array.Clear(m_pixels);
         }
         else
         {
             uint packed = (uint)(zColour.r | zColour.g << 8 | zColour.b << 16 | zColour.a << 24);
-            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(px.AsSpan()).Fill(packed);
+            System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(packed);
         }
         MarkFullChange(zColour.a == 0 && zColour.r == 0 && zColour.g == 0 && zColour.b == 0);
     }

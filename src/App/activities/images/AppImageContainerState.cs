@@ -2,16 +2,35 @@ using Newtonsoft.Json;
 
 namespace Brindlecut.Activities;
 
-/// <summary>The app's named images (drawing foreground and background) by image id.</summary>
+/// <summary>The image ids of the drawing's two layers and of the local player's previous portrait.</summary>
 public class AppImageContainerState : SaveableState, IWritableAppImageContainerState
 {
     [JsonProperty]
-    private string drawingForegroundImageId = "";
+    private ImageState drawingBackgroundImage = new();
 
     [JsonProperty]
-    private string drawingBackgroundImageId = "";
+    private ImageState outgoingPlayerPortrait = new();
 
-    public string DrawingForegroundImageId => drawingForegroundImageId;
+    [JsonProperty]
+    private ImageState drawingForegroundImage = new();
 
-    public string DrawingBackgroundImageId => drawingBackgroundImageId;
+    public ImageState DrawingBackgroundImage => drawingBackgroundImage;
+
+    public ImageState OutgoingPlayerPortrait => outgoingPlayerPortrait;
+
+    public ImageState DrawingForegroundImage => drawingForegroundImage;
+
+    ImageState IWritableAppImageContainerState.DrawingBackgroundImage
+    {
+        get => drawingBackgroundImage;
+        set => drawingBackgroundImage = value;
+    }
+
+    ImageState IWritableAppImageContainerState.OutgoingPlayerPortrait => outgoingPlayerPortrait;
+
+    ImageState IWritableAppImageContainerState.DrawingForegroundImage
+    {
+        get => drawingForegroundImage;
+        set => drawingForegroundImage = value;
+    }
 }

@@ -16,5 +16,16 @@ public class ActivityStateContainer : SaveableState, IWritableActivityStateConta
         set => activityState = value;
     }
 
+    ActivityState? IWritableActivityStateContainer.WritableActivityState => activityState;
+
+    public ActivityStateContainer()
+    {
+    }
+
+    public ActivityStateContainer(ActivityState? zState)
+    {
+        activityState = zState;
+    }
+
     internal void SetActivityState(ActivityState? zState) => activityState = zState;
 }

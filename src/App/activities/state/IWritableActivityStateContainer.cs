@@ -4,4 +4,7 @@ namespace Brindlecut.Activities;
 public interface IWritableActivityStateContainer
 {
     ActivityState? ActivityState { get; set; }
+
+    /// <summary>The same object as <see cref="ActivityState"/>, or none.</summary>
+    ActivityState? WritableActivityState { get; }
 }

@@ -38,4 +38,6 @@ public interface IWritablePartyGameState
     PlayerDetailState.eProfileType LocalPlayerProfileType { get; set; }
 
     Scenario.eScenarioType CurrentScenario { get; set; }
+
+    bool ActivitySent { get; set; }
 }

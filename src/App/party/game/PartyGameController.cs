@@ -7,6 +7,8 @@ public class PartyGameController
 
     private static PartyGameState ReadState => StateManager.Instance!.AppState.PartyGameState;
 
+    public void SetActivitySent(bool zSent) => State.ActivitySent = zSent;
+
     public void EndGame()
     {
     }

@@ -65,6 +65,8 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     [JsonProperty]
     private Scenario.eScenarioType currentScenario = Scenario.eScenarioType.NONE;
 
+    private bool activitySent;
+
     public ePartyGameState GameState => gameState;
 
     public int LocalPlayerId => localPlayerId;
@@ -112,6 +114,9 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
         set => currentScenario = value;
     }
 
+    /// <summary>Whether the current activity's result went to the console.</summary>
+    public bool ActivitySent => activitySent;
+
     public bool IsInOnlinePartyGame() => IsInPartyGame() && isOnlineGame;
 
     /// <summary>True from the profile creation through the questions (not while waiting to rejoin), and for a game joined before the profile.</summary>
@@ -119,6 +124,12 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
         gameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE
         || (gameState >= ePartyGameState.GAME_START_PROFILE_CREATION && gameState <= ePartyGameState.QUICK_DRAW_PHOTO
             && gameState != ePartyGameState.RECONNECTED_WAIT_FOR_NEXT_QUESTION);
+
+    bool IWritablePartyGameState.ActivitySent
+    {
+        get => activitySent;
+        set => activitySent = value;
+    }
 
     ePartyGameState IWritablePartyGameState.GameState
     {

@@ -1,0 +1,96 @@
+namespace Brindlecut.Activities;
+
+/// <summary>
+/// Renders one brush image: a square whose alpha falls off from the centre. Samples run over
+/// (nx, ny) from -1 up to just under 1, each coordinate built by adding its step once per column
+/// or row; r is the distance from the centre.
+/// </summary>
+public class BrushConstructor : SceneComponent
+{
+    public enum eFallOff
+    {
+        INVERSE_SQUARE = 0,
+        LINEAR = 1,
+        LINEAR_SQUARED = 2,
+        LINEAR_POWER_FIVE = 3,
+        LINEAR_POWER_X = 4,
+        CURVE = 5,
+        SOFTSPRAY = 6,
+    }
+
+    public float innerRadiusNormalised = 0.25f;
+    public float outerRadiusNormalised = 0.99f;
+    public float alphaMultiplier = 1f;
+    public Color brushColour = new(0f, 1f, 0f, 1f);
+    public int width = 128;
+    public int height = 128;
+    public bool mipmap;
+    public bool linearFilter;
+    public int powerX = 8;
+    public AnimationCurve curve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+    public AnimationCurve softSprayCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+    public eFallOff fallOff = eFallOff.INVERSE_SQUARE;
+
+    public float InnerRadiusNormalised { get => innerRadiusNormalised; set => innerRadiusNormalised = value; }
+
+    public float OuterRadiusNormalised { get => outerRadiusNormalised; set => outerRadiusNormalised = value; }
+
+    public float AlphaMultiplier { get => alphaMultiplier; set => alphaMultiplier = value; }
+
+    public Color BrushColour { get => brushColour; set => brushColour = value; }
+
+    public eFallOff Falloff { set => fallOff = value; }
+
+    protected override void Start()
+    {
+        var material = GetComponent<Renderer>()?.SharedMaterial;
+        material?.SetTexture("_MainTex", RenderBrush());
+    }
+
+    public Texture2D RenderBrush()
+    {
+        var tex = TextureHelper.CreateTexture2DWithDefaultSettings(width, height, TextureFormat.RGBA32, mipmap, linearFilter);
+        var raw = tex.RawData;
+        byte r = Texture2D.ToByte(brushColour.r), g = Texture2D.ToByte(brushColour.g), b = Texture2D.ToByte(brushColour.b);
+        float stepY = 2f / height, stepX = 2f / width;
+        float ny = -1f;
+        for (int i = 0; i < height; i++)
+        {
+            float nx = -1f;
+            for (int j = 0; j < width; j++)
+            {
+                int o = (i * width + j) * 4;
+                raw[o] = r;
+                raw[o + 1] = g;
+                raw[o + 2] = b;
+                raw[o + 3] = Texture2D.ToByte(Sample(nx, ny) * alphaMultiplier);
+                nx += stepX;
+            }
+            ny += stepY;
+        }
+        tex.Apply();
+        return tex;
+    }
+
+    /// <summary>The fall-off at a sample point; an unknown fall-off is INVERSE_SQUARE.</summary>
+    public float Sample(float zNx, float zNy)
+    {
+        float r2 = zNx * zNx + zNy * zNy;
+        float r = MathF.Sqrt(r2);
+        float inner = innerRadiusNormalised, outer = outerRadiusNormalised;
+        float linear = 1f - Clamp01((r - inner) / (outer - inner));
+        return fallOff switch
+        {
+            eFallOff.LINEAR => linear,
+            eFallOff.LINEAR_SQUARED => linear * linear,
+            eFallOff.LINEAR_POWER_FIVE => MathF.Pow(linear, 5f),
+            eFallOff.LINEAR_POWER_X => MathF.Pow(linear, powerX),
+            eFallOff.CURVE => curve.Evaluate(linear),
+            eFallOff.SOFTSPRAY => softSprayCurve.Evaluate(linear),
+            // the numerator takes the inner radius itself, not its square: opaque out to r = sqrt(inner)
+            _ => 1f - Clamp01((r2 - inner) / (outer * outer - inner * inner)),
+        };
+    }
+
+    private static float Clamp01(float zValue) => float.IsNaN(zValue) ? 0f : Math.Clamp(zValue, 0f, 1f);
+}

@@ -1,0 +1,120 @@
+namespace Brindlecut.Activities;
+
+/// <summary>
+/// Owns the canvas's render targets and the stamp material: the working canvas (committed
+/// canvas with the current stroke), the committed canvas, the stroke layer and three undo
+/// snapshots. Bakes finished strokes and keeps the undo ring: saving moves the newest slot down
+/// (0, 2, 1, 0 ...) and undoing moves it back up, so snapshots come back newest first.
+/// </summary>
+public class DrawQuadColourSetter : SingletonSceneBehaviour<DrawQuadColourSetter>
+{
+    public const int MAX_AMOUNT_OF_UNDO = 3;
+    public const int MIN_UNDO_ID = 0;
+    public const int MAX_UNDO_ID = 2;
+
+    private static readonly Color32 s_clear = new(0, 0, 0, 0);
+
+    public Material mat = new(StrokeShaders.BRUSH);
+    public RenderTexture fromTex = null!;
+    public RenderTexture toTex = null!;
+    public List<RenderTexture> undoRenderTexCollection = new(MAX_AMOUNT_OF_UNDO);
+    public Material bakeMaterial = new(StrokeShaders.BAKE);
+    public RenderTexture paintTex = null!;
+    public QuadStack? quadStack;
+    public string brushShader = StrokeShaders.BRUSH;
+    public string eraserShader = StrokeShaders.ERASER;
+    private int undoLevelsAvailable;
+    private int newestUndoTextureId;
+
+    public int UndoLevelsAvailable => undoLevelsAvailable;
+
+    public int NewestUndoTextureId => newestUndoTextureId;
+
+    protected override void Awake()
+    {
+        bakeMaterial.SetTexture("_MainTex", toTex);
+        ClearFg();
+        mat.ShaderName = brushShader;
+        mat.SetTexture("_OtherTex", toTex);
+    }
+
+    public void SetShaderToBrush() => mat.ShaderName = brushShader;
+
+    public void SetShaderToEraser() => mat.ShaderName = eraserShader;
+
+    public void SetColour(Color zColour) => mat.SetColor("_Color", zColour);
+
+    public void SaveSnapshot() => BlitSaveToUndoTexture();
+
+    public void BlitSaveToUndoTexture()
+    {
+        if (undoLevelsAvailable <= MAX_UNDO_ID)
+            undoLevelsAvailable++;
+        int slot = newestUndoTextureId - 1 < MIN_UNDO_ID ? MAX_UNDO_ID : newestUndoTextureId - 1;
+        var target = undoRenderTexCollection[slot];
+        target.DiscardContents();
+        target.CopyFrom(toTex);
+        newestUndoTextureId = slot;
+    }
+
+    /// <summary>The bake: the stroke layer is cleared and the working canvas becomes the committed one.</summary>
+    public void SetTex()
+    {
+        paintTex.Clear(s_clear);
+        toTex.DiscardContents();
+        toTex.CopyFrom(fromTex);
+    }
+
+    /// <summary>Restores the newest snapshot; the caller offers undo only while levels remain.</summary>
+    public void UndoForegroundTex()
+    {
+        toTex.DiscardContents();
+        int slot = newestUndoTextureId;
+        undoLevelsAvailable--;
+        var source = undoRenderTexCollection[slot];
+        toTex.CopyFrom(source);
+        source.DiscardContents();
+        newestUndoTextureId = slot + 1 > MAX_UNDO_ID ? MIN_UNDO_ID : slot + 1;
+        quadStack?.Clear(false);
+    }
+
+    public void ClearFg()
+    {
+        fromTex.Clear(s_clear);
+        paintTex.Clear(s_clear);
+        toTex.Clear(s_clear);
+        undoLevelsAvailable = 0;
+        foreach (var target in undoRenderTexCollection)
+            target.DiscardContents();
+    }
+
+    public void SetForegroundTex(Texture2D zTexture)
+    {
+        toTex.DiscardContents();
+        undoLevelsAvailable = 0;
+        foreach (var target in undoRenderTexCollection)
+            target.DiscardContents();
+        toTex.CopyFrom(zTexture);
+    }
+
+    /// <summary>A new 32-bit ARGB image of the committed canvas, owned by the caller.</summary>
+    public Texture2D GetForegroundTex()
+    {
+        var tex = TextureHelper.CreateTexture2DWithDefaultSettings(toTex.Width, toTex.Height, TextureFormat.ARGB32, false, false);
+        CopyToArgb(toTex, tex.RawData);
+        tex.Apply();
+        return tex;
+    }
+
+    private static void CopyToArgb(RenderTexture zSource, Span<byte> zArgb)
+    {
+        var px = zSource.Pixels;
+        for (int i = 0; i < px.Length; i += 4)
+        {
+            zArgb[i] = px[i + 3];
+            zArgb[i + 1] = px[i];
+            zArgb[i + 2] = px[i + 1];
+            zArgb[i + 3] = px[i + 2];
+        }
+    }
+}

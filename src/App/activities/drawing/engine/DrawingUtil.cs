@@ -1,0 +1,216 @@
+using System.Runtime.InteropServices;
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Activities;
+
+/// <summary>
+/// The stroke stamper: turns each stroke into square brush stamps a fixed spacing apart along
+/// the touch positions, measured from the last stamp so the remainder of each move carries into
+/// the next, hands them to the stamp mesh, renders the drawing cameras and bakes at the end.
+/// </summary>
+public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
+{
+    public const int safetyQuadLimit = 64000;
+
+    public OffscreenCamera? drawingCamera;
+    public float drawThreshold = 1.01f;
+    public BrushView? brushView;
+    public List<OffscreenCamera> DrawingCameras = new();
+    public float drawingSpeedLerp = 0.5f;
+    private UIWidget? canvas;
+    private GuiWidgetZoomableImageView? zoomableCanvas;
+
+    /// <summary>The canvas size in its own units while no canvas widget is set (a stroke script, the benchmark).</summary>
+    public Vector2 canvasSizeWhenUnset = new(512f, 512f);
+
+    /// <summary>The zoom while no zoomable canvas view is set.</summary>
+    public float zoomWhenUnset = 1f;
+
+    private float cachedZoom = 1f;
+    private float cachedCameraSize;
+    private float cachedCanvasWidth;
+    private float cachedCanvasHeight;
+    private float cachedAspectRatio;
+    private float drawingSpeed;
+    private eDrawingColour? currentDrawingColour;
+    private Color currentColour = Color.Clear;
+    private BrushSetting? brushSetting;
+    private DrawingActivityState? currentDrawingState;
+    private Vector3 lastStroke;
+    private readonly List<DrawingQuadBufferData> QuadsBuffer = new();
+    private int lastFrameQuadCount;
+    private bool lastTimePlaceQuad = true;
+
+    public UIWidget? Canvas { get => canvas; set => canvas = value; }
+
+    public GuiWidgetZoomableImageView? ZoomableCanvas { get => zoomableCanvas; set => zoomableCanvas = value; }
+
+    public float DrawingSpeed => drawingSpeed;
+
+    public int BufferedQuads => QuadsBuffer.Count;
+
+
+    public Color CurrentColour => currentColour;
+
+    public eDrawingColour? CurrentDrawingColour => currentDrawingColour;
+
+    public DrawingActivityState? CurrentDrawingState => currentDrawingState;
+
+    private static DrawQuadColourSetter Setter => DrawQuadColourSetter.Instance ?? throw new InvalidOperationException("The drawing scene has no canvas.");
+
+    private QuadStack Stack => brushView?.quadStack ?? Setter.quadStack ?? throw new InvalidOperationException("The drawing scene has no stamp mesh.");
+
+    public void ApplyBrush() => brushView?.Apply();
+
+    public void Undo()
+    {
+        Setter.UndoForegroundTex();
+        RenderIntoNextStep();
+    }
+
+    public void Clear()
+    {
+        Setter.ClearFg();
+        RenderIntoNextStep();
+    }
+
+    public void SetForegroundTex(Texture2D zTexture)
+    {
+        Setter.SetForegroundTex(zTexture);
+        RenderIntoNextStep();
+    }
+
+    public void RenderIntoNextStep()
+    {
+        foreach (var camera in DrawingCameras)
+            camera.Render();
+    }
+
+    public void HandleFirstStrokeDrawingInput(Vector3 zPosition)
+    {
+        drawingSpeed = 0f;
+        QuadsBuffer.Clear();
+        currentDrawingState = StateManager.Instance?.AppState.ActivityStateContainer.ActivityState as DrawingActivityState;
+        var tools = currentDrawingState?.ToolState ?? BrushView.ToolState;
+        brushSetting = BrushSettingUtil.GetBrush(tools.CurrentTool);
+        var setter = Setter;
+        if (brushSetting?.ToolType == eDrawingToolType.ERASER)
+            setter.SetShaderToEraser();
+        else
+            setter.SetShaderToBrush();
+        setter.BlitSaveToUndoTexture();
+        currentDrawingColour = tools.CurrentColour;
+        currentColour = Color.Clear;
+        if (currentDrawingColour != null)
+        {
+            var colour = ColourUtil.GetColour(currentDrawingColour.Value);
+            colour.a = brushSetting?.Alpha ?? 1f;
+            currentColour = colour;
+            setter.SetColour(colour);
+        }
+        Draw(zPosition);
+        lastStroke = zPosition;
+    }
+
+    public void HandleContinuedStrokeDrawingInput(Vector3 zPosition, bool zInsideFrame) => Draw2(lastStroke, zPosition, zInsideFrame);
+
+    public void HandleEndStrokeDrawingInput()
+    {
+        drawingSpeed = 0f;
+        var stack = Stack;
+        stack.ApplyQuads();
+        Setter.SetTex();
+        QuadsBuffer.Clear();
+        stack.Clear(true);
+        lastFrameQuadCount = 0;
+    }
+
+    private void CachePanData()
+    {
+        cachedZoom = zoomableCanvas?.DisplayedZoom ?? zoomWhenUnset;
+        cachedCanvasWidth = canvas?.width ?? canvasSizeWhenUnset.X;
+        cachedCanvasHeight = canvas?.height ?? canvasSizeWhenUnset.Y;
+        cachedAspectRatio = cachedCanvasWidth / cachedCanvasHeight;
+        cachedCameraSize = 2f * (drawingCamera?.orthographicSize ?? 1f);
+    }
+
+    private Vector3 CanvasPosToSceneProp(Vector3 zPos) =>
+        new(zPos.X / cachedCanvasWidth * cachedCameraSize * cachedAspectRatio, zPos.Y / cachedCanvasHeight * cachedCameraSize, 0f);
+
+    private void Draw(Vector3 zPosition)
+    {
+        CachePanData();
+        Buffer(zPosition);
+        DrawCurrentStroke(false);
+    }
+
+    private void Buffer(Vector3 zCanvasPos)
+    {
+        var centre = CanvasPosToSceneProp(zCanvasPos);
+        QuadsBuffer.Add(new DrawingQuadBufferData(new QuadStack.DrawQuad(centre.X, centre.Y, 1f / cachedZoom)));
+    }
+
+    private void Draw2(Vector3 zFrom, Vector3 zTo, bool zInsideFrame)
+    {
+        float spacing = (brushView?.BrushSize ?? 1f) * drawThreshold * (1f / cachedZoom);
+        var d = zTo - zFrom;
+        float distance = d.Length();
+        bool previousInside = lastTimePlaceQuad;
+        lastTimePlaceQuad = zInsideFrame;
+        drawingSpeed += (distance - drawingSpeed) * Math.Clamp(drawingSpeedLerp, 0f, 1f);
+        if (distance < spacing)
+            return;
+        int count = (int)MathF.Floor(distance / spacing);
+        var direction = d / distance;
+        bool place = previousInside || zInsideFrame;
+        for (int i = 0; i < count; i++)
+        {
+            lastStroke += direction * spacing;
+            if (place)
+                Buffer(lastStroke);
+        }
+        if (place)
+            DrawCurrentStroke(false);
+    }
+
+    private void DrawCurrentStroke(bool zClearQuads)
+    {
+        var stack = Stack;
+        int pending = QuadsBuffer.Count - lastFrameQuadCount;
+        if (!stack.HaveSpaceForQuads(pending))
+        {
+            RenderIntoNextStep();
+            QuadsBuffer.RemoveAll(static q => q.Drawn);
+            if (QuadsBuffer.Count > stack.AllocatedQuads)
+                QuadsBuffer.RemoveRange(0, QuadsBuffer.Count - stack.AllocatedQuads);
+            lastFrameQuadCount = 0;
+            Setter.SetTex();
+            stack.Clear(false);
+        }
+        int added = 0;
+        var entries = CollectionsMarshal.AsSpan(QuadsBuffer);
+        for (int i = lastFrameQuadCount; i < entries.Length; i++)
+        {
+            if (entries[i].Drawn)
+                continue;
+            stack.AddQuad(entries[i].Quad);
+            entries[i].Drawn = true;
+            lastFrameQuadCount++;
+            added++;
+        }
+        if (added > 0 || zClearQuads)
+        {
+            if (!zClearQuads)
+                stack.ApplyQuads();
+            RenderIntoNextStep();
+        }
+        if (zClearQuads || BufferOverloadControl())
+        {
+            QuadsBuffer.Clear();
+            stack.Clear(false);
+            lastFrameQuadCount = 0;
+        }
+    }
+
+    private bool BufferOverloadControl() => QuadsBuffer.Count > safetyQuadLimit - 1;
+}

@@ -1,0 +1,143 @@
+namespace Brindlecut.Activities;
+
+/// <summary>
+/// The stamp mesh: a fixed number of squares whose idle ones are parked far outside the drawing
+/// camera's view with size 0, so that after the build only vertex positions change. Lives on
+/// the scene object "StrokeMesh" with its mesh filter and renderer.
+/// </summary>
+public partial class QuadStack : SceneComponent
+{
+    public const string OBJECT_NAME = "StrokeMesh";
+
+    public int numQuads = 512;
+    public Rect offscreenRect = new(10000f, 10000f, 0f, 0f);
+
+    private int allocatedQuads;
+    private int usedQuads;
+    private int displayedQuads;
+    public MeshFilter? meshFilter;
+    public MeshRenderer? meshRenderer;
+    private Vector3[] copyVertices = Array.Empty<Vector3>();
+    private readonly List<DrawQuad> quadList = new();
+
+    public int AllocatedQuads => allocatedQuads;
+
+    public int UsedQuads => usedQuads;
+
+    public int DisplayedQuads => displayedQuads;
+
+    /// <summary>Quads written since the stack was made, across clears.</summary>
+    public long WrittenQuads { get; private set; }
+
+    public IReadOnlyList<DrawQuad> QuadList => quadList;
+
+    public ReadOnlySpan<Vector3> CopyVertices => copyVertices;
+
+    public Mesh? Mesh => meshFilter?.mesh;
+
+    public Material? renderMaterial
+    {
+        set
+        {
+            if (meshRenderer != null)
+                meshRenderer.SharedMaterial = value;
+        }
+    }
+
+    protected override void Awake()
+    {
+        meshFilter ??= GetComponent<MeshFilter>();
+        meshRenderer ??= GetComponent<MeshRenderer>();
+    }
+
+    protected override void Start() => Init();
+
+    public void Init()
+    {
+        if (allocatedQuads == numQuads && allocatedQuads > 0)
+        {
+            Clear(false);
+            ApplyQuads();
+            return;
+        }
+        var uv = new Vector2[4 * numQuads];
+        var triangles = new int[6 * numQuads];
+        for (int q = 0; q < numQuads; q++)
+        {
+            uv[4 * q] = new Vector2(0f, 1f);
+            uv[4 * q + 1] = new Vector2(1f, 1f);
+            uv[4 * q + 2] = new Vector2(0f, 0f);
+            uv[4 * q + 3] = new Vector2(1f, 0f);
+            triangles[6 * q] = 4 * q;
+            triangles[6 * q + 1] = 4 * q + 1;
+            triangles[6 * q + 2] = 4 * q + 2;
+            triangles[6 * q + 3] = 4 * q + 2;
+            triangles[6 * q + 4] = 4 * q + 1;
+            triangles[6 * q + 5] = 4 * q + 3;
+        }
+        meshFilter ??= GetComponent<MeshFilter>() ?? SceneObject.AddComponent<MeshFilter>();
+        if (meshFilter.mesh == null)
+            meshFilter.mesh = new Mesh { name = Name + "_CompiledMesh_" + 0 };
+        copyVertices = new Vector3[4 * numQuads];
+        allocatedQuads = numQuads;
+        Clear(false);
+        var mesh = meshFilter.mesh;
+        mesh.SetVertices(copyVertices);
+        mesh.SetUVs(uv);
+        mesh.SetTriangles(triangles);
+        mesh.RecalculateBounds();
+    }
+
+    public bool AddQuad(DrawQuad zQuad) => AddQuad(zQuad.Size, zQuad.Center.X, zQuad.Center.Y, zQuad.Angle);
+
+    public bool AddQuad(float zSize, float zX, float zY, float zAngle)
+    {
+        if (usedQuads >= allocatedQuads)
+            return false;
+        var quad = new DrawQuad(zX, zY, zSize);
+        quad.Rotate(zAngle);
+        WriteQuad(usedQuads, quad);
+        usedQuads++;
+        WrittenQuads++;
+        quadList.Add(quad);
+        return true;
+    }
+
+    /// <summary>Strictly less: with n quads pending the stack keeps at least one slot free.</summary>
+    public bool HaveSpaceForQuads(int zCount) => zCount + usedQuads < allocatedQuads;
+
+    public void ApplyQuads()
+    {
+        if (displayedQuads == 0 && usedQuads == 0)
+            return;
+        var mesh = meshFilter?.mesh;
+        if (mesh != null)
+        {
+            mesh.SetVertices(copyVertices);
+            mesh.bounds = new Bounds(Vector3.Zero, new Vector3(100f, 100f, 100f));
+        }
+        displayedQuads = usedQuads;
+    }
+
+    public void Clear(bool zApply)
+    {
+        if (displayedQuads == 0)
+            return;
+        usedQuads = 0;
+        var parked = new DrawQuad(offscreenRect.x, offscreenRect.y, offscreenRect.width);
+        for (int q = 0; q < allocatedQuads; q++)
+            WriteQuad(q, parked);
+        usedQuads = 0;
+        quadList.Clear();
+        if (zApply)
+            ApplyQuads();
+    }
+
+    private void WriteQuad(int zSlot, DrawQuad zQuad)
+    {
+        copyVertices[4 * zSlot] = zQuad.TopLeft;
+        copyVertices[4 * zSlot + 1] = zQuad.TopRight;
+        copyVertices[4 * zSlot + 2] = zQuad.BottomLeft;
+        copyVertices[4 * zSlot + 3] = zQuad.BottomRight;
+    }
+}

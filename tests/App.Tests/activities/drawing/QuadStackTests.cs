@@ -1,0 +1,58 @@
+namespace Brindlecut.Tests.Activities.Drawing;
+
+public class QuadStackTests
+{
+    private static QuadStack Built(AppHarness app) => app.Engine.WorldInstance.FindObject(QuadStack.OBJECT_NAME)!.GetComponent<QuadStack>()!;
+
+    [Fact]
+    public void A_512_quad_stack_takes_512_quads_and_keeps_one_slot_free_for_pending_ones()
+    {
+        using var app = AppHarness.Boot();
+        var stack = Built(app);
+        Assert.Equal("StrokeMesh_CompiledMesh_0", stack.Mesh!.name);
+        Assert.Equal((512, 2048, 3072), (stack.AllocatedQuads, stack.Mesh.VertexCount, stack.Mesh.Triangles.Length));
+        for (int i = 0; i < 511; i++)
+            Assert.True(stack.AddQuad(1f, 0f, 0f, 0f));
+        Assert.False(stack.HaveSpaceForQuads(1));
+        Assert.True(stack.HaveSpaceForQuads(0));
+        Assert.True(stack.AddQuad(1f, 0f, 0f, 0f));
+        Assert.False(stack.HaveSpaceForQuads(0));
+        Assert.False(stack.AddQuad(1f, 0f, 0f, 0f));
+    }
+
+    [Fact]
+    public void Clear_parks_every_vertex_once_something_was_displayed_and_a_second_clear_does_nothing()
+    {
+        using var app = AppHarness.Boot();
+        var stack = Built(app);
+        stack.AddQuad(2f, 1f, 1f, 0f);
+        stack.Clear(true);
+        Assert.Equal(1, stack.UsedQuads);
+
+        stack.ApplyQuads();
+        int uploads = stack.Mesh!.UploadCount;
+        stack.Clear(true);
+        Assert.All(stack.Mesh.Vertices.ToArray(), v => Assert.Equal(new Vector3(10000f, 10000f, 0f), v));
+        Assert.Equal((0, 0), (stack.UsedQuads, stack.DisplayedQuads));
+        stack.Clear(true);
+        Assert.Equal(uploads + 1, stack.Mesh.UploadCount);
+    }
+
+    [Fact]
+    public void A_quad_turned_by_90_degrees_has_its_top_left_corner_where_its_bottom_left_was()
+    {
+        var quad = new QuadStack.DrawQuad(0f, 0f, 2f, 90f);
+        Assert.Equal(-1f, quad.TopLeft.X, 5);
+        Assert.Equal(-1f, quad.TopLeft.Y, 5);
+        Assert.Equal(90f, quad.Angle);
+    }
+
+    [Fact]
+    public void The_mesh_layout_gives_each_quad_its_corners_texture_coordinates_and_two_triangles()
+    {
+        using var app = AppHarness.Boot();
+        var mesh = Built(app).Mesh!;
+        Assert.Equal([new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, 0), new Vector2(1, 0)], mesh.UV[4..8].ToArray());
+        Assert.Equal([4, 5, 6, 6, 5, 7], mesh.Triangles[6..12].ToArray());
+    }
+}
