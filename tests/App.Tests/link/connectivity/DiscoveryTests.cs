@@ -38,6 +38,8 @@ public class DiscoveryTests
         Assert.Equal(2, s.Link.AvailableConsoles.Count);
         Assert.Equal("lounge a", Assert.Single(s.Link.RunningAppConsoles).ConsoleName);
         Assert.Equal(("lounge a", peer.ConsoleIP), (s.Link.ServerId, s.Link.Ip));
+        var settings = s.App.Engine.SettingsInstance;
+        Assert.Equal(("lounge a", peer.ConsoleIP), (settings.GetString(DebugGameDataSaveAndLoad.OLD_SERVER_NAME), settings.GetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP)));
         Assert.Equal(DebugConsoleConnectionState.eStartedConnection.AUTO_CONNECT, s.Link.ConnectionState!.ConnectionFrom);
         Assert.Equal(VORNDiscovery.TITLE_ID, SimulatedAndroid.Current.Discovery.LastBeginArguments[0]);
     }
