@@ -76,6 +76,31 @@ public class DiscoveryTests
     }
 
     [Fact]
+    public void On_a_consoles_own_network_its_address_is_tried_first_and_without_an_answer_the_search_goes_on()
+    {
+        using var s = new LinkScenario();
+        // the engine sends nothing beyond loopback, so the join to this address never leaves the machine
+        s.App.Engine.DeviceInstance.Wifi.Address = "192.168.52.7";
+        s.App.Step();
+        Assert.True(WifiInformation.IsWifiDirect);
+
+        Search(s);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.ATTEMPTING_WIFI_DIRECT_CONNECTION, s.Link.ServerObservanceState);
+        s.App.Step(62);
+
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.AWAITING_RESULTS_OF_WIFI_DIRECT, s.Link.ServerObservanceState);
+        Assert.Equal(("wifiDirect", "192.168.52.1"), (s.Link.ServerId, s.Link.Ip));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, s.Status);
+
+        // the 3 s count from when the attempt began
+        s.App.Step(2 * 60 - 4);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.AWAITING_RESULTS_OF_WIFI_DIRECT, s.Link.ServerObservanceState);
+        s.App.Step(8);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.SEARCHING, s.Link.ServerObservanceState);
+        Assert.Empty(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>());
+    }
+
+    [Fact]
     public void Searching_without_wifi_warns_once_and_stops_and_discovery_ends()
     {
         using var s = new LinkScenario();
