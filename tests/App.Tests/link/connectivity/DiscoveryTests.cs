@@ -101,6 +101,31 @@ public class DiscoveryTests
     }
 
     [Fact]
+    public void A_begin_that_fails_is_tried_again_and_a_new_phone_address_restarts_discovery()
+    {
+        using var s = new LinkScenario();
+        var service = SimulatedAndroid.Current.Discovery;
+        service.BeginFailure = "service busy";
+        s.Worker.KeepDiscoverabilityOn = true;
+        // the permission is first asked after 2 s of Wi-Fi
+        s.App.Step(2 * 60 + 5);
+        Assert.False(service.IsDiscovering);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
+
+        service.BeginFailure = null;
+        s.App.Step(2);
+        Assert.True(service.IsDiscovering);
+        Assert.Equal(1, service.Begins);
+
+        // discovery learns the phone's address from the plug-in, which asks again every 4 s
+        SimulatedAndroid.Current.Answer(DeviceConnectivityPluginAndroid.JAVA_INTERFACE_CLASS, "GetLocalWifiIPAddress", "127.0.0.77");
+        s.App.Step(5 * 60);
+
+        Assert.Equal((2, 1), (service.Begins, service.Ends));
+        Assert.True(service.IsDiscovering);
+    }
+
+    [Fact]
     public void Searching_without_wifi_warns_once_and_stops_and_discovery_ends()
     {
         using var s = new LinkScenario();
