@@ -20,6 +20,7 @@ public static class AppMasterScene
         core.AddComponent<LocalisationSetUp>();
         // the versions and the boot number exist before the first app state is made
         core.AddComponent<VersionUtil>();
+        FlickTuning.AddTo(core);
         Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();
         core.AddComponent<StateManager>();
         core.AddComponent<DebugAppStateSerialiser>();
