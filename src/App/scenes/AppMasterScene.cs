@@ -25,6 +25,7 @@ public static class AppMasterScene
         core.AddComponent<DebugAppStateSerialiser>();
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
+        core.AddComponent<DebugTextureTracking>();
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
