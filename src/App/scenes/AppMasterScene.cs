@@ -26,6 +26,7 @@ public static class AppMasterScene
         core.AddComponent<DebugAppStateSerialiser>();
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
+        core.AddComponent<DebugTextureTracking>();
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
