@@ -227,4 +227,15 @@ public sealed class SuperWideTests
         view.RefreshView();
         Assert.Equal(zExpected, widget.width);
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 1536, 2048)]
+    [InlineData(1080, 2340, 1872, 2496)]
+    public void A_background_layer_covers_the_screen_height_and_keeps_the_pictures_shape(int zScreenWidth, int zScreenHeight, int zWidth, int zHeight)
+    {
+        using var fixture = new AnimationFixture(zScreenWidth, zScreenHeight);
+        var layer = fixture.Add<UITexture>("Layer");
+        GuiBackgroundView.SizeLayer(layer, 1536);
+        Assert.Equal((zWidth, zHeight), (layer.width, layer.height));
+    }
 }
