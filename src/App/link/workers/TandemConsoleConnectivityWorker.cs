@@ -114,7 +114,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         }
         var culture = CultureInfo.CurrentCulture;
         var ugcInfo = new ClientPlayerProfileMessage.UGCInfo();
-        string creationId = party.SelectedUGCId;
+        string? creationId = party.SelectedUGCId;
         var creation = UgcHelper.IsUgcGuidValid(creationId) ? StateManager.Instance?.UGCState.GetCompleteCreation(creationId) : null;
         if (creation != null && ChallengeScenario(creation.ChallengeId) is { } scenario)
         {
@@ -237,7 +237,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         EndLeavingConnection(state);
         bool settled = screen is not TransitioningGuiScreenState { IsMidTransition: true };
         var party = Party;
-        if (screen?.ScreenType == eGuiScreenType.PARTY_UGC_PICKER && settled && party != null && !party.UgcEnabled)
+        if (screen?.ScreenType == eGuiScreenType.PARTY_UGC_PICKER && settled && party != null && party.UgcEnabled != eUgcEnabledState.ENABLED)
             RaiseInputEvent(new GuiBackEventArgs());
         if (onInitial && settled)
             state.activeServer = DebugConsoleConnectivityState.GameServer.VORN_SERVER;
