@@ -19,7 +19,7 @@ public static class ShellScene
         ShellIntroScene.Build(overlays);
     }
 
-    private static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)
+    internal static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)
     {
         foreach (var placeholder in zScreens.Children.ToArray())
         {

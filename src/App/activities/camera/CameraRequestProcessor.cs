@@ -7,7 +7,7 @@ public class CameraRequestProcessor : RequestProcessor
     {
     }
 
-    public void ProcessRequest(CameraChangeIntentRequest zRequest) => SystemInterface.CameraController.SetCameraIntent(zRequest.CameraIntent);
+    public void ProcessRequest(CameraChangeIntentRequest zRequest) => SystemInterface.CameraController.SetCameraIntent(zRequest.Intent);
 
     public void ProcessRequest(CameraChangeEffectRequest zRequest) => SystemInterface.CameraController.ChooseCameraEffect(zRequest.CameraEffect);
 

@@ -1,6 +1,6 @@
 namespace Brindlecut.Link;
 
-/// <summary>A player's portrait, as the simulated console hands it over.</summary>
+/// <summary>A player's portrait, handed over by the simulated console as the image it holds.</summary>
 public class PlayerPortraitReceivedEventArgs : ConsoleConnectivityEventArgs
 {
     public PlayerPortraitReceivedEventArgs(int zPlayerId, string zPortraitId, TextureHolder? zTexture)

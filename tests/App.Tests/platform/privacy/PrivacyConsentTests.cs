@@ -150,6 +150,8 @@ public sealed class PrivacyConsentTests
         rig.Harness.Step();
         rig.WaitFor(() => StatusCallsDone(rig, 1), "the failed status call");
         rig.Advance(5.05);
+        // The monitor's own retry falls due at 5 s: let it end first, or the redirect would race it.
+        rig.WaitFor(() => StatusCallsDone(rig, 2), "the monitor's retry");
         rig.Privacy.RedirectStatusToConsentPage = true;
         rig.Consent.RetrieveStatus();
         rig.WaitFor(() => rig.Consent.NeedsToAskUserPermission(), "the redirect");
