@@ -20,11 +20,13 @@ public static class AppMasterScene
         core.AddComponent<LocalisationSetUp>();
         // the versions and the boot number exist before the first app state is made
         core.AddComponent<VersionUtil>();
+        FlickTuning.AddTo(core);
         Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();
         core.AddComponent<StateManager>();
         core.AddComponent<DebugAppStateSerialiser>();
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
+        core.AddComponent<DebugTextureTracking>();
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();

@@ -34,6 +34,10 @@ public class ConsoleConnectivityInputHandler : InputHandler
     {
     }
 
+    public virtual void HandleEvent(PlayerPortraitReceivedEventArgs zEvent)
+    {
+    }
+
     public virtual void HandleEvent(ResourceRequirementsEventArgs zEvent)
     {
     }
