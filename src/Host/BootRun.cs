@@ -2,6 +2,7 @@ using Brindlecut.Core;
 using Brindlecut.Engine.Native;
 using Brindlecut.Engine.Platform;
 using Brindlecut.Engine.Runtime;
+using Brindlecut.Gui;
 using Brindlecut.Platform;
 using Brindlecut.Scenes;
 
@@ -10,7 +11,11 @@ namespace Brindlecut.Host;
 /// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app dispatches.</summary>
 public sealed class BootRun(TextWriter zOut)
 {
-    public sealed record Settings(int Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null, string? ConsoleAddress = null, string? Locale = null);
+    /// <summary>Without a frame count the run stops once the app rests, or after this many frames (a minute of game time).</summary>
+    public const int SETTLE_FRAME_LIMIT = 3600;
+
+    /// <summary>Frames is null to run until the app rests: the intro slides fully in over the start-up screen, or the main menu in.</summary>
+    public sealed record Settings(int? Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null, string? ConsoleAddress = null, string? Locale = null);
 
     public int Run(Settings zSettings)
     {
@@ -72,11 +77,17 @@ public sealed class BootRun(TextWriter zOut)
 
         zOut.WriteLine($"Device type {DeviceInformation.DeviceType}, size {DeviceInformation.GetDeviceSize()}, OS {DeviceInformation.GetDeviceOS()}");
         var screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zOut);
-        for (int frame = 0; frame < zSettings.Frames && !engine.IsQuitting; frame++)
+        int limit = zSettings.Frames ?? SETTLE_FRAME_LIMIT;
+        for (int frame = 0; frame < limit && !engine.IsQuitting; frame++)
         {
             engine.Step();
             ListenOnceLoaded();
             screenshots?.AfterFrame();
+            if (zSettings.Frames == null && IsResting())
+            {
+                zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: the app rests on {StateManager.Instance!.AppState.GuiState.CurrentScreen!.ScreenType}");
+                break;
+            }
             if (realtime)
                 Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));
         }
@@ -97,6 +108,20 @@ public sealed class BootRun(TextWriter zOut)
         zOut.WriteLine($"Ran {engine.TimeInstance.FrameCount} frames ({engine.TimeInstance.Time:0.00} s of game time); " +
                        $"{dispatched} events and requests dispatched; {errors} errors logged.");
         return errors == 0 ? 0 : 1;
+    }
+
+    // A first run waits on the start-up screen for touches on the intro slides; a later run comes to rest on the main menu.
+    private static bool IsResting()
+    {
+        var gui = StateManager.Instance?.AppState.GuiState;
+        if (gui?.CurrentScreen is not TransitioningGuiScreenState { IsMidTransition: false } screen)
+            return false;
+        return screen.ScreenType switch
+        {
+            eGuiScreenType.STARTUP => gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN },
+            eGuiScreenType.INITIAL => true,
+            _ => false,
+        };
     }
 
     private static bool IsConsoleAddress(string zAddress) =>

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Brindlecut.Host;
 
-var frames = new Option<int>("--frames") { Description = "Frames to run before stopping.", DefaultValueFactory = _ => 120 };
+var frames = new Option<int?>("--frames") { Description = "Frames to run before stopping (by default: through the splash until the app rests on the start-up screen or the main menu)." };
 var data = new Option<DirectoryInfo?>("--data") { Description = "The app's persistent data folder (a new temporary one when not given)." };
 var realtime = new Option<bool>("--realtime") { Description = "Run frames on the real clock at 60 a second instead of as fast as possible." };
 var quiet = new Option<bool>("--quiet") { Description = "Print only the summary, not every dispatched event and request." };

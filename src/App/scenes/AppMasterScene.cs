@@ -26,10 +26,12 @@ public static class AppMasterScene
         core.AddComponent<DebugAppStateSerialiser>();
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
+        core.AddComponent<DebugTextureTracking>();
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
+        PartyScene.Build(guiView);
         DrawingSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");
