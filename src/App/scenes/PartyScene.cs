@@ -33,6 +33,7 @@ public static class PartyScene
         ShellScene.Replace(screens, eGuiScreenType.NAME_ENTRY, PartyProfileScene.BuildNameEntry);
         ShellScene.Replace(screens, eGuiScreenType.CONFIRM_PROFILE, PartyProfileScene.BuildConfirmProfile);
         ShellScene.Replace(screens, eGuiScreenType.CHOOSE_PLAYER_ANSWER, PartyAnswerScene.Build);
+        ShellScene.Replace(screens, eGuiScreenType.PROFILE_PORTRAIT_PHOTO, PartyProfileScene.BuildPortrait);
     }
 
     public static SceneObject Screen(SceneObject zScreens, eGuiScreenType zType) => ViewKit.Child(zScreens, "Screen_" + zType);
