@@ -1,4 +1,5 @@
 using Brindlecut.Core;
+using Brindlecut.Engine.Native;
 using Brindlecut.Engine.Platform;
 using Brindlecut.Engine.Runtime;
 using Brindlecut.Gui;
@@ -14,7 +15,7 @@ public sealed class BootRun(TextWriter zOut)
     public const int SETTLE_FRAME_LIMIT = 3600;
 
     /// <summary>Frames is null to run until the app rests: the intro slides fully in over the start-up screen, or the main menu in.</summary>
-    public sealed record Settings(int? Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null, string? ConsoleAddress = null);
+    public sealed record Settings(int? Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null, string? ConsoleAddress = null, string? Locale = null);
 
     public int Run(Settings zSettings)
     {
@@ -31,6 +32,9 @@ public sealed class BootRun(TextWriter zOut)
         // a real console answers in real time, so joining one runs the frames on the real clock
         bool realtime = zSettings.Realtime || zSettings.ConsoleAddress != null;
         IFrameClock clock = realtime ? new RealClock() : new VirtualClock();
+        // the simulated phone reports the locale as an Android phone does, such as "ar_SA"
+        if (zSettings.Locale is { } locale)
+            SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, locale));
         var options = new EngineOptions
         {
             Clock = clock,

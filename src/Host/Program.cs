@@ -7,6 +7,7 @@ var realtime = new Option<bool>("--realtime") { Description = "Run frames on the
 var quiet = new Option<bool>("--quiet") { Description = "Print only the summary, not every dispatched event and request." };
 var screenshots = new Option<DirectoryInfo?>("--screenshots") { Description = "Write a PNG of each screen the app shows into this folder." };
 
+var locale = new Option<string?>("--locale") { Description = "The phone's locale as Android reports it, such as ar_SA (the app then shows its Arabic texts)." };
 var console = new Option<string?>("--console") { Description = "Join the console at this IPv4 address (runs the frames on the real clock)." };
 
 var boot = new Command("boot", "Boot the app headless, run frames and print what it does.");
@@ -16,8 +17,9 @@ boot.Options.Add(realtime);
 boot.Options.Add(quiet);
 boot.Options.Add(screenshots);
 boot.Options.Add(console);
+boot.Options.Add(locale);
 boot.SetAction(result => new BootRun(Console.Out).Run(new BootRun.Settings(
-    result.GetValue(frames), result.GetValue(data)?.FullName, result.GetValue(realtime), result.GetValue(quiet), result.GetValue(screenshots)?.FullName, result.GetValue(console))));
+    result.GetValue(frames), result.GetValue(data)?.FullName, result.GetValue(realtime), result.GetValue(quiet), result.GetValue(screenshots)?.FullName, result.GetValue(console), result.GetValue(locale))));
 
 var script = new Option<FileInfo>("--script") { Description = "The stroke script (JSON) to replay.", Required = true };
 var output = new Option<DirectoryInfo>("--out") { Description = "Where to write the canvas layers, the raw save file and the export.", Required = true };
