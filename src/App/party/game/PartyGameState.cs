@@ -216,9 +216,6 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
 
     public bool IsInOnlinePartyGame() => IsInPartyGame() && online;
 
-    /// <summary>Whether a real creation is attached to the profile: neither none, nor empty, nor the empty id.</summary>
-    public bool HasAttachedCreation() => UgcHelper.IsUgcGuidValid(selectedUGCId);
-
     public bool AreAllProfilesConfirmedGameStarted() => HaveConfirmedProfile() && gameState != ePartyGameState.GAME_SHOW_START_BUTTON;
 
     Scenario.eScenarioType IWritablePartyGameState.CurrentScenario

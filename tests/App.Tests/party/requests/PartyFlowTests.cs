@@ -72,22 +72,7 @@ public sealed class PartyFlowTests : IDisposable
         var portrait = DebugTextureProvider.Instance!.GetTexture(local.PortraitTextureId)!.Texture;
         Assert.Equal((10, 10), (portrait.Width, portrait.Height));
         Assert.Equal(["image PlayerPortrait", "profile"], m_worker.Sent);
-        Assert.False(Party.HasAttachedCreation());
-    }
-
-    [Theory]
-    [InlineData(null, false)]
-    [InlineData("", false)]
-    [InlineData(UgcHelper.EMPTY_GUID, false)]
-    [InlineData("8d6c1f7e-2b1a-4c3d-9e8f-0a1b2c3d4e5f", true)]
-    public void Only_a_real_creation_id_counts_as_an_attached_creation(string? id, bool attached)
-    {
-        if (id == null)
-            m_app.Issue(new PartyGameClearProfileUgcAttachmentRequest());
-        else
-            m_app.Issue(new PartyGameSetProfileUgcAttachmentRequest(id));
-
-        Assert.Equal(attached, Party.HasAttachedCreation());
+        Assert.True(string.IsNullOrEmpty(Party.SelectedUGCId));
     }
 
     [Fact]
