@@ -14,6 +14,7 @@ public static class ShellScene
         Replace(screens, eGuiScreenType.INITIAL, ShellFrontScene.BuildMainMenu);
         Replace(screens, eGuiScreenType.LEGAL_INFO, ShellFrontScene.BuildLegalInfo);
         Replace(screens, eGuiScreenType.MARKETING, ShellFrontScene.BuildMarketing);
+        Replace(screens, eGuiScreenType.DEBUG_SERVER_SETUP, DebugServerSetupScene.Build);
 
         var overlays = zGuiView.overlayContainer!.SceneObject;
         ShellIntroScene.Build(overlays);
