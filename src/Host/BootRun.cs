@@ -1,11 +1,16 @@
 using Brindlecut.Core;
+using Brindlecut.Gui;
 
 namespace Brindlecut.Host;
 
 /// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app does.</summary>
 public sealed class BootRun(TextWriter zOut)
 {
-    public sealed record Settings(int Frames, HostSession.Settings Session);
+    /// <summary>Without a frame count the run stops once the app rests, or after this many frames (a minute of game time).</summary>
+    public const int SETTLE_FRAME_LIMIT = 3600;
+
+    /// <summary>Frames is null to run until the app rests: the intro slides fully in over the start-up screen, or the main menu in.</summary>
+    public sealed record Settings(int? Frames, HostSession.Settings Session);
 
     public int Run(Settings zSettings)
     {
@@ -20,8 +25,16 @@ public sealed class BootRun(TextWriter zOut)
         var address = zSettings.Session.ConsoleAddress;
         if (address != null)
             session.Loaded += events => JoinConsole(session, events, address);
-        for (int frame = 0; frame < zSettings.Frames && !session.IsQuitting; frame++)
+        int limit = zSettings.Frames ?? SETTLE_FRAME_LIMIT;
+        for (int frame = 0; frame < limit && !session.IsQuitting; frame++)
+        {
             session.Step();
+            if (zSettings.Frames == null && IsResting())
+            {
+                session.Trace.Line($"  frame {session.Frame}: the app rests on {StateManager.Instance!.AppState.GuiState.CurrentScreen!.ScreenType}");
+                break;
+            }
+        }
         var screen = StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType.ToString() ?? "none yet";
         var link = StateManager.Instance?.ConsoleConnectivityState.ConnectionState;
         int errors = session.Finish();
@@ -31,6 +44,20 @@ public sealed class BootRun(TextWriter zOut)
         session.Summary($"Ran {session.Frame} frames ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
                         $"{session.Trace.Dispatched} events and requests dispatched; {errors} errors logged.");
         return errors == 0 ? 0 : 1;
+    }
+
+    // A first run waits on the start-up screen for touches on the intro slides; a later run comes to rest on the main menu.
+    private static bool IsResting()
+    {
+        var gui = StateManager.Instance?.AppState.GuiState;
+        if (gui?.CurrentScreen is not TransitioningGuiScreenState { IsMidTransition: false } screen)
+            return false;
+        return screen.ScreenType switch
+        {
+            eGuiScreenType.STARTUP => gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN },
+            eGuiScreenType.INITIAL => true,
+            _ => false,
+        };
     }
 
     // The console's address and the join go the app's own road, as the address entry screen would send them.

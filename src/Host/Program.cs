@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Brindlecut.Host;
 
-var frames = new Option<int>("--frames") { Description = "Frames to run before stopping.", DefaultValueFactory = _ => 120 };
+var frames = new Option<int?>("--frames") { Description = "Frames to run before stopping (by default: through the splash until the app rests on the start-up screen or the main menu)." };
 var data = new Option<string?>("--data") { Description = "The folder that keeps every file of the run, the settings store included (temporary when not given)." };
 var realtime = new Option<bool>("--realtime") { Description = "Run 60 frames a second of game time, paced to the real clock, instead of as fast as possible." };
 var quiet = new Option<bool>("--quiet") { Description = "Print only the summary." };

@@ -14,13 +14,18 @@ public static class ShellScene
         Replace(screens, eGuiScreenType.INITIAL, ShellFrontScene.BuildMainMenu);
         Replace(screens, eGuiScreenType.LEGAL_INFO, ShellFrontScene.BuildLegalInfo);
         Replace(screens, eGuiScreenType.MARKETING, ShellFrontScene.BuildMarketing);
+        Replace(screens, eGuiScreenType.CHOOSE_VORN, ShellConnectionScene.BuildChooser);
+        Replace(screens, eGuiScreenType.MANUAL_IP_ENTRY, ShellConnectionScene.BuildManualIpEntry);
+        Replace(screens, eGuiScreenType.CONNECTION_HELP, ShellConnectionScene.BuildConnectionHelp);
+        Replace(screens, eGuiScreenType.WIFI_DIRECT, ShellConnectionScene.BuildWifiDirect);
         Replace(screens, eGuiScreenType.DEBUG_SERVER_SETUP, DebugServerSetupScene.Build);
 
         var overlays = zGuiView.overlayContainer!.SceneObject;
         ShellIntroScene.Build(overlays);
+        ShellPopupScene.Build(overlays);
     }
 
-    private static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)
+    internal static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)
     {
         foreach (var placeholder in zScreens.Children.ToArray())
         {

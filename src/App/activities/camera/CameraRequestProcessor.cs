@@ -6,4 +6,6 @@ public class CameraRequestProcessor : RequestProcessor
     public void ProcessRequest(CameraTickRequest zRequest)
     {
     }
+
+    public void ProcessRequest(CameraChangeIntentRequest zRequest) => SystemInterface.CameraController.SetCameraIntent(zRequest.Intent);
 }

@@ -28,23 +28,65 @@ public static class IPUtil
         return eIpAddressType.INVALID;
     }
 
-    /// <summary>Whether the text is an address the console link can be pointed at. Main thread only.</summary>
+    /// <summary>
+    /// Whether the text is an address the console link can be pointed at: under the Arabic
+    /// locale Arabic-Indic digits read as the digits they are, then the dotted or grouped shape
+    /// and the platform's own address parser must both accept it. Main thread only.
+    /// </summary>
     public static bool IsIPAddressValid(string? zIp)
     {
         if (string.IsNullOrEmpty(zIp))
             return false;
-        var localisation = LocalisationManager.Instance;
-        if (localisation == null)
+        zIp = ForLocale(zIp);
+        if (zIp == null)
             return false;
-        if (localisation.currentLocale == LocaleCode.ARABIC)
-            zIp = RTLHelper.ConvertAllArabicNumbersToLatinNumbers(zIp);
 
-        return GetIPType(zIp) switch
+        bool shaped = GetIPType(zIp) switch
         {
             eIpAddressType.IPV4 => IsIPV4Valid(zIp),
             eIpAddressType.IPV6 => IsIPV6Valid(zIp),
             _ => false,
         };
+        return shaped && System.Net.IPAddress.TryParse(StripLeadingZeros(zIp), out _);
+    }
+
+    /// <summary>The address as it is stored and connected to: Latin digits under the Arabic locale; none without a localisation manager.</summary>
+    public static string? ForLocale(string zIp)
+    {
+        var localisation = LocalisationManager.Instance;
+        if (localisation == null)
+            return null;
+        return localisation.currentLocale == LocaleCode.ARABIC ? ToLatinDigits(zIp) : zIp;
+    }
+
+    /// <summary>The address with Arabic-Indic and extended Arabic-Indic digits as Latin ones; the form that is stored and connected to.</summary>
+    public static string ToLatinDigits(string zIp) =>
+        string.Create(zIp.Length, zIp, static (output, input) =>
+        {
+            for (int i = 0; i < input.Length; i++)
+            {
+                char c = input[i];
+                output[i] = c switch
+                {
+                    >= '\u0660' and <= '\u0669' => (char)('0' + (c - '\u0660')),
+                    >= '\u06F0' and <= '\u06F9' => (char)('0' + (c - '\u06F0')),
+                    _ => c,
+                };
+            }
+        });
+
+    // The platform parser reads a leading zero as octal; the typed form means decimal.
+    private static string StripLeadingZeros(string zIp)
+    {
+        if (GetIPType(zIp) != eIpAddressType.IPV4)
+            return zIp;
+        var parts = zIp.Split('.');
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var trimmed = parts[i].TrimStart('0');
+            parts[i] = trimmed.Length == 0 ? "0" : trimmed;
+        }
+        return string.Join('.', parts);
     }
 
     public static bool IsLocalHost(string zIp) => zIp.Contains("127.0.0.1");

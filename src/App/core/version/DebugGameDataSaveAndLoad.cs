@@ -18,8 +18,8 @@ public class DebugGameDataSaveAndLoad : SingletonSceneBehaviour<DebugGameDataSav
     public const string DEFAULT_SESSION_ID = "debug_session_id";
     public const string DEFAULT_SERVER_NAME = "vorn";
 
-    /// <summary>A placeholder until the phone has connected to a console; tests and the host seed the record with loopback.</summary>
-    public string defaultServerIP = "1.1.1.1";
+    /// <summary>No address until the phone has connected to a console: a reconnect then searches instead of reaching a public address.</summary>
+    public string defaultServerIP = "";
 
     public sealed class DebugData
     {

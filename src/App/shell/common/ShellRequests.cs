@@ -27,4 +27,26 @@ public static class ShellRequests
         ChangeScreen(zSystem, eGuiScreenType.MANUAL_IP_ENTRY, new ManualIpEntryScreenInitialConfiguration(ip));
         zSystem.ProcessRequest(new ChangeActiveTutorialTypeRequest(eTutorialType.MANUAL_IP));
     }
+
+    /// <summary>Whether a console was ever joined, so there is an address to reconnect to.</summary>
+    public static bool HasLastConsole => !string.IsNullOrEmpty(DebugGameDataSaveAndLoad.Instance?.LoadOldServerIP());
+
+    /// <summary>
+    /// Back to the console of the last connection attempt; when none was ever made there is no
+    /// address to go back to, and a search for consoles starts instead.
+    /// </summary>
+    public static void ReconnectToLastConsole(IInputHandlerEventProcessorProvider zSystem)
+    {
+        var record = DebugGameDataSaveAndLoad.Instance;
+        var ip = record?.LoadOldServerIP() ?? "";
+        if (ip.Length == 0)
+        {
+            zSystem.ProcessRequest(new GUIFindGameRequest());
+            zSystem.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+            return;
+        }
+        zSystem.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, ip));
+        zSystem.ProcessRequest(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME, record!.LoadOldServerName()));
+        zSystem.ProcessRequest(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.NONE));
+    }
 }

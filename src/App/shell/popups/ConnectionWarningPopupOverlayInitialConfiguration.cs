@@ -18,4 +18,6 @@ public class ConnectionWarningPopupOverlayInitialConfiguration : GuiOverlayIniti
     }
 
     public eConnectionWarningPopupType PopupType => popupType;
+
+    public static ConnectionWarningPopupOverlayInitialConfiguration Clone(eConnectionWarningPopupType zPopupType) => new(zPopupType);
 }

@@ -1,9 +1,19 @@
 namespace Brindlecut.Shell;
 
-/// <summary>Base of the events of the disconnected popup.</summary>
-public abstract class DisconnectedPopupUserInputEventArgs : GuiOverlayUserInputEventArgs
+/// <summary>A button of the disconnected popup was pressed.</summary>
+public class DisconnectedPopupUserInputEventArgs(DisconnectedPopupUserInputEventArgs.eEventType zEventType) : GuiOverlayUserInputEventArgs
 {
+    public enum eEventType
+    {
+        NONE = 0,
+        CONNECTION_HELP = 1,
+        RECONNECT = 2,
+        DISMISS = 3,
+    }
+
+    public eEventType EventType { get; } = zEventType;
+
     public sealed override void PerformInputHandlerHandshake(GuiOverlayInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
 
-    public abstract void PerformInputHandlerHandshake(DisconnectedPopupOverlayInputHandler zInputHandler);
+    public void PerformInputHandlerHandshake(DisconnectedPopupOverlayInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
 }

@@ -7,6 +7,8 @@ public class UGCState : SaveableState
 
     public IReadOnlyList<UgcCompleteCreationState> CompleteCreations => completeCreations;
 
+    public UgcShelvedCreationStateContainer ShelvedCreations { get; } = new();
+
     public UgcCompleteCreationState? GetCompleteCreation(string zId) => completeCreations.FirstOrDefault(c => c.CreationId == zId);
 
     // Stand-in for the content controller's writes until the workshop lands.

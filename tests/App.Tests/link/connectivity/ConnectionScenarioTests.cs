@@ -115,6 +115,24 @@ public class ConnectionScenarioTests
     }
 
     [Fact]
+    public void With_the_simulated_console_selected_the_watchdog_still_runs_but_no_quality_is_reported()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.App.Step();
+        int reported = s.Dispatched<PartyGameChangeConnectionStatusEvent>().Count();
+        Assert.True(reported > 0);
+
+        s.Link.activeServer = DebugConsoleConnectivityState.GameServer.DEBUG_SERVER;
+        peer.Silent = true;
+        s.App.Step(60);
+
+        Assert.Equal(reported, s.Dispatched<PartyGameChangeConnectionStatusEvent>().Count());
+        Assert.True(s.Controller.TimeUntilDisconnect < DeathTime - 0.5f);
+    }
+
+    [Fact]
     public void Leaving_tells_the_console_and_closes_the_link_a_second_later()
     {
         using var peer = new ConsolePeer();

@@ -1,0 +1,115 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the screens that help the phone reach a console: the chooser, manual address entry, connection help and Wi-Fi Direct.</summary>
+public static class ShellConnectionScene
+{
+    /// <summary>One console per row, tall enough for its name over the app it runs.</summary>
+    public const int CONSOLE_BUTTON_HEIGHT = 200;
+
+    /// <summary>The confirmation area slides up from below the screen in a third of a second.</summary>
+    public const float CONFIRMATION_SLIDE_SECONDS = 0.3f;
+
+    public static void BuildChooser(SceneObject zScreens)
+    {
+        var screen = ShellFrontScene.Screen(zScreens, "CHOOSE_VORN");
+        var view = screen.AddComponent<ChooseVORNScreenView>();
+        var relayer = screen.AddComponent<ChooseVORNScreenUserInputRelayer>();
+        ShellFrontScene.Title(screen, "Choose your console", "Consoles found on your Wi-Fi");
+        view.numVORNLabel = ViewKit.Label(screen, "Count", "(0)", 0f, 520f, ShellFrontScene.CONTENT_WIDTH, 90, 60, ViewKit.CARD);
+
+        var list = ViewKit.Child(screen, "List", 0f, 340f);
+        list.AddComponent<UIPanel>().depth = 5;
+        var scroll = list.AddComponent<UIScrollView>();
+        scroll.movement = UIScrollView.Movement.Vertical;
+        scroll.restrictWithinPanel = false;
+        var buttons = ViewKit.Child(list, "Buttons");
+        var container = buttons.AddComponent<ChooseVORNScreenButtonContainerView>();
+        container.scrollView = scroll;
+
+        var template = ViewKit.Button<ChooseVORNScreenConsoleConnectButton>(buttons, "ConsoleButtonTemplate", "", 0f, 0f, 900, CONSOLE_BUTTON_HEIGHT - 24, ViewKit.CARD);
+        // an undrawn widget a row high: the rows keep a gap between their faces
+        template.widget = ViewKit.Child(template.SceneObject, "Row").AddComponent<UIWidget>();
+        template.widget.SetDimensions(900, CONSOLE_BUTTON_HEIGHT);
+        template.VORNName = ViewKit.Label(template.SceneObject, "ConsoleName", "", 0f, 28f, 820, 80, 60, ViewKit.INK, 4);
+        template.appRunning = ViewKit.Label(template.SceneObject, "AppRunning", "", 0f, -44f, 820, 56, 40, ViewKit.ACCENT_DARK, 4);
+        container.buttonTemplate = template;
+        view.buttonContainer = container;
+        relayer.mobileInputs = new ChooseVORNScreenDeviecSpecificUserInputs { buttonContainer = container };
+        relayer.tabletInputs = relayer.mobileInputs;
+    }
+
+    public static void BuildManualIpEntry(SceneObject zScreens)
+    {
+        var screen = ShellFrontScene.Screen(zScreens, "MANUAL_IP_ENTRY");
+        var view = screen.AddComponent<ManualIpEntryScreenView>();
+        var relayer = screen.AddComponent<ManualIpEntryScreenUserInputRelayer>();
+        ShellFrontScene.Title(screen, "Type the console's address", "It is shown on the TV, under the list of players");
+
+        var container = ViewKit.Child(screen, "Container").AddComponent<ManualIpEntryScreenContainerView>();
+        var fieldObject = ViewKit.Child(container.SceneObject, "AddressField", 0f, 320f);
+        var face = fieldObject.AddComponent<UISprite>();
+        face.color = ViewKit.CARD;
+        face.cornerRadius = ViewKit.BUTTON_RADIUS;
+        face.depth = 2;
+        face.SetDimensions(900, 170);
+        fieldObject.AddComponent<BoxCollider>().size = new Vector3(900f, 170f, 0f);
+        fieldObject.AddComponent<GuiRemoteInteractiveElement>();
+        var fieldLabel = ViewKit.Label(fieldObject, "Text", "", 0f, 0f, 840, 140, 80, ViewKit.INK, 3);
+        var field = fieldObject.AddComponent<GuiInputFieldView>();
+        field.label = fieldLabel;
+        field.defaultText = "192.168.0.10";
+        field.inputType = UIInput.InputType.Standard;
+        container.ipInputField = field;
+
+        var invalid = ViewKit.Child(container.SceneObject, "InvalidAddress", 0f, 150f);
+        ViewKit.Label(invalid, "Message", "That is not an address a console can have", 0f, 0f, 900, 90, 50, ViewKit.WARNING, 3);
+        container.invalidIpFeed = invalid;
+
+        var area = ViewKit.Child(container.SceneObject, "ConfirmationArea", 0f, -500f);
+        var panel = area.AddComponent<SlidingPanelView>();
+        var controller = area.AddComponent<TransitionController>();
+        var slide = area.AddComponent<ObjectSlideTransitionActor>();
+        slide.targetTransform = area.Transform;
+        slide.posIn = new Vector3(0f, -500f, 0f);
+        slide.posOut = new Vector3(0f, -1400f, 0f);
+        controller.timeline.TransitionDuration = CONFIRMATION_SLIDE_SECONDS;
+        slide.Transition.TransitionDuration = CONFIRMATION_SLIDE_SECONDS;
+        controller.timeline.entries.Add(new TransitionTimelineEntry(0f, CONFIRMATION_SLIDE_SECONDS, slide));
+        panel.transitionController = controller;
+        ViewKit.Sprite(area, "Backing", 0f, 0f, ShellScreen.WidgetWidth, 420, new Color(0f, 0f, 0f, 0.25f), 0f, 1);
+        var connect = ViewKit.Button<GuiSimpleButtonView>(area, "ConnectButton", "Connect", 0f, 0f, 860, 220, ViewKit.ACCENT);
+        container.confirmationArea = panel;
+
+        view.containerView = container;
+        relayer.mobileInputs = new ManualIpEntryScreenDeviceSpecificUserInputs { ipInputField = field, connectButton = connect };
+        relayer.tabletInputs = relayer.mobileInputs;
+    }
+
+    public static void BuildConnectionHelp(SceneObject zScreens)
+    {
+        var screen = ShellFrontScene.Screen(zScreens, "CONNECTION_HELP");
+        screen.AddComponent<ConnectionHelpScreenView>();
+        var relayer = screen.AddComponent<ConnectionHelpScreenUserInputRelayer>();
+        ShellFrontScene.Title(screen, "Can't find your console?");
+        ViewKit.Sprite(screen, "Card", 0f, 260f, 960, 560, ViewKit.CARD, 60f);
+        ViewKit.Label(screen, "Body", "Check that your phone and your console are on the same Wi-Fi network and that the game is running on the TV. "
+            + "You can also type the console's address, or join over Wi-Fi Direct.", 0f, 260f, 860, 480, 52, ViewKit.INK);
+        var address = ViewKit.Button<GuiSimpleButtonView>(screen, "EnterAddressButton", "Type the console's address", 0f, -200f, 900, 190, ViewKit.ACCENT);
+        var direct = ViewKit.Button<GuiSimpleButtonView>(screen, "WifiDirectButton", "Use Wi-Fi Direct", 0f, -440f, 900, 190, ViewKit.TEAL);
+        relayer.mobileInputs = new ConnectionHelpScreenDeviceSpecificUserInputs { enterIPAddressButton = address, wifiDirectButton = direct };
+        relayer.tabletInputs = relayer.mobileInputs;
+    }
+
+    public static void BuildWifiDirect(SceneObject zScreens)
+    {
+        var screen = ShellFrontScene.Screen(zScreens, "WIFI_DIRECT");
+        screen.AddComponent<WifiDirectScreenView>();
+        ShellFrontScene.Title(screen, "Wi-Fi Direct");
+        ViewKit.Sprite(screen, "Card", 0f, 100f, 960, 900, ViewKit.CARD, 60f);
+        ViewKit.Label(screen, "Steps", "1. On the console, open the network settings and turn on Wi-Fi Direct.\n"
+            + "2. On your phone, open the Wi-Fi settings and pick the console's network.\n"
+            + "3. Type the password shown on the TV, then come back here and press PLAY.", 0f, 100f, 860, 820, 52, ViewKit.INK, 3, UILabel.Alignment.Left);
+    }
+}

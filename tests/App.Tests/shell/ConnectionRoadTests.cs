@@ -1,0 +1,68 @@
+using Brindlecut.Engine.Native;
+using Brindlecut.Tests.Link.Connectivity;
+
+namespace Brindlecut.Tests.Shell;
+
+/// <summary>The player's way from the first start to a joined console, through touches only.</summary>
+public sealed class ConnectionRoadTests
+{
+    private static void WaitForScreen(AppHarness zApp, eGuiScreenType zScreen) =>
+        zApp.StepUntil(() => zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } s && s.ScreenType == zScreen, zScreen + " in");
+
+    [Fact]
+    public void AFirstRunSearchesFindsNoConsoleAndTheTypedAddressJoinsTheConsole()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        var app = s.App;
+        InterpreterStandIn.Install(app);
+        app.SwipeThroughIntro();
+
+        app.TapButton("PlayButton");
+        Assert.True(s.Link.IsSearchingOrTryingToConnect);
+        app.StepUntil(() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CONNECTION_WARNING), "the no-console warning", 11 * 60);
+        Assert.Equal(eConnectionWarningPopupType.NO_VORN, ((ConnectionWarningPopupOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING)!).PopupType);
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the warning in");
+
+        app.TapButton("AddressButton");
+        WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
+        Assert.Equal(eTutorialType.MANUAL_IP, app.AppState.TutorialState.ActiveTutorialType);
+        app.TapButton("AddressField");
+        app.Type(peer.ConsoleIP + "\n");
+        var container = app.Find<ManualIpEntryScreenContainerView>("Container");
+        app.StepUntil(() => container.ConfirmationArea!.IsIn, "the connect button in");
+
+        app.TapButton("ConnectButton");
+        WaitForScreen(app, eGuiScreenType.INITIAL);
+        s.WaitFor(() => s.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the join");
+        Assert.Equal((peer.ConsoleIP, "VORN_" + peer.ConsoleIP[(peer.ConsoleIP.LastIndexOf('.') + 1)..]), (s.Link.Ip, s.Link.ServerId));
+        Assert.Equal(DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY, s.Link.ConnectionState!.ConnectionFrom);
+    }
+
+    [Fact]
+    public void WithTwoConsolesRunningTheGameTheChooserListsThemAndJoinsTheOneTouched()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        var app = s.App;
+        InterpreterStandIn.Install(app);
+        SimulatedAndroid.Current.Discovery.SetConsoles(
+            new("den", "127.0.0.250", NetworkLibrary.RunningAppName),
+            new("lounge", peer.ConsoleIP, NetworkLibrary.RunningAppName));
+        app.SwipeThroughIntro();
+
+        app.TapButton("PlayButton");
+        WaitForScreen(app, eGuiScreenType.CHOOSE_VORN);
+        var view = app.Find<ChooseVORNScreenView>("Screen_CHOOSE_VORN");
+        app.StepUntil(() => view.ButtonContainer!.NumConsoles == 2, "two console buttons");
+        Assert.Equal("(2)", view.numVORNLabel!.text);
+        var lounge = view.ButtonContainer!.connectButtons!.Single(b => b.console.ConsoleName == "lounge").button!;
+        Assert.Equal(("lounge", NetworkLibrary.RunningAppName), (lounge.VORNName!.text, lounge.appRunning!.text));
+
+        app.Tap(lounge);
+        WaitForScreen(app, eGuiScreenType.INITIAL);
+        s.WaitFor(() => s.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the join");
+        Assert.Equal(("lounge", peer.ConsoleIP), (s.Link.ServerId, s.Link.Ip));
+        Assert.Equal(DebugConsoleConnectionState.eStartedConnection.CHOOSE_VORN, s.Link.ConnectionState!.ConnectionFrom);
+    }
+}
