@@ -24,11 +24,7 @@ public static class GameBench
         Console.WriteLine("| boot | ms since process start | ms of the boot itself | frames |");
         Console.WriteLine("|---|---|---|---|");
         using (var data = new DataFolder())
-        {
-            // the first launch shows the intro slides; the measured one is a later launch, which rests on the main menu
-            Boot(data, false);
-            Boot(data, true);
-        }
+            Boot(data);
         EmptyBoot();
 
         Console.WriteLine();
@@ -38,7 +34,7 @@ public static class GameBench
         EmptyFrames();
     }
 
-    private static void Boot(DataFolder zData, bool zReport)
+    private static void Boot(DataFolder zData)
     {
         var start = Stopwatch.GetTimestamp();
         using var engine = GameEngine.Boot(new EngineOptions
@@ -57,12 +53,11 @@ public static class GameBench
             && states.AppState.GuiState.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.INITIAL, TransitionPhase: eTransitionPhase.IN };
         bool AtIntro() => Core.StateManager.Instance is { HasAppState: true } states
             && states.AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN };
-        engine.RunUntil(() => zReport ? AtMenu() : AtIntro() || AtMenu(), 5000);
+        // a first launch rests on the start-up screen under the intro slides, a later one on the main menu
+        engine.RunUntil(() => AtIntro() || AtMenu(), 5000);
         var took = Stopwatch.GetElapsedTime(start);
-        if (!zReport)
-            return;
         var sinceProcess = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Console.WriteLine($"| splash to the main menu, a later launch | {sinceProcess.TotalMilliseconds:F0} | {took.TotalMilliseconds:F0} | {engine.TimeInstance.FrameCount} |");
+        Console.WriteLine($"| splash to the front end at rest (intro slides in on a first launch) | {sinceProcess.TotalMilliseconds:F0} | {took.TotalMilliseconds:F0} | {engine.TimeInstance.FrameCount} |");
     }
 
     private static void EmptyBoot()
@@ -79,6 +74,7 @@ public static class GameBench
     {
         using var app = AppHarness.Boot();
         app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the intro", 600);
+        Report("the start-up screen under the intro slides, at rest", Measure(() => app.Step(), () => { }));
         app.Issue(new GuiChangeScreenRequest(eGuiScreenType.DEBUG_SERVER_SETUP, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
         app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.DEBUG_SERVER_SETUP, TransitionPhase: eTransitionPhase.IN }, "the setup screen", 600);
         Report("busiest screen: the simulated console's setup, with its 6 question rows", Measure(() => app.Step(), () => AddRows(app)));
