@@ -17,12 +17,18 @@ public sealed class SimulatedPlayer(HostSession zSession)
     /// <summary>Frames a screen is left to settle before the player acts on it.</summary>
     public const int SETTLE_FRAMES = 45;
 
+    /// <summary>Frames the start button is held: longer than its fill takes.</summary>
+    public const int START_HOLD_FRAMES = 150;
+
+    public const string PLAYER_NAME = "Pip";
+
     private readonly Queue<Action> m_pending = new();
     private readonly HashSet<string> m_done = new();
     private string? m_screen;
     private int m_screenFrames;
     private bool m_startedGame;
     private bool m_leftSetup;
+    private (string? Screen, string What) m_lastAction;
 
     /// <summary>Why the player cannot go on, once it cannot.</summary>
     public string? StuckReason { get; private set; }
@@ -70,8 +76,6 @@ public sealed class SimulatedPlayer(HostSession zSession)
             case "DEBUG_SERVER_SETUP" when m_startedGame:
                 if (m_leftSetup)
                     BackAtSetup = true;
-                else if (m_screenFrames > PlayRun.STUCK_FRAMES)
-                    StuckReason = "the setup screen, which the phone never left after START";
                 break;
             case "DEBUG_SERVER_SETUP":
                 if (TapOnce("LoadButton", "taps Load on the setup screen"))
@@ -79,10 +83,30 @@ public sealed class SimulatedPlayer(HostSession zSession)
                 if (TapOnce("StartButton", "taps START"))
                     m_startedGame = true;
                 break;
-            default:
-                if (m_screenFrames > PlayRun.STUCK_FRAMES)
-                    StuckReason = $"the {VisibleScreen} screen, where the simulated player has nothing it knows to do";
+            case "CARD_ENTRY":
+                if (TapOnce("CardButtonclone", "picks a card"))
+                    break;
+                TapOnce("ConfirmCardButton", "confirms the card");
                 break;
+            case "NAME_ENTRY":
+                if (TapOnce("NameField", "taps the name field"))
+                    break;
+                if (TypeOnce("NameField", PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
+                    break;
+                TapOnce("ConfirmNameButton", "confirms the name");
+                break;
+            case "PARTY_CONTINUE":
+                if (HoldOnce("TouchArea", START_HOLD_FRAMES, "holds the start button until it fills"))
+                    break;
+                TapOnce("ContinueButton", "taps Continue");
+                break;
+        }
+        // holding screens wait for the console, but never this long
+        if (StuckReason == null && m_screenFrames > PlayRun.STUCK_FRAMES)
+        {
+            StuckReason = m_lastAction.Screen == VisibleScreen
+                ? $"the {VisibleScreen} screen, which did not move on after the player {m_lastAction.What}"
+                : $"the {VisibleScreen} screen, where the simulated player has nothing it knows to do";
         }
     }
 
@@ -108,14 +132,46 @@ public sealed class SimulatedPlayer(HostSession zSession)
         var target = Find(zName);
         if (target == null)
             return false;
+        Acted(zWhat);
         m_done.Add(key);
-        zSession.Trace.Player(zWhat);
         Tap(target);
         return true;
     }
 
+    /// <summary>Types on the on-screen keyboard once per screen visit, after the named field was tapped.</summary>
+    private bool TypeOnce(string zField, string zText, string zWhat)
+    {
+        var key = m_screen + "/type/" + zField;
+        if (m_done.Contains(key) || Find(zField) == null)
+            return false;
+        Acted(zWhat);
+        m_done.Add(key);
+        GameEngine.Input.InjectText(zText);
+        m_pending.Enqueue(() => m_screenFrames = SETTLE_FRAMES - 10);
+        return true;
+    }
+
+    /// <summary>Holds a finger on the named widget for some frames, once per screen visit.</summary>
+    private bool HoldOnce(string zName, int zFrames, string zWhat)
+    {
+        var key = m_screen + "/hold/" + zName;
+        if (m_done.Contains(key))
+            return false;
+        var target = Find(zName);
+        if (target == null)
+            return false;
+        Acted(zWhat);
+        m_done.Add(key);
+        var at = ScreenOf(target);
+        Touch(at, TouchPhase.Began);
+        for (int i = 0; i < zFrames; i++)
+            m_pending.Enqueue(() => Touch(at, TouchPhase.Stationary));
+        m_pending.Enqueue(() => Touch(at, TouchPhase.Ended));
+        return true;
+    }
+
     public static SceneObject? Find(string zName) =>
-        SceneWorld.Current.FindAll<UIWidget>().Select(w => w.SceneObject).FirstOrDefault(o => o.Name == zName && o.ActiveInHierarchy);
+        SceneWorld.Current.FindAll<SceneComponent>().Select(c => c.SceneObject).FirstOrDefault(o => o.Name == zName && o.ActiveInHierarchy && o.GetComponent<Engine.Graphics.BoxCollider>() != null);
 
     private void Tap(SceneObject zTarget)
     {
@@ -125,9 +181,15 @@ public sealed class SimulatedPlayer(HostSession zSession)
         m_pending.Enqueue(() => m_screenFrames = SETTLE_FRAMES - 10);
     }
 
+    private void Acted(string zWhat)
+    {
+        m_lastAction = (m_screen, zWhat);
+        zSession.Trace.Player(zWhat);
+    }
+
     private void SwipeLeft(string zWhat)
     {
-        zSession.Trace.Player("swipes " + zWhat + " away");
+        Acted("swipes " + zWhat + " away");
         var device = GameEngine.Device;
         var from = new Vector2(device.ScreenWidth * 0.85f, device.ScreenHeight * 0.5f);
         var to = new Vector2(device.ScreenWidth * 0.15f, device.ScreenHeight * 0.5f);
@@ -140,8 +202,6 @@ public sealed class SimulatedPlayer(HostSession zSession)
         m_pending.Enqueue(() => Touch(to, TouchPhase.Ended));
         m_pending.Enqueue(() => m_screenFrames = SETTLE_FRAMES - 30);
     }
-
-    public void Type(string zText) => GameEngine.Input.InjectText(zText);
 
     private static void Touch(Vector2 zAt, TouchPhase zPhase) =>
         GameEngine.Input.InjectTouch(new Touch(0, zAt, Vector2.Zero, zPhase));

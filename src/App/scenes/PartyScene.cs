@@ -29,6 +29,8 @@ public static class PartyScene
         ShellScene.Replace(screens, eGuiScreenType.OTHER_UGC_HOLDING, PartyHoldingScene.BuildOtherUgcHolding);
         ShellScene.Replace(screens, eGuiScreenType.JOKER_EARNED, PartyHoldingScene.BuildJokerEarned);
         ShellScene.Replace(screens, eGuiScreenType.PARTY_CONTINUE, PartyContinueScene.Build);
+        ShellScene.Replace(screens, eGuiScreenType.CARD_ENTRY, PartyProfileScene.BuildCardEntry);
+        ShellScene.Replace(screens, eGuiScreenType.NAME_ENTRY, PartyProfileScene.BuildNameEntry);
     }
 
     public static SceneObject Screen(SceneObject zScreens, eGuiScreenType zType) => ViewKit.Child(zScreens, "Screen_" + zType);
@@ -65,5 +67,18 @@ public static class PartyScene
         var panel = ViewKit.Sprite(zScreen, "Panel", 0f, zY, zWidth, zHeight, ViewKit.CARD, 60f);
         ScreenTransitionScene.Add(zScreen, panel, [title, .. zTexts]);
         return panel;
+    }
+
+    /// <summary>A timeline that slides an object between its shown and hidden places.</summary>
+    public static TransitionTimeline SlideTimeline(SceneObject zTarget, Vector3 zShown, Vector3 zHidden, float zSeconds)
+    {
+        var slide = zTarget.AddComponent<ObjectSlideTransitionActor>();
+        slide.targetTransform = zTarget.Transform;
+        slide.posIn = zShown;
+        slide.posOut = zHidden;
+        slide.Transition.TransitionDuration = zSeconds;
+        var timeline = new TransitionTimeline { TransitionDuration = zSeconds };
+        timeline.entries.Add(new TransitionTimelineEntry(0f, zSeconds, slide));
+        return timeline;
     }
 }

@@ -117,7 +117,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         var culture = localisation?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;
         string upperName = localisation != null ? localisation.CapitaliseString(player.Name) : player.Name.ToUpper(culture);
         var ugcInfo = new ClientPlayerProfileMessage.UGCInfo();
-        string creationId = party.SelectedUGCId;
+        string? creationId = party.SelectedUGCId;
         var creation = UgcHelper.IsUgcGuidValid(creationId) ? StateManager.Instance?.UGCState.GetCompleteCreation(creationId) : null;
         if (creation != null && ChallengeScenario(creation.ChallengeId) is { } scenario)
         {
@@ -240,7 +240,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         EndLeavingConnection(state);
         bool settled = screen is not TransitioningGuiScreenState { IsMidTransition: true };
         var party = Party;
-        if (screen?.ScreenType == eGuiScreenType.PARTY_UGC_PICKER && settled && party != null && !party.UgcEnabled)
+        if (screen?.ScreenType == eGuiScreenType.PARTY_UGC_PICKER && settled && party != null && party.UgcEnabled != eUgcEnabledState.ENABLED)
             RaiseInputEvent(new GuiBackEventArgs());
         if (onInitial && settled)
             state.activeServer = DebugConsoleConnectivityState.GameServer.VORN_SERVER;

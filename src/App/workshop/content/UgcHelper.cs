@@ -5,7 +5,7 @@ public static class UgcHelper
 {
     public const string EMPTY_GUID = "00000000-0000-0000-0000-000000000000";
 
-    public static bool IsUgcGuidValid(string? zId) => !string.IsNullOrEmpty(zId) && zId != EMPTY_GUID;
+    public static bool IsUgcGuidValid([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? zId) => !string.IsNullOrEmpty(zId) && zId != EMPTY_GUID;
 
     /// <summary>Whether drawings or written creations changed since the picker was last opened; the content state holds no creations yet.</summary>
     public static void CheckIfPlayerHasNewCreations(UGCState zState, out bool zNewDrawingCreations, out bool zNewWritingCreations)

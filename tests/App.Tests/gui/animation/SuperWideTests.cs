@@ -227,4 +227,73 @@ public sealed class SuperWideTests
         view.RefreshView();
         Assert.Equal(zExpected, widget.width);
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 1536, 2048)]
+    [InlineData(1080, 2340, 1872, 2496)]
+    public void A_background_layer_covers_the_screen_height_and_keeps_the_pictures_shape(int zScreenWidth, int zScreenHeight, int zWidth, int zHeight)
+    {
+        using var fixture = new AnimationFixture(zScreenWidth, zScreenHeight);
+        var layer = fixture.Add<UITexture>("Layer");
+        GuiBackgroundView.SizeLayer(layer, 1536);
+        Assert.Equal((zWidth, zHeight), (layer.width, layer.height));
+    }
+
+    [Fact]
+    public void Scroll_panels_and_size_actors_grow_once_and_only_soft_or_constraining_panels_count()
+    {
+        using var fixture = TallPhoneWithSafeArea();
+        UIPanel Panel(string zName, UIPanel.Clipping zClipping)
+        {
+            var o = Inactive(fixture, zName);
+            var panel = o.AddComponent<UIPanel>();
+            panel.clipping = zClipping;
+            panel.baseClipRegion = new Vector4(0f, 100f, 800f, 1000f);
+            o.AddComponent<ScrollPanelSizeSuperWideCorrector>().heightCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+            o.SetActive(true);
+            return panel;
+        }
+        Assert.Equal(new Vector4(0f, 100f, 800f, 1219f), Panel("Soft", UIPanel.Clipping.SoftClip).baseClipRegion);
+        Assert.Equal(new Vector4(0f, 100f, 800f, 1000f), Panel("Plain", UIPanel.Clipping.None).baseClipRegion);
+
+        var sizeObject = Inactive(fixture, "Size");
+        var size = sizeObject.AddComponent<WidgetSizeTransitionActor>();
+        size.sizeIn = new Vector2(300.4f, 200f);
+        size.sizeOut = new Vector2(300f, 1848f);
+        var corrector = sizeObject.AddComponent<WidgetSizeTimelineActorSuperWideCorrector>();
+        corrector.inVertical = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+        corrector.inVerticalPost = eSuperWideCorrectionPostMod.SUBTRACT_TOP_SAFE_AREA;
+        corrector.outVertical = eSuperWideSizeCorrection.TUTORIAL_BG_MAINTAIN_NEGATIVE_SPACE;
+        sizeObject.SetActive(true);
+        Assert.Equal(new Vector2(300f, 244f - 125f), size.ObjectIn);
+        Assert.Equal(new Vector2(300f, 2296f), size.ObjectOut);
+    }
+
+    private sealed class DepthChanger : SceneComponent
+    {
+        public UIWidget? target;
+        public int depth;
+
+        protected override void Update() => target!.depth = depth;
+    }
+
+    [Fact]
+    public void A_relative_depth_follows_its_target_within_the_frame_the_target_changes()
+    {
+        using var fixture = new AnimationFixture();
+        var target = fixture.Add<UISprite>("Target");
+        target.depth = 5;
+        var o = Inactive(fixture, "Above");
+        var depth = o.AddComponent<RespectiveDepth>();
+        depth.target = target;
+        depth.thisWidget = o.AddComponent<UISprite>();
+        depth.depthOffset = 2;
+        o.SetActive(true);
+        Assert.Equal(7, depth.thisWidget.depth);
+
+        fixture.Add<DepthChanger>("Changer").target = target;
+        fixture.Engine.WorldInstance.FindFirstActive<DepthChanger>()!.depth = 10;
+        fixture.Step();
+        Assert.Equal(12, depth.thisWidget.depth);
+    }
 }

@@ -30,7 +30,7 @@ public class ConnectionScenarioTests
     [InlineData(2, NetworkLibrary.eDisconnectDisplayMessage.GameFull)]
     [InlineData(3, NetworkLibrary.eDisconnectDisplayMessage.OnlyOnePlayer)]
     [InlineData(9, NetworkLibrary.eDisconnectDisplayMessage.ConnectionRejected)]
-    public void A_refused_join_reports_the_reason_and_leaves_the_record_for_the_disconnect(byte reason, NetworkLibrary.eDisconnectDisplayMessage expected)
+    public void A_refused_join_reports_the_reason_and_the_interpreter_disconnects(byte reason, NetworkLibrary.eDisconnectDisplayMessage expected)
     {
         using var peer = new ConsolePeer { RefuseWith = reason };
         using var s = new LinkScenario(peer);
@@ -40,7 +40,8 @@ public class ConnectionScenarioTests
 
         var refusal = Assert.Single(s.Dispatched<DisconnectFromServerEventArgs>());
         Assert.Equal((true, expected), (refusal.DisconnectSelf, refusal.Message));
-        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, s.Status);
+        Assert.True(Assert.Single(s.Dispatched<ConsoleConnectivityDisconnectRequest>()).DisconnectSelf);
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING, s.Status);
         Assert.Empty(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
     }
 

@@ -73,7 +73,8 @@ public class ConsoleEventTests
         s.WaitFor(Arrived, expected);
         s.App.Step(3);
 
-        var events = s.App.Dispatched.Skip(before).OfType<ConsoleConnectivityEventArgs>().Select(Describe).ToList();
+        // what the interpreter does next (a disconnect starts discovery again) is not this message's
+        var events = s.App.Dispatched.Skip(before).OfType<ConsoleConnectivityEventArgs>().Take(count).Select(Describe).ToList();
         Assert.Equal(expected, string.Join("; ", events));
     }
 
@@ -115,9 +116,11 @@ public class ConsoleEventTests
         s.Join();
         s.BecomePlayer(4);
 
-        peer.SendJson("{\"TypeString\":\"DisconnectCommandMessage\",\"Msg\":\"GameFull\"}",
-            "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":\"HoldingScreen\",\"HoldingScreenType\":\"LOOK_AT_TV\",\"HoldingScreenText\":\"t\",\"ShowPortraitPhotoControls\":true}");
+        // the disconnect goes last: the interpreter really leaves the console on it
+        peer.SendJson("{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":\"HoldingScreen\",\"HoldingScreenType\":\"LOOK_AT_TV\",\"HoldingScreenText\":\"t\",\"ShowPortraitPhotoControls\":true}");
         s.WaitFor(() => s.Dispatched<LookAtTVHoldingScreenDirectCommandEventArgs>().Any(), "the holding screen command");
+        peer.SendJson("{\"TypeString\":\"DisconnectCommandMessage\",\"Msg\":\"GameFull\"}");
+        s.WaitFor(() => s.Dispatched<DisconnectFromServerEventArgs>().Any(), "the disconnect");
 
         Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.GameFull, s.Dispatched<DisconnectFromServerEventArgs>().Single().Message);
         Assert.True(s.Dispatched<LookAtTVHoldingScreenDirectCommandEventArgs>().Single().ShowPortraitPhotoControls);

@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Native;
+using Brindlecut.Tests.Gui.Navigation;
 
 namespace Brindlecut.Tests.Link.Connectivity;
 
@@ -123,6 +124,21 @@ public class DiscoveryTests
 
         Assert.Equal((2, 1), (service.Begins, service.Ends));
         Assert.True(service.IsDiscovering);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Discovery_runs_on_the_initial_screen_and_stops_when_the_player_leaves_it_unless_kept_on(bool keepOn)
+    {
+        using var s = new LinkScenario();
+        s.App.GoTo(eGuiScreenType.INITIAL);
+        Assert.True(s.Controller.IsDiscoveryEnabled());
+
+        s.Worker.KeepDiscoverabilityOn = keepOn;
+        s.App.GoTo(eGuiScreenType.WAIT);
+
+        Assert.Equal(keepOn, s.Controller.IsDiscoveryEnabled());
     }
 
     [Fact]
