@@ -46,18 +46,22 @@ public sealed class HostTrace(TextWriter zOut, bool zVerbose, bool zQuiet)
 
     public void Player(string zAction) => Line("  player: " + zAction);
 
-    /// <summary>One line that is rewritten in place on a terminal, and written when it changes otherwise.</summary>
-    public void Progress(string zText)
+    /// <summary>
+    /// One line rewritten in place on a terminal; elsewhere the line is written only when its key
+    /// (what it counts, not the frame) changes, so a log does not get a line a frame.
+    /// </summary>
+    public void Progress(string zKey, string zText)
     {
-        if (zQuiet || zText == m_progress)
+        if (zQuiet)
             return;
-        m_progress = zText;
+        bool changed = zKey != m_progress;
+        m_progress = zKey;
         if (m_terminal)
         {
             zOut.Write("\r" + zText.PadRight(78));
             m_progressShown = true;
         }
-        else
+        else if (changed)
             zOut.WriteLine("progress: " + zText);
     }
 

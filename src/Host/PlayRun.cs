@@ -17,6 +17,9 @@ public sealed class PlayRun(TextWriter zOut)
     /// <summary>Frames on one screen the player cannot act on before the run gives up: longer than any console wait.</summary>
     public const int STUCK_FRAMES = 60 * 75;
 
+    /// <summary>Frames between updates of the progress line: twice a second of game time.</summary>
+    public const int PROGRESS_FRAMES = 30;
+
     public const int EXIT_FINISHED = 0;
     public const int EXIT_ERRORS = 1;
     public const int EXIT_BAD_OPTIONS = 2;
@@ -42,7 +45,7 @@ public sealed class PlayRun(TextWriter zOut)
         using var session = HostSession.Start(zOut, zSettings.Session);
         if (session == null)
             return EXIT_BAD_OPTIONS;
-        SaveSetupUnlessThere(zSettings.Questions, session);
+        SaveSetupUnlessThere(zSettings.Questions, session, zSettings.Session.DataFolder != null);
         var player = new SimulatedPlayer(session);
         int question = -1;
         bool finished = false;
@@ -60,8 +63,8 @@ public sealed class PlayRun(TextWriter zOut)
         {
             session.Step();
             player.AfterFrame();
-            if (question >= 0)
-                session.Trace.Progress($"question {question + 1} of {zSettings.Questions}, frame {session.Frame}, {session.Engine.TimeInstance.Time:0} s of game time");
+            if (question >= 0 && session.Frame % PROGRESS_FRAMES == 0)
+                session.Trace.Progress($"question {question + 1}", $"question {question + 1} of {zSettings.Questions}, frame {session.Frame}, {session.Engine.TimeInstance.Time:0} s of game time");
             if (finished && player.BackAtSetup)
                 break;
             if (player.StuckReason != null)
@@ -84,7 +87,7 @@ public sealed class PlayRun(TextWriter zOut)
     }
 
     // A setup saved earlier on this phone, as a tester would have left one; one already there is the tester's own.
-    private static void SaveSetupUnlessThere(int zQuestions, HostSession zSession)
+    private static void SaveSetupUnlessThere(int zQuestions, HostSession zSession, bool zKeptFolder)
     {
         if (File.Exists(DebugServerSetupJsonSaveAndLoad.SetupFilePath))
             return;
@@ -98,6 +101,6 @@ public sealed class PlayRun(TextWriter zOut)
             });
         }
         DebugServerSetupJsonSaveAndLoad.SaveSetup(model);
-        zSession.Trace.Line($"Saved a setup of {zQuestions} questions for 4 players to {DebugServerSetupJsonSaveAndLoad.SetupFilePath}");
+        zSession.Trace.Line($"Saved a setup of {zQuestions} questions for 4 players" + (zKeptFolder ? " to " + DebugServerSetupJsonSaveAndLoad.SetupFilePath : " in the run's temporary data folder"));
     }
 }
