@@ -1,4 +1,5 @@
 using Brindlecut.Core;
+using Brindlecut.Engine.Native;
 using Brindlecut.Engine.Platform;
 using Brindlecut.Engine.Runtime;
 using Brindlecut.Platform;
@@ -14,7 +15,7 @@ public sealed class HostSession : IDisposable
 {
     public const string SETTINGS_FILE = "settings.json";
 
-    public sealed record Settings(string? DataFolder, bool Realtime, bool Quiet, bool Verbose, string? ScreenshotsFolder, string? ConsoleAddress, int? Seed);
+    public sealed record Settings(string? DataFolder, bool Realtime, bool Quiet, bool Verbose, string? ScreenshotsFolder, string? ConsoleAddress, int? Seed, string? Locale = null);
 
     private readonly TextWriter m_out;
     private readonly Settings m_settings;
@@ -58,6 +59,9 @@ public sealed class HostSession : IDisposable
             zOut.WriteLine($"--console must be an IPv4 address, not \"{zSettings.ConsoleAddress}\".");
             return null;
         }
+        // the simulated phone reports the locale as an Android phone does, such as "ar_SA"
+        if (zSettings.Locale is { } locale)
+            SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, locale));
         // a real console answers in real time, so joining one paces the frames to the real clock
         bool realtime = zSettings.Realtime || zSettings.ConsoleAddress != null;
         var data = zSettings.DataFolder == null ? null : Path.GetFullPath(zSettings.DataFolder);

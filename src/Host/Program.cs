@@ -9,19 +9,20 @@ var verbose = new Option<bool>("--verbose") { Description = "Also print every di
 var screenshots = new Option<string?>("--screenshots") { Description = "Write a PNG of each screen the app shows into this folder." };
 var console = new Option<string?>("--console") { Description = "Play against the console at this IPv4 address (runs the frames on the real clock)." };
 var seed = new Option<int?>("--seed") { Description = "Seed of the engine's random source: the same seed plays the same game." };
+var locale = new Option<string?>("--locale") { Description = "The phone's locale as Android reports it, such as ar_SA (the app then shows its Arabic texts)." };
 
 HostSession.Settings Session(ParseResult zResult) => new(zResult.GetValue(data), zResult.GetValue(realtime), zResult.GetValue(quiet), zResult.GetValue(verbose),
-    zResult.GetValue(screenshots), zResult.GetValue(console), zResult.GetValue(seed));
+    zResult.GetValue(screenshots), zResult.GetValue(console), zResult.GetValue(seed), zResult.GetValue(locale));
 
 var boot = new Command("boot", "Boot the app headless, run frames and print what it does.");
-foreach (var option in new Option[] { frames, data, realtime, quiet, verbose, screenshots, console, seed })
+foreach (var option in new Option[] { frames, data, realtime, quiet, verbose, screenshots, console, seed, locale })
     boot.Options.Add(option);
 boot.SetAction(result => new BootRun(Console.Out).Run(new BootRun.Settings(result.GetValue(frames), Session(result))));
 
 var maxFrames = new Option<int>("--max-frames") { Description = "Give up when the game has not finished after this many frames.", DefaultValueFactory = _ => PlayRun.DEFAULT_MAX_FRAMES };
 var questions = new Option<int>("--questions") { Description = "Questions in the simulated console's game.", DefaultValueFactory = _ => PlayRun.DEFAULT_QUESTIONS };
 var play = new Command("play", "Play a whole party game against the simulated console, through touches and the keyboard only.");
-foreach (var option in new Option[] { data, realtime, quiet, verbose, screenshots, console, seed, maxFrames, questions })
+foreach (var option in new Option[] { data, realtime, quiet, verbose, screenshots, console, seed, locale, maxFrames, questions })
     play.Options.Add(option);
 play.SetAction(result => new PlayRun(Console.Out).Run(new PlayRun.Settings(result.GetValue(maxFrames), result.GetValue(questions), Session(result))));
 

@@ -106,7 +106,9 @@ public sealed class SimulatedPlayer(HostSession zSession)
         {
             StuckReason = m_lastAction.Screen == VisibleScreen
                 ? $"the {VisibleScreen} screen, which did not move on after the player {m_lastAction.What}"
-                : $"the {VisibleScreen} screen, where the simulated player has nothing it knows to do";
+                : ShowsStandIn()
+                    ? $"the {VisibleScreen} screen, which has no view of its own yet, only a stand-in card"
+                    : $"the {VisibleScreen} screen, where the simulated player has nothing it knows to do";
         }
     }
 
@@ -119,6 +121,9 @@ public sealed class SimulatedPlayer(HostSession zSession)
         }
         return null;
     }
+
+    private bool ShowsStandIn() =>
+        SceneWorld.Current.FindAll<GuiPlaceholderScreenView>().Any(v => v.SceneObject.ActiveInHierarchy && v.SceneObject.Name == "Screen_" + VisibleScreen);
 
     private static bool IntroSlidesUp() =>
         SceneWorld.Current.FindAll<Shell.IntroSlidesOverlayScrollView>().Any(v => v.SceneObject.ActiveInHierarchy);

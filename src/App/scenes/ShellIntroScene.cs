@@ -83,11 +83,16 @@ public static class ShellIntroScene
         var crumbsObject = ViewKit.Child(overlay, "BreadCrumbs", 0f, -560f);
         crumbsObject.AddComponent<UIPanel>().depth = PANEL_DEPTH + 2;
         var crumbs = crumbsObject.AddComponent<IntroSlidesOverlayBreadCrumbContainerView>();
+        var crumbSprites = new List<UIWidget>();
         for (int k = 0; k < s_slides.Length; k++)
         {
             var crumb = ViewKit.Child(crumbsObject, "Crumb" + k, (k - 1) * 90f, 0f).AddComponent<IntroSlidesOverlayBreadCrumbStageView>();
-            var on = ViewKit.Sprite(crumb.SceneObject, "On", 0f, 0f, 44, 44, ViewKit.ACCENT, 22f, 3).SceneObject;
-            var off = ViewKit.Sprite(crumb.SceneObject, "Off", 0f, 0f, 44, 44, new Color(1f, 1f, 1f, 0.35f), 22f, 3).SceneObject;
+            var onSprite = ViewKit.Sprite(crumb.SceneObject, "On", 0f, 0f, 44, 44, ViewKit.ACCENT, 22f, 3);
+            var offSprite = ViewKit.Sprite(crumb.SceneObject, "Off", 0f, 0f, 44, 44, new Color(1f, 1f, 1f, 0.35f), 22f, 3);
+            crumbSprites.Add(onSprite);
+            crumbSprites.Add(offSprite);
+            var on = onSprite.SceneObject;
+            var off = offSprite.SceneObject;
             crumb.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = [IntroSlidesOverlayBreadCrumbStageView.eState.ACTIVE], activeObjects = [on] });
             crumb.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = [IntroSlidesOverlayBreadCrumbStageView.eState.INACTIVE_INCOMPLETE], activeObjects = [off] });
             crumbs.crumbs.Add(crumb);
@@ -96,6 +101,6 @@ public static class ShellIntroScene
         relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = slideScroll };
         // on a first run the slides come in over the start-up screen; from the options menu they appear at once
         if (first is var (backdrop, firstCard, firstTexts))
-            ScreenTransitionScene.AddOverlayIntro(overlay, eGuiOverlayTransitionType.STANDARD_VANILLA, backdrop, firstCard, firstTexts);
+            ScreenTransitionScene.AddOverlayIntro(overlay, eGuiOverlayTransitionType.STANDARD_VANILLA, backdrop, firstCard, [.. firstTexts, .. crumbSprites]);
     }
 }

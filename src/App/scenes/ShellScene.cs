@@ -23,6 +23,7 @@ public static class ShellScene
         var overlays = zGuiView.overlayContainer!.SceneObject;
         ShellIntroScene.Build(overlays);
         ShellPopupScene.Build(overlays);
+        ShellOverlayScene.Build(overlays);
     }
 
     internal static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)

@@ -37,4 +37,12 @@ internal static class ShellRoad
             zApp.SwipeToNextSlide();
         zApp.StepUntil(() => zApp.IsShowing(eGuiScreenType.INITIAL), "the main menu after the intro");
     }
+
+    /// <summary>Past the first run's slides straight to the main menu, fully in, without swiping.</summary>
+    public static void ReachInitialScreenPastTheSlides(this AppHarness zApp)
+    {
+        zApp.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        zApp.Issue(new IntroSlidesOverlayRequest(IntroSlidesOverlayRequest.eType.CLOSE));
+        zApp.StepUntil(() => zApp.IsShowing(eGuiScreenType.INITIAL), "the main menu");
+    }
 }

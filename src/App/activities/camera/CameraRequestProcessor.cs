@@ -17,4 +17,9 @@ public class CameraRequestProcessor : RequestProcessor
     public void ProcessRequest(CameraTakePictureRequest zRequest) => Dbg.Log("Picture for " + zRequest.PhotoPurpose + " asked; no camera capture in this build.");
 
     public void ProcessRequest(CameraShutdownTurnOffRequest zRequest) => SystemInterface.CameraController.ChangeCameraAvailability(eCameraAvailability.ON_WITH_SHUTDOWN);
+
+    // the camera's shutdown timing belongs to the camera pipeline, which is not in this build yet
+    public void ProcessRequest(CameraShutdownTurnOnRequest zRequest)
+    {
+    }
 }

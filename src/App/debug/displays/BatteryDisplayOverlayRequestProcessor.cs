@@ -6,7 +6,8 @@ public class BatteryDisplayOverlayRequestProcessor : RequestProcessor
     public void ProcessRequest(UpdateBatteryDisplayValueRequest zRequest)
     {
         string level = zRequest.BatteryToShow.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
-        SystemInterface.GuiController.Overlays.BatteryDisplayController.SetDisplayText(level + " " + zRequest.ChargingState);
+        SystemInterface.GuiController.Overlays.BatteryDisplayController.SetBatteryToShow(level);
+        SystemInterface.GuiController.Overlays.BatteryDisplayController.SetChargingState(zRequest.ChargingState);
         SystemInterface.DebugAppController.ResetBatteryQueryTimer();
     }
 }

@@ -7,4 +7,12 @@ public class BatteryDisplayOverlayController : GuiOverlayController
         if (RetrieveOverlayState(eGuiOverlayType.BATTERY_DISPLAY) is BatteryDisplayOverlayState state)
             state.DisplayText = zText;
     }
+
+    public void SetBatteryToShow(string zText) => SetDisplayText(zText);
+
+    public void SetChargingState(DebugBatteryLevel.eBatteryChargeState zState)
+    {
+        if (RetrieveOverlayState(eGuiOverlayType.BATTERY_DISPLAY) is BatteryDisplayOverlayState state)
+            state.ChargingState = zState;
+    }
 }

@@ -20,9 +20,21 @@ public class BatteryDisplayOverlayState : GuiOverlayState
     {
     }
 
+    [JsonProperty]
+    private DebugBatteryLevel.eBatteryChargeState chargingState;
+
+    /// <summary>The battery level as text.</summary>
     public string DisplayText
     {
         get => displayText;
         set => displayText = value;
+    }
+
+    public string BatteryLevelToShow => displayText;
+
+    public DebugBatteryLevel.eBatteryChargeState ChargingState
+    {
+        get => chargingState;
+        set => chargingState = value;
     }
 }

@@ -20,6 +20,8 @@ public class FramerateDisplayOverlayState : GuiOverlayState
     {
     }
 
+    public string FramerateToShow => displayText;
+
     public string DisplayText
     {
         get => displayText;

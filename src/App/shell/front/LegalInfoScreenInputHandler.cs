@@ -20,8 +20,12 @@ public class LegalInfoScreenInputHandler : InputHandler
             Dbg.LogError("Link Type is not supported: " + zEvent.linkType);
             return;
         }
+        // a table without the id gives its not-found marker, which is no page to open
         var address = ShellText.Localise(id);
-        if (!string.IsNullOrEmpty(address))
+        if (IsWebAddress(address))
             GameEngine.Os.OpenUrl(address);
     }
+
+    public static bool IsWebAddress(string? zText) =>
+        Uri.TryCreate(zText, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);
 }

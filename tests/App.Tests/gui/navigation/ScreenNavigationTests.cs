@@ -28,7 +28,8 @@ public sealed class ScreenNavigationTests : IDisposable
         m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.INITIAL), "INITIAL fully in");
 
         Assert.Equal(new[] { "GuiChangeScreenRequest", "GUIEndOutroTransitionRequest", "GuiScreenFinishedOutroAnimationEventArgs", "GUIEndIntroTransitionRequest", "GuiScreenFinishedIntroAnimationEventArgs" },
-            m_app.Dispatched.Where(d => d.GetType().Name.StartsWith("Gui", StringComparison.OrdinalIgnoreCase)).Select(d => d.GetType().Name));
+            m_app.Dispatched.Where(d => d.GetType().Name.StartsWith("Gui", StringComparison.OrdinalIgnoreCase) && !d.GetType().Name.StartsWith("GuiOverlay", StringComparison.Ordinal))
+                .Select(d => d.GetType().Name));
         Assert.Equal(new[] { eGuiScreenType.STARTUP, eGuiScreenType.INITIAL }, m_app.Gui.History);
         Assert.Null(m_app.Screen().ConstructionInfo);
     }

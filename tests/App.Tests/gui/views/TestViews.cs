@@ -100,6 +100,9 @@ internal static class TestScene
     public static BlockingOverlayView AddOverlay(Scene zScene, eGuiOverlayType zType, int zPanelDepth, bool zBlocking = true)
     {
         var overlays = Find(zScene, "Overlays");
+        // the test's view stands in place of the app's own view of that overlay
+        foreach (var own in overlays.Children.Where(c => c.Name == "Overlay_" + zType).ToArray())
+            SceneObject.DestroyImmediate(own);
         var o = new SceneObject("Test_" + zType, overlays) { Layer = overlays.Layer };
         o.AddComponent<UIPanel>().depth = zPanelDepth;
         var view = o.AddComponent<BlockingOverlayView>();

@@ -109,7 +109,7 @@ public class ConnectionScenarioTests
         Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
 
         // the interpreter answers a dead link with a disconnect request; then the player joins again
-        s.App.Issue(new ConsoleConnectivityDisconnectRequest(false));
+        Assert.False(Assert.Single(s.Dispatched<ConsoleConnectivityDisconnectRequest>()).DisconnectSelf);
         peer.Silent = false;
         s.Join();
         Assert.Equal(2, s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>().Count());

@@ -6,17 +6,9 @@ namespace Brindlecut.Tests.Link.Connectivity;
 /// <summary>Console discovery through the app's activity, and the search that joins the one console running the game.</summary>
 public class DiscoveryTests
 {
-    // What the party game's interpreter does with a discovered list; it is not built yet.
-    private static void StoreDiscoveredConsoles(LinkScenario s) => s.App.Events.OnEventRegistered.RegisterListener(e =>
-    {
-        if (e is ConsolesDiscoveredEventArgs found)
-            s.App.Issue(new ConsolesDiscoveredUpdateRequest(found.AvailableConsoles));
-    });
-
     private static void Search(LinkScenario s)
     {
         s.Worker.KeepDiscoverabilityOn = true;
-        StoreDiscoveredConsoles(s);
         s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
     }
 

@@ -4,7 +4,7 @@ namespace Brindlecut.Party;
 public partial class ConsoleConnectivityInputHandler
 {
     public virtual void HandleEvent(ConsoleConnectivityConnectionErrorEvent zEvent) =>
-        Open(eGuiOverlayType.CONNECTION_WARNING, new ConnectionWarningPopupOverlayInitialConfiguration(zEvent.PopupType));
+        Open(eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(zEvent.PopupType));
 
     public virtual void HandleEvent(ConsoleConnectivityFailedConnectionEvent zEvent)
     {

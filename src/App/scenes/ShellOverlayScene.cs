@@ -1,0 +1,271 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the overlays that stand around every screen: the cog menu, the navigation bar, the tutorial panel, the flick hint, the notices and the debug displays.</summary>
+public static class ShellOverlayScene
+{
+    /// <summary>Above the screens, below the intro slides and the popups.</summary>
+    public const int BAR_DEPTH = 30;
+
+    public const int HINT_DEPTH = 34;
+
+    public const int TUTORIAL_DEPTH = 36;
+
+    /// <summary>The cog menu covers the tutorial when open.</summary>
+    public const int OPTIONS_DEPTH = 38;
+
+    public const int NOTICE_DEPTH = 50;
+
+    public const int DEBUG_DEPTH = 70;
+
+    /// <summary>Distance of the corner buttons from the screen's edges.</summary>
+    public const float CORNER_INSET = 100f;
+
+    public const int MENU_ROW_HEIGHT = 190;
+
+    /// <summary>The flick hint waits half a second, so a card that only pauses does not flash it.</summary>
+    public const float HINT_DELAY = 0.5f;
+
+    private static float Top => ShellScreen.WidgetHeight / 2f;
+
+    private static float Right => ShellScreen.WidgetWidth / 2f;
+
+    public static void Build(SceneObject zOverlays)
+    {
+        BuildOptions(zOverlays);
+        BuildNavigationBar(zOverlays);
+        BuildTutorial(zOverlays);
+        BuildSlideHint(zOverlays);
+        BuildWifiNotice(zOverlays);
+        BuildPause(zOverlays);
+        BuildConnectionStatus(zOverlays);
+        BuildDebugDisplays(zOverlays);
+    }
+
+    private static SceneObject Overlay(SceneObject zOverlays, string zName, int zDepth)
+    {
+        var overlay = ViewKit.Child(zOverlays, "Overlay_" + zName);
+        overlay.AddComponent<UIPanel>().depth = zDepth;
+        return overlay;
+    }
+
+    private static void BuildOptions(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "OPTIONS", OPTIONS_DEPTH);
+        var view = overlay.AddComponent<OptionsOverlayView>();
+        var relayer = overlay.AddComponent<OptionsOverlayUserInputRelayer>();
+        view.transitioningContainer = overlay.AddComponent<UIWidget>();
+        var inputs = new OptionsOverlayDeviceSpecificUserInputs();
+
+        var full = ViewKit.Child(overlay, "FullMenu");
+        var fullView = full.AddComponent<OptionsOverlayFullView>();
+        ViewKit.Shade(full, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
+        ViewKit.Label(full, "Title", "Options", 0f, Top - 240f, 900, 140, 100, ViewKit.CARD, 3);
+        var rows = ViewKit.Child(full, "Rows", 0f, -40f);
+        fullView.layoutList = rows;
+        fullView.rowHeight = MENU_ROW_HEIGHT;
+
+        var mute = ViewKit.Child(rows, "MuteRow");
+        inputs.soundMuteButton = ViewKit.Button<GuiSimpleButtonView>(mute, "MuteButton", "", 0f, 0f, 860, 160, ViewKit.CARD, ViewKit.INK, 4);
+        fullView.soundOnVisual = ViewKit.Label(inputs.soundMuteButton.SceneObject, "SoundOn", "Sound: on", 0f, 0f, 800, 120, 60, ViewKit.INK, 5).SceneObject;
+        fullView.soundOffVisual = ViewKit.Label(inputs.soundMuteButton.SceneObject, "SoundOff", "Sound: off", 0f, 0f, 800, 120, 60, ViewKit.INK, 5).SceneObject;
+        fullView.muteButtonOwner = mute;
+
+        var leave = ViewKit.Child(rows, "LeaveRow");
+        inputs.disconnectButton = ViewKit.Button<GuiSimpleButtonView>(leave, "LeaveButton", "", 0f, 0f, 860, 160, ViewKit.ACCENT, null, 4);
+        fullView.disconnectLabel = ViewKit.Label(inputs.disconnectButton.SceneObject, "Caption", "", 0f, 0f, 800, 120, 60, ViewKit.CARD, 5).SceneObject.AddComponent<DynamicLocalisedLabel>();
+        fullView.leaveButtonOwner = leave;
+
+        var divider = ViewKit.Child(rows, "DividerRow");
+        ViewKit.Sprite(divider, "Line", 0f, 0f, 700, 8, new Color(1f, 1f, 1f, 0.5f), 4f, 4);
+        fullView.sectionDividerOwner = divider;
+
+        fullView.enterIPButtonOwner = MenuRow(rows, "EnterAddress", "Type the console's address", out var enterIp);
+        inputs.manualIpButton = enterIp;
+        fullView.connectionHelpButtonOwner = MenuRow(rows, "ConnectionHelp", "Connection help", out var help);
+        inputs.connectionHelpButton = help;
+        fullView.viewIntroButtonOwner = MenuRow(rows, "Intro", "How to play", out var intro);
+        inputs.introSlidesButton = intro;
+        fullView.legalInfoButtonOwner = MenuRow(rows, "Legal", "Legal information", out var legal);
+        inputs.legalInfoButton = legal;
+        fullView.privacySettingsButtonOwner = MenuRow(rows, "Privacy", "Privacy settings", out var privacy);
+        inputs.privacySettingsButton = privacy;
+
+        var status = ViewKit.Child(full, "ConnectionStatus", 0f, -Top + 200f).AddComponent<OptionsOverlayConnectionStatusView>();
+        status.goodConnection = ViewKit.Label(status.SceneObject, "Good", "Connection to the console: good", 0f, 0f, 900, 90, 48, ViewKit.CARD, 4).SceneObject;
+        status.badConnection = ViewKit.Label(status.SceneObject, "Bad", "Connection to the console: weak", 0f, 0f, 900, 90, 48, ViewKit.WARNING, 4).SceneObject;
+        fullView.connectionView = status;
+        view.fullView = fullView;
+
+        var bar = ViewKit.Child(overlay, "TopBar", Right - CORNER_INSET, Top - CORNER_INSET);
+        var topBar = bar.AddComponent<OptionsOverlayTopBarView>();
+        inputs.cogButton = ViewKit.Button<GuiSimpleButtonView>(bar, "CogButton", "", 0f, 0f, 140, 140, ViewKit.INK, null, 6);
+        topBar.cogButton = inputs.cogButton;
+        topBar.cogVisual = ViewKit.Label(inputs.cogButton.SceneObject, "Cog", "\u2261", 0f, 0f, 120, 120, 96, ViewKit.CARD, 7).SceneObject;
+        topBar.crossVisual = ViewKit.Label(inputs.cogButton.SceneObject, "Cross", "\u00D7", 0f, 0f, 120, 120, 110, ViewKit.CARD, 7).SceneObject;
+        view.topBarView = topBar;
+
+        relayer.mobileInputs = inputs;
+        relayer.tabletInputs = inputs;
+    }
+
+    private static SceneObject MenuRow(SceneObject zRows, string zName, string zCaption, out GuiSimpleButtonView zButton)
+    {
+        var row = ViewKit.Child(zRows, zName + "Row");
+        zButton = ViewKit.Button<GuiSimpleButtonView>(row, zName + "Button", zCaption, 0f, 0f, 860, 160, ViewKit.TEAL, null, 4);
+        return row;
+    }
+
+    private static void BuildNavigationBar(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "NAVIGATION_BAR", BAR_DEPTH);
+        var view = overlay.AddComponent<NavigationBarOverlayView>();
+        var relayer = overlay.AddComponent<NavigationBarOverlayUserInputRelayer>();
+        var back = ViewKit.Button<GuiSimpleButtonView>(overlay, "BackButton", "", -Right + CORNER_INSET, Top - CORNER_INSET, 140, 140, ViewKit.INK, null, 6);
+        ViewKit.Label(back.SceneObject, "Arrow", "\u2190", 0f, 0f, 120, 120, 96, ViewKit.CARD, 7);
+        view.backButton = back;
+        var title = ViewKit.Child(overlay, "Title", 0f, Top - CORNER_INSET).AddComponent<NavigationBarOverlayTitleView>();
+        title.label = ViewKit.Label(title.SceneObject, "Label", "", 0f, 0f, 700, 100, 60, ViewKit.CARD, 6).SceneObject.AddComponent<DynamicLocalisedLabel>();
+        var finish = ViewKit.Button<NavigationBarOverlayFinishedPassPlayGameButton>(overlay, "FinishGameButton", "Finish", Right - CORNER_INSET - 120f, -Top + CORNER_INSET, 360, 140, ViewKit.ACCENT, null, 6);
+        view.titleView = title;
+        view.passPlayGameFinishedButton = finish;
+        relayer.mobileInputs = new NavigationBarOverlayDeviceSpecificUserInputs { backButton = back, finishedPassPlayGameButton = finish };
+        relayer.tabletInputs = relayer.mobileInputs;
+    }
+
+    private static void BuildTutorial(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "TUTORIAL", TUTORIAL_DEPTH);
+        var relayer = overlay.AddComponent<TutorialOverlayUserInputRelayer>();
+
+        var panel = ViewKit.Child(overlay, "Panel", 0f, -Top + 420f);
+        var shared = panel.AddComponent<TutorialSharedAreaView>();
+        ViewKit.Sprite(panel, "Face", 0f, 0f, 980, 700, ViewKit.CARD, 50f, 2);
+        shared.titleLabel = ViewKit.Label(panel, "Title", "", 0f, 250f, 900, 110, 66, ViewKit.ACCENT_DARK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
+        foreach (var (template, title, colour) in new[]
+                 {
+                     (eTutorialTemplateType.PLAIN_TEXT, "", ViewKit.ACCENT), (eTutorialTemplateType.DRAWING, ShellStringIds.TUTORIAL_DRAWING_TITLE, ViewKit.TEAL),
+                     (eTutorialTemplateType.CREATE_HUB, "", ViewKit.TEAL), (eTutorialTemplateType.CHAT_OPEN, ShellStringIds.TUTORIAL_CHAT_TITLE, ViewKit.TEAL),
+                     (eTutorialTemplateType.CHAT_BAR, ShellStringIds.TUTORIAL_CHAT_TITLE, ViewKit.TEAL),
+                 })
+        {
+            var stripe = ViewKit.Sprite(panel, "Stripe_" + template, 0f, 340f, 980, 20, colour, 10f, 3).SceneObject;
+            shared.allContent.Add(stripe);
+            shared.details.Add(new TutorialSharedDetails { visualType = template, visualsToShow = [stripe], titleTextId = title });
+        }
+
+        var plain = ViewKit.Child(panel, "PlainArea").AddComponent<PlainTextTutorialAreaView>();
+        plain.label = ViewKit.Label(plain.SceneObject, "Body", "", 0f, 20f, 880, 300, 52, ViewKit.INK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
+        var drawing = StepArea(panel, "DrawingArea", eTutorialTemplateType.DRAWING, ["Draw with your finger; pick colours and brushes below.", "Flick your drawing up to send it."]);
+        var chatOpen = StepArea(panel, "ChatOpenArea", eTutorialTemplateType.CHAT_OPEN, ["Everyone in the room can read what you write here."]);
+        var chatBar = StepArea(panel, "ChatBarArea", eTutorialTemplateType.CHAT_BAR, ["Tap the bar to chat while you wait."]);
+        var hubObject = ViewKit.Child(panel, "CreateHubArea");
+        var hub = hubObject.AddComponent<CreateHubUniqueTutorialAreaView>();
+        hub.visualType = eTutorialTemplateType.CREATE_HUB;
+        hub.firstInstruction = ViewKit.Label(hubObject, "First", "", 0f, 80f, 880, 140, 50, ViewKit.INK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
+        hub.secondInstruction = ViewKit.Label(hubObject, "Second", "", 0f, -50f, 880, 140, 50, ViewKit.INK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
+        hub.instructionSequences.Add(ViewKit.Child(hubObject, "Step0").AddComponent<Sequence>());
+        var continueButton = ViewKit.Button<GuiSimpleButtonView>(panel, "TutorialContinueButton", "Got it", 0f, -250f, 500, 140, ViewKit.ACCENT, null, 5);
+
+        var buttons = ViewKit.Child(overlay, "InfoButtons", Right - CORNER_INSET, Top - CORNER_INSET - 170f);
+        var container = buttons.AddComponent<TutorialOverlayButtonContainer>();
+        container.infoButton = ViewKit.Button<GuiSimpleButtonView>(buttons, "InfoButton", "i", 0f, 0f, 140, 140, ViewKit.TEAL, null, 6);
+        container.infoButtonOpenLook = ViewKit.Sprite(container.infoButton.SceneObject, "OpenLook", 0f, 0f, 150, 150, new Color(1f, 1f, 1f, 0.35f), 75f, 5).SceneObject;
+        container.disabledInfoButton = ViewKit.Sprite(buttons, "InfoButtonDisabled", 0f, 0f, 140, 140, new Color(0.5f, 0.5f, 0.5f, 0.6f), ViewKit.BUTTON_RADIUS, 6).SceneObject;
+        container.androidBackButton = buttons.AddComponent<AndroidBackButtonView>();
+
+        // the view links its areas' events when it is created, so they are given before it
+        var view = overlay.AddComponent<TutorialOverlayView>();
+        view.tutorialAreaView.AddRange([plain, drawing, chatOpen, chatBar, hub]);
+        view.sharedContainer = shared;
+        view.infoButtonContainer = container;
+        relayer.sharedInputs = new TutorialOverlaySharedUserInputs { continueButton = continueButton, tutorialView = view };
+        relayer.mobileInputs = new TutorialOverlayDeviceSpecificUserInputs { tutorialInfoButton = container.infoButton };
+        relayer.tabletInputs = relayer.mobileInputs;
+    }
+
+    private static UniqueTutorialAreaView StepArea(SceneObject zPanel, string zName, eTutorialTemplateType zTemplate, string[] zSteps)
+    {
+        var area = ViewKit.Child(zPanel, zName).AddComponent<UniqueTutorialAreaView>();
+        area.visualType = zTemplate;
+        for (int i = 0; i < zSteps.Length; i++)
+        {
+            var step = ViewKit.Child(area.SceneObject, "Step" + i);
+            area.instructionSequences.Add(step.AddComponent<Sequence>());
+            ViewKit.Label(area.SceneObject, "Text" + i, zSteps[i], 0f, 20f - i * 5f, 880, 260, 50, ViewKit.INK, 4);
+        }
+        return area;
+    }
+
+    private static void BuildSlideHint(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "SLIDE_TO_CONFIRM", HINT_DEPTH);
+        var view = overlay.AddComponent<SlideToConfirmOverlayView>();
+        overlay.AddComponent<SlideToConfirmOverlayUserInputRelayer>();
+        view.animatedConfigurableView = Hint(overlay, "ScreenHint");
+        view.overlayAnimatedConfigurableView = Hint(overlay, "OverlayHint");
+        view.screenConfigs.Add(new SlideToConfirmOverlayView.PerScreenConfig { screenType = eGuiScreenType.NONE, widgetPos = new Vector2(0f, -200f), delay = HINT_DELAY });
+        view.overlayConfigs.Add(new SlideToConfirmOverlayView.PerOverlayConfig { overlayType = eGuiOverlayType.INTRO_SLIDES, widgetPos = new Vector2(0f, -380f), delay = HINT_DELAY });
+    }
+
+    private static SlideToConfirmConfigurableAnimatedTutorialView Hint(SceneObject zOverlay, string zName)
+    {
+        var o = ViewKit.Child(zOverlay, zName);
+        var hint = o.AddComponent<SlideToConfirmConfigurableAnimatedTutorialView>();
+        hint.containerWidget = o.AddComponent<UIWidget>();
+        hint.containerWidget.SetDimensions(400, 500);
+        hint.cardBg = ViewKit.Sprite(o, "CardBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.2f), 30f, 1).SceneObject;
+        hint.polaroidBg = ViewKit.Sprite(o, "PolaroidBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.3f), 6f, 1).SceneObject;
+        hint.feedBg = ViewKit.Sprite(o, "FeedBg", 0f, 0f, 400, 500, new Color(0f, 0f, 0f, 0.3f), 0f, 1).SceneObject;
+        hint.clippingBg = ViewKit.Sprite(o, "ClippingBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.15f), 0f, 1).SceneObject;
+        ViewKit.Sprite(o, "Finger", 0f, -60f, 90, 90, ViewKit.CARD, 45f, 3);
+        ViewKit.Label(o, "Arrow", "\u2191", 0f, 90f, 200, 200, 180, ViewKit.CARD, 3);
+        ViewKit.Label(o, "Caption", "flick up", 0f, -180f, 380, 80, 52, ViewKit.CARD, 3);
+        return hint;
+    }
+
+    private static void BuildWifiNotice(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "WIFI_CONNECTIVITY", NOTICE_DEPTH);
+        var view = overlay.AddComponent<WifiConnectivityOverlayView>();
+        ViewKit.Sprite(overlay, "Banner", 0f, Top - 300f, 960, 140, ViewKit.INK, 70f, 1);
+        view.label = ViewKit.Label(overlay, "Text", "", 0f, Top - 300f, 880, 110, 52, ViewKit.CARD, 2).SceneObject.AddComponent<SlottedDynamicLocalisedLabel>();
+    }
+
+    private static void BuildPause(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "PAUSE", NOTICE_DEPTH + 2);
+        overlay.AddComponent<PauseOverlayView>();
+        ViewKit.Shade(overlay, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
+        ViewKit.Sprite(overlay, "Card", 0f, 0f, 900, 500, ViewKit.CARD, 60f, 1);
+        ViewKit.Label(overlay, "Title", "Paused", 0f, 80f, 800, 150, 110, ViewKit.ACCENT_DARK, 2);
+        ViewKit.Label(overlay, "Body", "The game is paused on the TV.", 0f, -90f, 800, 120, 54, ViewKit.INK, 2);
+    }
+
+    private static void BuildConnectionStatus(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "PARTY_GAME_CONNECTION_STATUS", NOTICE_DEPTH + 1);
+        var view = overlay.AddComponent<PartyGameConnectionStatusOverlayView>();
+        var display = ViewKit.Child(overlay, "Display", 0f, -Top + 150f).AddComponent<PartyGameConnectionStatusConnectionDisplayView>();
+        ViewKit.Sprite(display.SceneObject, "Banner", 0f, 0f, 960, 120, ViewKit.WARNING, 60f, 1);
+        ViewKit.Label(display.SceneObject, "Text", "Weak connection to the console", 0f, 0f, 880, 100, 50, ViewKit.CARD, 2);
+        view.displayView = display;
+    }
+
+    private static void BuildDebugDisplays(SceneObject zOverlays)
+    {
+        var framerate = Overlay(zOverlays, "FRAMERATE_DISPLAY", DEBUG_DEPTH);
+        framerate.AddComponent<FramerateDisplayOverlayView>().framerateLabel =
+            ViewKit.Label(framerate, "Fps", " ", -Right + 140f, -Top + 80f, 220, 80, 56, ViewKit.CARD, 2, UILabel.Alignment.Left);
+
+        var battery = Overlay(zOverlays, "BATTERY_DISPLAY", DEBUG_DEPTH);
+        var batteryView = battery.AddComponent<BatteryDisplayOverlayView>();
+        batteryView.percentageLabel = ViewKit.Label(battery, "Level", " ", Right - 200f, -Top + 80f, 160, 80, 56, ViewKit.CARD, 2, UILabel.Alignment.Right);
+        batteryView.chargeStateLabel = ViewKit.Label(battery, "Charge", " ", Right - 70f, -Top + 80f, 60, 80, 56, ViewKit.CARD, 2);
+
+        var blocker = Overlay(zOverlays, "DEBUG_BLOCKER", DEBUG_DEPTH + 1);
+        blocker.AddComponent<DebugBlockerOverlayView>();
+        ViewKit.Shade(blocker, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight).color = new Color(0f, 0f, 0f, 0.15f);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Brindlecut.Shell;
+
+/// <summary>The bad-connection warning, whose sequence loops while the link stays bad.</summary>
+public class PartyGameConnectionStatusConnectionDisplayView : SceneComponent
+{
+    public Sequence? badConnectionSeq;
+    public ePartyGameConnectionStatus currentStatus = ePartyGameConnectionStatus.NONE;
+
+    public void RefreshView(ePartyGameConnectionStatus zStatus)
+    {
+        if (zStatus != currentStatus)
+        {
+            if (zStatus == ePartyGameConnectionStatus.GOOD)
+                badConnectionSeq?.Reset();
+            else if (zStatus == ePartyGameConnectionStatus.BAD)
+                badConnectionSeq?.Begin();
+            currentStatus = zStatus;
+        }
+        if (badConnectionSeq == null)
+            return;
+        if (currentStatus == ePartyGameConnectionStatus.BAD && badConnectionSeq.HasFinished)
+            badConnectionSeq.Begin();
+        if (badConnectionSeq.IsRunning)
+            badConnectionSeq.Advance(GameEngine.Time.DeltaTime);
+    }
+}
+
+/// <summary>The warning shown while the link to the console is bad during a party game.</summary>
+public class PartyGameConnectionStatusOverlayView : GuiGenericOverlayView<PartyGameConnectionStatusOverlayState>
+{
+    public PartyGameConnectionStatusConnectionDisplayView? displayView;
+
+    /// <summary>Where the link's quality is read from; the party game keeps no record of it yet.</summary>
+    public Func<ePartyGameConnectionStatus> statusSource = () => ePartyGameConnectionStatus.NONE;
+
+    public override eGuiOverlayType OverlayType => eGuiOverlayType.PARTY_GAME_CONNECTION_STATUS;
+
+    protected override void RefreshView(PartyGameConnectionStatusOverlayState zState)
+    {
+        displayView?.RefreshView(statusSource());
+        base.RefreshView(zState);
+    }
+}

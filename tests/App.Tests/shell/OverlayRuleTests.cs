@@ -1,0 +1,134 @@
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Shell;
+
+/// <summary>The options menu's buttons and the navigation bar's back button, per screen and situation, and what the menu's buttons do.</summary>
+public sealed class OverlayRuleTests
+{
+    [Theory]
+    [InlineData(eGuiScreenType.INITIAL, false, true, false, true, true)]
+    [InlineData(eGuiScreenType.CHOOSE_VORN, true, true, false, false, false)]
+    [InlineData(eGuiScreenType.MANUAL_IP_ENTRY, false, true, false, false, false)]
+    [InlineData(eGuiScreenType.WIFI_DIRECT, false, true, false, false, false)]
+    [InlineData(eGuiScreenType.CONNECTION_HELP, false, false, false, false, false)]
+    [InlineData(eGuiScreenType.DRAWING, false, false, false, false, false)]
+    public void TheMenuOffersTheWaysThatFitTheScreen(eGuiScreenType zScreen, bool zEnterIp, bool zHelp, bool zLeave, bool zIntro, bool zLegal)
+    {
+        using var app = AppHarness.Boot();
+        Assert.Equal(zEnterIp, OptionsOverlayVisiblityHelper.ShouldEnterIPButtonShow(zScreen));
+        Assert.Equal(zHelp, OptionsOverlayVisiblityHelper.ShouldConnectionHelpButtonShow(zScreen));
+        Assert.Equal(zLeave, OptionsOverlayVisiblityHelper.ShouldLeaveButtonShow(zScreen, out _));
+        Assert.Equal(zIntro, OptionsOverlayVisiblityHelper.ShouldIntroButtonShow(zScreen));
+        Assert.Equal(zLegal, OptionsOverlayVisiblityHelper.ShouldLegalInfoButtonShow(zScreen));
+        Assert.True(OptionsOverlayVisiblityHelper.ShouldMuteButtonShow());
+    }
+
+    [Theory]
+    [InlineData(eGuiScreenType.DRAWING, PassPlayState.eGameFlowState.NONE, true, "CogMenuLeaveButtonLabel")]
+    [InlineData(eGuiScreenType.DRAWING, PassPlayState.eGameFlowState.DRAWING, false, "CogMenuLeaveGameButtonLabel")]
+    [InlineData(eGuiScreenType.PASS_PLAY_PASS, PassPlayState.eGameFlowState.PASS_PLAYER, false, "CogMenuLeaveGameButtonLabel")]
+    [InlineData(eGuiScreenType.PASS_PLAY_PASS, PassPlayState.eGameFlowState.START, false, "")]
+    [InlineData(eGuiScreenType.PASS_PLAY_PASS, PassPlayState.eGameFlowState.START, true, "CogMenuLeaveButtonLabel")]
+    [InlineData(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, PassPlayState.eGameFlowState.DRAWING, false, "")]
+    [InlineData(eGuiScreenType.DRAWING, PassPlayState.eGameFlowState.NONE, false, "")]
+    public void TheLeaveButtonIsLabelledByWhatThePlayerIsIn(eGuiScreenType zScreen, PassPlayState.eGameFlowState zPassPlay, bool zCreating, string zLabel)
+    {
+        using var app = AppHarness.Boot();
+        if (zPassPlay != PassPlayState.eGameFlowState.NONE)
+        {
+            ((IWritableAppState)app.AppState).PassPlayState = new PassPlayState();
+            app.AppState.WritablePassPlayState!.State = zPassPlay;
+        }
+        if (zCreating)
+            app.AppState.WritableUgcActiveCreationStateContainer.UgcActiveCreationState = new UgcActiveCreationState();
+
+        bool shown = OptionsOverlayVisiblityHelper.ShouldLeaveButtonShow(zScreen, out var label);
+
+        Assert.Equal((zLabel.Length > 0, zLabel), (shown, label));
+        Assert.Equal(zLabel.Length > 0, OptionsOverlayInputHandler.LeavePopup() != null && shown);
+    }
+
+    public static TheoryData<eGuiScreenType, GuiScreenInitialConfiguration?, bool> BackButtons => new()
+    {
+        { eGuiScreenType.MANUAL_IP_ENTRY, null, true },
+        { eGuiScreenType.CHOOSE_VORN, null, true },
+        { eGuiScreenType.CONNECTION_HELP, null, true },
+        { eGuiScreenType.WIFI_DIRECT, null, true },
+        { eGuiScreenType.LEGAL_INFO, null, true },
+        { eGuiScreenType.MARKETING, null, true },
+        { eGuiScreenType.NAME_ENTRY, null, true },
+        { eGuiScreenType.CARD_ENTRY, null, false },
+        { eGuiScreenType.CHOOSE_PLAYER_ANSWER, null, false },
+        { eGuiScreenType.DRAWING, DrawingScreenInitialConfiguration.ChallengeDrawing, true },
+        { eGuiScreenType.DRAWING, DrawingScreenInitialConfiguration.PartyGameCanvasDrawing, false },
+        { eGuiScreenType.DRAWING, null, false },
+        { eGuiScreenType.TEXT_ENTRY, TextEntryScreenInitialConfiguration.ChallengeTextEntry, true },
+        { eGuiScreenType.TEXT_ENTRY, TextEntryScreenInitialConfiguration.PartyGameTextEntry, false },
+        { eGuiScreenType.TEXT_ENTRY, DrawingScreenInitialConfiguration.ChallengeDrawing, false },
+        { eGuiScreenType.PASS_PLAY_PASS, null, false },
+        { eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, null, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackButtons))]
+    public void TheBackButtonFollowsTheScreenAndWhyItWasOpened(eGuiScreenType zScreen, GuiScreenInitialConfiguration? zConfiguration, bool zBack)
+    {
+        using var app = AppHarness.Boot();
+        Assert.Equal(zBack, NavigationBarOverlayVisibilityHelper.IsBackButtonOnUpcomingScreen(zScreen, zConfiguration));
+    }
+
+    [Fact]
+    public void TheBarShowsTheBackButtonOnTheHelpScreenAndItsPressRaisesTheBackEvent()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.CONNECTION_HELP);
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.NAVIGATION_BAR) == eTransitionPhase.IN, "the bar in");
+        var back = app.Find<GuiSimpleButtonView>("BackButton");
+        Assert.True(back.SceneObject.ActiveSelf);
+
+        app.ClearDispatched();
+        app.Tap(back);
+
+        Assert.Single(app.Dispatched.OfType<GuiBackEventArgs>());
+    }
+
+    [Fact]
+    public void TheCogOpensTheMenuWhoseButtonsCollapseItExceptMute()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        var options = () => (OptionsOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!;
+        app.StepUntil(() => options().TransitionPhase == eTransitionPhase.IN, "the cog in");
+
+        app.ClearDispatched();
+        app.TapButton("CogButton");
+        Assert.Equal(OptionsOverlayState.eMode.FULL_SCREEN, options().Mode);
+        Assert.Equal(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, app.Requests.OfType<SoundPlayRequest>().Single().SoundEvent);
+        app.Step();
+        var rows = app.Find<OptionsOverlayFullView>("FullMenu").layoutList!.Children.Where(r => r.ActiveSelf).Select(r => r.Name);
+        Assert.Equal(["MuteRow", "DividerRow", "ConnectionHelpRow", "IntroRow", "LegalRow"], rows);
+
+        app.ClearDispatched();
+        app.TapButton("MuteButton");
+        Assert.True(Assert.Single(app.Requests.OfType<SoundSetMuteRequest>()).Mute);
+        Assert.Equal(OptionsOverlayState.eMode.FULL_SCREEN, options().Mode);
+
+        app.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+        app.ClearDispatched();
+        app.TapButton("ConnectionHelpButton");
+        Assert.Equal(OptionsOverlayState.eMode.TOP_BAR_ONLY, options().Mode);
+        Assert.Equal(eGuiScreenType.CONNECTION_HELP, app.Requests.OfType<GuiChangeScreenRequest>().Single().ScreenType);
+        Assert.Contains(app.Requests.OfType<ConsoleConnectivityActionRequest>(), r => r.Type == ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION);
+    }
+
+    [Fact]
+    public void ALegalLinkOpensItsLocalisedAddressInTheBrowser()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.LEGAL_INFO);
+        app.TapButton("TermsOfUseLink");
+        Assert.Equal(["https://brindlecut.example/terms"], app.Engine.OsInstance.OpenedUrls);
+    }
+}

@@ -1,0 +1,167 @@
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Shell;
+
+/// <summary>What each popup's buttons do: the way back after a failed connection, the one-button intents, the two-button confirm and cancel.</summary>
+public sealed class PopupIntentTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot(seed: s => s.SetString(DebugConsoleConnectivityState.s_ipSettingsKey, "127.0.0.9"));
+
+    public PopupIntentTests() => m_app.ReachInitialScreenPastTheSlides();
+
+    public void Dispose() => m_app.Dispose();
+
+    private DebugConsoleConnectivityState Link => m_app.States.ConsoleConnectivityState;
+
+    private void Raise(InputEventArgs zEvent)
+    {
+        m_app.ClearDispatched();
+        m_app.Events.HandleReceivedEvent(zEvent);
+    }
+
+    private GuiChangeScreenRequest? ScreenChange => m_app.Requests.OfType<GuiChangeScreenRequest>().SingleOrDefault();
+
+    [Theory]
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.AUTO_CONNECT, eGuiScreenType.INITIAL)]
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.CHOOSE_VORN, eGuiScreenType.INITIAL)]
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY, eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.NONE, eGuiScreenType.INITIAL)]
+    public void DismissingAFailedConnectionGoesBackTheWayItCameAndDropsTheRecord(DebugConsoleConnectionState.eStartedConnection zFrom, eGuiScreenType zBack)
+    {
+        m_app.GoTo(eGuiScreenType.WIFI_DIRECT);
+        Link.CreateNewConnection(zFrom);
+
+        Raise(new ConnectionWarningButtonEventArgs(ConnectionWarningButton.eButtonType.DISMISS_OVERLAY));
+
+        Assert.Equal(zBack, ScreenChange!.ScreenType);
+        Assert.Null(Link.ConnectionState);
+        if (zBack == eGuiScreenType.MANUAL_IP_ENTRY)
+        {
+            Assert.Equal("127.0.0.9", ((ManualIpEntryScreenInitialConfiguration)ScreenChange.InitialConfiguration!).CurrentIp);
+            Assert.Equal(eTutorialType.MANUAL_IP, m_app.AppState.TutorialState.ActiveTutorialType);
+        }
+        Assert.Equal(eGuiOverlayType.CONNECTION_WARNING, m_app.Requests.OfType<GuiCloseOverlayRequest>().Single().OverlayType);
+        Assert.Equal(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, m_app.Requests.OfType<SoundPlayRequest>().Last().SoundEvent);
+    }
+
+    [Fact]
+    public void AWarningDismissedWhileOnlySearchingChangesNoScreen()
+    {
+        Raise(new ConnectionWarningButtonEventArgs(ConnectionWarningButton.eButtonType.DISMISS_OVERLAY));
+        Assert.Null(ScreenChange);
+        Assert.Single(m_app.Requests.OfType<GuiCloseOverlayRequest>());
+    }
+
+    [Theory]
+    [InlineData(ConnectionWarningButton.eButtonType.HELP, eGuiScreenType.CONNECTION_HELP)]
+    [InlineData(ConnectionWarningButton.eButtonType.MANUAL_IP, eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData(ConnectionWarningButton.eButtonType.HELP_WIFI, eGuiScreenType.WIFI_DIRECT)]
+    public void TheWarningsWaysOnClearTheRecordBeforeThePopupCloses(ConnectionWarningButton.eButtonType zButton, eGuiScreenType zScreen)
+    {
+        Link.CreateNewConnection(DebugConsoleConnectionState.eStartedConnection.AUTO_CONNECT);
+        Raise(new ConnectionWarningButtonEventArgs(zButton));
+        Assert.Equal(zScreen, ScreenChange!.ScreenType);
+        Assert.Null(Link.ConnectionState);
+    }
+
+    [Fact]
+    public void ReconnectGoesToTheLastConsoleTriedAndWithoutOneSearches()
+    {
+        m_app.Engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.7");
+        m_app.Engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_NAME, "lounge");
+        Raise(new DisconnectedPopupUserInputEventArgs(DisconnectedPopupUserInputEventArgs.eEventType.RECONNECT));
+        var sent = m_app.Requests.OfType<ConsoleConnectivitySendInformationStringRequest>().Select(r => (r.Type, r.Information)).ToList();
+        Assert.Equal([(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, "127.0.0.7"), (ConsoleConnectivitySendInformationStringRequest.eType.SERVER_NAME, "lounge")], sent);
+        Assert.Equal(ConsoleConnectivityActionRequest.eType.CONNECT, m_app.Requests.OfType<ConsoleConnectivityActionRequest>().Single().Type);
+        Assert.Null(ScreenChange);
+
+        m_app.Engine.SettingsInstance.DeleteKey(DebugGameDataSaveAndLoad.OLD_SERVER_IP);
+        Raise(new DisconnectedPopupUserInputEventArgs(DisconnectedPopupUserInputEventArgs.eEventType.RECONNECT));
+        Assert.Empty(m_app.Requests.OfType<ConsoleConnectivitySendInformationStringRequest>());
+        Assert.Equal(ConsoleConnectivityActionRequest.eType.START_CONNECTION, m_app.Requests.OfType<ConsoleConnectivityActionRequest>().Single().Type);
+        Assert.Equal(eGuiOverlayType.DISCONNECTED_POPUP, m_app.Requests.OfType<GuiCloseOverlayRequest>().Single().OverlayType);
+    }
+
+    [Theory]
+    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.INITIAL, null)]
+    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, eGuiScreenType.INITIAL)]
+    [InlineData(eUnaryPopupIntent.UGC_DISABLED, eGuiScreenType.WIFI_DIRECT, null)]
+    [InlineData(eUnaryPopupIntent.DISCONNECTION, eGuiScreenType.WIFI_DIRECT, null)]
+    public void TheOneButtonPopupCarriesOutItsIntentThenClicks(eUnaryPopupIntent zIntent, eGuiScreenType zOn, eGuiScreenType? zThen)
+    {
+        if (zOn != eGuiScreenType.INITIAL)
+            m_app.GoTo(zOn);
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig("UGCLimitReachedDrawingMessage", "UGCLimitReachedPopupButtonLabel", zIntent)));
+
+        Raise(new UnaryPopupOverlayGenericButtonClickedEventArgs(eUnaryPopupOverlayButtonType.DISMISS_BUTTON));
+
+        Assert.Equal(zThen, ScreenChange?.ScreenType);
+        Assert.IsType<GuiCloseOverlayRequest>(m_app.Requests.First());
+        Assert.IsType<SoundPlayRequest>(m_app.Requests.Last());
+    }
+
+    [Fact]
+    public void APermissionWarningIsLeavingBeforeThePermissionsAreCheckedAgain()
+    {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig("m", "b", eUnaryPopupIntent.PERMISSIONS_WARNING)));
+        Raise(new UnaryPopupOverlayGenericButtonClickedEventArgs(eUnaryPopupOverlayButtonType.DISMISS_BUTTON));
+        var names = m_app.Requests.Select(r => r.GetType().Name).Where(n => n is nameof(GuiCloseOverlayRequest) or nameof(EnsureDevicePermissionsRequest)).ToList();
+        Assert.Equal([nameof(GuiCloseOverlayRequest), nameof(GuiCloseOverlayRequest), nameof(EnsureDevicePermissionsRequest)], names);
+    }
+
+    [Fact]
+    public void AnUnknownButtonOfTheOneButtonPopupIsLoggedAndDoesNothing()
+    {
+        Raise(new UnaryPopupOverlayGenericButtonClickedEventArgs(eUnaryPopupOverlayButtonType.NONE));
+        Assert.Empty(m_app.Requests.OfType<GuiCloseOverlayRequest>());
+        Assert.Contains(m_app.LogLines("Unhandled eUnaryPopupOverlayButtonType"), e => e.Type == LogType.Error);
+    }
+
+    [Theory]
+    [InlineData(eBinaryPopupIntent.MIC_PERMISSION, true)]
+    [InlineData(eBinaryPopupIntent.PHOTO_PERMISSION, true)]
+    [InlineData(eBinaryPopupIntent.DISCONNECT, false)]
+    public void CancellingCloses_AndDropsThePermissionQueueOnlyForAPermission(eBinaryPopupIntent zIntent, bool zDrops)
+    {
+        Raise(new BinaryPopupCancelButtonClickedEventArgs(zIntent));
+        Assert.Equal(eGuiOverlayType.BINARY_POPUP, m_app.Requests.OfType<GuiCloseOverlayRequest>().Single().OverlayType);
+        Assert.Equal(SoundEvent.eSoundEvent.OPTIONS_BUTTONS, m_app.Requests.OfType<SoundPlayRequest>().Single().SoundEvent);
+        Assert.Equal(zDrops, m_app.Requests.OfType<CancelDevicePermissionRequest>().Any());
+    }
+
+    public static TheoryData<eBinaryPopupIntent, string[]> ConfirmTable => new()
+    {
+        { eBinaryPopupIntent.DISCONNECT, [nameof(ConsoleConnectivityDisconnectRequest), nameof(GuiCloseOverlayRequest), nameof(GuiCloseOverlayRequest), nameof(GuiChangeScreenRequest), nameof(OptionsOverlayRequest)] },
+        { eBinaryPopupIntent.JOIN_LEAVE_ONLINE_SERVER, [nameof(ConsoleConnectivitySendInformationStringRequest), nameof(ConsoleConnectivitySendInformationStringRequest), nameof(ConsoleConnectivityActionRequest), nameof(GuiChangeScreenRequest)] },
+        { eBinaryPopupIntent.MIC_PERMISSION, [nameof(EnsureDevicePermissionsRequest)] },
+        { eBinaryPopupIntent.QUIT_APP, [nameof(ForceQuitAppRequest)] },
+        { eBinaryPopupIntent.ATTACH_EITHER_UGC_SUGGESTION, [] },
+        { eBinaryPopupIntent.NONE, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ConfirmTable))]
+    public void ConfirmingClosesClicksAndThenCarriesOutTheIntent(eBinaryPopupIntent zIntent, string[] zThen)
+    {
+        m_app.Engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.7");
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(zIntent)));
+        Raise(new BinaryPopupConfirmButtonClickedEventArgs("", zIntent));
+
+        var names = m_app.Requests.Select(r => r.GetType().Name).Where(n => !n.StartsWith("Sound", StringComparison.Ordinal) && !n.Contains("Transition") && !n.Contains("Tick")).ToList();
+        Assert.Equal(nameof(GuiCloseOverlayRequest), names[0]);
+        // what the intent's requests cause in turn is recorded among them, so they are found in order
+        int at = 1;
+        foreach (var expected in zThen)
+        {
+            at = names.IndexOf(expected, at);
+            Assert.True(at > 0, expected + " after the close, in " + string.Join(", ", names));
+            at++;
+        }
+        if (zThen.Length == 0)
+            Assert.DoesNotContain(names.Skip(1), n => n.StartsWith("Gui", StringComparison.Ordinal) || n.StartsWith("ConsoleConnectivity", StringComparison.Ordinal));
+        Assert.Equal(SoundEvent.eSoundEvent.OPTIONS_BUTTONS, m_app.Requests.OfType<SoundPlayRequest>().First().SoundEvent);
+        if (zIntent == eBinaryPopupIntent.DISCONNECT)
+            Assert.Equal(eGuiOverlayType.PAUSE, m_app.Requests.OfType<GuiCloseOverlayRequest>().ElementAt(1).OverlayType);
+    }
+}

@@ -1,0 +1,94 @@
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Shell;
+
+/// <summary>The tutorial panel's texts, its open-continue-close cycle and the 30-day rule of opening by itself, on the virtual clock.</summary>
+public sealed class TutorialPanelTests
+{
+    [Theory]
+    [InlineData(eTutorialType.MANUAL_IP, eGuiScreenType.MANUAL_IP_ENTRY, RoundTypeEnumUtil.eRoundType.INVALID, "Tutorial_ManualIP_Title", "Tutorial_ManualIP_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_ANSWER, eGuiScreenType.CHOOSE_PLAYER_ANSWER, RoundTypeEnumUtil.eRoundType.INVALID, "Tutorial_Answers_Sendable_Title", "Tutorial_Answers_Sendable_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eGuiScreenType.DRAWING, RoundTypeEnumUtil.eRoundType.INVALID, "Tutorial_Drawing_Sendable_Title", "Tutorial_Drawing_Sendable_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eGuiScreenType.TEXT_ENTRY, RoundTypeEnumUtil.eRoundType.INVALID, "Tutorial_TextRound_Sendable_Title", "Tutorial_TextRound_Sendable_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eGuiScreenType.MIMIC_PHOTO, RoundTypeEnumUtil.eRoundType.INVALID, "Tutorial_TakePhoto_Selfie_Sendable_Title", "Tutorial_TakePhoto_Selfie_Sendable_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eGuiScreenType.QUICK_DRAW_PHOTO, RoundTypeEnumUtil.eRoundType.PLAYER_DRAWING, "Tutorial_TakePhoto_Sendable_Title", "Tutorial_TakePhoto_Sendable_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eGuiScreenType.QUICK_DRAW_PHOTO, RoundTypeEnumUtil.eRoundType.INVALID, "Tutorial_TakePhoto_Selfie_Sendable_Title", "Tutorial_TakePhoto_Selfie_Sendable_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eGuiScreenType.CONFIRM_PROFILE, RoundTypeEnumUtil.eRoundType.INVALID, "Tutorial_ProfileCreation_Sendable_Title", "Tutorial_ProfileCreation_Sendable_Instructions")]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eGuiScreenType.INITIAL, RoundTypeEnumUtil.eRoundType.INVALID, "", "")]
+    [InlineData(eTutorialType.NONE, eGuiScreenType.DRAWING, RoundTypeEnumUtil.eRoundType.INVALID, "", "")]
+    public void APlainTutorialIsTitledAndWordedByItsScreenAndRound(eTutorialType zType, eGuiScreenType zScreen, RoundTypeEnumUtil.eRoundType zRound, string zTitle, string zBody)
+    {
+        Assert.Equal(zTitle, TutorialTexts.TitleId(zType, zScreen, zRound, eUgcChallengeType.NONE));
+        Assert.Equal(zBody, TutorialTexts.InstructionsId(zType, zScreen, zRound));
+        Assert.Equal(eTutorialTemplateType.PLAIN_TEXT, TutorialTexts.TemplateOf(zType));
+    }
+
+    [Theory]
+    [InlineData(eUgcChallengeType.DRAWING, "Tutorial_CreateHubFirstVisit_Drawing_Title", "Tutorial_CreateHubFirstVisit_Drawing_Instructions_First")]
+    [InlineData(eUgcChallengeType.WRITING, "Tutorial_CreateHubFirstVisit_Writing_Title", "Tutorial_CreateHubFirstVisit_Writing_Instructions_First")]
+    [InlineData(eUgcChallengeType.NONE, "", "")]
+    public void TheCreateHubTutorialFollowsTheHubsChallenge(eUgcChallengeType zChallenge, string zTitle, string zFirst)
+    {
+        Assert.Equal(zTitle, TutorialTexts.TitleId(eTutorialType.CREATE_HUB, eGuiScreenType.UGC_CREATE_HUB, RoundTypeEnumUtil.eRoundType.INVALID, zChallenge));
+        Assert.Equal(zFirst, TutorialTexts.CreateHubInstructionIds(zChallenge).First);
+        Assert.Equal(eTutorialTemplateType.CREATE_HUB, TutorialTexts.TemplateOf(eTutorialType.CREATE_HUB));
+    }
+
+    private static TutorialOverlayState? Panel(AppHarness zApp) => zApp.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) as TutorialOverlayState;
+
+    [Fact]
+    public void TheAddressTutorialWaitsClosedUntilInfoOpensItAndContinueClosesIt()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.Events.HandleReceivedEvent(new ConnectionHelpScreenIpAddressEventArgs());
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.MANUAL_IP_ENTRY) && Panel(app) is { TransitionPhase: eTransitionPhase.IN }, "the address screen with its tutorial");
+        Assert.Equal((eTutorialType.MANUAL_IP, eTutorialVisualMode.CLOSED), (Panel(app)!.TutorialType, Panel(app)!.TutorialMode));
+
+        app.TapButton("InfoButton");
+        Assert.Equal(eTutorialVisualMode.OPEN, Panel(app)!.TutorialMode);
+        app.Step();
+        Assert.Equal("Tutorial_ManualIP_Instructions", app.Find<PlainTextTutorialAreaView>("PlainArea").label!.StringId);
+        Assert.Equal("Tutorial_ManualIP_Title", app.Find<TutorialSharedAreaView>("Panel").titleLabel!.StringId);
+
+        app.TapButton("TutorialContinueButton");
+        app.StepUntil(() => Panel(app)!.TutorialMode == eTutorialVisualMode.CLOSED, "the panel closed");
+        Assert.False(Panel(app)!.AutoOpened);
+
+        app.GoTo(eGuiScreenType.INITIAL);
+        app.StepUntil(() => Panel(app) == null, "the tutorial gone on the main menu");
+    }
+
+    [Theory]
+    [InlineData(30 * 24 + 23, eTutorialVisualMode.CLOSED)]
+    [InlineData(31 * 24 + 1, eTutorialVisualMode.OPEN)]
+    [InlineData(-48, eTutorialVisualMode.CLOSED)]
+    public void TheCreateHubTutorialOpensByItselfTheFirstTimeAndAgainOnlyAfterMoreThanThirtyDays(int zHoursLater, eTutorialVisualMode zSecondTime)
+    {
+        using var data = new DataFolder();
+        var first = new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Local);
+        using (var app = AppHarness.Boot(data: data))
+        {
+            app.Clock.Start = first;
+            app.ReachInitialScreenPastTheSlides();
+            OpenHub(app);
+            Assert.Equal((eTutorialVisualMode.OPEN, true), (Panel(app)!.TutorialMode, Panel(app)!.AutoOpened));
+            app.Engine.Quit();
+        }
+
+        using var later = AppHarness.Boot(data: data);
+        later.Clock.Start = first.AddHours(zHoursLater);
+        later.StepUntil(() => later.IsShowing(eGuiScreenType.INITIAL), "the main menu");
+        OpenHub(later);
+        Assert.Equal(zSecondTime, Panel(later)!.TutorialMode);
+    }
+
+    private static void OpenHub(AppHarness zApp)
+    {
+        // a panel still playing out would be brought back as it was, so the hub waits for it to go
+        zApp.StepUntil(() => Panel(zApp) == null, "no tutorial panel");
+        zApp.GoTo(eGuiScreenType.UGC_CREATE_HUB, UgcCreateHubScreenInitialConfiguration.Clone(UgcCreateHubScreenInitialConfiguration.DrawingCreateHub));
+        zApp.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
+        zApp.StepUntil(() => Panel(zApp) is { TransitionPhase: eTransitionPhase.IN }, "the create hub tutorial");
+    }
+}
