@@ -18,12 +18,16 @@ public sealed class ConnectionRoadTests
         InterpreterStandIn.Install(app);
         app.SwipeThroughIntro();
 
+        ShellShots.Take("main-menu");
         app.TapButton("PlayButton");
         Assert.True(s.Link.IsSearchingOrTryingToConnect);
+        app.Step(20);
+        ShellShots.Take("main-menu-searching");
         app.StepUntil(() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CONNECTION_WARNING), "the no-console warning", 11 * 60);
         Assert.Equal(eConnectionWarningPopupType.NO_VORN, ((ConnectionWarningPopupOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING)!).PopupType);
         app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the warning in");
 
+        ShellShots.Take("no-console-warning");
         app.TapButton("AddressButton");
         WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
         Assert.Equal(eTutorialType.MANUAL_IP, app.AppState.TutorialState.ActiveTutorialType);
@@ -31,6 +35,7 @@ public sealed class ConnectionRoadTests
         app.Type(peer.ConsoleIP + "\n");
         var container = app.Find<ManualIpEntryScreenContainerView>("Container");
         app.StepUntil(() => container.ConfirmationArea!.IsIn, "the connect button in");
+        ShellShots.Take("address-entry");
 
         app.TapButton("ConnectButton");
         WaitForScreen(app, eGuiScreenType.INITIAL);
@@ -58,6 +63,7 @@ public sealed class ConnectionRoadTests
         Assert.Equal("(2)", view.numVORNLabel!.text);
         var lounge = view.ButtonContainer!.connectButtons!.Single(b => b.console.ConsoleName == "lounge").button!;
         Assert.Equal(("lounge", NetworkLibrary.RunningAppName), (lounge.VORNName!.text, lounge.appRunning!.text));
+        ShellShots.Take("chooser");
 
         app.Tap(lounge);
         WaitForScreen(app, eGuiScreenType.INITIAL);
