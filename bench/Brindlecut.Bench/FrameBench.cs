@@ -15,6 +15,9 @@ namespace Brindlecut.Bench;
 public static class FrameBench
 {
     public const int WARM_UP_FRAMES = 600;
+
+    /// <summary>Long enough for the runtime to recompile the frame's hot code optimised, so the figures are its steady state.</summary>
+    public static readonly TimeSpan WARM_UP_TIME = TimeSpan.FromSeconds(3);
     public const int MEASURED_FRAMES = 3000;
     public const int LIST_CHILDREN = 12;
 
@@ -27,7 +30,7 @@ public static class FrameBench
         app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN }, "the start-up screen", 120);
         Report("whole app frame at rest, for comparison", RestFrames(app));
         Report("whole app frame (engine step: workers, GUI view, background, screen)", AppFrames(app));
-        Report("animation alone (intro sequence, timeline, 4 actors, tween, 12-item list)", AnimationFrames(app));
+        Report("animation alone (intro sequence, timeline and actors, tween, 12-item list)", AnimationFrames(app));
     }
 
     private static void Report(string zName, (List<double> Micros, long Bytes) zResult) =>
@@ -39,6 +42,7 @@ public static class FrameBench
         var micros = new List<double>(MEASURED_FRAMES);
         long bytes = 0;
         int counted = 0;
+        long warmUpStart = Stopwatch.GetTimestamp();
         while (micros.Count < MEASURED_FRAMES)
         {
             bool counts = zCounts();
@@ -47,7 +51,7 @@ public static class FrameBench
             zFrame();
             var elapsed = Stopwatch.GetElapsedTime(start);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (counts && ++counted > WARM_UP_FRAMES)
+            if (counts && ++counted > WARM_UP_FRAMES && Stopwatch.GetElapsedTime(warmUpStart) > WARM_UP_TIME)
             {
                 micros.Add(elapsed.TotalMicroseconds);
                 bytes += allocated;
@@ -58,17 +62,21 @@ public static class FrameBench
 
     private static (List<double>, long) RestFrames(AppHarness zApp) => Measure(() => true, () => zApp.Step());
 
+    // two screens with real timelines; the shell's own screens change at once
+    private const eGuiScreenType FIRST = eGuiScreenType.JOINED_GAME;
+    private const eGuiScreenType SECOND = eGuiScreenType.LOOK_AT_TV_HOLDING;
+
     // screens change back and forth so that every measured frame has an intro or an outro running
     private static (List<double>, long) AppFrames(AppHarness zApp)
     {
-        var target = eGuiScreenType.INITIAL;
+        var target = FIRST;
         return Measure(() =>
         {
             if (zApp.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN })
             {
                 zApp.Issue(new GuiChangeScreenRequest(target, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, null,
                     GuiChangeScreenRequest.eChangePriority.NORMAL));
-                target = target == eGuiScreenType.INITIAL ? eGuiScreenType.JOINED_GAME : eGuiScreenType.INITIAL;
+                target = target == FIRST ? SECOND : FIRST;
             }
             return zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: true };
         }, () => zApp.Step());
@@ -76,7 +84,7 @@ public static class FrameBench
 
     private static (List<double>, long) AnimationFrames(AppHarness zApp)
     {
-        var view = zApp.Engine.WorldInstance.FindAll<GuiPlaceholderScreenView>().First(v => v.screenType == zApp.CurrentScreen!.ScreenType);
+        var view = zApp.Engine.WorldInstance.FindAll<GuiScreenView>().First(v => v.ScreenType == zApp.CurrentScreen!.ScreenType);
         var intro = view.SceneObject.GetComponentsInChildren<GuiScreenTransition>(true).First(t => t.TransitionState == eTransitionPhase.TRANSITIONING_IN).Sequence!;
         var tween = new SceneObject("BenchTween").AddComponent<DebugSlideTransition>();
         tween.posIn = new Vector3(0f, 100f, 0f);

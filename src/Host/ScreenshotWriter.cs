@@ -1,13 +1,14 @@
 using Brindlecut.Core;
 using Brindlecut.Engine.Rendering;
+using Brindlecut.Engine.Runtime;
 using Brindlecut.Gui;
 
 namespace Brindlecut.Host;
 
 /// <summary>
-/// Writes a PNG of the splash, of each screen the app settles on, one of each screen intro or
-/// outro part-way through (so that a person sees the transition move), and of each overlay once it
-/// has come in (drawn over the screen under it), numbered in the order they appeared.
+/// Writes a PNG of the splash, of each screen the app settles on, one of each screen or overlay
+/// intro or outro part-way through (so that a person sees the transition move), and of each overlay
+/// once it has come in (drawn over the screen under it), numbered in the order they appeared.
 /// </summary>
 public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 {
@@ -18,7 +19,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     private readonly HashSet<eGuiOverlayType> m_overlaysShown = new();
     private bool m_splashWritten;
     private int m_count;
-    private (eGuiScreenType Type, eTransitionPhase Phase) m_transition;
+    private string m_transition = "";
     private int m_transitionFrames;
 
     // overlays that sit on every screen would add a picture to each one without showing anything new
@@ -44,7 +45,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             return;
         if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
         {
-            WriteMidTransition(moving);
+            WriteMidTransition(moving.ScreenType.ToString(), moving.TransitionPhase, $"the {moving.ScreenType} screen");
             return;
         }
         if (screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
@@ -57,6 +58,12 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         {
             if (s_everywhere.Contains(overlay.OverlayType) || m_overlaysShown.Contains(overlay.OverlayType))
                 continue;
+            if (overlay is TransitioningGuiOverlayState { IsMidTransition: true } coming)
+            {
+                if (PlaysTransition(coming))
+                    WriteMidTransition(screen.ScreenType + "+" + overlay.OverlayType, coming.TransitionPhase, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
+                continue;
+            }
             if (overlay is TransitioningGuiOverlayState { TransitionPhase: not eTransitionPhase.IN })
                 continue;
             m_overlaysShown.Add(overlay.OverlayType);
@@ -72,9 +79,9 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             Write(screen.ScreenType);
     }
 
-    private void WriteMidTransition(TransitioningGuiScreenState zScreen)
+    private void WriteMidTransition(string zName, eTransitionPhase zPhase, string zWhat)
     {
-        var key = (zScreen.ScreenType, zScreen.TransitionPhase);
+        string key = zName + " " + zPhase;
         if (key != m_transition)
         {
             m_transition = key;
@@ -82,8 +89,17 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         }
         if (++m_transitionFrames != MID_TRANSITION_FRAME)
             return;
-        string part = zScreen.TransitionPhase == eTransitionPhase.TRANSITIONING_IN ? "intro" : "outro";
-        WritePng($"{zScreen.ScreenType}-{part}", $"the {zScreen.ScreenType} screen's {part} part-way");
+        string part = zPhase == eTransitionPhase.TRANSITIONING_IN ? "intro" : "outro";
+        WritePng($"{zName}-{part}", $"{zWhat}'s {part} part-way");
+    }
+
+    // an overlay whose view has no transition for the phase is only waiting, not moving
+    private static bool PlaysTransition(TransitioningGuiOverlayState zOverlay)
+    {
+        var type = TransitionPhaseEnum.GetTransitionType(zOverlay.TransitionPhase);
+        var wanted = type == eTransitionType.OUT ? zOverlay.OutOverlayTransitionType : zOverlay.InOverlayTransitionType;
+        return GameEngine.World.FindAll<GuiOverlayTransition>(includeInactive: true).Any(t =>
+            t.TransitionType == type && t.OverlayTransitionType == wanted && t.SceneObject.GetComponentInParent<GuiOverlayView>() is { } view && view.OverlayType == zOverlay.OverlayType);
     }
 
     private void Write(eGuiScreenType zType)

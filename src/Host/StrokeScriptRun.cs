@@ -51,9 +51,9 @@ public sealed class StrokeScriptRun(TextWriter zOut)
             zOut.WriteLine("The stroke script does not read: " + e.Message);
             return 2;
         }
-        if (script == null || script.steps.Count > MAX_STEPS || script.canvasPixels < 16 || script.canvasPixels > 4096)
+        if (script?.steps == null || script.steps.Count > MAX_STEPS || script.canvasPixels < 16 || script.canvasPixels > 4096)
         {
-            zOut.WriteLine($"A stroke script needs at most {MAX_STEPS} steps and a canvas of 16 to 4096 pixels.");
+            zOut.WriteLine($"A stroke script needs a list of at most {MAX_STEPS} steps and a canvas of 16 to 4096 pixels.");
             return 2;
         }
         using var engine = GameEngine.Boot(new EngineOptions
@@ -76,8 +76,17 @@ public sealed class StrokeScriptRun(TextWriter zOut)
         events.ProcessRequest(new StartActivityRequest(eActivityType.DRAWING));
         events.AppImageContainerController.ClearForegroundImage();
         int undos = 0, strokes = 0;
-        foreach (var step in script.steps)
+        for (int index = 0; index < script.steps.Count; index++)
         {
+            var step = script.steps[index];
+            if (step == null)
+                continue;
+            var tools = ((DrawingActivityState)StateManager.Instance!.AppState.ActivityStateContainer.ActivityState!).ToolState;
+            if (step.size != null && (step.tool ?? tools.CurrentTool) is not (eDrawingToolType.BRUSH or eDrawingToolType.ERASER or eDrawingToolType.SPRAY))
+            {
+                zOut.WriteLine($"Step {index + 1} sets a size, but the tool in hand has none.");
+                return 2;
+            }
             if (step.tool is { } tool)
                 events.ProcessRequest(new ChangeDrawingToolRequest(tool));
             if (step.size is { } size)

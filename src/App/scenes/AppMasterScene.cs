@@ -20,15 +20,18 @@ public static class AppMasterScene
         core.AddComponent<LocalisationSetUp>();
         // the versions and the boot number exist before the first app state is made
         core.AddComponent<VersionUtil>();
+        FlickTuning.AddTo(core);
         Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();
         core.AddComponent<StateManager>();
         core.AddComponent<DebugAppStateSerialiser>();
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
+        core.AddComponent<DebugTextureTracking>();
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
+        PartyScene.Build(guiView);
         DrawingSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");

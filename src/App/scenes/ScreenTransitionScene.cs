@@ -26,6 +26,25 @@ public static class ScreenTransitionScene
 
     public static void Add(SceneObject zScreen, UIWidget zCard, IEnumerable<UIWidget> zTexts)
     {
+        var entries = CardEntries(zCard, zTexts);
+        Transition(zScreen, "Intro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
+        Transition(zScreen, "IntroAfterLoad", eGuiScreenTransitionType.DESERIALISATION_INTRO, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
+        Transition(zScreen, "Outro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_OUT, entries, OUTRO_SEC, zChangeBackground: true);
+    }
+
+    /// <summary>An overlay's intro: its backdrop fades in over the screen below while its card rises and its texts follow.</summary>
+    public static void AddOverlayIntro(SceneObject zOverlay, eGuiOverlayTransitionType zType, UIWidget zBackdrop, UIWidget zCard, IEnumerable<UIWidget> zTexts)
+    {
+        var entries = CardEntries(zCard, zTexts);
+        entries.Add((0f, CARD_FADE_SEC, Fade(zBackdrop, CARD_FADE_SEC)));
+        var o = Timeline(zOverlay, "Intro", eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC);
+        var transition = o.AddComponent<GuiOverlayTransition>();
+        transition.transitionType = eTransitionType.IN;
+        transition.overlayTransitionType = zType;
+    }
+
+    private static List<(float Start, float End, TransitionActor Actor)> CardEntries(UIWidget zCard, IEnumerable<UIWidget> zTexts)
+    {
         var entries = new List<(float Start, float End, TransitionActor Actor)>();
         var slide = zCard.SceneObject.AddComponent<ObjectSlideTransitionActor>();
         slide.targetTransform = zCard.Transform;
@@ -36,10 +55,7 @@ public static class ScreenTransitionScene
         entries.Add((0f, CARD_FADE_SEC, Fade(zCard, CARD_FADE_SEC)));
         foreach (var text in zTexts)
             entries.Add((TEXT_DELAY_SEC, TEXT_DELAY_SEC + TEXT_FADE_SEC, Fade(text, TEXT_FADE_SEC)));
-
-        Transition(zScreen, "Intro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
-        Transition(zScreen, "IntroAfterLoad", eGuiScreenTransitionType.DESERIALISATION_INTRO, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
-        Transition(zScreen, "Outro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_OUT, entries, OUTRO_SEC, zChangeBackground: true);
+        return entries;
     }
 
     private static WidgetColourTransitionActor Fade(UIWidget zWidget, float zDuration)
@@ -62,7 +78,21 @@ public static class ScreenTransitionScene
         transition.sequence = o.AddComponent<Sequence>();
         if (zChangeBackground)
             new SceneObject("ChangeBg", o) { Layer = zScreen.Layer }.AddComponent<ChangeBgSequenceStep>();
-        var stepObject = new SceneObject("Timeline", o) { Layer = zScreen.Layer };
+        AddTimelineStep(o, zPhase, zEntries, zDuration);
+    }
+
+    /// <summary>An object holding a sequence whose one step plays the entries' timeline.</summary>
+    private static SceneObject Timeline(SceneObject zView, string zName, eTransitionPhase zPhase, List<(float Start, float End, TransitionActor Actor)> zEntries, float zDuration)
+    {
+        var o = new SceneObject(zName, zView) { Layer = zView.Layer };
+        o.AddComponent<Sequence>();
+        AddTimelineStep(o, zPhase, zEntries, zDuration);
+        return o;
+    }
+
+    private static void AddTimelineStep(SceneObject zSequence, eTransitionPhase zPhase, List<(float Start, float End, TransitionActor Actor)> zEntries, float zDuration)
+    {
+        var stepObject = new SceneObject("Timeline", zSequence) { Layer = zSequence.Layer };
         var step = stepObject.AddComponent<TransitionControllerSequenceStep>();
         step.intendedTransitionState = zPhase == eTransitionPhase.TRANSITIONING_IN ? DebugTransition.eState.IN : DebugTransition.eState.OUT;
         step.timeline.TransitionDuration = zDuration;

@@ -50,6 +50,7 @@ public static class ShellIntroScene
         slideScroll.diffLimit = DIFF_LIMIT;
         slideScroll.lerpSpeed = LERP_SPEED;
 
+        (UIWidget Backdrop, UIWidget Card, List<UIWidget> Texts)? first = null;
         for (int k = 0; k <= s_slides.Length; k++)
         {
             var barrier = ViewKit.Sprite(strip, "Barrier" + k, 0f, 0f, 50, height, ViewKit.INK, 0f, 0);
@@ -61,11 +62,15 @@ public static class ShellIntroScene
             helper.slides.Add(slide);
             if (blank)
                 continue;
-            ViewKit.Sprite(slideSprite.SceneObject, "Card", 0f, 80f, 900, 1000, ViewKit.CARD, 60f, 1);
-            ViewKit.Label(slideSprite.SceneObject, "Number", (k + 1) + " / " + s_slides.Length, 0f, 480f, 800, 100, 56, ViewKit.ACCENT_DARK, 2);
-            ViewKit.Label(slideSprite.SceneObject, "Title", s_slides[k].Title, 0f, 280f, 800, 260, 90, ViewKit.INK, 2);
-            ViewKit.Label(slideSprite.SceneObject, "Body", s_slides[k].Body, 0f, -80f, 780, 420, 60, ViewKit.INK, 2);
-            ViewKit.Label(slideSprite.SceneObject, "Swipe", k < s_slides.Length - 1 ? "swipe to go on" : "swipe to start", 0f, -720f, 800, 100, 56, ViewKit.CARD, 2);
+            var card = ViewKit.Sprite(slideSprite.SceneObject, "Card", 0f, 80f, 900, 1000, ViewKit.CARD, 60f, 1);
+            List<UIWidget> texts =
+            [
+                ViewKit.Label(slideSprite.SceneObject, "Number", (k + 1) + " / " + s_slides.Length, 0f, 480f, 800, 100, 56, ViewKit.ACCENT_DARK, 2),
+                ViewKit.Label(slideSprite.SceneObject, "Title", s_slides[k].Title, 0f, 280f, 800, 260, 90, ViewKit.INK, 2),
+                ViewKit.Label(slideSprite.SceneObject, "Body", s_slides[k].Body, 0f, -80f, 780, 420, 60, ViewKit.INK, 2),
+                ViewKit.Label(slideSprite.SceneObject, "Swipe", k < s_slides.Length - 1 ? "swipe to go on" : "swipe to start", 0f, -720f, 800, 100, 56, ViewKit.CARD, 2),
+            ];
+            first ??= (slideSprite, card, texts);
         }
 
         var container = strip.AddComponent<IntroSlidesContainerView>();
@@ -78,16 +83,24 @@ public static class ShellIntroScene
         var crumbsObject = ViewKit.Child(overlay, "BreadCrumbs", 0f, -560f);
         crumbsObject.AddComponent<UIPanel>().depth = PANEL_DEPTH + 2;
         var crumbs = crumbsObject.AddComponent<IntroSlidesOverlayBreadCrumbContainerView>();
+        var crumbSprites = new List<UIWidget>();
         for (int k = 0; k < s_slides.Length; k++)
         {
             var crumb = ViewKit.Child(crumbsObject, "Crumb" + k, (k - 1) * 90f, 0f).AddComponent<IntroSlidesOverlayBreadCrumbStageView>();
-            var on = ViewKit.Sprite(crumb.SceneObject, "On", 0f, 0f, 44, 44, ViewKit.ACCENT, 22f, 3).SceneObject;
-            var off = ViewKit.Sprite(crumb.SceneObject, "Off", 0f, 0f, 44, 44, new Color(1f, 1f, 1f, 0.35f), 22f, 3).SceneObject;
+            var onSprite = ViewKit.Sprite(crumb.SceneObject, "On", 0f, 0f, 44, 44, ViewKit.ACCENT, 22f, 3);
+            var offSprite = ViewKit.Sprite(crumb.SceneObject, "Off", 0f, 0f, 44, 44, new Color(1f, 1f, 1f, 0.35f), 22f, 3);
+            crumbSprites.Add(onSprite);
+            crumbSprites.Add(offSprite);
+            var on = onSprite.SceneObject;
+            var off = offSprite.SceneObject;
             crumb.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = [IntroSlidesOverlayBreadCrumbStageView.eState.ACTIVE], activeObjects = [on] });
             crumb.visuals.Add(new IntroSlidesOverlayBreadCrumbStageView.StateVisual { states = [IntroSlidesOverlayBreadCrumbStageView.eState.INACTIVE_INCOMPLETE], activeObjects = [off] });
             crumbs.crumbs.Add(crumb);
         }
         view.breadCrumbContainer = crumbs;
         relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = slideScroll };
+        // on a first run the slides come in over the start-up screen; from the options menu they appear at once
+        if (first is var (backdrop, firstCard, firstTexts))
+            ScreenTransitionScene.AddOverlayIntro(overlay, eGuiOverlayTransitionType.STANDARD_VANILLA, backdrop, firstCard, [.. firstTexts, .. crumbSprites]);
     }
 }

@@ -25,7 +25,7 @@ public static class ShellScene
         ShellOverlayScene.Build(overlays);
     }
 
-    private static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)
+    internal static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)
     {
         foreach (var placeholder in zScreens.Children.ToArray())
         {

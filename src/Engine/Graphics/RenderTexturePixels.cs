@@ -79,16 +79,30 @@ public sealed partial class RenderTexture
     public void CopyFrom(Texture2D zSource)
     {
         var px = Pixels;
-        if (zSource.Width == Width && zSource.Height == Height && zSource.Format != TextureFormat.RGB24 && !zSource.IsDestroyed)
+        if (zSource.Width == Width && zSource.Height == Height && !zSource.IsDestroyed)
         {
+            // byte for byte: going through the filter's floats would round some channels down a level
             var raw = zSource.RawData;
-            bool argb = zSource.Format == TextureFormat.ARGB32;
-            for (int i = 0; i < Width * Height * 4; i += 4)
+            if (zSource.Format == TextureFormat.RGB24)
             {
-                px[i] = argb ? raw[i + 1] : raw[i];
-                px[i + 1] = argb ? raw[i + 2] : raw[i + 1];
-                px[i + 2] = argb ? raw[i + 3] : raw[i + 2];
-                px[i + 3] = argb ? raw[i] : raw[i + 3];
+                for (int i = 0, o = 0; o < Width * Height * 4; i += 3, o += 4)
+                {
+                    px[o] = raw[i];
+                    px[o + 1] = raw[i + 1];
+                    px[o + 2] = raw[i + 2];
+                    px[o + 3] = 255;
+                }
+            }
+            else
+            {
+                bool argb = zSource.Format == TextureFormat.ARGB32;
+                for (int i = 0; i < Width * Height * 4; i += 4)
+                {
+                    px[i] = argb ? raw[i + 1] : raw[i];
+                    px[i + 1] = argb ? raw[i + 2] : raw[i + 1];
+                    px[i + 2] = argb ? raw[i + 3] : raw[i + 2];
+                    px[i + 3] = argb ? raw[i] : raw[i + 3];
+                }
             }
         }
         else

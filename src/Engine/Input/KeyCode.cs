@@ -9,6 +9,7 @@ public enum KeyCode
     Return = 13,
     Escape = 27,
     Space = 32,
+    Alpha5 = 53,
     F1 = 282,
     F2 = 283,
     F3 = 284,

@@ -52,6 +52,9 @@ public class UIScrollView : SceneComponent
 
     public bool isDragging => m_pressed && m_dragStarted;
 
+    /// <summary>A finger is down on the content, dragging or not.</summary>
+    public bool isPressed => m_pressed;
+
     public bool canMoveHorizontally => movement is Movement.Horizontal or Movement.Unrestricted;
 
     public bool canMoveVertically => movement is Movement.Vertical or Movement.Unrestricted;
@@ -71,6 +74,9 @@ public class UIScrollView : SceneComponent
     }
 
     public void InvalidateBounds() => m_boundsDirty = true;
+
+    /// <summary>Stops a spring back into the panel that is under way, so that another mover may place the content.</summary>
+    public void StopSpring() => m_springing = false;
 
     /// <summary>The bounds of every widget below this object, in this object's space.</summary>
     public virtual Bounds CalculateBounds()

@@ -231,7 +231,7 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
     {
         var tex = CopyOfPlaceholder(TextureFormat.ARGB32);
         tex.Name = zId;
-        return AddToDictionary(new BitmapTextureHolder(tex, zId), zId);
+        return AddToDictionary(MarkPlaceholder(new BitmapTextureHolder(tex, zId)), zId);
     }
 
     private Texture2D CopyOfPlaceholder(TextureFormat zFormat)

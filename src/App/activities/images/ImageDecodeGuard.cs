@@ -49,12 +49,20 @@ public static class ImageDecodeGuard
     {
         if (zBytes == null)
             return null;
+        // the header's sides are checked before the pixels are allocated
+        if (zBytes.Length >= ImageEncodingUtil.RAW_HEADER_SIZE)
+        {
+            int w = System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(zBytes.AsSpan(0));
+            int h = System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(zBytes.AsSpan(4));
+            if (w > MAX_SIDE || h > MAX_SIDE)
+            {
+                Dbg.LogError("Refused a raw image of " + w + "x" + h + " for " + zWhat);
+                return null;
+            }
+        }
         try
         {
-            var tex = ImageEncodingUtil.DecodeTextureFromRaw(zBytes);
-            if (tex.Width <= MAX_SIDE && tex.Height <= MAX_SIDE)
-                return tex;
-            Dbg.LogError("Refused a raw image of " + tex.Width + "x" + tex.Height + " for " + zWhat);
+            return ImageEncodingUtil.DecodeTextureFromRaw(zBytes);
         }
         catch (ArgumentException e)
         {

@@ -7,4 +7,17 @@ public class SoundInputHandler : InputHandler
     public virtual void HandleEvent(TimelineSoundEventArgs zEvent)
     {
     }
+
+    public virtual void HandleEvent(RelayerSoundEventArgs zEvent)
+    {
+        switch (zEvent.SoundAction)
+        {
+            case eSoundAction.PLAY:
+                SystemInterface.ProcessRequest(new SoundPlayRequest(zEvent.SoundEvent));
+                break;
+            case eSoundAction.STOP:
+                SystemInterface.ProcessRequest(new SoundStopRequest(zEvent.SoundEvent));
+                break;
+        }
+    }
 }

@@ -15,4 +15,8 @@ public class SoundRequestProcessor : RequestProcessor
     public void ProcessRequest(SoundStopRequest zRequest)
     {
     }
+
+    public void ProcessRequest(SoundPlayAtPropRequest zRequest)
+    {
+    }
 }

@@ -50,7 +50,7 @@ public class StateManager : SingletonSceneBehaviour<StateManager>
 
     public DebugConsoleConnectivityState WritableConsoleConnectivityState => ConsoleConnectivityState;
 
-    public QuestionResourcesState WritableQuestionResourcesState => QuestionResourcesState;
+    public IWritableQuestionResourcesState WritableQuestionResourcesState => QuestionResourcesState;
 
     /// <summary>Set by the content controller; anything but a <see cref="Workshop.UGCState"/> leaves no content state.</summary>
     public UGCState? WritableUGCState

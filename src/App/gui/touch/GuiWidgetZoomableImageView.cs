@@ -35,7 +35,7 @@ public class GuiWidgetZoomableImageView : GuiZoomableImageView
         if (uiWidget != null)
         {
             uiWidget.Transform.LocalScale = Vector3.One;
-            uiWidget.Transform.LocalPosition = new Vector3(originalPosition, uiWidget.Transform.LocalPosition.Z);
+            uiWidget.Transform.LocalPosition = new Vector3(originalPosition, 0f);
         }
         GuiBackgroundView.Instance?.ResetZoom();
     }
@@ -64,13 +64,17 @@ public class GuiWidgetZoomableImageView : GuiZoomableImageView
             if (panningConstraintWidget != null)
             {
                 var centre = panningConstraintWidget.Transform.LocalPosition;
-                float rangeX = MathF.Max(0f, uiWidget.width * zoom / 2f - panningConstraintWidget.width / 2f);
-                float rangeY = MathF.Max(0f, uiWidget.height * zoom / 2f - panningConstraintWidget.height / 2f);
-                x = Math.Clamp(x, centre.X - rangeX, centre.X + rangeX);
-                y = Math.Clamp(y, centre.Y - rangeY, centre.Y + rangeY);
+                var scale = uiWidget.Transform.LocalScale;
+                float halfX = uiWidget.width * scale.X * 0.5f - panningConstraintWidget.width / 2;
+                float halfY = uiWidget.height * scale.Y * 0.5f - panningConstraintWidget.height / 2;
+                x = Constrain(x, centre.X - halfX, centre.X + halfX);
+                y = Constrain(y, centre.Y - halfY, centre.Y + halfY);
             }
-            uiWidget.Transform.LocalPosition = new Vector3(x, y, position.Z);
+            uiWidget.Transform.LocalPosition = new Vector3(x, y, 0f);
         }
         RaisePanApplied();
     }
+
+    // the lower bound wins, so a picture smaller than its area cannot make the clamp throw
+    private static float Constrain(float zValue, float zLower, float zUpper) => zValue < zLower ? zLower : zValue > zUpper ? zUpper : zValue;
 }

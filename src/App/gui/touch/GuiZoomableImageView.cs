@@ -108,29 +108,62 @@ public abstract class GuiZoomableImageView : GuiAbstractPinchableElementView
 
     protected void RaisePanApplied() => panAppliedEvent.Trigger();
 
-    /// <summary>Screen pins as points of the texture: a proportion across the texture widget on screen, mapped into its UV rectangle.</summary>
-    private List<Pin> ToTexturePins(List<Pin> zScreenPins)
+    /// <summary>Where a screen point lies across the texture widget on screen: 0 to 1 inside it.</summary>
+    public Vector2 GetProportionInWidgetFromScreenPosition(Vector2 zScreenPosition)
     {
-        var result = new List<Pin>();
         if (uiTexture == null)
-            return result;
+            return Vector2.Zero;
         var camera = Camera.main ?? UICamera.FindCameraForLayer(uiTexture.SceneObject.Layer)?.cachedCamera;
         if (camera == null)
-            return result;
+            return Vector2.Zero;
         var corners = uiTexture.worldCorners;
         var bl = camera.WorldToScreenPoint(corners[0]);
         var tr = camera.WorldToScreenPoint(corners[2]);
-        var size = new Vector2(tr.X - bl.X, tr.Y - bl.Y);
+        return new Vector2(InverseLerp(bl.X, tr.X, zScreenPosition.X), InverseLerp(bl.Y, tr.Y, zScreenPosition.Y));
+    }
+
+    /// <summary>The texture point under a screen point.</summary>
+    public Vector2 GetProportionInTextureFromScreenPosition(Vector2 zScreenPosition)
+    {
+        if (uiTexture == null)
+            return Vector2.Zero;
+        var p = GetProportionInWidgetFromScreenPosition(zScreenPosition);
         var uv = uiTexture.uvRect;
+        return new Vector2(Lerp(uv.xMin, uv.xMax, p.X), Lerp(uv.yMin, uv.yMax, p.Y));
+    }
+
+    public Vector2 GetProportionInWidgetFromProportionInTexture(Vector2 zTexturePoint)
+    {
+        if (uiTexture == null)
+            return Vector2.Zero;
+        var uv = uiTexture.uvRect;
+        return new Vector2(InverseLerp(uv.xMin, uv.xMax, zTexturePoint.X), InverseLerp(uv.yMin, uv.yMax, zTexturePoint.Y));
+    }
+
+    public Vector3 GetWorldPositionFromProportionInTexture(Vector2 zTexturePoint)
+    {
+        if (uiTexture == null)
+            return Vector3.Zero;
+        var p = GetProportionInWidgetFromProportionInTexture(zTexturePoint);
+        var corners = uiTexture.worldCorners;
+        return new Vector3(Lerp(corners[0].X, corners[2].X, p.X), Lerp(corners[0].Y, corners[2].Y, p.Y), Lerp(corners[0].Z, corners[2].Z, p.Y));
+    }
+
+    /// <summary>Screen pins as points of the texture, each following the same finger.</summary>
+    public List<Pin> GenerateTexturePins(IReadOnlyList<Pin> zScreenPins)
+    {
+        var result = new List<Pin>(zScreenPins.Count);
+        if (uiTexture == null)
+            return result;
         foreach (var pin in zScreenPins)
-        {
-            var p = new Vector2(
-                size.X != 0f ? (pin.Position.X - bl.X) / size.X : 0f,
-                size.Y != 0f ? (pin.Position.Y - bl.Y) / size.Y : 0f);
-            if (!trackOutsideWidget)
-                p = Vector2.Clamp(p, Vector2.Zero, Vector2.One);
-            result.Add(new Pin(pin.SourceFingerId, new Vector2(uv.x + p.X * uv.width, uv.y + p.Y * uv.height)));
-        }
+            result.Add(new Pin(pin.SourceFingerId, GetProportionInTextureFromScreenPosition(pin.Position)));
         return result;
     }
+
+    private List<Pin> ToTexturePins(List<Pin> zScreenPins) => GenerateTexturePins(zScreenPins);
+
+    // outside the widget the conversions either carry on past its edges or stop at them
+    private float Lerp(float zFrom, float zTo, float zT) => MoreMathf.Lerp(zFrom, zTo, zT, trackOutsideWidget);
+
+    private float InverseLerp(float zFrom, float zTo, float zValue) => MoreMathf.InverseLerp(zFrom, zTo, zValue, trackOutsideWidget);
 }

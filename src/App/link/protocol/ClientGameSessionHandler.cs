@@ -163,6 +163,15 @@ public class ClientGameSessionHandler : IJSONHandler
         return null;
     }
 
+    /// <summary>The text before the first separator and the text after it.</summary>
+    public static string[] Split(string zString, string zSplit)
+    {
+        int at = string.IsNullOrEmpty(zSplit) ? -1 : zString.IndexOf(zSplit, StringComparison.Ordinal);
+        if (at < 0)
+            throw new ArgumentException("The separator \"" + zSplit + "\" does not occur in the text.", nameof(zSplit));
+        return [zString[..at], zString[(at + zSplit.Length)..]];
+    }
+
     private void FakeUgc(int zState) => HandleMessage(new ClientUGCStateMessage { ugcState = (NetworkLibrary.eEnabledUgcState)zState });
 
     private void FakeLogMessage()

@@ -35,19 +35,29 @@ public class WifiConnectivityWorker : SceneComponent
         var app = StateManager.Instance;
         if (app != null && app.HasAppState && app.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.WIFI_CONNECTIVITY))
         {
-            overlayOpenTimer += dt;
-            if (overlayOpenTimer >= overlayDuration)
+            UpdateTimer();
+            if (OverlayOpenLongEnough())
                 wifiConnectivityEvent.Trigger(new WifiConnectivityOverlayEventArgs(WifiConnectivityOverlayEventArgs.eEventType.HIDE_OVERLAY, eWifiConnectivityOverlayStatus.NONE, null));
             return;
         }
         timer += dt;
         if (timer <= testPeriod)
             return;
+        CheckSSID();
+        timer = 0f;
+    }
+
+    /// <summary>Compares the Wi-Fi status with the last one now and handles a change.</summary>
+    public void CheckSSID()
+    {
         var current = CurrentStatus();
         if (current != previousWifiStatus)
             HandleChange(current);
-        timer = 0f;
     }
+
+    public void UpdateTimer() => overlayOpenTimer += GameEngine.Time.DeltaTime;
+
+    public bool OverlayOpenLongEnough() => overlayOpenTimer >= overlayDuration;
 
     public static WifiStatus CurrentStatus()
     {

@@ -112,9 +112,12 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
             Dbg.LogWarning("SendPlayerSetupInfo: there is no local player to describe.");
             return;
         }
-        var culture = CultureInfo.CurrentCulture;
+        // the console shows the name upper-cased by the app's own locale, not the phone's
+        var localisation = LocalisationManager.Instance;
+        var culture = localisation?.CurrentCultureInfo ?? CultureInfo.CurrentCulture;
+        string upperName = localisation != null ? localisation.CapitaliseString(player.Name) : player.Name.ToUpper(culture);
         var ugcInfo = new ClientPlayerProfileMessage.UGCInfo();
-        string creationId = party.SelectedUGCId;
+        string? creationId = party.SelectedUGCId;
         var creation = UgcHelper.IsUgcGuidValid(creationId) ? StateManager.Instance?.UGCState.GetCompleteCreation(creationId) : null;
         if (creation != null && ChallengeScenario(creation.ChallengeId) is { } scenario)
         {
@@ -124,7 +127,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
             ugcInfo.creationID = creationId;
             ugcInfo.set = true;
         }
-        Controller.SendPlayerProfileData(party.LocalPlayerProfileType, player.Name, player.Name.ToUpper(culture), culture.Name, player.CardId, ugcInfo);
+        Controller.SendPlayerProfileData(party.LocalPlayerProfileType, player.Name, upperName, culture.Name, player.CardId, ugcInfo);
         SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, player.PortraitTextureId);
         var camera = StateManager.Instance!.AppState.CameraState;
         SendTrophyPhotoFXInfoMessage(player.PortraitTextureId, camera.CurrentCameraEffect != eCameraEffect.NONE);
@@ -237,7 +240,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         EndLeavingConnection(state);
         bool settled = screen is not TransitioningGuiScreenState { IsMidTransition: true };
         var party = Party;
-        if (screen?.ScreenType == eGuiScreenType.PARTY_UGC_PICKER && settled && party != null && !party.UgcEnabled)
+        if (screen?.ScreenType == eGuiScreenType.PARTY_UGC_PICKER && settled && party != null && party.UgcEnabled != eUgcEnabledState.ENABLED)
             RaiseInputEvent(new GuiBackEventArgs());
         if (onInitial && settled)
             state.activeServer = DebugConsoleConnectivityState.GameServer.VORN_SERVER;
@@ -272,9 +275,14 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
 
     private bool Waited(float zLimit)
     {
-        awaitingConnectionTimer += GameEngine.Time.DeltaTime;
+        ManageTimer();
         return awaitingConnectionTimer > zLimit;
     }
+
+    public void ManageTimer() => awaitingConnectionTimer += GameEngine.Time.DeltaTime;
+
+    /// <summary>Counts the frame, then whether the shortest wait of the search has passed.</summary>
+    public bool HasMinimumAwaitingTimePast() => Waited(minimumAwaitingConnectionDuration);
 
     private void WifiFailure()
     {
@@ -299,7 +307,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
                     WifiFailure();
                     return;
                 }
-                bool pastMinimum = Waited(minimumAwaitingConnectionDuration);
+                bool pastMinimum = HasMinimumAwaitingTimePast();
                 var running = zState.RunningAppConsoles;
                 if (zState.AvailableConsoles.Count > 0 && running.Count == 1 && pastMinimum)
                 {
@@ -325,7 +333,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
                     WifiFailure();
                     return;
                 }
-                if (Waited(minimumAwaitingConnectionDuration))
+                if (HasMinimumAwaitingTimePast())
                 {
                     SetConsoleIPAddress(WifiInformation.WifiDirectConsoleIP);
                     SetConsoleName(WIFI_DIRECT_CONSOLE_NAME);

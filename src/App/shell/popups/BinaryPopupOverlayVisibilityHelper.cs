@@ -8,7 +8,7 @@ public static class BinaryPopupOverlayVisibilityHelper
     {
         zOverlayConfiguration = null;
         var app = StateManager.Instance!;
-        if (zScreenType != eGuiScreenType.CONFIRM_PROFILE || app.AppState.PartyGameState.UgcEnabled || app.WritableUGCState == null)
+        if (zScreenType != eGuiScreenType.CONFIRM_PROFILE || app.AppState.PartyGameState.UgcEnabled == eUgcEnabledState.ENABLED || app.WritableUGCState == null)
             return eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN;
         UgcHelper.CheckIfPlayerHasNewCreations(app.WritableUGCState, out bool newDrawings, out bool newWritings);
         zOverlayConfiguration = (newDrawings, newWritings) switch

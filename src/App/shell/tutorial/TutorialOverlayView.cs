@@ -105,7 +105,7 @@ public class TutorialOverlayButtonContainer : GuiInteractiveElementViewContainer
         }
         infoButtonOpenLook?.EnsureActive(zMode == eTutorialVisualMode.OPEN);
         if (androidBackButton != null)
-            androidBackButton.IsInteractive = visualMode == eTutorialVisualMode.OPEN;
+            androidBackButton.RefreshView(visualMode == eTutorialVisualMode.OPEN);
         interactivityDelaySequence?.Advance(GameEngine.Time.DeltaTime);
     }
 }

@@ -14,4 +14,13 @@ public class UgcCompleteCreationState(string zCreationId, string zChallengeId, e
 
     /// <summary>The image id of a drawing creation's drawing.</summary>
     public string DrawingId { get; init; } = "";
+
+    public UGCDateTime LastModified { get; init; } = new();
+
+    /// <summary>How many party games the creation was attached to.</summary>
+    public int NumTimesUsedInPartyGame { get; internal set; }
+
+    /// <summary>Later last-modified first.</summary>
+    public static int OrderNewestFirst(UgcCompleteCreationState zA, UgcCompleteCreationState zB) =>
+        zB.LastModified.ToDateTime().CompareTo(zA.LastModified.ToDateTime());
 }

@@ -6,4 +6,6 @@ public class PassPlayRequestProcessor : RequestProcessor
     public void ProcessRequest(PassPlayDrawingTickRequest zRequest)
     {
     }
+
+    public void ProcessRequest(PassPlayQuitGameRequest zRequest) => SystemInterface.PassPlayWorker.QuitGame();
 }

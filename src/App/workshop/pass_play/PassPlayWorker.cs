@@ -14,4 +14,8 @@ public class PassPlayWorker : SceneComponent
     public void StartGame()
     {
     }
+
+    public void QuitGame()
+    {
+    }
 }

@@ -460,17 +460,21 @@ public class ImageStoreTests
         Assert.Equal(["http://127.0.0.1/p.jpg"], asked);
     }
 
-    [Fact]
-    public void An_oversized_image_from_outside_is_refused_before_it_is_decoded()
+    [Theory]
+    [InlineData(".jpg", "Refused an image of 4097x8")]
+    [InlineData(".raw", "Refused a raw image of 8x4097")]
+    public void An_oversized_image_from_outside_is_refused_before_it_is_decoded(string zExtension, string zLogged)
     {
         using var data = new DataFolder();
         using var app = AppHarness.Boot(data: data);
         var store = DebugTextureProvider.Instance!;
         var id = NewId();
-        var huge = new Texture2D(ImageDecodeGuard.MAX_SIDE + 1, 8, TextureFormat.RGB24).EncodeToJPG();
-        File.WriteAllBytes(FileOf(app, id, ".jpg"), huge);
+        var huge = zExtension == ".jpg"
+            ? new Texture2D(ImageDecodeGuard.MAX_SIDE + 1, 8, TextureFormat.RGB24).EncodeToJPG()
+            : ImageEncodingUtil.EncodeTextureToRaw(new Texture2D(8, ImageDecodeGuard.MAX_SIDE + 1, TextureFormat.RGBA32));
+        File.WriteAllBytes(FileOf(app, id, zExtension), huge);
 
         Assert.IsType<BitmapTextureHolder>(store.GetTexture(id));
-        Assert.Contains(app.Log, e => e.Message.Contains("Refused an image of " + (ImageDecodeGuard.MAX_SIDE + 1) + "x8"));
+        Assert.Contains(app.Log, e => e.Message.Contains(zLogged));
     }
 }

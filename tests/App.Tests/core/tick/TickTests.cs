@@ -108,7 +108,7 @@ public class TickTests
         app.Step();
         Assert.Empty(app.Dispatched.OfType<MainMenuScreenInputEvent>());
 
-        button.IsInteractive = false;
+        button.RefreshView(false);
         app.Engine.InputInstance.InjectKeyDown(Engine.Input.KeyCode.Escape);
         app.ClearDispatched();
         app.Step();

@@ -125,7 +125,7 @@ public class VersionAndRejoinTests
         var party = app.AppState.WritablePartyGameState;
         party.LocalPlayerId = 5;
         party.LocalPlayerName = "Bo";
-        app.AppState.PartyGameState.CurrentPlayerDetailsState.AddPlayer(new PlayerDetailState(5, 0, "card-3"));
+        app.Events.PartyGameController.AddPlayer(5, true, "card-3");
         var record = DebugGameDataSaveAndLoad.Instance!;
 
         record.SaveLocalPlayerID();

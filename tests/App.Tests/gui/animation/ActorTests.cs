@@ -173,4 +173,61 @@ public sealed class ActorTests : IDisposable
         actor.Initialise(true);
         Assert.Equal((50, 200), (widget.width, widget.height));
     }
+
+    private ObjectFillView Dots(ObjectFillView.eFillType zType, int zCount = 12)
+    {
+        var fill = m_fixture.Add<ObjectFillView>("Dots");
+        fill.fillType = zType;
+        for (int i = 0; i < zCount; i++)
+            fill.targets.Add(m_fixture.Add("Dot" + i, fill.SceneObject));
+        return fill;
+    }
+
+    private static string Shown(ObjectFillView zFill) =>
+        string.Join(",", Enumerable.Range(0, zFill.targets.Count).Where(i => zFill.targets[i].ActiveSelf));
+
+    [Theory]
+    [InlineData(ObjectFillView.eFillType.RADIAL_360, 0.5f, "0,1,2,3,4,5")]
+    [InlineData(ObjectFillView.eFillType.HORIZONTAL, 0.5f, "6,7,8,9,10,11")]
+    [InlineData(ObjectFillView.eFillType.VERTICAL, 0.5f, "0,1,2,9,10,11")]
+    [InlineData(ObjectFillView.eFillType.HORIZONTAL, 1f, "0,1,2,3,4,5,6,7,8,9,10,11")]
+    [InlineData(ObjectFillView.eFillType.RADIAL_360, 0.08f, "0")]
+    [InlineData(ObjectFillView.eFillType.HORIZONTAL, 0.08f, "")]
+    [InlineData(ObjectFillView.eFillType.VERTICAL, 0.08f, "")]
+    public void A_fill_actor_hides_every_dot_when_initialised_and_shows_its_share_of_them(ObjectFillView.eFillType zType, float zProportion, string zShown)
+    {
+        var fill = Dots(zType);
+        var o = m_fixture.Add("Fill");
+        var actor = o.AddComponent<ObjectUpdateFillTransitionActor>();
+        actor.target = fill;
+        actor.Initialise(false);
+        Assert.Equal("", Shown(fill));
+        actor.HandleTransitionProportionChange(zProportion);
+        Assert.Equal(zShown, Shown(fill));
+        // a falling proportion hides nothing
+        actor.HandleTransitionProportionChange(0f);
+        Assert.Equal(zShown, Shown(fill));
+    }
+
+    [Fact]
+    public void A_localised_text_actor_gives_its_label_the_string_id_on_every_update()
+    {
+        var o = m_fixture.Add("Label");
+        o.AddComponent<UILabel>();
+        var label = o.AddComponent<DynamicLocalisedLabel>();
+        label.SetText("first");
+        var actor = o.AddComponent<WidgetLabelChangeLocalisedTextTransitionActor>();
+        actor.label = label;
+        actor.stringId = "second";
+        actor.HandleTransitionProportionChange(0.3f);
+        Assert.Equal("second", label.StringId);
+        label.SetText("other");
+        actor.HandleTransitionProportionChange(0.4f);
+        Assert.Equal("second", label.StringId);
+
+        actor.label = null;
+        Assert.True(actor.IsTargetNull());
+        actor.HandleTransitionProportionChange(0.5f);
+    }
+
 }

@@ -17,10 +17,12 @@ public sealed class ScreenTransitionTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    private GuiPlaceholderScreenView View(eGuiScreenType zType) =>
-        m_app.Engine.WorldInstance.FindAll<GuiPlaceholderScreenView>().First(v => v.screenType == zType);
+    private GuiScreenView View(eGuiScreenType zType) =>
+        m_app.Engine.WorldInstance.FindAll<GuiScreenView>().First(v => v.ScreenType == zType);
 
-    private static UISprite Card(GuiPlaceholderScreenView zView) => zView.SceneObject.GetComponentsInChildren<UISprite>(true).First(s => s.Name == "Card");
+    // the card the screen's intro slides in, stand-in or real
+    private static UISprite Card(GuiScreenView zView) =>
+        zView.SceneObject.GetComponentsInChildren<UISprite>(true).First(s => s.SceneObject.GetComponent<ObjectSlideTransitionActor>() != null);
 
     private int FramesUntil(Func<bool> zCondition)
     {

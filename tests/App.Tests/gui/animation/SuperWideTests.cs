@@ -99,6 +99,118 @@ public sealed class SuperWideTests
         Assert.Equal(new Vector3(5f, 76f, 0f), slide.Out);
     }
 
+    /// <summary>A tall phone whose root is as tall as the corrector says, with a test safe area of 5% at the top and 2% at the bottom.</summary>
+    private static AnimationFixture TallPhoneWithSafeArea()
+    {
+        var fixture = TallPhone();
+        var root = fixture.Root.GetComponent<UIRoot>()!;
+        root.manualHeight = WidgetRootSuperWide.SCREEN_HEIGHT_IN_WIDGET_ROOT;
+        root.UpdateScale();
+        var corrector = fixture.Add<SuperWideCorrector>("Corrector");
+        corrector.useTestSafeArea = true;
+        corrector.testSafeAreaInsetTop = 0.05f;
+        corrector.testSafeAreaInsetBottom = 0.02f;
+        return fixture;
+    }
+
+    /// <summary>An object whose components are created together when it is switched on.</summary>
+    private static SceneObject Inactive(AnimationFixture zFixture, string zName, SceneObject? zParent = null, Vector3 zPosition = default)
+    {
+        var o = zFixture.Add(zName, zParent);
+        o.SetActive(false);
+        o.Transform.LocalPosition = zPosition;
+        return o;
+    }
+
+    [Fact]
+    public void Anchors_and_scroll_bars_keep_clear_of_the_safe_area_in_the_roots_units()
+    {
+        using var fixture = TallPhoneWithSafeArea();
+        var parent = fixture.Add<UIWidget>("Parent");
+        parent.SetDimensions(1536, 2496);
+
+        var anchoredObject = Inactive(fixture, "Anchored", parent.SceneObject);
+        var anchored = anchoredObject.AddComponent<UISprite>();
+        anchored.topAnchor.target = parent.Transform;
+        anchored.topAnchor.absolute = -10;
+        anchored.bottomAnchor.target = parent.Transform;
+        anchored.bottomAnchor.absolute = 10;
+        anchoredObject.AddComponent<AnchoredPosSuperWideCorrector>().correction = eSuperWideAnchoredPosCorrection.TOP_DOWN_BOTTOM_UP_FOR_RESP_SAFE_AREAS;
+        anchoredObject.SetActive(true);
+        // 124.8 and 49.9 units of a 2496-unit root
+        Assert.Equal((-135, 60), (anchored.topAnchor.absolute, anchored.bottomAnchor.absolute));
+
+        var barObject = Inactive(fixture, "Bar", parent.SceneObject);
+        var bar = barObject.AddComponent<UISprite>();
+        var height = barObject.AddComponent<GuiAdjustableScrollBarHeight>();
+        height.topGapHeight.mobile = 100;
+        height.bottomGapHeight.mobile = 40;
+        height.heightCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+        height.includeSafeAreaInTopGap = true;
+        barObject.SetActive(true);
+        Assert.Equal(2496 - (100 + 125) - 40, bar.height);
+        Assert.Equal((40f - 225f) * 0.5f, barObject.Transform.LocalPosition.Y);
+
+        var loose = new SceneObject("Loose");
+        loose.SetActive(false);
+        loose.AddComponent<UISprite>().topAnchor.absolute = -10;
+        loose.AddComponent<AnchoredPosSuperWideCorrector>().correction = eSuperWideAnchoredPosCorrection.SHIFT_DOWN_FOR_TOP_SAFE_AREA;
+        loose.SetActive(true);
+        Assert.Equal(-10, loose.GetComponent<UISprite>()!.topAnchor.absolute);
+        Assert.Contains(fixture.Engine.LogInstance.Entries, e => e.Message == "AnchoredPosSuperWideCorrector cannot apply if widgetrect doesn't have a root & a parent");
+    }
+
+    [Fact]
+    public void Scales_cameras_positions_and_slide_tweens_are_corrected_once_when_created()
+    {
+        using var fixture = TallPhoneWithSafeArea();
+        var scaled = Inactive(fixture, "Scaled");
+        scaled.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+        scaled.AddComponent<Transform3DScaleSuperWideCorrector>().correction = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+        scaled.SetActive(true);
+        Assert.Equal(new Vector3(2.4375f, 2.4375f, 2.4375f), scaled.Transform.LocalScale);
+
+        var marker = fixture.Add("Marker");
+        var cameraObject = new SceneObject("PerspectiveCamera");
+        cameraObject.SetActive(false);
+        cameraObject.Transform.Position = marker.Transform.Position + new Vector3(0f, 0f, -10f);
+        var distance = cameraObject.AddComponent<PerspectiveCamDistanceSuperWideCorrector>();
+        distance.targetMarker = marker.Transform;
+        distance.targetCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+        cameraObject.SetActive(true);
+        Assert.Equal(-12.1875f, cameraObject.Transform.Position.Z - marker.Transform.Position.Z, 3);
+
+        // the same place, 900 above the root's centre, corrected in the root's units or in the object's own
+        var offset = fixture.Add("Offset");
+        offset.Transform.LocalPosition = new Vector3(0f, 100f, 0f);
+        var inRoot = Inactive(fixture, "InRoot", offset, new Vector3(0f, 800f, 0f));
+        var position = inRoot.AddComponent<PosSuperWideCorrector>();
+        position.correction = eSuperWidePosCorrection.SCALE_FROM_CENTER;
+        position.mode = PosSuperWideCorrector.eMode.ACTUAL_POS_IN_ROOT;
+        inRoot.SetActive(true);
+        Assert.Equal(1097f - 100f, inRoot.Transform.LocalPosition.Y, 2);
+        var raw = Inactive(fixture, "Raw", offset, new Vector3(0f, 800f, 0f));
+        raw.AddComponent<PosSuperWideCorrector>().correction = eSuperWidePosCorrection.SCALE_FROM_CENTER;
+        raw.SetActive(true);
+        Assert.Equal(975f, raw.Transform.LocalPosition.Y);
+
+        var slideObject = Inactive(fixture, "Slides");
+        var top = slideObject.AddComponent<DebugScreenSideSlideTransition>();
+        top.Side = DebugScreenSideSlideTransition.eScreenSide.TOP;
+        top.posIn = new Vector3(0f, -100f, 0f);
+        top.posOut = new Vector3(0f, -100f, 0f);
+        var plain = slideObject.AddComponent<DebugSlideTransition>();
+        plain.posIn = new Vector3(0f, -100f, 0f);
+        plain.posOut = new Vector3(0f, -100f, 0f);
+        var slides = slideObject.AddComponent<DebugSlideTransitionSuperWideCorrector>();
+        slides.inSuperWide = eSuperWidePosCorrection.OFFSET_FROM_NEAREST_SCREEN_EDGE;
+        slides.outSuperWide = eSuperWidePosCorrection.NONE;
+        slideObject.SetActive(true);
+        // a top-side slide keeps its distance from the top even below the centre; a plain one goes by its sign
+        Assert.Equal((124f, -100f), (top.PosIn.Y, top.PosOut.Y));
+        Assert.Equal((-324f, -100f), (plain.PosIn.Y, plain.PosOut.Y));
+    }
+
     [Theory]
     [InlineData(1200, 1000)]
     [InlineData(900, 880)]
@@ -114,5 +226,74 @@ public sealed class SuperWideTests
         view.fullScreenPanel = panel;
         view.RefreshView();
         Assert.Equal(zExpected, widget.width);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1536, 2048)]
+    [InlineData(1080, 2340, 1872, 2496)]
+    public void A_background_layer_covers_the_screen_height_and_keeps_the_pictures_shape(int zScreenWidth, int zScreenHeight, int zWidth, int zHeight)
+    {
+        using var fixture = new AnimationFixture(zScreenWidth, zScreenHeight);
+        var layer = fixture.Add<UITexture>("Layer");
+        GuiBackgroundView.SizeLayer(layer, 1536);
+        Assert.Equal((zWidth, zHeight), (layer.width, layer.height));
+    }
+
+    [Fact]
+    public void Scroll_panels_and_size_actors_grow_once_and_only_soft_or_constraining_panels_count()
+    {
+        using var fixture = TallPhoneWithSafeArea();
+        UIPanel Panel(string zName, UIPanel.Clipping zClipping)
+        {
+            var o = Inactive(fixture, zName);
+            var panel = o.AddComponent<UIPanel>();
+            panel.clipping = zClipping;
+            panel.baseClipRegion = new Vector4(0f, 100f, 800f, 1000f);
+            o.AddComponent<ScrollPanelSizeSuperWideCorrector>().heightCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+            o.SetActive(true);
+            return panel;
+        }
+        Assert.Equal(new Vector4(0f, 100f, 800f, 1219f), Panel("Soft", UIPanel.Clipping.SoftClip).baseClipRegion);
+        Assert.Equal(new Vector4(0f, 100f, 800f, 1000f), Panel("Plain", UIPanel.Clipping.None).baseClipRegion);
+
+        var sizeObject = Inactive(fixture, "Size");
+        var size = sizeObject.AddComponent<WidgetSizeTransitionActor>();
+        size.sizeIn = new Vector2(300.4f, 200f);
+        size.sizeOut = new Vector2(300f, 1848f);
+        var corrector = sizeObject.AddComponent<WidgetSizeTimelineActorSuperWideCorrector>();
+        corrector.inVertical = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+        corrector.inVerticalPost = eSuperWideCorrectionPostMod.SUBTRACT_TOP_SAFE_AREA;
+        corrector.outVertical = eSuperWideSizeCorrection.TUTORIAL_BG_MAINTAIN_NEGATIVE_SPACE;
+        sizeObject.SetActive(true);
+        Assert.Equal(new Vector2(300f, 244f - 125f), size.ObjectIn);
+        Assert.Equal(new Vector2(300f, 2296f), size.ObjectOut);
+    }
+
+    private sealed class DepthChanger : SceneComponent
+    {
+        public UIWidget? target;
+        public int depth;
+
+        protected override void Update() => target!.depth = depth;
+    }
+
+    [Fact]
+    public void A_relative_depth_follows_its_target_within_the_frame_the_target_changes()
+    {
+        using var fixture = new AnimationFixture();
+        var target = fixture.Add<UISprite>("Target");
+        target.depth = 5;
+        var o = Inactive(fixture, "Above");
+        var depth = o.AddComponent<RespectiveDepth>();
+        depth.target = target;
+        depth.thisWidget = o.AddComponent<UISprite>();
+        depth.depthOffset = 2;
+        o.SetActive(true);
+        Assert.Equal(7, depth.thisWidget.depth);
+
+        fixture.Add<DepthChanger>("Changer").target = target;
+        fixture.Engine.WorldInstance.FindFirstActive<DepthChanger>()!.depth = 10;
+        fixture.Step();
+        Assert.Equal(12, depth.thisWidget.depth);
     }
 }

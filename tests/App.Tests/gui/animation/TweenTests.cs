@@ -169,4 +169,23 @@ public sealed class TweenTests : IDisposable
         slide.UpdateTransition(true);
         Assert.Equal(50f, slide.Transform.LocalPosition.X, 2);
     }
+
+    [Fact]
+    public void A_camera_quad_moves_onto_the_view_axis_and_covers_the_view_at_its_distance()
+    {
+        var cameraObject = new SceneObject("Perspective");
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographic = false;
+        camera.fieldOfView = 60f;
+        var quad = m_fixture.Add<DebugCameraQuad>("Quad");
+        quad.cam = camera;
+        quad.Transform.Position = new Vector3(6f, 0f, -2f);
+        m_fixture.Step();
+
+        Assert.Equal(Vector3.Zero, quad.Transform.Position);
+        float height = 2f * 10f * MathF.Tan(MathF.PI / 6f);
+        Assert.Equal(height, quad.Transform.LocalScale.Y, 3);
+        Assert.Equal(1080f / 1920f * height, quad.Transform.LocalScale.X, 3);
+    }
 }

@@ -110,13 +110,13 @@ public sealed class ScreenRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_cloned_holding_configuration_keeps_its_text_and_camera_but_not_the_string_id_flag_and_presets_stay_as_they_were()
+    public void A_cloned_holding_configuration_keeps_its_text_its_string_id_flag_and_camera_and_presets_stay_as_they_were()
     {
         var original = new OtherUgcHoldingScreenInitialConfiguration(eGuiScreenOverlaySupportType.FORCE_APPEAR);
         original.SetCustomText("HoldingWaitMessage");
         original.SetCustomTextIsStringId(true);
         var copy = original.Clone();
-        Assert.Equal(("HoldingWaitMessage", false, eGuiScreenOverlaySupportType.FORCE_APPEAR), (copy.CustomText, copy.CustomTextIsStringId, copy.SmallCameraSupport));
+        Assert.Equal(("HoldingWaitMessage", true, eGuiScreenOverlaySupportType.FORCE_APPEAR), (copy.CustomText, copy.CustomTextIsStringId, copy.SmallCameraSupport));
 
         var withToGo = QuickDrawHoldingScreenInitialConfiguration.WithToGoText.Clone();
         withToGo.SetCustomText("changed");

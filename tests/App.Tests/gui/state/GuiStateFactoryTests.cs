@@ -85,8 +85,8 @@ public class GuiStateFactoryTests
     {
         using var app = AppHarness.Boot(seed: s => s.SetString("OLD_CARD", "old-card"));
         Assert.Equal("old-card", ((CardEntryScreenState)GuiScreenStateFactory.Build(eGuiScreenType.CARD_ENTRY)!).ChosenCardId);
-        app.AppState.PartyGameState.CurrentPlayerDetailsState.AddPlayer(new PlayerDetailState(2, 1, "remote-card"));
-        app.AppState.PartyGameState.CurrentPlayerDetailsState.AddPlayer(new PlayerDetailState(4, 0, "my-card"));
+        app.Events.PartyGameController.AddPlayer(2, false, "remote-card");
+        app.Events.PartyGameController.AddPlayer(4, true, "my-card");
         Assert.Equal("my-card", ((CardEntryScreenState)GuiScreenStateFactory.Build(eGuiScreenType.CARD_ENTRY, CardEntryScreenInitialConfiguration.Blank)!).ChosenCardId);
     }
 

@@ -30,7 +30,7 @@ public class ConnectionScenarioTests
     [InlineData(2, NetworkLibrary.eDisconnectDisplayMessage.GameFull)]
     [InlineData(3, NetworkLibrary.eDisconnectDisplayMessage.OnlyOnePlayer)]
     [InlineData(9, NetworkLibrary.eDisconnectDisplayMessage.ConnectionRejected)]
-    public void A_refused_join_reports_the_reason_and_leaves_the_record_for_the_disconnect(byte reason, NetworkLibrary.eDisconnectDisplayMessage expected)
+    public void A_refused_join_reports_the_reason_and_the_interpreter_disconnects(byte reason, NetworkLibrary.eDisconnectDisplayMessage expected)
     {
         using var peer = new ConsolePeer { RefuseWith = reason };
         using var s = new LinkScenario(peer);
@@ -40,7 +40,8 @@ public class ConnectionScenarioTests
 
         var refusal = Assert.Single(s.Dispatched<DisconnectFromServerEventArgs>());
         Assert.Equal((true, expected), (refusal.DisconnectSelf, refusal.Message));
-        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, s.Status);
+        Assert.True(Assert.Single(s.Dispatched<ConsoleConnectivityDisconnectRequest>()).DisconnectSelf);
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING, s.Status);
         Assert.Empty(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
     }
 
@@ -108,10 +109,28 @@ public class ConnectionScenarioTests
         Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
 
         // the interpreter answers a dead link with a disconnect request; then the player joins again
-        s.App.Issue(new ConsoleConnectivityDisconnectRequest(false));
+        Assert.False(Assert.Single(s.Dispatched<ConsoleConnectivityDisconnectRequest>()).DisconnectSelf);
         peer.Silent = false;
         s.Join();
         Assert.Equal(2, s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>().Count());
+    }
+
+    [Fact]
+    public void With_the_simulated_console_selected_the_watchdog_still_runs_but_no_quality_is_reported()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.App.Step();
+        int reported = s.Dispatched<PartyGameChangeConnectionStatusEvent>().Count();
+        Assert.True(reported > 0);
+
+        s.Link.activeServer = DebugConsoleConnectivityState.GameServer.DEBUG_SERVER;
+        peer.Silent = true;
+        s.App.Step(60);
+
+        Assert.Equal(reported, s.Dispatched<PartyGameChangeConnectionStatusEvent>().Count());
+        Assert.True(s.Controller.TimeUntilDisconnect < DeathTime - 0.5f);
     }
 
     [Fact]

@@ -51,6 +51,19 @@ public class ConsoleEventTests
         AnswerQuestionDirectCommandEventArgs a => Line(a, a.roundType, a.questionBarText, a.jokersEnabled, string.Join(",", a.ImageGUIDs)),
         TextEntryDirectCommandEventArgs t => Line(t, t.TitleText),
         LookAtTVHoldingScreenDirectCommandEventArgs l => Line(l, l.ShowPortraitPhotoControls),
+        JokerScreenDirectCommandEventArgs j => Line(j, j.PreviousJokerCount, j.CurrentJokerCount),
+        HoldingScreenDirectCommandEventArgs h => Line(h, h.HoldingScreenText, h.TextIsStringId, h.HoldingScreenType),
+        BlankHoldingScreenDirectCommandEventArgs b => Line(b, b.ShowPortraitPhotoControls),
+        UGCHoldingScreenDirectCommandEventArgs u => Line(u, u.HoldingScreenText, u.OtherPlayerIndex, u.ShowPortraitPhotoControls),
+        DrawingHoldingScreenDirectCommandEventArgs d => Line(d, d.HoldingScreenText, d.OtherPlayerIndex, d.ShowPortraitPhotoControls),
+        QuickDrawHoldingScreenDirectCommandEventArgs q => Line(q, q.ShowPortraitPhotoControls, q.ImageGUID, q.Heading, q.Description, q.PlayerName),
+        QuickDrawSetRemainingDrawingsEvent r => Line(r, r.Remaining),
+        DrawingGenericDirectCommandEventArgs d => Line(d, d.CanvasGUID),
+        ScenarioTransitionDirectCommandEventArgs t => Line(t, t.Scenario),
+        TakeDrawingCanvasPhotoDirectCommandEventArgs t => Line(t, t.Description),
+        UgcDataRequestedDirectCommandEventArgs u => Line(u, u.UgcCreationId),
+        MimicThisDirectCommandEventArgs m => Line(m, m.ImageGUID),
+        QuickDrawTakePhotoDirectCommandEventArgs q => Line(q, q.Body),
         _ => e.GetType().Name,
     };
 
@@ -73,7 +86,8 @@ public class ConsoleEventTests
         s.WaitFor(Arrived, expected);
         s.App.Step(3);
 
-        var events = s.App.Dispatched.Skip(before).OfType<ConsoleConnectivityEventArgs>().Select(Describe).ToList();
+        // what the interpreter does next (a disconnect starts discovery again) is not this message's
+        var events = s.App.Dispatched.Skip(before).OfType<ConsoleConnectivityEventArgs>().Take(count).Select(Describe).ToList();
         Assert.Equal(expected, string.Join("; ", events));
     }
 
@@ -115,9 +129,11 @@ public class ConsoleEventTests
         s.Join();
         s.BecomePlayer(4);
 
-        peer.SendJson("{\"TypeString\":\"DisconnectCommandMessage\",\"Msg\":\"GameFull\"}",
-            "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":\"HoldingScreen\",\"HoldingScreenType\":\"LOOK_AT_TV\",\"HoldingScreenText\":\"t\",\"ShowPortraitPhotoControls\":true}");
+        // the disconnect goes last: the interpreter really leaves the console on it
+        peer.SendJson("{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":\"HoldingScreen\",\"HoldingScreenType\":\"LOOK_AT_TV\",\"HoldingScreenText\":\"t\",\"ShowPortraitPhotoControls\":true}");
         s.WaitFor(() => s.Dispatched<LookAtTVHoldingScreenDirectCommandEventArgs>().Any(), "the holding screen command");
+        peer.SendJson("{\"TypeString\":\"DisconnectCommandMessage\",\"Msg\":\"GameFull\"}");
+        s.WaitFor(() => s.Dispatched<DisconnectFromServerEventArgs>().Any(), "the disconnect");
 
         Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.GameFull, s.Dispatched<DisconnectFromServerEventArgs>().Single().Message);
         Assert.True(s.Dispatched<LookAtTVHoldingScreenDirectCommandEventArgs>().Single().ShowPortraitPhotoControls);

@@ -1,21 +1,14 @@
 using Brindlecut.Engine.Native;
+using Brindlecut.Tests.Gui.Navigation;
 
 namespace Brindlecut.Tests.Link.Connectivity;
 
 /// <summary>Console discovery through the app's activity, and the search that joins the one console running the game.</summary>
 public class DiscoveryTests
 {
-    // What the party game's interpreter does with a discovered list; it is not built yet.
-    private static void StoreDiscoveredConsoles(LinkScenario s) => s.App.Events.OnEventRegistered.RegisterListener(e =>
-    {
-        if (e is ConsolesDiscoveredEventArgs found)
-            s.App.Issue(new ConsolesDiscoveredUpdateRequest(found.AvailableConsoles));
-    });
-
     private static void Search(LinkScenario s)
     {
         s.Worker.KeepDiscoverabilityOn = true;
-        StoreDiscoveredConsoles(s);
         s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
     }
 
@@ -38,6 +31,8 @@ public class DiscoveryTests
         Assert.Equal(2, s.Link.AvailableConsoles.Count);
         Assert.Equal("lounge a", Assert.Single(s.Link.RunningAppConsoles).ConsoleName);
         Assert.Equal(("lounge a", peer.ConsoleIP), (s.Link.ServerId, s.Link.Ip));
+        var settings = s.App.Engine.SettingsInstance;
+        Assert.Equal(("lounge a", peer.ConsoleIP), (settings.GetString(DebugGameDataSaveAndLoad.OLD_SERVER_NAME), settings.GetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP)));
         Assert.Equal(DebugConsoleConnectionState.eStartedConnection.AUTO_CONNECT, s.Link.ConnectionState!.ConnectionFrom);
         Assert.Equal(VORNDiscovery.TITLE_ID, SimulatedAndroid.Current.Discovery.LastBeginArguments[0]);
     }
@@ -71,6 +66,71 @@ public class DiscoveryTests
 
         Assert.Single(s.Dispatched<ConsoleConnectivityFoundManyVORNEventArgs>());
         Assert.Null(s.Link.ConnectionState);
+    }
+
+    [Fact]
+    public void On_a_consoles_own_network_its_address_is_tried_first_and_without_an_answer_the_search_goes_on()
+    {
+        using var s = new LinkScenario();
+        // the engine sends nothing beyond loopback, so the join to this address never leaves the machine
+        s.App.Engine.DeviceInstance.Wifi.Address = "192.168.52.7";
+        s.App.Step();
+        Assert.True(WifiInformation.IsWifiDirect);
+
+        Search(s);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.ATTEMPTING_WIFI_DIRECT_CONNECTION, s.Link.ServerObservanceState);
+        s.App.Step(62);
+
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.AWAITING_RESULTS_OF_WIFI_DIRECT, s.Link.ServerObservanceState);
+        Assert.Equal(("wifiDirect", "192.168.52.1"), (s.Link.ServerId, s.Link.Ip));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, s.Status);
+
+        // the 3 s count from when the attempt began
+        s.App.Step(2 * 60 - 4);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.AWAITING_RESULTS_OF_WIFI_DIRECT, s.Link.ServerObservanceState);
+        s.App.Step(8);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.SEARCHING, s.Link.ServerObservanceState);
+        Assert.Empty(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>());
+    }
+
+    [Fact]
+    public void A_begin_that_fails_is_tried_again_and_a_new_phone_address_restarts_discovery()
+    {
+        using var s = new LinkScenario();
+        var service = SimulatedAndroid.Current.Discovery;
+        service.BeginFailure = "service busy";
+        s.Worker.KeepDiscoverabilityOn = true;
+        // the permission is first asked after 2 s of Wi-Fi
+        s.App.Step(2 * 60 + 5);
+        Assert.False(service.IsDiscovering);
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
+
+        service.BeginFailure = null;
+        s.App.Step(2);
+        Assert.True(service.IsDiscovering);
+        Assert.Equal(1, service.Begins);
+
+        // discovery learns the phone's address from the plug-in, which asks again every 4 s
+        SimulatedAndroid.Current.Answer(DeviceConnectivityPluginAndroid.JAVA_INTERFACE_CLASS, "GetLocalWifiIPAddress", "127.0.0.77");
+        s.App.Step(5 * 60);
+
+        Assert.Equal((2, 1), (service.Begins, service.Ends));
+        Assert.True(service.IsDiscovering);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Discovery_runs_on_the_initial_screen_and_stops_when_the_player_leaves_it_unless_kept_on(bool keepOn)
+    {
+        using var s = new LinkScenario();
+        s.App.GoTo(eGuiScreenType.INITIAL);
+        Assert.True(s.Controller.IsDiscoveryEnabled());
+
+        s.Worker.KeepDiscoverabilityOn = keepOn;
+        s.App.GoTo(eGuiScreenType.WAIT);
+
+        Assert.Equal(keepOn, s.Controller.IsDiscoveryEnabled());
     }
 
     [Fact]

@@ -100,6 +100,26 @@ public class LinkFaultTests
         Assert.Throws<NotImplementedException>(() => s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disconnect_request_ends_the_game_and_drops_the_stored_pictures_with_no_link_and_whichever_console(bool simulated)
+    {
+        using var s = new LinkScenario();
+        if (simulated)
+            s.Link.activeServer = DebugConsoleConnectivityState.GameServer.DEBUG_SERVER;
+        s.App.Events.PartyGameController.StartGame();
+        var picture = new Texture2D(4, 4, TextureFormat.ARGB32);
+        string id = DebugTextureProvider.Instance!.StoreBitmapTexture(picture, false);
+        Assert.True(s.App.AppState.PartyGameState.IsInPartyGame());
+
+        s.App.Issue(new ConsoleConnectivityDisconnectRequest(false));
+        s.App.Step();
+
+        Assert.False(s.App.AppState.PartyGameState.IsInPartyGame());
+        Assert.False(DebugTextureProvider.Instance.HasTexture(id));
+    }
+
     [Fact]
     public void The_simulated_console_is_chosen_at_every_call_and_events_of_both_workers_reach_the_app()
     {

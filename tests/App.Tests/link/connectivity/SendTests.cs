@@ -157,6 +157,22 @@ public class SendTests
         Assert.True(s.App.AppState.PartyGameState.JokerSent);
     }
 
+    [Fact]
+    public void The_profile_upper_cases_the_name_by_the_apps_locale_and_names_its_culture()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.BecomePlayer(4);
+        LocalisationManager.Instance!.SetLanguage("tr", "TR");
+
+        s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.SEND_PLAYER_NAME, "iris"));
+        s.Worker.SendPlayerSetupInfo();
+
+        var profile = s.WaitForAtConsole(nameof(ClientPlayerProfileMessage));
+        Assert.Equal(("iris", "İRİS", "tr-TR"), ((string?)profile["playerName"], (string?)profile["uppercasePlayerName"], (string?)profile["deviceCultureName"]));
+    }
+
     [Theory]
     [InlineData(0, NetworkLibrary.AudioCodec.NotSet)]
     [InlineData(1, NetworkLibrary.AudioCodec.Opus)]

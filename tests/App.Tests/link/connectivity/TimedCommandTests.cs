@@ -84,29 +84,42 @@ public sealed class TimedCommandTests : IDisposable
     public static TheoryData<string, string> Actions => new()
     {
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":1}", "IdleDirectCommandEventArgs" },
-        { "{\"TypeString\":\"ClientJokerCommandMessage\",\"action\":2,\"PreNumJokers\":1,\"CurNumJokers\":2}", "JokerScreenDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientJokerCommandMessage\",\"action\":2,\"PreNumJokers\":1,\"CurNumJokers\":2}", "JokerScreenDirectCommandEventArgs 1 2" },
+        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":2}", "JokerScreenDirectCommandEventArgs 99 100" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":4}", "ContinueButtonDirectCommandEventArgs" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":17}", "SendJokerDirectCommandEventArgs; UsingJokerFinishedDirectCommandEventArgs" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":19}", "DrawingFinishedDirectCommandEventArgs; LookAtTVHoldingScreenDirectCommandEventArgs True" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":28}", "QuickDrawStopDrawingDirectCommandEventArgs; LookAtTVHoldingScreenDirectCommandEventArgs True" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":29}", "PartyGamePauseEventArgs PAUSE" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":30}", "PartyGamePauseEventArgs UNPAUSE" },
-        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":12}", "TakeDrawingCanvasPhotoDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":12}", "TakeDrawingCanvasPhotoDirectCommandEventArgs " },
+        { "{\"TypeString\":\"ClientTopDrawerTakePhotoCommandMessage\",\"action\":12,\"CommandText\":\"Snap\"}", "TakeDrawingCanvasPhotoDirectCommandEventArgs Snap" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":11}", "" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":26}", "" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":40}", "" },
         { "{\"TypeString\":\"ClientEndOfGameMessage\"}", "" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":3}", "" },
-        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":1,\"ShowPortraitPhotoControls\":true}", "BlankHoldingScreenDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":1,\"ShowPortraitPhotoControls\":true}", "BlankHoldingScreenDirectCommandEventArgs True" },
+        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":2,\"OtherPlayerIndex\":3}", "UGCHoldingScreenDirectCommandEventArgs t 3 False" },
+        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":3,\"OtherPlayerIndex\":2,\"ShowPortraitPhotoControls\":true}", "DrawingHoldingScreenDirectCommandEventArgs t 2 True" },
         { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":4}", "LookAtTVHoldingScreenDirectCommandEventArgs False" },
-        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":6}", "HoldingScreenDirectCommandEventArgs" },
-        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":7}", "DrawingFinishedDirectCommandEventArgs; LookAtTVHoldingScreenDirectCommandEventArgs True; HoldingScreenDirectCommandEventArgs" },
-        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":8}", "HoldingScreenDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":6}", "HoldingScreenDirectCommandEventArgs t False CUSTOM_MESSAGE" },
+        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":7}", "DrawingFinishedDirectCommandEventArgs; LookAtTVHoldingScreenDirectCommandEventArgs True; HoldingScreenDirectCommandEventArgs t False QUICK_DRAW_MESSAGE" },
+        { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":8}", "HoldingScreenDirectCommandEventArgs WaitForNextQuestionInstruction True REJOIN" },
         { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\"}", "" },
         { "{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":5}", "" },
-        { "{\"TypeString\":\"ClientQuickDrawHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenType\":5,\"NumberOfDrawingsRemaining\":0}", "QuickDrawHoldingScreenDirectCommandEventArgs" },
-        { "{\"TypeString\":\"ClientQuickDrawHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenType\":5,\"NumberOfDrawingsRemaining\":2}", "QuickDrawSetRemainingDrawingsEvent; QuickDrawHoldingScreenDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientQuickDrawHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenType\":5,\"NumberOfDrawingsRemaining\":0}", "QuickDrawHoldingScreenDirectCommandEventArgs False    " },
+        { "{\"TypeString\":\"ClientQuickDrawHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenType\":5,\"NumberOfDrawingsRemaining\":2,\"ImageGUID\":\"i\",\"Heading\":\"h\",\"Description\":\"d\",\"PlayerName\":\"Bo\",\"ShowPortraitPhotoControls\":true}", "QuickDrawSetRemainingDrawingsEvent 2; QuickDrawHoldingScreenDirectCommandEventArgs True i h d Bo" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":31}", "EditProfileCreationDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientStartDrawingCommandMessage\",\"action\":7,\"CanvasGUID\":\"cv\"}", "DrawingGenericDirectCommandEventArgs cv" },
+        { "{\"TypeString\":\"ClientScenarioTransitionCommandMessage\",\"action\":9,\"Scenario\":6}", "ScenarioTransitionDirectCommandEventArgs 6" },
+        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":15}", "EndGameSessionDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":16}", "SendAnswerDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientSelectedUGCRequestMessage\",\"action\":20,\"UGCCreationId\":\"u-1\"}", "UgcDataRequestedDirectCommandEventArgs u-1" },
+        { "{\"TypeString\":\"ClientMimicThisCommandMessage\",\"action\":23,\"MimicPictureGUID\":\"m-1\"}", "MimicThisDirectCommandEventArgs m-1" },
+        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":24}", "MimicThisPhotoRequestedDirectCommandEventArgs" },
+        { "{\"TypeString\":\"ClientQuickDrawTakePhotoCommandMessage\",\"action\":25,\"CommandText\":\"Pose\"}", "QuickDrawTakePhotoDirectCommandEventArgs Pose" },
+        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":27}", "QuickDrawStartDrawingDirectCommandEventArgs" },
     };
 
     [Theory]
@@ -117,6 +130,16 @@ public sealed class TimedCommandTests : IDisposable
 
         Assert.Equal(expected, Raised());
         Assert.Equal(0, m_scheduler.WaitingCount);
+    }
+
+    [Fact]
+    public void The_joker_screen_is_not_shown_while_jokers_are_off()
+    {
+        m_app.Events.PartyGameController.SetJokersEnabled(false);
+
+        Assert.True(Receive("{\"TypeString\":\"ClientJokerCommandMessage\",\"action\":2,\"PreNumJokers\":1,\"CurNumJokers\":2}"));
+
+        Assert.Empty(m_events);
     }
 
     [Fact]

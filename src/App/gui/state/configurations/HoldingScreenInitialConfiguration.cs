@@ -38,11 +38,12 @@ public class HoldingScreenInitialConfiguration : GuiScreenInitialConfiguration
 
     public void SetSmallCameraSupport(eGuiScreenOverlaySupportType zSupport) => smallCameraSupport = zSupport;
 
-    /// <summary>A copy of the camera support and the text into a new configuration; whether the text is a string id is not copied.</summary>
+    /// <summary>A copy of the camera support, the text and whether the text is a string id into a new configuration.</summary>
     internal static T CloneInto<T>(HoldingScreenInitialConfiguration zSource, T zTarget) where T : HoldingScreenInitialConfiguration
     {
         zTarget.smallCameraSupport = zSource.smallCameraSupport;
         zTarget.customText = zSource.customText;
+        zTarget.customTextIsStringId = zSource.customTextIsStringId;
         return zTarget;
     }
 }

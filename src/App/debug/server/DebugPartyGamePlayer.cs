@@ -1,0 +1,104 @@
+namespace Brindlecut.Debug;
+
+/// <summary>The simulated console's record of one player, the phone's or an invented one.</summary>
+public class DebugPartyGamePlayer(int zSlot)
+{
+    private string name = "";
+    private string nimblName = "";
+    private int slot = zSlot;
+    private string playerNetworkGUID = "";
+    private Texture2D? picture;
+    private Texture2D? drawingPicture;
+    private Texture2D? mimicPhoto;
+    private Texture2D? quickDrawPhoto;
+    private string textEntryAnswer = "";
+    private int jokersRemaining;
+    private string portraitGUID = "";
+    private string drawingGUID = "";
+    private string mimicPhotoGuid = "";
+    private string quickDrawPhotoGuid = "";
+    private string uuid = "";
+
+    public string Name => name;
+
+    public string NimblName => nimblName;
+
+    public int ID => slot + 1;
+
+    public int Slot { get => slot; set => slot = value; }
+
+    public string PlayerNetworkGUID => playerNetworkGUID;
+
+    public string UUID => uuid;
+
+    public Texture2D? Picture => picture;
+
+    public Texture2D? DrawingPicture => drawingPicture;
+
+    public Texture2D? MimicPhoto => mimicPhoto;
+
+    public Texture2D? QuickDrawPhoto => quickDrawPhoto;
+
+    public string TextEntryAnswer => textEntryAnswer;
+
+    public int JokersRemaining => jokersRemaining;
+
+    public string PortraitGUID => portraitGUID;
+
+    public string DrawingGUID => drawingGUID;
+
+    public string MimicPhotoGUID => mimicPhotoGuid;
+
+    public string QuickDrawPhotoGuid => quickDrawPhotoGuid;
+
+    public void SetName(string zName) => name = zName;
+
+    public void SetNimblName(string zNimblName) => nimblName = zNimblName;
+
+    public void SetUUID(string zUUID) => uuid = zUUID;
+
+    public void SetPicture(Texture2D zPic, string zGUID)
+    {
+        picture = zPic;
+        portraitGUID = zGUID;
+    }
+
+    public void SetTextEntryAnswer(string zAnswer) => textEntryAnswer = zAnswer;
+
+    public void SetJokersRemaining(int zJokers) => jokersRemaining = zJokers;
+
+    public void SetPlayerNetworkGUID(string zGUID) => playerNetworkGUID = zGUID;
+
+    public void SetDrawingPicture(Color[] zColours, int zWidth, int zHeight, string zGUID)
+    {
+        drawingPicture = CopyInto(drawingPicture, zColours, zWidth, zHeight);
+        drawingGUID = zGUID;
+        DebugTextureProvider.Instance?.StoreBitmapTexture(drawingPicture, zGUID, false);
+    }
+
+    public void SetMimicPhoto(Color[] zColours, int zWidth, int zHeight, string zGUID)
+    {
+        mimicPhoto = CopyInto(mimicPhoto, zColours, zWidth, zHeight);
+        mimicPhotoGuid = zGUID;
+        DebugTextureProvider.Instance?.StoreBitmapTexture(mimicPhoto, zGUID, false);
+    }
+
+    /// <summary>Kept by the console only: the phone gets it as an image event when it is its turn.</summary>
+    public void SetQuickDrawPhoto(Color[] zColours, int zWidth, int zHeight, string zGUID)
+    {
+        quickDrawPhoto = CopyInto(quickDrawPhoto, zColours, zWidth, zHeight);
+        quickDrawPhotoGuid = zGUID;
+    }
+
+    private static Texture2D CopyInto(Texture2D? zTexture, Color[] zColours, int zWidth, int zHeight)
+    {
+        // a texture the image store already let go of cannot be reused
+        if (zTexture == null || zTexture.IsDestroyed)
+            zTexture = TextureHelper.CreateTexture2DWithDefaultSettings(zWidth, zHeight, TextureFormat.ARGB32, true, false);
+        else
+            zTexture.Reinitialize(zWidth, zHeight);
+        zTexture.SetPixels(zColours);
+        zTexture.Apply();
+        return zTexture;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Serialization;
+
+namespace Brindlecut.Gui;
+
+/// <summary>
+/// Build step, never run by the app: writes the localised app name into the Android resource
+/// folders of the app-name plug-in, one "strings.xml" per supported locale folder.
+/// </summary>
+public static class AndroidBuildLocalisation
+{
+    public const string STRING_XML_END = "/strings.xml";
+    public const string VERSION_PATH = "Assets/bundleVersion.txt";
+    private const string RESOURCE_FOLDER = "/Plugins/Android/VOSKAndroidAppNameLocalisation/res";
+
+    private static string? s_dataPath;
+    private static string? s_projectPath;
+
+    /// <summary>Sets the project's data folder and the project folder that the version path is relative to.</summary>
+    public static void SetPaths(string zDataPath, string zProjectPath)
+    {
+        s_dataPath = zDataPath;
+        s_projectPath = zProjectPath;
+    }
+
+    public static string PATH_TO_RESOURCE_FOLDER => DataPath + RESOURCE_FOLDER;
+
+    public static string PATH_TO_DEFAULT_FOLDER => PATH_TO_RESOURCE_FOLDER + "/values";
+
+    private static string DataPath => s_dataPath ?? throw new InvalidOperationException("The Android build paths are not set.");
+
+    public static void FillLocalisation(bool zIsShipBuild)
+    {
+        PopulateLocalisedStringsXmlFile(LocaleCode.USA, PATH_TO_DEFAULT_FOLDER, zIsShipBuild);
+        foreach (var locale in GetAllLocalesCompatibleWithAndroid())
+        {
+            foreach (var folder in GetLocaleFolderPaths(locale))
+                PopulateLocalisedStringsXmlFile(locale, folder, zIsShipBuild);
+        }
+    }
+
+    public static void ClearLocalisation()
+    {
+    }
+
+    public static IEnumerable<LocaleCode> GetAllLocalesCompatibleWithAndroid() =>
+        Enum.GetValues<LocaleCode>().Where(l => l is LocaleCode.USA or LocaleCode.GBR or LocaleCode.ARABIC);
+
+    public static string[] GetFileSuffixesForLocale(LocaleCode zLocale) => zLocale switch
+    {
+        LocaleCode.USA => ["-en"],
+        LocaleCode.GBR => ["-en-rGB"],
+        LocaleCode.FRANCE => ["-fr"],
+        LocaleCode.ITALY => ["-it"],
+        LocaleCode.GERMANY => ["-de"],
+        LocaleCode.SPAIN => ["-es-rES"],
+        LocaleCode.POLAND => ["-pl"],
+        LocaleCode.PORTUGAL => ["-pt"],
+        LocaleCode.RUSSIA => ["-ru"],
+        LocaleCode.MEXICO => ["-es"],
+        LocaleCode.BRAZIL => ["-pt-rBR"],
+        LocaleCode.DENMARK => ["-da"],
+        LocaleCode.FINLAND => ["-fi"],
+        LocaleCode.NORWAY => ["-nb", "-no", "-nn"],
+        LocaleCode.SWEDEN => ["-sv"],
+        LocaleCode.NETHERLANDS => ["-nl"],
+        LocaleCode.TURKEY => ["-tr"],
+        LocaleCode.FRENCH_CANADA => ["-fr-rCA"],
+        LocaleCode.ARABIC => ["-ar"],
+        _ => [],
+    };
+
+    public static IEnumerable<string> GetLocaleFolderPaths(LocaleCode zLocale) =>
+        GetFileSuffixesForLocale(zLocale).Where(s => s.Length > 0).Select(s => PATH_TO_DEFAULT_FOLDER + s);
+
+    public static void PopulateLocalisedStringsXmlFile(LocaleCode zLocale, string zFolder, bool zIsShipBuild)
+    {
+        string path = zFolder + STRING_XML_END;
+        if (!File.Exists(path))
+        {
+            Dbg.LogWarning("Path does not exist: " + path + ", creating the file now.");
+            Directory.CreateDirectory(zFolder);
+            File.Create(path).Dispose();
+        }
+        var table = LocalisationLoadingHelper.LoadTable(zLocale);
+        string name = table.GetLocalisedText(DisplayTextHelper.GetAppNameStringId(zIsShipBuild));
+        if (!zIsShipBuild)
+            name += VersionUtil.ReadFirstLineFromFileContents(ReadVersionFile());
+        var record = new AndroidLocalisation { appName = { appName = EscapeForAndroid(name) } };
+        var serialiser = new XmlSerializer(typeof(AndroidLocalisation));
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var writer = XmlWriter.Create(stream, new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true });
+        serialiser.Serialize(writer, record);
+    }
+
+    /// <summary>
+    /// Android reads an unescaped apostrophe as a quote. Only the apostrophe gets a backslash:
+    /// "&lt;", "&gt;" and "&amp;" become XML entities when written, and a backslash before them
+    /// would show in the name.
+    /// </summary>
+    public static string EscapeForAndroid(string zName) => zName.Replace("'", "\\'", StringComparison.Ordinal);
+
+    private static string? ReadVersionFile()
+    {
+        string path = Path.Combine(s_projectPath ?? throw new InvalidOperationException("The Android build paths are not set."), VERSION_PATH);
+        return File.Exists(path) ? File.ReadAllText(path) : null;
+    }
+}

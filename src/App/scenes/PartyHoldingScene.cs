@@ -1,0 +1,133 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the screens a player waits on: general holding, joined, wait, look at the TV, other players' turns and the joker earned.</summary>
+public static class PartyHoldingScene
+{
+    /// <summary>A joker token: a small upright card, big enough to read its J from across the sofa.</summary>
+    public const int TOKEN_WIDTH = 260;
+
+    public const int TOKEN_HEIGHT = 360;
+
+    /// <summary>How far apart the tokens of a several-joker award fan out.</summary>
+    public const float TOKEN_SPREAD = 190f;
+
+    /// <summary>The joker animation: long enough to see the token land, short enough not to hold the game up.</summary>
+    public const float JOKER_SHOW_SEC = 1.6f;
+
+    public static void BuildGeneralHolding(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.GENERAL_HOLDING);
+        var view = screen.AddComponent<GeneralHoldingScreenView>();
+        var panel = PartyScene.TitledPanel(screen, "PartyHoldingTitle");
+        Hourglass(panel.SceneObject, 0f, 120f);
+        PartyScene.LocalLabel(panel.SceneObject, "Hint", "PartyHoldingHint", 0f, -150f, 900, 120, 56, ViewKit.INK);
+        var container = ViewKit.Child(panel.SceneObject, "CustomMessage", 0f, -270f);
+        var plain = ViewKit.Label(container, "Message", "", 0f, 0f, 900, 110, 52, ViewKit.ACCENT_DARK);
+        var localised = PartyScene.DynamicLabel<DynamicLocalisedLabel>(container, "LocalisedMessage", 0f, 0f, 900, 110, 52, ViewKit.ACCENT_DARK);
+        view.customMessageContainer = container;
+        view.customMessageLabel.mobile = view.customMessageLabel.tablet = plain;
+        view.localisedCustomMessageLabel.mobile = view.localisedCustomMessageLabel.tablet = localised;
+    }
+
+    public static void BuildJoinedGame(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.JOINED_GAME);
+        screen.AddComponent<JoinedGameScreenView>();
+        var panel = PartyScene.TitledPanel(screen, "PartyJoinedTitle");
+        ViewKit.Sprite(panel.SceneObject, "Badge", 0f, 110f, 300, 300, ViewKit.TEAL, 150f, 2);
+        ViewKit.Label(panel.SceneObject, "Tick", "OK", 0f, 110f, 260, 200, 130, ViewKit.CARD, 3);
+        PartyScene.LocalLabel(panel.SceneObject, "Hint", "PartyJoinedHint", 0f, -190f, 900, 140, 60, ViewKit.INK);
+    }
+
+    public static void BuildWait(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.WAIT);
+        screen.AddComponent<WaitScreenView>();
+        // the blank wait: only a quiet line so the phone does not look broken
+        var note = PartyScene.LocalLabel(screen, "Note", "PartyWaitTitle", 0f, 0f, PartyScene.CONTENT_WIDTH, 140, 64, ViewKit.CARD);
+        var card = ViewKit.Sprite(screen, "Strip", 0f, -120f, 500, 12, ViewKit.CARD, 6f);
+        ScreenTransitionScene.Add(screen, card, [note]);
+    }
+
+    public static void BuildLookAtTv(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.LOOK_AT_TV_HOLDING);
+        var view = screen.AddComponent<LookAtTvHoldingScreenView>();
+        var panel = PartyScene.TitledPanel(screen, "PartyLookAtTvTitle");
+        var tv = ViewKit.Child(panel.SceneObject, "LookAtTv", 0f, 90f);
+        ViewKit.Sprite(tv, "Screen", 0f, 0f, 560, 340, ViewKit.INK, 30f, 2);
+        ViewKit.Sprite(tv, "Picture", 0f, 0f, 500, 280, ViewKit.TEAL, 16f, 3);
+        ViewKit.Sprite(tv, "Stand", 0f, -210f, 220, 30, ViewKit.INK, 10f, 2);
+        PartyScene.LocalLabel(panel.SceneObject, "Hint", "PartyLookAtTvHint", 0f, -230f, 900, 140, 56, ViewKit.INK);
+        view.lookAtTvContainer = tv;
+    }
+
+    public static void BuildOtherPhotoHolding(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.OTHER_PHOTO_HOLDING);
+        var view = screen.AddComponent<OtherPhotoHoldingScreenView>();
+        var panel = PartyScene.TitledPanel(screen, "PartyHoldingTitle");
+        var camera = ViewKit.Child(panel.SceneObject, "Camera", 0f, 150f);
+        ViewKit.Sprite(camera, "Body", 0f, 0f, 380, 240, ViewKit.INK, 40f, 2);
+        ViewKit.Sprite(camera, "Lens", 0f, 0f, 150, 150, ViewKit.ACCENT, 75f, 3);
+        var message = PartyScene.DynamicLabel<SlottedDynamicLocalisedLabel>(panel.SceneObject, "Message", 0f, -100f, 900, 160, 56, ViewKit.INK);
+        message.initialStringId = OtherPhotoHoldingScreenView.OTHER_PERSON_TAKING_PHOTO_MESSAGE_ID;
+        var divider = ViewKit.Sprite(panel.SceneObject, "Divider", 0f, -200f, 700, 8, ViewKit.ACCENT, 4f, 2);
+        var instruction = PartyScene.LocalLabel(panel.SceneObject, "Instruction", "PartyLookAtTvTitle", 0f, -270f, 900, 90, 48, ViewKit.ACCENT_DARK);
+        view.messageLabel.mobile = view.messageLabel.tablet = message;
+        view.dividingSprite.mobile = view.dividingSprite.tablet = divider.SceneObject;
+        view.instructionOwner.mobile = view.instructionOwner.tablet = instruction.SceneObject;
+    }
+
+    public static void BuildOtherUgcHolding(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.OTHER_UGC_HOLDING);
+        var view = screen.AddComponent<OtherUgcHoldingScreenView>();
+        var panel = PartyScene.TitledPanel(screen, "PartyOtherUgcTitle");
+        ViewKit.Sprite(panel.SceneObject, "Ticket", 0f, 120f, 520, 260, ViewKit.ACCENT, 24f, 2);
+        ViewKit.Sprite(panel.SceneObject, "TicketStub", 0f, 120f, 440, 190, ViewKit.CARD, 16f, 3);
+        view.messageLabel = ViewKit.Label(panel.SceneObject, "Message", "", 0f, -190f, 900, 200, 56, ViewKit.INK);
+    }
+
+    public static void BuildJokerEarned(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.JOKER_EARNED);
+        var view = screen.AddComponent<JokerEarnedScreenView>();
+        var panel = PartyScene.TitledPanel(screen, "PartyJokerEarnedTitle");
+        var areaObject = ViewKit.Child(panel.SceneObject, "JokerArea");
+        var area = areaObject.AddComponent<JokerAreaView>();
+        var single = ViewKit.Child(areaObject, "SingleJoker", 0f, 80f);
+        Token(single, 0f, 0f, 0f);
+        var multiple = ViewKit.Child(areaObject, "MultipleJokers", 0f, 80f);
+        Token(multiple, -TOKEN_SPREAD, -20f, 2);
+        Token(multiple, TOKEN_SPREAD, -20f, 2);
+        Token(multiple, 0f, 0f, 4);
+        area.singleJokerToken = single;
+        area.multipleJokerTokens = multiple;
+        area.jokerAddedLabel = PartyScene.DynamicLabel<DynamicLocalisedLabel>(areaObject, "Added", 0f, -250f, 900, 120, 64, ViewKit.INK);
+        var sequenceObject = ViewKit.Child(areaObject, "Showing");
+        area.showingJokerSequence = sequenceObject.AddComponent<Sequence>();
+        ViewKit.Child(sequenceObject, "Hold").AddComponent<WaitSequenceStep>().duration = JOKER_SHOW_SEC;
+        view.jokerAreaView = area;
+    }
+
+    private static void Token(SceneObject zParent, float zX, float zY, float zDepthBase)
+    {
+        int depth = 2 + (int)zDepthBase;
+        ViewKit.Sprite(zParent, "Token", zX, zY, TOKEN_WIDTH, TOKEN_HEIGHT, ViewKit.ACCENT, 30f, depth);
+        ViewKit.Sprite(zParent, "TokenFace", zX, zY, TOKEN_WIDTH - 40, TOKEN_HEIGHT - 40, ViewKit.CARD, 20f, depth + 1);
+        ViewKit.Label(zParent, "TokenLetter", "J", zX, zY, TOKEN_WIDTH - 60, TOKEN_HEIGHT - 80, 200, ViewKit.ACCENT_DARK, depth + 2);
+    }
+
+    /// <summary>Two triangles of sand: the sign for waiting.</summary>
+    private static void Hourglass(SceneObject zParent, float zX, float zY)
+    {
+        ViewKit.Sprite(zParent, "GlassTop", zX, zY + 80f, 220, 24, ViewKit.INK, 12f, 2);
+        ViewKit.Sprite(zParent, "SandTop", zX, zY + 35f, 140, 70, ViewKit.ACCENT, 35f, 2);
+        ViewKit.Sprite(zParent, "Neck", zX, zY, 24, 40, ViewKit.ACCENT, 8f, 2);
+        ViewKit.Sprite(zParent, "SandBottom", zX, zY - 35f, 180, 70, ViewKit.ACCENT, 35f, 2);
+        ViewKit.Sprite(zParent, "GlassBottom", zX, zY - 80f, 220, 24, ViewKit.INK, 12f, 2);
+    }
+}

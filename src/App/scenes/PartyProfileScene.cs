@@ -1,0 +1,180 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the profile flow's screens: the card table and the name entry.</summary>
+public static class PartyProfileScene
+{
+    /// <summary>A card is about a quarter of the phone's width, so two columns and a peek of the next fill it.</summary>
+    public const int CARD_WIDTH = 340;
+
+    public const int CARD_HEIGHT = 476;
+
+    /// <summary>Room between cards for their shadows.</summary>
+    public const float CELL_WIDTH = 420f;
+
+    /// <summary>With the rows 560 apart, the middle line at -340 between row 0 (0) and row 1 (-560) separates them.</summary>
+    public const float CELL_HEIGHT = 560f;
+
+    /// <summary>The chosen card grows by a tenth and lifts above the rest.</summary>
+    public const int SELECTED_CARD_WIDTH = 374;
+
+    public const int SELECTED_CARD_DEPTH = 40;
+
+    public const int SCROLL_WIDTH = 1150;
+
+    public const int SCROLL_HEIGHT = 1240;
+
+    public const float SCROLL_Y = 380f;
+
+    /// <summary>Below this momentum the glide has slowed enough for the table to snap.</summary>
+    public const float SNAP_MOMENTUM_LIMIT = 4f;
+
+    /// <summary>Snapping covers most of the way in a fifth of a second.</summary>
+    public const float SNAP_LERP_SPEED = 8f;
+
+    public const float CONFIRM_SLIDE_SEC = 0.3f;
+
+    public const float CONFIRM_Y = -820f;
+
+    /// <summary>The confirm area waits below the bottom edge until it is wanted.</summary>
+    public const float CONFIRM_HIDDEN_Y = -1400f;
+
+    public static void BuildCardEntry(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.CARD_ENTRY);
+        var view = screen.AddComponent<CardEntryScreenView>();
+        var relayer = screen.AddComponent<CardEntryScreenUserInputRelayer>();
+        var shared = new CardEntryScreenSharedUserInputs { cardEntryScreenView = view };
+        var specific = new CardEntryScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = shared;
+        relayer.mobileInputs = relayer.tabletInputs = specific;
+
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyCardEntryTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+
+        var touchArea = ViewKit.Child(screen, "ScrollTouchArea", 0f, SCROLL_Y - CELL_HEIGHT / 2f);
+        touchArea.AddComponent<BoxCollider>().size = new Vector3(SCROLL_WIDTH, SCROLL_HEIGHT, 0f);
+        // the scroll view itself rests at its holder's origin: snapping sets its whole local position
+        var holder = ViewKit.Child(screen, "CardScrollHolder", 0f, SCROLL_Y);
+        var scrollObject = ViewKit.Child(holder, "CardScroll");
+        var panel = scrollObject.AddComponent<UIPanel>();
+        // above the screens' panel, so the cards take touches before the scroll's own touch area
+        panel.depth = GuiRootScene.SCREEN_PANEL_DEPTH + 1;
+        panel.clipping = UIPanel.Clipping.SoftClip;
+        panel.baseClipRegion = new Vector4(0f, -CELL_HEIGHT / 2f, SCROLL_WIDTH, SCROLL_HEIGHT);
+        var scroll = scrollObject.AddComponent<UIScrollView>();
+        scroll.movement = UIScrollView.Movement.Horizontal;
+        touchArea.AddComponent<UIDragScrollView>().scrollView = scroll;
+        view.scrollView = scroll;
+        view.scrollViewCollider = touchArea;
+        view.momentumLimit = SNAP_MOMENTUM_LIMIT;
+        view.lerpSpeed = SNAP_LERP_SPEED;
+
+        var tableObject = ViewKit.Child(scrollObject, "CardTable", -CELL_WIDTH / 2f, 0f);
+        var table = tableObject.AddComponent<CardTable>();
+        table.cellWidth = CELL_WIDTH;
+        table.cellHeight = CELL_HEIGHT;
+        view.cardTable = table;
+        view.leftSpacer = Spacer(scrollObject, "LeftSpacer");
+        view.rightSpacer = Spacer(scrollObject, "RightSpacer");
+        view.cardTemplate = CardTemplate(tableObject, scroll);
+
+        var follow = ViewKit.Child(screen, "DetachedCardMovement");
+        var movement = follow.AddComponent<CardEntryScreenDetachedCardMovementWidget>();
+        movement.myWidget = follow.AddComponent<UIWidget>();
+        movement.myShadowWidget = ViewKit.Child(follow, "Shadow").AddComponent<UIWidget>();
+        view.cardMovementWidget = movement;
+
+        var areaObject = ViewKit.Child(screen, "ConfirmationArea", 0f, CONFIRM_Y);
+        ViewKit.Sprite(areaObject, "AreaBack", 0f, 0f, 1000, 280, ViewKit.CARD, 60f, 20);
+        specific.confirmationButton = PartyScene.Button<GuiSimpleButtonView>(areaObject, "ConfirmCardButton", "PartyCardEntryConfirmButtonLabel", 0f, 0f, 760, 180, ViewKit.ACCENT, null, 21);
+        areaObject.AddComponent<TransitionController>().timeline = PartyScene.SlideTimeline(areaObject, new Vector3(0f, CONFIRM_Y, 0f), new Vector3(0f, CONFIRM_HIDDEN_Y, 0f), CONFIRM_SLIDE_SEC);
+        var area = areaObject.AddComponent<CardEntryScreenConfirmationArea>();
+        view.confirmationView.mobile = view.confirmationView.tablet = area;
+
+        var backing = ViewKit.Sprite(screen, "Backing", 0f, SCROLL_Y - CELL_HEIGHT / 2f, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
+        ScreenTransitionScene.Add(screen, backing, [title]);
+    }
+
+    private static UIWidget Spacer(SceneObject zParent, string zName)
+    {
+        var spacer = ViewKit.Child(zParent, zName).AddComponent<UIWidget>();
+        spacer.SetDimensions(10, CARD_HEIGHT);
+        return spacer;
+    }
+
+    private static CardEntryScreenCardButton CardTemplate(SceneObject zTable, UIScrollView zScroll)
+    {
+        var o = ViewKit.Child(zTable, "CardButton");
+        o.AddComponent<BoxCollider>().size = new Vector3(CARD_WIDTH, CARD_HEIGHT, 0f);
+        o.AddComponent<UIDragScrollView>().scrollView = zScroll;
+        var small = ViewKit.Sprite(o, "SmallShadow", 10f, -14f, CARD_WIDTH, CARD_HEIGHT, new Color(0f, 0f, 0f, 0.35f), 24f, 4);
+        var large = ViewKit.Sprite(o, "LargeShadow", 24f, -36f, SELECTED_CARD_WIDTH + 20, (int)(CARD_HEIGHT * 1.16f), new Color(0f, 0f, 0f, 0.45f), 30f, 4);
+        var texture = ViewKit.Child(o, "CardPicture").AddComponent<UITexture>();
+        texture.SetDimensions(CARD_WIDTH, CARD_HEIGHT);
+        texture.depth = 5;
+        var button = o.AddComponent<CardEntryScreenCardButton>();
+        button.widget = texture;
+        button.cardWidget = texture;
+        button.cardTexture = texture;
+        button.smallShadowWidget = small;
+        button.largeShadowWidget = large;
+        button.selectedWidth = SELECTED_CARD_WIDTH;
+        button.selectedDepth = SELECTED_CARD_DEPTH;
+        button.scalingObject = o;
+        o.SetActive(false);
+        return button;
+    }
+
+    public static void BuildNameEntry(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.NAME_ENTRY);
+        var view = screen.AddComponent<NameEntryScreenView>();
+        var relayer = screen.AddComponent<NameEntryScreenUserInputRelayer>();
+        var shared = new NameEntryScreenSharedUserInputs();
+        var specific = new NameEntryScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = shared;
+        relayer.mobileInputs = relayer.tabletInputs = specific;
+
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyNameEntryTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+        var card = ViewKit.Child(screen, "ProfileCard", 0f, 260f);
+        var cardTexture = ViewKit.Child(card, "Card").AddComponent<UITexture>();
+        cardTexture.SetDimensions(520, 728);
+        cardTexture.depth = 2;
+        var photo = ViewKit.Child(card, "Portrait", 0f, 70f).AddComponent<UITexture>();
+        photo.SetDimensions(400, 400);
+        photo.depth = 3;
+        view.cardTexture = cardTexture;
+        view.photoTexture = photo;
+
+        var fieldObject = ViewKit.Child(screen, "NameField", 0f, -280f);
+        ViewKit.Sprite(fieldObject, "FieldBack", 0f, 0f, 900, 150, ViewKit.CARD, 30f, 4);
+        fieldObject.AddComponent<BoxCollider>().size = new Vector3(900f, 150f, 0f);
+        fieldObject.AddComponent<GuiRemoteInteractiveElement>();
+        var fieldLabel = ViewKit.Label(fieldObject, "Text", "", 0f, 0f, 860, 120, 72, ViewKit.INK, 5);
+        fieldLabel.maxLineCount = 1;
+        var field = fieldObject.AddComponent<GuiInputFieldView>();
+        field.label = fieldLabel;
+        field.characterLimit = NameEntryScreenView.MAX_NAME_LENGTH;
+        view.nameInputField = field;
+        shared.nameInputField = field;
+
+        var confirm = PartyScene.Button<GuiSimpleButtonView>(screen, "ConfirmNameButton", "PartyNameEntryConfirmButtonLabel", 0f, -560f, 760, 180, ViewKit.ACCENT);
+        confirm.SceneObject.SetActive(false);
+        specific.confirmationButton = confirm;
+        view.confirmationSequence.mobile = view.confirmationSequence.tablet = Toggle(screen, "ShowConfirm", confirm.SceneObject, true);
+        view.removeConfirmationSequence.mobile = view.removeConfirmationSequence.tablet = Toggle(screen, "RemoveConfirm", confirm.SceneObject, false);
+
+        ScreenTransitionScene.Add(screen, cardTexture, [title]);
+    }
+
+    private static Sequence Toggle(SceneObject zScreen, string zName, SceneObject zTarget, bool zEnabled)
+    {
+        var o = ViewKit.Child(zScreen, zName);
+        var sequence = o.AddComponent<Sequence>();
+        var step = ViewKit.Child(o, "Set").AddComponent<SetSceneObjectEnabledSequenceStep>();
+        step.sceneObjects.Add(zTarget);
+        step.objectsEnabled = zEnabled;
+        return sequence;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brindlecut.Workshop;
+
+/// <summary>Starts (or resumes) a drawing creation for a challenge.</summary>
+public sealed class UgcStartDrawingCreationRequest(eUgcCreationGenesis zGenesis, string zChallengeId) : UGCRequest
+{
+    public eUgcCreationGenesis Genesis { get; } = zGenesis;
+
+    public string ChallengeId { get; } = zChallengeId;
+
+    public override void PerformProcessorHandshake(UGCRequestProcessor zRequestProcessor) => zRequestProcessor.ProcessRequest(this);
+}

@@ -1,0 +1,132 @@
+using Brindlecut.Scenes;
+
+namespace Brindlecut.Tests.Gui;
+
+public sealed class FlickableViewTests : IDisposable
+{
+    private readonly WidgetFixture m_ui = new();
+    private readonly FlickVariableStorage m_tuning;
+
+    public FlickableViewTests()
+    {
+        m_tuning = FlickTuning.AddTo(new SceneObject("FlickTuning"));
+        m_ui.Engine.Step();
+    }
+
+    public void Dispose() => m_ui.Dispose();
+
+    [Fact]
+    public void Tuning_values_read_scaled_print_their_short_names_and_reset_to_where_they_started()
+    {
+        Assert.Equal(-6000f, m_tuning.Acceleration);
+        Assert.Equal(0.25f, m_tuning.BottomCompressionFactor);
+
+        var speed = new FloatFlickVariable("FlickVar/Tilt/ComboSpeedContribution", 0f, 3f, 0.5f, 1f);
+        var flag = new BoolFlickVariable("TestingFlick.", true);
+        Assert.Equal(("ComboSpeedContribution", "0.5"), (speed.GetDebugPrintName(), speed.GetDebugPrintValue()));
+        Assert.Equal(("TestingFlick.", "True"), (flag.GetDebugPrintName(), flag.GetDebugPrintValue()));
+        Assert.Equal(16, m_tuning.AllFlickVariables.Count + m_tuning.AllTiltVariables.Count);
+    }
+
+    [Fact]
+    public void Reading_the_tuning_before_the_store_starts_is_refused()
+    {
+        var early = new SceneObject("Early").AddComponent<FlickVariableStorage>();
+
+        Assert.Throws<InvalidOperationException>(() => early.MaxSpeed);
+    }
+
+    private (FlickableObjectView View, GuiFlickConfirmImageView Card, Transform Floating) Card()
+    {
+        var root = new SceneObject("Flickable");
+        root.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        var view = root.AddComponent<FlickableObjectView>();
+        var floating = new SceneObject("Floating", root);
+        floating.Transform.LocalPosition = new Vector3(0f, 0f, -5f);
+        var selected = new SceneObject("Selected", floating);
+        var notSelected = new SceneObject("NotSelected", floating);
+        var card = new SceneObject("Card", floating).AddComponent<GuiFlickConfirmImageView>();
+        var camera = new SceneObject("Camera3D");
+        camera.Transform.Position = new Vector3(200f, 300f, -1000f);
+        view.floatingObject = floating.Transform;
+        view.cameraTransform = camera.Transform;
+        view.selectedVisuals.Add(selected);
+        view.notSelectedVisuals.Add(notSelected);
+        m_ui.Engine.Step();
+        return (view, card, floating.Transform);
+    }
+
+    [Fact]
+    public void A_held_card_is_lifted_along_the_camera_ray_and_shows_its_selected_look()
+    {
+        var (view, card, floating) = Card();
+        view.RefreshView();
+        var sitting = floating.Position;
+        view.RefreshView();
+        Assert.Equal(sitting, floating.Position);
+
+        card.FlickState = eFlickState.BEING_DRAGGED;
+        view.RefreshView();
+
+        var camera = view.cameraTransform!.Position;
+        var parentOrigin = floating.Parent!.TransformPoint(Vector3.Zero);
+        Assert.Equal(floating.Parent.TransformPoint(new Vector3(0f, 0f, -100f)).Z, floating.Position.Z, 0.01f);
+        // still on the camera's line through the parent's origin, so it stays put on screen
+        var toCard = Vector3.Normalize(floating.Position - camera);
+        var toOrigin = Vector3.Normalize(parentOrigin - camera);
+        Assert.True(Vector3.Distance(toCard, toOrigin) < 1e-4f);
+        Assert.True(view.selectedVisuals[0].ActiveSelf);
+        Assert.False(view.notSelectedVisuals[0].ActiveSelf);
+
+        card.FlickState = eFlickState.DEACTIVATED;
+        view.RefreshView();
+        Assert.False(view.selectedVisuals[0].ActiveSelf);
+    }
+
+    [Theory]
+    // no tilt below 500 units a second, all of it from 1100 on
+    [InlineData(400f, 0f)]
+    [InlineData(800f, 0.5f)]
+    [InlineData(1100f, 1f)]
+    [InlineData(3000f, 1f)]
+    public void A_fast_card_tilts_by_its_speed(float zSpeed, float zExpected)
+    {
+        var tilt = new SceneObject("Tilt").AddComponent<FlickableObjectRotationResponseView>();
+        var card = new SceneObject("Card").AddComponent<GuiFlickConfirmImageView>();
+        tilt.flickObject = card;
+        card.FlickState = eFlickState.BEING_DRAGGED;
+        card.CurrentScaledVelocity = new Vector2(0f, zSpeed);
+
+        var (amount, direction) = tilt.DesiredTilt(FlickableObjectRotationResponseView.eMode.SPEED);
+
+        Assert.Equal(zExpected, amount, 0.001f);
+        if (amount > 0f)
+            Assert.Equal(Vector2.UnitY, direction);
+        card.FlickState = eFlickState.WAITING_TO_BE_DRAGGED;
+        Assert.Equal(0f, tilt.DesiredTilt(FlickableObjectRotationResponseView.eMode.SPEED).Amount);
+    }
+
+    [Fact]
+    public void The_tilt_turns_towards_its_full_angle_and_the_modes_wrap()
+    {
+        var tilt = new SceneObject("Tilt").AddComponent<FlickableObjectRotationResponseView>();
+        var card = new SceneObject("Card").AddComponent<GuiFlickConfirmImageView>();
+        tilt.flickObject = card;
+        tilt.ChangeToMode(FlickableObjectRotationResponseView.eMode.SPEED);
+        card.FlickState = eFlickState.BEING_DRAGGED;
+        card.CurrentScaledVelocity = new Vector2(2000f, 0f);
+        // the card holds its state: no finger runs its frame here
+        card.Enabled = false;
+
+        m_ui.Engine.RunFrames(120);
+
+        // moving right tips the card about the downward axis by the full ten degrees
+        float angle = 2f * MathF.Acos(Math.Clamp(tilt.Transform.Rotation.W, -1f, 1f)) * 180f / MathF.PI;
+        Assert.Equal(10f, angle, 0.05f);
+        tilt.ChangeToNextMode();
+        Assert.Equal(FlickableObjectRotationResponseView.eMode.RELATIVE_TO_CENTRE, tilt.CurrentMode);
+        tilt.ChangeToMode(FlickableObjectRotationResponseView.eMode.COMBO);
+        tilt.ChangeToNextMode();
+        Assert.Equal(FlickableObjectRotationResponseView.eMode.NONE, tilt.CurrentMode);
+    }
+}

@@ -1,0 +1,91 @@
+using Brindlecut.Tests.Gui.Navigation;
+using Brindlecut.Tests.Shell;
+
+namespace Brindlecut.Tests.Party;
+
+public sealed class HoldingScreensTests
+{
+    [Fact]
+    public void TheGeneralHoldingScreenHidesAnEmptyMessageAndSwapsItsLabelsBetweenAStringIdAndPlainText()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.GoTo(eGuiScreenType.GENERAL_HOLDING);
+        var view = app.Find<GeneralHoldingScreenView>("Screen_GENERAL_HOLDING");
+        app.Step();
+        Assert.False(view.customMessageContainer!.ActiveSelf);
+
+        var withId = new HoldingScreenInitialConfiguration();
+        withId.SetCustomText("WaitForNextQuestionInstruction");
+        withId.SetCustomTextIsStringId(true);
+        app.GoTo(eGuiScreenType.WAIT, new WaitScreenInitialConfiguration());
+        app.GoTo(eGuiScreenType.GENERAL_HOLDING, withId);
+        app.Step();
+        var plain = view.customMessageLabel.Value!;
+        var localised = view.localisedCustomMessageLabel.Value!;
+        Assert.True(view.customMessageContainer.ActiveSelf);
+        Assert.True(localised.SceneObject.ActiveSelf);
+        Assert.False(plain.SceneObject.ActiveSelf);
+        Assert.StartsWith("You're back in!", localised.Label!.text, StringComparison.Ordinal);
+
+        var withText = new HoldingScreenInitialConfiguration();
+        withText.SetCustomText("Sam is drawing");
+        app.GoTo(eGuiScreenType.WAIT, new WaitScreenInitialConfiguration());
+        app.GoTo(eGuiScreenType.GENERAL_HOLDING, withText);
+        app.Step();
+        Assert.True(plain.SceneObject.ActiveSelf);
+        Assert.False(localised.SceneObject.ActiveSelf);
+        Assert.Equal("Sam is drawing", plain.text);
+    }
+
+    [Theory]
+    [InlineData(2, 3, true, true, "JokerAddedMessage", true)]
+    [InlineData(0, 3, true, false, "JokerAddedPluralMessage", true)]
+    [InlineData(3, 3, true, true, "JokerAddedMessage", false)]
+    [InlineData(1, 2, false, true, "JokerAddedMessage", false)]
+    public void TheJokerEarnedScreenShowsItsTokensAndLeavesForHoldingOnlyWhenAShowingRan(int zPrevious, int zCurrent, bool zJokersEnabled, bool zSingle, string zStringId, bool zLeaves)
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Events.PartyGameController.AddPlayer(1, true);
+        app.Events.PartyGameController.SetJokersEnabled(zJokersEnabled);
+        app.GoTo(eGuiScreenType.JOKER_EARNED, new JokerEarnedScreenInitialConfiguration(zPrevious, zCurrent));
+        var area = app.Find<JokerEarnedScreenView>("Screen_JOKER_EARNED").jokerAreaView!;
+        Assert.Equal(zSingle, area.singleJokerToken!.ActiveSelf);
+        Assert.Equal(!zSingle, area.multipleJokerTokens!.ActiveSelf);
+        Assert.Equal(zStringId, area.jokerAddedLabel!.StringId);
+        app.ClearDispatched();
+        app.Step(240);
+        var ends = app.Dispatched.OfType<GuiScreenFinishedJokerAnimationEventArgs>().ToList();
+        Assert.Equal(zLeaves ? 1 : 0, ends.Count);
+        Assert.Equal(zLeaves ? eGuiScreenType.GENERAL_HOLDING : eGuiScreenType.JOKER_EARNED, app.CurrentScreen!.ScreenType);
+        if (zLeaves)
+            Assert.Equal(GuiScreenFinishedJokerAnimationEventArgs.eType.CHANGE_SCREEN, ends[0].Type);
+    }
+
+    [Fact]
+    public void AJokerAnimationEndingWhileTheScreenLeavesAsksForNoSecondScreenChange()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Events.PartyGameController.AddPlayer(1, true);
+        app.GoTo(eGuiScreenType.JOKER_EARNED, new JokerEarnedScreenInitialConfiguration(0, 1));
+        app.Change(eGuiScreenType.LOOK_AT_TV_HOLDING);
+        app.ClearDispatched();
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.LOOK_AT_TV_HOLDING), "the TV holding screen");
+        app.Step(120);
+        Assert.All(app.Dispatched.OfType<GuiScreenFinishedJokerAnimationEventArgs>(), e => Assert.Equal(GuiScreenFinishedJokerAnimationEventArgs.eType.NO_ACTION_PLEASE, e.Type));
+        Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, app.CurrentScreen!.ScreenType);
+    }
+
+    [Fact]
+    public void TheOtherPhotoHoldingScreenNamesThePlayerAndKeepsItsInstructionOutsideAnOnlineGame()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        var configuration = new OtherPhotoHoldingScreenInitialConfiguration();
+        configuration.SetCustomText("Sam");
+        app.GoTo(eGuiScreenType.OTHER_PHOTO_HOLDING, configuration);
+        app.Step();
+        var view = app.Find<OtherPhotoHoldingScreenView>("Screen_OTHER_PHOTO_HOLDING");
+        Assert.Contains("Someone else", view.messageLabel.Value!.Label!.text, StringComparison.Ordinal);
+        Assert.True(view.instructionOwner.Value!.ActiveSelf);
+        Assert.True(view.dividingSprite.Value!.ActiveSelf);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Brindlecut.Tests.Party.Requests;
+
+/// <summary>Players joining, leaving and coming back, through the party requests.</summary>
+public sealed class RosterTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public RosterTests()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.LOCAL, 1, 0, "me");
+    }
+
+    private PartyGameState Party => m_app.AppState.PartyGameState;
+
+    private PlayerDetailsState Roster => Party.CurrentPlayerDetailsState;
+
+    public void Dispose() => m_app.Dispose();
+
+    private void Join(PartyGamePlayerJoinedRequest.eType zType, int zPlayerId, int zSlotId, string zWho) =>
+        m_app.Issue(new PartyGamePlayerJoinedRequest(zType, zPlayerId, zSlotId, 0, -1, "guid-" + zWho, "uuid-" + zWho, "nimbl-" + zWho, zWho));
+
+    private void GiveProfile(int zPlayerId, string zName)
+    {
+        m_app.Issue(new PartyGameUpdatePlayerNameRequest(zPlayerId, zName));
+        m_app.Issue(new PartyGameUpdateJokersRemainingRequest(zPlayerId, 2));
+        m_app.Issue(new PartyGameUpdatePlayerPortraitRequest(zPlayerId, "portrait-" + zName, null));
+    }
+
+    private string Describe(PlayerDetailsState zRoster) =>
+        string.Join("; ", zRoster.GetPlayerDetailStateCollection().Select(p => $"{p.PlayerId}@{p.SlotId} {p.PlayerNetworkState} '{p.Name}' {p.JokersRemaining} {p.PortraitTextureId}"));
+
+    [Fact]
+    public void The_roster_takes_at_most_six_players_and_never_a_second_entry_for_this_phone()
+    {
+        for (int id = 2; id <= 7; id++)
+            Join(PartyGamePlayerJoinedRequest.eType.NETWORK, id, id - 1, "p" + id);
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 1, 9, "me-again");
+
+        Assert.Equal(PartyGameState.MAX_NUM_PLAYERS, Roster.GetNumPlayers());
+        Assert.Null(Roster.GetPlayerDetailState(7));
+        Assert.Equal(PlayerDetailState.ePlayerNetworkState.LOCAL, Roster.GetLocalPlayer()!.PlayerNetworkState);
+        Assert.Equal(1, Roster.GetLocalPlayer()!.PlayerId);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_and_comes_back_into_the_slot_gets_the_profile_back()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        GiveProfile(2, "Bo");
+
+        m_app.Issue(new PartyGamePlayerLeftRequest(2));
+        Assert.DoesNotContain("'Bo'", Describe(Roster));
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 5, 1, "bo");
+
+        Assert.Contains("5@1 REMOTE 'Bo' 2 portrait-Bo", Describe(Roster));
+        Assert.Equal(0, Party.OldPlayerDetailsState.GetNumPlayers());
+    }
+
+    [Fact]
+    public void A_new_player_in_a_slot_that_another_player_left_starts_with_a_clean_profile()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        GiveProfile(2, "Bo");
+        m_app.Issue(new PartyGamePlayerLeftRequest(2));
+
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 6, 1, "cy");
+
+        Assert.Contains("6@1 REMOTE '' 0 ", Describe(Roster));
+        Assert.DoesNotContain("'Bo'", Describe(Roster));
+        Assert.Contains("'Bo'", Describe(Party.OldPlayerDetailsState));
+    }
+
+    [Fact]
+    public void A_returning_player_takes_the_slot_back_without_two_entries_sharing_it()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        GiveProfile(2, "Bo");
+        m_app.Issue(new PartyGamePlayerLeftRequest(2));
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 6, 1, "cy");
+
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 8, 1, "bo");
+
+        Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.SlotId == 1);
+        Assert.Equal("Bo", Roster.GetPlayerDetailStateFromSlotId(1)!.Name);
+    }
+
+    [Fact]
+    public void A_name_for_another_player_leaves_the_local_name_alone()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+
+        m_app.Issue(new PartyGameUpdatePlayerNameRequest(2, "Bo"));
+        m_app.Issue(new PartyGameUpdatePlayerNameRequest(1, "Ann"));
+
+        Assert.Equal(("Ann", "Bo", "Ann"), (Party.LocalPlayerName, Roster.GetPlayerDetailState(2)!.Name, Roster.GetLocalPlayer()!.Name));
+        Assert.Equal("Ann", m_app.Engine.SettingsInstance.GetString(DebugGameDataSaveAndLoad.OLD_NAME));
+    }
+
+    [Fact]
+    public void Two_local_entries_fail_the_roster_check()
+    {
+        m_app.Events.PartyGameController.AddPlayer(9, true);
+
+        var failure = Assert.ThrowsAny<Exception>(() => Roster.SanityCheck());
+
+        Assert.Contains("More than one local player!", failure.Message);
+    }
+}

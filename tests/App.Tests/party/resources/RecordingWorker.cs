@@ -1,0 +1,82 @@
+namespace Brindlecut.Tests.Party.Resources;
+
+/// <summary>A console link worker that only notes what the party game sent through it.</summary>
+internal sealed class RecordingWorker : ConsoleConnectivityWorker
+{
+    public List<string> Sent { get; } = new();
+
+    public override void SendResourceRequest(string zGUID) => Sent.Add("ask " + Letter(zGUID));
+
+    public override void SendAllResourcesReceivedMessage(IEnumerable<ResourceRequirement> zRequirements) => Sent.Add($"all received ({zRequirements.Count()})");
+
+    public override void SendJoinRequest(int zPlayerID) => Sent.Add("join " + zPlayerID);
+
+    public override void ConnectDataTransit(int zUDPPortOffset) => Sent.Add("data " + zUDPPortOffset);
+
+    public override void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID) => Sent.Add("image " + zImgType);
+
+    public override void SendAnswer(string zAnswer) => Sent.Add("answer " + zAnswer);
+
+    public override void SendJoker() => Sent.Add("joker");
+
+    public override void SendBackImageUsePic()
+    {
+    }
+
+    public override void Continue()
+    {
+    }
+
+    public override void Connect(DebugConsoleConnectionState.eStartedConnection zConnectFrom)
+    {
+    }
+
+    public override void StartSearchingForConnections()
+    {
+    }
+
+    public override void CancelConnection()
+    {
+    }
+
+    public override void StartGame()
+    {
+    }
+
+    public override void SendTextEntryAnswer(string zTextEntry) => Sent.Add("text " + zTextEntry);
+
+    public override void Disconnect()
+    {
+    }
+
+    public override void SetDisconnected()
+    {
+    }
+
+    public override void SendPlayerSetupInfo() => Sent.Add("profile");
+
+    public override void SendUGC(string zUGCId)
+    {
+    }
+
+    public override void SendTrophyPhotoFXInfoMessage(string zImageGUID, bool zUsesFX)
+    {
+    }
+
+    public override void SendTrophyDrawingColouringInfoMessage(int zColoursAvail, int zColoursUsed, string zImageGUID = "") => Sent.Add($"colours {zColoursAvail} {zColoursUsed}");
+
+    public override void SendClientDisconnectFromServerMessage()
+    {
+    }
+
+    public override void SendDeviceInfo()
+    {
+    }
+
+    public override void ChangeDebugConfiguration(DebugConsoleConnectivityConfig zConfig)
+    {
+    }
+
+    // the tests' image ids are one letter repeated
+    private static string Letter(string zGUID) => zGUID.Length > 0 ? zGUID[..1].ToUpperInvariant() : "";
+}
