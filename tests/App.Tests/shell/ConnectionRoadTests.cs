@@ -15,7 +15,6 @@ public sealed class ConnectionRoadTests
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
         var app = s.App;
-        InterpreterStandIn.Install(app);
         app.SwipeThroughIntro();
 
         ShellShots.Take("main-menu");
@@ -50,7 +49,6 @@ public sealed class ConnectionRoadTests
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
         var app = s.App;
-        InterpreterStandIn.Install(app);
         SimulatedAndroid.Current.Discovery.SetConsoles(
             new("den", "127.0.0.250", NetworkLibrary.RunningAppName),
             new("lounge", peer.ConsoleIP, NetworkLibrary.RunningAppName));
@@ -70,5 +68,29 @@ public sealed class ConnectionRoadTests
         s.WaitFor(() => s.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the join");
         Assert.Equal(("lounge", peer.ConsoleIP), (s.Link.ServerId, s.Link.Ip));
         Assert.Equal(DebugConsoleConnectionState.eStartedConnection.CHOOSE_VORN, s.Link.ConnectionState!.ConnectionFrom);
+    }
+
+    [Fact]
+    public void ATypedAddressThatNeverAnswersWarnsAndOkGoesBackToTheAddressFilledIn()
+    {
+        using var s = new LinkScenario();
+        var app = s.App;
+        app.ReachInitialScreenPastTheSlides();
+        app.Events.HandleReceivedEvent(new ConnectionHelpScreenIpAddressEventArgs());
+        WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
+        app.TapButton("AddressField");
+        app.Type(s.Addresses.ConsoleIP + "\n");
+        var container = app.Find<ManualIpEntryScreenContainerView>("Container");
+        app.StepUntil(() => container.ConfirmationArea!.IsIn, "the connect button in");
+        app.TapButton("ConnectButton");
+
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN },
+            "the no-console warning", 12 * 60);
+        app.TapButton("OkButton");
+
+        WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
+        Assert.Equal(s.Addresses.ConsoleIP, ((ManualIpEntryScreenState)app.CurrentScreen!).CurrentIp);
+        Assert.Equal(eTutorialType.MANUAL_IP, app.AppState.TutorialState.ActiveTutorialType);
+        Assert.Null(s.Link.ConnectionState);
     }
 }
