@@ -28,6 +28,7 @@ public static class PartyScene
         ShellScene.Replace(screens, eGuiScreenType.OTHER_PHOTO_HOLDING, PartyHoldingScene.BuildOtherPhotoHolding);
         ShellScene.Replace(screens, eGuiScreenType.OTHER_UGC_HOLDING, PartyHoldingScene.BuildOtherUgcHolding);
         ShellScene.Replace(screens, eGuiScreenType.JOKER_EARNED, PartyHoldingScene.BuildJokerEarned);
+        ShellScene.Replace(screens, eGuiScreenType.QUICK_DRAW_HOLDING, PartyHoldingScene.BuildQuickDrawHolding);
         ShellScene.Replace(screens, eGuiScreenType.PARTY_CONTINUE, PartyContinueScene.Build);
         ShellScene.Replace(screens, eGuiScreenType.CARD_ENTRY, PartyProfileScene.BuildCardEntry);
         ShellScene.Replace(screens, eGuiScreenType.NAME_ENTRY, PartyProfileScene.BuildNameEntry);
