@@ -33,7 +33,7 @@ public static class FrameBench
         Report("animation alone (intro sequence, timeline and actors, tween, 12-item list)", AnimationFrames(app));
     }
 
-    private static void Report(string zName, (List<double> Micros, long Bytes) zResult) =>
+    internal static void Report(string zName, (List<double> Micros, long Bytes) zResult) =>
         Console.WriteLine($"| {zName} | {zResult.Micros.Count} | {Stats.Percentile(zResult.Micros, 0.5):F1} | {Stats.Percentile(zResult.Micros, 0.95):F1} | {zResult.Bytes / (double)zResult.Micros.Count:F1} |");
 
     /// <summary>Runs frames until enough have counted, past the warm-up; each counted frame's time and allocations are kept.</summary>

@@ -1,7 +1,12 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing]
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing] [--game]
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
+if (args.Contains("--game"))
+{
+    GameBench.Run();
+    return;
+}
 if (args.Contains("--frames-only"))
 {
     FrameBench.Run();

@@ -1,20 +1,16 @@
 using Brindlecut.Core;
-using Brindlecut.Engine.Platform;
-using Brindlecut.Engine.Runtime;
 using Brindlecut.Gui;
-using Brindlecut.Platform;
-using Brindlecut.Scenes;
 
 namespace Brindlecut.Host;
 
-/// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app dispatches.</summary>
+/// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app does.</summary>
 public sealed class BootRun(TextWriter zOut)
 {
     /// <summary>Without a frame count the run stops once the app rests, or after this many frames (a minute of game time).</summary>
     public const int SETTLE_FRAME_LIMIT = 3600;
 
     /// <summary>Frames is null to run until the app rests: the intro slides fully in over the start-up screen, or the main menu in.</summary>
-    public sealed record Settings(int? Frames, string? DataFolder, bool Realtime, bool Quiet, string? ScreenshotsFolder = null, string? ConsoleAddress = null);
+    public sealed record Settings(int? Frames, HostSession.Settings Session);
 
     public int Run(Settings zSettings)
     {
@@ -23,86 +19,30 @@ public sealed class BootRun(TextWriter zOut)
             zOut.WriteLine("--frames must not be negative.");
             return 2;
         }
-        if (zSettings.ConsoleAddress != null && !IsConsoleAddress(zSettings.ConsoleAddress))
-        {
-            zOut.WriteLine($"--console must be an IPv4 address, not \"{zSettings.ConsoleAddress}\".");
+        using var session = HostSession.Start(zOut, zSettings.Session);
+        if (session == null)
             return 2;
-        }
-        // a real console answers in real time, so joining one runs the frames on the real clock
-        bool realtime = zSettings.Realtime || zSettings.ConsoleAddress != null;
-        IFrameClock clock = realtime ? new RealClock() : new VirtualClock();
-        var options = new EngineOptions
-        {
-            Clock = clock,
-            Device = new DeviceProfile(),
-            PersistentDataPath = zSettings.DataFolder,
-            ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources"),
-            LogEcho = zOut,
-        };
-        using var engine = GameEngine.Boot(options);
-        // the rejoin record's console address stays on this machine unless a real one was stored
-        if (!engine.SettingsInstance.HasKey(DebugGameDataSaveAndLoad.OLD_SERVER_IP))
-            engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.1");
-        zOut.WriteLine($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} phone " +
-                       $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi); data folder {engine.DataPathInstance}");
-        AppMasterScene.Register(engine.WorldInstance);
-        SplashScene.Register(engine.WorldInstance);
-        engine.LoadScene(SplashScene.NAME);
-        EventProcessorSystem? events = null;
-        int dispatched = 0;
-        void Report(object item)
-        {
-            dispatched++;
-            if (!zSettings.Quiet)
-                zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: {item.GetType().Name}");
-        }
-        // the main scene's road exists from the frame the splash hands over
-        void ListenOnceLoaded()
-        {
-            if (events != null)
-                return;
-            events = engine.WorldInstance.FindFirstActive<EventProcessorSystem>();
-            if (events == null)
-                return;
-            zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: the splash handed over to {AppMasterScene.NAME}");
-            events.OnEventRegistered.RegisterListener(Report);
-            events.OnRequestRegistered.RegisterListener(Report);
-            if (zSettings.ConsoleAddress != null)
-                JoinConsole(events, zSettings.ConsoleAddress);
-        }
-
-        zOut.WriteLine($"Device type {DeviceInformation.DeviceType}, size {DeviceInformation.GetDeviceSize()}, OS {DeviceInformation.GetDeviceOS()}");
-        var screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zOut);
+        var address = zSettings.Session.ConsoleAddress;
+        if (address != null)
+            session.Loaded += events => JoinConsole(session, events, address);
         int limit = zSettings.Frames ?? SETTLE_FRAME_LIMIT;
-        for (int frame = 0; frame < limit && !engine.IsQuitting; frame++)
+        for (int frame = 0; frame < limit && !session.IsQuitting; frame++)
         {
-            engine.Step();
-            ListenOnceLoaded();
-            screenshots?.AfterFrame();
+            session.Step();
             if (zSettings.Frames == null && IsResting())
             {
-                zOut.WriteLine($"  frame {engine.TimeInstance.FrameCount}: the app rests on {StateManager.Instance!.AppState.GuiState.CurrentScreen!.ScreenType}");
+                session.Trace.Line($"  frame {session.Frame}: the app rests on {StateManager.Instance!.AppState.GuiState.CurrentScreen!.ScreenType}");
                 break;
             }
-            if (realtime)
-                Thread.Sleep(TimeSpan.FromSeconds(1.0 / 60.0));
         }
-        screenshots?.Finish();
-        engine.Quit();
-        foreach (var file in new[] { DebugAppStateSerialiser.APP_STATE_FILE, DebugAppStateSerialiser.TELEMETRY_STATE_FILE, DebugAppStateSerialiser.PERMISSIONS_STATE_FILE })
-        {
-            var path = engine.DataPathInstance + file;
-            zOut.WriteLine(File.Exists(path) ? $"Wrote {path} ({new FileInfo(path).Length} bytes)" : $"Did not write {path}");
-        }
-        zOut.WriteLine($"Boot number {VersionUtil.BootNumber}; screen {StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType.ToString() ?? "none yet"}");
-        if (zSettings.ConsoleAddress != null)
-        {
-            var link = StateManager.Instance?.ConsoleConnectivityState.ConnectionState;
-            zOut.WriteLine($"Console link to {zSettings.ConsoleAddress}: {link?.Status.ToString() ?? "no connection"}");
-        }
-        int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
-        zOut.WriteLine($"Ran {engine.TimeInstance.FrameCount} frames ({engine.TimeInstance.Time:0.00} s of game time); " +
-                       $"{dispatched} events and requests dispatched; {errors} errors logged.");
+        var screen = StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType.ToString() ?? "none yet";
+        var link = StateManager.Instance?.ConsoleConnectivityState.ConnectionState;
+        int errors = session.Finish();
+        session.Summary($"Boot number {VersionUtil.BootNumber}; screen {screen}");
+        if (address != null)
+            session.Summary($"Console link to {address}: {link?.Status.ToString() ?? "no connection"}");
+        session.Summary($"Ran {session.Frame} frames ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
+                        $"{session.Trace.Dispatched} events and requests dispatched; {errors} errors logged.");
         return errors == 0 ? 0 : 1;
     }
 
@@ -120,13 +60,10 @@ public sealed class BootRun(TextWriter zOut)
         };
     }
 
-    private static bool IsConsoleAddress(string zAddress) =>
-        System.Net.IPAddress.TryParse(zAddress, out var parsed) && parsed.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork;
-
     // The console's address and the join go the app's own road, as the address entry screen would send them.
-    private void JoinConsole(EventProcessorSystem zEvents, string zAddress)
+    private static void JoinConsole(HostSession zSession, EventProcessorSystem zEvents, string zAddress)
     {
-        zOut.WriteLine($"Joining the console at {zAddress}");
+        zSession.Trace.Line($"Joining the console at {zAddress}");
         zEvents.ProcessRequest(new Link.ConsoleConnectivitySendInformationStringRequest(Link.ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, zAddress));
         zEvents.ProcessRequest(new Link.ConsoleConnectivityActionRequest(Link.ConsoleConnectivityActionRequest.eType.CONNECT, Link.DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY));
     }

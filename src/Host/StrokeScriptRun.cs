@@ -56,11 +56,18 @@ public sealed class StrokeScriptRun(TextWriter zOut)
             zOut.WriteLine($"A stroke script needs a list of at most {MAX_STEPS} steps and a canvas of 16 to 4096 pixels.");
             return 2;
         }
+        if (HostPaths.Problem("--data", zDataFolder) is { } dataProblem)
+        {
+            zOut.WriteLine(dataProblem);
+            return 2;
+        }
+        var data = zDataFolder == null ? null : Path.GetFullPath(zDataFolder);
         using var engine = GameEngine.Boot(new EngineOptions
         {
             Clock = new VirtualClock(),
             Device = new DeviceProfile(),
-            PersistentDataPath = zDataFolder,
+            PersistentDataPath = data,
+            SettingsPath = data == null ? null : Path.Combine(data, HostSession.SETTINGS_FILE),
             ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources"),
         });
         if (!engine.SettingsInstance.HasKey(DebugGameDataSaveAndLoad.OLD_SERVER_IP))

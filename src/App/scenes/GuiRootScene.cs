@@ -50,6 +50,10 @@ public static class GuiRootScene
         camera.backgroundColor = Color.Black;
         cameraObject.AddComponent<UICamera>();
         cameraObject.AddComponent<TouchInputSingleton>();
+        // a slide's buttons stay tappable while a finger wanders a little on the swiped strip
+        cameraObject.AddComponent<WidgetThresholdAdjuster>().introSlidesDragThreshold = 80f;
+        RoundedSpriteFillHelper.Install();
+        WidgetTextGarbleFix.Install();
 
         var guiView = root.AddComponent<GuiView>();
         guiView.background = BuildBackground(root);

@@ -82,6 +82,8 @@ public static class ShellFrontScene
         mobile.passPlayGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "PassPlayTicket", "Pass and play", 0f, -460f, 860, 200, ViewKit.CARD, ViewKit.INK);
         mobile.marketingButton = ViewKit.Button<GuiSimpleButtonView>(screen, "MarketingButton", "More games", -225f, -700f, 410, 130, ViewKit.TEAL);
         shared.quitGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "QuitButton", "Quit", 225f, -700f, 410, 130, ViewKit.TEAL);
+        // the development entry to the simulated console's setup
+        shared.debugGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "DebugGameButton", "Simulated console", 0f, -880f, 860, 110, ViewKit.INK);
     }
 
     public static void BuildLegalInfo(SceneObject zScreens)

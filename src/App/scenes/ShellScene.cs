@@ -18,6 +18,7 @@ public static class ShellScene
         Replace(screens, eGuiScreenType.MANUAL_IP_ENTRY, ShellConnectionScene.BuildManualIpEntry);
         Replace(screens, eGuiScreenType.CONNECTION_HELP, ShellConnectionScene.BuildConnectionHelp);
         Replace(screens, eGuiScreenType.WIFI_DIRECT, ShellConnectionScene.BuildWifiDirect);
+        Replace(screens, eGuiScreenType.DEBUG_SERVER_SETUP, DebugServerSetupScene.Build);
 
         var overlays = zGuiView.overlayContainer!.SceneObject;
         ShellIntroScene.Build(overlays);

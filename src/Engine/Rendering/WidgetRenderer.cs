@@ -144,6 +144,11 @@ public static class WidgetRenderer
     {
         using var paint = new SKPaint { Color = ToSk(zSprite.color, zAlpha), IsAntialias = true, Style = SKPaintStyle.Fill };
         var corners = zSprite.localCorners;
+        if (zSprite.type is UISprite.Type.Rounded or UISprite.Type.RoundedSliced && UISprite.RoundedFill is { } roundedFill)
+        {
+            DrawRounded(zCanvas, zView, zSprite, roundedFill, paint.Color);
+            return;
+        }
         if (zSprite.type == UISprite.Type.Filled && zSprite.fillDirection == UISprite.FillDirection.Radial360)
         {
             var rect = Bounds(corners.Select(c => zView.ToPixel(zSprite.Transform.TransformPoint(c))));
@@ -181,6 +186,30 @@ public static class WidgetRenderer
         quadBuilder.Close();
         using var quadPath = quadBuilder.Detach();
         zCanvas.DrawPath(quadPath, paint);
+    }
+
+    // the app's quads, each drawn as two triangles in the sprite's colour
+    private static void DrawRounded(SKCanvas zCanvas, View zView, UISprite zSprite, UISprite.RoundedFiller zFill, SKColor zColour)
+    {
+        var corners = zSprite.localCorners;
+        var rect = new Vector4(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+        var unit = new Vector4(0f, 0f, 1f, 1f);
+        var verts = new List<Vector3>();
+        zFill(zSprite.type, rect, unit, unit, zSprite.width, zSprite.height, zSprite.roundedCornerRadius, zSprite.roundedCornerFidelity,
+            new Color32(zColour.Red, zColour.Green, zColour.Blue, zColour.Alpha), verts, new List<Vector2>(), new List<Color32>());
+        var points = new List<SKPoint>(verts.Count / 4 * 6);
+        for (int q = 0; q + 3 < verts.Count; q += 4)
+        {
+            var p = new SKPoint[4];
+            for (int k = 0; k < 4; k++)
+                p[k] = zView.ToPixel(zSprite.Transform.TransformPoint(verts[q + k]));
+            points.AddRange([p[0], p[1], p[2], p[0], p[2], p[3]]);
+        }
+        if (points.Count == 0)
+            return;
+        using var paint = new SKPaint { Color = zColour, IsAntialias = true, Style = SKPaintStyle.Fill };
+        var colours = Enumerable.Repeat(zColour, points.Count).ToArray();
+        zCanvas.DrawVertices(SKVertexMode.Triangles, points.ToArray(), null, colours, paint);
     }
 
     private static void DrawTexture(SKCanvas zCanvas, View zView, UITexture zTexture, float zAlpha)

@@ -101,5 +101,18 @@ public class UIPanel : SceneComponent
     /// <summary>The panel of an object: the nearest one on it or above it.</summary>
     public static UIPanel? Find(SceneObject zObject) => zObject.GetComponentInParent<UIPanel>();
 
-    protected override void LateUpdate() => onUpdate?.Invoke(this);
+    /// <summary>The app's calls around every panel's late update, for its glyph-rebuild repair.</summary>
+    public static Action? LateUpdateBegin;
+
+    public static Action<UIPanel>? LateUpdateEnd;
+
+    protected override void LateUpdate()
+    {
+        LateUpdateBegin?.Invoke();
+        onUpdate?.Invoke(this);
+        LateUpdateEnd?.Invoke(this);
+    }
+
+    /// <summary>Runs the late update again at once, rebuilding what the panel draws.</summary>
+    public void ForceLateUpdate() => LateUpdate();
 }

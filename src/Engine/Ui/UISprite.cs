@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecut.Engine.Graphics;
 
 namespace Brindlecut.Engine.Ui;
 
@@ -14,7 +15,17 @@ public class UISprite : UIWidget
         Simple,
         Sliced,
         Filled,
+
+        // the app's fills with rounded corners, drawn by its geometry hook
+        Rounded = 5,
+        RoundedSliced = 6,
     }
+
+    /// <summary>The app's geometry for the rounded types: type, drawing and texture rectangles, the sliced inner texture rectangle, size, radius, fidelity, colour, and the vertex streams to fill.</summary>
+    public delegate void RoundedFiller(Type zType, Vector4 zRect, Vector4 zUV, Vector4 zSlicedInnerUV, float zWidth, float zHeight, int zRadius, int zFidelity,
+        Color32 zColour, List<Vector3> zVerts, List<Vector2> zUVs, List<Color32> zCols);
+
+    public static RoundedFiller? RoundedFill;
 
     public enum FillDirection
     {
@@ -28,6 +39,10 @@ public class UISprite : UIWidget
     public FillDirection fillDirection = FillDirection.Horizontal;
     public bool invert;
     public int roundedFillSteps;
+
+    /// <summary>The rounded types' corner radius in the sprite's units and quads per corner.</summary>
+    public int roundedCornerRadius;
+    public int roundedCornerFidelity;
 
     /// <summary>Corner rounding in pixels when drawn.</summary>
     public float cornerRadius;

@@ -12,6 +12,14 @@ public static class UIText
 {
     public const string DEFAULT_FONT = "DejaVu Sans";
 
+    /// <summary>
+    /// Raised when a dynamic font's glyph texture is rebuilt. Our text is drawn from the font
+    /// itself, so nothing here rebuilds one; the notification is there for the kit's users.
+    /// </summary>
+    public static event Action? FontTextureRebuilt;
+
+    public static void NotifyFontTextureRebuilt() => FontTextureRebuilt?.Invoke();
+
     private static readonly ConcurrentDictionary<string, SKTypeface> s_typefaces = new(StringComparer.Ordinal);
 
     /// <summary>The typeface of a family name; the system default when the family is not installed.</summary>

@@ -1,13 +1,23 @@
 namespace Brindlecut.Debug;
 
-/// <summary>A named adjustable float with its range; the cheat menu never changes it, so it keeps its initial value.</summary>
-public class CheatFloat(string zName, float zInitialValue, float zMin, float zMax)
+/// <summary>A named float with its slider range.</summary>
+public class CheatFloat : CheatVariable<float>
 {
-    public string Name { get; } = zName;
+    private readonly float min;
+    private readonly float max;
 
-    public float Min { get; } = zMin;
+    public CheatFloat(string zName, float zInitialValue, float zMin, float zMax)
+    {
+        value = zInitialValue;
+        name = zName;
+        min = zMin;
+        max = zMax;
+        Initialise();
+    }
 
-    public float Max { get; } = zMax;
+    public float Min => min;
 
-    public float Value { get; } = zInitialValue;
+    public float Max => max;
+
+    protected override void OnInitialise() => StaticCheatObject.RegisterFloatSliderCheat(name, min, max, SetValue, GetValue);
 }

@@ -21,7 +21,22 @@ public static class StaticCheatObject
     {
     }
 
+    public static void RegisterEnumSliderCheat(string cheatName, Type enumType, Action<object> setValueFunction, Func<object> getValueFunction, KeyCode key = KeyCode.None)
+    {
+    }
+
     public static void DeregisterCheat(string cheatName)
     {
     }
+
+    public static void DeregisterCheat(Action function)
+    {
+    }
+
+    public static void SpoofCheat(string cheatName)
+    {
+    }
+
+    /// <summary>The facade keeps no menu, so there is no list of entries.</summary>
+    public static IReadOnlyList<object>? Cheats => null;
 }

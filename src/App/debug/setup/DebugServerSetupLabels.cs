@@ -19,6 +19,9 @@ public static class DebugServerSetupLabels
     /// <summary>An enumeration's name, or its number when it has none (round type 5).</summary>
     public static string RoundName(RoundTypeEnumUtil.eRoundType zRoundType) => zRoundType.ToString();
 
+    /// <summary>A scenario as the setup screen lists it: its name with spaces.</summary>
+    public static string ScenarioName(Scenario.eScenarioType zScenario) => zScenario.ToString().Replace('_', ' ');
+
     public static string UgcEnabledLabel(eUgcEnabledState zState) => zState switch
     {
         eUgcEnabledState.ENABLED => "ENABLED",

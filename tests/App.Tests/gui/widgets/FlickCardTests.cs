@@ -156,4 +156,61 @@ public sealed class FlickCardTests : IDisposable
         Assert.Equal((eFlickState.WAITING_TO_BE_DRAGGED, Vector2.Zero), (m_card.FlickState, CardXY));
         Assert.False(m_card.IsMoving());
     }
+
+    [Fact]
+    public void The_sound_card_reports_the_pick_up_the_frame_after_the_finger_lands_and_the_landing_once()
+    {
+        var card = m_ui.Add<GuiFlickSoundConfirmView>("SoundCard", new Vector2(0f, 450f), 400, 300);
+        // its first frame, with no resting place yet, drifted it towards the origin
+        card.Target.Transform.LocalPosition = new Vector3(0f, 450f, 0f);
+        card.SetOriginalPosition();
+        var events = new List<string>();
+        card.FirstTouchEvent.RegisterListener(() => events.Add("first"));
+        card.LastTouchEvent.RegisterListener(() => events.Add("last"));
+        card.CardMoveEvent.RegisterListener(() => events.Add("turn"));
+        var at = Screen(0f, 450f);
+
+        m_ui.Touch(0, at, TouchPhase.Began);
+        Assert.Empty(events);
+        m_ui.Touch(0, at, TouchPhase.Stationary);
+        Assert.Equal(["first"], events);
+
+        // up, then sharply back down: one turn
+        m_ui.Touch(0, Screen(0f, 510f), TouchPhase.Moved);
+        m_ui.Touch(0, Screen(0f, 570f), TouchPhase.Moved);
+        m_ui.Touch(0, Screen(0f, 520f), TouchPhase.Moved);
+        m_ui.Touch(0, Screen(0f, 520f), TouchPhase.Ended);
+        StepUntil(() => events.Contains("last"));
+        m_ui.Engine.RunFrames(10);
+
+        Assert.Equal(["first", "turn", "last"], events);
+    }
+}
+
+public sealed class ChooseAnswerCardTests
+{
+    [Theory]
+    // only the highlighted answer keeps flying; another falls back, and one at rest stays put
+    [InlineData(1, eFlickState.FLYING_AWAY, 200f, eFlickState.FLYING_AWAY)]
+    [InlineData(2, eFlickState.FLYING_AWAY, 200f, eFlickState.FALLING_BACK_DOWN)]
+    [InlineData(2, eFlickState.BEING_DRAGGED, 0f, eFlickState.WAITING_TO_BE_DRAGGED)]
+    [InlineData(2, eFlickState.BEING_DRAGGED, 30f, eFlickState.FALLING_BACK_DOWN)]
+    public void Only_the_highlighted_answer_may_be_flicked(int zChosen, eFlickState zState, float zY, eFlickState zExpected)
+    {
+        using var app = AppHarness.Boot();
+        app.Engine.WorldInstance.FindFirstActive<GuiView>()!.Enabled = false;
+        app.AppState.WritableGuiState.CurrentScreen = new ChoosePlayerAnswerScreenState();
+        app.AppState.WritablePartyGameState.ChosenAnswerId = zChosen;
+        var card = new SceneObject("Answer").AddComponent<GuiFlickConfirmChoosePlayerAnswerScreenView>();
+        card.SetAnswerId(1);
+        card.SetOriginalPosition();
+        card.Target.Transform.LocalPosition = new Vector3(0f, zY, 0f);
+        card.FlickState = zState;
+
+        app.Step();
+
+        Assert.Equal(zExpected, card.FlickState);
+        if (zExpected == eFlickState.WAITING_TO_BE_DRAGGED)
+            Assert.Equal(0f, card.Target.Transform.LocalPosition.Y);
+    }
 }

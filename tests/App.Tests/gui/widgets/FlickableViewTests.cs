@@ -1,3 +1,4 @@
+using Brindlecut.Engine.Ui;
 using Brindlecut.Scenes;
 
 namespace Brindlecut.Tests.Gui;
@@ -128,5 +129,35 @@ public sealed class FlickableViewTests : IDisposable
         tilt.ChangeToMode(FlickableObjectRotationResponseView.eMode.COMBO);
         tilt.ChangeToNextMode();
         Assert.Equal(FlickableObjectRotationResponseView.eMode.NONE, tilt.CurrentMode);
+    }
+
+    [Fact]
+    public void The_typed_answer_card_takes_no_taps_on_its_field_while_the_keyboard_is_open_and_lifts_its_text()
+    {
+        var o = new SceneObject("Field", m_ui.Container.SceneObject) { Layer = CameraLayers.UI };
+        o.AddComponent<UISprite>().SetDimensions(800, 120);
+        var fieldCollider = o.AddComponent<BoxCollider>();
+        fieldCollider.size = new Vector3(800f, 120f, 0f);
+        o.AddComponent<GuiRemoteInteractiveElement>();
+        new SceneObject("Label", o) { Layer = CameraLayers.UI }.AddComponent<UILabel>().SetDimensions(780, 110);
+        var field = o.AddComponent<GuiInputFieldView>();
+        var cardObject = new SceneObject("TextCard", m_ui.Container.SceneObject);
+        var text = new SceneObject("Text", cardObject);
+        var card = cardObject.AddComponent<FlickableTextEntryCardView>();
+        var flick = new SceneObject("Flick", cardObject).AddComponent<GuiFlickConfirmImageView>();
+        card.inputField = field;
+        card.inputFieldCollider = fieldCollider;
+        card.textContainer = text.Transform;
+        card.textContainerSitZ = -2f;
+        m_ui.Engine.Step();
+
+        card.RefreshView();
+        Assert.Equal((true, -2f), (fieldCollider.Enabled, text.Transform.LocalPosition.Z));
+
+        m_ui.Tap(field);
+        Assert.True(field.KeyboardIsOpen());
+        flick.FlickState = eFlickState.BEING_DRAGGED;
+        card.RefreshView();
+        Assert.Equal((false, -10f), (fieldCollider.Enabled, text.Transform.LocalPosition.Z));
     }
 }

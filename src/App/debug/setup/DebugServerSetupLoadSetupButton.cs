@@ -1,0 +1,6 @@
+namespace Brindlecut.Debug;
+
+public class DebugServerSetupLoadSetupButton : DebugServerSetupButton
+{
+    protected override void HandleClicked() => setupView?.LoadSetupFile();
+}

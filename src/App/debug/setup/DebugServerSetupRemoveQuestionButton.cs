@@ -1,0 +1,8 @@
+namespace Brindlecut.Debug;
+
+public class DebugServerSetupRemoveQuestionButton : DebugServerSetupButton
+{
+    public int questionId;
+
+    protected override void HandleClicked() => setupView?.RemoveQuestion(questionId);
+}

@@ -1,0 +1,30 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Debug;
+
+/// <summary>A button with a lit state, shown by its face each frame.</summary>
+public class DebugServerSetupToggleButton : DebugServerSetupButton
+{
+    public static readonly Color LIT = new(0.93f, 0.45f, 0.24f);
+    public static readonly Color UNLIT = new(0.55f, 0.55f, 0.58f);
+
+    public UISprite? interactionView;
+    public bool toggled;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        interactionView ??= SceneObject.GetComponent<UISprite>();
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (interactionView != null)
+            interactionView.color = toggled ? LIT : UNLIT;
+    }
+
+    protected override void HandleClicked() => HandleToggle();
+
+    public virtual void HandleToggle() => toggled = !toggled;
+}

@@ -1,0 +1,221 @@
+using System.Numerics;
+using Brindlecut.Engine.Input;
+using Brindlecut.Engine.Runtime;
+using Brindlecut.Engine.Scenes;
+using Brindlecut.Engine.Ui;
+using Brindlecut.Gui;
+
+namespace Brindlecut.Host;
+
+/// <summary>
+/// A person playing the phone: it looks only at what the screens show (which screen's widgets are
+/// up, their names and texts) and acts only through the engine's touch and keyboard input, a tap,
+/// a swipe or typed text at a time. It never issues requests or sets state.
+/// </summary>
+public sealed class SimulatedPlayer(HostSession zSession)
+{
+    /// <summary>Frames a screen is left to settle before the player acts on it.</summary>
+    public const int SETTLE_FRAMES = 45;
+
+    /// <summary>Frames the start button is held: longer than its fill takes.</summary>
+    public const int START_HOLD_FRAMES = 150;
+
+    public const string PLAYER_NAME = "Pip";
+
+    private readonly Queue<Action> m_pending = new();
+    private readonly HashSet<string> m_done = new();
+    private string? m_screen;
+    private int m_screenFrames;
+    private bool m_startedGame;
+    private bool m_leftSetup;
+    private (string? Screen, string What) m_lastAction;
+
+    /// <summary>Why the player cannot go on, once it cannot.</summary>
+    public string? StuckReason { get; private set; }
+
+    /// <summary>True once the game it started has brought it back to the setup screen.</summary>
+    public bool BackAtSetup { get; private set; }
+
+    /// <summary>The screen the player sees: the active screen object whose view is in.</summary>
+    public string? VisibleScreen { get; private set; }
+
+    /// <summary>Looks at the screen after a frame and gives the input for the next one.</summary>
+    public void AfterFrame()
+    {
+        if (m_pending.Count > 0)
+        {
+            m_pending.Dequeue()();
+            return;
+        }
+        VisibleScreen = FindVisibleScreen();
+        if (VisibleScreen != m_screen)
+        {
+            m_leftSetup |= m_startedGame && VisibleScreen != null && VisibleScreen != "DEBUG_SERVER_SETUP";
+            m_screen = VisibleScreen;
+            m_screenFrames = 0;
+        }
+        m_screenFrames++;
+        if (m_screenFrames < SETTLE_FRAMES)
+            return;
+        if (IntroSlidesUp())
+        {
+            SwipeLeft("an intro slide");
+            return;
+        }
+        if (VisibleScreen == null)
+        {
+            if (m_screenFrames > PlayRun.STUCK_FRAMES)
+                StuckReason = "a moment with no screen up that the player could touch";
+            return;
+        }
+        switch (VisibleScreen)
+        {
+            case "INITIAL" when !m_startedGame:
+                TapOnce("DebugGameButton", "taps \"Simulated console\" on the main menu");
+                break;
+            case "DEBUG_SERVER_SETUP" when m_startedGame:
+                if (m_leftSetup)
+                    BackAtSetup = true;
+                break;
+            case "DEBUG_SERVER_SETUP":
+                if (TapOnce("LoadButton", "taps Load on the setup screen"))
+                    break;
+                if (TapOnce("StartButton", "taps START"))
+                    m_startedGame = true;
+                break;
+            case "CARD_ENTRY":
+                if (TapOnce("CardButtonclone", "picks a card"))
+                    break;
+                TapOnce("ConfirmCardButton", "confirms the card");
+                break;
+            case "NAME_ENTRY":
+                if (TapOnce("NameField", "taps the name field"))
+                    break;
+                if (TypeOnce("NameField", PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
+                    break;
+                TapOnce("ConfirmNameButton", "confirms the name");
+                break;
+            case "PARTY_CONTINUE":
+                if (HoldOnce("TouchArea", START_HOLD_FRAMES, "holds the start button until it fills"))
+                    break;
+                TapOnce("ContinueButton", "taps Continue");
+                break;
+        }
+        // holding screens wait for the console, but never this long
+        if (StuckReason == null && m_screenFrames > PlayRun.STUCK_FRAMES)
+        {
+            StuckReason = m_lastAction.Screen == VisibleScreen
+                ? $"the {VisibleScreen} screen, which did not move on after the player {m_lastAction.What}"
+                : ShowsStandIn()
+                    ? $"the {VisibleScreen} screen, which has no view of its own yet, only a stand-in card"
+                    : $"the {VisibleScreen} screen, where the simulated player has nothing it knows to do";
+        }
+    }
+
+    private static string? FindVisibleScreen()
+    {
+        foreach (var view in SceneWorld.Current.FindAll<GuiScreenView>())
+        {
+            if (view.SceneObject.ActiveInHierarchy && view.SceneObject.Name.StartsWith("Screen_", StringComparison.Ordinal) && view.IsAllowingInteraction)
+                return view.SceneObject.Name["Screen_".Length..];
+        }
+        return null;
+    }
+
+    private bool ShowsStandIn() =>
+        SceneWorld.Current.FindAll<GuiPlaceholderScreenView>().Any(v => v.SceneObject.ActiveInHierarchy && v.SceneObject.Name == "Screen_" + VisibleScreen);
+
+    private static bool IntroSlidesUp() =>
+        SceneWorld.Current.FindAll<Shell.IntroSlidesOverlayScrollView>().Any(v => v.SceneObject.ActiveInHierarchy);
+
+    /// <summary>Taps the named widget once per screen visit; false when it is not up or was tapped already.</summary>
+    private bool TapOnce(string zName, string zWhat)
+    {
+        var key = m_screen + "/" + zName;
+        if (m_done.Contains(key))
+            return false;
+        var target = Find(zName);
+        if (target == null)
+            return false;
+        Acted(zWhat);
+        m_done.Add(key);
+        Tap(target);
+        return true;
+    }
+
+    /// <summary>Types on the on-screen keyboard once per screen visit, after the named field was tapped.</summary>
+    private bool TypeOnce(string zField, string zText, string zWhat)
+    {
+        var key = m_screen + "/type/" + zField;
+        if (m_done.Contains(key) || Find(zField) == null)
+            return false;
+        Acted(zWhat);
+        m_done.Add(key);
+        GameEngine.Input.InjectText(zText);
+        m_pending.Enqueue(() => m_screenFrames = SETTLE_FRAMES - 10);
+        return true;
+    }
+
+    /// <summary>Holds a finger on the named widget for some frames, once per screen visit.</summary>
+    private bool HoldOnce(string zName, int zFrames, string zWhat)
+    {
+        var key = m_screen + "/hold/" + zName;
+        if (m_done.Contains(key))
+            return false;
+        var target = Find(zName);
+        if (target == null)
+            return false;
+        Acted(zWhat);
+        m_done.Add(key);
+        var at = ScreenOf(target);
+        Touch(at, TouchPhase.Began);
+        for (int i = 0; i < zFrames; i++)
+            m_pending.Enqueue(() => Touch(at, TouchPhase.Stationary));
+        m_pending.Enqueue(() => Touch(at, TouchPhase.Ended));
+        return true;
+    }
+
+    public static SceneObject? Find(string zName) =>
+        SceneWorld.Current.FindAll<SceneComponent>().Select(c => c.SceneObject).FirstOrDefault(o => o.Name == zName && o.ActiveInHierarchy && o.GetComponent<Engine.Graphics.BoxCollider>() != null);
+
+    private void Tap(SceneObject zTarget)
+    {
+        var at = ScreenOf(zTarget);
+        Touch(at, TouchPhase.Began);
+        m_pending.Enqueue(() => Touch(at, TouchPhase.Ended));
+        m_pending.Enqueue(() => m_screenFrames = SETTLE_FRAMES - 10);
+    }
+
+    private void Acted(string zWhat)
+    {
+        m_lastAction = (m_screen, zWhat);
+        zSession.Trace.Player(zWhat);
+    }
+
+    private void SwipeLeft(string zWhat)
+    {
+        Acted("swipes " + zWhat + " away");
+        var device = GameEngine.Device;
+        var from = new Vector2(device.ScreenWidth * 0.85f, device.ScreenHeight * 0.5f);
+        var to = new Vector2(device.ScreenWidth * 0.15f, device.ScreenHeight * 0.5f);
+        Touch(from, TouchPhase.Began);
+        for (int i = 1; i <= 8; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / 8f);
+            m_pending.Enqueue(() => Touch(at, TouchPhase.Moved));
+        }
+        m_pending.Enqueue(() => Touch(to, TouchPhase.Ended));
+        m_pending.Enqueue(() => m_screenFrames = SETTLE_FRAMES - 30);
+    }
+
+    private static void Touch(Vector2 zAt, TouchPhase zPhase) =>
+        GameEngine.Input.InjectTouch(new Touch(0, zAt, Vector2.Zero, zPhase));
+
+    private static Vector2 ScreenOf(SceneObject zObject)
+    {
+        var camera = UICamera.FindCameraForLayer(zObject.Layer)?.cachedCamera
+            ?? throw new InvalidOperationException("No widget camera draws the layer of " + zObject.Name);
+        var p = camera.WorldToScreenPoint(zObject.Transform.Position);
+        return new Vector2(p.X, p.Y);
+    }
+}

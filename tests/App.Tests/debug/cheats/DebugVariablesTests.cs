@@ -1,0 +1,68 @@
+using Brindlecut.Debug;
+
+namespace Brindlecut.Tests.Debug.Cheats;
+
+/// <summary>Debug variables as plain settings, and the image registry with its dump.</summary>
+public sealed class DebugVariablesTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public void Dispose() => m_app.Dispose();
+
+    [Theory]
+    [InlineData(5f, 5)]
+    [InlineData(2.7f, 2)]
+    public void A_creation_limit_reads_back_as_its_value_truncated(float zValue, int zLimit)
+    {
+        var limit = new CheatFloat("Debug/Ugc/UGCDrawingLimit", 5, 1, 5);
+        limit.Value = zValue;
+
+        Assert.Equal(zLimit, (int)limit.Value);
+        Assert.True(limit.IsInitialised);
+    }
+
+    [Fact]
+    public void The_facade_runs_nothing_it_was_given()
+    {
+        bool ran = false;
+        StaticCheatObject.RegisterForCheat("", () => ran = true);
+        StaticCheatObject.RegisterForCheat("Debug/Run", () => ran = true);
+        StaticCheatObject.SpoofCheat("Debug/Run");
+        var flag = new CheatBool("Debug/ChatLog/PlayRecordedSounds", false);
+
+        Assert.False(ran);
+        Assert.Null(StaticCheatObject.Cheats);
+        Assert.False(flag.Value);
+    }
+
+    [Fact]
+    public void An_image_label_is_kept_once_with_its_first_source_and_different_labels_in_order()
+    {
+        var first = new Texture2D(2, 2);
+        StaticImageObject.RegisterImage("canvas", _ => first);
+        StaticImageObject.RegisterImage("canvas", _ => null);
+        StaticImageObject.RegisterImage("portrait", _ => null);
+
+        Assert.Equal(new[] { "canvas", "portrait" }, StaticImageObject.Images().Select(i => i.label));
+        Assert.Same(first, StaticImageObject.Images()[0].GetImageFunc("canvas"));
+        Assert.Single(m_app.LogLines("StaticImageObject Error: REGISTER - Same image label - not allowed: canvas", LogType.Error));
+
+        StaticImageObject.DeregisterImage("nothing");
+        Assert.Single(m_app.LogLines("DEREGISTER - No image found for label: nothing", LogType.Error));
+        Assert.Equal(2, StaticImageObject.Images().Count);
+    }
+
+    [Fact]
+    public void Dumps_go_to_the_jpeg_folder_only_when_it_exists_and_one_tick_gives_one_file()
+    {
+        StaticImageObject.SaveJPGFile([1, 2, 3], "ignored");
+        Assert.False(Directory.Exists(m_app.DataPath + "/jpegsave"));
+
+        Directory.CreateDirectory(m_app.DataPath + "/jpegsave");
+        StaticImageObject.SaveJPGFile([1, 2, 3], "a");
+        StaticImageObject.SaveJPGFile([4, 5], "b");
+
+        var file = Assert.Single(Directory.GetFiles(m_app.DataPath + "/jpegsave"));
+        Assert.Equal(new byte[] { 4, 5 }, File.ReadAllBytes(file));
+    }
+}

@@ -1,0 +1,112 @@
+using Brindlecut.Host;
+using Brindlecut.Tests.Support;
+
+namespace Brindlecut.Tests.Host;
+
+/// <summary>The host as a person meets it: its folders, its output, its clock and its exit codes.</summary>
+public sealed class HostRunTests : IDisposable
+{
+    private readonly DataFolder m_folder = new();
+    private readonly StringWriter m_out = new();
+
+    public void Dispose() => m_folder.Dispose();
+
+    private static HostSession.Settings Session(string? zData = null, string? zShots = null, bool zVerbose = false) =>
+        new(zData, false, false, zVerbose, zShots, null, null);
+
+    private int Boot(int zFrames, HostSession.Settings zSession) => new BootRun(m_out).Run(new BootRun.Settings(zFrames, zSession));
+
+    private string[] Lines => m_out.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    public static TheoryData<string, string> BadFolders => new()
+    {
+        { "a file", "is a file, not a folder." },
+        { "a folder inside a missing one", "does not exist." },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFolders))]
+    public void A_bad_folder_is_one_line_and_a_non_zero_exit_before_anything_runs(string zCase, string zSays)
+    {
+        var file = Path.Combine(m_folder.Path, "a-file");
+        File.WriteAllText(file, "");
+        var path = zCase == "a file" ? file : Path.Combine(m_folder.Path, "missing", "inner");
+
+        foreach (var session in new[] { Session(zData: path), Session(zShots: path) })
+        {
+            m_out.GetStringBuilder().Clear();
+            Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, Boot(10, session));
+            var line = Assert.Single(Lines);
+            Assert.EndsWith(zSays, line.TrimEnd());
+        }
+    }
+
+    [Fact]
+    public void Every_file_of_a_run_lives_in_its_data_folder_the_settings_store_included()
+    {
+        var data = Path.Combine(m_folder.Path, "phone");
+
+        Assert.Equal(0, Boot(240, Session(zData: data)));
+
+        Assert.True(File.Exists(Path.Combine(data, HostSession.SETTINGS_FILE)));
+        Assert.False(File.Exists(data + ".settings.json"));
+        m_out.GetStringBuilder().Clear();
+        Assert.Equal(0, Boot(240, Session(zData: data)));
+        Assert.Contains(Lines, l => l.StartsWith("Boot number 2", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Without_a_data_folder_the_run_says_its_files_were_temporary_and_names_none()
+    {
+        Assert.Equal(0, Boot(240, Session()));
+
+        Assert.Contains(Lines, l => l.Contains("temporary", StringComparison.Ordinal));
+        Assert.DoesNotContain(Lines, l => l.StartsWith("Wrote /", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_frame_by_frame_dispatch_lines_appear_only_when_verbose()
+    {
+        Assert.Equal(0, Boot(240, Session()));
+        Assert.DoesNotContain(Lines, l => l.TrimStart().StartsWith("frame ", StringComparison.Ordinal) && !l.Contains("handed over", StringComparison.Ordinal));
+        Assert.Contains(Lines, l => l.StartsWith("screen: STARTUP", StringComparison.Ordinal));
+
+        m_out.GetStringBuilder().Clear();
+        Assert.Equal(0, Boot(240, Session(zVerbose: true)));
+        Assert.Contains(Lines, l => l.TrimStart().StartsWith("frame ", StringComparison.Ordinal) && l.EndsWith("Request", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_paced_clock_keeps_sixty_frames_a_second_of_game_time_and_of_real_time()
+    {
+        var clock = new PacedClock();
+        double game = 0;
+        for (int i = 0; i < 120; i++)
+            game += clock.NextFrameDelta();
+
+        Assert.Equal(2.0, game, 9);
+        Assert.InRange(clock.RealSeconds, 1.99, 2.3);
+    }
+
+    [Fact]
+    public void Play_that_cannot_finish_exits_with_its_own_code_and_says_where_it_stopped()
+    {
+        int code = new PlayRun(m_out).Run(new PlayRun.Settings(600, 1, Session()));
+
+        Assert.Equal(PlayRun.EXIT_STOPPED, code);
+        Assert.Contains(Lines, l => l.StartsWith("The game did not finish within 600 frames; it was on the", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Play_goes_through_touches_from_the_intro_to_the_simulated_console_and_says_where_the_app_stops_it()
+    {
+        int code = new PlayRun(m_out).Run(new PlayRun.Settings(20000, 1, Session() with { Seed = 3 }));
+
+        var trace = m_out.ToString();
+        foreach (var step in new[] { "swipes an intro slide away", "taps \"Simulated console\"", "taps Load", "taps START", "console: GameSession", "console: PlayerJoinedGame 1 Dezavizu" })
+            Assert.Contains(step, trace);
+        Assert.Equal(3, trace.Split('\n').Count(l => l.Contains("PlayerJoinedGame", StringComparison.Ordinal) && !l.Contains("Dezavizu", StringComparison.Ordinal)));
+        Assert.Equal(PlayRun.EXIT_STOPPED, code);
+        Assert.Contains(Lines, l => l.StartsWith("The game stopped at the ", StringComparison.Ordinal));
+    }
+}
