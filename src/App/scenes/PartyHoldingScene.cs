@@ -95,6 +95,7 @@ public static class PartyHoldingScene
     {
         var screen = PartyScene.Screen(zScreens, eGuiScreenType.JOKER_EARNED);
         var view = screen.AddComponent<JokerEarnedScreenView>();
+        PartyScene.Backdrop(screen);
         var panel = PartyScene.TitledPanel(screen, "PartyJokerEarnedTitle");
         var areaObject = ViewKit.Child(panel.SceneObject, "JokerArea");
         var area = areaObject.AddComponent<JokerAreaView>();

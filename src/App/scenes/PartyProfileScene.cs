@@ -177,4 +177,84 @@ public static class PartyProfileScene
         step.objectsEnabled = zEnabled;
         return sequence;
     }
+
+    public const int PROFILE_CARD_WIDTH = 600;
+
+    public const int PROFILE_CARD_HEIGHT = 840;
+
+    public const float PROFILE_CARD_Y = 180f;
+
+    public const float ATTACH_Y = -640f;
+
+    /// <summary>The attach panels slide in from below the screen's edge.</summary>
+    public const float ATTACH_HIDDEN_Y = -1400f;
+
+    public static void BuildConfirmProfile(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.CONFIRM_PROFILE);
+        var view = screen.AddComponent<ConfirmProfileScreenView>();
+        var relayer = screen.AddComponent<ConfirmProfileScreenUserInputRelayer>();
+        var shared = new ConfirmProfileScreenSharedUserInputs();
+        var specific = new ConfirmProfileScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = shared;
+        relayer.mobileInputs = relayer.tabletInputs = specific;
+
+        PartyScene.Backdrop(screen);
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyConfirmProfileTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 90, ViewKit.CARD);
+        var holder = ViewKit.Child(screen, "ProfileCardHolder", 0f, PROFILE_CARD_Y);
+        var cardView = holder.AddComponent<FlickablePlayerProfileCardView>();
+        var cardObject = ViewKit.Child(holder, "ProfileCard");
+        var back = cardObject.AddComponent<UITexture>();
+        back.SetDimensions(PROFILE_CARD_WIDTH, PROFILE_CARD_HEIGHT);
+        back.depth = 20;
+        cardObject.AddComponent<BoxCollider>().size = new Vector3(PROFILE_CARD_WIDTH, PROFILE_CARD_HEIGHT, 0f);
+        var portrait = ViewKit.Child(cardObject, "Portrait", 0f, 90f).AddComponent<UITexture>();
+        portrait.SetDimensions(460, 460);
+        portrait.depth = 21;
+        ViewKit.Sprite(cardObject, "NamePlate", 0f, -260f, 520, 130, ViewKit.CARD, 24f, 21);
+        cardView.nameLabel = ViewKit.Label(cardObject, "Name", "", 0f, -260f, 500, 110, 72, ViewKit.INK, 22);
+        cardView.cardUITexture = back;
+        cardView.photoUITexture = portrait;
+        var flick = cardObject.AddComponent<GuiFlickSoundConfirmView>();
+        view.flickableProfileCard = cardView;
+        shared.flickableCard = flick;
+
+        var area = BuildAttachArea(screen, specific);
+        view.ugcAttachArea.mobile = view.ugcAttachArea.tablet = area;
+        ScreenTransitionScene.Add(screen, back, [title]);
+    }
+
+    private static ConfirmProfileScreenUgcAttachAreaView BuildAttachArea(SceneObject zScreen, ConfirmProfileScreenDeviceSpecificUserInputs zInputs)
+    {
+        var areaObject = ViewKit.Child(zScreen, "UgcAttachArea");
+        var area = areaObject.AddComponent<ConfirmProfileScreenUgcAttachAreaView>();
+
+        var nothing = Panel(areaObject, "NothingAttached");
+        var ticket = PartyScene.Button<GuiSimpleButtonView>(nothing.SceneObject, "AttachCreationTicket", "PartyAttachCreationButtonLabel", 0f, 0f, 760, 180, ViewKit.TEAL, null, 30);
+        var badge = ViewKit.Child(ticket.SceneObject, "NewBadge", 330f, 80f);
+        ViewKit.Sprite(badge, "Badge", 0f, 0f, 150, 70, ViewKit.ACCENT, 35f, 33);
+        PartyScene.LocalLabel(badge, "BadgeLabel", "PartyCreationNewLabel", 0f, 0f, 130, 60, 40, ViewKit.CARD, 34);
+        zInputs.attachCreationTicketButton = ticket;
+        area.newCreationsVisuals = [badge];
+        area.controlsWhenNothingAttached = nothing;
+
+        var attached = Panel(areaObject, "CreationAttached");
+        var remove = ViewKit.Button<GuiSimpleButtonView>(attached.SceneObject, "RemoveAttachment", "", 0f, 0f, 760, 180, ViewKit.ACCENT_DARK, null, 30);
+        area.removeAttachmentButtonLabel = PartyScene.DynamicLabel<DynamicLocalisedLabel>(remove.SceneObject, "Caption", 0f, 0f, 720, 160, 64, ViewKit.CARD, 31);
+        area.removeAttachmentButtonLabel.initialStringId = ConfirmProfileScreenUgcAttachAreaView.REMOVE_WRITING_LABEL_ID;
+        zInputs.removeAttachmentButton = remove;
+        zInputs.ugcAttachView = area;
+        area.controlsWhenCreationAttached = attached;
+        return area;
+    }
+
+    private static SlidingPanelView Panel(SceneObject zParent, string zName)
+    {
+        var o = ViewKit.Child(zParent, zName, 0f, ATTACH_Y);
+        var controller = o.AddComponent<TransitionController>();
+        controller.timeline = PartyScene.SlideTimeline(o, new Vector3(0f, ATTACH_Y, 0f), new Vector3(0f, ATTACH_HIDDEN_Y, 0f), CONFIRM_SLIDE_SEC);
+        var panel = o.AddComponent<SlidingPanelView>();
+        panel.transitionController = controller;
+        return panel;
+    }
 }

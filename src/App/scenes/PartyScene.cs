@@ -31,6 +31,8 @@ public static class PartyScene
         ShellScene.Replace(screens, eGuiScreenType.PARTY_CONTINUE, PartyContinueScene.Build);
         ShellScene.Replace(screens, eGuiScreenType.CARD_ENTRY, PartyProfileScene.BuildCardEntry);
         ShellScene.Replace(screens, eGuiScreenType.NAME_ENTRY, PartyProfileScene.BuildNameEntry);
+        ShellScene.Replace(screens, eGuiScreenType.CONFIRM_PROFILE, PartyProfileScene.BuildConfirmProfile);
+        ShellScene.Replace(screens, eGuiScreenType.CHOOSE_PLAYER_ANSWER, PartyAnswerScene.Build);
     }
 
     public static SceneObject Screen(SceneObject zScreens, eGuiScreenType zType) => ViewKit.Child(zScreens, "Screen_" + zType);
@@ -81,4 +83,8 @@ public static class PartyScene
         timeline.entries.Add(new TransitionTimelineEntry(0f, zSeconds, slide));
         return timeline;
     }
+
+    /// <summary>The 3D screens draw no background of their own: this backdrop stands behind their cards.</summary>
+    public static UISprite Backdrop(SceneObject zScreen) =>
+        ViewKit.Sprite(zScreen, "Backdrop", 0f, 0f, GuiRootScene.BACKGROUND_WIDTH * 2, GuiRootScene.MANUAL_HEIGHT * 2, GuiRootScene.BACKGROUND_COLOUR, 0f, -10);
 }

@@ -19,7 +19,7 @@ public static class ShellConnectionScene
         ShellFrontScene.Title(screen, "Choose your console", "Consoles found on your Wi-Fi");
         view.numVORNLabel = ViewKit.Label(screen, "Count", "(0)", 0f, 520f, ShellFrontScene.CONTENT_WIDTH, 90, 60, ViewKit.CARD);
 
-        var list = ViewKit.Child(screen, "List", 0f, 340f);
+        var list = ViewKit.Child(screen, "List", 0f, 400f);
         list.AddComponent<UIPanel>().depth = 5;
         var scroll = list.AddComponent<UIScrollView>();
         scroll.movement = UIScrollView.Movement.Vertical;

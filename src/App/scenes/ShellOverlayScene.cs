@@ -61,6 +61,8 @@ public static class ShellOverlayScene
         var full = ViewKit.Child(overlay, "FullMenu");
         var fullView = full.AddComponent<OptionsOverlayFullView>();
         ViewKit.Shade(full, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
+        // nearly opaque, so the screen's own buttons do not read as part of the menu
+        ViewKit.Sprite(full, "Backdrop", 0f, 0f, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.94f), 0f, 1);
         ViewKit.Label(full, "Title", "Options", 0f, Top - 240f, 900, 140, 100, ViewKit.CARD, 3);
         var rows = ViewKit.Child(full, "Rows", 0f, -40f);
         fullView.layoutList = rows;
@@ -139,7 +141,7 @@ public static class ShellOverlayScene
         var overlay = Overlay(zOverlays, "TUTORIAL", TUTORIAL_DEPTH);
         var relayer = overlay.AddComponent<TutorialOverlayUserInputRelayer>();
 
-        var panel = ViewKit.Child(overlay, "Panel", 0f, -Top + 420f);
+        var panel = ViewKit.Child(overlay, "Panel", 0f, -Top + 580f);
         var shared = panel.AddComponent<TutorialSharedAreaView>();
         ViewKit.Sprite(panel, "Face", 0f, 0f, 980, 700, ViewKit.CARD, 50f, 2);
         shared.titleLabel = ViewKit.Label(panel, "Title", "", 0f, 250f, 900, 110, 66, ViewKit.ACCENT_DARK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
@@ -168,7 +170,8 @@ public static class ShellOverlayScene
         hub.instructionSequences.Add(ViewKit.Child(hubObject, "Step0").AddComponent<Sequence>());
         var continueButton = ViewKit.Button<GuiSimpleButtonView>(panel, "TutorialContinueButton", "Got it", 0f, -250f, 500, 140, ViewKit.ACCENT, null, 5);
 
-        var buttons = ViewKit.Child(overlay, "InfoButtons", Right - CORNER_INSET, Top - CORNER_INSET - 170f);
+        // bottom left: the corners at the top hold the back button and the cog, and titles run between them
+        var buttons = ViewKit.Child(overlay, "InfoButtons", -Right + CORNER_INSET, -Top + CORNER_INSET);
         var container = buttons.AddComponent<TutorialOverlayButtonContainer>();
         container.infoButton = ViewKit.Button<GuiSimpleButtonView>(buttons, "InfoButton", "i", 0f, 0f, 140, 140, ViewKit.TEAL, null, 6);
         container.infoButtonOpenLook = ViewKit.Sprite(container.infoButton.SceneObject, "OpenLook", 0f, 0f, 150, 150, new Color(1f, 1f, 1f, 0.35f), 75f, 5).SceneObject;

@@ -15,15 +15,18 @@ public sealed class ConnectionRoadTests
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
         var app = s.App;
-        InterpreterStandIn.Install(app);
         app.SwipeThroughIntro();
 
+        ShellShots.Take("main-menu");
         app.TapButton("PlayButton");
         Assert.True(s.Link.IsSearchingOrTryingToConnect);
+        app.Step(20);
+        ShellShots.Take("main-menu-searching");
         app.StepUntil(() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CONNECTION_WARNING), "the no-console warning", 11 * 60);
         Assert.Equal(eConnectionWarningPopupType.NO_VORN, ((ConnectionWarningPopupOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING)!).PopupType);
         app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the warning in");
 
+        ShellShots.Take("no-console-warning");
         app.TapButton("AddressButton");
         WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
         Assert.Equal(eTutorialType.MANUAL_IP, app.AppState.TutorialState.ActiveTutorialType);
@@ -31,6 +34,7 @@ public sealed class ConnectionRoadTests
         app.Type(peer.ConsoleIP + "\n");
         var container = app.Find<ManualIpEntryScreenContainerView>("Container");
         app.StepUntil(() => container.ConfirmationArea!.IsIn, "the connect button in");
+        ShellShots.Take("address-entry");
 
         app.TapButton("ConnectButton");
         WaitForScreen(app, eGuiScreenType.INITIAL);
@@ -45,7 +49,6 @@ public sealed class ConnectionRoadTests
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
         var app = s.App;
-        InterpreterStandIn.Install(app);
         SimulatedAndroid.Current.Discovery.SetConsoles(
             new("den", "127.0.0.250", NetworkLibrary.RunningAppName),
             new("lounge", peer.ConsoleIP, NetworkLibrary.RunningAppName));
@@ -58,11 +61,36 @@ public sealed class ConnectionRoadTests
         Assert.Equal("(2)", view.numVORNLabel!.text);
         var lounge = view.ButtonContainer!.connectButtons!.Single(b => b.console.ConsoleName == "lounge").button!;
         Assert.Equal(("lounge", NetworkLibrary.RunningAppName), (lounge.VORNName!.text, lounge.appRunning!.text));
+        ShellShots.Take("chooser");
 
         app.Tap(lounge);
         WaitForScreen(app, eGuiScreenType.INITIAL);
         s.WaitFor(() => s.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the join");
         Assert.Equal(("lounge", peer.ConsoleIP), (s.Link.ServerId, s.Link.Ip));
         Assert.Equal(DebugConsoleConnectionState.eStartedConnection.CHOOSE_VORN, s.Link.ConnectionState!.ConnectionFrom);
+    }
+
+    [Fact]
+    public void ATypedAddressThatNeverAnswersWarnsAndOkGoesBackToTheAddressFilledIn()
+    {
+        using var s = new LinkScenario();
+        var app = s.App;
+        app.ReachInitialScreenPastTheSlides();
+        app.Events.HandleReceivedEvent(new ConnectionHelpScreenIpAddressEventArgs());
+        WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
+        app.TapButton("AddressField");
+        app.Type(s.Addresses.ConsoleIP + "\n");
+        var container = app.Find<ManualIpEntryScreenContainerView>("Container");
+        app.StepUntil(() => container.ConfirmationArea!.IsIn, "the connect button in");
+        app.TapButton("ConnectButton");
+
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN },
+            "the no-console warning", 12 * 60);
+        app.TapButton("OkButton");
+
+        WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
+        Assert.Equal(s.Addresses.ConsoleIP, ((ManualIpEntryScreenState)app.CurrentScreen!).CurrentIp);
+        Assert.Equal(eTutorialType.MANUAL_IP, app.AppState.TutorialState.ActiveTutorialType);
+        Assert.Null(s.Link.ConnectionState);
     }
 }

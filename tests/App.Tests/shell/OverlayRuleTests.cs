@@ -108,6 +108,7 @@ public sealed class OverlayRuleTests
         app.Step();
         var rows = app.Find<OptionsOverlayFullView>("FullMenu").layoutList!.Children.Where(r => r.ActiveSelf).Select(r => r.Name);
         Assert.Equal(["MuteRow", "DividerRow", "ConnectionHelpRow", "IntroRow", "LegalRow"], rows);
+        ShellShots.Take("options-menu");
 
         app.ClearDispatched();
         app.TapButton("MuteButton");

@@ -67,6 +67,9 @@ public sealed class PopupIntentTests : IDisposable
     [Fact]
     public void ReconnectGoesToTheLastConsoleTriedAndWithoutOneSearches()
     {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.DISCONNECTED_POPUP));
+        m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.DISCONNECTED_POPUP) == eTransitionPhase.IN, "the popup in");
+        ShellShots.Take("disconnected-popup");
         m_app.Engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.7");
         m_app.Engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_NAME, "lounge");
         Raise(new DisconnectedPopupUserInputEventArgs(DisconnectedPopupUserInputEventArgs.eEventType.RECONNECT));
@@ -146,6 +149,11 @@ public sealed class PopupIntentTests : IDisposable
         m_app.Engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.7");
         m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
         m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(zIntent)));
+        if (zIntent == eBinaryPopupIntent.DISCONNECT)
+        {
+            m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.BINARY_POPUP) == eTransitionPhase.IN, "the question in");
+            ShellShots.Take("leave-game-popup");
+        }
         Raise(new BinaryPopupConfirmButtonClickedEventArgs("", zIntent));
 
         var names = m_app.Requests.Select(r => r.GetType().Name).Where(n => !n.StartsWith("Sound", StringComparison.Ordinal) && !n.Contains("Transition") && !n.Contains("Tick")).ToList();

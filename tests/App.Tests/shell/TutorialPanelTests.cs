@@ -50,6 +50,8 @@ public sealed class TutorialPanelTests
         app.Step();
         Assert.Equal("Tutorial_ManualIP_Instructions", app.Find<PlainTextTutorialAreaView>("PlainArea").label!.StringId);
         Assert.Equal("Tutorial_ManualIP_Title", app.Find<TutorialSharedAreaView>("Panel").titleLabel!.StringId);
+        app.Step(30);
+        ShellShots.Take("address-entry-tutorial");
 
         app.TapButton("TutorialContinueButton");
         app.StepUntil(() => Panel(app)!.TutorialMode == eTutorialVisualMode.CLOSED, "the panel closed");

@@ -26,4 +26,33 @@ public class WifiNoticeTests
         var lost = app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>().Last();
         Assert.Equal((WifiConnectivityOverlayEventArgs.eEventType.SHOW_OVERLAY, eWifiConnectivityOverlayStatus.DISCONNECTED), (lost.Type, lost.Status));
     }
+
+    [Fact]
+    public void A_short_loss_between_two_looks_under_the_same_name_shows_nothing_and_a_shown_notice_hides_after_3_s()
+    {
+        using var app = AppHarness.Boot();
+        app.AppState.WritableGuiState.CurrentScreen = new InitialScreenState();
+        app.Step(2 * 60 + 10);
+
+        // lost and settled again well inside the 2 s between looks
+        app.Engine.DeviceInstance.Wifi.Connected = false;
+        app.Step(5);
+        app.Engine.DeviceInstance.Wifi.Connected = true;
+        app.Step(4 * 60);
+        Assert.Empty(app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>());
+
+        // the cache reads the name when the phone joins a network
+        app.Engine.DeviceInstance.Wifi.Connected = false;
+        app.Step();
+        app.Engine.DeviceInstance.Wifi.Ssid = "Upstairs";
+        app.Engine.DeviceInstance.Wifi.Connected = true;
+        app.StepUntil(() => app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>().Any(e => e.NetworkSSID == "Upstairs"), "the new name", 8 * 60);
+        app.StepUntil(() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.WIFI_CONNECTIVITY), "the notice open", 60);
+        app.Step(3 * 60 - 30);
+        Assert.DoesNotContain(app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>(), e => e.Type == WifiConnectivityOverlayEventArgs.eEventType.HIDE_OVERLAY);
+        app.Step(60);
+
+        var hide = app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>().First(e => e.Type == WifiConnectivityOverlayEventArgs.eEventType.HIDE_OVERLAY);
+        Assert.Equal((eWifiConnectivityOverlayStatus.NONE, (string?)null), (hide.Status, hide.NetworkSSID));
+    }
 }

@@ -14,11 +14,14 @@ internal sealed class InterpreterRig : IDisposable, IInputHandlerEventProcessorP
         // the content store loads later in a real start; sends that describe creations read it
         App.States.WritableUGCState ??= new UGCState();
         Interpreter.SetSystemInterfaceReference(this);
+        AnswerScreenInput.SetSystemInterfaceReference(this);
     }
 
     public AppHarness App { get; }
 
     public ConsoleConnectivityInputHandler Interpreter { get; } = new();
+
+    public PartyGameInputHandler AnswerScreenInput { get; } = new();
 
     public List<Request> Issued { get; } = new();
 
@@ -37,6 +40,14 @@ internal sealed class InterpreterRig : IDisposable, IInputHandlerEventProcessorP
     {
         Issued.Clear();
         zEvent.PerformInputHandlerHandshake(Interpreter);
+        return string.Join(", ", Issued.Select(Describe));
+    }
+
+    /// <summary>Hands a choose-answer screen event to the answer-screen input handler and tells what it issued.</summary>
+    public string Run(PartyGameInputEventArgs zEvent)
+    {
+        Issued.Clear();
+        zEvent.PerformInputHandlerHandshake(AnswerScreenInput);
         return string.Join(", ", Issued.Select(Describe));
     }
 
@@ -76,6 +87,10 @@ internal sealed class InterpreterRig : IDisposable, IInputHandlerEventProcessorP
         PartyGameUpdateJokersRemainingRequest j => $"jokers of {j.PlayerId} = {j.JokersRemaining}",
         PartyGamePauseRequest p => "pause " + p.Type,
         PartyGameSetUgcEnabledRequest u => "ugc " + u.State,
+        PartyGameJokerUsedToggleRequest j => "joker " + j.JokerUsed,
+        PartyGameSetAnswerHighlightRequest h => "highlight " + h.AnswerId,
+        PartyGameAnswerScreenAnswerTransitionCompleteRequest t => "answer screen " + t.NewScreenFlowState,
+        PartyGameChoosePlayerAnswerChangeScreenStateRequest c => "answer screen " + c.State,
         _ => zRequest.GetType().Name.Replace("Request", "", StringComparison.Ordinal),
     };
 

@@ -1,0 +1,325 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the choose-answer screen: the card layouts for each answer count, the three card templates, the confirmation and joker areas.</summary>
+public static class PartyAnswerScene
+{
+    /// <summary>A card as the templates draw it; the layouts scale it down to their markers.</summary>
+    public const int CARD_WIDTH = 440;
+
+    public const int CARD_HEIGHT = 600;
+
+    /// <summary>The highlighted card grows its touch area a little, to be easy to grab for the flick.</summary>
+    public const int CARD_GUIDE_WIDTH = 480;
+
+    public const int CARD_GUIDE_HEIGHT = 650;
+
+    /// <summary>The highlighted card rises this far above its resting place.</summary>
+    public const float SELECTED_LIFT = 40f;
+
+    /// <summary>The middle of the card area, between the title and the confirmation area.</summary>
+    public const float CARDS_Y = 100f;
+
+    /// <summary>The height the rows of cards share, between the joker area and the confirmation area.</summary>
+    public const float CARDS_AREA_HEIGHT = 1060f;
+
+    /// <summary>Cards leave off the top or bottom edge by this much beyond their resting place.</summary>
+    public const float LEAVE_OFFSET = 2300f;
+
+    public const float LEAVE_SEC = 0.45f;
+
+    public const float CONFIRM_AREA_Y = -780f;
+
+    public const float CONFIRM_AREA_HIDDEN_Y = -1400f;
+
+    public const float AREA_SLIDE_SEC = 0.3f;
+
+    public const float JOKER_FAIL_SEC = 0.4f;
+
+    /// <summary>The newspaper clippings a picture round's cards wear, one after another by answer id.</summary>
+    public const int NEWSPAPER_CLIPPINGS = 4;
+
+    /// <summary>Card sizes and places per answer count: rows of up to three, sized to fit the card area.</summary>
+    public static IReadOnlyList<(float X, float Y, int Width, int Height)> LayoutFor(int zCount)
+    {
+        int columns = zCount <= 2 ? zCount : zCount == 4 ? 2 : 3;
+        int rows = (zCount + columns - 1) / columns;
+        int width = columns switch { 1 => 520, 2 => 460, _ => 330 };
+        int height = (int)(width * CARD_HEIGHT / (float)CARD_WIDTH);
+        if (rows > 1)
+            height = Math.Min(height, (int)(CARDS_AREA_HEIGHT / rows) - 40);
+        width = Math.Min(width, (int)(height * CARD_WIDTH / (float)CARD_HEIGHT));
+        float stepX = width + 40f;
+        float stepY = height + 40f;
+        var places = new List<(float, float, int, int)>();
+        for (int i = 0; i < zCount; i++)
+        {
+            int row = i / columns;
+            int inRow = Math.Min(columns, zCount - row * columns);
+            float x = (i % columns - (inRow - 1) / 2f) * stepX;
+            float y = CARDS_Y + ((rows - 1) / 2f - row) * stepY;
+            places.Add((x, y, width, height));
+        }
+        return places;
+    }
+
+    public const int MAX_ANSWERS = 8;
+
+    public static void Build(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.CHOOSE_PLAYER_ANSWER);
+        var view = screen.AddComponent<ChoosePlayerAnswerScreenView>();
+        var relayer = screen.AddComponent<ChooseAnswerScreenUserInputRelayer>();
+        var shared = new ChooseAnswerScreenSharedUserInputs();
+        var specific = new ChooseAnswerScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = shared;
+        relayer.mobileInputs = relayer.tabletInputs = specific;
+
+        var screenWidget = screen.AddComponent<UIWidget>();
+        screenWidget.SetDimensions(1536, 2048);
+        PartyScene.Backdrop(screen);
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyChooseAnswerTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 160, 90, ViewKit.CARD);
+
+        var transitionObject = ViewKit.Child(screen, "AnswerTransitionArea");
+        var transition = transitionObject.AddComponent<ChoosePlayerAnswerTransitionScreenView>();
+        var containerObject = ViewKit.Child(transitionObject, "AnswerCards");
+        var container = containerObject.AddComponent<ChooseAnswerScreenAnswerButtonViewContainer>();
+        for (int count = 1; count <= MAX_ANSWERS; count++)
+            container.layouts.Add(Layout(containerObject, count));
+        container.textEntryAnswerButtonTemplate = TextCard(containerObject, screenWidget);
+        container.pictureImageAnswerButtonTemplate = FramedPictureCard(containerObject, screenWidget);
+        container.imageAnswerButtonTemplate = PlayerPictureCard(containerObject, screenWidget);
+        view.answerButtonContainer = container;
+        view.transitionArea = transition;
+        shared.answerButtonContainer = container;
+
+        view.jokerAreaView = JokerArea(screen);
+        var confirmation = ConfirmationArea(screen, specific);
+        view.confirmationAreaView.mobile = view.confirmationAreaView.tablet = confirmation;
+        var message = JokerMessage(screen);
+        view.jokerMessageView.mobile = view.jokerMessageView.tablet = message;
+
+        var backing = ViewKit.Sprite(screen, "Backing", 0f, CARDS_Y, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
+        ScreenTransitionScene.Add(screen, backing, [title]);
+    }
+
+    private static AnswerScreenButtonLayout Layout(SceneObject zContainer, int zCount)
+    {
+        var o = ViewKit.Child(zContainer, "Layout" + zCount);
+        var layout = o.AddComponent<AnswerScreenButtonLayout>();
+        int i = 0;
+        foreach (var (x, y, width, height) in LayoutFor(zCount))
+        {
+            var marker = ViewKit.Child(o, "Default" + i, x, y).AddComponent<UIWidget>();
+            marker.SetDimensions(width, height);
+            layout.answerDefaultMarkers.Add(marker);
+            layout.answerSelectedMarkers.Add(ViewKit.Child(o, "Selected" + i, x, y + SELECTED_LIFT).Transform);
+            i++;
+        }
+        return layout;
+    }
+
+    /// <summary>The parts every card shares: the slides, the flick target with its tap, the card face and a white back.</summary>
+    private static (T Card, SceneObject Face) Card<T>(SceneObject zContainer, string zName, UIWidget zScreenWidget) where T : FlickableAnswerView, new()
+    {
+        var o = ViewKit.Child(zContainer, zName);
+        Slide(o, DebugScreenSideSlideTransition.eScreenSide.TOP, LEAVE_OFFSET);
+        Slide(o, DebugScreenSideSlideTransition.eScreenSide.BOTTOM, -LEAVE_OFFSET);
+        var flickObject = ViewKit.Child(o, "Flick");
+        var target = flickObject.AddComponent<UIWidget>();
+        target.SetDimensions(CARD_WIDTH, CARD_HEIGHT);
+        flickObject.AddComponent<BoxCollider>().size = new Vector3(CARD_WIDTH, CARD_HEIGHT, 0f);
+        var flick = flickObject.AddComponent<GuiFlickConfirmChoosePlayerAnswerScreenView>();
+        flick.screenWidget = zScreenWidget;
+        var button = flickObject.AddComponent<GuiSimpleButtonView>();
+        var back = ViewKit.Sprite(flickObject, "Back", 0f, 0f, CARD_WIDTH, CARD_HEIGHT, Color.White, 28f, 2);
+        var faceTexture = ViewKit.Child(flickObject, "Face").AddComponent<UITexture>();
+        faceTexture.SetDimensions(CARD_WIDTH, CARD_HEIGHT);
+        Follow(faceTexture, back, 1);
+        var card = o.AddComponent<T>();
+        card.button = button;
+        card.cardTexture = faceTexture;
+        card.depthControlWidget = back;
+        var guide = ViewKit.Child(o, "Guide").AddComponent<UIWidget>();
+        guide.SetDimensions(CARD_GUIDE_WIDTH, CARD_GUIDE_HEIGHT);
+        card.cardWidgetGuide = guide;
+        return (card, flickObject);
+    }
+
+    private static void Slide(SceneObject zCard, DebugScreenSideSlideTransition.eScreenSide zSide, float zOutY)
+    {
+        var slide = zCard.AddComponent<DebugScreenSideSlideTransition>();
+        slide.side = zSide;
+        slide.posOut = new Vector3(0f, zOutY, 0f);
+        slide.transitionDuration = LEAVE_SEC;
+    }
+
+    /// <summary>Keeps a part of a card drawn just above the card's own depth, which the container changes.</summary>
+    private static void Follow(UIWidget zWidget, UIWidget zDepthControl, int zOffset)
+    {
+        var follow = zWidget.SceneObject.AddComponent<RespectiveDepth>();
+        follow.target = zDepthControl;
+        follow.thisWidget = zWidget;
+        follow.depthOffset = zOffset;
+    }
+
+    private static FlickableTextAnswerView TextCard(SceneObject zContainer, UIWidget zScreen)
+    {
+        var (card, face) = Card<FlickableTextAnswerView>(zContainer, "TextAnswerCard", zScreen);
+        var panel = ViewKit.Sprite(face, "TextPanel", 0f, 0f, CARD_WIDTH - 60, CARD_HEIGHT - 60, ViewKit.CARD, 20f, 3);
+        Follow(panel, card.depthControlWidget!, 2);
+        card.textLabel = ViewKit.Label(face, "Text", "", 0f, 0f, CARD_WIDTH - 100, CARD_HEIGHT - 120, 64, ViewKit.INK, 4);
+        Follow(card.textLabel, card.depthControlWidget!, 3);
+        return card;
+    }
+
+    private static FlickableFramedPictureAnswerView FramedPictureCard(SceneObject zContainer, UIWidget zScreen)
+    {
+        var (card, face) = Card<FlickableFramedPictureAnswerView>(zContainer, "PictureAnswerCard", zScreen);
+        var polaroid = ViewKit.Child(face, "Polaroid");
+        var frame = ViewKit.Sprite(polaroid, "PolaroidFrame", 0f, 0f, CARD_WIDTH - 40, CARD_HEIGHT - 40, new Color(0.98f, 0.98f, 0.96f), 8f, 3);
+        Follow(frame, card.depthControlWidget!, 2);
+        var clipping = ViewKit.Child(face, "Clipping");
+        var paper = ViewKit.Child(clipping, "Paper").AddComponent<UITexture>();
+        paper.SetDimensions(CARD_WIDTH - 30, CARD_HEIGHT - 30);
+        Follow(paper, card.depthControlWidget!, 2);
+        var picture = ViewKit.Child(face, "Picture", 0f, 50f).AddComponent<UITexture>();
+        picture.SetDimensions(CARD_WIDTH - 90, CARD_WIDTH - 90);
+        Follow(picture, card.depthControlWidget!, 4);
+        card.pictureTextureWidget = picture;
+        var frames = card.SceneObject.AddComponent<FrameObjects>();
+        frames.polaroidFrameOwners.Add(polaroid);
+        frames.clippingFrameOwners.Add(clipping);
+        frames.clippingTextureWidgets.Add(paper);
+        for (int i = 0; i < NEWSPAPER_CLIPPINGS; i++)
+            frames.newspaperClippingMaterials.Add(ClippingMaterial("NewspaperClipping" + i, Newsprint(i)));
+        frames.canvasClippingMaterial = ClippingMaterial("CanvasClipping", Canvas());
+        card.frames = frames;
+        return card;
+    }
+
+    private static FlickablePlayerPictureAnswerView PlayerPictureCard(SceneObject zContainer, UIWidget zScreen)
+    {
+        var (card, face) = Card<FlickablePlayerPictureAnswerView>(zContainer, "PlayerAnswerCard", zScreen);
+        var frame = ViewKit.Sprite(face, "PhotoFrame", 0f, 40f, CARD_WIDTH - 60, CARD_WIDTH - 60, ViewKit.CARD, 12f, 3);
+        Follow(frame, card.depthControlWidget!, 2);
+        var picture = ViewKit.Child(face, "Picture", 0f, 40f).AddComponent<UITexture>();
+        picture.SetDimensions(CARD_WIDTH - 90, CARD_WIDTH - 90);
+        Follow(picture, card.depthControlWidget!, 4);
+        card.pictureTextureWidget = picture;
+        card.nameLabel = ViewKit.Label(face, "Name", "", 0f, -230f, CARD_WIDTH - 60, 90, 56, ViewKit.INK, 5);
+        Follow(card.nameLabel, card.depthControlWidget!, 5);
+        return card;
+    }
+
+    private static Material ClippingMaterial(string zName, Texture2D zTexture)
+    {
+        var material = new Material("Unlit/Transparent") { Name = zName };
+        material.SetTexture(FlickableMaterials.MAIN_TEXTURE, zTexture);
+        return material;
+    }
+
+    /// <summary>A newspaper page: warm grey with rows of print, in one of a few shades.</summary>
+    private static Texture2D Newsprint(int zVariant)
+    {
+        const int w = 110, h = 150;
+        float shade = 0.86f - zVariant * 0.03f;
+        var paper = new Color(shade, shade * 0.98f, shade * 0.92f);
+        var ink = new Color(0.35f, 0.35f, 0.38f);
+        var texture = new Texture2D(w, h) { Name = "Newsprint" + zVariant, WrapMode = TextureWrapMode.Clamp };
+        var pixels = new Color[w * h];
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                bool line = y % 6 < 2 && x > 6 && x < w - 6 && (x + zVariant * 7 + y / 6 * 13) % 37 < 31;
+                pixels[y * w + x] = line ? ink : paper;
+            }
+        }
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return texture;
+    }
+
+    private static Texture2D Canvas()
+    {
+        const int w = 110, h = 150;
+        var texture = new Texture2D(w, h) { Name = "Canvas", WrapMode = TextureWrapMode.Clamp };
+        var pixels = new Color[w * h];
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+                pixels[y * w + x] = (x + y) % 4 == 0 ? new Color(0.85f, 0.8f, 0.68f) : new Color(0.93f, 0.89f, 0.78f);
+        }
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return texture;
+    }
+
+    private static SceneObject JokerArea(SceneObject zScreen)
+    {
+        var area = ViewKit.Child(zScreen, "JokerArea", 430f, 690f);
+        ViewKit.Sprite(area, "Token", -90f, 0f, 70, 96, ViewKit.ACCENT, 10f, 3);
+        ViewKit.Label(area, "TokenLetter", "J", -90f, 0f, 60, 80, 56, ViewKit.CARD, 4);
+        PartyScene.LocalLabel(area, "Label", "PartyJokerAreaLabel", 40f, 0f, 200, 80, 48, ViewKit.CARD);
+        return area;
+    }
+
+    private static ChooseAnswerScreenConfirmationAreaView ConfirmationArea(SceneObject zScreen, ChooseAnswerScreenDeviceSpecificUserInputs zInputs)
+    {
+        var o = ViewKit.Child(zScreen, "ConfirmationArea", 0f, CONFIRM_AREA_Y);
+        var controller = o.AddComponent<TransitionController>();
+        controller.timeline = PartyScene.SlideTimeline(o, new Vector3(0f, CONFIRM_AREA_Y, 0f), new Vector3(0f, CONFIRM_AREA_HIDDEN_Y, 0f), AREA_SLIDE_SEC);
+        var area = o.AddComponent<ChooseAnswerScreenConfirmationAreaView>();
+        area.transition = controller;
+        ViewKit.Sprite(o, "AreaBack", 0f, 0f, 1040, 320, ViewKit.CARD, 50f, 20);
+        PartyScene.LocalLabel(o, "Hint", "PartyChooseAnswerHint", 0f, 100f, 980, 80, 46, ViewKit.INK, 21);
+
+        var jokerObject = ViewKit.Child(o, "Jokers", 0f, -50f);
+        area.transitionAreaObject = jokerObject;
+        var joker = jokerObject.AddComponent<ChooseAnswerUseJokerView>();
+        area.jokerView = joker;
+        var toggle = ViewKit.Button<GuiSwipeButtonView>(jokerObject, "UseJokerToggle", "", 60f, 0f, 620, 150, ViewKit.TEAL, null, 22);
+        PartyScene.LocalLabel(toggle.SceneObject, "Caption", "PartyJokerToggleLabel", 40f, 0f, 500, 110, 56, ViewKit.CARD, 23);
+        ViewKit.Sprite(toggle.SceneObject, "Thumb", -240f, 0f, 110, 110, ViewKit.CARD, 55f, 24);
+        joker.jokersButton = toggle;
+        var disabled = ViewKit.Button<GuiSimpleButtonView>(jokerObject, "DisabledJokerButton", "", 60f, 0f, 620, 150, new Color(0.55f, 0.55f, 0.55f), null, 22);
+        PartyScene.LocalLabel(disabled.SceneObject, "Caption", "PartyJokerDisabledLabel", 0f, 0f, 560, 110, 56, ViewKit.CARD, 23);
+        joker.jokersDisabledButton = disabled.SceneObject;
+        ViewKit.Sprite(jokerObject, "CountBack", -360f, 0f, 150, 150, ViewKit.ACCENT, 75f, 22);
+        joker.jokersNumLabel = ViewKit.Label(jokerObject, "Count", "0", -360f, 0f, 120, 120, 80, ViewKit.CARD, 23);
+
+        // the fail effect: a warning that fades in over the disabled button each time it is tapped
+        var fail = ViewKit.Child(jokerObject, "JokerFailEffect", 60f, 110f);
+        var failText = PartyScene.LocalLabel(fail, "Warning", "PartyJokerDisabledLabel", 0f, 0f, 620, 70, 44, ViewKit.WARNING, 25);
+        var failController = fail.AddComponent<TransitionController>();
+        var flash = fail.AddComponent<WidgetColourTransitionActor>();
+        flash.sprite = failText;
+        flash.colourIn = ViewKit.WARNING;
+        flash.colourOut = new Color(ViewKit.WARNING.r, ViewKit.WARNING.g, ViewKit.WARNING.b, 0f);
+        flash.Transition.TransitionDuration = JOKER_FAIL_SEC;
+        failController.timeline.TransitionDuration = JOKER_FAIL_SEC;
+        failController.timeline.entries.Add(new TransitionTimelineEntry(0f, JOKER_FAIL_SEC, flash));
+        var effect = fail.AddComponent<OnDemandAnimationView>();
+        effect.transitionController = failController;
+        joker.jokerFailEffect = effect;
+
+        zInputs.useJokerToggleButton = toggle;
+        zInputs.disabledJokerButton = disabled;
+        return area;
+    }
+
+    private static ChooseAnswerScreenJokerMessageView JokerMessage(SceneObject zScreen)
+    {
+        const float shownY = 600f;
+        var o = ViewKit.Child(zScreen, "JokerMessage", 0f, shownY);
+        ViewKit.Sprite(o, "MessageBack", 0f, 0f, 1000, 160, ViewKit.ACCENT, 40f, 30);
+        PartyScene.LocalLabel(o, "Message", "PartyJokerMessage", 0f, 0f, 940, 130, 52, ViewKit.CARD, 31);
+        var controller = o.AddComponent<TransitionController>();
+        controller.timeline = PartyScene.SlideTimeline(o, new Vector3(0f, shownY, 0f), new Vector3(0f, 1400f, 0f), AREA_SLIDE_SEC);
+        var message = o.AddComponent<ChooseAnswerScreenJokerMessageView>();
+        message.jokeringMessageTransitionController = controller;
+        return message;
+    }
+}

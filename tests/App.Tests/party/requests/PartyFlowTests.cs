@@ -1,0 +1,89 @@
+using Brindlecut.Tests.Party.Resources;
+
+namespace Brindlecut.Tests.Party.Requests;
+
+/// <summary>The flow requests that finish a player's work and step the profile on.</summary>
+public sealed class PartyFlowTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly RecordingWorker m_worker = new();
+
+    public PartyFlowTests()
+    {
+        m_app.Events.tandemConsoleConnectivityWorker = m_worker;
+        m_app.Events.PartyGameController.SetLocalPlayerDetails(1, 0, "g1", "u1", "n1", "Ann");
+    }
+
+    private PartyGameState Party => m_app.AppState.PartyGameState;
+
+    public void Dispose() => m_app.Dispose();
+
+    [Fact]
+    public void The_colours_of_a_drawing_travel_as_bits_of_their_numbers() =>
+        Assert.Equal((32766, 6), (PartyGameFlowRequestProcessor.CalculateColourBitMask(Enum.GetValues<eDrawingColour>()),
+            PartyGameFlowRequestProcessor.CalculateColourBitMask([eDrawingColour.BLACK, eDrawingColour.RED, eDrawingColour.BLACK, eDrawingColour.NONE])));
+
+    [Fact]
+    public void A_drawing_finished_with_no_drawing_running_sends_and_changes_nothing()
+    {
+        m_app.Issue(new PartyGameDrawingScreenCompleteFlowRequest());
+
+        Assert.Empty(m_worker.Sent);
+    }
+
+    [Fact]
+    public void A_typed_answer_goes_once_broken_for_display_and_is_kept_as_the_local_players()
+    {
+        m_app.Issue(new PartyGameAnswerTextUpdateRequest("a supercalifragilisticexpialidocious cat"));
+
+        m_app.Issue(new PartyGameTextEntryScreenCompleteFlowRequest());
+
+        string sent = Assert.Single(m_worker.Sent);
+        Assert.StartsWith("text a ", sent);
+        Assert.Contains("\n", sent);
+        Assert.Equal((sent[5..], true), (Party.CurrentPlayerDetailsState.GetLocalPlayer()!.AnswerTextEntry, Party.ActivitySent));
+    }
+
+    [Fact]
+    public void The_profile_step_never_moves_back_except_when_the_console_reopens_the_profile()
+    {
+        m_app.Issue(new PartyGameProfileCreationStartRequest());
+        Assert.Equal(ePartyGameProfileCreationState.SET_CARD, Party.ProfileCreationState);
+        m_app.Issue(new PartyGameCardEntryEndRequest("card-2"));
+        m_app.Issue(new PartyGameInitialPortraitEndRequest());
+        Assert.Equal(ePartyGameProfileCreationState.SET_NAME, Party.ProfileCreationState);
+
+        m_app.Issue(new PartyGameCardEntryEndRequest("card-3"));
+        Assert.Equal((ePartyGameProfileCreationState.SET_NAME, "card-3"), (Party.ProfileCreationState, Party.CurrentPlayerDetailsState.GetLocalPlayer()!.CardId));
+        m_app.Issue(new PartyGameNameEntryEndRequest());
+        Assert.Equal(ePartyGameProfileCreationState.COMPLETE, Party.ProfileCreationState);
+
+        m_app.Issue(new PartyGameProfileCreationEditRequest());
+        Assert.Equal((ePartyGameProfileCreationState.SET_CARD, ePartyGameState.GAME_START_PROFILE_CREATION), (Party.ProfileCreationState, Party.GameState));
+    }
+
+    [Fact]
+    public void A_skipped_profile_gets_a_name_and_a_two_colour_portrait_sent_with_it()
+    {
+        m_app.Issue(new PartyGameProfileSkipProfileRequest());
+
+        var local = Party.CurrentPlayerDetailsState.GetLocalPlayer()!;
+        Assert.Equal(("PLAYER_1", "PLAYER_1_NIMBL"), (local.Name, local.NimblName));
+        var portrait = DebugTextureProvider.Instance!.GetTexture(local.PortraitTextureId)!.Texture;
+        Assert.Equal((10, 10), (portrait.Width, portrait.Height));
+        Assert.Equal(["image PlayerPortrait", "profile"], m_worker.Sent);
+        Assert.True(string.IsNullOrEmpty(Party.SelectedUGCId));
+    }
+
+    [Fact]
+    public void A_new_session_id_starts_clean_and_asks_to_join_as_a_new_player()
+    {
+        var record = DebugGameDataSaveAndLoad.Instance!;
+        record.LoadOldSessionData("old");
+        m_app.Issue(new PartyGameUpdatePlayerNameRequest(1, "Ann"));
+        m_app.Issue(new PartyGameUpdateGameSessionIdRequest("new"));
+
+        Assert.Equal(("new", "", "new"), (Party.SessionId, Party.LocalPlayerName, Party.SessionStats.SessionId));
+        Assert.Equal(["join -1"], m_worker.Sent);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Brindlecut.Tests.Shell;
+
+/// <summary>What each main menu event asks for, and that every way out cancels a running search first.</summary>
+public sealed class MainMenuTests
+{
+    public static TheoryData<MainMenuScreenInputEvent.eType, SoundEvent.eSoundEvent?, eGuiScreenType?, bool> Events => new()
+    {
+        { MainMenuScreenInputEvent.eType.GO_TO_CHOOSE_VORN, null, eGuiScreenType.CHOOSE_VORN, true },
+        { MainMenuScreenInputEvent.eType.GO_TO_MARKETING, SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, eGuiScreenType.MARKETING, true },
+        { MainMenuScreenInputEvent.eType.GO_TO_LOCAL_DRAWING_UGC_HUB_TICKET, SoundEvent.eSoundEvent.TICKET_CLICKED, eGuiScreenType.UGC_CREATE_HUB, true },
+        { MainMenuScreenInputEvent.eType.GO_TO_LOCAL_WRITING_UGC_HUB, SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, eGuiScreenType.UGC_CREATE_HUB, true },
+        { MainMenuScreenInputEvent.eType.GO_TO_DEBUG_SERVER_SETUP, null, eGuiScreenType.DEBUG_SERVER_SETUP, true },
+        { MainMenuScreenInputEvent.eType.GO_TO_FLICK_TEST, null, eGuiScreenType.FLICK_TEST, true },
+        { MainMenuScreenInputEvent.eType.QUIT_GAME, null, null, false },
+        { MainMenuScreenInputEvent.eType.SHARE_LOCK_BUTTON, null, null, false },
+        { MainMenuScreenInputEvent.eType.PLAY_CONSOLE_GAME, SoundEvent.eSoundEvent.JOIN_VORN_BUTTON_CLICKED, null, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void DuringASearchEachEventPlaysItsSoundCancelsWhenItLeavesAndChangesTheScreen(MainMenuScreenInputEvent.eType zType, SoundEvent.eSoundEvent? zSound, eGuiScreenType? zScreen, bool zCancels)
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+        Assert.True(app.States.ConsoleConnectivityState.IsSearchingOrTryingToConnect);
+        app.ClearDispatched();
+
+        app.Events.HandleReceivedEvent(new MainMenuScreenInputEvent(zType));
+
+        Assert.Equal(zSound, app.Requests.OfType<SoundPlayRequest>().FirstOrDefault()?.SoundEvent);
+        Assert.Equal(zScreen, app.Requests.OfType<GuiChangeScreenRequest>().FirstOrDefault()?.ScreenType);
+        var names = app.Requests.Select(r => r.GetType().Name).ToList();
+        int cancel = app.Requests.ToList().FindIndex(r => r is ConsoleConnectivityActionRequest { Type: ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION });
+        Assert.Equal(zCancels, cancel >= 0);
+        if (zCancels)
+            Assert.True(cancel < names.IndexOf(nameof(GuiChangeScreenRequest)));
+        Assert.Equal(zType == MainMenuScreenInputEvent.eType.QUIT_GAME, names.Contains(nameof(SendAppToBackgroundRequest)));
+        Assert.DoesNotContain(nameof(GUIFindGameRequest), names);
+    }
+}
