@@ -91,4 +91,33 @@ public sealed class BackgroundAffectorTests : IDisposable
         actor.HandleTransitionProportionChange(3f);
         Assert.Equal(new Rect(0f, 0f, 1f, 1f), m_view.UVRect);
     }
+
+    [Fact]
+    public void A_card_tracking_actor_zooms_the_picture_about_the_card_by_its_growth_from_its_first_update()
+    {
+        var card = m_fixture.Add<UISprite>("Card");
+        card.SetDimensions(400, 600);
+        var movement = m_fixture.Add<CardEntryScreenDetachedCardMovementWidget>("Movement");
+        movement.Grab(card, null);
+        var actor = m_fixture.Add<TrackCardMovementWidgetPixelSizeBackgroundUVTransitionActor>("Track");
+        actor.movementWidget = movement;
+        actor.Initialise(false);
+        Assert.Equal(new Rect(0f, 0f, 1f, 1f), m_view.UVRect);
+
+        // the card grew before the run, but the first update after an initialisation scales by 1
+        card.Transform.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        actor.HandleTransitionProportionChange(0.1f);
+        Assert.Equal(1f, m_view.UVRect.width, 3);
+
+        var under = PictureUnder(card.Transform);
+        card.Transform.LocalScale = new Vector3(3f, 3f, 1f);
+        actor.HandleTransitionProportionChange(0.5f);
+        Assert.Equal(0.5f, m_view.UVRect.width, 3);
+        AssertNear(under, PictureUnder(card.Transform));
+
+        actor.HandleTransitionProportionChange(0.6f);
+        Assert.Equal(0.5f, m_view.UVRect.width, 3);
+        movement.Grab(null, null);
+        Assert.True(actor.IsTargetNull());
+    }
 }

@@ -1,3 +1,5 @@
+using Brindlecut.Tests.Gui.Navigation;
+
 namespace Brindlecut.Tests.Link.Connectivity;
 
 /// <summary>Joining, refusals, time-outs, the watchdog, the quality indicator, leaving and rejoining, through the app's own road against the console peer.</summary>
@@ -150,6 +152,30 @@ public class ConnectionScenarioTests
         Assert.Null(s.Link.ConnectionState);
         Assert.False(s.Controller.HeartBeatsEnabled);
         Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_initial_screen_a_new_search_or_a_leaving_link_closes_the_old_link_at_once(bool leaving)
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.App.GoTo(eGuiScreenType.INITIAL);
+        s.Join();
+        s.App.Step();
+        Assert.True(s.Controller.HeartBeatsEnabled);
+
+        if (leaving)
+            s.Worker.SendClientDisconnectFromServerMessage();
+        else
+            s.Worker.StartSearchingForConnections();
+        s.App.Step(2);
+
+        Assert.False(s.Controller.HeartBeatsEnabled);
+        Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
+        // the record itself is left to the 1 s close of a leaving link, or to the next join
+        Assert.Equal(leaving ? DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING : DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
     }
 
     [Fact]
