@@ -15,7 +15,11 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     /// <summary>Frames into a transition at which its picture is taken: about half of a screen's intro.</summary>
     public const int MID_TRANSITION_FRAME = 14;
 
+    /// <summary>Frames a screen is left after it has come in before its picture is taken.</summary>
+    public const int SETTLE_FRAMES = 3;
+
     private eGuiScreenType m_lastWritten = eGuiScreenType.NONE;
+    private int m_framesIn;
     private readonly HashSet<eGuiOverlayType> m_overlaysShown = new();
     private bool m_splashWritten;
     private int m_count;
@@ -45,12 +49,17 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             return;
         if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
         {
+            m_framesIn = 0;
             WriteMidTransition(moving.ScreenType.ToString(), moving.TransitionPhase, $"the {moving.ScreenType} screen");
             return;
         }
         if (screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
+        {
+            m_framesIn = 0;
             return;
-        if (screen.ScreenType != m_lastWritten)
+        }
+        // a screen's controls take their first state with the frames after it has come in
+        if (screen.ScreenType != m_lastWritten && ++m_framesIn > SETTLE_FRAMES)
             Write(screen.ScreenType);
         var open = states.AppState.GuiState.OverlayStateContainer.Overlays;
         m_overlaysShown.RemoveWhere(t => !open.Any(o => o.OverlayType == t));

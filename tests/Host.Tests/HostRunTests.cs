@@ -109,4 +109,20 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal(PlayRun.EXIT_STOPPED, code);
         Assert.Contains(Lines, l => l.StartsWith("The game stopped at the ", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_game()
+    {
+        string Play()
+        {
+            var output = new StringWriter();
+            new PlayRun(output).Run(new PlayRun.Settings(6000, 2, Session() with { Seed = 11 }));
+            return output.ToString();
+        }
+
+        var first = Play();
+
+        Assert.Contains("PlayerJoinedGame 2 AI_0", first);
+        Assert.Equal(first, Play());
+    }
 }

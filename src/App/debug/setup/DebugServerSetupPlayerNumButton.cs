@@ -8,7 +8,10 @@ public class DebugServerSetupPlayerNumButton : DebugServerSetupToggleButton
     protected override void Awake()
     {
         base.Awake();
-        setupView?.TurnOffPlayerToggles.RegisterListener(chosen => toggled = chosen == num);
+        if (setupView == null)
+            return;
+        setupView.TurnOffPlayerToggles.RegisterListener(chosen => toggled = chosen == num);
+        toggled = setupView.SetupConfig.NumPlayers == num;
     }
 
     public override void HandleToggle() => setupView?.SetNumPlayers(toggled ? 0 : num);

@@ -17,9 +17,10 @@ public class DebugServerSetupToggleButton : DebugServerSetupButton
         interactionView ??= SceneObject.GetComponent<UISprite>();
     }
 
-    protected override void Update()
+    // shown just before drawing, so a state set by the screen's refresh shows in the same frame
+    protected override void OnBeforeRender()
     {
-        base.Update();
+        base.OnBeforeRender();
         if (interactionView != null)
             interactionView.color = toggled ? LIT : UNLIT;
     }

@@ -35,6 +35,7 @@ public sealed class SetupScreenTests : IDisposable
         Assert.Equal("INTO THE WILD", row.scenarioButton!.scenarioLabel!.text);
         Assert.True(row.toggleButton!.toggled);
         Assert.True(Button<DebugServerSetupPlayerNumButton>("Players4").toggled);
+        Assert.Equal(DebugServerSetupToggleButton.LIT, m_app.Find<Brindlecut.Engine.Ui.UISprite>("Players4").color);
         Assert.False(Button<DebugServerSetupPlayerNumButton>("Players3").toggled);
         Assert.True(Button<DebugServerSetupOptionsToggleButton>("Option_JOKERS").toggled);
         Assert.False(Button<DebugServerSetupOptionsToggleButton>("Option_LOOP").toggled);
