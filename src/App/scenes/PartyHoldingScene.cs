@@ -114,6 +114,25 @@ public static class PartyHoldingScene
         view.jokerAreaView = area;
     }
 
+    public static void BuildQuickDrawHolding(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.QUICK_DRAW_HOLDING);
+        var view = screen.AddComponent<QuickDrawHoldingScreenView>();
+        var panel = PartyScene.TitledPanel(screen, "PartyQuickDrawTitle", PartyScene.PANEL_WIDTH, 1000);
+        var drawing = ViewKit.Child(panel.SceneObject, "Drawing", 0f, 150f).AddComponent<UITexture>();
+        drawing.SetDimensions(520, 520);
+        drawing.depth = 3;
+        view.quickDrawDrawing = drawing;
+        var remaining = PartyScene.DynamicLabel<DynamicLocalisedLabel>(panel.SceneObject, "Remaining", 0f, -200f, 900, 100, 56, ViewKit.ACCENT_DARK);
+        view.remainingLabel.mobile = view.remainingLabel.tablet = remaining;
+        var ticketObject = ViewKit.Child(panel.SceneObject, "Ticket", 0f, -360f);
+        ViewKit.Sprite(ticketObject, "TicketBack", 0f, 0f, 860, 150, ViewKit.ACCENT, 24f, 2);
+        var ticket = ticketObject.AddComponent<QuickDrawHoldingScreenTicketView>();
+        var instruction = ViewKit.Label(ticketObject, "Instruction", "", 0f, 0f, 820, 130, 52, ViewKit.CARD, 3);
+        ticket.instructionLabel.mobile = ticket.instructionLabel.tablet = instruction;
+        view.ticketView = ticket;
+    }
+
     private static void Token(SceneObject zParent, float zX, float zY, float zDepthBase)
     {
         int depth = 2 + (int)zDepthBase;

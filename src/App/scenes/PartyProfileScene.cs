@@ -257,4 +257,30 @@ public static class PartyProfileScene
         panel.transitionController = controller;
         return panel;
     }
+
+    public static void BuildPortrait(SceneObject zScreens)
+    {
+        var screen = PartyScene.Screen(zScreens, eGuiScreenType.PROFILE_PORTRAIT_PHOTO);
+        var view = screen.AddComponent<ProfilePortraitPhotoScreenView>();
+        var relayer = screen.AddComponent<ProfilePortraitPhotoScreenUserInputRelayer>();
+        var shared = new ProfilePortraitPhotoScreenSharedUserInputs();
+        relayer.sharedInputs = shared;
+        relayer.mobileInputs = relayer.tabletInputs = new ProfilePortraitPhotoScreenDeviceSpecificUserInputs();
+        PartyScene.TitledPanel(screen, "PartyPortraitTitle", 760, 900, 200f);
+
+        var feed = ViewKit.Child(screen, "FeedMode");
+        ViewKit.Sprite(feed, "Viewfinder", 0f, 250f, 620, 620, ViewKit.INK, 20f, 3);
+        PartyScene.LocalLabel(feed, "NoCamera", "PartyPortraitNoCameraHint", 0f, 250f, 560, 300, 52, ViewKit.CARD, 4);
+        shared.captureButton = PartyScene.Button<GuiSimpleButtonView>(feed, "CaptureButton", "PartyPortraitCaptureButtonLabel", 0f, -560f, 760, 180, ViewKit.ACCENT);
+        view.feedModeObjects = feed;
+
+        var confirm = ViewKit.Child(screen, "ConfirmMode");
+        var portrait = ViewKit.Child(confirm, "Portrait", 0f, 250f).AddComponent<UITexture>();
+        portrait.SetDimensions(620, 620);
+        portrait.depth = 3;
+        view.portraitTexture = portrait;
+        shared.confirmButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "UsePortraitButton", "PartyPortraitUseButtonLabel", 0f, -500f, 760, 170, ViewKit.ACCENT);
+        shared.cancelPicButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "RetakeButton", "PartyPortraitRetakeButtonLabel", 0f, -700f, 760, 150, ViewKit.TEAL);
+        view.confirmModeObjects = confirm;
+    }
 }

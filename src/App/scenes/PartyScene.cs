@@ -28,11 +28,13 @@ public static class PartyScene
         ShellScene.Replace(screens, eGuiScreenType.OTHER_PHOTO_HOLDING, PartyHoldingScene.BuildOtherPhotoHolding);
         ShellScene.Replace(screens, eGuiScreenType.OTHER_UGC_HOLDING, PartyHoldingScene.BuildOtherUgcHolding);
         ShellScene.Replace(screens, eGuiScreenType.JOKER_EARNED, PartyHoldingScene.BuildJokerEarned);
+        ShellScene.Replace(screens, eGuiScreenType.QUICK_DRAW_HOLDING, PartyHoldingScene.BuildQuickDrawHolding);
         ShellScene.Replace(screens, eGuiScreenType.PARTY_CONTINUE, PartyContinueScene.Build);
         ShellScene.Replace(screens, eGuiScreenType.CARD_ENTRY, PartyProfileScene.BuildCardEntry);
         ShellScene.Replace(screens, eGuiScreenType.NAME_ENTRY, PartyProfileScene.BuildNameEntry);
         ShellScene.Replace(screens, eGuiScreenType.CONFIRM_PROFILE, PartyProfileScene.BuildConfirmProfile);
         ShellScene.Replace(screens, eGuiScreenType.CHOOSE_PLAYER_ANSWER, PartyAnswerScene.Build);
+        ShellScene.Replace(screens, eGuiScreenType.PROFILE_PORTRAIT_PHOTO, PartyProfileScene.BuildPortrait);
     }
 
     public static SceneObject Screen(SceneObject zScreens, eGuiScreenType zType) => ViewKit.Child(zScreens, "Screen_" + zType);

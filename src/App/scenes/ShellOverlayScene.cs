@@ -267,6 +267,25 @@ public static class ShellOverlayScene
         batteryView.percentageLabel = ViewKit.Label(battery, "Level", " ", Right - 200f, -Top + 80f, 160, 80, 56, ViewKit.CARD, 2, UILabel.Alignment.Right);
         batteryView.chargeStateLabel = ViewKit.Label(battery, "Charge", " ", Right - 70f, -Top + 80f, 60, 80, 56, ViewKit.CARD, 2);
 
+        var network = Overlay(zOverlays, "NETWORK_DIAGNOSTICS", DEBUG_DEPTH);
+        var networkView = network.AddComponent<DebugNetworkDiagnosticsOverlayView>();
+        ViewKit.Sprite(network, "Backing", 0f, Top - 420f, 1000, 560, new Color(0f, 0f, 0f, 0.7f), 30f, 1);
+        string[] rows = ["send", "receive", "data", "port", "socket"];
+        var indicators = new SceneObject[rows.Length];
+        var timers = new UILabel[3];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            float y = Top - 200f - i * 90f;
+            ViewKit.Label(network, "Name_" + rows[i], rows[i], -300f, y, 300, 80, 48, ViewKit.CARD, 2, UILabel.Alignment.Left);
+            indicators[i] = ViewKit.Sprite(network, "Active_" + rows[i], 0f, y, 50, 50, ViewKit.TEAL, 25f, 2).SceneObject;
+            if (i < timers.Length)
+                timers[i] = ViewKit.Label(network, "Timer_" + rows[i], "0.00", 250f, y, 260, 80, 48, ViewKit.CARD, 2, UILabel.Alignment.Right);
+        }
+        (networkView.sendThreadActive, networkView.receiveThreadActive, networkView.receiveDataActive, networkView.havePortActive, networkView.receiveSocketAvailable) =
+            (indicators[0], indicators[1], indicators[2], indicators[3], indicators[4]);
+        (networkView.sendThreadTimerLabel, networkView.receiveThreadTimerLabel, networkView.receiveDataThreadTimerLabel) = (timers[0], timers[1], timers[2]);
+        networkView.receiveDataProblemLabel = ViewKit.Label(network, "Problem", "0", 0f, Top - 650f, 600, 80, 48, ViewKit.WARNING, 2);
+
         var blocker = Overlay(zOverlays, "DEBUG_BLOCKER", DEBUG_DEPTH + 1);
         blocker.AddComponent<DebugBlockerOverlayView>();
         ViewKit.Shade(blocker, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight).color = new Color(0f, 0f, 0f, 0.15f);

@@ -19,5 +19,13 @@ public class ChatLogOverlayState : TransitioningGuiOverlayState
     {
     }
 
+    [JsonProperty]
+    private bool returnToGameWarningVisible;
+
     public eViewState ViewState => viewState;
+
+    /// <summary>Whether the overlay tells the player that the game needs them back.</summary>
+    public bool ReturnToGameWarningVisible => returnToGameWarningVisible;
+
+    internal void SetReturnToGameWarningVisible(bool zVisible) => returnToGameWarningVisible = zVisible;
 }

@@ -38,6 +38,35 @@ public sealed class UDPReceive
     public static bool RECEIVE_SOCKET_AVAILABLE { get => s_flags.Value.receiveSocketAvailable; private set => s_flags.Value.receiveSocketAvailable = value; }
     public static int RECEIVE_THREAD_PROBLEM { get => s_flags.Value.receiveThreadProblem; private set => s_flags.Value.receiveThreadProblem = value; }
 
+    // Read-and-clear for the diagnostics display, which watches for the flags being set again.
+    public static bool TakeReceiveActive()
+    {
+        bool set = RECEIVE_ACTIVE;
+        RECEIVE_ACTIVE = false;
+        return set;
+    }
+
+    public static bool TakeReceivingData()
+    {
+        bool set = RECEIVING_DATA;
+        RECEIVING_DATA = false;
+        return set;
+    }
+
+    public static bool TakeReceiveSocketAvailable()
+    {
+        bool set = RECEIVE_SOCKET_AVAILABLE;
+        RECEIVE_SOCKET_AVAILABLE = false;
+        return set;
+    }
+
+    public static bool TakeReceiveHavePort()
+    {
+        bool set = RECEIVE_HAVE_PORT;
+        RECEIVE_HAVE_PORT = false;
+        return set;
+    }
+
     /// <summary>One received datagram.</summary>
     public sealed class ReceivedData : IPoolItem
     {

@@ -36,6 +36,14 @@ public sealed class UDPSend
     /// <summary>Set once a datagram first reached the socket in this run of the app; a diagnostic, never cleared.</summary>
     public static bool SEND_ACTIVE => s_flag.Value.sendActive;
 
+    /// <summary>Reads the send flag and clears it, for the diagnostics display that watches for sends; a send between the two is seen a frame later.</summary>
+    public static bool TakeSendActive()
+    {
+        bool set = s_flag.Value.sendActive;
+        s_flag.Value.sendActive = false;
+        return set;
+    }
+
     public bool GetCanStartSend() => true;
 
     /// <summary>Queues a copy of one datagram; false when the queue was busy for 1 ms or all slots are taken.</summary>

@@ -92,6 +92,9 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     private int numJokerUsedInPartyGame;
 
     [JsonProperty]
+    private ChatLogState chatLogState = new();
+
+    [JsonProperty]
     private bool activitySent = false;
 
     [JsonProperty]
@@ -178,6 +181,8 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
     public string? MimicTargetTextureId => mimicTargetImageGuid;
 
     public int NumJokerUsedInPartyGame => numJokerUsedInPartyGame;
+
+    public ChatLogState ChatLogState => chatLogState;
 
     /// <summary>Whether the drawing, text or photo of this question went to the console.</summary>
     public bool ActivitySent => activitySent;
@@ -443,6 +448,7 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
         skipProfileUgcType = eUgcChallengeType.NONE;
         mimicTargetImageGuid = null;
         numJokerUsedInPartyGame = 0;
+        chatLogState = new ChatLogState();
         paused = false;
         online = false;
         quickDrawState = new PartyGameQuickDrawState();
@@ -469,6 +475,7 @@ public class PartyGameState : SaveableState, IWritablePartyGameState
         jokerSent = false;
         mimicTargetImageGuid = null;
         numJokerUsedInPartyGame = 0;
+        chatLogState = new ChatLogState();
         paused = false;
         localPortraitDownloadedTime = 0f;
     }

@@ -30,12 +30,30 @@ public partial class PartyGameFlowRequestProcessor : RequestProcessor
         Controller.ChangeQuestion(zRequest.Question);
     }
 
+    /// <summary>The new state; where the game needs the player, the chat log says so (the waiting states stay quiet).</summary>
     public void ProcessRequest(PartyGameStateChangeRequest zRequest)
     {
         Controller.SetGameState(zRequest.GameState);
-        // the continue button is the one state the console counts in telemetry
-        if (zRequest.GameState == ePartyGameState.QUESTION_CONTINUE)
-            SystemInterface.TelemetryWorker.ShownContinueButton();
+        switch (zRequest.GameState)
+        {
+            case ePartyGameState.QUESTION_CONTINUE:
+                SystemInterface.TelemetryWorker.ShownContinueButton();
+                ShowReturnToGameWarning();
+                break;
+            case ePartyGameState.GAME_START_PROFILE_CREATION:
+            case ePartyGameState.GAME_START_PROFILE_CONFIRMED:
+            case ePartyGameState.QUESTION_ANSWERS:
+            case ePartyGameState.DRAWING_TAKE_PHOTO:
+            case ePartyGameState.DRAWING_DRAWING:
+            case ePartyGameState.TEXT_ENTRY:
+            case ePartyGameState.CHOOSE_UGC:
+            case ePartyGameState.GAME_SHOW_START_BUTTON:
+            case ePartyGameState.MIMIC_PHOTO:
+            case ePartyGameState.QUICK_DRAW_PHOTO:
+            case ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE:
+                ShowReturnToGameWarning();
+                break;
+        }
     }
 
     public void ProcessRequest(PartyGameResetAnsweringRequest zRequest)
@@ -85,6 +103,8 @@ public partial class PartyGameFlowRequestProcessor : RequestProcessor
     public void ProcessRequest(PartyGameUpdateRemainingQuickDrawDrawingsRequest zRequest) => Controller.SetQuickDrawRemainingDrawings(zRequest.Remaining);
 
     public void ProcessRequest(TelemetryRecordGameRejoinRequest zRequest) => SystemInterface.TelemetryWorker.RejoinedGame();
+
+    private void ShowReturnToGameWarning() => SystemInterface.GuiController.Overlays.ChatLogController.SetReturnToGameWarningVisibility(true);
 
     // A flow state for a screen that is no longer current changes nothing.
     private void ChangeChooseAnswerScreenFlowState(ChoosePlayerAnswerScreenState.eScreenFlowState zNewState)

@@ -24,8 +24,6 @@ public class OptionsOverlayConnectionStatusView : SceneComponent
     public SceneObject? goodConnection;
     public ePartyGameConnectionStatus currentStatus = ePartyGameConnectionStatus.NONE;
 
-    /// <summary>Where the quality is read from; the party game's record of it by default.</summary>
-    public Func<ePartyGameConnectionStatus> statusSource = () => ePartyGameConnectionStatus.NONE;
 
     public void RefreshView()
     {
@@ -35,7 +33,7 @@ public class OptionsOverlayConnectionStatusView : SceneComponent
             return;
         }
         SceneObject.EnsureActive(true);
-        var status = statusSource();
+        var status = StateManager.Instance.AppState.PartyGameState.ConnectionState.Status;
         if (status != currentStatus)
         {
             if (status == ePartyGameConnectionStatus.GOOD)

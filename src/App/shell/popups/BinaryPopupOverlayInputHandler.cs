@@ -22,6 +22,7 @@ public class BinaryPopupOverlayInputHandler : InputHandler
         {
             case eBinaryPopupIntent.DELETE_UGC_DRAWING:
             case eBinaryPopupIntent.DELETE_UGC_WRITING:
+                system.ProcessRequest(new UgcCreateHubCloseCreationIndividualViewRequest());
                 system.ProcessRequest(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
                 system.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, false, SoundEvent.TRASH_DELAY));
                 break;
@@ -35,6 +36,7 @@ public class BinaryPopupOverlayInputHandler : InputHandler
                 TopBar(system);
                 break;
             case eBinaryPopupIntent.QUIT_PASS_PLAY:
+                system.ProcessRequest(new PassPlayQuitGameRequest());
                 TopBar(system);
                 system.ProcessRequest(new SoundStopRequest(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN));
                 system.ProcessRequest(new SoundStopRequest(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK));

@@ -30,14 +30,11 @@ public class PartyGameConnectionStatusOverlayView : GuiGenericOverlayView<PartyG
 {
     public PartyGameConnectionStatusConnectionDisplayView? displayView;
 
-    /// <summary>Where the link's quality is read from; the party game keeps no record of it yet.</summary>
-    public Func<ePartyGameConnectionStatus> statusSource = () => ePartyGameConnectionStatus.NONE;
-
     public override eGuiOverlayType OverlayType => eGuiOverlayType.PARTY_GAME_CONNECTION_STATUS;
 
     protected override void RefreshView(PartyGameConnectionStatusOverlayState zState)
     {
-        displayView?.RefreshView(statusSource());
+        displayView?.RefreshView(StateManager.Instance?.AppState.PartyGameState.ConnectionState.Status ?? ePartyGameConnectionStatus.NONE);
         base.RefreshView(zState);
     }
 }

@@ -81,4 +81,32 @@ public sealed class InterpreterScreenTests : IDisposable
         if (intro.Length == 0)
             Assert.NotSame(DrawingScreenInitialConfiguration.ChallengeDrawing, screen.InitialConfiguration);
     }
+
+    [Fact]
+    public void Creations_switched_off_on_the_confirm_screen_drop_the_attached_one_with_a_popup()
+    {
+        m_rig.InGame(ePartyGameState.GAME_START_PROFILE_CREATION);
+        m_rig.OnScreen(eGuiScreenType.CONFIRM_PROFILE, ConfirmProfileScreenInitialConfiguration.nothing);
+        m_rig.App.Issue(new PartyGameSetProfileUgcAttachmentRequest("8d6c1f7e-2b1a-4c3d-9e8f-0a1b2c3d4e5f"));
+
+        string issued = m_rig.Run(new PartyGameUgcEnabledEventArgs(eUgcEnabledState.DISABLED_INSTALLING));
+
+        Assert.Equal("ugc DISABLED_INSTALLING, PartyGameClearProfileUgcAttachment, open UNARY_POPUP", issued);
+        Assert.Null(m_rig.Party.SelectedUGCId);
+    }
+
+    [Fact]
+    public void The_end_of_a_game_session_keeps_only_the_local_portrait_of_the_stored_images()
+    {
+        var store = DebugTextureProvider.Instance!;
+        m_rig.InGame();
+        m_rig.Controller.SetLocalPortraitGUID("own-face");
+        store.StoreBitmapTexture(new Texture2D(2, 2), "own-face", false);
+        store.StoreBitmapTexture(new Texture2D(2, 2), "answer-pic", false);
+
+        m_rig.Run(new EndGameSessionDirectCommandEventArgs());
+
+        Assert.Equal((true, false), (store.HasTexture("own-face"), store.HasTexture("answer-pic")));
+        Assert.Equal((ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, 1), (m_rig.Party.GameState, m_rig.Party.LocalPlayerId));
+    }
 }

@@ -84,6 +84,7 @@ public sealed class PartyGameStateTests
         var party = new PartyGameState();
         IWritablePartyGameState writable = party;
         var roster = party.CurrentPlayerDetailsState;
+        var chat = party.ChatLogState;
         writable.LocalPlayerId = 3;
         writable.LocalPlayerName = "Ann";
         writable.SessionId = "s";
@@ -94,6 +95,7 @@ public sealed class PartyGameStateTests
         writable.NextSession();
 
         Assert.Same(roster, party.CurrentPlayerDetailsState);
+        Assert.NotSame(chat, party.ChatLogState);
         Assert.Equal((3, "Ann", "s", "", ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, false),
             (party.LocalPlayerId, party.LocalPlayerName, party.SessionId, party.GameId, party.GameState, party.AnswerSent));
     }

@@ -86,4 +86,21 @@ public sealed class PartyFlowTests : IDisposable
         Assert.Equal(("new", "", "new"), (Party.SessionId, Party.LocalPlayerName, Party.SessionStats.SessionId));
         Assert.Equal(["join -1"], m_worker.Sent);
     }
+
+    [Theory]
+    [InlineData(ePartyGameState.QUESTION_ANSWERS, true)]
+    [InlineData(ePartyGameState.QUESTION_CONTINUE, true)]
+    [InlineData(ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, true)]
+    [InlineData(ePartyGameState.WAIT_BETWEEN_QUESTION, false)]
+    [InlineData(ePartyGameState.WAIT_FOR_PLAYERS_TEXT_ENTRIES, false)]
+    [InlineData(ePartyGameState.GAME_NOT_STARTED, false)]
+    public void The_chat_log_warns_that_the_game_needs_the_player_only_where_it_does(ePartyGameState state, bool warned)
+    {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CHAT_LOG_OVERLAY));
+
+        m_app.Issue(new PartyGameStateChangeRequest(state));
+
+        var chat = Assert.IsType<ChatLogOverlayState>(m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CHAT_LOG_OVERLAY));
+        Assert.Equal((state, warned), (Party.GameState, chat.ReturnToGameWarningVisible));
+    }
 }
