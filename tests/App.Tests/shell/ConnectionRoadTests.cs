@@ -20,7 +20,7 @@ public sealed class ConnectionRoadTests
         ShellShots.Take("main-menu");
         app.TapButton("PlayButton");
         Assert.True(s.Link.IsSearchingOrTryingToConnect);
-        app.Step(20);
+        app.Step(60);
         ShellShots.Take("main-menu-searching");
         app.StepUntil(() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CONNECTION_WARNING), "the no-console warning", 11 * 60);
         Assert.Equal(eConnectionWarningPopupType.NO_VORN, ((ConnectionWarningPopupOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CONNECTION_WARNING)!).PopupType);

@@ -38,4 +38,23 @@ public sealed class MainMenuTests
         Assert.Equal(zType == MainMenuScreenInputEvent.eType.QUIT_GAME, names.Contains(nameof(SendAppToBackgroundRequest)));
         Assert.DoesNotContain(nameof(GUIFindGameRequest), names);
     }
+
+    [Fact]
+    public void WhileASearchRunsThePlayFaceFadesOutWithItsCaptionsAndComesBackWhenItEnds()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        var play = app.Find<ConsoleConnectButtonView>("PlayButton");
+        var captions = play.canConnectVisuals!.SceneObject.GetComponentsInChildren<Brindlecut.Engine.Ui.UILabel>();
+
+        app.TapButton("PlayButton");
+        app.Step(30);
+        Assert.Equal(0f, play.canConnectVisuals.alpha);
+        Assert.All(captions, c => Assert.Equal(0f, c.alpha));
+
+        app.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+        app.StepUntil(() => !app.States.ConsoleConnectivityState.IsSearchingOrTryingToConnect && !app.States.ConsoleConnectivityState.HasConnection, "the search over");
+        app.Step(30);
+        Assert.All(captions, c => Assert.Equal(1f, c.alpha));
+    }
 }

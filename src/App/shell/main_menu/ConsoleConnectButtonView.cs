@@ -26,6 +26,10 @@ public class ConsoleConnectButtonView : GuiSimpleButtonView
             return;
         fadeTimer += GameEngine.Time.DeltaTime;
         float t = Math.Clamp(fadeCurve.Evaluate(fadeTimer / fadeDuration), 0f, 1f);
-        canConnectVisuals.alpha = searching ? 1f - t : t;
+        float alpha = searching ? 1f - t : t;
+        canConnectVisuals.alpha = alpha;
+        // the kit draws a widget with its own alpha only, so the face's captions fade with it
+        foreach (var caption in canConnectVisuals.SceneObject.GetComponentsInChildren<UIWidget>(includeInactive: true))
+            caption.alpha = alpha;
     }
 }
