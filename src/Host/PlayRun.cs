@@ -28,7 +28,7 @@ public sealed class PlayRun(TextWriter zOut)
     /// <summary>The rounds of the saved setup, in turn.</summary>
     public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER];
 
-    public sealed record Settings(int MaxFrames, int Questions, HostSession.Settings Session);
+    public sealed record Settings(int MaxFrames, int Questions, HostSession.Settings Session, bool SkipProfile = false);
 
     public int Run(Settings zSettings)
     {
@@ -46,7 +46,8 @@ public sealed class PlayRun(TextWriter zOut)
         if (session == null)
             return EXIT_BAD_OPTIONS;
         SaveSetupUnlessThere(zSettings.Questions, session, zSettings.Session.DataFolder != null);
-        var player = new SimulatedPlayer(session);
+        int questions = DebugServerSetupJsonSaveAndLoad.LoadSetup()?.Questions.Count(q => q.UseQuestion) ?? zSettings.Questions;
+        var player = new SimulatedPlayer(session, zSettings.SkipProfile);
         int question = -1;
         bool finished = false;
         string lastCommand = "none";
@@ -64,7 +65,7 @@ public sealed class PlayRun(TextWriter zOut)
             session.Step();
             player.AfterFrame();
             if (question >= 0 && session.Frame % PROGRESS_FRAMES == 0)
-                session.Trace.Progress($"question {question + 1}", $"question {question + 1} of {zSettings.Questions}, frame {session.Frame}, {session.Engine.TimeInstance.Time:0} s of game time");
+                session.Trace.Progress($"question {question + 1}", $"question {question + 1} of {questions}, frame {session.Frame}, {session.Engine.TimeInstance.Time:0} s of game time");
             if (finished && player.BackAtSetup)
                 break;
             if (player.StuckReason != null)
@@ -79,7 +80,7 @@ public sealed class PlayRun(TextWriter zOut)
             }
         }
         int errors = session.Finish();
-        session.Summary(stopped ?? $"The game finished after {zSettings.Questions} questions and came back to the setup screen.");
+        session.Summary(stopped ?? $"The game finished after {questions} questions and came back to the setup screen.");
         session.Summary($"Ran {session.Frame} frames ({session.Engine.TimeInstance.Time:0.00} s of game time); {session.Trace.Dispatched} events and requests dispatched; {errors} errors logged.");
         if (stopped != null)
             return EXIT_STOPPED;

@@ -12,7 +12,7 @@ namespace Brindlecut.Host;
 /// up, their names and texts) and acts only through the engine's touch and keyboard input, a tap,
 /// a swipe or typed text at a time. It never issues requests or sets state.
 /// </summary>
-public sealed class SimulatedPlayer(HostSession zSession)
+public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false)
 {
     /// <summary>Frames a screen is left to settle before the player acts on it.</summary>
     public const int SETTLE_FRAMES = 45;
@@ -50,6 +50,8 @@ public sealed class SimulatedPlayer(HostSession zSession)
         VisibleScreen = FindVisibleScreen();
         if (VisibleScreen != m_screen)
         {
+            // each visit to a screen is acted on afresh
+            m_done.Clear();
             m_leftSetup |= m_startedGame && VisibleScreen != null && VisibleScreen != "DEBUG_SERVER_SETUP";
             m_screen = VisibleScreen;
             m_screenFrames = 0;
@@ -80,6 +82,8 @@ public sealed class SimulatedPlayer(HostSession zSession)
             case "DEBUG_SERVER_SETUP":
                 if (TapOnce("LoadButton", "taps Load on the setup screen"))
                     break;
+                if (zSkipProfile && TapOnce("Option_SKIP_PROFILE", "switches on \"Skip profile\""))
+                    break;
                 if (TapOnce("StartButton", "taps START"))
                     m_startedGame = true;
                 break;
@@ -94,6 +98,13 @@ public sealed class SimulatedPlayer(HostSession zSession)
                 if (TypeOnce("NameField", PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
                     break;
                 TapOnce("ConfirmNameButton", "confirms the name");
+                break;
+            case "CHOOSE_PLAYER_ANSWER":
+                if (LastCard() is not { } card)
+                    break;
+                if (TapOnce(card, "highlights the answer \"" + CardText(card) + "\""))
+                    break;
+                FlickOnce(card, "flicks the answer \"" + CardText(card) + "\" away to send it");
                 break;
             case "PARTY_CONTINUE":
                 if (HoldOnce("TouchArea", START_HOLD_FRAMES, "holds the start button until it fills"))
@@ -140,6 +151,44 @@ public sealed class SimulatedPlayer(HostSession zSession)
         Acted(zWhat);
         m_done.Add(key);
         Tap(target);
+        return true;
+    }
+
+    // the answer cards a person sees: the flick targets of the cards that are up, the last one of them
+    private static SceneObject? LastCard() =>
+        SceneWorld.Current.FindAll<SceneComponent>().Select(c => c.SceneObject)
+            .Where(o => o.Name == "Flick" && o.ActiveInHierarchy && o.GetComponent<Engine.Graphics.BoxCollider>() != null).Distinct().LastOrDefault();
+
+    private static string CardText(SceneObject zCard) =>
+        zCard.Parent?.GetComponentsInChildren<UILabel>().Select(l => l.text).FirstOrDefault(t => !string.IsNullOrWhiteSpace(t)) ?? "a picture";
+
+    private bool TapOnce(SceneObject zTarget, string zWhat)
+    {
+        var key = m_screen + "/tap/" + zTarget.GetHashCode();
+        if (m_done.Contains(key))
+            return false;
+        Acted(zWhat);
+        m_done.Add(key);
+        Tap(zTarget);
+        return true;
+    }
+
+    /// <summary>A brisk upward flick from the middle of the widget, once per screen visit.</summary>
+    private bool FlickOnce(SceneObject zTarget, string zWhat)
+    {
+        var key = m_screen + "/flick";
+        if (m_done.Contains(key))
+            return false;
+        Acted(zWhat);
+        m_done.Add(key);
+        var at = ScreenOf(zTarget);
+        Touch(at, TouchPhase.Began);
+        for (int i = 1; i <= 6; i++)
+        {
+            var to = at + new Vector2(0f, 45f * i);
+            m_pending.Enqueue(() => Touch(to, TouchPhase.Moved));
+        }
+        m_pending.Enqueue(() => Touch(at + new Vector2(0f, 270f), TouchPhase.Ended));
         return true;
     }
 

@@ -125,4 +125,17 @@ public sealed class HostRunTests : IDisposable
         Assert.Contains("PlayerJoinedGame 2 AI_0", first);
         Assert.Equal(first, Play());
     }
+
+    [Fact]
+    public void A_whole_game_through_touches_finishes_back_at_the_setup_screen_within_its_frames()
+    {
+        int code = new PlayRun(m_out).Run(new PlayRun.Settings(12000, 2, Session() with { Seed = 2 }, SkipProfile: true));
+
+        var trace = m_out.ToString();
+        Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 1500)..]);
+        foreach (var step in new[] { "switches on \"Skip profile\"", "holds the start button", "flicks the answer", "taps Continue", "console: GameFinished", "screen: DEBUG_SERVER_SETUP" })
+            Assert.Contains(step, trace);
+        Assert.Equal(2, trace.Split('\n').Count(l => l.Contains("flicks the answer", StringComparison.Ordinal)));
+        Assert.Contains(Lines, l => l.StartsWith("The game finished after 2 questions", StringComparison.Ordinal));
+    }
 }
