@@ -37,7 +37,7 @@ public static class PartyHoldingScene
         screen.AddComponent<JoinedGameScreenView>();
         var panel = PartyScene.TitledPanel(screen, "PartyJoinedTitle");
         ViewKit.Sprite(panel.SceneObject, "Badge", 0f, 110f, 300, 300, ViewKit.TEAL, 150f, 2);
-        ViewKit.Label(panel.SceneObject, "Tick", "OK", 0f, 110f, 260, 200, 130, ViewKit.CARD, 3);
+        PartyScene.LocalLabel(panel.SceneObject, "Tick", "PartyJoinedTickLabel", 0f, 110f, 260, 200, 130, ViewKit.CARD, 3);
         PartyScene.LocalLabel(panel.SceneObject, "Hint", "PartyJoinedHint", 0f, -190f, 900, 140, 60, ViewKit.INK);
     }
 

@@ -16,7 +16,7 @@ public static class ShellConnectionScene
         var screen = ShellFrontScene.Screen(zScreens, "CHOOSE_VORN");
         var view = screen.AddComponent<ChooseVORNScreenView>();
         var relayer = screen.AddComponent<ChooseVORNScreenUserInputRelayer>();
-        ShellFrontScene.Title(screen, "Choose your console", "Consoles found on your Wi-Fi");
+        ShellFrontScene.Title(screen, "ChooseConsole_Title", "ChooseConsole_Subtitle");
         view.numVORNLabel = ViewKit.Label(screen, "Count", "(0)", 0f, 520f, ShellFrontScene.CONTENT_WIDTH, 90, 60, ViewKit.CARD);
 
         var list = ViewKit.Child(screen, "List", 0f, 400f);
@@ -45,7 +45,7 @@ public static class ShellConnectionScene
         var screen = ShellFrontScene.Screen(zScreens, "MANUAL_IP_ENTRY");
         var view = screen.AddComponent<ManualIpEntryScreenView>();
         var relayer = screen.AddComponent<ManualIpEntryScreenUserInputRelayer>();
-        ShellFrontScene.Title(screen, "Type the console's address", "It is shown on the TV, under the list of players");
+        ShellFrontScene.Title(screen, "ManualIP_Title", "ManualIP_Subtitle");
 
         var container = ViewKit.Child(screen, "Container").AddComponent<ManualIpEntryScreenContainerView>();
         var fieldObject = ViewKit.Child(container.SceneObject, "AddressField", 0f, 320f);
@@ -64,7 +64,7 @@ public static class ShellConnectionScene
         container.ipInputField = field;
 
         var invalid = ViewKit.Child(container.SceneObject, "InvalidAddress", 0f, 150f);
-        ViewKit.Label(invalid, "Message", "That is not an address a console can have", 0f, 0f, 900, 90, 50, ViewKit.WARNING, 3);
+        PartyScene.LocalLabel(invalid, "Message", "ManualIP_InvalidMessage", 0f, 0f, 900, 90, 50, ViewKit.WARNING, 3);
         container.invalidIpFeed = invalid;
 
         var area = ViewKit.Child(container.SceneObject, "ConfirmationArea", 0f, -500f);
@@ -79,7 +79,7 @@ public static class ShellConnectionScene
         controller.timeline.entries.Add(new TransitionTimelineEntry(0f, CONFIRMATION_SLIDE_SECONDS, slide));
         panel.transitionController = controller;
         ViewKit.Sprite(area, "Backing", 0f, 0f, ShellScreen.WidgetWidth, 420, new Color(0f, 0f, 0f, 0.25f), 0f, 1);
-        var connect = ViewKit.Button<GuiSimpleButtonView>(area, "ConnectButton", "Connect", 0f, 0f, 860, 220, ViewKit.ACCENT);
+        var connect = PartyScene.Button<GuiSimpleButtonView>(area, "ConnectButton", "ManualIP_ConnectButtonLabel", 0f, 0f, 860, 220, ViewKit.ACCENT);
         container.confirmationArea = panel;
 
         view.containerView = container;
@@ -92,12 +92,11 @@ public static class ShellConnectionScene
         var screen = ShellFrontScene.Screen(zScreens, "CONNECTION_HELP");
         screen.AddComponent<ConnectionHelpScreenView>();
         var relayer = screen.AddComponent<ConnectionHelpScreenUserInputRelayer>();
-        ShellFrontScene.Title(screen, "Can't find your console?");
+        ShellFrontScene.Title(screen, "ConnectionHelp_Title");
         ViewKit.Sprite(screen, "Card", 0f, 260f, 960, 560, ViewKit.CARD, 60f);
-        ViewKit.Label(screen, "Body", "Check that your phone and your console are on the same Wi-Fi network and that the game is running on the TV. "
-            + "You can also type the console's address, or join over Wi-Fi Direct.", 0f, 260f, 860, 480, 52, ViewKit.INK);
-        var address = ViewKit.Button<GuiSimpleButtonView>(screen, "EnterAddressButton", "Type the console's address", 0f, -200f, 900, 190, ViewKit.ACCENT);
-        var direct = ViewKit.Button<GuiSimpleButtonView>(screen, "WifiDirectButton", "Use Wi-Fi Direct", 0f, -440f, 900, 190, ViewKit.TEAL);
+        PartyScene.LocalLabel(screen, "Body", "ConnectionHelp_Body", 0f, 260f, 860, 480, 52, ViewKit.INK);
+        var address = PartyScene.Button<GuiSimpleButtonView>(screen, "EnterAddressButton", "Shell_EnterAddressButtonLabel", 0f, -200f, 900, 190, ViewKit.ACCENT);
+        var direct = PartyScene.Button<GuiSimpleButtonView>(screen, "WifiDirectButton", "ConnectionHelp_WifiDirectButtonLabel", 0f, -440f, 900, 190, ViewKit.TEAL);
         relayer.mobileInputs = new ConnectionHelpScreenDeviceSpecificUserInputs { enterIPAddressButton = address, wifiDirectButton = direct };
         relayer.tabletInputs = relayer.mobileInputs;
     }
@@ -106,10 +105,9 @@ public static class ShellConnectionScene
     {
         var screen = ShellFrontScene.Screen(zScreens, "WIFI_DIRECT");
         screen.AddComponent<WifiDirectScreenView>();
-        ShellFrontScene.Title(screen, "Wi-Fi Direct");
+        ShellFrontScene.Title(screen, "WifiDirect_Title");
         ViewKit.Sprite(screen, "Card", 0f, 100f, 960, 900, ViewKit.CARD, 60f);
-        ViewKit.Label(screen, "Steps", "1. On the console, open the network settings and turn on Wi-Fi Direct.\n"
-            + "2. On your phone, open the Wi-Fi settings and pick the console's network.\n"
-            + "3. Type the password shown on the TV, then come back here and press PLAY.", 0f, 100f, 860, 820, 52, ViewKit.INK, 3, UILabel.Alignment.Left);
+        ViewKit.Label(screen, "Steps", "", 0f, 100f, 860, 820, 52, ViewKit.INK, 3, UILabel.Alignment.Left)
+            .SceneObject.AddComponent<ConstantLocalisedLabel>().stringId = "WifiDirect_Steps";
     }
 }

@@ -15,11 +15,11 @@ public static class ShellFrontScene
 
     public static SceneObject Screen(SceneObject zScreens, string zName) => ViewKit.Child(zScreens, "Screen_" + zName);
 
-    public static void Title(SceneObject zScreen, string zTitle, string? zSubtitle = null)
+    public static void Title(SceneObject zScreen, string zTitleId, string? zSubtitleId = null)
     {
-        ViewKit.Label(zScreen, "Title", zTitle, 0f, 760f, CONTENT_WIDTH, 180, 110, ViewKit.CARD);
-        if (zSubtitle != null)
-            ViewKit.Label(zScreen, "Subtitle", zSubtitle, 0f, 620f, CONTENT_WIDTH, 120, 52, ViewKit.CARD);
+        PartyScene.LocalLabel(zScreen, "Title", zTitleId, 0f, 760f, CONTENT_WIDTH, 180, 110, ViewKit.CARD);
+        if (zSubtitleId != null)
+            PartyScene.LocalLabel(zScreen, "Subtitle", zSubtitleId, 0f, 620f, CONTENT_WIDTH, 120, 52, ViewKit.CARD);
     }
 
     public static void BuildStartup(SceneObject zScreens)
@@ -28,7 +28,7 @@ public static class ShellFrontScene
         screen.AddComponent<StartupScreenView>();
         ViewKit.Sprite(screen, "Badge", 0f, 0f, 1000, 480, ViewKit.CARD, 60f);
         ViewKit.Label(screen, "Name", "Brindlecut", 0f, 40f, 900, 220, 160, ViewKit.INK);
-        ViewKit.Label(screen, "Loading", "getting ready...", 0f, -140f, 900, 100, 56, ViewKit.ACCENT_DARK);
+        PartyScene.LocalLabel(screen, "Loading", "Startup_Loading", 0f, -140f, 900, 100, 56, ViewKit.ACCENT_DARK);
     }
 
     public static void BuildInitialIntro(SceneObject zScreens)
@@ -50,21 +50,21 @@ public static class ShellFrontScene
         relayer.tabletInputs = mobile;
 
         ViewKit.Label(screen, "Name", "Brindlecut", 0f, 790f, CONTENT_WIDTH, 200, 150, ViewKit.CARD);
-        ViewKit.Label(screen, "Tagline", "the party quiz on your phone", 0f, 660f, CONTENT_WIDTH, 90, 52, ViewKit.CARD);
+        PartyScene.LocalLabel(screen, "Tagline", "Shell_Tagline", 0f, 660f, CONTENT_WIDTH, 90, 52, ViewKit.CARD);
 
         var container = ViewKit.Child(screen, "ConsoleButtons", 0f, 330f);
         var containerView = container.AddComponent<ConsoleButtonContainerView>();
         view.containerView = containerView;
         var play = ViewKit.Button<ConsoleConnectButtonView>(container, "PlayButton", "", 0f, 0f, 860, 300, ViewKit.ACCENT_DARK);
         var face = ViewKit.Sprite(play.SceneObject, "CanConnect", 0f, 0f, 860, 300, ViewKit.ACCENT, ViewKit.BUTTON_RADIUS, 3);
-        ViewKit.Label(face.SceneObject, "Caption", "PLAY", 0f, 30f, 800, 140, 120, ViewKit.CARD, 4);
-        ViewKit.Label(face.SceneObject, "Hint", "join the game on your console", 0f, -80f, 800, 70, 44, ViewKit.CARD, 4);
+        PartyScene.LocalLabel(face.SceneObject, "Caption", "MainMenu_PlayButtonLabel", 0f, 30f, 800, 140, 120, ViewKit.CARD, 4);
+        PartyScene.LocalLabel(face.SceneObject, "Hint", "MainMenu_PlayHint", 0f, -80f, 800, 70, 44, ViewKit.CARD, 4);
         play.canConnectVisuals = face;
         shared.partyGameButton = play;
         containerView.consoleConnectButton = play;
 
         var trying = ViewKit.Child(container, "TryingConnection", 0f, -20f);
-        ViewKit.Label(trying, "Searching", "looking for your console...", 0f, 80f, 800, 80, 50, ViewKit.CARD, 4);
+        PartyScene.LocalLabel(trying, "Searching", "MainMenu_Searching", 0f, 80f, 800, 80, 50, ViewKit.CARD, 4);
         var spinner = trying.AddComponent<ConnectButtonSpinnerView>();
         spinner.resetColour = new Color(1f, 1f, 1f, 0.25f);
         for (int i = 0; i < SPINNER_DOTS; i++)
@@ -76,14 +76,14 @@ public static class ShellFrontScene
         containerView.spinner = spinner;
         containerView.tryingConnectionVisuals = trying;
 
-        shared.chooseVORNButton = ViewKit.Button<GuiSimpleButtonView>(screen, "ChooseConsoleButton", "Choose a console", 0f, 60f, 860, 150, ViewKit.TEAL);
-        mobile.drawingCreateHubButton = ViewKit.Button<GuiSimpleButtonView>(screen, "DrawingTicket", "Draw", -225f, -190f, 410, 240, ViewKit.CARD, ViewKit.INK);
-        mobile.writingCreateHubButton = ViewKit.Button<GuiSimpleButtonView>(screen, "WritingTicket", "Write", 225f, -190f, 410, 240, ViewKit.CARD, ViewKit.INK);
-        mobile.passPlayGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "PassPlayTicket", "Pass and play", 0f, -460f, 860, 200, ViewKit.CARD, ViewKit.INK);
-        mobile.marketingButton = ViewKit.Button<GuiSimpleButtonView>(screen, "MarketingButton", "More games", -225f, -700f, 410, 130, ViewKit.TEAL);
-        shared.quitGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "QuitButton", "Quit", 225f, -700f, 410, 130, ViewKit.TEAL);
+        shared.chooseVORNButton = PartyScene.Button<GuiSimpleButtonView>(screen, "ChooseConsoleButton", "MainMenu_ChooseConsoleButtonLabel", 0f, 60f, 860, 150, ViewKit.TEAL);
+        mobile.drawingCreateHubButton = PartyScene.Button<GuiSimpleButtonView>(screen, "DrawingTicket", "MainMenu_DrawButtonLabel", -225f, -190f, 410, 240, ViewKit.CARD, ViewKit.INK);
+        mobile.writingCreateHubButton = PartyScene.Button<GuiSimpleButtonView>(screen, "WritingTicket", "MainMenu_WriteButtonLabel", 225f, -190f, 410, 240, ViewKit.CARD, ViewKit.INK);
+        mobile.passPlayGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "PassPlayTicket", "MainMenu_PassPlayButtonLabel", 0f, -460f, 860, 200, ViewKit.CARD, ViewKit.INK);
+        mobile.marketingButton = PartyScene.Button<GuiSimpleButtonView>(screen, "MarketingButton", "MainMenu_MarketingButtonLabel", -225f, -700f, 410, 130, ViewKit.TEAL);
+        shared.quitGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "QuitButton", "MainMenu_QuitButtonLabel", 225f, -700f, 410, 130, ViewKit.TEAL);
         // the development entry to the simulated console's setup
-        shared.debugGameButton = ViewKit.Button<GuiSimpleButtonView>(screen, "DebugGameButton", "Simulated console", 0f, -880f, 860, 110, ViewKit.INK);
+        shared.debugGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "DebugGameButton", "MainMenu_DebugGameButtonLabel", 0f, -880f, 860, 110, ViewKit.INK);
     }
 
     public static void BuildLegalInfo(SceneObject zScreens)
@@ -93,20 +93,20 @@ public static class ShellFrontScene
         var relayer = screen.AddComponent<LegalInfoScreenUserInputRelayer>();
         var shared = new LegalInfoScreenSharedUserInputs();
         relayer.sharedInputs = shared;
-        Title(screen, "Legal information");
+        Title(screen, "Legal_Title");
         view.version = ViewKit.Label(screen, "Version", "v", 0f, 560f, CONTENT_WIDTH, 80, 50, ViewKit.CARD);
-        shared.developerLogoLink = ViewKit.Button<GuiSimpleButtonView>(screen, "DeveloperLink", "Made by Brindlecut Studio", 0f, 300f, 860, 160, ViewKit.CARD, ViewKit.INK);
-        shared.mobileLogoLink = ViewKit.Button<GuiSimpleButtonView>(screen, "MobileLink", "Brindlecut on your phone", 0f, 100f, 860, 160, ViewKit.CARD, ViewKit.INK);
-        shared.privacyPolicyLink = ViewKit.Button<GuiSimpleButtonView>(screen, "PrivacyPolicyLink", "Privacy policy", 0f, -150f, 860, 150, ViewKit.TEAL);
-        shared.termsOfUseLink = ViewKit.Button<GuiSimpleButtonView>(screen, "TermsOfUseLink", "Terms of use", 0f, -340f, 860, 150, ViewKit.TEAL);
+        shared.developerLogoLink = PartyScene.Button<GuiSimpleButtonView>(screen, "DeveloperLink", "Legal_DeveloperLinkLabel", 0f, 300f, 860, 160, ViewKit.CARD, ViewKit.INK);
+        shared.mobileLogoLink = PartyScene.Button<GuiSimpleButtonView>(screen, "MobileLink", "Legal_MobileLinkLabel", 0f, 100f, 860, 160, ViewKit.CARD, ViewKit.INK);
+        shared.privacyPolicyLink = PartyScene.Button<GuiSimpleButtonView>(screen, "PrivacyPolicyLink", "Legal_PrivacyPolicyLinkLabel", 0f, -150f, 860, 150, ViewKit.TEAL);
+        shared.termsOfUseLink = PartyScene.Button<GuiSimpleButtonView>(screen, "TermsOfUseLink", "Legal_TermsOfUseLinkLabel", 0f, -340f, 860, 150, ViewKit.TEAL);
     }
 
     public static void BuildMarketing(SceneObject zScreens)
     {
         var screen = Screen(zScreens, "MARKETING");
         screen.AddComponent<MarketingScreenView>();
-        Title(screen, "More party games");
+        Title(screen, "Marketing_Title");
         ViewKit.Sprite(screen, "Poster", 0f, 0f, 900, 900, ViewKit.CARD, 60f);
-        ViewKit.Label(screen, "Pitch", "Bring the whole room into the game: every phone is a controller.", 0f, 0f, 780, 600, 64, ViewKit.INK);
+        PartyScene.LocalLabel(screen, "Pitch", "Marketing_Pitch", 0f, 0f, 780, 600, 64, ViewKit.INK);
     }
 }

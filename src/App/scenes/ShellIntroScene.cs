@@ -14,11 +14,11 @@ public static class ShellIntroScene
     /// <summary>Fast enough that a slide settles in about a quarter of a second.</summary>
     public const float LERP_SPEED = 14f;
 
-    private static readonly (string Title, string Body)[] s_slides =
+    private static readonly (string TitleId, string BodyId)[] s_slides =
     [
-        ("Your phone is the controller", "Join the game running on your console over the same Wi-Fi."),
-        ("Flick to answer", "Pick a card and flick it off the top of the screen to lock in your answer."),
-        ("Draw, snap and type", "Some rounds ask for a drawing, a photo or a few words. Have fun!"),
+        ("Intro_Slide1_Title", "Intro_Slide1_Body"),
+        ("Intro_Slide2_Title", "Intro_Slide2_Body"),
+        ("Intro_Slide3_Title", "Intro_Slide3_Body"),
     ];
 
     public static void Build(SceneObject zOverlays)
@@ -66,9 +66,9 @@ public static class ShellIntroScene
             List<UIWidget> texts =
             [
                 ViewKit.Label(slideSprite.SceneObject, "Number", (k + 1) + " / " + s_slides.Length, 0f, 480f, 800, 100, 56, ViewKit.ACCENT_DARK, 2),
-                ViewKit.Label(slideSprite.SceneObject, "Title", s_slides[k].Title, 0f, 280f, 800, 260, 90, ViewKit.INK, 2),
-                ViewKit.Label(slideSprite.SceneObject, "Body", s_slides[k].Body, 0f, -80f, 780, 420, 60, ViewKit.INK, 2),
-                ViewKit.Label(slideSprite.SceneObject, "Swipe", k < s_slides.Length - 1 ? "swipe to go on" : "swipe to start", 0f, -720f, 800, 100, 56, ViewKit.CARD, 2),
+                PartyScene.LocalLabel(slideSprite.SceneObject, "Title", s_slides[k].TitleId, 0f, 280f, 800, 260, 90, ViewKit.INK, 2),
+                PartyScene.LocalLabel(slideSprite.SceneObject, "Body", s_slides[k].BodyId, 0f, -80f, 780, 420, 60, ViewKit.INK, 2),
+                PartyScene.LocalLabel(slideSprite.SceneObject, "Swipe", k < s_slides.Length - 1 ? "Intro_SwipeNext" : "Intro_SwipeStart", 0f, -720f, 800, 100, 56, ViewKit.CARD, 2),
             ];
             first ??= (slideSprite, card, texts);
         }

@@ -63,15 +63,15 @@ public static class ShellOverlayScene
         ViewKit.Shade(full, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
         // nearly opaque, so the screen's own buttons do not read as part of the menu
         ViewKit.Sprite(full, "Backdrop", 0f, 0f, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.94f), 0f, 1);
-        ViewKit.Label(full, "Title", "Options", 0f, Top - 240f, 900, 140, 100, ViewKit.CARD, 3);
+        PartyScene.LocalLabel(full, "Title", "CogMenu_Title", 0f, Top - 240f, 900, 140, 100, ViewKit.CARD, 3);
         var rows = ViewKit.Child(full, "Rows", 0f, -40f);
         fullView.layoutList = rows;
         fullView.rowHeight = MENU_ROW_HEIGHT;
 
         var mute = ViewKit.Child(rows, "MuteRow");
         inputs.soundMuteButton = ViewKit.Button<GuiSimpleButtonView>(mute, "MuteButton", "", 0f, 0f, 860, 160, ViewKit.CARD, ViewKit.INK, 4);
-        fullView.soundOnVisual = ViewKit.Label(inputs.soundMuteButton.SceneObject, "SoundOn", "Sound: on", 0f, 0f, 800, 120, 60, ViewKit.INK, 5).SceneObject;
-        fullView.soundOffVisual = ViewKit.Label(inputs.soundMuteButton.SceneObject, "SoundOff", "Sound: off", 0f, 0f, 800, 120, 60, ViewKit.INK, 5).SceneObject;
+        fullView.soundOnVisual = PartyScene.LocalLabel(inputs.soundMuteButton.SceneObject, "SoundOn", "CogMenu_SoundOn", 0f, 0f, 800, 120, 60, ViewKit.INK, 5).SceneObject;
+        fullView.soundOffVisual = PartyScene.LocalLabel(inputs.soundMuteButton.SceneObject, "SoundOff", "CogMenu_SoundOff", 0f, 0f, 800, 120, 60, ViewKit.INK, 5).SceneObject;
         fullView.muteButtonOwner = mute;
 
         var leave = ViewKit.Child(rows, "LeaveRow");
@@ -83,20 +83,20 @@ public static class ShellOverlayScene
         ViewKit.Sprite(divider, "Line", 0f, 0f, 700, 8, new Color(1f, 1f, 1f, 0.5f), 4f, 4);
         fullView.sectionDividerOwner = divider;
 
-        fullView.enterIPButtonOwner = MenuRow(rows, "EnterAddress", "Type the console's address", out var enterIp);
+        fullView.enterIPButtonOwner = MenuRow(rows, "EnterAddress", "Shell_EnterAddressButtonLabel", out var enterIp);
         inputs.manualIpButton = enterIp;
-        fullView.connectionHelpButtonOwner = MenuRow(rows, "ConnectionHelp", "Connection help", out var help);
+        fullView.connectionHelpButtonOwner = MenuRow(rows, "ConnectionHelp", "Shell_ConnectionHelpButtonLabel", out var help);
         inputs.connectionHelpButton = help;
-        fullView.viewIntroButtonOwner = MenuRow(rows, "Intro", "How to play", out var intro);
+        fullView.viewIntroButtonOwner = MenuRow(rows, "Intro", "CogMenu_IntroButtonLabel", out var intro);
         inputs.introSlidesButton = intro;
-        fullView.legalInfoButtonOwner = MenuRow(rows, "Legal", "Legal information", out var legal);
+        fullView.legalInfoButtonOwner = MenuRow(rows, "Legal", "CogMenu_LegalButtonLabel", out var legal);
         inputs.legalInfoButton = legal;
-        fullView.privacySettingsButtonOwner = MenuRow(rows, "Privacy", "Privacy settings", out var privacy);
+        fullView.privacySettingsButtonOwner = MenuRow(rows, "Privacy", "CogMenu_PrivacyButtonLabel", out var privacy);
         inputs.privacySettingsButton = privacy;
 
         var status = ViewKit.Child(full, "ConnectionStatus", 0f, -Top + 200f).AddComponent<OptionsOverlayConnectionStatusView>();
-        status.goodConnection = ViewKit.Label(status.SceneObject, "Good", "Connection to the console: good", 0f, 0f, 900, 90, 48, ViewKit.CARD, 4).SceneObject;
-        status.badConnection = ViewKit.Label(status.SceneObject, "Bad", "Connection to the console: weak", 0f, 0f, 900, 90, 48, ViewKit.WARNING, 4).SceneObject;
+        status.goodConnection = PartyScene.LocalLabel(status.SceneObject, "Good", "CogMenu_GoodConnection", 0f, 0f, 900, 90, 48, ViewKit.CARD, 4).SceneObject;
+        status.badConnection = PartyScene.LocalLabel(status.SceneObject, "Bad", "CogMenu_WeakConnection", 0f, 0f, 900, 90, 48, ViewKit.WARNING, 4).SceneObject;
         fullView.connectionView = status;
         view.fullView = fullView;
 
@@ -112,10 +112,10 @@ public static class ShellOverlayScene
         relayer.tabletInputs = inputs;
     }
 
-    private static SceneObject MenuRow(SceneObject zRows, string zName, string zCaption, out GuiSimpleButtonView zButton)
+    private static SceneObject MenuRow(SceneObject zRows, string zName, string zCaptionId, out GuiSimpleButtonView zButton)
     {
         var row = ViewKit.Child(zRows, zName + "Row");
-        zButton = ViewKit.Button<GuiSimpleButtonView>(row, zName + "Button", zCaption, 0f, 0f, 860, 160, ViewKit.TEAL, null, 4);
+        zButton = PartyScene.Button<GuiSimpleButtonView>(row, zName + "Button", zCaptionId, 0f, 0f, 860, 160, ViewKit.TEAL, null, 4);
         return row;
     }
 
@@ -129,7 +129,7 @@ public static class ShellOverlayScene
         view.backButton = back;
         var title = ViewKit.Child(overlay, "Title", 0f, Top - CORNER_INSET).AddComponent<NavigationBarOverlayTitleView>();
         title.label = ViewKit.Label(title.SceneObject, "Label", "", 0f, 0f, 700, 100, 60, ViewKit.CARD, 6).SceneObject.AddComponent<DynamicLocalisedLabel>();
-        var finish = ViewKit.Button<NavigationBarOverlayFinishedPassPlayGameButton>(overlay, "FinishGameButton", "Finish", Right - CORNER_INSET - 120f, -Top + CORNER_INSET, 360, 140, ViewKit.ACCENT, null, 6);
+        var finish = PartyScene.Button<NavigationBarOverlayFinishedPassPlayGameButton>(overlay, "FinishGameButton", "NavBar_FinishButtonLabel", Right - CORNER_INSET - 120f, -Top + CORNER_INSET, 360, 140, ViewKit.ACCENT, null, 6);
         view.titleView = title;
         view.passPlayGameFinishedButton = finish;
         relayer.mobileInputs = new NavigationBarOverlayDeviceSpecificUserInputs { backButton = back, finishedPassPlayGameButton = finish };
@@ -159,16 +159,16 @@ public static class ShellOverlayScene
 
         var plain = ViewKit.Child(panel, "PlainArea").AddComponent<PlainTextTutorialAreaView>();
         plain.label = ViewKit.Label(plain.SceneObject, "Body", "", 0f, 20f, 880, 300, 52, ViewKit.INK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
-        var drawing = StepArea(panel, "DrawingArea", eTutorialTemplateType.DRAWING, ["Draw with your finger; pick colours and brushes below.", "Flick your drawing up to send it."]);
-        var chatOpen = StepArea(panel, "ChatOpenArea", eTutorialTemplateType.CHAT_OPEN, ["Everyone in the room can read what you write here."]);
-        var chatBar = StepArea(panel, "ChatBarArea", eTutorialTemplateType.CHAT_BAR, ["Tap the bar to chat while you wait."]);
+        var drawing = StepArea(panel, "DrawingArea", eTutorialTemplateType.DRAWING, ["Tutorial_DrawingArea_Step1", "Tutorial_DrawingArea_Step2"]);
+        var chatOpen = StepArea(panel, "ChatOpenArea", eTutorialTemplateType.CHAT_OPEN, ["Tutorial_ChatOpenArea_Step1"]);
+        var chatBar = StepArea(panel, "ChatBarArea", eTutorialTemplateType.CHAT_BAR, ["Tutorial_ChatBarArea_Step1"]);
         var hubObject = ViewKit.Child(panel, "CreateHubArea");
         var hub = hubObject.AddComponent<CreateHubUniqueTutorialAreaView>();
         hub.visualType = eTutorialTemplateType.CREATE_HUB;
         hub.firstInstruction = ViewKit.Label(hubObject, "First", "", 0f, 80f, 880, 140, 50, ViewKit.INK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
         hub.secondInstruction = ViewKit.Label(hubObject, "Second", "", 0f, -50f, 880, 140, 50, ViewKit.INK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
         hub.instructionSequences.Add(ViewKit.Child(hubObject, "Step0").AddComponent<Sequence>());
-        var continueButton = ViewKit.Button<GuiSimpleButtonView>(panel, "TutorialContinueButton", "Got it", 0f, -250f, 500, 140, ViewKit.ACCENT, null, 5);
+        var continueButton = PartyScene.Button<GuiSimpleButtonView>(panel, "TutorialContinueButton", "Tutorial_ContinueButtonLabel", 0f, -250f, 500, 140, ViewKit.ACCENT, null, 5);
 
         // bottom left: the corners at the top hold the back button and the cog, and titles run between them
         var buttons = ViewKit.Child(overlay, "InfoButtons", -Right + CORNER_INSET, -Top + CORNER_INSET);
@@ -188,15 +188,15 @@ public static class ShellOverlayScene
         relayer.tabletInputs = relayer.mobileInputs;
     }
 
-    private static UniqueTutorialAreaView StepArea(SceneObject zPanel, string zName, eTutorialTemplateType zTemplate, string[] zSteps)
+    private static UniqueTutorialAreaView StepArea(SceneObject zPanel, string zName, eTutorialTemplateType zTemplate, string[] zStepIds)
     {
         var area = ViewKit.Child(zPanel, zName).AddComponent<UniqueTutorialAreaView>();
         area.visualType = zTemplate;
-        for (int i = 0; i < zSteps.Length; i++)
+        for (int i = 0; i < zStepIds.Length; i++)
         {
             var step = ViewKit.Child(area.SceneObject, "Step" + i);
             area.instructionSequences.Add(step.AddComponent<Sequence>());
-            ViewKit.Label(area.SceneObject, "Text" + i, zSteps[i], 0f, 20f - i * 5f, 880, 260, 50, ViewKit.INK, 4);
+            PartyScene.LocalLabel(area.SceneObject, "Text" + i, zStepIds[i], 0f, 20f - i * 5f, 880, 260, 50, ViewKit.INK, 4);
         }
         return area;
     }
@@ -224,7 +224,7 @@ public static class ShellOverlayScene
         hint.clippingBg = ViewKit.Sprite(o, "ClippingBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.15f), 0f, 1).SceneObject;
         ViewKit.Sprite(o, "Finger", 0f, -60f, 90, 90, ViewKit.CARD, 45f, 3);
         ViewKit.Label(o, "Arrow", "\u2191", 0f, 90f, 200, 200, 180, ViewKit.CARD, 3);
-        ViewKit.Label(o, "Caption", "flick up", 0f, -180f, 380, 80, 52, ViewKit.CARD, 3);
+        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 0f, -180f, 380, 80, 52, ViewKit.CARD, 3);
         return hint;
     }
 
@@ -242,8 +242,8 @@ public static class ShellOverlayScene
         overlay.AddComponent<PauseOverlayView>();
         ViewKit.Shade(overlay, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
         ViewKit.Sprite(overlay, "Card", 0f, 0f, 900, 500, ViewKit.CARD, 60f, 1);
-        ViewKit.Label(overlay, "Title", "Paused", 0f, 80f, 800, 150, 110, ViewKit.ACCENT_DARK, 2);
-        ViewKit.Label(overlay, "Body", "The game is paused on the TV.", 0f, -90f, 800, 120, 54, ViewKit.INK, 2);
+        PartyScene.LocalLabel(overlay, "Title", "Paused_Title", 0f, 80f, 800, 150, 110, ViewKit.ACCENT_DARK, 2);
+        PartyScene.LocalLabel(overlay, "Body", "Paused_Body", 0f, -90f, 800, 120, 54, ViewKit.INK, 2);
     }
 
     private static void BuildConnectionStatus(SceneObject zOverlays)
@@ -252,7 +252,7 @@ public static class ShellOverlayScene
         var view = overlay.AddComponent<PartyGameConnectionStatusOverlayView>();
         var display = ViewKit.Child(overlay, "Display", 0f, -Top + 150f).AddComponent<PartyGameConnectionStatusConnectionDisplayView>();
         ViewKit.Sprite(display.SceneObject, "Banner", 0f, 0f, 960, 120, ViewKit.WARNING, 60f, 1);
-        ViewKit.Label(display.SceneObject, "Text", "Weak connection to the console", 0f, 0f, 880, 100, 50, ViewKit.CARD, 2);
+        PartyScene.LocalLabel(display.SceneObject, "Text", "WeakConnection_Message", 0f, 0f, 880, 100, 50, ViewKit.CARD, 2);
         view.displayView = display;
     }
 

@@ -58,40 +58,40 @@ public static class ShellPopupScene
         var container = ViewKit.Child(overlay, "Variants").AddComponent<ConnectionWarningPopupViewContainer>();
         var inputs = new ConnectionWarningPopupOverlayDeviecSpecificUserInputs();
 
-        var wifi = Variant(container, eConnectionWarningPopupType.WIFI, "No Wi-Fi", "Your phone is not on a Wi-Fi network. Join the network your console is on, then try again.");
-        inputs.wifiHelpButton = WarningButton(wifi, "WifiHelpButton", "Wi-Fi help", ConnectionWarningButton.eButtonType.HELP_WIFI, -150f, ViewKit.TEAL);
-        inputs.tapToDismiss = WarningButton(wifi, "OkButton", "OK", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -370f, ViewKit.ACCENT);
+        var wifi = Variant(container, eConnectionWarningPopupType.WIFI, "ConnectionWarning_NoWifi_Title", "ConnectionWarning_NoWifi_Message");
+        inputs.wifiHelpButton = WarningButton(wifi, "WifiHelpButton", "ConnectionWarning_WifiHelpButtonLabel", ConnectionWarningButton.eButtonType.HELP_WIFI, -150f, ViewKit.TEAL);
+        inputs.tapToDismiss = WarningButton(wifi, "OkButton", "ConnectionWarning_OkButtonLabel", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -370f, ViewKit.ACCENT);
 
-        var none = Variant(container, eConnectionWarningPopupType.NO_VORN, "No console found", "We could not find a console running the game on your Wi-Fi.");
-        inputs.noGameHelpButton = WarningButton(none, "HelpButton", "Help", ConnectionWarningButton.eButtonType.HELP, -80f, ViewKit.TEAL);
-        relayer.otherButtons.Add(WarningButton(none, "AddressButton", "Type the address", ConnectionWarningButton.eButtonType.MANUAL_IP, -260f, ViewKit.TEAL));
-        relayer.otherButtons.Add(WarningButton(none, "OkButton", "OK", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -440f, ViewKit.ACCENT));
+        var none = Variant(container, eConnectionWarningPopupType.NO_VORN, "ConnectionWarning_NoConsole_Title", "ConnectionWarning_NoConsole_Message");
+        inputs.noGameHelpButton = WarningButton(none, "HelpButton", "ConnectionWarning_HelpButtonLabel", ConnectionWarningButton.eButtonType.HELP, -80f, ViewKit.TEAL);
+        relayer.otherButtons.Add(WarningButton(none, "AddressButton", "ConnectionWarning_AddressButtonLabel", ConnectionWarningButton.eButtonType.MANUAL_IP, -260f, ViewKit.TEAL));
+        relayer.otherButtons.Add(WarningButton(none, "OkButton", "ConnectionWarning_OkButtonLabel", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -440f, ViewKit.ACCENT));
 
-        var full = Variant(container, eConnectionWarningPopupType.NO_ROOM, "The game is full", "There is no room left in this game. Wait for the next one.");
-        relayer.otherButtons.Add(WarningButton(full, "OkButton", "OK", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -370f, ViewKit.ACCENT));
-        var running = Variant(container, eConnectionWarningPopupType.GAME_IN_PROGRESS, "A game is under way", "This game has already started. You can join the next one.");
-        relayer.otherButtons.Add(WarningButton(running, "OkButton", "OK", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -370f, ViewKit.ACCENT));
+        var full = Variant(container, eConnectionWarningPopupType.NO_ROOM, "ConnectionWarning_NoRoom_Title", "ConnectionWarning_NoRoom_Message");
+        relayer.otherButtons.Add(WarningButton(full, "OkButton", "ConnectionWarning_OkButtonLabel", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -370f, ViewKit.ACCENT));
+        var running = Variant(container, eConnectionWarningPopupType.GAME_IN_PROGRESS, "ConnectionWarning_InProgress_Title", "ConnectionWarning_InProgress_Message");
+        relayer.otherButtons.Add(WarningButton(running, "OkButton", "ConnectionWarning_OkButtonLabel", ConnectionWarningButton.eButtonType.DISMISS_OVERLAY, -370f, ViewKit.ACCENT));
 
         view.popup = container;
         relayer.mobileInputs = inputs;
         relayer.tabletInputs = inputs;
     }
 
-    private static SceneObject Variant(ConnectionWarningPopupViewContainer zContainer, eConnectionWarningPopupType zType, string zTitle, string zMessage)
+    private static SceneObject Variant(ConnectionWarningPopupViewContainer zContainer, eConnectionWarningPopupType zType, string zTitleId, string zMessageId)
     {
         var variant = ViewKit.Child(zContainer.SceneObject, "Variant_" + zType);
         var popup = variant.AddComponent<ConnectionWarningPopupView>();
         popup.popupType = zType;
         zContainer.popups.Add(popup);
         ViewKit.Sprite(variant, "Face", 0f, 0f, CARD_WIDTH, 1180, ViewKit.CARD, 60f, 1);
-        ViewKit.Label(variant, "Title", zTitle, 0f, 430f, 860, 140, 84, ViewKit.ACCENT_DARK);
-        ViewKit.Label(variant, "Message", zMessage, 0f, 170f, 860, 320, 54, ViewKit.INK);
+        PartyScene.LocalLabel(variant, "Title", zTitleId, 0f, 430f, 860, 140, 84, ViewKit.ACCENT_DARK);
+        PartyScene.LocalLabel(variant, "Message", zMessageId, 0f, 170f, 860, 320, 54, ViewKit.INK);
         return variant;
     }
 
-    private static ConnectionWarningButton WarningButton(SceneObject zVariant, string zName, string zCaption, ConnectionWarningButton.eButtonType zType, float zY, Color zFace)
+    private static ConnectionWarningButton WarningButton(SceneObject zVariant, string zName, string zCaptionId, ConnectionWarningButton.eButtonType zType, float zY, Color zFace)
     {
-        var button = ViewKit.Button<ConnectionWarningButton>(zVariant, zName, zCaption, 0f, zY, 780, 150, zFace, null, 4);
+        var button = PartyScene.Button<ConnectionWarningButton>(zVariant, zName, zCaptionId, 0f, zY, 780, 150, zFace, null, 4);
         button.buttonType = zType;
         return button;
     }
@@ -101,12 +101,12 @@ public static class ShellPopupScene
         var overlay = Popup(zOverlays, "DISCONNECTED_POPUP", 1180, out var card);
         var view = overlay.AddComponent<DisconnectedPopupOverlayView>();
         var relayer = overlay.AddComponent<DisconnectedPopupOverlayUserInputRelayer>();
-        ViewKit.Label(card, "Title", "Disconnected", 0f, 430f, 860, 140, 84, ViewKit.ACCENT_DARK);
-        ViewKit.Label(card, "Message", "The connection to the console was lost.", 0f, 200f, 860, 260, 56, ViewKit.INK);
-        var reconnect = ViewKit.Button<GuiSimpleButtonView>(card, "ReconnectButton", "Reconnect", 0f, -80f, 780, 150, ViewKit.ACCENT, null, 4);
+        PartyScene.LocalLabel(card, "Title", "Disconnected_Title", 0f, 430f, 860, 140, 84, ViewKit.ACCENT_DARK);
+        PartyScene.LocalLabel(card, "Message", "Disconnected_Message", 0f, 200f, 860, 260, 56, ViewKit.INK);
+        var reconnect = PartyScene.Button<GuiSimpleButtonView>(card, "ReconnectButton", "Disconnected_ReconnectButtonLabel", 0f, -80f, 780, 150, ViewKit.ACCENT, null, 4);
         view.reconnectLabel = reconnect.SceneObject.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>();
-        var help = ViewKit.Button<GuiSimpleButtonView>(card, "HelpButton", "Connection help", 0f, -260f, 780, 150, ViewKit.TEAL, null, 4);
-        var dismiss = ViewKit.Button<GuiSimpleButtonView>(card, "DismissButton", "Not now", 0f, -440f, 780, 150, ViewKit.TEAL, null, 4);
+        var help = PartyScene.Button<GuiSimpleButtonView>(card, "HelpButton", "Shell_ConnectionHelpButtonLabel", 0f, -260f, 780, 150, ViewKit.TEAL, null, 4);
+        var dismiss = PartyScene.Button<GuiSimpleButtonView>(card, "DismissButton", "Disconnected_DismissButtonLabel", 0f, -440f, 780, 150, ViewKit.TEAL, null, 4);
         relayer.mobileInputs = new DisconnectedPopupOverlayDeviceSpecificUserInputs { connectionHelpButton = help, reconnectButton = reconnect, dismissButton = dismiss };
         relayer.tabletInputs = relayer.mobileInputs;
     }
@@ -151,15 +151,15 @@ public static class ShellPopupScene
         var view = overlay.AddComponent<BinaryObjectPopupOverlayView>();
         var relayer = overlay.AddComponent<BinaryObjectPopupOverlayUserInputRelayer>();
         var popup = card.AddComponent<BinaryObjectPopupView>();
-        ViewKit.Label(card, "Message", "Throw away the creation you have not finished?", 0f, 460f, 860, 200, 56, ViewKit.INK);
+        PartyScene.LocalLabel(card, "Message", "DiscardCreation_Message", 0f, 460f, 860, 200, 56, ViewKit.INK);
         popup.drawingWipView = ViewKit.Child(card, "ShelvedDrawing", 0f, 80f);
         ViewKit.Sprite(popup.drawingWipView, "Frame", 0f, 0f, 420, 520, ViewKit.INK, 20f, 2);
-        ViewKit.Label(popup.drawingWipView, "Caption", "your drawing", 0f, 0f, 380, 80, 44, ViewKit.CARD, 3);
+        PartyScene.LocalLabel(popup.drawingWipView, "Caption", "DiscardCreation_DrawingCaption", 0f, 0f, 380, 80, 44, ViewKit.CARD, 3);
         popup.writingWipView = ViewKit.Child(card, "ShelvedWriting", 0f, 80f);
         ViewKit.Sprite(popup.writingWipView, "Frame", 0f, 0f, 780, 420, ViewKit.TEAL, 20f, 2);
-        ViewKit.Label(popup.writingWipView, "Caption", "your question", 0f, 0f, 700, 80, 44, ViewKit.CARD, 3);
-        var confirm = ViewKit.Button<BinaryObjectPopupConfirmButton>(card, "ConfirmButton", "Throw away", 220f, -480f, 400, 170, ViewKit.ACCENT, null, 4);
-        var cancel = ViewKit.Button<GuiSimpleButtonView>(card, "CancelButton", "Keep it", -220f, -480f, 400, 170, ViewKit.TEAL, null, 4);
+        PartyScene.LocalLabel(popup.writingWipView, "Caption", "DiscardCreation_WritingCaption", 0f, 0f, 700, 80, 44, ViewKit.CARD, 3);
+        var confirm = PartyScene.Button<BinaryObjectPopupConfirmButton>(card, "ConfirmButton", "DiscardCreation_ConfirmButtonLabel", 220f, -480f, 400, 170, ViewKit.ACCENT, null, 4);
+        var cancel = PartyScene.Button<GuiSimpleButtonView>(card, "CancelButton", "DiscardCreation_CancelButtonLabel", -220f, -480f, 400, 170, ViewKit.TEAL, null, 4);
         popup.confirmButton = confirm;
         view.popupView = popup;
         relayer.mobileInputs = new BinaryObjectPopupOverlayDeviceSpecificUserInputs { confirmButton = confirm, cancelButton = cancel };

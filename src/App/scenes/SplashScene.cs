@@ -46,13 +46,13 @@ public static class SplashScene
         picture.SetDimensions(1000, 600);
         picture.color = GuiRootScene.BACKGROUND_COLOUR;
         ViewKit.Label(presents, "Publisher", "Brindlecut Studio", 0f, 80f, 1000, 200, 150, ViewKit.CARD);
-        ViewKit.Label(presents, "Presents", "presents", 0f, -80f, 1000, 120, 70, ViewKit.CARD);
+        PartyScene.LocalLabel(presents, "Presents", "Splash_Presents", 0f, -80f, 1000, 120, 70, ViewKit.CARD);
         presents.AddComponent<LoadingScreenDisplay>().ossicPresentsRenderer = picture;
 
         var title = ViewKit.Child(content, "Title");
         ViewKit.Sprite(title, "Badge", 0f, 0f, 1100, 520, ViewKit.CARD, 60f);
         ViewKit.Label(title, "Name", "Brindlecut", 0f, 60f, 1000, 220, 170, ViewKit.INK);
-        ViewKit.Label(title, "Tagline", "the party quiz on your phone", 0f, -120f, 1000, 100, 56, ViewKit.ACCENT_DARK);
+        PartyScene.LocalLabel(title, "Tagline", "Shell_Tagline", 0f, -120f, 1000, 100, 56, ViewKit.ACCENT_DARK);
 
         var worker = new SceneObject("LoadingScreenWorker").AddComponent<LoadingScreenWorker>();
         worker.sceneToLoad = AppMasterScene.NAME;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.Tests.Gui;
 
@@ -48,8 +49,17 @@ public sealed class StringTableCompletenessTests
 
     private static HashSet<string> SceneIds()
     {
-        using var app = AppHarness.Boot();
-        return app.Engine.WorldInstance.FindAll<LocalisedElement>(includeInactive: true).Select(e => e.StringId).ToHashSet(StringComparer.Ordinal);
+        var ids = new HashSet<string>(StringComparer.Ordinal);
+        using (var app = AppHarness.Boot())
+            ids.UnionWith(app.Engine.WorldInstance.FindAll<LocalisedElement>(includeInactive: true).Select(e => e.StringId));
+        // the splash is gone by the time App-Master stands, so its labels are read from a scene of their own
+        using (var engine = GameEngine.Boot(new EngineOptions { ResourcesPath = AppHarness.ResourcesFolder }))
+        {
+            SplashScene.Register(engine.WorldInstance);
+            engine.LoadScene(SplashScene.NAME);
+            ids.UnionWith(engine.WorldInstance.FindAll<LocalisedElement>(includeInactive: true).Select(e => e.StringId));
+        }
+        return ids;
     }
 
     private static LocalisationDataCache LoadTable(LocaleCode zLocale)
@@ -72,6 +82,29 @@ public sealed class StringTableCompletenessTests
 
         Assert.True(missing.Count == 0, $"{LocalisationLoadingHelper.GetResourcePath(zLocale)} lacks: {string.Join(", ", missing)}");
         Assert.True(used.Count > 100, "the ids were not found: " + used.Count);
+    }
+
+    [Fact]
+    public void No_player_facing_label_keeps_a_fixed_english_text()
+    {
+        // names, and the developer's own screens, are the only words written straight into labels
+        string[] names = ["Brindlecut", "Brindlecut Studio"];
+        string[] developerParents = ["Screen_DEBUG_SERVER_SETUP", "Overlay_NETWORK_DIAGNOSTICS"];
+        using var app = AppHarness.Boot();
+
+        var fixedTexts = app.Engine.WorldInstance.FindAll<UILabel>(includeInactive: true)
+            .Where(l => l.GetComponent<LocalisedElement>() == null && l.text.Count(char.IsAsciiLetter) > 1 && !names.Contains(l.text))
+            .Where(l => !Ancestors(l.SceneObject).Any(o => developerParents.Contains(o.Name)))
+            .Select(l => string.Join("/", Ancestors(l.SceneObject).Reverse().Select(o => o.Name)) + ": " + l.text)
+            .ToList();
+
+        Assert.Empty(fixedTexts);
+    }
+
+    private static IEnumerable<SceneObject> Ancestors(SceneObject zObject)
+    {
+        for (var o = zObject; o != null; o = o.Parent)
+            yield return o;
     }
 
     [Fact]
