@@ -31,6 +31,7 @@ public static class GameBench
         Console.WriteLine("| frame | frames | µs per frame, median | 95th percentile | bytes allocated per frame |");
         Console.WriteLine("|---|---|---|---|---|");
         SetupScreenFrames();
+        AnswerScreenFrames();
         EmptyFrames();
     }
 
@@ -69,7 +70,7 @@ public static class GameBench
         Console.WriteLine($"| empty engine, one frame | {sinceProcess.TotalMilliseconds:F0} | {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F1} | 1 |");
     }
 
-    // the simulated console's setup screen has the most widgets of any screen a game shows today
+    // the simulated console's setup screen has the most widgets of the app's own screens
     private static void SetupScreenFrames()
     {
         using var app = AppHarness.Boot();
@@ -77,7 +78,26 @@ public static class GameBench
         Report("the start-up screen under the intro slides, at rest", Measure(() => app.Step(), () => { }));
         app.Issue(new GuiChangeScreenRequest(eGuiScreenType.DEBUG_SERVER_SETUP, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
         app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.DEBUG_SERVER_SETUP, TransitionPhase: eTransitionPhase.IN }, "the setup screen", 600);
-        Report("busiest screen: the simulated console's setup, with its 6 question rows", Measure(() => app.Step(), () => AddRows(app)));
+        Report("the simulated console's setup, with its 6 question rows", Measure(() => app.Step(), () => AddRows(app)));
+    }
+
+    // a portrait question of four players with a long question time, so every measured frame shows the answer cards
+    private static void AnswerScreenFrames()
+    {
+        using var app = AppHarness.Boot();
+        var config = new Debug.DebugConsoleConnectivityConfig
+        {
+            SkipPlayerProfileEntry = true,
+            SkipStartGameButton = true,
+            RemotePlayers = ["AI_0", "AI_1", "AI_2"],
+            JokersConfig = new() { Enabled = true, NumberOfJokersAtStart = 3 },
+            Questions = [new() { RoundType = Link.RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, QuestionTime = 3600 }],
+        };
+        app.States.WritableConsoleConnectivityState.activeServer = Link.DebugConsoleConnectivityState.GameServer.DEBUG_SERVER;
+        app.Issue(new Link.ConsoleConnectivityDebugConfigRequest(config));
+        app.Issue(new Link.ConsoleConnectivityActionRequest(Link.ConsoleConnectivityActionRequest.eType.CONNECT, Link.DebugConsoleConnectionState.eStartedConnection.NONE));
+        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.CHOOSE_PLAYER_ANSWER, TransitionPhase: eTransitionPhase.IN }, "the answer screen", 20000);
+        Report("busiest screen of a game: the answer screen of a portrait question, four cards", Measure(() => app.Step(), () => { }));
     }
 
     private static void AddRows(AppHarness zApp)

@@ -92,6 +92,11 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
                     break;
                 TapOnce("ConfirmCardButton", "confirms the card");
                 break;
+            case "PROFILE_PORTRAIT_PHOTO":
+                if (TapOnce("CaptureButton", "takes a selfie"))
+                    break;
+                TapOnce("UsePortraitButton", "uses the portrait");
+                break;
             case "NAME_ENTRY":
                 if (TapOnce("NameField", "taps the name field"))
                     break;
@@ -105,6 +110,10 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
                 if (TapOnce(card, "highlights the answer \"" + CardText(card) + "\""))
                     break;
                 FlickOnce(card, "flicks the answer \"" + CardText(card) + "\" away to send it");
+                break;
+            case "CONFIRM_PROFILE":
+                if (Find("ProfileCard") is { } profileCard)
+                    FlickOnce(profileCard, "flicks the profile card away to confirm it");
                 break;
             case "PARTY_CONTINUE":
                 if (HoldOnce("TouchArea", START_HOLD_FRAMES, "holds the start button until it fills"))

@@ -103,11 +103,11 @@ public sealed class HostRunTests : IDisposable
         int code = new PlayRun(m_out).Run(new PlayRun.Settings(20000, 1, Session() with { Seed = 3 }));
 
         var trace = m_out.ToString();
-        foreach (var step in new[] { "swipes an intro slide away", "taps \"Simulated console\"", "taps Load", "taps START", "console: GameSession", "console: PlayerJoinedGame 1 Dezavizu" })
+        foreach (var step in new[] { "swipes an intro slide away", "taps \"Simulated console\"", "taps Load", "taps START", "console: GameSession", "console: PlayerJoinedGame 1 Dezavizu", "confirms the card", "types the name Pip" })
             Assert.Contains(step, trace);
         Assert.Equal(3, trace.Split('\n').Count(l => l.Contains("PlayerJoinedGame", StringComparison.Ordinal) && !l.Contains("Dezavizu", StringComparison.Ordinal)));
         Assert.Equal(PlayRun.EXIT_STOPPED, code);
-        Assert.Contains(Lines, l => l.StartsWith("The game stopped at the ", StringComparison.Ordinal));
+        Assert.Contains(Lines, l => l.StartsWith("The game stopped at ", StringComparison.Ordinal));
     }
 
     [Fact]
