@@ -35,6 +35,7 @@ public static class PartyScene
         ShellScene.Replace(screens, eGuiScreenType.CONFIRM_PROFILE, PartyProfileScene.BuildConfirmProfile);
         ShellScene.Replace(screens, eGuiScreenType.CHOOSE_PLAYER_ANSWER, PartyAnswerScene.Build);
         ShellScene.Replace(screens, eGuiScreenType.PROFILE_PORTRAIT_PHOTO, PartyProfileScene.BuildPortrait);
+        ShellScene.Replace(screens, eGuiScreenType.PARTY_UGC_PICKER, PartyPickerScene.Build);
     }
 
     public static SceneObject Screen(SceneObject zScreens, eGuiScreenType zType) => ViewKit.Child(zScreens, "Screen_" + zType);

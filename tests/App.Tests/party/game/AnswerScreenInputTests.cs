@@ -67,4 +67,15 @@ public sealed class AnswerScreenInputTests : IDisposable
         Assert.Equal("joker True", m_rig.Run(new GuiUseJokerToggleInputEventArgs(true)));
         Assert.True(m_rig.Party.JokerUsed);
     }
+
+    [Fact]
+    public void A_question_the_console_closed_before_the_card_left_goes_to_holding_though_a_joker_is_left()
+    {
+        m_rig.OnScreen(eGuiScreenType.CHOOSE_PLAYER_ANSWER);
+        m_rig.Run(new SendAnswerDirectCommandEventArgs());
+
+        string issued = m_rig.Run(new ChooseAnswerScreenAnswerTransitionCompleteEventArgs());
+
+        Assert.Equal("CameraShutdownTurnOff, answer screen NO_JOKER_NO_ANSWERS, intent PARTY_HOLDING, screen GENERAL_HOLDING out 121", issued);
+    }
 }

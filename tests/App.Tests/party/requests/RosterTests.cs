@@ -105,4 +105,20 @@ public sealed class RosterTests : IDisposable
 
         Assert.Contains("More than one local player!", failure.Message);
     }
+
+    [Fact]
+    public void A_cleared_portrait_empties_the_id_at_once_and_leaves_the_store_after_sixty_frames()
+    {
+        const string FACE = "dddddddd-1111-4111-8111-00000000000d";
+        m_app.Issue(new PartyGameUpdatePlayerPortraitRequest(1, FACE, new BitmapTextureHolder(new Texture2D(2, 2), FACE)));
+
+        m_app.Events.PartyGameController.ClearPlayerPortrait(1);
+
+        Assert.Equal("", Roster.GetLocalPlayer()!.PortraitTextureId);
+        Assert.Equal("", m_app.Engine.SettingsInstance.GetString(DebugGameDataSaveAndLoad.OLD_PORTRAIT_ID));
+        m_app.Step(30);
+        Assert.True(DebugTextureProvider.Instance!.HasTexture(FACE));
+        m_app.Step(40);
+        Assert.False(DebugTextureProvider.Instance!.HasTexture(FACE));
+    }
 }
