@@ -2,7 +2,7 @@ using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.Scenes;
 
-/// <summary>Builds the overlays that stand around every screen: the cog menu, the navigation bar, the tutorial panel, the flick hint, the notices and the debug displays.</summary>
+/// <summary>Builds the overlays that stand around every screen: the cog menu, the navigation bar, the tutorial panel, the flick hint, the notices, the profile crumbs and the debug displays.</summary>
 public static class ShellOverlayScene
 {
     /// <summary>Above the screens, below the intro slides and the popups.</summary>
@@ -24,6 +24,9 @@ public static class ShellOverlayScene
 
     public const int MENU_ROW_HEIGHT = 190;
 
+    /// <summary>Keeps the profile crumbs between the corner buttons, above the profile screens' titles.</summary>
+    public const float CRUMB_SPACING = 150f;
+
     /// <summary>The flick hint waits half a second, so a card that only pauses does not flash it.</summary>
     public const float HINT_DELAY = 0.5f;
 
@@ -40,6 +43,7 @@ public static class ShellOverlayScene
         BuildWifiNotice(zOverlays);
         BuildPause(zOverlays);
         BuildConnectionStatus(zOverlays);
+        BuildProfileCrumbs(zOverlays);
         BuildDebugDisplays(zOverlays);
     }
 
@@ -254,6 +258,46 @@ public static class ShellOverlayScene
         ViewKit.Sprite(display.SceneObject, "Banner", 0f, 0f, 960, 120, ViewKit.WARNING, 60f, 1);
         PartyScene.LocalLabel(display.SceneObject, "Text", "WeakConnection_Message", 0f, 0f, 880, 100, 50, ViewKit.CARD, 2);
         view.displayView = display;
+    }
+
+    private static void BuildProfileCrumbs(SceneObject zOverlays)
+    {
+        var overlay = Overlay(zOverlays, "PROFILE_ENTRY_CRUMBS", BAR_DEPTH);
+        var view = overlay.AddComponent<ProfileEntryCrumbsOverlayView>();
+        var relayer = overlay.AddComponent<ProfileEntryCrumbsOverlayUserInputRelayer>();
+        var row = ViewKit.Child(overlay, "ProfileCrumbs", 0f, Top - CORNER_INSET);
+        var crumbs = row.AddComponent<ProfileEntryBreadCrumbArrayView>();
+        var buttons = row.AddComponent<ProfileFlowButtonArrayView>();
+        (buttons.editCardButton, crumbs.cardCrumb) = Crumb(row, "Card", "PartyEditCardButtonLabel", 0);
+        (buttons.editPhotoButton, crumbs.photoCrumb) = Crumb(row, "Photo", "PartyEditPhotoButtonLabel", 1);
+        (buttons.editNameButton, crumbs.nameCrumb) = Crumb(row, "Name", "PartyEditNameButtonLabel", 2);
+        (buttons.confirmButton, crumbs.confirmCrumb) = Crumb(row, "Confirm", "PartyEditConfirmButtonLabel", 3);
+        view.breadCrumbsView = crumbs;
+        view.profileButtons = buttons;
+        relayer.mobileInputs = new ProfileEntryCrumbsOverlayDeviceSpecificUserInputs { profileButtons = buttons };
+        relayer.tabletInputs = relayer.mobileInputs;
+    }
+
+    /// <summary>A crumb is also its step's edit button: the crumb's look says where the flow is, the button only takes the tap.</summary>
+    private static (ProfileFlowButtonView, ProfileEntryBreadCrumbStageView) Crumb(SceneObject zRow, string zName, string zStringId, int zIndex)
+    {
+        const int width = 140, height = 70;
+        var button = ViewKit.Button<ProfileFlowButtonView>(zRow, "Edit" + zName, "", (zIndex - 1.5f) * CRUMB_SPACING, 0f, width, height, new Color(0f, 0f, 0f, 0f), null, 6);
+        button.enabledSelectedView = ViewKit.Child(button.SceneObject, "Enabled");
+        button.disabledView = ViewKit.Child(button.SceneObject, "Disabled");
+        var stage = ViewKit.Child(button.SceneObject, "Crumb").AddComponent<ProfileEntryBreadCrumbStageView>();
+        var active = ViewKit.Sprite(stage.SceneObject, "Active", 0f, 0f, width, height, ViewKit.ACCENT, height / 2f, 7).SceneObject;
+        var done = ViewKit.Sprite(stage.SceneObject, "Done", 0f, 0f, width, height, ViewKit.TEAL, height / 2f, 7).SceneObject;
+        var open = ViewKit.Sprite(stage.SceneObject, "Open", 0f, 0f, width, height, new Color(0f, 0f, 0f, 0.35f), height / 2f, 7).SceneObject;
+        stage.visuals.Add(new ProfileEntryBreadCrumbStageView.StateVisual { states = [ProfileEntryBreadCrumbStageView.eState.ACTIVE], activeObjects = [active] });
+        stage.visuals.Add(new ProfileEntryBreadCrumbStageView.StateVisual
+        {
+            states = [ProfileEntryBreadCrumbStageView.eState.INACTIVE_COMPLETE, ProfileEntryBreadCrumbStageView.eState.LEFT_OF_ACTIVE],
+            activeObjects = [done],
+        });
+        stage.visuals.Add(new ProfileEntryBreadCrumbStageView.StateVisual { states = [ProfileEntryBreadCrumbStageView.eState.INACTIVE_INCOMPLETE], activeObjects = [open] });
+        PartyScene.LocalLabel(stage.SceneObject, "Caption", zStringId, 0f, 0f, width - 20, height - 16, 36, ViewKit.CARD, 8);
+        return (button, stage);
     }
 
     private static void BuildDebugDisplays(SceneObject zOverlays)

@@ -1,7 +1,7 @@
 namespace Brindlecut.Shell;
 
-/// <summary>One bread crumb: its state shows the objects of every visual that lists it.</summary>
-public class IntroSlidesOverlayBreadCrumbStageView : SceneComponent
+/// <summary>One bread crumb of the intro slides.</summary>
+public class IntroSlidesOverlayBreadCrumbStageView : StateVisualStageView<IntroSlidesOverlayBreadCrumbStageView.eState>
 {
     public enum eState
     {
@@ -11,21 +11,8 @@ public class IntroSlidesOverlayBreadCrumbStageView : SceneComponent
         LEFT_OF_ACTIVE = 2,
     }
 
-    public class StateVisual
+    public IntroSlidesOverlayBreadCrumbStageView()
+        : base(eState.INVALID)
     {
-        public List<eState> states = new();
-        public List<SceneObject> activeObjects = new();
-    }
-
-    public eState currentState = eState.INVALID;
-    public List<StateVisual> visuals = new();
-
-    public void SetState(eState zState)
-    {
-        currentState = zState;
-        foreach (var visual in visuals)
-            visual.activeObjects.EnsureActive(false);
-        foreach (var visual in visuals.Where(v => v.states.Contains(zState)))
-            visual.activeObjects.EnsureActive(true);
     }
 }
