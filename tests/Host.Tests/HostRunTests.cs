@@ -98,16 +98,15 @@ public sealed class HostRunTests : IDisposable
     }
 
     [Fact]
-    public void Play_goes_through_touches_from_the_intro_to_the_simulated_console_and_says_where_the_app_stops_it()
+    public void Play_goes_through_touches_from_the_intro_and_the_profile_flow_to_the_game_s_end()
     {
         int code = new PlayRun(m_out).Run(new PlayRun.Settings(20000, 1, Session() with { Seed = 3 }));
 
         var trace = m_out.ToString();
+        Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 1500)..]);
         foreach (var step in new[] { "swipes an intro slide away", "taps \"Simulated console\"", "taps Load", "taps START", "console: GameSession", "console: PlayerJoinedGame 1 Dezavizu", "confirms the card", "types the name Pip" })
             Assert.Contains(step, trace);
         Assert.Equal(3, trace.Split('\n').Count(l => l.Contains("PlayerJoinedGame", StringComparison.Ordinal) && !l.Contains("Dezavizu", StringComparison.Ordinal)));
-        Assert.Equal(PlayRun.EXIT_STOPPED, code);
-        Assert.Contains(Lines, l => l.StartsWith("The game stopped at ", StringComparison.Ordinal));
     }
 
     [Fact]
