@@ -91,6 +91,7 @@ public sealed class HostTrace(TextWriter zOut, bool zVerbose, bool zQuiet)
             SetQuestionIndexEventArgs index => $"{name} {index.QuestionIndex}",
             SetScenarioEventArgs scenario => $"{name} {scenario.Scenario}",
             AnswerQuestionDirectCommandEventArgs question => $"{name} \"{question.questionBarText}\" ({question.ImageGUIDs.Count} pictures)",
+            PlayerJokerSyncReceivedEventArgs jokers => $"{name} {jokers.PlayerId} {jokers.JokersNum}",
             PlayerJoinedGameEventArgs joined => $"{name} {joined.PlayerId} {joined.DisplayName}",
             _ => name,
         };

@@ -22,12 +22,20 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
 
     public const string PLAYER_NAME = "Pip";
 
+    /// <summary>Frames the player waits after highlighting a card for the joker toggle to slide in and take touches.</summary>
+    public const int JOKER_WAIT_FRAMES = 120;
+
+    /// <summary>What the trace says when the player switches a joker on.</summary>
+    public const string PLAYS_A_JOKER = "plays a joker";
+
     private readonly Queue<Action> m_pending = new();
     private readonly HashSet<string> m_done = new();
     private string? m_screen;
     private int m_screenFrames;
     private bool m_startedGame;
     private bool m_leftSetup;
+    private int m_answerRounds;
+    private int m_highlightedAt;
     private (string? Screen, string What) m_lastAction;
 
     /// <summary>Why the player cannot go on, once it cannot.</summary>
@@ -55,6 +63,8 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
             m_leftSetup |= m_startedGame && VisibleScreen != null && VisibleScreen != "DEBUG_SERVER_SETUP";
             m_screen = VisibleScreen;
             m_screenFrames = 0;
+            if (VisibleScreen == "CHOOSE_PLAYER_ANSWER")
+                m_answerRounds++;
         }
         m_screenFrames++;
         if (m_screenFrames < SETTLE_FRAMES)
@@ -108,7 +118,20 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
                 if (LastCard() is not { } card)
                     break;
                 if (TapOnce(card, "highlights the answer \"" + CardText(card) + "\""))
+                {
+                    m_highlightedAt = zSession.Frame;
                     break;
+                }
+                if (WantsJoker() && JokerToggle() is { } toggle)
+                {
+                    if (toggle.IsInteractionAllowed && toggle.SceneObject.GetComponent<Engine.Graphics.BoxCollider>() != null)
+                    {
+                        if (SwipeRightOnce(toggle.SceneObject, PLAYS_A_JOKER))
+                            break;
+                    }
+                    else if (zSession.Frame - m_highlightedAt < JOKER_WAIT_FRAMES)
+                        break;
+                }
                 FlickOnce(card, "flicks the answer \"" + CardText(card) + "\" away to send it");
                 break;
             case "CONFIRM_PROFILE":
@@ -131,6 +154,13 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
                     : $"the {VisibleScreen} screen, where the simulated player has nothing it knows to do";
         }
     }
+
+    // every other answer round from the first, so a game of two or more shows rounds with and without
+    private bool WantsJoker() => m_answerRounds % 2 == 1;
+
+    // the joker toggle is up only where the round allows jokers and some are left
+    private static GuiSwipeButtonView? JokerToggle() =>
+        SceneWorld.Current.FindAll<GuiSwipeButtonView>().FirstOrDefault(v => v.SceneObject.Name == "UseJokerToggle" && v.SceneObject.ActiveInHierarchy);
 
     private static string? FindVisibleScreen()
     {
@@ -183,21 +213,32 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     }
 
     /// <summary>A brisk upward flick from the middle of the widget, once per screen visit.</summary>
-    private bool FlickOnce(SceneObject zTarget, string zWhat)
+    private bool FlickOnce(SceneObject zTarget, string zWhat) => DragOnce(m_screen + "/flick", zTarget, new Vector2(0f, 45f), zWhat);
+
+    /// <summary>A swipe to the right across the widget, once per screen visit: how a toggle is switched on.</summary>
+    private bool SwipeRightOnce(SceneObject zTarget, string zWhat)
     {
-        var key = m_screen + "/flick";
-        if (m_done.Contains(key))
+        if (!DragOnce(m_screen + "/swipe/" + zTarget.Name, zTarget, new Vector2(30f, 0f), zWhat))
+            return false;
+        m_pending.Enqueue(() => m_screenFrames = SETTLE_FRAMES - 10);
+        return true;
+    }
+
+    // a finger put down on the widget's middle and moved six steps before it lifts
+    private bool DragOnce(string zKey, SceneObject zTarget, Vector2 zStep, string zWhat)
+    {
+        if (m_done.Contains(zKey))
             return false;
         Acted(zWhat);
-        m_done.Add(key);
+        m_done.Add(zKey);
         var at = ScreenOf(zTarget);
         Touch(at, TouchPhase.Began);
         for (int i = 1; i <= 6; i++)
         {
-            var to = at + new Vector2(0f, 45f * i);
+            var to = at + zStep * i;
             m_pending.Enqueue(() => Touch(to, TouchPhase.Moved));
         }
-        m_pending.Enqueue(() => Touch(at + new Vector2(0f, 270f), TouchPhase.Ended));
+        m_pending.Enqueue(() => Touch(at + zStep * 6, TouchPhase.Ended));
         return true;
     }
 

@@ -136,5 +136,20 @@ public sealed class HostRunTests : IDisposable
             Assert.Contains(step, trace);
         Assert.Equal(2, trace.Split('\n').Count(l => l.Contains("flicks the answer", StringComparison.Ordinal)));
         Assert.Contains(Lines, l => l.StartsWith("The game finished after 2 questions", StringComparison.Ordinal));
+        AssertOneJokerReachedTheConsole();
+    }
+
+    // one of the two rounds stakes a joker, and the console's count for the player drops by one after it
+    private void AssertOneJokerReachedTheConsole()
+    {
+        var lines = Lines;
+        int played = Array.FindIndex(lines, l => l.Contains("player: " + SimulatedPlayer.PLAYS_A_JOKER, StringComparison.Ordinal));
+        Assert.True(played >= 0, "no joker played");
+        Assert.Single(lines, l => l.Contains(SimulatedPlayer.PLAYS_A_JOKER, StringComparison.Ordinal));
+        static int Count(string zLine) => int.Parse(zLine.Trim().Split(' ')[^1], System.Globalization.CultureInfo.InvariantCulture);
+        bool IsSync(string zLine) => zLine.Contains("console: PlayerJokerSyncReceived", StringComparison.Ordinal);
+        var before = lines[..played].Last(IsSync);
+        var after = lines[played..].First(IsSync);
+        Assert.Equal(Count(before) - 1, Count(after));
     }
 }

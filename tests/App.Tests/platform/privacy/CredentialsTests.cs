@@ -37,7 +37,7 @@ public sealed class CredentialsTests
 
     [Theory]
     [InlineData("not base64 at all")]
-    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAA")] // 15 bytes, no whole block: under a random key a whole block of zeros now and then decrypts
     public void Stored_texts_that_do_not_decrypt_give_no_credentials(string zStored)
     {
         using var engine = GameEngine.Boot();
