@@ -1,4 +1,6 @@
 using Brindlecut.Engine.Ui;
+using Brindlecut.Tests.Gui.Navigation;
+using Brindlecut.Tests.Shell;
 
 namespace Brindlecut.Tests.Party;
 
@@ -75,5 +77,25 @@ public sealed class SmallPartyViewsTests
         dialog.SceneObject.SetActive(zBefore);
         dialog.RefreshView(zShow);
         Assert.Equal(zShow, dialog.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheNameScreenShowsItsLeaveDialogWhileItsStateAsksForIt()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        app.GoTo(eGuiScreenType.NAME_ENTRY, NameEntryScreenInitialConfiguration.nothing);
+        var dialog = app.Find<NameEntryScreenView>("Screen_NAME_ENTRY").disconnectDialog!;
+        app.Step();
+        Assert.False(dialog.SceneObject.ActiveSelf);
+        var controller = app.Events.GuiController.Screens.NameEntryScreenController;
+        controller.ShowDisconnectDialog();
+        app.Step();
+        Assert.True(dialog.SceneObject.ActiveSelf);
+        Assert.NotNull(dialog.ConfirmButton);
+        Assert.NotNull(dialog.CancelButton);
+        controller.HideDisconnectDialog();
+        app.Step();
+        Assert.False(dialog.SceneObject.ActiveSelf);
     }
 }
