@@ -165,6 +165,15 @@ public static class PartyProfileScene
         view.confirmationSequence.mobile = view.confirmationSequence.tablet = Toggle(screen, "ShowConfirm", confirm.SceneObject, true);
         view.removeConfirmationSequence.mobile = view.removeConfirmationSequence.tablet = Toggle(screen, "RemoveConfirm", confirm.SceneObject, false);
 
+        var dialogObject = ViewKit.Child(screen, "DisconnectDialog");
+        ViewKit.Sprite(dialogObject, "Back", 0f, 0f, 940, 700, ViewKit.CARD, 40f, 40);
+        PartyScene.LocalLabel(dialogObject, "Message", "Popup_LeaveGame_Message", 0f, 150f, 840, 260, 60, ViewKit.INK, 41);
+        var dialog = dialogObject.AddComponent<NameEntryScreenDisconnectDialogView>();
+        dialog.confirmButton = PartyScene.Button<GuiSimpleButtonView>(dialogObject, "LeaveButton", "PartyNameEntryLeaveButtonLabel", 0f, -90f, 760, 150, ViewKit.ACCENT, null, 42);
+        dialog.cancelButton = PartyScene.Button<GuiSimpleButtonView>(dialogObject, "StayButton", "PartyNameEntryStayButtonLabel", 0f, -260f, 760, 150, ViewKit.TEAL, null, 42);
+        dialogObject.SetActive(false);
+        view.disconnectDialog = dialog;
+
         ScreenTransitionScene.Add(screen, cardTexture, [title]);
     }
 

@@ -18,6 +18,18 @@ public sealed class AnswerRoundScenarioTests
 
     private static void JoinWithImages(LinkScenario zScenario, ConsolePeer zPeer)
     {
+        Join(zScenario, zPeer);
+        int transfer = 20;
+        foreach (var image in new[] { IMAGE_A, IMAGE_B, IMAGE_C })
+        {
+            zPeer.SendContent($$"""{"TypeString":"ImageResourceContentTransferMessage","TransferID":{{transfer}},"ImageGUID":"{{image}}"}""", transfer, Jpeg());
+            zScenario.WaitFor(() => DebugTextureProvider.Instance!.HasTexture(image), "the image " + image);
+            transfer++;
+        }
+    }
+
+    private static void Join(LinkScenario zScenario, ConsolePeer zPeer)
+    {
         zScenario.App.States.WritableUGCState ??= new UGCState();
         zScenario.Join();
         zPeer.SendJson("""{"TypeString":"SessionStateMessage","SessionID":7}""");
@@ -26,13 +38,6 @@ public sealed class AnswerRoundScenarioTests
         zScenario.WaitFor(() => Party(zScenario).CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerId == 1, "this phone in the roster");
         zPeer.SendJson("""{"TypeString":"SyncJokersQuizStateMessage","NumJokers":2}""");
         zScenario.WaitFor(() => Party(zScenario).CurrentPlayerDetailsState.GetLocalPlayer()!.JokersRemaining == 2, "the jokers");
-        int transfer = 20;
-        foreach (var image in new[] { IMAGE_A, IMAGE_B, IMAGE_C })
-        {
-            zPeer.SendContent($$"""{"TypeString":"ImageResourceContentTransferMessage","TransferID":{{transfer}},"ImageGUID":"{{image}}"}""", transfer, Jpeg());
-            zScenario.WaitFor(() => DebugTextureProvider.Instance!.HasTexture(image), "the image " + image);
-            transfer++;
-        }
         if (zScenario.App.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES))
             zScenario.App.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
     }
@@ -101,5 +106,39 @@ public sealed class AnswerRoundScenarioTests
         NetworkWait.StepUntil(s.App.Engine, () => false, TimeSpan.FromMilliseconds(300));
         // the console's close still gets this phone's answer, which is none
         Assert.Equal(-1, Assert.Single(s.ReceivedAtConsole("AnswerIndexResponseMessage")).Value<int>("AnswerIndex"));
+    }
+
+    [Fact]
+    public void ThePlayerPicksATextAnswerInARoundWithoutJokersFlicksItAndTheConsoleGetsThatPlayersId()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        Join(s, peer);
+        var app = s.App;
+        peer.SendJson("""{"TypeString":"PlayerJoinedMessage","CurrentPlayerID":2,"SlotID":1,"OldPlayerID":-1}""",
+            """{"TypeString":"PlayerJoinedMessage","CurrentPlayerID":3,"SlotID":2,"OldPlayerID":-1}""");
+        s.WaitFor(() => Party(s).CurrentPlayerDetailsState.GetPlayerDetailStateCollection().Count() == 3, "the other players");
+        // the texts arrive last player first: the cards must still follow the players' ids
+        peer.SendJson("""{"TypeString":"AnswerTextQuizStateMessage","PlayerID":3,"AnswerText":"Grandma's hat"}""",
+            """{"TypeString":"AnswerTextQuizStateMessage","PlayerID":1,"AnswerText":"A goat"}""",
+            """{"TypeString":"AnswerTextQuizStateMessage","PlayerID":2,"AnswerText":"The moon"}""");
+        peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":32,"QuestionText":"q"}""");
+        peer.SendJson("""{"TypeString":"ClientAnswerCommandMessage","action":3,"roundID":32,"questionBarText":"Q","jokersEnabled":false}""");
+        s.WaitFor(() => app.IsShowing(eGuiScreenType.CHOOSE_PLAYER_ANSWER), "the answer screen");
+        var view = app.Find<ChoosePlayerAnswerScreenView>("Screen_CHOOSE_PLAYER_ANSWER");
+        var cards = view.answerButtonContainer!.Cards;
+        Assert.Equal(["A goat", "The moon", "Grandma's hat"], cards.Select(c => ((FlickableTextAnswerView)c).textLabel!.text));
+
+        app.Tap(cards[2].button!);
+        app.StepUntil(() => view.confirmationAreaView.Value!.transition!.Timeline.TransitionState == TransitionState.eState.IN, "the confirmation area in");
+        Assert.False(view.confirmationAreaView.Value!.transitionAreaObject!.ActiveSelf);
+        Flick(app, cards[2]);
+        s.WaitFor(() => s.ReceivedAtConsole("AnswerIndexResponseMessage").Count == 1, "the answer at the console");
+        s.WaitFor(() => app.IsShowing(eGuiScreenType.GENERAL_HOLDING), "the holding screen");
+        peer.SendJson("""{"TypeString":"ClientQuizCommandMessage","action":16}""");
+        NetworkWait.StepUntil(app.Engine, () => false, TimeSpan.FromMilliseconds(300));
+        Assert.Equal(3, Assert.Single(s.ReceivedAtConsole("AnswerIndexResponseMessage")).Value<int>("AnswerIndex"));
+        Assert.Empty(s.ReceivedAtConsole("JokerConsumedResponseMessage"));
+        Assert.Equal(2, Party(s).CurrentPlayerDetailsState.GetLocalPlayer()!.JokersRemaining);
     }
 }

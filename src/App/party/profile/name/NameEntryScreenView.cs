@@ -20,6 +20,7 @@ public class NameEntryScreenView : GuiTransitioningScreenView<NameEntryScreenSta
     public SequenceTabMo confirmationSequence = new();
     public SequenceTabMo removeConfirmationSequence = new();
     public float submitWaitDuration = 1f;
+    public NameEntryScreenDisconnectDialogView? disconnectDialog;
 
     private bool isKeyboardCurrentlyOpen;
     private float timer;
@@ -108,6 +109,7 @@ public class NameEntryScreenView : GuiTransitioningScreenView<NameEntryScreenSta
         TriggerSubmit();
         base.RefreshView(zState);
         RefreshConfirmControl(zState);
+        disconnectDialog?.RefreshView(zState.ShowDisconnectDialog);
     }
 
     private void RefreshConfirmControl(NameEntryScreenState zState)
