@@ -43,6 +43,45 @@ public static class ScreenTransitionScene
         transition.overlayTransitionType = zType;
     }
 
+    /// <summary>
+    /// A flow outro of its own type: each part slides from wherever it stands to its place off the screen and the
+    /// texts fade, at the given times, while the background changes.
+    /// </summary>
+    public static void AddOutro(SceneObject zScreen, string zName, eGuiScreenTransitionType zType, float zDuration,
+        IEnumerable<(float Start, float End, SceneObject Part, Vector3 Out)> zSlides, IEnumerable<(float Start, float End, UIWidget Text)> zFades)
+    {
+        var entries = new List<(float Start, float End, TransitionActor Actor)>();
+        foreach (var (start, end, part, outPos) in zSlides)
+        {
+            var slide = part.AddComponent<SlideAwayTransitionActor>();
+            slide.targetTransform = part.Transform;
+            slide.posOut = outPos;
+            slide.Transition.TransitionDuration = end - start;
+            entries.Add((start, end, slide));
+        }
+        foreach (var (start, end, text) in zFades)
+            entries.Add((start, end, Fade(text, end - start)));
+        var o = new SceneObject(zName, zScreen) { Layer = zScreen.Layer };
+        var transition = o.AddComponent<GuiScreenTransition>();
+        transition.transitionType = zType;
+        transition.transitionState = eTransitionPhase.TRANSITIONING_OUT;
+        transition.sequence = o.AddComponent<Sequence>();
+        new SceneObject("ChangeBg", o) { Layer = zScreen.Layer }.AddComponent<ChangeBgSequenceStep>();
+        // these outros are laid out in the order they play
+        AddTimelineStep(o, eTransitionPhase.TRANSITIONING_OUT, entries, zDuration).timeline.reverseOut = false;
+    }
+
+    /// <summary>Slides out from the position the part has when the outro begins, so a part already away stays away.</summary>
+    private sealed class SlideAwayTransitionActor : ObjectSlideTransitionActor
+    {
+        public override void Initialise(bool zShow)
+        {
+            if (HasTarget)
+                posIn = targetTransform!.LocalPosition;
+            base.Initialise(zShow);
+        }
+    }
+
     private static List<(float Start, float End, TransitionActor Actor)> CardEntries(UIWidget zCard, IEnumerable<UIWidget> zTexts)
     {
         var entries = new List<(float Start, float End, TransitionActor Actor)>();
@@ -90,7 +129,7 @@ public static class ScreenTransitionScene
         return o;
     }
 
-    private static void AddTimelineStep(SceneObject zSequence, eTransitionPhase zPhase, List<(float Start, float End, TransitionActor Actor)> zEntries, float zDuration)
+    private static TransitionControllerSequenceStep AddTimelineStep(SceneObject zSequence, eTransitionPhase zPhase, List<(float Start, float End, TransitionActor Actor)> zEntries, float zDuration)
     {
         var stepObject = new SceneObject("Timeline", zSequence) { Layer = zSequence.Layer };
         var step = stepObject.AddComponent<TransitionControllerSequenceStep>();
@@ -100,5 +139,6 @@ public static class ScreenTransitionScene
         step.timeline.reverseOut = true;
         foreach (var (start, end, actor) in zEntries)
             step.timeline.entries.Add(new TransitionTimelineEntry(start, end, actor));
+        return step;
     }
 }
