@@ -122,9 +122,9 @@ public static class PartyAnswerScene
     {
         var confirmationOut = new Vector3(0f, CONFIRM_AREA_HIDDEN_Y, 0f);
         (float, float, UIWidget)[] fades = [(0f, 0.2f, zTitle)];
-        ScreenTransitionScene.AddOutro(zScreen, "OutroWithJoker", eGuiScreenTransitionType.CHOOSE_ANSWER_OUTRO_WITH_JOKER, OUTRO_SEC,
+        ScreenTransitionScene.AddFlow(zScreen, "OutroWithJoker", eGuiScreenTransitionType.CHOOSE_ANSWER_OUTRO_WITH_JOKER, eTransitionPhase.TRANSITIONING_OUT, OUTRO_SEC,
             [(0.05f, OUTRO_SEC, zConfirmation, confirmationOut), (0f, 0.35f, zJokerArea, JOKER_SPENT_OUT)], fades);
-        ScreenTransitionScene.AddOutro(zScreen, "OutroWithoutJoker", eGuiScreenTransitionType.CHOOSE_ANSWER_OUTRO_WITHOUT_JOKER, OUTRO_SEC,
+        ScreenTransitionScene.AddFlow(zScreen, "OutroWithoutJoker", eGuiScreenTransitionType.CHOOSE_ANSWER_OUTRO_WITHOUT_JOKER, eTransitionPhase.TRANSITIONING_OUT, OUTRO_SEC,
             [(0.05f, OUTRO_SEC, zConfirmation, confirmationOut), (0f, 0.3f, zJokerArea, JOKER_KEPT_OUT)], fades);
     }
 

@@ -44,18 +44,23 @@ public static class ScreenTransitionScene
     }
 
     /// <summary>
-    /// A flow outro of its own type: each part slides from wherever it stands to its place off the screen and the
-    /// texts fade, at the given times, while the background changes.
+    /// A flow transition of its own type, laid out in the order it plays. Coming in, each part slides from the given
+    /// place to where it was built; going out, from wherever it stands to the given place, while the background changes.
+    /// Texts fade either way.
     /// </summary>
-    public static void AddOutro(SceneObject zScreen, string zName, eGuiScreenTransitionType zType, float zDuration,
-        IEnumerable<(float Start, float End, SceneObject Part, Vector3 Out)> zSlides, IEnumerable<(float Start, float End, UIWidget Text)> zFades)
+    public static void AddFlow(SceneObject zScreen, string zName, eGuiScreenTransitionType zType, eTransitionPhase zPhase, float zDuration,
+        IEnumerable<(float Start, float End, SceneObject Part, Vector3 Away)> zSlides, IEnumerable<(float Start, float End, UIWidget Text)> zFades)
     {
+        bool comingIn = zPhase == eTransitionPhase.TRANSITIONING_IN;
         var entries = new List<(float Start, float End, TransitionActor Actor)>();
-        foreach (var (start, end, part, outPos) in zSlides)
+        foreach (var (start, end, part, away) in zSlides)
         {
-            var slide = part.AddComponent<SlideAwayTransitionActor>();
+            ObjectSlideTransitionActor slide = comingIn ? part.AddComponent<ObjectSlideTransitionActor>() : part.AddComponent<SlideAwayTransitionActor>();
+            if (slide is SlideAwayTransitionActor leaving)
+                leaving.home = part.Transform.LocalPosition;
             slide.targetTransform = part.Transform;
-            slide.posOut = outPos;
+            slide.posIn = part.Transform.LocalPosition;
+            slide.posOut = away;
             slide.Transition.TransitionDuration = end - start;
             entries.Add((start, end, slide));
         }
@@ -64,21 +69,32 @@ public static class ScreenTransitionScene
         var o = new SceneObject(zName, zScreen) { Layer = zScreen.Layer };
         var transition = o.AddComponent<GuiScreenTransition>();
         transition.transitionType = zType;
-        transition.transitionState = eTransitionPhase.TRANSITIONING_OUT;
+        transition.transitionState = zPhase;
         transition.sequence = o.AddComponent<Sequence>();
-        new SceneObject("ChangeBg", o) { Layer = zScreen.Layer }.AddComponent<ChangeBgSequenceStep>();
-        // these outros are laid out in the order they play
-        AddTimelineStep(o, eTransitionPhase.TRANSITIONING_OUT, entries, zDuration).timeline.reverseOut = false;
+        if (!comingIn)
+            new SceneObject("ChangeBg", o) { Layer = zScreen.Layer }.AddComponent<ChangeBgSequenceStep>();
+        AddTimelineStep(o, zPhase, entries, zDuration).timeline.reverseOut = false;
     }
 
-    /// <summary>Slides out from the position the part has when the outro begins, so a part already away stays away.</summary>
+    /// <summary>
+    /// Slides out from the position the part has when the outro begins, so a part already away stays away; once the
+    /// screen is hidden the part goes home, as the screen's other intros do not move it.
+    /// </summary>
     private sealed class SlideAwayTransitionActor : ObjectSlideTransitionActor
     {
+        public Vector3 home;
+
         public override void Initialise(bool zShow)
         {
             if (HasTarget)
                 posIn = targetTransform!.LocalPosition;
             base.Initialise(zShow);
+        }
+
+        protected override void OnDisable()
+        {
+            if (HasTarget)
+                targetTransform!.LocalPosition = home;
         }
     }
 

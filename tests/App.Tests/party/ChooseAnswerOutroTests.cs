@@ -45,5 +45,9 @@ public sealed class ChooseAnswerOutroTests
         Assert.Equal(jokerOut, joker.LocalPosition);
         Assert.Contains(app.Dispatched, d => d is GuiScreenFinishedOutroAnimationEventArgs);
         app.StepUntil(() => app.IsShowing(eGuiScreenType.GENERAL_HOLDING), "holding fully in", 120);
+
+        // the next question finds the joker area back in its place
+        AnswerRoundFixture.Open(app);
+        Assert.Equal(shownJoker, joker.LocalPosition);
     }
 }
