@@ -309,5 +309,14 @@ public static class PartyProfileScene
         shared.confirmButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "UsePortraitButton", "PartyPortraitUseButtonLabel", 0f, -500f, 760, 170, ViewKit.ACCENT);
         shared.cancelPicButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "RetakeButton", "PartyPortraitRetakeButtonLabel", 0f, -700f, 760, 150, ViewKit.TEAL);
         view.confirmModeObjects = confirm;
+
+        // the flow's column moves down a step at a time: the feed rises in from the card table below, the portrait
+        // drops in like a print, and both go on down as the name step's card comes down
+        ScreenTransitionScene.AddFlow(screen, "FeedIntroFromCards", eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
+            [(0f, FLOW_SEC, feed, feed.Transform.LocalPosition + BELOW)], []);
+        ScreenTransitionScene.AddFlow(screen, "PolaroidIntroFromCards", eGuiScreenTransitionType.PROFILE_PORTRAIT_POLAROID_INTRO_FROM_CARD_ENTRY_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
+            [(0f, FLOW_SEC, confirm, confirm.Transform.LocalPosition + ABOVE)], []);
+        ScreenTransitionScene.AddFlow(screen, "OutroToName", eGuiScreenTransitionType.PROFILE_PORTRAIT_OUTRO_TO_NAME_ENTRY_PROFILE_FLOW, eTransitionPhase.TRANSITIONING_OUT, FLOW_SEC,
+            [(0f, FLOW_SEC, feed, feed.Transform.LocalPosition + BELOW), (0f, FLOW_SEC, confirm, confirm.Transform.LocalPosition + BELOW)], []);
     }
 }

@@ -66,4 +66,28 @@ public sealed class ProfileFlowTransitionsTests
         Assert.Single(app.Dispatched.OfType<PartyGameProfileSendToServerArgs>());
         Assert.Equal(attachHome, attach.LocalPosition);
     }
+
+    [Theory]
+    [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, "FeedMode", -1f)]
+    [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_POLAROID_INTRO_FROM_CARD_ENTRY_FLOW, "ConfirmMode", 1f)]
+    public void ThePortraitIntrosBringTheirPartInFromTheirSide(eGuiScreenTransitionType zIntro, string zPart, float zSide)
+    {
+        using var app = InProfileCreation();
+        app.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, GuiRoad.VANILLA, zIntro, ProfileFlowHelper.PhotoScreenInitialConfig(), GuiChangeScreenRequest.eChangePriority.NORMAL));
+        app.StepUntil(() => app.Screen().ScreenType == eGuiScreenType.PROFILE_PORTRAIT_PHOTO, "the outro's end", 120);
+        app.Step(14);
+        var part = Part(app, eGuiScreenType.PROFILE_PORTRAIT_PHOTO, zPart);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_IN, app.Screen().TransitionPhase);
+        Assert.True(part.LocalPosition.Y * zSide > 1f);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.PROFILE_PORTRAIT_PHOTO), "portrait fully in", 120);
+        Assert.Equal(Vector3.Zero, part.LocalPosition);
+
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.NAME_ENTRY, eGuiScreenTransitionType.PROFILE_PORTRAIT_OUTRO_TO_NAME_ENTRY_PROFILE_FLOW,
+            eGuiScreenTransitionType.NAME_ENTRY_INTRO_FROM_TAKE_PHOTO_PROFILE_FLOW, null, GuiChangeScreenRequest.eChangePriority.NORMAL));
+        app.Step(14);
+        Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, app.Screen().TransitionPhase);
+        Assert.True(part.LocalPosition.Y < -1f);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.NAME_ENTRY), "name fully in", 240);
+    }
 }
