@@ -31,6 +31,10 @@ public static class PartyAnswerScene
 
     public const float CONFIRM_AREA_Y = -780f;
 
+    public const float JOKER_AREA_X = 430f;
+
+    public const float JOKER_AREA_Y = 690f;
+
     public const float CONFIRM_AREA_HIDDEN_Y = -1400f;
 
     public const float AREA_SLIDE_SEC = 0.3f;
@@ -94,7 +98,8 @@ public static class PartyAnswerScene
         view.transitionArea = transition;
         shared.answerButtonContainer = container;
 
-        view.jokerAreaView = JokerArea(screen);
+        var jokerArea = JokerArea(screen);
+        view.jokerAreaView = jokerArea;
         var confirmation = ConfirmationArea(screen, specific);
         view.confirmationAreaView.mobile = view.confirmationAreaView.tablet = confirmation;
         var message = JokerMessage(screen);
@@ -102,6 +107,25 @@ public static class PartyAnswerScene
 
         var backing = ViewKit.Sprite(screen, "Backing", 0f, CARDS_Y, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
         ScreenTransitionScene.Add(screen, backing, [title]);
+        Outros(screen, title, confirmation.SceneObject, jokerArea);
+    }
+
+    public const float OUTRO_SEC = 0.45f;
+
+    /// <summary>Where the joker area goes: up and away when the joker was staked, off to the side when not.</summary>
+    public static readonly Vector3 JOKER_SPENT_OUT = new(JOKER_AREA_X, 1400f, 0f);
+
+    public static readonly Vector3 JOKER_KEPT_OUT = new(1100f, JOKER_AREA_Y, 0f);
+
+    // the cards have already gone: the areas follow them off and the title fades
+    private static void Outros(SceneObject zScreen, UIWidget zTitle, SceneObject zConfirmation, SceneObject zJokerArea)
+    {
+        var confirmationOut = new Vector3(0f, CONFIRM_AREA_HIDDEN_Y, 0f);
+        (float, float, UIWidget)[] fades = [(0f, 0.2f, zTitle)];
+        ScreenTransitionScene.AddFlow(zScreen, "OutroWithJoker", eGuiScreenTransitionType.CHOOSE_ANSWER_OUTRO_WITH_JOKER, eTransitionPhase.TRANSITIONING_OUT, OUTRO_SEC,
+            [(0.05f, OUTRO_SEC, zConfirmation, confirmationOut), (0f, 0.35f, zJokerArea, JOKER_SPENT_OUT)], fades);
+        ScreenTransitionScene.AddFlow(zScreen, "OutroWithoutJoker", eGuiScreenTransitionType.CHOOSE_ANSWER_OUTRO_WITHOUT_JOKER, eTransitionPhase.TRANSITIONING_OUT, OUTRO_SEC,
+            [(0.05f, OUTRO_SEC, zConfirmation, confirmationOut), (0f, 0.3f, zJokerArea, JOKER_KEPT_OUT)], fades);
     }
 
     private static AnswerScreenButtonLayout Layout(SceneObject zContainer, int zCount)
@@ -259,7 +283,7 @@ public static class PartyAnswerScene
 
     private static SceneObject JokerArea(SceneObject zScreen)
     {
-        var area = ViewKit.Child(zScreen, "JokerArea", 430f, 690f);
+        var area = ViewKit.Child(zScreen, "JokerArea", JOKER_AREA_X, JOKER_AREA_Y);
         ViewKit.Sprite(area, "Token", -90f, 0f, 70, 96, ViewKit.ACCENT, 10f, 3);
         ViewKit.Label(area, "TokenLetter", "J", -90f, 0f, 60, 80, 56, ViewKit.CARD, 4);
         PartyScene.LocalLabel(area, "Label", "PartyJokerAreaLabel", 40f, 0f, 200, 80, 48, ViewKit.CARD);

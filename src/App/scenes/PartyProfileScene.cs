@@ -175,7 +175,19 @@ public static class PartyProfileScene
         view.disconnectDialog = dialog;
 
         ScreenTransitionScene.Add(screen, cardTexture, [title]);
+        // the card comes down from the portrait step and goes on up to be confirmed
+        ScreenTransitionScene.AddFlow(screen, "IntroFromPortrait", eGuiScreenTransitionType.NAME_ENTRY_INTRO_FROM_TAKE_PHOTO_PROFILE_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
+            [(0f, FLOW_SEC, card, card.Transform.LocalPosition + ABOVE), (0.1f, FLOW_SEC, fieldObject, fieldObject.Transform.LocalPosition + BELOW)], [(0.2f, FLOW_SEC, title)]);
+        ScreenTransitionScene.AddFlow(screen, "OutroToConfirm", eGuiScreenTransitionType.NAME_ENTRY_OUTRO_TO_CONFIRM_PROFILE_FLOW, eTransitionPhase.TRANSITIONING_OUT, FLOW_SEC,
+            [(0f, 0.3f, fieldObject, fieldObject.Transform.LocalPosition + BELOW), (0.05f, FLOW_SEC, card, card.Transform.LocalPosition + ABOVE)], [(0f, 0.2f, title)]);
     }
+
+    public const float FLOW_SEC = 0.45f;
+
+    /// <summary>How far the profile flow's parts travel to leave the screen by its top or bottom.</summary>
+    public static readonly Vector3 ABOVE = new(0f, 1700f, 0f);
+
+    public static readonly Vector3 BELOW = new(0f, -1100f, 0f);
 
     private static Sequence Toggle(SceneObject zScreen, string zName, SceneObject zTarget, bool zEnabled)
     {
@@ -231,6 +243,12 @@ public static class PartyProfileScene
         var area = BuildAttachArea(screen, specific);
         view.ugcAttachArea.mobile = view.ugcAttachArea.tablet = area;
         ScreenTransitionScene.Add(screen, back, [title]);
+        // the card arrives from the name step above; once confirmed it has been flicked away and the rest follows
+        var attach = area.SceneObject;
+        ScreenTransitionScene.AddFlow(screen, "IntroFromName", eGuiScreenTransitionType.CONFIRM_PROFILE_INTRO_FROM_NAME_ENTRY_PROFILE_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
+            [(0f, FLOW_SEC, holder, holder.Transform.LocalPosition + ABOVE), (0.15f, FLOW_SEC, attach, attach.Transform.LocalPosition + BELOW)], [(0.2f, FLOW_SEC, title)]);
+        ScreenTransitionScene.AddFlow(screen, "OutroConfirmed", eGuiScreenTransitionType.CONFIRM_PROFILE_OUTRO_PROFILE_FLOW, eTransitionPhase.TRANSITIONING_OUT, FLOW_SEC,
+            [(0f, 0.35f, attach, attach.Transform.LocalPosition + BELOW), (0f, FLOW_SEC, holder, holder.Transform.LocalPosition + ABOVE)], [(0f, 0.2f, title)]);
     }
 
     private static ConfirmProfileScreenUgcAttachAreaView BuildAttachArea(SceneObject zScreen, ConfirmProfileScreenDeviceSpecificUserInputs zInputs)
@@ -291,5 +309,14 @@ public static class PartyProfileScene
         shared.confirmButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "UsePortraitButton", "PartyPortraitUseButtonLabel", 0f, -500f, 760, 170, ViewKit.ACCENT);
         shared.cancelPicButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "RetakeButton", "PartyPortraitRetakeButtonLabel", 0f, -700f, 760, 150, ViewKit.TEAL);
         view.confirmModeObjects = confirm;
+
+        // the flow's column moves down a step at a time: the feed rises in from the card table below, the portrait
+        // drops in like a print, and both go on down as the name step's card comes down
+        ScreenTransitionScene.AddFlow(screen, "FeedIntroFromCards", eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
+            [(0f, FLOW_SEC, feed, feed.Transform.LocalPosition + BELOW)], []);
+        ScreenTransitionScene.AddFlow(screen, "PolaroidIntroFromCards", eGuiScreenTransitionType.PROFILE_PORTRAIT_POLAROID_INTRO_FROM_CARD_ENTRY_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
+            [(0f, FLOW_SEC, confirm, confirm.Transform.LocalPosition + ABOVE)], []);
+        ScreenTransitionScene.AddFlow(screen, "OutroToName", eGuiScreenTransitionType.PROFILE_PORTRAIT_OUTRO_TO_NAME_ENTRY_PROFILE_FLOW, eTransitionPhase.TRANSITIONING_OUT, FLOW_SEC,
+            [(0f, FLOW_SEC, feed, feed.Transform.LocalPosition + BELOW), (0f, FLOW_SEC, confirm, confirm.Transform.LocalPosition + BELOW)], []);
     }
 }

@@ -43,6 +43,61 @@ public static class ScreenTransitionScene
         transition.overlayTransitionType = zType;
     }
 
+    /// <summary>
+    /// A flow transition of its own type, laid out in the order it plays. Coming in, each part slides from the given
+    /// place to where it was built; going out, from wherever it stands to the given place, while the background changes.
+    /// Texts fade either way.
+    /// </summary>
+    public static void AddFlow(SceneObject zScreen, string zName, eGuiScreenTransitionType zType, eTransitionPhase zPhase, float zDuration,
+        IEnumerable<(float Start, float End, SceneObject Part, Vector3 Away)> zSlides, IEnumerable<(float Start, float End, UIWidget Text)> zFades)
+    {
+        bool comingIn = zPhase == eTransitionPhase.TRANSITIONING_IN;
+        var entries = new List<(float Start, float End, TransitionActor Actor)>();
+        foreach (var (start, end, part, away) in zSlides)
+        {
+            ObjectSlideTransitionActor slide = comingIn ? part.AddComponent<ObjectSlideTransitionActor>() : part.AddComponent<SlideAwayTransitionActor>();
+            if (slide is SlideAwayTransitionActor leaving)
+                leaving.home = part.Transform.LocalPosition;
+            slide.targetTransform = part.Transform;
+            slide.posIn = part.Transform.LocalPosition;
+            slide.posOut = away;
+            slide.Transition.TransitionDuration = end - start;
+            entries.Add((start, end, slide));
+        }
+        foreach (var (start, end, text) in zFades)
+            entries.Add((start, end, Fade(text, end - start)));
+        var o = new SceneObject(zName, zScreen) { Layer = zScreen.Layer };
+        var transition = o.AddComponent<GuiScreenTransition>();
+        transition.transitionType = zType;
+        transition.transitionState = zPhase;
+        transition.sequence = o.AddComponent<Sequence>();
+        if (!comingIn)
+            new SceneObject("ChangeBg", o) { Layer = zScreen.Layer }.AddComponent<ChangeBgSequenceStep>();
+        AddTimelineStep(o, zPhase, entries, zDuration).timeline.reverseOut = false;
+    }
+
+    /// <summary>
+    /// Slides out from the position the part has when the outro begins, so a part already away stays away; once the
+    /// screen is hidden the part goes home, as the screen's other intros do not move it.
+    /// </summary>
+    private sealed class SlideAwayTransitionActor : ObjectSlideTransitionActor
+    {
+        public Vector3 home;
+
+        public override void Initialise(bool zShow)
+        {
+            if (HasTarget)
+                posIn = targetTransform!.LocalPosition;
+            base.Initialise(zShow);
+        }
+
+        protected override void OnDisable()
+        {
+            if (HasTarget)
+                targetTransform!.LocalPosition = home;
+        }
+    }
+
     private static List<(float Start, float End, TransitionActor Actor)> CardEntries(UIWidget zCard, IEnumerable<UIWidget> zTexts)
     {
         var entries = new List<(float Start, float End, TransitionActor Actor)>();
@@ -90,7 +145,7 @@ public static class ScreenTransitionScene
         return o;
     }
 
-    private static void AddTimelineStep(SceneObject zSequence, eTransitionPhase zPhase, List<(float Start, float End, TransitionActor Actor)> zEntries, float zDuration)
+    private static TransitionControllerSequenceStep AddTimelineStep(SceneObject zSequence, eTransitionPhase zPhase, List<(float Start, float End, TransitionActor Actor)> zEntries, float zDuration)
     {
         var stepObject = new SceneObject("Timeline", zSequence) { Layer = zSequence.Layer };
         var step = stepObject.AddComponent<TransitionControllerSequenceStep>();
@@ -100,5 +155,6 @@ public static class ScreenTransitionScene
         step.timeline.reverseOut = true;
         foreach (var (start, end, actor) in zEntries)
             step.timeline.entries.Add(new TransitionTimelineEntry(start, end, actor));
+        return step;
     }
 }
