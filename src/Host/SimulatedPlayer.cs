@@ -179,17 +179,19 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
         SceneWorld.Current.FindAll<Shell.IntroSlidesOverlayScrollView>().Any(v => v.SceneObject.ActiveInHierarchy);
 
     /// <summary>Taps the named widget once per screen visit; false when it is not up or was tapped already.</summary>
-    private bool TapOnce(string zName, string zWhat)
+    private bool TapOnce(string zName, string zWhat) => OncePerVisit(m_screen + "/" + zName, zName, zWhat, Tap);
+
+    /// <summary>Acts on the named widget once under the key; false when it is not up or the key was used already.</summary>
+    private bool OncePerVisit(string zKey, string zName, string zWhat, Action<SceneObject> zAct)
     {
-        var key = m_screen + "/" + zName;
-        if (m_done.Contains(key))
+        if (m_done.Contains(zKey))
             return false;
         var target = Find(zName);
         if (target == null)
             return false;
         Acted(zWhat);
-        m_done.Add(key);
-        Tap(target);
+        m_done.Add(zKey);
+        zAct(target);
         return true;
     }
 
@@ -256,23 +258,14 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     }
 
     /// <summary>Holds a finger on the named widget for some frames, once per screen visit.</summary>
-    private bool HoldOnce(string zName, int zFrames, string zWhat)
+    private bool HoldOnce(string zName, int zFrames, string zWhat) => OncePerVisit(m_screen + "/hold/" + zName, zName, zWhat, target =>
     {
-        var key = m_screen + "/hold/" + zName;
-        if (m_done.Contains(key))
-            return false;
-        var target = Find(zName);
-        if (target == null)
-            return false;
-        Acted(zWhat);
-        m_done.Add(key);
         var at = ScreenOf(target);
         Touch(at, TouchPhase.Began);
         for (int i = 0; i < zFrames; i++)
             m_pending.Enqueue(() => Touch(at, TouchPhase.Stationary));
         m_pending.Enqueue(() => Touch(at, TouchPhase.Ended));
-        return true;
-    }
+    });
 
     public static SceneObject? Find(string zName) =>
         SceneWorld.Current.FindAll<SceneComponent>().Select(c => c.SceneObject).FirstOrDefault(o => o.Name == zName && o.ActiveInHierarchy && o.GetComponent<Engine.Graphics.BoxCollider>() != null);

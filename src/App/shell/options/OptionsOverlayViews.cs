@@ -24,7 +24,6 @@ public class OptionsOverlayConnectionStatusView : SceneComponent
     public SceneObject? goodConnection;
     public ePartyGameConnectionStatus currentStatus = ePartyGameConnectionStatus.NONE;
 
-
     public void RefreshView()
     {
         if (StateManager.Instance?.AppState.PartyGameState.IsInPartyGame() != true)
@@ -50,12 +49,7 @@ public class OptionsOverlayConnectionStatusView : SceneComponent
             }
             currentStatus = status;
         }
-        if (badConnectionSeq == null)
-            return;
-        if (currentStatus == ePartyGameConnectionStatus.BAD && badConnectionSeq.HasFinished)
-            badConnectionSeq.Begin();
-        if (badConnectionSeq.IsRunning)
-            badConnectionSeq.Advance(GameEngine.Time.DeltaTime);
+        PartyGameConnectionStatusConnectionDisplayView.AdvanceWarning(badConnectionSeq, currentStatus);
     }
 }
 

@@ -16,12 +16,18 @@ public class PartyGameConnectionStatusConnectionDisplayView : SceneComponent
                 badConnectionSeq?.Begin();
             currentStatus = zStatus;
         }
-        if (badConnectionSeq == null)
+        AdvanceWarning(badConnectionSeq, currentStatus);
+    }
+
+    /// <summary>Runs the warning's sequence one frame, beginning it again each time it ends while the link stays bad.</summary>
+    internal static void AdvanceWarning(Sequence? zSequence, ePartyGameConnectionStatus zStatus)
+    {
+        if (zSequence == null)
             return;
-        if (currentStatus == ePartyGameConnectionStatus.BAD && badConnectionSeq.HasFinished)
-            badConnectionSeq.Begin();
-        if (badConnectionSeq.IsRunning)
-            badConnectionSeq.Advance(GameEngine.Time.DeltaTime);
+        if (zStatus == ePartyGameConnectionStatus.BAD && zSequence.HasFinished)
+            zSequence.Begin();
+        if (zSequence.IsRunning)
+            zSequence.Advance(GameEngine.Time.DeltaTime);
     }
 }
 
