@@ -16,6 +16,15 @@ public static class PartyHoldingScene
     /// <summary>The joker animation: long enough to see the token land, short enough not to hold the game up.</summary>
     public const float JOKER_SHOW_SEC = 1.6f;
 
+    public const float JOKER_SLIDE_SEC = 0.35f;
+
+    public const float JOKER_LABEL_FADE_SEC = 0.25f;
+
+    /// <summary>From off the screen's right edge across to its left.</summary>
+    public const float JOKER_SLIDE_DISTANCE = 1200f;
+
+    private const float JOKER_SOUND_SEC = 0.05f;
+
     public static void BuildGeneralHolding(SceneObject zScreens)
     {
         var screen = PartyScene.Screen(zScreens, eGuiScreenType.GENERAL_HOLDING);
@@ -99,9 +108,12 @@ public static class PartyHoldingScene
         var panel = PartyScene.TitledPanel(screen, "PartyJokerEarnedTitle");
         var areaObject = ViewKit.Child(panel.SceneObject, "JokerArea");
         var area = areaObject.AddComponent<JokerAreaView>();
-        var single = ViewKit.Child(areaObject, "SingleJoker", 0f, 80f);
+        // the tokens slide in across the table and on out the other side; two objects so each slide keeps its own place
+        var arriving = ViewKit.Child(areaObject, "Tokens", 0f, 80f);
+        var leaving = ViewKit.Child(arriving, "TokensLeaving");
+        var single = ViewKit.Child(leaving, "SingleJoker");
         Token(single, 0f, 0f, 0f);
-        var multiple = ViewKit.Child(areaObject, "MultipleJokers", 0f, 80f);
+        var multiple = ViewKit.Child(leaving, "MultipleJokers");
         Token(multiple, -TOKEN_SPREAD, -20f, 2);
         Token(multiple, TOKEN_SPREAD, -20f, 2);
         Token(multiple, 0f, 0f, 4);
@@ -110,7 +122,19 @@ public static class PartyHoldingScene
         area.jokerAddedLabel = PartyScene.DynamicLabel<DynamicLocalisedLabel>(areaObject, "Added", 0f, -250f, 900, 120, 64, ViewKit.INK);
         var sequenceObject = ViewKit.Child(areaObject, "Showing");
         area.showingJokerSequence = sequenceObject.AddComponent<Sequence>();
-        ViewKit.Child(sequenceObject, "Hold").AddComponent<WaitSequenceStep>().duration = JOKER_SHOW_SEC;
+        var step = ViewKit.Child(sequenceObject, "Timeline").AddComponent<TransitionControllerSequenceStep>();
+        step.intendedTransitionState = DebugTransition.eState.IN;
+        step.timeline.TransitionDuration = JOKER_SHOW_SEC;
+        var entries = step.timeline.entries;
+        entries.Add(new TransitionTimelineEntry(0f, JOKER_SLIDE_SEC, Slide(arriving, new Vector3(JOKER_SLIDE_DISTANCE, 80f, 0f), new Vector3(0f, 80f, 0f))));
+        entries.Add(new TransitionTimelineEntry(0f, JOKER_SOUND_SEC, JokerSound(sequenceObject, JokerEarnedSoundTransitionActor.eMode.SLIDE_IN)));
+        float added = JOKER_SLIDE_SEC;
+        var fade = ScreenTransitionScene.Fade(area.jokerAddedLabel.SceneObject.GetComponent<UILabel>()!, JOKER_LABEL_FADE_SEC);
+        entries.Add(new TransitionTimelineEntry(added, added + JOKER_LABEL_FADE_SEC, fade));
+        entries.Add(new TransitionTimelineEntry(added, added + JOKER_SOUND_SEC, JokerSound(sequenceObject, JokerEarnedSoundTransitionActor.eMode.ADDED)));
+        float away = JOKER_SHOW_SEC - JOKER_SLIDE_SEC;
+        entries.Add(new TransitionTimelineEntry(away, JOKER_SHOW_SEC, Slide(leaving, Vector3.Zero, new Vector3(-JOKER_SLIDE_DISTANCE, 0f, 0f))));
+        entries.Add(new TransitionTimelineEntry(away, away + JOKER_SOUND_SEC, JokerSound(sequenceObject, JokerEarnedSoundTransitionActor.eMode.SLIDE_OUT)));
         view.jokerAreaView = area;
     }
 
@@ -131,6 +155,26 @@ public static class PartyHoldingScene
         var instruction = ViewKit.Label(ticketObject, "Instruction", "", 0f, 0f, 820, 130, 52, ViewKit.CARD, 3);
         ticket.instructionLabel.mobile = ticket.instructionLabel.tablet = instruction;
         view.ticketView = ticket;
+    }
+
+    /// <summary>Coming in, the part moves from <paramref name="zFrom"/> to <paramref name="zTo"/>.</summary>
+    private static ObjectSlideTransitionActor Slide(SceneObject zPart, Vector3 zFrom, Vector3 zTo)
+    {
+        var slide = zPart.AddComponent<ObjectSlideTransitionActor>();
+        slide.targetTransform = zPart.Transform;
+        slide.posOut = zFrom;
+        slide.posIn = zTo;
+        slide.Transition.TransitionDuration = JOKER_SLIDE_SEC;
+        return slide;
+    }
+
+    private static JokerEarnedSoundTransitionActor JokerSound(SceneObject zParent, JokerEarnedSoundTransitionActor.eMode zMode)
+    {
+        var sound = ViewKit.Child(zParent, "Sound" + zMode).AddComponent<JokerEarnedSoundTransitionActor>();
+        sound.mode = zMode;
+        sound.soundType = eSoundAction.PLAY;
+        sound.Transition.TransitionDuration = JOKER_SOUND_SEC;
+        return sound;
     }
 
     private static void Token(SceneObject zParent, float zX, float zY, float zDepthBase)

@@ -94,6 +94,12 @@ public static class PartyProfileScene
 
         var backing = ViewKit.Sprite(screen, "Backing", 0f, SCROLL_Y - CELL_HEIGHT / 2f, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
         ScreenTransitionScene.Add(screen, backing, [title]);
+        // on to the portrait: the chosen card is taken out of the table and, carried by the movement widget, flies up
+        // after the table and off the top, while the portrait step rises from below
+        ScreenTransitionScene.AddFlow(screen, "OutroToPortrait", eGuiScreenTransitionType.CARD_ENTRY_OUTRO_TO_PROFILE_PORTRAIT_FEED_FLOW, eTransitionPhase.TRANSITIONING_OUT, FLOW_SEC,
+            [(0f, 0.25f, areaObject, areaObject.Transform.LocalPosition + BELOW), (0f, 0.3f, holder, holder.Transform.LocalPosition + ABOVE), (0.1f, FLOW_SEC, follow, follow.Transform.LocalPosition + ABOVE)],
+            [(0f, 0.2f, title)],
+            o => ViewKit.Child(o, "DetachCard").AddComponent<CardEntryScreenDetachCardSequenceStep>().screenView = view);
     }
 
     private static UIWidget Spacer(SceneObject zParent, string zName)

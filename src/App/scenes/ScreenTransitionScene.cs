@@ -46,10 +46,11 @@ public static class ScreenTransitionScene
     /// <summary>
     /// A flow transition of its own type, laid out in the order it plays. Coming in, each part slides from the given
     /// place to where it was built; going out, from wherever it stands to the given place, while the background changes.
-    /// Texts fade either way.
+    /// Texts fade either way. <paramref name="zFirstSteps"/> adds steps that run before the parts move.
     /// </summary>
     public static void AddFlow(SceneObject zScreen, string zName, eGuiScreenTransitionType zType, eTransitionPhase zPhase, float zDuration,
-        IEnumerable<(float Start, float End, SceneObject Part, Vector3 Away)> zSlides, IEnumerable<(float Start, float End, UIWidget Text)> zFades)
+        IEnumerable<(float Start, float End, SceneObject Part, Vector3 Away)> zSlides, IEnumerable<(float Start, float End, UIWidget Text)> zFades,
+        Action<SceneObject>? zFirstSteps = null)
     {
         bool comingIn = zPhase == eTransitionPhase.TRANSITIONING_IN;
         var entries = new List<(float Start, float End, TransitionActor Actor)>();
@@ -71,6 +72,7 @@ public static class ScreenTransitionScene
         transition.transitionType = zType;
         transition.transitionState = zPhase;
         transition.sequence = o.AddComponent<Sequence>();
+        zFirstSteps?.Invoke(o);
         if (!comingIn)
             new SceneObject("ChangeBg", o) { Layer = zScreen.Layer }.AddComponent<ChangeBgSequenceStep>();
         AddTimelineStep(o, zPhase, entries, zDuration).timeline.reverseOut = false;
@@ -113,7 +115,8 @@ public static class ScreenTransitionScene
         return entries;
     }
 
-    private static WidgetColourTransitionActor Fade(UIWidget zWidget, float zDuration)
+    /// <summary>Fades the widget in from clear, or out to clear, over the duration.</summary>
+    public static WidgetColourTransitionActor Fade(UIWidget zWidget, float zDuration)
     {
         var fade = zWidget.SceneObject.AddComponent<WidgetColourTransitionActor>();
         fade.sprite = zWidget;

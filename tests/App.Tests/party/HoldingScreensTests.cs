@@ -61,6 +61,37 @@ public sealed class HoldingScreensTests
             Assert.Equal(GuiScreenFinishedJokerAnimationEventArgs.eType.CHANGE_SCREEN, ends[0].Type);
     }
 
+    [Theory]
+    [InlineData(Scenario.eScenarioType.HOME, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_IN_WOOD, SoundEvent.eSoundEvent.PLAY_JOKER_ADDED_HOME, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_OUT_WOOD)]
+    [InlineData(Scenario.eScenarioType.TRAVEL, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_IN_FORMICA, SoundEvent.eSoundEvent.PLAY_JOKER_ADDED_TRAVEL, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_OUT_FORMICA)]
+    [InlineData(Scenario.eScenarioType.LOVE, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_IN_FABRIC, SoundEvent.eSoundEvent.PLAY_JOKER_ADDED_LOVE, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_OUT_FABRIC)]
+    [InlineData(Scenario.eScenarioType.ROCK, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_IN_WOOD, SoundEvent.eSoundEvent.PLAY_JOKER_ADDED_GOINGOUT, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_OUT_WOOD)]
+    [InlineData(Scenario.eScenarioType.DEBUG, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_IN_WOOD, SoundEvent.eSoundEvent.PLAY_JOKER_ADDED_HOME, SoundEvent.eSoundEvent.PLAY_JOKER_SLIDE_OUT_WOOD)]
+    public void TheJokerTokensSlideInAndOutWithTheScenariosSoundsInTurn(Scenario.eScenarioType zScenario, SoundEvent.eSoundEvent zIn, SoundEvent.eSoundEvent zAdded, SoundEvent.eSoundEvent zOut)
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Events.PartyGameController.AddPlayer(1, true);
+        app.Events.PartyGameController.SetJokersEnabled(true);
+        app.Events.PartyGameController.ChangeScenario(zScenario);
+        app.ClearDispatched();
+        app.Change(eGuiScreenType.JOKER_EARNED, zConfig: new JokerEarnedScreenInitialConfiguration(1, 2));
+        app.StepUntil(() => app.Screen() is { ScreenType: eGuiScreenType.JOKER_EARNED, TransitionPhase: eTransitionPhase.TRANSITIONING_IN }, "the joker screen coming in");
+        var area = app.Engine.WorldInstance.FindAll<JokerEarnedScreenView>(true).Single().jokerAreaView!;
+        var tokens = area.singleJokerToken!.Transform;
+        var xs = new List<float>();
+        for (int frame = 0; frame < 240 && app.CurrentScreen!.ScreenType == eGuiScreenType.JOKER_EARNED; frame++)
+        {
+            app.Step();
+            xs.Add(area.Transform.InverseTransformPoint(tokens.Position).X);
+        }
+        var sounds = app.Dispatched.OfType<TimelineSoundEventArgs>().Select(s => s.Sound).Where(s => s >= SoundEvent.eSoundEvent.PLAY_JOKER_ADDED_CREATIVE).ToList();
+        Assert.Equal([zIn, zAdded, zOut], sounds);
+        // in from the right, a rest in the middle, out to the left
+        float middle = xs.GroupBy(x => MathF.Round(x)).MaxBy(g => g.Count())!.Key;
+        Assert.True(xs.Max() > middle + 100f && xs.Min() < middle - 100f, "the tokens did not cross the screen: " + string.Join(" ", xs.Select(x => x.ToString("0"))));
+        Assert.True(xs.IndexOf(xs.Max()) < xs.IndexOf(xs.Min()));
+    }
+
     [Fact]
     public void AJokerAnimationEndingWhileTheScreenLeavesAsksForNoSecondScreenChange()
     {

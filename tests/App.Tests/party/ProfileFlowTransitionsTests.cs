@@ -67,6 +67,41 @@ public sealed class ProfileFlowTransitionsTests
         Assert.Equal(attachHome, attach.LocalPosition);
     }
 
+    [Fact]
+    public void LeavingTheCardsForThePortraitCarriesTheChosenCardOffTheTopAndTheNextVisitStartsAfresh()
+    {
+        using var app = InProfileCreation();
+        app.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
+        var view = app.Engine.WorldInstance.FindAll<CardEntryScreenView>(true).Single();
+        app.StepUntil(() => view.CardButtons.Count > 0, "the cards");
+        int cards = view.CardButtons.Count;
+        var chosen = view.CardButtons[2];
+        ((IWritableCardEntryScreenState)app.CurrentScreen!).ChosenCardId = chosen.CardId;
+        app.Step(60);
+        float OnScreen(SceneComponent zPart) => view.Transform.InverseTransformPoint(zPart.Transform.Position).Y;
+        float restingY = OnScreen(chosen.Widget!);
+
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, eGuiScreenTransitionType.CARD_ENTRY_OUTRO_TO_PROFILE_PORTRAIT_FEED_FLOW,
+            eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, ProfileFlowHelper.PhotoScreenInitialConfig(), GuiChangeScreenRequest.eChangePriority.NORMAL));
+        app.Step(3);
+        Assert.Same(chosen, view.DetachedCard);
+        Assert.Same(view.SceneObject, chosen.SceneObject.Parent);
+        Assert.DoesNotContain(chosen, view.CardButtons);
+        app.Step(14);
+        Assert.Equal((eGuiScreenType.CARD_ENTRY, eTransitionPhase.TRANSITIONING_OUT), (app.Screen().ScreenType, app.Screen().TransitionPhase));
+        Assert.True(OnScreen(chosen.Widget!) > restingY + 1f, "the chosen card did not rise");
+
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.PROFILE_PORTRAIT_PHOTO), "portrait fully in", 240);
+        Assert.False(chosen.IsAlive);
+        Assert.Null(view.DetachedCard);
+
+        // the way back finds a whole table
+        app.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
+        app.StepUntil(() => view.CardButtons.Count > 0, "the cards again");
+        Assert.Equal(cards, view.CardButtons.Count);
+        Assert.Null(view.DetachedCard);
+    }
+
     [Theory]
     [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, "FeedMode", -1f)]
     [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_POLAROID_INTRO_FROM_CARD_ENTRY_FLOW, "ConfirmMode", 1f)]
