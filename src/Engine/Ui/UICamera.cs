@@ -163,7 +163,8 @@ public class UICamera : SceneComponent
     {
         var input = GameEngine.Input;
         int count = GetInputTouchCount?.Invoke() ?? input.TouchCount;
-        var seen = new HashSet<int>();
+        var seen = s_seenFingers;
+        seen.Clear();
         for (int i = 0; i < count; i++)
         {
             var touch = GetInputTouch?.Invoke(i) ?? input.GetTouch(i);
@@ -171,9 +172,20 @@ public class UICamera : SceneComponent
             ProcessFinger(touch.FingerId, touch.Position, touch.Phase, touchDragThreshold, touchClickThreshold);
         }
         // a finger that vanished without ending counts as cancelled
-        foreach (var id in s_touches.Keys.Where(k => k != MOUSE_FINGER_ID && !seen.Contains(k)).ToList())
+        var vanished = s_vanishedFingers;
+        vanished.Clear();
+        foreach (var id in s_touches.Keys)
+        {
+            if (id != MOUSE_FINGER_ID && !seen.Contains(id))
+                vanished.Add(id);
+        }
+        foreach (var id in vanished)
             Release(s_touches[id], cancelled: true);
     }
+
+    // kept between frames so a frame without touches allocates nothing
+    private static readonly HashSet<int> s_seenFingers = new();
+    private static readonly List<int> s_vanishedFingers = new();
 
     private void ProcessMouse()
     {

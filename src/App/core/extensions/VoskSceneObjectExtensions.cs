@@ -10,6 +10,13 @@ public static class VoskSceneObjectExtensions
             zSceneObject.SetActive(zShouldBeActive);
     }
 
+    // a list is walked by its own enumerator, so a view calling this every frame allocates nothing
+    public static void EnsureActive(this List<SceneObject> zSceneObjects, bool zShouldBeActive)
+    {
+        foreach (var sceneObject in zSceneObjects)
+            sceneObject.EnsureActive(zShouldBeActive);
+    }
+
     public static void EnsureActive(this IEnumerable<SceneObject> zSceneObjects, bool zShouldBeActive)
     {
         foreach (var sceneObject in zSceneObjects)

@@ -47,7 +47,7 @@ public static class IPUtil
             eIpAddressType.IPV6 => IsIPV6Valid(zIp),
             _ => false,
         };
-        return shaped && System.Net.IPAddress.TryParse(StripLeadingZeros(zIp), out _);
+        return shaped && System.Net.IPAddress.IsValid(StripLeadingZeros(zIp));
     }
 
     /// <summary>The address as it is stored and connected to: Latin digits under the Arabic locale; none without a localisation manager.</summary>
@@ -78,7 +78,7 @@ public static class IPUtil
     // The platform parser reads a leading zero as octal; the typed form means decimal.
     private static string StripLeadingZeros(string zIp)
     {
-        if (GetIPType(zIp) != eIpAddressType.IPV4)
+        if (GetIPType(zIp) != eIpAddressType.IPV4 || !NeedsPartsRewritten(zIp))
             return zIp;
         var parts = zIp.Split('.');
         for (int i = 0; i < parts.Length; i++)
@@ -87,6 +87,20 @@ public static class IPUtil
             parts[i] = trimmed.Length == 0 ? "0" : trimmed;
         }
         return string.Join('.', parts);
+    }
+
+    // the phone's own address is checked every frame: only a part that is empty or has a leading zero needs rewriting
+    private static bool NeedsPartsRewritten(string zIp)
+    {
+        for (int i = 0; i < zIp.Length; i++)
+        {
+            bool partStart = i == 0 || zIp[i - 1] == '.';
+            if (!partStart)
+                continue;
+            if (zIp[i] == '.' || (zIp[i] == '0' && i + 1 < zIp.Length && zIp[i + 1] != '.'))
+                return true;
+        }
+        return zIp.EndsWith('.');
     }
 
     public static bool IsLocalHost(string zIp) => zIp.Contains("127.0.0.1");

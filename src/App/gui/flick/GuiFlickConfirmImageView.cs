@@ -168,9 +168,13 @@ public class GuiFlickConfirmImageView : GuiAbstractTouchableElementView
         DriftBack(dt);
     }
 
+    // refilled each frame; only its count is read after the call
+    private readonly List<ScreenTouch> trackedTouches = new();
+
     private List<ScreenTouch> TrackTouches(List<ScreenTouch> zTouches)
     {
-        var tracked = new List<ScreenTouch>();
+        var tracked = trackedTouches;
+        tracked.Clear();
         if (currentTouch != null)
         {
             var same = zTouches.Find(t => t.FingerId == currentTouch.FingerId);

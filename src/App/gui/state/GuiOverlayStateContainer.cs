@@ -9,11 +9,36 @@ public class GuiOverlayStateContainer : SaveableState, IWritableGuiOverlayStateC
     [JsonProperty]
     private List<GuiOverlayState> overlays = new();
 
-    public ReadOnlyCollection<GuiOverlayState> Overlays => overlays.AsReadOnly();
+    private ReadOnlyCollection<GuiOverlayState>? readOnlyOverlays;
 
-    public GuiOverlayState? GetOverlayState(eGuiOverlayType zType) => overlays.Find(o => o.OverlayType == zType);
+    // read every frame: one wrapper per list (loading a saved state may bring a new list)
+    public ReadOnlyCollection<GuiOverlayState> Overlays
+    {
+        get
+        {
+            if (readOnlyOverlays == null || !ReferenceEquals(wrappedOverlays, overlays))
+            {
+                wrappedOverlays = overlays;
+                readOnlyOverlays = overlays.AsReadOnly();
+            }
+            return readOnlyOverlays;
+        }
+    }
 
-    public bool DoesOverlayStateExist(eGuiOverlayType zType) => overlays.Exists(o => o.OverlayType == zType);
+    private List<GuiOverlayState>? wrappedOverlays;
+
+    // asked many times a frame: a plain loop, so no closure is made per call
+    public GuiOverlayState? GetOverlayState(eGuiOverlayType zType)
+    {
+        foreach (var overlay in overlays)
+        {
+            if (overlay.OverlayType == zType)
+                return overlay;
+        }
+        return null;
+    }
+
+    public bool DoesOverlayStateExist(eGuiOverlayType zType) => GetOverlayState(zType) != null;
 
     /// <summary>A leaving overlay (outro running or done) counts as closed although its state is still listed.</summary>
     public bool IsOverlayOpen(eGuiOverlayType zType) => GetOverlayState(zType) switch
@@ -23,7 +48,15 @@ public class GuiOverlayStateContainer : SaveableState, IWritableGuiOverlayStateC
         _ => true,
     };
 
-    public bool AreAnyOverlayCurrentlyTransition() => overlays.Exists(o => o is TransitioningGuiOverlayState { IsMidTransition: true });
+    public bool AreAnyOverlayCurrentlyTransition()
+    {
+        foreach (var overlay in overlays)
+        {
+            if (overlay is TransitioningGuiOverlayState { IsMidTransition: true })
+                return true;
+        }
+        return false;
+    }
 
     void IWritableGuiOverlayStateContainer.AddOverlayState(GuiOverlayState zState) => overlays.Add(zState);
 

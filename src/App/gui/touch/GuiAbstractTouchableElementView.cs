@@ -39,9 +39,12 @@ public abstract class GuiAbstractTouchableElementView : GuiInteractiveElementVie
         colliderToRestrictTo ??= GetComponent<Collider>();
     }
 
+    // refilled every frame rather than made anew; handlers read it during the call only
+    private readonly List<ScreenTouch> latest = new();
+
     protected override void Update()
     {
-        var latest = new List<ScreenTouch>();
+        latest.Clear();
         if (IsInteractionAllowed)
             GatherTouches(latest);
         HandleLatestTouches(latest);

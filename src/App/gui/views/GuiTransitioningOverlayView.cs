@@ -27,7 +27,16 @@ public abstract class GuiTransitioningOverlayView<T> : GuiGenericOverlayView<T> 
         var phase = zState.TransitionPhase;
         var type = TransitionPhaseEnum.GetTransitionType(phase);
         var overlayType = type == eTransitionType.OUT ? zState.OutOverlayTransitionType : zState.InOverlayTransitionType;
-        var sequence = transitions.Find(t => t.TransitionType == type && t.OverlayTransitionType == overlayType)?.Sequence;
+        Sequence? sequence = null;
+        // a loop, not a lambda: its captures would be allocated on every refresh, at rest too
+        foreach (var transition in transitions)
+        {
+            if (transition.TransitionType == type && transition.OverlayTransitionType == overlayType)
+            {
+                sequence = transition.Sequence;
+                break;
+            }
+        }
         if (sequence == null)
         {
             OnTransitionEnded(phase);

@@ -56,6 +56,9 @@ public class ContentReceive
 
     public void Update()
     {
+        // nothing announced: the usual frame, and nothing to copy or sweep
+        if (pendingContentTransfers.Count == 0)
+            return;
         foreach (var record in pendingContentTransfers.ToArray())
         {
             byte[]? data = m_imageReceiver.GetData(record.SenderID, record.DataTransferID);

@@ -141,7 +141,12 @@ public class ChooseAnswerScreenAnswerButtonViewContainer : SceneComponent
     {
         if (layouts.Count == 0)
             return null;
-        return layouts.FirstOrDefault(l => l.answerDefaultMarkers.Count == zCount) ?? layouts[0];
+        foreach (var layout in layouts)
+        {
+            if (layout.answerDefaultMarkers.Count == zCount)
+                return layout;
+        }
+        return layouts[0];
     }
 
     public void PositionNotSelectedAnswerButton(FlickableAnswerView zCard, int zCount, bool zForce)
@@ -198,14 +203,14 @@ public class ChooseAnswerScreenAnswerButtonViewContainer : SceneComponent
         int count = flickableAnswerViews.Count;
         if (selected)
         {
-            zCard.LeavingTransition = zCard.Slides.FirstOrDefault(s => s.Side == DebugScreenSideSlideTransition.eScreenSide.TOP);
+            zCard.LeavingTransition = zCard.SlideTo(DebugScreenSideSlideTransition.eScreenSide.TOP);
             if (zCard.DepthControlWidget != null)
                 zCard.DepthControlWidget.depth = (count + BUTTON_DEPTH_COUNT_OFFSET) * BUTTON_DEPTH_DIFF;
             PositionSelectedAnswerButton(zCard, count, !wasSelected);
         }
         else
         {
-            zCard.LeavingTransition = zCard.Slides.FirstOrDefault(s => s.Side == DebugScreenSideSlideTransition.eScreenSide.BOTTOM);
+            zCard.LeavingTransition = zCard.SlideTo(DebugScreenSideSlideTransition.eScreenSide.BOTTOM);
             if (zCard.DepthControlWidget != null)
                 zCard.DepthControlWidget.depth = zCard.ButtonIndex * BUTTON_DEPTH_DIFF;
             PositionNotSelectedAnswerButton(zCard, count, false);

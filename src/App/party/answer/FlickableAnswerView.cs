@@ -55,7 +55,20 @@ public class FlickableAnswerView : FlickableObjectView
 
     public GuiFlickConfirmChoosePlayerAnswerScreenView? ChooseAnswerFlick => FlickConfirmView as GuiFlickConfirmChoosePlayerAnswerScreenView;
 
-    public IEnumerable<DebugScreenSideSlideTransition> Slides => SceneObject.GetComponents<DebugScreenSideSlideTransition>();
+    private DebugScreenSideSlideTransition[]? slides;
+
+    // the card's slides are built with it; looked up once, as the answer screen asks every frame
+    public DebugScreenSideSlideTransition[] Slides => slides ??= SceneObject.GetComponents<DebugScreenSideSlideTransition>();
+
+    public DebugScreenSideSlideTransition? SlideTo(DebugScreenSideSlideTransition.eScreenSide zSide)
+    {
+        foreach (var slide in Slides)
+        {
+            if (slide.Side == zSide)
+                return slide;
+        }
+        return null;
+    }
 
     private static AppState App => StateManager.Instance!.AppState;
 

@@ -16,13 +16,27 @@ public abstract class StateVisualStageView<TState> : SceneComponent
 
     public TState CurrentState { get; private set; }
 
-    /// <summary>Applied every time, so an object listed in several visuals ends shown if any of them matches.</summary>
+    /// <summary>
+    /// Applied every time: an object listed in several visuals ends shown if any of them matches. Each
+    /// object is set once to where it ends, so a shown object is not switched off and on again each frame.
+    /// </summary>
     public void SetState(TState zState)
     {
         CurrentState = zState;
         foreach (var visual in visuals)
-            visual.activeObjects.EnsureActive(false);
-        foreach (var visual in visuals.Where(v => v.states.Contains(zState)))
-            visual.activeObjects.EnsureActive(true);
+        {
+            foreach (var o in visual.activeObjects)
+                o.EnsureActive(IsShown(o, zState));
+        }
+    }
+
+    private bool IsShown(SceneObject zObject, TState zState)
+    {
+        foreach (var visual in visuals)
+        {
+            if (visual.states.Contains(zState) && visual.activeObjects.Contains(zObject))
+                return true;
+        }
+        return false;
     }
 }

@@ -166,7 +166,14 @@ public class TutorialOverlayView : GuiTransitioningOverlayView<TutorialOverlaySt
                 infoButtonContainer?.RefreshView(zState.TutorialMode, zState.TutorialType, zState.AutoOpened);
                 sharedContainer?.RefreshView(template, zState.TutorialMode, zState.TutorialType);
             }
-            tutorialAreaView.FirstOrDefault(a => a.VisualType == template)?.RefreshView(zState.InstructionIndex, zState.TutorialMode, zState.TutorialType);
+            foreach (var area in tutorialAreaView)
+            {
+                if (area.VisualType == template)
+                {
+                    area.RefreshView(zState.InstructionIndex, zState.TutorialMode, zState.TutorialType);
+                    break;
+                }
+            }
         }
         base.RefreshView(zState);
     }

@@ -32,20 +32,32 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
 
     public void RefreshView(IReadOnlyList<GuiOverlayState> zOverlayStates)
     {
-        foreach (var view in (allOverlays ?? new()).ToArray())
+        if (allOverlays == null)
+            return;
+        // runs every frame: index loops, so nothing is allocated (a listener may still change the lists)
+        for (int v = 0; v < allOverlays.Count; v++)
         {
+            var view = allOverlays[v];
             if (view is not { IsAlive: true })
                 continue;
             GuiOverlayState? state = null;
-            foreach (var candidate in zOverlayStates)
+            for (int i = 0; i < zOverlayStates.Count; i++)
             {
-                if (candidate.OverlayType == view.OverlayType)
+                if (zOverlayStates[i].OverlayType == view.OverlayType)
                 {
-                    state = candidate;
+                    state = zOverlayStates[i];
                     break;
                 }
             }
-            var active = activeOverlays.Find(a => a.OverlayType == view.OverlayType);
+            GuiOverlayView? active = null;
+            foreach (var candidate in activeOverlays)
+            {
+                if (candidate.OverlayType == view.OverlayType)
+                {
+                    active = candidate;
+                    break;
+                }
+            }
             if (state == null)
             {
                 if (active != null)
