@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brindlecut.Host;
+using Brindlecut.Link;
 using Brindlecut.Tests.Support;
 
 namespace Brindlecut.Tests.Host;
@@ -20,12 +21,13 @@ public sealed class PlayConsoleTests
         using var console = new WireGameConsole(server =>
         {
             server.QUESTION_WAIT_TIME = 1f;
+            // the would-you-rather vote lasts one wait, so it gets a wait the player can answer in
             foreach (var question in server.Questions)
-                (question.QuestionTime, question.WaitingTime) = (15f, 0.5f);
+                (question.QuestionTime, question.WaitingTime) = (15f, question.RoundType == RoundTypeEnumUtil.eRoundType.WOULD_YOU_RATHER ? 2.5f : 0.5f);
         });
         var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump };
 
-        int code = run.Run(new PlayRun.Settings(60 * 120, 2, Session(console.Addresses.ConsoleIP)));
+        int code = run.Run(new PlayRun.Settings(60 * 120, 3, Session(console.Addresses.ConsoleIP)));
 
         var trace = m_out.ToString();
         Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 2500)..] + "\n" + console.Describe());
@@ -35,8 +37,11 @@ public sealed class PlayConsoleTests
         Assert.Contains(lines[manual..], l => l.EndsWith("player: types the address " + console.Addresses.ConsoleIP, StringComparison.Ordinal));
         foreach (var step in new[] { "taps \"Choose a console\"", "taps Connect", "console: GameSession", "types the name Pip", "flicks the answer", "taps Continue", "console: EndGameSession" })
             Assert.Contains(step, trace);
-        Assert.Contains("AnswerIndexResponseMessage", console.Received);
-        Assert.StartsWith("The game finished after 2 questions; the console at " + console.Addresses.ConsoleIP, lines[^1]);
+        // the portrait, picture and would-you-rather rounds each took a flicked answer
+        Assert.Equal(3, lines.Count(l => l.Contains("player: flicks the answer", StringComparison.Ordinal)));
+        Assert.Equal(3, console.Received.Count(m => m == "AnswerIndexResponseMessage"));
+        Assert.Contains("console: WouldYouRatherTextEntryReceived", trace);
+        Assert.StartsWith("The game finished after 3 questions; the console at " + console.Addresses.ConsoleIP, lines[^1]);
     }
 
     [Fact]
