@@ -7,6 +7,14 @@ public static class DebugServerSetupScene
 {
     public const int MAX_PLAYERS = 6;
 
+    /// <summary>The band the question rows scroll in, in the rows' own space: five rows and most of a sixth.</summary>
+    public const float QUESTIONS_BAND_HEIGHT = 720f;
+
+    public const float QUESTIONS_BAND_WIDTH = 1060f;
+
+    /// <summary>The first row's centre is at 0, so the band starts just above it.</summary>
+    public const float QUESTIONS_BAND_CENTRE_Y = 65f - QUESTIONS_BAND_HEIGHT / 2f;
+
     /// <summary>Round types offered: every one the simulated console plays.</summary>
     public static readonly RoundTypeEnumUtil.eRoundType[] ROUNDS =
     [
@@ -118,7 +126,26 @@ public static class DebugServerSetupScene
         var o = ViewKit.Child(zParent, "Questions", 0f, 50f);
         var questions = o.AddComponent<DebugServerSetupQuestionsAreaView>();
         questions.setupView = zArea;
-        questions.questionContainer = ViewKit.Child(o, "Rows");
+        // the rows scroll inside a band between the content-state button and the message line
+        var touch = ViewKit.Child(o, "QuestionScrollTouchArea", 0f, QUESTIONS_BAND_CENTRE_Y);
+        touch.AddComponent<BoxCollider>().size = new Vector3(QUESTIONS_BAND_WIDTH, QUESTIONS_BAND_HEIGHT, 0f);
+        var scrollObject = ViewKit.Child(o, "QuestionScroll");
+        var panel = scrollObject.AddComponent<UIPanel>();
+        // above the screens' panel, so the rows' buttons take touches before the band's own touch area
+        panel.depth = GuiRootScene.SCREEN_PANEL_DEPTH + 1;
+        panel.clipping = UIPanel.Clipping.SoftClip;
+        panel.baseClipRegion = new Vector4(0f, QUESTIONS_BAND_CENTRE_Y, QUESTIONS_BAND_WIDTH, QUESTIONS_BAND_HEIGHT);
+        var scroll = scrollObject.AddComponent<GuiScrollView>();
+        scroll.movement = UIScrollView.Movement.Vertical;
+        touch.AddComponent<UIDragScrollView>().scrollView = scroll;
+        questions.questionScrollView = scroll;
+        questions.questionContainer = ViewKit.Child(scrollObject, "Rows");
+        var barObject = ViewKit.Child(o, "QuestionScrollBar", QUESTIONS_BAND_WIDTH / 2f + 5f, 0f);
+        var bar = barObject.AddComponent<UIScrollBar>();
+        bar.backgroundWidget = ViewKit.Sprite(barObject, "Track", 0f, QUESTIONS_BAND_CENTRE_Y, 14, (int)QUESTIONS_BAND_HEIGHT, new Color(0.13f, 0.13f, 0.17f, 0.15f), 7f, 1);
+        bar.foregroundWidget = ViewKit.Sprite(barObject, "Thumb", 0f, QUESTIONS_BAND_CENTRE_Y, 14, (int)QUESTIONS_BAND_HEIGHT, ViewKit.INK, 7f, 2);
+        scroll.verticalScrollBar = bar;
+        questions.questionScrollBar = bar;
         var template = ViewKit.Child(o, "RowTemplate");
         template.AddComponent<DebugServerSetupQuestionButtonContainer>();
         ViewKit.Label(template, "Number", "1", -470f, 0f, 80, 100, 52, ViewKit.INK);
@@ -126,6 +153,9 @@ public static class DebugServerSetupScene
         ViewKit.Button<DebugServerSetupQuestionRoundButton>(template, "RoundButton", "WENDROP", -50f, 0f, 440, 100, ViewKit.TEAL);
         ViewKit.Button<DebugServerSetupQuestionScenarioButton>(template, "ScenarioButton", "INTO THE WILD", 325f, 0f, 290, 100, ViewKit.TEAL);
         ViewKit.Button<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "X", 490f, 0f, 60, 100, ViewKit.WARNING);
+        // a drag that starts on a row's button still scrolls the list
+        foreach (var collider in template.GetComponentsInChildren<BoxCollider>(true))
+            collider.SceneObject.AddComponent<UIDragScrollView>().scrollView = scroll;
         template.SetActive(false);
         questions.questionRowTemplate = template;
         return questions;

@@ -98,11 +98,60 @@ public class UIScrollView : SceneComponent
         return new Bounds((min + max) * 0.5f, max - min);
     }
 
-    /// <summary>Called after every movement; recalculates the bounds when asked.</summary>
+    /// <summary>The bar that shows where the content stands vertically, if any.</summary>
+    public UIScrollBar? verticalScrollBar;
+
+    /// <summary>Called after every movement; recalculates the bounds when asked and moves the scroll bar.</summary>
     public virtual void UpdateScrollbars(bool recalculateBounds)
     {
         if (recalculateBounds)
             InvalidateBounds();
+        var p = panel;
+        if (verticalScrollBar == null || p == null)
+            return;
+        var b = bounds;
+        var clip = p.finalClipRegion;
+        float size = b.Max.Y - b.Min.Y;
+        float view = clip.W;
+        if (size <= view || size <= 0f)
+        {
+            verticalScrollBar.Set(0f, 1f);
+            return;
+        }
+        // 0 with the content's top at the window's top, 1 with its bottom at the window's bottom
+        float above = b.Max.Y - (clip.Y + view * 0.5f);
+        verticalScrollBar.Set(above / (size - view), view / size);
+    }
+
+    /// <summary>
+    /// Places the content by the share of its overflow scrolled past on each axis: 0 shows its top (or
+    /// left) end, 1 its bottom (or right) end. Content that fits rests against the top (or left).
+    /// </summary>
+    public void SetDragAmount(float zX, float zY, bool zUpdateScrollbars)
+    {
+        var p = panel;
+        if (p == null)
+            return;
+        InvalidateBounds();
+        var b = bounds;
+        var clip = p.finalClipRegion;
+        float offsetX = 0f;
+        float offsetY = 0f;
+        if (canMoveHorizontally)
+        {
+            float excess = MathF.Max(0f, (b.Max.X - b.Min.X) - clip.Z);
+            offsetX = clip.X - clip.Z * 0.5f - Math.Clamp(zX, 0f, 1f) * excess - b.Min.X;
+        }
+        if (canMoveVertically)
+        {
+            float excess = MathF.Max(0f, (b.Max.Y - b.Min.Y) - clip.W);
+            offsetY = clip.Y + clip.W * 0.5f + Math.Clamp(zY, 0f, 1f) * excess - b.Max.Y;
+        }
+        currentMomentum = Vector3.Zero;
+        m_springing = false;
+        MoveRelative(new Vector3(offsetX, offsetY, 0f));
+        if (zUpdateScrollbars)
+            UpdateScrollbars(true);
     }
 
     public void Press(bool zPressed)

@@ -1,12 +1,19 @@
+using Brindlecut.Engine.Ui;
+
 namespace Brindlecut.Debug;
 
-/// <summary>The list of question rows, rebuilt from the model's questions as clones of a hidden template row.</summary>
+/// <summary>
+/// The scrolling list of question rows, rebuilt from the model's questions as clones of a hidden template row;
+/// after each rebuild the list shows its end, where a row just added appears.
+/// </summary>
 public class DebugServerSetupQuestionsAreaView : SceneComponent
 {
     public const float ROW_HEIGHT = 130f;
 
     public SceneObject? questionRowTemplate;
     public SceneObject? questionContainer;
+    public UIScrollBar? questionScrollBar;
+    public GuiScrollView? questionScrollView;
     public DebugServerSetupAreaView? setupView;
 
     private List<DebugServerSetupQuestionButtonContainer>? questions;
@@ -52,6 +59,15 @@ public class DebugServerSetupQuestionsAreaView : SceneComponent
             row.SetToggle(question.UseQuestion);
             questions!.Add(row);
         }
+        ScrollToEnd();
+    }
+
+    private void ScrollToEnd()
+    {
+        if (questionScrollView == null)
+            return;
+        questionScrollView.SetDragAmount(1f, 1f, false);
+        questionScrollView.SetDragAmount(1f, 1f, true);
     }
 
     public void SetQuestionScenario(int zQuestionId, Scenario.eScenarioType zScenarioType)

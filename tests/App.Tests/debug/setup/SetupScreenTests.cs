@@ -44,6 +44,40 @@ public sealed class SetupScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_of_questions_scrolls_in_its_band_showing_the_newest_row_and_a_drag_brings_the_first_back()
+    {
+        var list = m_area.questionsAreaView!;
+        var panel = list.questionScrollView!.panel!;
+        var thumb = list.questionScrollBar!.foregroundWidget!;
+        Assert.False(thumb.SceneObject.ActiveSelf);
+
+        for (int i = 0; i < 8; i++)
+            m_app.TapButton("AddQuestionButton");
+        m_app.Step();
+        var rows = list.Rows;
+        Assert.Equal(9, rows.Count);
+        bool Shown(int zRow) => panel.IsVisible(rows[zRow].questionNumberLabel!);
+        Assert.True(Shown(8), "the newest row is not in view");
+        Assert.False(Shown(0), "the first row should have scrolled out of view");
+        Assert.True(thumb.SceneObject.ActiveSelf);
+        Assert.Equal(1f, list.questionScrollBar.value, 3);
+
+        // drag the list down by more than its overflow, from a point on a row's button
+        var from = m_app.ScreenOf(rows[4].roundButton!);
+        m_app.Swipe(from, from - new Vector2(0f, GameEngine.Device.ScreenHeight * 0.45f), 12);
+        m_app.Step(120);
+        Assert.True(Shown(0), "the first row did not come back");
+        Assert.False(Shown(8));
+        Assert.Equal(0f, list.questionScrollBar.value, 3);
+        Assert.Equal(9, list.Rows.Count);
+
+        // the rows still take taps once scrolled
+        m_app.Tap(list.Rows[0].removeButton!);
+        m_app.Step();
+        Assert.Equal(8, list.Rows.Count);
+    }
+
+    [Fact]
     public void Tapping_the_lit_player_number_leaves_none_chosen_and_start_then_does_nothing()
     {
         var starts = new List<DebugConsoleConnectivityConfig>();
