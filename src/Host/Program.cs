@@ -7,7 +7,7 @@ var realtime = new Option<bool>("--realtime") { Description = "Run 60 frames a s
 var quiet = new Option<bool>("--quiet") { Description = "Print only the summary." };
 var verbose = new Option<bool>("--verbose") { Description = "Also print every dispatched event and request, frame by frame, and the engine log." };
 var screenshots = new Option<string?>("--screenshots") { Description = "Write a PNG of each screen the app shows into this folder." };
-var console = new Option<string?>("--console") { Description = "Play against the console at this IPv4 address (runs the frames on the real clock)." };
+var console = new Option<string?>("--console") { Description = "Play against (play) or join (boot) the console at this IPv4 address; runs the frames on the real clock." };
 var seed = new Option<int?>("--seed") { Description = "Seed of the engine's random source: the same seed plays the same game." };
 var locale = new Option<string?>("--locale") { Description = "The phone's locale as Android reports it, such as ar_SA (the app then shows its Arabic texts)." };
 
@@ -22,7 +22,7 @@ boot.SetAction(result => new BootRun(Console.Out).Run(new BootRun.Settings(resul
 var maxFrames = new Option<int>("--max-frames") { Description = "Give up when the game has not finished after this many frames.", DefaultValueFactory = _ => PlayRun.DEFAULT_MAX_FRAMES };
 var questions = new Option<int>("--questions") { Description = "Questions in the simulated console's game.", DefaultValueFactory = _ => PlayRun.DEFAULT_QUESTIONS };
 var skipProfile = new Option<bool>("--skip-profile") { Description = "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself." };
-var play = new Command("play", "Play a whole party game against the simulated console, through touches and the keyboard only.");
+var play = new Command("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.");
 foreach (var option in new Option[] { data, realtime, quiet, verbose, screenshots, console, seed, locale, maxFrames, questions, skipProfile })
     play.Options.Add(option);
 play.SetAction(result => new PlayRun(Console.Out).Run(new PlayRun.Settings(result.GetValue(maxFrames), result.GetValue(questions), Session(result), result.GetValue(skipProfile))));

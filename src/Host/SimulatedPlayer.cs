@@ -10,9 +10,10 @@ namespace Brindlecut.Host;
 /// <summary>
 /// A person playing the phone: it looks only at what the screens show (which screen's widgets are
 /// up, their names and texts) and acts only through the engine's touch and keyboard input, a tap,
-/// a swipe or typed text at a time. It never issues requests or sets state.
+/// a swipe or typed text at a time. It never issues requests or sets state. Given a console's
+/// address it joins that console by typing the address on the manual address screen.
 /// </summary>
-public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false)
+public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false, string? zConsoleAddress = null)
 {
     /// <summary>Frames a screen is left to settle before the player acts on it.</summary>
     public const int SETTLE_FRAMES = 45;
@@ -28,11 +29,16 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     /// <summary>What the trace says when the player switches a joker on.</summary>
     public const string PLAYS_A_JOKER = "plays a joker";
 
+    /// <summary>Frames the player waits for the options menu to open before touching its rows.</summary>
+    public const int MENU_OPEN_FRAMES = 60;
+
     private readonly Queue<Action> m_pending = new();
     private readonly HashSet<string> m_done = new();
     private string? m_screen;
     private int m_screenFrames;
     private bool m_startedGame;
+    private bool m_connectTapped;
+    private Vector2? m_connectSeenAt;
     private bool m_leftSetup;
     private int m_answerRounds;
     private int m_highlightedAt;
@@ -46,6 +52,12 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
 
     /// <summary>The screen the player sees: the active screen object whose view is in.</summary>
     public string? VisibleScreen { get; private set; }
+
+    /// <summary>The screen the player sees once it has stood still long enough to act on.</summary>
+    public string? RestingOn => m_screenFrames >= SETTLE_FRAMES ? VisibleScreen : null;
+
+    /// <summary>What the player did last, for a report of where a run stopped.</summary>
+    public string LastAction => m_lastAction.What ?? "did nothing yet";
 
     /// <summary>Looks at the screen after a frame and gives the input for the next one.</summary>
     public void AfterFrame()
@@ -82,6 +94,23 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
         }
         switch (VisibleScreen)
         {
+            case "INITIAL" when zConsoleAddress != null:
+                // once the address is in, the main menu shows the join until the console answers
+                if (!m_connectTapped)
+                    TapOnce("ChooseConsoleButton", "taps \"Choose a console\" on the main menu");
+                break;
+            case "CHOOSE_VORN" when zConsoleAddress != null:
+                // the open menu covers the screen, so its row is touched once it has slid in
+                if (TapOnce("CogButton", "opens the options menu"))
+                {
+                    for (int i = 0; i < MENU_OPEN_FRAMES; i++)
+                        m_pending.Enqueue(() => { });
+                    m_pending.Enqueue(() => TapOnce("EnterAddressButton", "taps \"Enter address\" in the options menu"));
+                }
+                break;
+            case "MANUAL_IP_ENTRY" when zConsoleAddress != null:
+                EnterAddress(zConsoleAddress);
+                break;
             case "INITIAL" when !m_startedGame:
                 TapOnce("DebugGameButton", "taps \"Simulated console\" on the main menu");
                 break;
@@ -153,6 +182,32 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
                     ? $"the {VisibleScreen} screen, which has no view of its own yet, only a stand-in card"
                     : $"the {VisibleScreen} screen, where the simulated player has nothing it knows to do";
         }
+    }
+
+    // the address typed over whatever the field shows, then Connect once its panel has slid up into view
+    private void EnterAddress(string zAddress)
+    {
+        if (TapOnce("AddressField", "taps the address field"))
+            return;
+        var shown = Find("AddressField")?.GetComponentsInChildren<UILabel>().FirstOrDefault()?.text ?? "";
+        if (TypeOnce("AddressField", new string('\b', shown.Length) + zAddress + "\n", "types the address " + zAddress))
+            return;
+        if (Find("ConnectButton") is not { } connect || !OnScreen(connect))
+            return;
+        // a button still sliding would move from under the finger
+        var at = ScreenOf(connect);
+        bool still = at == m_connectSeenAt;
+        m_connectSeenAt = at;
+        if (!still)
+            return;
+        if (TapOnce("ConnectButton", "taps Connect"))
+            m_connectTapped = true;
+    }
+
+    private static bool OnScreen(SceneObject zObject)
+    {
+        var at = ScreenOf(zObject);
+        return at.X >= 0 && at.Y >= 0 && at.X <= GameEngine.Device.ScreenWidth && at.Y <= GameEngine.Device.ScreenHeight;
     }
 
     // every other answer round from the first, so a game of two or more shows rounds with and without

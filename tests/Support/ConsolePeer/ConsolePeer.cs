@@ -159,6 +159,10 @@ public sealed class ConsolePeer : IDisposable
     public void SendContent(string announcementJson, int contentID, byte[] content) =>
         Queue(PeerWire.NetworkMessage(NextAppID(), PeerWire.Batch((PeerWire.JsonTransferID, Encoding.UTF8.GetBytes(announcementJson)), (contentID, content))));
 
+    /// <summary>Chunks of JSON and content in one batch, read by the phone in this order.</summary>
+    public void SendBatch(params (int TransferID, byte[] Data)[] chunks) =>
+        Queue(PeerWire.NetworkMessage(NextAppID(), PeerWire.Batch(chunks)));
+
     public void SendNetworkMessage(int appTransferID, byte[] data) => Queue(PeerWire.NetworkMessage(appTransferID, data));
 
     /// <summary>A raw datagram to the phone on the current offset, past the re-send machinery.</summary>

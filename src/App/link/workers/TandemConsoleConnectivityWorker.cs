@@ -148,6 +148,10 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
     public override void SendClientDisconnectFromServerMessage()
     {
         Controller.SetServerObservanceState(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING);
+        // without a connection there is no console to tell; queued, the message would go out on the
+        // next join and make the console drop the phone it has just let in
+        if (StateManager.Instance?.ConsoleConnectivityState.ConnectionState == null)
+            return;
         Controller.SetConnectionStateStatus(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING);
         Controller.SendClientDisconnectMessage();
     }

@@ -154,6 +154,22 @@ public class ConnectionScenarioTests
         Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
     }
 
+    [Fact]
+    public void Leaving_with_no_link_sends_nothing_so_the_next_join_is_not_followed_by_a_stale_leave()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+
+        // what the end of the intro slides asks on a first run, long before any console
+        s.App.Issue(new ConsoleConnectivityDisconnectRequest(true));
+        s.Join();
+        s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, "2"));
+        s.WaitForAtConsole(nameof(AnswerIndexResponseMessage));
+
+        Assert.Empty(s.ReceivedAtConsole(nameof(ClientDisconnectMessage)));
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

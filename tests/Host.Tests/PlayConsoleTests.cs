@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Brindlecut.Host;
+using Brindlecut.Link;
+using Brindlecut.Tests.Support;
+
+namespace Brindlecut.Tests.Host;
+
+/// <summary>`play --console`: the same game against a console over the wire, joined by typing its address.</summary>
+public sealed class PlayConsoleTests
+{
+    private readonly StringWriter m_out = new();
+
+    private string[] Lines => m_out.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    private static HostSession.Settings Session(string zConsole) => new(null, false, false, false, null, zConsole, 4);
+
+    [Fact]
+    public void A_whole_game_against_a_console_on_the_wire_is_joined_on_the_manual_address_screen_and_finishes()
+    {
+        // short timers keep the game to seconds of real time
+        using var console = new WireGameConsole(server =>
+        {
+            server.QUESTION_WAIT_TIME = 1f;
+            // the would-you-rather vote lasts one wait, so it gets a wait the player can answer in
+            foreach (var question in server.Questions)
+                (question.QuestionTime, question.WaitingTime) = (15f, question.RoundType == RoundTypeEnumUtil.eRoundType.WOULD_YOU_RATHER ? 2.5f : 0.5f);
+        });
+        var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump };
+
+        int code = run.Run(new PlayRun.Settings(60 * 120, 3, Session(console.Addresses.ConsoleIP)));
+
+        var trace = m_out.ToString();
+        Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 2500)..] + "\n" + console.Describe());
+        var lines = Lines;
+        int manual = Array.FindIndex(lines, l => l == "screen: MANUAL_IP_ENTRY");
+        Assert.True(manual >= 0, "the manual address screen never came");
+        Assert.Contains(lines[manual..], l => l.EndsWith("player: types the address " + console.Addresses.ConsoleIP, StringComparison.Ordinal));
+        foreach (var step in new[] { "taps \"Choose a console\"", "taps Connect", "console: GameSession", "types the name Pip", "flicks the answer", "taps Continue", "console: EndGameSession" })
+            Assert.Contains(step, trace);
+        // the portrait, picture and would-you-rather rounds each took a flicked answer
+        Assert.Equal(3, lines.Count(l => l.Contains("player: flicks the answer", StringComparison.Ordinal)));
+        Assert.Equal(3, console.Received.Count(m => m == "AnswerIndexResponseMessage"));
+        Assert.Contains("console: WouldYouRatherTextEntryReceived", trace);
+        Assert.StartsWith("The game finished after 3 questions; the console at " + console.Addresses.ConsoleIP, lines[^1]);
+    }
+
+    [Fact]
+    public void A_console_address_where_nothing_answers_stops_the_run_with_its_own_code_and_says_why()
+    {
+        using var addresses = LinkAddresses.Claim();
+        var run = new PlayRun(m_out) { PhoneAddress = addresses.PhoneIP };
+        var clock = Stopwatch.StartNew();
+
+        int code = run.Run(new PlayRun.Settings(60 * 120, 1, Session(addresses.ConsoleIP)));
+
+        Assert.True(code == PlayRun.EXIT_STOPPED, m_out.ToString());
+        Assert.StartsWith("The game stopped: the phone found no console there", Lines[^1]);
+        Assert.Contains("at " + addresses.ConsoleIP, Lines[^1]);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 60);
+    }
+}
