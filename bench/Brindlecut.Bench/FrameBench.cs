@@ -60,7 +60,7 @@ public static class FrameBench
         return (micros, bytes);
     }
 
-    private static (List<double>, long) RestFrames(AppHarness zApp) => Measure(() => true, () => zApp.Step());
+    private static (List<double>, long) RestFrames(AppHarness zApp) => Measure(() => true, () => GameBench.AppFrame(zApp));
 
     // two screens with real timelines; the shell's own screens change at once
     private const eGuiScreenType FIRST = eGuiScreenType.JOINED_GAME;
@@ -79,7 +79,7 @@ public static class FrameBench
                 target = target == FIRST ? SECOND : FIRST;
             }
             return zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: true };
-        }, () => zApp.Step());
+        }, () => GameBench.AppFrame(zApp));
     }
 
     private static (List<double>, long) AnimationFrames(AppHarness zApp)

@@ -75,10 +75,10 @@ public static class GameBench
     {
         using var app = AppHarness.Boot();
         app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the intro", 600);
-        Report("the start-up screen under the intro slides, at rest", Measure(() => app.Step(), () => { }));
+        Report("the start-up screen under the intro slides, at rest", Measure(() => AppFrame(app), () => { }));
         app.Issue(new GuiChangeScreenRequest(eGuiScreenType.DEBUG_SERVER_SETUP, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
         app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.DEBUG_SERVER_SETUP, TransitionPhase: eTransitionPhase.IN }, "the setup screen", 600);
-        Report("the simulated console's setup, with its 6 question rows", Measure(() => app.Step(), () => AddRows(app)));
+        Report("the simulated console's setup, with its 6 question rows", Measure(() => AppFrame(app), () => AddRows(app)));
     }
 
     // a portrait question of four players with a long question time, so every measured frame shows the answer cards
@@ -97,7 +97,15 @@ public static class GameBench
         app.Issue(new Link.ConsoleConnectivityDebugConfigRequest(config));
         app.Issue(new Link.ConsoleConnectivityActionRequest(Link.ConsoleConnectivityActionRequest.eType.CONNECT, Link.DebugConsoleConnectionState.eStartedConnection.NONE));
         app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.CHOOSE_PLAYER_ANSWER, TransitionPhase: eTransitionPhase.IN }, "the answer screen", 20000);
-        Report("busiest screen of a game: the answer screen of a portrait question, four cards", Measure(() => app.Step(), () => { }));
+        Report("busiest screen of a game: the answer screen of a portrait question, four cards", Measure(() => AppFrame(app), () => { }));
+    }
+
+    // the harness keeps every event and request it sees; emptied each frame, its list stops growing, so the
+    // figure is the app's own
+    public static void AppFrame(AppHarness zApp)
+    {
+        zApp.Step();
+        zApp.ClearDispatched();
     }
 
     private static void AddRows(AppHarness zApp)

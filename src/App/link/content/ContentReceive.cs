@@ -71,11 +71,13 @@ public class ContentReceive
         }
         pendingContentTransfers.RemoveAll(record => record.Completed);
         // an announcement whose data never came would otherwise wait for ever
-        float now = GameEngine.Time.RealtimeSinceStartup;
-        int expired = pendingContentTransfers.RemoveAll(record => now - record.LastActivityTime > NetworkConfig.contentReceiveTimeoutSec);
+        int expired = RemoveExpired(GameEngine.Time.RealtimeSinceStartup);
         if (expired > 0)
             ProjectNetworkHelpers.LogError("ContentReceive: " + expired + " announced transfer(s) got no data within " + NetworkConfig.contentReceiveTimeoutSec + " s and were dropped.");
     }
+
+    // its own method, so the lambda's capture of the time is made only when there is something to sweep
+    private int RemoveExpired(float zNow) => pendingContentTransfers.RemoveAll(record => zNow - record.LastActivityTime > NetworkConfig.contentReceiveTimeoutSec);
 
     public void ProcessData(ContentReceiveTransfer_ImageResource record, byte[] data) =>
         consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(data, record.GUID));

@@ -103,9 +103,20 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     public void Update()
     {
         string? message = Interlocked.Exchange(ref m_threadExceptionMsg, null);
-        if (!string.IsNullOrEmpty(message) && !m_ignorePatterns.Any(pattern => message.Contains(pattern, StringComparison.Ordinal)))
+        if (!string.IsNullOrEmpty(message) && !IsIgnored(message))
             NetworkConfig.socketExceptionLog(message);
         m_udpDataComms.Update();
+    }
+
+    // a loop, not a lambda: the lambda's capture would be made on every frame, message or not
+    private bool IsIgnored(string zMessage)
+    {
+        foreach (var pattern in m_ignorePatterns)
+        {
+            if (zMessage.Contains(pattern, StringComparison.Ordinal))
+                return true;
+        }
+        return false;
     }
 
     public bool TryGetData(int dataTransferID, int senderID, byte[] buffer, out int dataSize)

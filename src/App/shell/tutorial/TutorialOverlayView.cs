@@ -32,7 +32,7 @@ public class TutorialSharedAreaView : SceneComponent
         if (zTemplate != currentTemplateType)
         {
             allContent.EnsureActive(false);
-            details.FirstOrDefault(d => d.visualType == zTemplate)?.visualsToShow.EnsureActive(true);
+            DetailsOf(zTemplate)?.visualsToShow.EnsureActive(true);
             currentTemplateType = zTemplate;
         }
         if (zType != currentTutorialType)
@@ -50,9 +50,20 @@ public class TutorialSharedAreaView : SceneComponent
         }
     }
 
+    // refreshed every frame: a lambda over the template would be made on each call
+    private TutorialSharedDetails? DetailsOf(eTutorialTemplateType zTemplate)
+    {
+        foreach (var detail in details)
+        {
+            if (detail.visualType == zTemplate)
+                return detail;
+        }
+        return null;
+    }
+
     // set only when the type changes, with the screen and round of that moment
     private string TitleId(eTutorialType zType) => zType is eTutorialType.DRAWING or eTutorialType.CHAT_OPEN or eTutorialType.CHAT_BAR
-        ? details.FirstOrDefault(d => d.visualType == currentTemplateType)?.titleTextId ?? ""
+        ? DetailsOf(currentTemplateType)?.titleTextId ?? ""
         : TutorialTexts.TitleId(zType, TutorialTexts.CurrentScreen, TutorialTexts.CurrentRound, TutorialTexts.HubChallenge);
 }
 

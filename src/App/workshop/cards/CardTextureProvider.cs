@@ -36,10 +36,21 @@ public static class CardTextureProvider
     /// <summary>The card at the index; the first card for an index outside the catalogue.</summary>
     public static ProfileCard GetCardFromIndex(int zIndex) => zIndex >= 0 && zIndex < s_cards.Length ? s_cards[zIndex] : s_cards[0];
 
-    public static bool HasCard(string? zCardId) => s_cards.Any(c => c.CardId == zCardId);
+    public static bool HasCard(string? zCardId) => Find(zCardId) != null;
 
     /// <summary>The picture of the card with this id; the first card's for an unknown id.</summary>
-    public static Texture2D GetTexture(string? zCardId) => Texture(s_cards.FirstOrDefault(c => c.CardId == zCardId) ?? s_cards[0]);
+    public static Texture2D GetTexture(string? zCardId) => Texture(Find(zCardId) ?? s_cards[0]);
+
+    // views ask every frame: a loop makes no closure over the id
+    private static ProfileCard? Find(string? zCardId)
+    {
+        foreach (var card in s_cards)
+        {
+            if (card.CardId == zCardId)
+                return card;
+        }
+        return null;
+    }
 
     /// <summary>Every card with its picture, in catalogue order.</summary>
     public static IReadOnlyList<(ProfileCard Card, Texture2D Texture)> GetAllTextures() => s_cards.Select(c => (c, Texture(c))).ToList();

@@ -30,6 +30,18 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
             view.PrepareForDeviceType(DeviceInformation.DeviceType);
     }
 
+    // runs every frame: a lambda over the state would be made on each call, so the lookup is a method of its own
+    private GuiScreenView? FindView(eGuiScreenType zType)
+    {
+        var screens = AllScreens;
+        for (int i = 0; i < screens.Count; i++)
+        {
+            if (screens[i].IsAlive && screens[i].ScreenType == zType)
+                return screens[i];
+        }
+        return null;
+    }
+
     public void RefreshView(GuiScreenState? zCurrentScreenState)
     {
         if (zCurrentScreenState == null)
@@ -44,7 +56,7 @@ public class GuiScreenViewContainer : GuiInteractiveElementViewContainer
                 currentScreen.InputEvent.RemoveListener(HandleViewInput);
                 currentScreen = null;
             }
-            var next = AllScreens.FirstOrDefault(v => v.IsAlive && v.ScreenType == zCurrentScreenState.ScreenType);
+            var next = FindView(zCurrentScreenState.ScreenType);
             if (next == null)
             {
                 if (m_reportedMissing.Add(zCurrentScreenState.ScreenType))
