@@ -5,3 +5,8 @@ public class DebugServerSetupScreenSharedUserInputs
 {
     public DebugServerSetupAreaView? setupView;
 }
+
+/// <summary>Phone and tablet alike have nothing of their own on the setup screen.</summary>
+public class DebugServerSetupScreenDeviceSpecificUserInputs
+{
+}
