@@ -126,14 +126,14 @@ public static class PartyHoldingScene
         step.intendedTransitionState = DebugTransition.eState.IN;
         step.timeline.TransitionDuration = JOKER_SHOW_SEC;
         var entries = step.timeline.entries;
-        entries.Add(new TransitionTimelineEntry(0f, JOKER_SLIDE_SEC, Slide(arriving, new Vector3(JOKER_SLIDE_DISTANCE, 80f, 0f), new Vector3(0f, 80f, 0f))));
+        entries.Add(new TransitionTimelineEntry(0f, JOKER_SLIDE_SEC, ScreenTransitionScene.Slide(arriving, new Vector3(0f, 80f, 0f), new Vector3(JOKER_SLIDE_DISTANCE, 80f, 0f), JOKER_SLIDE_SEC)));
         entries.Add(new TransitionTimelineEntry(0f, JOKER_SOUND_SEC, JokerSound(sequenceObject, JokerEarnedSoundTransitionActor.eMode.SLIDE_IN)));
         float added = JOKER_SLIDE_SEC;
         var fade = ScreenTransitionScene.Fade(area.jokerAddedLabel.SceneObject.GetComponent<UILabel>()!, JOKER_LABEL_FADE_SEC);
         entries.Add(new TransitionTimelineEntry(added, added + JOKER_LABEL_FADE_SEC, fade));
         entries.Add(new TransitionTimelineEntry(added, added + JOKER_SOUND_SEC, JokerSound(sequenceObject, JokerEarnedSoundTransitionActor.eMode.ADDED)));
         float away = JOKER_SHOW_SEC - JOKER_SLIDE_SEC;
-        entries.Add(new TransitionTimelineEntry(away, JOKER_SHOW_SEC, Slide(leaving, Vector3.Zero, new Vector3(-JOKER_SLIDE_DISTANCE, 0f, 0f))));
+        entries.Add(new TransitionTimelineEntry(away, JOKER_SHOW_SEC, ScreenTransitionScene.Slide(leaving, new Vector3(-JOKER_SLIDE_DISTANCE, 0f, 0f), Vector3.Zero, JOKER_SLIDE_SEC)));
         entries.Add(new TransitionTimelineEntry(away, away + JOKER_SOUND_SEC, JokerSound(sequenceObject, JokerEarnedSoundTransitionActor.eMode.SLIDE_OUT)));
         view.jokerAreaView = area;
     }
@@ -155,17 +155,6 @@ public static class PartyHoldingScene
         var instruction = ViewKit.Label(ticketObject, "Instruction", "", 0f, 0f, 820, 130, 52, ViewKit.CARD, 3);
         ticket.instructionLabel.mobile = ticket.instructionLabel.tablet = instruction;
         view.ticketView = ticket;
-    }
-
-    /// <summary>Coming in, the part moves from <paramref name="zFrom"/> to <paramref name="zTo"/>.</summary>
-    private static ObjectSlideTransitionActor Slide(SceneObject zPart, Vector3 zFrom, Vector3 zTo)
-    {
-        var slide = zPart.AddComponent<ObjectSlideTransitionActor>();
-        slide.targetTransform = zPart.Transform;
-        slide.posOut = zFrom;
-        slide.posIn = zTo;
-        slide.Transition.TransitionDuration = JOKER_SLIDE_SEC;
-        return slide;
     }
 
     private static JokerEarnedSoundTransitionActor JokerSound(SceneObject zParent, JokerEarnedSoundTransitionActor.eMode zMode)

@@ -77,11 +77,7 @@ public static class PartyScene
     /// <summary>A timeline that slides an object between its shown and hidden places.</summary>
     public static TransitionTimeline SlideTimeline(SceneObject zTarget, Vector3 zShown, Vector3 zHidden, float zSeconds)
     {
-        var slide = zTarget.AddComponent<ObjectSlideTransitionActor>();
-        slide.targetTransform = zTarget.Transform;
-        slide.posIn = zShown;
-        slide.posOut = zHidden;
-        slide.Transition.TransitionDuration = zSeconds;
+        var slide = ScreenTransitionScene.Slide(zTarget, zShown, zHidden, zSeconds);
         var timeline = new TransitionTimeline { TransitionDuration = zSeconds };
         timeline.entries.Add(new TransitionTimelineEntry(0f, zSeconds, slide));
         return timeline;

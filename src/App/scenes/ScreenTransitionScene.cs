@@ -103,16 +103,24 @@ public static class ScreenTransitionScene
     private static List<(float Start, float End, TransitionActor Actor)> CardEntries(UIWidget zCard, IEnumerable<UIWidget> zTexts)
     {
         var entries = new List<(float Start, float End, TransitionActor Actor)>();
-        var slide = zCard.SceneObject.AddComponent<ObjectSlideTransitionActor>();
-        slide.targetTransform = zCard.Transform;
-        slide.posIn = zCard.Transform.LocalPosition;
-        slide.posOut = slide.posIn - new Vector3(0f, CARD_RISE, 0f);
-        slide.Transition.TransitionDuration = CARD_SLIDE_SEC;
+        var home = zCard.Transform.LocalPosition;
+        var slide = Slide(zCard.SceneObject, home, home - new Vector3(0f, CARD_RISE, 0f), CARD_SLIDE_SEC);
         entries.Add((0f, CARD_SLIDE_SEC, slide));
         entries.Add((0f, CARD_FADE_SEC, Fade(zCard, CARD_FADE_SEC)));
         foreach (var text in zTexts)
             entries.Add((TEXT_DELAY_SEC, TEXT_DELAY_SEC + TEXT_FADE_SEC, Fade(text, TEXT_FADE_SEC)));
         return entries;
+    }
+
+    /// <summary>Slides the object between where it is shown and where it hides, over the duration.</summary>
+    public static ObjectSlideTransitionActor Slide(SceneObject zTarget, Vector3 zShown, Vector3 zHidden, float zDuration)
+    {
+        var slide = zTarget.AddComponent<ObjectSlideTransitionActor>();
+        slide.targetTransform = zTarget.Transform;
+        slide.posIn = zShown;
+        slide.posOut = zHidden;
+        slide.Transition.TransitionDuration = zDuration;
+        return slide;
     }
 
     /// <summary>Fades the widget in from clear, or out to clear, over the duration.</summary>

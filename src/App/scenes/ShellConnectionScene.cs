@@ -70,13 +70,7 @@ public static class ShellConnectionScene
         var area = ViewKit.Child(container.SceneObject, "ConfirmationArea", 0f, -500f);
         var panel = area.AddComponent<SlidingPanelView>();
         var controller = area.AddComponent<TransitionController>();
-        var slide = area.AddComponent<ObjectSlideTransitionActor>();
-        slide.targetTransform = area.Transform;
-        slide.posIn = new Vector3(0f, -500f, 0f);
-        slide.posOut = new Vector3(0f, -1400f, 0f);
-        controller.timeline.TransitionDuration = CONFIRMATION_SLIDE_SECONDS;
-        slide.Transition.TransitionDuration = CONFIRMATION_SLIDE_SECONDS;
-        controller.timeline.entries.Add(new TransitionTimelineEntry(0f, CONFIRMATION_SLIDE_SECONDS, slide));
+        controller.timeline = PartyScene.SlideTimeline(area, new Vector3(0f, -500f, 0f), new Vector3(0f, -1400f, 0f), CONFIRMATION_SLIDE_SECONDS);
         panel.transitionController = controller;
         ViewKit.Sprite(area, "Backing", 0f, 0f, ShellScreen.WidgetWidth, 420, new Color(0f, 0f, 0f, 0.25f), 0f, 1);
         var connect = PartyScene.Button<GuiSimpleButtonView>(area, "ConnectButton", "ManualIP_ConnectButtonLabel", 0f, 0f, 860, 220, ViewKit.ACCENT);
