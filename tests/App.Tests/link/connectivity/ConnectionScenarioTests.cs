@@ -8,14 +8,16 @@ public class ConnectionScenarioTests
     private const float DeathTime = NetworkConfig.ConnectionDeathTime;
 
     [Theory]
-    [InlineData(0.0)]
-    [InlineData(0.2)]
-    public void A_connect_request_joins_the_console_and_stores_its_address(double loss)
+    [InlineData(0.0, false)]
+    [InlineData(0.2, false)]
+    [InlineData(0.0, true)]
+    public void A_connect_request_joins_the_console_and_stores_its_address(double loss, bool typedWithLeadingZeros)
     {
         using var peer = new ConsolePeer(loss, seed: 5);
         using var s = new LinkScenario(peer);
 
-        s.Join();
+        // "127.000.000.002": the join answer and the console's datagrams come from 127.0.0.2 all the same
+        s.Join(typedWithLeadingZeros ? string.Join('.', s.Addresses.ConsoleIP.Split('.').Select(p => p.PadLeft(3, '0'))) : null);
 
         Assert.Single(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
         Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
@@ -25,6 +27,8 @@ public class ConnectionScenarioTests
         s.WaitFor(() => peer.HeartbeatsFromPhone >= 2, "the phone's heartbeats");
         if (loss == 0)
             Assert.Equal(1, peer.Joins);
+        s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, "1"));
+        s.WaitForAtConsole(nameof(AnswerIndexResponseMessage));
     }
 
     [Theory]
