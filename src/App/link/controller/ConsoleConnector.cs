@@ -66,8 +66,8 @@ public class ConsoleConnector : SceneComponent
         m_tryingToJoin = true;
         m_joinData = (byte)(GameEngine.Random.Value * 126f);
         m_commsProvider!.SetEnableDataReceive(false);
-        m_commsProvider.SetJoiningConsole(zIp);
-        m_serverIP = zIp;
+        m_serverIP = IPUtil.Normalised(zIp);
+        m_commsProvider.SetJoiningConsole(m_serverIP);
     }
 
     protected override void Update()
@@ -89,7 +89,7 @@ public class ConsoleConnector : SceneComponent
     private void OnCommsActivity(byte[] data, int dataSize, string ipAddress, int portOffset)
     {
         // Only the console being joined may answer the join.
-        if (!m_tryingToJoin || !string.Equals(ipAddress, m_serverIP, StringComparison.Ordinal))
+        if (!m_tryingToJoin || !IPUtil.IsSameAddress(ipAddress, m_serverIP))
             return;
         if (ClientUDPCommsProvider.GetMatchesJoinResponse(data, dataSize, m_joinData))
         {

@@ -56,6 +56,9 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
 
     public ContentReceive ContentReceive => Built(contentReceive);
 
+    /// <summary>Whether a message still waits for the console's acknowledgement (or for being given up).</summary>
+    public bool HasUnacknowledgedSends => contentSend != null && contentSend.SocketDataSendQueue.Transfers.Count > 0;
+
     public ClientUDPCommsProvider CommsProvider => (ClientUDPCommsProvider)GetContentSend().SocketDataSendQueue.SocketDataComms;
 
     protected override void Awake()

@@ -105,11 +105,11 @@ public sealed class ClientUDPDataComms
     }
 
     /// <summary>Once joined, only the joined console's datagrams get through.</summary>
-    public void SetJoinedConsole(string ipAddress) => m_joinedConsoleIP = ipAddress;
+    public void SetJoinedConsole(string ipAddress) => m_joinedConsoleIP = IPUtil.Normalised(ipAddress);
 
     private void UDPReceive_OnDataReceived(byte[] data, int dataSize, string ipAddress, int portOffset)
     {
-        if (m_joinedConsoleIP.Length > 0 && !string.Equals(ipAddress, m_joinedConsoleIP, StringComparison.Ordinal))
+        if (m_joinedConsoleIP.Length > 0 && !IPUtil.IsSameAddress(ipAddress, m_joinedConsoleIP))
         {
             ForeignDatagramsDropped++;
             return;
@@ -118,7 +118,7 @@ public sealed class ClientUDPDataComms
         if (!m_isActive)
             return;
         // Before the join completes, only the console being joined may take a receive buffer.
-        if (m_joinedConsoleIP.Length > 0 || string.Equals(ipAddress, ProjectNetworkHelpers.GetServerIP(), StringComparison.Ordinal))
+        if (m_joinedConsoleIP.Length > 0 || IPUtil.IsSameAddress(ipAddress, ProjectNetworkHelpers.GetServerIP()))
             Peer.udpAcknowledgedReceive.OnDataReceived(data, dataSize);
         Peer.udpAcknowledgementNotifier.ReadAcknowledgement(data, dataSize);
     }
