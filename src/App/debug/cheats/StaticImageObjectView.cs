@@ -23,4 +23,10 @@ public class StaticImageObjectView : SceneComponent
     public static float ImageBoxWidth => cheatBoxWidth * GameEngine.Device.ScreenWidth / 1024f;
 
     public static float SwipeMinLength => swipeMinLength * GameEngine.Device.ScreenWidth / 1024f;
+
+    public static bool GetLeftClick => GameEngine.Input.GetMouseButton(0);
+
+    public static bool GetRightClick => GameEngine.Input.GetMouseButton(1);
+
+    public static bool GetLeftAndRightClick => GetLeftClick && GetRightClick;
 }
