@@ -3,6 +3,7 @@ global using Brindlecut.Activities;
 global using Brindlecut.ChatSound;
 global using Brindlecut.Core;
 global using Brindlecut.Debug;
+global using Brindlecut.Engine.Audio;
 global using Brindlecut.Engine.Diagnostics;
 global using Brindlecut.Engine.Graphics;
 global using Brindlecut.Engine.Platform;

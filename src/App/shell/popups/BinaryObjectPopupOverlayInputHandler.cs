@@ -14,6 +14,6 @@ public class BinaryObjectPopupOverlayInputHandler : InputHandler
     {
         SystemInterface.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.BINARY_OBJECT_POPUP));
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.OPTIONS_BUTTONS));
-        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, false, SoundEvent.TRASH_DELAY));
+        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, 0f, SoundEvent.TRASH_DELAY));
     }
 }
