@@ -248,15 +248,19 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
             RaiseInputEvent(new GuiBackEventArgs());
         if (onInitial && settled)
             state.activeServer = DebugConsoleConnectivityState.GameServer.VORN_SERVER;
-        if (WifiInformation.IsWifiAvailable && onInitial && IsStrayLink(state) && controller.HeartBeatsEnabled)
+        if (WifiInformation.IsWifiAvailable && onInitial && IsStrayLink(state, controller) && controller.HeartBeatsEnabled)
             controller.SetDisconnected();
     }
 
-    private static bool IsStrayLink(DebugConsoleConnectivityState zState)
+    private static bool IsStrayLink(DebugConsoleConnectivityState zState, TandemConsoleConnectivityController zController)
     {
         var status = zState.ConnectionState?.Status;
+        // a leaving link is kept until its goodbye is acknowledged, else the console is never told;
+        // the 1 s close of a leaving link bounds the wait
+        if (status == DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING)
+            return !zController.HasUnacknowledgedSends;
         if (status is DebugConsoleConnectionState.eConnectionStatus.NOT_TRYING or DebugConsoleConnectionState.eConnectionStatus.FAILED
-            or DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING or DebugConsoleConnectionState.eConnectionStatus.REJECT_CONNECTION)
+            or DebugConsoleConnectionState.eConnectionStatus.REJECT_CONNECTION)
             return true;
         return zState.ServerObservanceState == DebugConsoleConnectivityState.eServerObservanceState.SEARCHING;
     }

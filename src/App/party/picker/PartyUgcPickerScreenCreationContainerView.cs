@@ -38,7 +38,7 @@ public class PartyUgcPickerScreenCreationContainerView : SceneComponent
     {
         neverUsedCreations = new List<PartyUgcPickerScreenViewCreationInfo>();
         usedCreations = new List<PartyUgcPickerScreenViewCreationInfo>();
-        var content = StateManager.Instance!.WritableUGCState;
+        var content = StateManager.Instance!.LoadedUGCState;
         foreach (var creation in content?.CompleteCreations ?? [])
         {
             var record = new PartyUgcPickerScreenViewCreationInfo(creation, zNewSet.Contains(creation.UGCId));

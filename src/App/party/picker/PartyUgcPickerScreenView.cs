@@ -49,7 +49,7 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
     public void CacheNewUgcIds()
     {
         cacheForCreationsFlaggedAsNew.Clear();
-        if (StateManager.Instance!.WritableUGCState is not { } content)
+        if (StateManager.Instance!.LoadedUGCState is not { } content)
             return;
         foreach (var creation in content.CompleteCreations)
         {
@@ -67,7 +67,7 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
     /// <summary>The drawings' images leave the store's memory together; their files stay.</summary>
     public void HackClearUgcTextures()
     {
-        var content = StateManager.Instance!.WritableUGCState;
+        var content = StateManager.Instance!.LoadedUGCState;
         var store = DebugTextureProvider.Instance;
         if (content == null || store == null)
             return;
