@@ -17,4 +17,5 @@ global using Brindlecut.Platform;
 global using Brindlecut.Scenes;
 global using Brindlecut.Shell;
 global using Brindlecut.Tests.Support;
+global using Brindlecut.Tests.Workshop;
 global using Brindlecut.Workshop;

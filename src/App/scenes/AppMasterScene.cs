@@ -27,6 +27,7 @@ public static class AppMasterScene
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
         core.AddComponent<DebugTextureTracking>();
+        core.AddComponent<DebugUGCStateJSONTool>();
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();

@@ -41,7 +41,7 @@ public class PartyUgcPickerScreenCreationContainerView : SceneComponent
         var content = StateManager.Instance!.LoadedUGCState;
         foreach (var creation in content?.CompleteCreations ?? [])
         {
-            var record = new PartyUgcPickerScreenViewCreationInfo(creation, zNewSet.Contains(creation.CreationId));
+            var record = new PartyUgcPickerScreenViewCreationInfo(creation, zNewSet.Contains(creation.UGCId));
             (creation.NumTimesUsedInPartyGame <= 0 ? neverUsedCreations : usedCreations).Add(record);
         }
         neverUsedCreations.Sort(PartyUgcPickerScreenViewCreationInfo.OrderNewestFirst);

@@ -54,7 +54,7 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
         foreach (var creation in content.CompleteCreations)
         {
             if (UgcHelper.IsNewSincePickerOpened(content, creation))
-                cacheForCreationsFlaggedAsNew.Add(creation.CreationId);
+                cacheForCreationsFlaggedAsNew.Add(creation.UGCId);
         }
     }
 
@@ -71,7 +71,7 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
         var store = DebugTextureProvider.Instance;
         if (content == null || store == null)
             return;
-        var drawings = content.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Select(c => c.DrawingId).Where(id => !string.IsNullOrEmpty(id)).ToList();
+        var drawings = content.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).OfType<UgcCompleteDrawingCreationState>().Select(c => c.DrawingId).Where(id => !string.IsNullOrEmpty(id)).ToList();
         if (drawings.Count > 0)
             store.RemoveTexturesBatch(drawings);
     }
