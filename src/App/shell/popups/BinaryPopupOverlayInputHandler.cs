@@ -24,7 +24,7 @@ public class BinaryPopupOverlayInputHandler : InputHandler
             case eBinaryPopupIntent.DELETE_UGC_WRITING:
                 system.ProcessRequest(new UgcCreateHubCloseCreationIndividualViewRequest());
                 system.ProcessRequest(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
-                system.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, false, SoundEvent.TRASH_DELAY));
+                system.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, 0f, SoundEvent.TRASH_DELAY));
                 break;
             case eBinaryPopupIntent.DISCONNECT:
                 system.ProcessRequest(new ConsoleConnectivityDisconnectRequest(true));

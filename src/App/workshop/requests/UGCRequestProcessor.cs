@@ -19,7 +19,7 @@ public class UGCRequestProcessor : RequestProcessor
     public void ProcessRequest(UgcCreateHubCloseCreationIndividualViewRequest zRequest) =>
         SystemInterface.GuiController.Screens.Ugc.CreateHubScreenController.SetChosenCreationId("");
 
-    public void ProcessRequest(RecordUgcPickerOpenedRequest zRequest) => SystemInterface.UgcController.RecordUgcPickerOpened(zRequest.DateTime);
+    public void ProcessRequest(RecordUgcPickerOpenedRequest zRequest) => SystemInterface.UgcController.RecordPickerOpened(zRequest.DateTime);
 
     public void ProcessRequest(RecordUgcCreationUsedInPartyGameRequest zRequest) => SystemInterface.UgcController.RecordCreationUsedInPartyGame(zRequest.CreationId);
 }

@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The connection help screen has nothing of its own to change yet.</summary>
-public class ConnectionHelpScreenController : GuiScreenController
-{
-}

@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public class PartyUgcPickerScreenController : GuiScreenController
-{
-    public void SetChosenCreation(string zUgcCreationId) => WritableScreen<IWritablePartyUgcPickerScreenState>().ChosenUgcCreationId = zUgcCreationId;
-}

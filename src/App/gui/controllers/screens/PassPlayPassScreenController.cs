@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public class PassPlayPassScreenController : GuiScreenController
-{
-    public void ChangeState(ePassPlayPassScreenState zState) => WritableScreen<IWritablePassPlayPassScreenState>().State = zState;
-}

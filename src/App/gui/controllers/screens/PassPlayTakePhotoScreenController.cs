@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public class PassPlayTakePhotoScreenController : GuiScreenController
-{
-    public void ChangeFlowState(ePassPlayTakePhotoScreenFlowState zFlowState) => WritableScreen<IWritablePassPlayTakePhotoScreenState>().FlowState = zFlowState;
-}

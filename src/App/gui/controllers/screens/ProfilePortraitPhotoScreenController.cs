@@ -1,9 +1,0 @@
-namespace Brindlecut.Gui;
-
-public class ProfilePortraitPhotoScreenController : GuiScreenController
-{
-    public void SetScreenMode(eProfilePortraitPhotoScreenState zMode)
-    {
-        CurrentScreenAs<IWritableProfilePortraitPhotoScreenState>("The current screen is not the profile portrait screen").Mode = zMode;
-    }
-}

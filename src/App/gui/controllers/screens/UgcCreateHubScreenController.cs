@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public class UgcCreateHubScreenController : GuiScreenController
-{
-    public void SetChosenCreationId(string zId) => WritableScreen<IWritableUgcCreateHubScreenState>().ChosenIndividualViewChallengeId = zId;
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The card choice screen's configuration; it carries nothing.</summary>
-public class CardEntryScreenInitialConfiguration : GuiScreenInitialConfiguration
-{
-    public static readonly CardEntryScreenInitialConfiguration Blank = new();
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-public static class HoldingScreenInitialConfigrationExtensions
-{
-    public static HoldingScreenInitialConfiguration Clone(this HoldingScreenInitialConfiguration zOriginal) =>
-        HoldingScreenInitialConfiguration.CloneInto(zOriginal, new HoldingScreenInitialConfiguration());
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-public static class LookAtTvHoldingScreenInitialConfigurationExtensions
-{
-    public static LookAtTvHoldingScreenInitialConfiguration Clone(this LookAtTvHoldingScreenInitialConfiguration zOriginal) =>
-        HoldingScreenInitialConfiguration.CloneInto(zOriginal, new LookAtTvHoldingScreenInitialConfiguration());
-}

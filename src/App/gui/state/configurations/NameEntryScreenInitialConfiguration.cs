@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The name entry screen's configuration.</summary>
-public class NameEntryScreenInitialConfiguration : GuiScreenInitialConfiguration
-{
-    public static readonly NameEntryScreenInitialConfiguration nothing = new();
-}

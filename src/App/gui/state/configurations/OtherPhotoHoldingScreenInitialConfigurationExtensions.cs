@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-public static class OtherPhotoHoldingScreenInitialConfigurationExtensions
-{
-    public static OtherPhotoHoldingScreenInitialConfiguration Clone(this OtherPhotoHoldingScreenInitialConfiguration zOriginal) =>
-        HoldingScreenInitialConfiguration.CloneInto(zOriginal, new OtherPhotoHoldingScreenInitialConfiguration());
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-public static class OtherUgcHoldingScreenInitialConfigurationExtensions
-{
-    public static OtherUgcHoldingScreenInitialConfiguration Clone(this OtherUgcHoldingScreenInitialConfiguration zOriginal) =>
-        HoldingScreenInitialConfiguration.CloneInto(zOriginal, new OtherUgcHoldingScreenInitialConfiguration());
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-public static class QuickDrawHoldingScreenInitialConfiguraitonExtensions
-{
-    public static QuickDrawHoldingScreenInitialConfiguration Clone(this QuickDrawHoldingScreenInitialConfiguration zOriginal) =>
-        HoldingScreenInitialConfiguration.CloneInto(zOriginal, new QuickDrawHoldingScreenInitialConfiguration(zOriginal.ShowToGo));
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-public static class TakePhotoScreenInitialConfigrationExtensions
-{
-    public static TakePhotoScreenInitialConfiguration Clone(this TakePhotoScreenInitialConfiguration zOriginal) =>
-        new(zOriginal.MainAreaMode, zOriginal.CaptureAreaMode, zOriginal.NavigationAreaMode);
-}

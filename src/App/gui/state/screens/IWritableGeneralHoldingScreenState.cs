@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public interface IWritableGeneralHoldingScreenState : IWritableGuiScreenState
-{
-    string? Message { get; set; }
-}

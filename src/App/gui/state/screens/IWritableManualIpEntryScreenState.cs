@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The side of <see cref="ManualIpEntryScreenState"/> its controller writes.</summary>
-public interface IWritableManualIpEntryScreenState : IWritableGuiScreenState
-{
-    string? Ip { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The side of <see cref="OtherPhotoHoldingScreenState"/> its controller writes.</summary>
-public interface IWritableOtherPhotoHoldingScreenState : IWritableGuiScreenState
-{
-    string PlayerName { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The side of <see cref="OtherUgcHoldingScreenState"/> its controller writes.</summary>
-public interface IWritableOtherUgcHoldingScreenState : IWritableGuiScreenState
-{
-    string Message { get; set; }
-}

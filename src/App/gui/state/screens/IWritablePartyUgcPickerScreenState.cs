@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public interface IWritablePartyUgcPickerScreenState : IWritableGuiScreenState
-{
-    string? ChosenUgcCreationId { get; set; }
-}

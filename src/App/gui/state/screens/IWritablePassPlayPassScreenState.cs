@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public interface IWritablePassPlayPassScreenState : IWritableGuiScreenState
-{
-    ePassPlayPassScreenState State { get; set; }
-}

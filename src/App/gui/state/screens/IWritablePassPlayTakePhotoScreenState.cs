@@ -1,6 +1,0 @@
-namespace Brindlecut.Gui;
-
-public interface IWritablePassPlayTakePhotoScreenState : IWritableGuiScreenState
-{
-    ePassPlayTakePhotoScreenFlowState FlowState { get; set; }
-}

@@ -1,8 +1,0 @@
-namespace Brindlecut.Gui;
-
-public interface IWritableTextEntryScreenState : IWritableGuiScreenState
-{
-    eTextEntryScreenIntent Intent { get; set; }
-
-    eTextEntryScreenMode CurrentMode { get; set; }
-}

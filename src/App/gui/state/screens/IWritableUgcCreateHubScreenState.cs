@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The side of <see cref="UgcCreateHubScreenState"/> its controller writes.</summary>
-public interface IWritableUgcCreateHubScreenState : IWritableGuiScreenState
-{
-    string ChosenIndividualViewChallengeId { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>The side of <see cref="WaitScreenState"/> its controller writes.</summary>
-public interface IWritableWaitScreenState : IWritableGuiScreenState
-{
-    eWaitScreenType WaitType { get; set; }
-}

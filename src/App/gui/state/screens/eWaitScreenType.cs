@@ -1,8 +1,0 @@
-namespace Brindlecut.Gui;
-
-/// <summary>What the wait screen shows.</summary>
-public enum eWaitScreenType
-{
-    NONE = 0,
-    BLANK = 1,
-}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Party;
+
+public static class PartyContinueScreenInitialConfigrationExtensions
+{
+    public static PartyContinueScreenInitialConfiguration Clone(this PartyContinueScreenInitialConfiguration zOriginal) => new(zOriginal.ScreenMode);
+}

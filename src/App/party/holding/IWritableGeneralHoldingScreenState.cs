@@ -1,0 +1,6 @@
+namespace Brindlecut.Party;
+
+public interface IWritableGeneralHoldingScreenState : IWritableGuiScreenState
+{
+    string? Message { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Brindlecut.Party;
+
+public static class LookAtTvHoldingScreenInitialConfigurationExtensions
+{
+    public static LookAtTvHoldingScreenInitialConfiguration Clone(this LookAtTvHoldingScreenInitialConfiguration zOriginal) =>
+        HoldingScreenInitialConfiguration.CloneInto(zOriginal, new LookAtTvHoldingScreenInitialConfiguration());
+}

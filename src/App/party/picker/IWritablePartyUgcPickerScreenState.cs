@@ -1,0 +1,6 @@
+namespace Brindlecut.Party;
+
+public interface IWritablePartyUgcPickerScreenState : IWritableGuiScreenState
+{
+    string? ChosenUgcCreationId { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Brindlecut.Shell;
+
+/// <summary>The marketing screen.</summary>
+public class MarketingScreenState : TransitioningGuiScreenState
+{
+    public MarketingScreenState()
+        : base(eGuiScreenType.MARKETING)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritablePassPlayPassScreenState : IWritableGuiScreenState
+{
+    ePassPlayPassScreenState State { get; set; }
+}

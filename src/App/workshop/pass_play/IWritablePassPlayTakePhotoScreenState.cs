@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritablePassPlayTakePhotoScreenState : IWritableGuiScreenState
+{
+    ePassPlayTakePhotoScreenFlowState FlowState { get; set; }
+}

@@ -1,6 +1,0 @@
-namespace Brindlecut.Workshop;
-
-/// <summary>Turns the events of the navigation bar into requests; its events arrive with the overlay.</summary>
-public class NavigationBarOverlayInputHandler : InputHandler
-{
-}

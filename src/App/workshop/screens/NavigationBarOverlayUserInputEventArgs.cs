@@ -1,9 +1,0 @@
-namespace Brindlecut.Workshop;
-
-/// <summary>Base of the events of the navigation bar.</summary>
-public abstract class NavigationBarOverlayUserInputEventArgs : GuiOverlayUserInputEventArgs
-{
-    public sealed override void PerformInputHandlerHandshake(GuiOverlayInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
-
-    public abstract void PerformInputHandlerHandshake(NavigationBarOverlayInputHandler zInputHandler);
-}

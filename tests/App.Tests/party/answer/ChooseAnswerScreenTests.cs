@@ -1,0 +1,228 @@
+using Brindlecut.Engine.Input;
+using Brindlecut.Tests.Gui.Navigation;
+using Brindlecut.Tests.Shell;
+using static Brindlecut.Party.ChoosePlayerAnswerScreenState;
+
+namespace Brindlecut.Tests.Party;
+
+public sealed class ChooseAnswerScreenTests
+{
+    private static readonly Type[] s_handlerRequests =
+    [
+        typeof(SoundPlayRequest), typeof(PartyGameJokerUsedToggleRequest), typeof(PartyGameSetAnswerHighlightRequest), typeof(ConsoleConnectivitySendInformationStringRequest),
+        typeof(PartyGameChoosePlayerAnswerChangeScreenStateRequest), typeof(PartyGameAnswerScreenAnswerTransitionCompleteRequest), typeof(GuiChangeScreenRequest),
+        typeof(ChooseAnswerScreenTriggerJokerFailEffectRequest), typeof(CameraChangeIntentRequest), typeof(CameraShutdownTurnOffRequest), typeof(ChangeActiveTutorialTypeRequest),
+    ];
+
+    private static string[] Issued(AppHarness zApp) => zApp.Requests.Where(r => s_handlerRequests.Contains(r.GetType())).Select(Describe).ToArray();
+
+    private static string Describe(Request zRequest) => zRequest switch
+    {
+        SoundPlayRequest s => "sound " + s.SoundEvent,
+        PartyGameJokerUsedToggleRequest j => "joker used " + j.JokerUsed,
+        PartyGameSetAnswerHighlightRequest h => "highlight " + h.AnswerId,
+        ConsoleConnectivitySendInformationStringRequest i => $"send {i.Type} {i.Information}",
+        PartyGameChoosePlayerAnswerChangeScreenStateRequest c => "flow " + c.State,
+        PartyGameAnswerScreenAnswerTransitionCompleteRequest t => "complete " + t.NewScreenFlowState,
+        GuiChangeScreenRequest c => $"screen {c.ScreenType} {c.OutroTransitionType}",
+        CameraChangeIntentRequest i => "intent " + i.Intent,
+        ChangeActiveTutorialTypeRequest t => "tutorial " + t.TutorialType,
+        _ => zRequest.GetType().Name,
+    };
+
+    private static Vector2 CardScreen(AppHarness zApp, FlickableAnswerView zCard) => zApp.ScreenOf(zCard.FlickConfirmView!);
+
+    /// <summary>A brisk upward flick of the card under the finger.</summary>
+    private static void Flick(AppHarness zApp, FlickableAnswerView zCard)
+    {
+        var at = CardScreen(zApp, zCard);
+        zApp.Touch(0, at, TouchPhase.Began);
+        for (int i = 1; i <= 6; i++)
+            zApp.Touch(0, at + new Vector2(0f, 45f * i), TouchPhase.Moved);
+        zApp.Touch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+        zApp.Step();
+    }
+
+    [Fact]
+    public void CardsFollowTheAnswerIdsNotTheirArrivalAndRestOnTheLayoutForTheirCount()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 3);
+        var view = AnswerRoundFixture.Open(app);
+        var cards = view.answerButtonContainer!.Cards;
+        Assert.Equal([1, 2, 3], cards.Select(c => c.AnswerNumber).ToArray());
+        Assert.Equal([0, 1, 2], cards.Select(c => c.ButtonIndex).ToArray());
+        Assert.Equal(["A goat", "The moon", "Grandma's hat"], cards.Select(c => ((FlickableTextAnswerView)c).textLabel!.text).ToArray());
+        var layout = view.answerButtonContainer.RetrieveRelevantLayout(3)!;
+        Assert.Equal(3, layout.answerDefaultMarkers.Count);
+        for (int i = 0; i < 3; i++)
+            Assert.Equal(layout.answerDefaultMarkers[i].Transform.LocalPosition, cards[i].Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void TheHighlightedCardOfFourLiesAboveTheRestAndFloatsHigherFromFiveAnswers()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 4);
+        var view = AnswerRoundFixture.Open(app);
+        app.Events.PartyGameController.SetChosenAnswer(2);
+        app.Step(2);
+        var cards = view.answerButtonContainer!.Cards;
+        Assert.Equal([0, 70, 20, 30], cards.Select(c => c.DepthControlWidget!.depth).ToArray());
+        var layout = view.answerButtonContainer.RetrieveRelevantLayout(4)!;
+        Assert.Equal(layout.answerSelectedMarkers[1].LocalPosition, cards[1].Transform.LocalPosition);
+        Assert.Equal(-100f, cards[1].GetFloatZ());
+
+        app.GoTo(eGuiScreenType.WAIT, new WaitScreenInitialConfiguration());
+        AnswerRoundFixture.TextAnswers(app, 5);
+        view = AnswerRoundFixture.Open(app);
+        Assert.Equal(-550f, view.answerButtonContainer!.Cards[0].GetFloatZ());
+    }
+
+    [Theory]
+    [InlineData(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, typeof(FlickablePlayerPictureAnswerView), "Player 1")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_UGC, typeof(FlickablePlayerPictureAnswerView), "Player 1")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.MIMIC_THIS, typeof(FlickableFramedPictureAnswerView), null)]
+    [InlineData(RoundTypeEnumUtil.eRoundType.QUICK_DRAW, typeof(FlickableFramedPictureAnswerView), null)]
+    [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, typeof(FlickableFramedPictureAnswerView), null)]
+    public void PictureAnswersTakeTheirCardByRoundAndShowANameOnlyInPlayerRounds(RoundTypeEnumUtil.eRoundType zRound, Type zCardType, string? zName)
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.PictureAnswers(app, zRound, 2);
+        var view = AnswerRoundFixture.Open(app);
+        var card = view.answerButtonContainer!.Cards[0];
+        Assert.IsType(zCardType, card);
+        Assert.NotNull(((FlickablePictureAnswerView)card).pictureTextureWidget!.mainTexture);
+        if (card is FlickablePlayerPictureAnswerView player)
+            Assert.Equal(zName, player.nameLabel!.text);
+    }
+
+    [Fact]
+    public void NewspaperClippingsGoRoundTheirListForAnswerIdsPastItsEnd()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.PictureAnswers(app, RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, 6);
+        var view = AnswerRoundFixture.Open(app);
+        var cards = view.answerButtonContainer!.Cards.Cast<FlickableFramedPictureAnswerView>().ToList();
+        int count = cards[0].frames!.newspaperClippingMaterials.Count;
+        Assert.True(count < 6);
+        foreach (var card in cards)
+        {
+            Assert.Same(card.frames!.newspaperClippingMaterials[card.AnswerNumber % count], card.NewspaperClipping(card.AnswerNumber));
+            Assert.True(card.frames.clippingFrameOwners[0].ActiveSelf);
+            Assert.NotNull(card.frames.clippingTextureWidgets[0]!.mainTexture);
+        }
+    }
+
+    [Fact]
+    public void TappingCardsHighlightsThemOnceAndTheJokerToggleCountsDownAndBack()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 3, zJokers: 2);
+        var view = AnswerRoundFixture.Open(app);
+        var cards = view.answerButtonContainer!.Cards;
+        app.ClearDispatched();
+        app.Tap(cards[1].button!);
+        app.Tap(cards[1].button!);
+        app.Tap(cards[0].button!);
+        // a touch on the highlighted card only picks it up; so does the rest of the tap that highlighted it
+        Assert.Equal(["sound ANSWER_SELECT", "joker used False", "highlight 2", "sound CONFIRM_PROFILE_CARD_PICK_UP", "sound ANSWER_SELECT", "joker used False", "highlight 1",
+            "sound CONFIRM_PROFILE_CARD_PICK_UP"], Issued(app));
+
+        app.StepUntil(() => view.confirmationAreaView.Value!.transition!.Timeline.TransitionState == TransitionState.eState.IN, "the confirmation area in");
+        var joker = view.confirmationAreaView.Value!.jokerView!;
+        Assert.Equal("2", joker.jokersNumLabel!.text);
+        app.ClearDispatched();
+        app.Tap(joker.jokersButton!);
+        app.Step();
+        Assert.Equal(["joker used True"], Issued(app));
+        Assert.Equal("1", joker.jokersNumLabel.text);
+        app.Tap(joker.jokersButton!);
+        app.Step();
+        Assert.Equal("2", joker.jokersNumLabel.text);
+    }
+
+    [Fact]
+    public void WithNoJokerLeftTheDisabledButtonsTapPlaysTheFailEffect()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 2, zJokers: 0);
+        var view = AnswerRoundFixture.Open(app);
+        app.Tap(view.answerButtonContainer!.Cards[0].button!);
+        app.StepUntil(() => view.confirmationAreaView.Value!.transition!.Timeline.TransitionState == TransitionState.eState.IN, "the confirmation area in");
+        var joker = view.confirmationAreaView.Value!.jokerView!;
+        Assert.True(joker.jokersDisabledButton!.ActiveSelf);
+        Assert.False(joker.jokersButton!.SceneObject.ActiveSelf);
+        var effect = joker.jokerFailEffect!.transitionController!.Timeline;
+        Assert.Equal(TransitionState.eState.OUT, effect.TransitionState);
+        app.ClearDispatched();
+        app.Tap(joker.jokersDisabledButton.GetComponent<GuiSimpleButtonView>()!);
+        Assert.Equal(["ChooseAnswerScreenTriggerJokerFailEffectRequest"], Issued(app));
+        Assert.True(((ChoosePlayerAnswerScreenState)app.CurrentScreen!).TimeOfLastJokerFailEffect > 0f);
+        app.Step(40);
+        Assert.Equal(TransitionState.eState.IN, effect.TransitionState);
+    }
+
+    [Theory]
+    [InlineData(2, true, "complete ENABLING_JOKER", "tutorial NONE")]
+    [InlineData(0, true, "complete NO_JOKER_NO_ANSWERS", "screen GENERAL_HOLDING CHOOSE_ANSWER_OUTRO_WITHOUT_JOKER")]
+    [InlineData(2, false, "complete NO_JOKER_NO_ANSWERS", "screen GENERAL_HOLDING CHOOSE_ANSWER_OUTRO_WITHOUT_JOKER")]
+    public void FlickingTheHighlightedCardSendsTheAnswerOnceTheCardsLeaveAndTheJokersDecideWhatFollows(int zJokers, bool zJokersEnabled, string zComplete, string zThen)
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 3, zJokers, zJokersEnabled);
+        var view = AnswerRoundFixture.Open(app);
+        var cards = view.answerButtonContainer!.Cards;
+        app.Tap(cards[2].button!);
+        app.Step(30);
+        app.ClearDispatched();
+        Flick(app, cards[2]);
+        app.StepUntil(() => app.Requests.OfType<PartyGameAnswerScreenAnswerTransitionCompleteRequest>().Any(), "the cards gone", 300);
+
+        var issued = Issued(app);
+        PartyScreensRoad.AssertInOrder(["send ANSWER 3", "flow ANSWERS_LEAVING", "sound CARDS_SWOOSH_DOWN", zComplete, zThen], issued);
+        Assert.Single(issued, r => r.StartsWith("send ANSWER", StringComparison.Ordinal));
+        Assert.Equal(eFlickState.GONE, cards[2].FlickConfirmView!.FlickState);
+        Assert.All(cards.Take(2), c => Assert.Equal(DebugTransition.eState.OUT, c.LeavingTransition!.State));
+        if (zComplete.EndsWith("ENABLING_JOKER", StringComparison.Ordinal))
+        {
+            app.Step(30);
+            Assert.Equal(eScreenFlowState.ENABLING_JOKER, ((ChoosePlayerAnswerScreenState)app.CurrentScreen!).State);
+            Assert.Equal(TransitionState.eState.IN, view.jokerMessageView.Value!.jokeringMessageTransitionController!.Timeline.TransitionState);
+        }
+    }
+
+    [Fact]
+    public void WhenTheConsoleEndsTheQuestionAHighlightedCardLeavesLastOffTheTopAndTheScreenGoesToHolding()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 3);
+        var view = AnswerRoundFixture.Open(app);
+        var cards = view.answerButtonContainer!.Cards;
+        app.Tap(cards[0].button!);
+        app.Step(30);
+        app.ClearDispatched();
+        var screens = app.Events.GuiController.Screens.ChoosePlayerAnswerScreenController;
+        screens.SetLeaveScreenState(true);
+        screens.ChangeAnswerScreenState(eScreenFlowState.ANSWERS_LEAVING);
+        app.Step(3);
+        // the others go down first while the highlighted card still rests
+        Assert.Equal(DebugTransition.eState.IN, cards[0].LeavingTransition!.State);
+        Assert.Equal(DebugScreenSideSlideTransition.eScreenSide.TOP, cards[0].LeavingTransition!.Side);
+        app.StepUntil(() => app.Requests.OfType<PartyGameAnswerScreenAnswerTransitionCompleteRequest>().Any(), "the cards gone", 300);
+        Assert.Equal(DebugTransition.eState.OUT, cards[0].LeavingTransition!.State);
+        Assert.Equal(eFlickState.DEACTIVATED, cards[0].FlickConfirmView!.FlickState);
+        PartyScreensRoad.AssertInOrder(["complete NO_JOKER_NO_ANSWERS", "intent PARTY_HOLDING", "screen GENERAL_HOLDING CHOOSE_ANSWER_OUTRO_WITHOUT_JOKER"], Issued(app));
+        Assert.DoesNotContain(Issued(app), r => r.StartsWith("send", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void NoAnswersAtAllOpenTheScreenWithoutCardsAndSayWhy()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 1, true);
+        var view = AnswerRoundFixture.Open(app);
+        Assert.Empty(view.answerButtonContainer!.Cards);
+        Assert.NotEmpty(app.LogLines("No answer resources found."));
+    }
+}

@@ -1,0 +1,132 @@
+using Brindlecut.Tests.Gui.Navigation;
+using Brindlecut.Tests.Shell;
+using ButtonType = Brindlecut.Party.ConfirmProfileScreenGenericButtonClickedEventArgs.eType;
+
+namespace Brindlecut.Tests.Party;
+
+public sealed class ConfirmProfileScreenTests
+{
+    private const string DRAWING = "11111111-1111-1111-1111-111111111111";
+    private const string WRITING = "22222222-2222-2222-2222-222222222222";
+
+    private static AppHarness WithCreations(bool zAny)
+    {
+        var app = PartyScreensRoad.BootToMenu();
+        var content = app.States.WritableUGCState ??= new UGCState();
+        if (zAny)
+        {
+            content.AddCompleteCreation(Creations.Drawing(DRAWING, "c1", "", new DateTime(2026, 12, 1)));
+            content.AddCompleteCreation(Creations.Writing(WRITING, "c2", "", new DateTime(2026, 12, 2)));
+        }
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        app.Events.PartyGameController.SetGameState(ePartyGameState.GAME_START_PROFILE_CREATION);
+        return app;
+    }
+
+    private static ConfirmProfileScreenUgcAttachAreaView Area(AppHarness zApp) => zApp.Find<ConfirmProfileScreenView>("Screen_CONFIRM_PROFILE").ugcAttachArea.Value!;
+
+    [Fact]
+    public void APlayerWithoutCreationsSeesNeitherPanelWhateverIsSelected()
+    {
+        using var app = WithCreations(false);
+        app.Issue(new PartyGameSetProfileUgcAttachmentRequest(DRAWING));
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        app.Step(30);
+        var area = Area(app);
+        Assert.True(area.controlsWhenCreationAttached!.IsOut);
+        Assert.True(area.controlsWhenNothingAttached!.IsOut);
+    }
+
+    [Fact]
+    public void AttachingSlidesTheOtherPanelOutFirstAndTheRemoveLabelNamesTheKindOfCreation()
+    {
+        using var app = WithCreations(true);
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        var area = Area(app);
+        app.StepUntil(() => area.controlsWhenNothingAttached!.IsIn, "the attach ticket in");
+        Assert.True(area.PlayerHasNewCreations);
+        Assert.True(area.newCreationsVisuals[0].ActiveSelf);
+
+        app.Issue(new PartyGameSetProfileUgcAttachmentRequest(DRAWING));
+        app.Step();
+        Assert.True(area.controlsWhenNothingAttached!.IsTransitioningOut);
+        Assert.True(area.controlsWhenCreationAttached!.IsOut);
+        app.StepUntil(() => area.controlsWhenCreationAttached.IsIn, "the remove button in");
+        Assert.Equal(ConfirmProfileScreenUgcAttachAreaView.REMOVE_DRAWING_LABEL_ID, area.removeAttachmentButtonLabel!.StringId);
+
+        app.Issue(new PartyGameSetProfileUgcAttachmentRequest(WRITING));
+        app.Step();
+        Assert.Equal(ConfirmProfileScreenUgcAttachAreaView.REMOVE_WRITING_LABEL_ID, area.removeAttachmentButtonLabel.StringId);
+
+        app.ClearDispatched();
+        app.Tap(app.Find<GuiSimpleButtonView>("RemoveAttachment"));
+        Assert.Contains(app.Requests, r => r is PartyGameClearProfileUgcAttachmentRequest);
+        Assert.True(string.IsNullOrEmpty(app.AppState.PartyGameState.SelectedUGCId));
+    }
+
+    public static TheoryData<ButtonType, eUgcEnabledState, string[]> Buttons => new()
+    {
+        { ButtonType.ATTACH_CREATION, eUgcEnabledState.ENABLED, ["screen PARTY_UGC_PICKER", "sound GENERIC_BUTTON_CLICKED"] },
+        { ButtonType.ATTACH_CREATION_TICKET, eUgcEnabledState.ENABLED, ["screen PARTY_UGC_PICKER", "sound TICKET_CLICKED"] },
+        { ButtonType.ATTACH_CREATION_TICKET, eUgcEnabledState.DISABLED_ONLINE, ["open UNARY_POPUP", "sound TICKET_CLICKED"] },
+        { ButtonType.REMOVE_ATTACHMENT, eUgcEnabledState.ENABLED, ["PartyGameClearProfileUgcAttachmentRequest", "sound GENERIC_BUTTON_CLICKED"] },
+        { ButtonType.NONE, eUgcEnabledState.ENABLED, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void EachAttachAreaButtonIssuesItsRequestsThenItsSound(ButtonType zType, eUgcEnabledState zUgc, string[] zExpected)
+    {
+        using var app = WithCreations(true);
+        app.Issue(new PartyGameSetUgcEnabledRequest(zUgc));
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        app.ClearDispatched();
+        app.Events.HandleReceivedEvent(new ConfirmProfileScreenGenericButtonClickedEventArgs(zType));
+        var issued = app.Requests.Where(r => r is GuiChangeScreenRequest or GuiOpenOverlayRequest or SoundPlayRequest or PartyGameClearProfileUgcAttachmentRequest)
+            .Select(r => r switch
+            {
+                GuiChangeScreenRequest c => "screen " + c.ScreenType,
+                GuiOpenOverlayRequest o => "open " + o.OverlayType,
+                SoundPlayRequest s => "sound " + s.SoundEvent,
+                _ => r.GetType().Name,
+            }).ToArray();
+        Assert.Equal(zExpected, issued);
+        if (zType == ButtonType.NONE)
+            Assert.NotEmpty(app.LogLines("Unhandled eType: NONE"));
+    }
+
+    [Fact]
+    public void TheProfileGoesOnlyWhenTheConfirmingOutroEndsNotOnAnyOtherWayOut()
+    {
+        using var app = WithCreations(false);
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        app.ClearDispatched();
+        app.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
+        Assert.Empty(app.Dispatched.OfType<PartyGameProfileSendToServerArgs>());
+
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        app.ClearDispatched();
+        app.Events.HandleReceivedEvent(new PartyGameProfileFlowControlEventArgs(PartyGameProfileFlowControlEventArgs.eProfileFlowEventType.CONFIRM));
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.GENERAL_HOLDING), "the holding screen");
+        Assert.Single(app.Dispatched.OfType<PartyGameProfileSendToServerArgs>());
+        Assert.Equal(ePartyGameState.GAME_START_PROFILE_CONFIRMED, app.AppState.PartyGameState.GameState);
+    }
+
+    [Fact]
+    public void TheQuickDrawHoldingScreenCountsTheDrawingsToGoOnlyWhenAsked()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Events.PartyGameController.SetQuickDrawStateDetails("", "Draw!", "A cat on a bike", "Sam");
+        app.Events.PartyGameController.SetQuickDrawRemainingDrawings(3);
+        app.GoTo(eGuiScreenType.QUICK_DRAW_HOLDING, QuickDrawHoldingScreenInitialConfiguration.WithToGoText);
+        app.Step();
+        var view = app.Find<QuickDrawHoldingScreenView>("Screen_QUICK_DRAW_HOLDING");
+        Assert.Equal("DrawingsToGoMessage3", view.remainingLabel.Value!.StringId);
+        Assert.Equal("A cat on a bike", view.ticketView!.instructionLabel.Value!.text);
+
+        app.GoTo(eGuiScreenType.WAIT, new WaitScreenInitialConfiguration());
+        app.GoTo(eGuiScreenType.QUICK_DRAW_HOLDING, QuickDrawHoldingScreenInitialConfiguration.WithoutToGoText);
+        app.Step();
+        Assert.False(view.remainingLabel.Value.SceneObject.ActiveSelf);
+    }
+}
