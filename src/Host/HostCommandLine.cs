@@ -83,7 +83,7 @@ public static class HostCommandLine
     /// <summary>Runs the command the arguments name; a bad argument is one line on the error stream and exit code 2.</summary>
     public static int Run(string[] zArgs, TextWriter zOut, TextWriter zError)
     {
-        if (zArgs.Any(a => s_helpTokens.Contains(a)))
+        if (zArgs.Any(a => s_helpTokens.Contains(a)) || zArgs is ["--version"])
             return Help(zArgs, zOut, zError);
         var problem = Read(zArgs, out var command, out var given);
         if (problem != null)

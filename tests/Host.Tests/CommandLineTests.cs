@@ -54,6 +54,7 @@ public sealed class CommandLineTests
     [InlineData("play --help", "--skip-profile")]
     [InlineData("boot -h", "--frames")]
     [InlineData("console --help", "--brisk")]
+    [InlineData("--version", ".")]
     public void Help_still_lists_the_commands_and_their_options(string zArgs, string zListed)
     {
         Assert.Equal(0, Run(zArgs.Split(' ')));
