@@ -12,6 +12,9 @@ public sealed class BootRun(TextWriter zOut, TextWriter? zError = null)
     /// <summary>Frames is null to run until the app rests: the intro slides fully in over the start-up screen, or the main menu in.</summary>
     public sealed record Settings(int? Frames, HostSession.Settings Session);
 
+    /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart (tests only).</summary>
+    internal string? PhoneAddress { get; init; }
+
     public int Run(Settings zSettings)
     {
         var error = zError ?? zOut;
@@ -24,6 +27,8 @@ public sealed class BootRun(TextWriter zOut, TextWriter? zError = null)
         if (session == null)
             return PlayRun.EXIT_BAD_OPTIONS;
         var address = zSettings.Session.ConsoleAddress;
+        if (PhoneAddress != null)
+            Link.ProjectNetworkHelpers.Platform = new Link.LoopbackLinkPlatform(PhoneAddress);
         if (address != null)
             session.Loaded += events => JoinConsole(session, events, address);
         int limit = zSettings.Frames ?? SETTLE_FRAME_LIMIT;

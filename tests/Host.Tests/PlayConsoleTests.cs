@@ -43,6 +43,19 @@ public sealed class PlayConsoleTests
     }
 
     [Fact]
+    public void Boot_joining_a_console_ends_with_a_non_zero_code_when_the_link_did_not_come_up()
+    {
+        using var addresses = LinkAddresses.Claim();
+        var errors = new StringWriter();
+
+        int code = new BootRun(m_out, errors) { PhoneAddress = addresses.PhoneIP }.Run(new BootRun.Settings(300, Session(addresses.ConsoleIP)));
+
+        Assert.Equal(PlayRun.EXIT_STOPPED, code);
+        Assert.Contains($"Console link to {addresses.ConsoleIP}: still joining", m_out.ToString());
+        Assert.Equal($"The link to the console at {addresses.ConsoleIP} did not hold: still joining.", errors.ToString().TrimEnd('\n'));
+    }
+
+    [Fact]
     public void A_console_address_where_nothing_answers_stops_the_run_with_its_own_code_and_says_why()
     {
         using var addresses = LinkAddresses.Claim();
