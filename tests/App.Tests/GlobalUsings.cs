@@ -11,6 +11,7 @@ global using Brindlecut.Engine.Runtime;
 global using Brindlecut.Engine.Scenes;
 global using Brindlecut.Engine.Serialization;
 global using Brindlecut.Gui;
+global using Brindlecut.Host.Wire;
 global using Brindlecut.Link;
 global using Brindlecut.Party;
 global using Brindlecut.Platform;
