@@ -20,6 +20,9 @@ public sealed partial class WritableStateRoadTests
         ["gui/requests/GUIRequestProcessor.cs"] = "the find-game request points the link back at the real console",
         ["shell/debug_server/DebugServerInputHandler.cs"] = "the simulated console's set-up points the link at the simulated console",
         ["shell/popups/DialoguePopupOverlaysHelper.cs"] = "the connection popups drop the connection record",
+        ["workshop/store/DebugUGCStateJSONTool.cs"] = "the content store builds the state it reads and mixes in the example creations",
+        ["workshop/store/ContentStorePruning.cs"] = "the content store drops from a loaded state what it can no longer show",
+        ["workshop/store/ContentStoreContractResolver.cs"] = "Newtonsoft's JsonProperty.Writable, not an app state",
     };
 
     [GeneratedRegex(@"\bIWritable\w+|\bWritable\w*State\b|\.Writable\b")]
