@@ -28,6 +28,7 @@ public static class AppMasterScene
         core.AddComponent<DebugTextureProvider>();
         core.AddComponent<DebugTextureTracking>();
         core.AddComponent<AppAwake>();
+        SkipProfileSelfies.Add(core);
 
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
