@@ -31,9 +31,9 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
 
     protected override void RefreshView(IntroSlidesOverlayState zState)
     {
-        scrollView?.RefreshView(zState.SlideIndex);
+        scrollView?.RefreshView(zState.CurrentSlideIndex);
         containerView?.RefreshView(zState.IsMidTransition);
-        breadCrumbContainer?.RefreshView(zState.SlideIndex);
+        breadCrumbContainer?.RefreshView(zState.CurrentSlideIndex);
         base.RefreshView(zState);
     }
 }

@@ -40,13 +40,13 @@ public sealed class FrontEndTests
         app.Swipe(middle, middle + new Vector2(700f, 0f));
         app.Step(30);
         Assert.Empty(app.Requests.OfType<IntroSlidesOverlayRequest>());
-        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).SlideIndex);
+        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).CurrentSlideIndex);
 
         app.SwipeToNextSlide();
-        Assert.Equal(1, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).SlideIndex);
+        Assert.Equal(1, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).CurrentSlideIndex);
         app.Swipe(middle, middle + new Vector2(700f, 0f));
         app.Step(30);
-        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).SlideIndex);
+        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).CurrentSlideIndex);
         var sounds = app.Requests.OfType<SoundPlayRequest>().Count(s => s.SoundEvent == SoundEvent.eSoundEvent.INTRO_SLIDES_CHANGE_SLIDE);
         Assert.Equal(2, sounds);
     }
