@@ -24,7 +24,7 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
 
     public override void BeforeFirstRefresh()
     {
-        containerView?.PrepareSlides(ShellScreen.WidgetWidth, ShellScreen.WidgetHeight);
+        containerView?.PrepareSlides();
         scrollView?.BeforeFirstRefresh();
         base.BeforeFirstRefresh();
     }
@@ -32,7 +32,7 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
     protected override void RefreshView(IntroSlidesOverlayState zState)
     {
         scrollView?.RefreshView(zState.CurrentSlideIndex);
-        containerView?.RefreshView(zState.IsMidTransition);
+        containerView?.RefreshView(zState);
         breadCrumbContainer?.RefreshView(zState.CurrentSlideIndex);
         base.RefreshView(zState);
     }

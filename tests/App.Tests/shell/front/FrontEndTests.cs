@@ -30,6 +30,45 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void TheTextsOfTheSlideReachedPlayInAndThoseOfTheSlideLeftPlayAway()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the slides");
+        var helper = app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayViewHelper>()!;
+        IntroSlidesOverlayViewText Text(int zSlide) => helper.texts[zSlide].Value!;
+        app.Step(30);
+        Assert.Equal([IntroSlidesOverlayViewText.eState.IN, IntroSlidesOverlayViewText.eState.NONE, IntroSlidesOverlayViewText.eState.NONE], helper.texts.Select(t => t.Value!.state));
+        Assert.Equal(Vector3.Zero, Text(0).Transform.LocalPosition);
+
+        app.SwipeToNextSlide();
+        app.Step(30);
+
+        Assert.Equal((IntroSlidesOverlayViewText.eState.OUT, IntroSlidesOverlayViewText.eState.IN), (Text(0).state, Text(1).state));
+        Assert.Equal(new Vector3(0f, ShellIntroScene.TEXT_TRAVEL, 0f), Text(0).Transform.LocalPosition);
+        Assert.Equal(Vector3.Zero, Text(1).Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void ASlidesCardLagsAgainstTheSwipeAndRestsInPlaceOnceTheSlideIsCentred()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the slides");
+        app.Step(30);
+        var slide = app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayViewHelper>()!.slides[0];
+        var card = slide.components[0];
+        Assert.Equal(card.localPosStart.X, card.widget!.Transform.LocalPosition.X, 0.5f);
+
+        var middle = new Vector2(540f, 960f);
+        app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Began);
+        for (int i = 1; i <= 4; i++)
+            app.Touch(0, middle + new Vector2(-75f * i, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
+        app.Step(2);
+
+        // the slide moves left of the middle; its card is pushed back towards it
+        Assert.True(card.widget.Transform.LocalPosition.X > card.localPosStart.X + 1f, "card at " + card.widget.Transform.LocalPosition.X);
+    }
+
+    [Fact]
     public void ASwipeShorterThanTheLimitSnapsBackAndASwipeBackFromTheFirstSlideAsksForNothing()
     {
         using var app = AppHarness.Boot();
