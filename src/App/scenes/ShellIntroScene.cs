@@ -94,7 +94,8 @@ public static class ShellIntroScene
         view.scrollView = slideScroll;
 
         var crumbsObject = ViewKit.Child(overlay, "BreadCrumbs", 0f, -560f);
-        crumbsObject.AddComponent<UIPanel>().depth = PANEL_DEPTH + 2;
+        var crumbsPanel = crumbsObject.AddComponent<UIPanel>();
+        crumbsPanel.depth = PANEL_DEPTH + 2;
         var crumbs = crumbsObject.AddComponent<IntroSlidesOverlayBreadCrumbContainerView>();
         var crumbSprites = new List<UIWidget>();
         for (int k = 0; k < s_slides.Length; k++)
@@ -111,6 +112,11 @@ public static class ShellIntroScene
             crumbs.crumbs.Add(crumb);
         }
         view.breadCrumbContainer = crumbs;
+        var fading = crumbsObject.AddComponent<IntroSlidesOverlayTransitioningBreadcrumbContainerView>();
+        fading.scrollView = slideScroll;
+        fading.helper = helper;
+        fading.transitioningContainer = crumbsPanel;
+        view.breadCrumbTransitioningContainer = fading;
         relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = slideScroll };
         // on a first run the slides come in over the start-up screen; from the options menu they appear at once
         if (first is var (backdrop, firstCard, firstTexts))

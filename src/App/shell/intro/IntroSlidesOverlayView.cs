@@ -5,6 +5,7 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
 {
     public IntroSlidesContainerView? containerView;
     public IntroSlidesOverlayScrollView? scrollView;
+    public IntroSlidesOverlayTransitioningBreadcrumbContainerView? breadCrumbTransitioningContainer;
     public IntroSlidesOverlayBreadCrumbContainerView? breadCrumbContainer;
 
     public override eGuiOverlayType OverlayType => eGuiOverlayType.INTRO_SLIDES;
@@ -26,6 +27,7 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
     {
         containerView?.PrepareSlides();
         scrollView?.BeforeFirstRefresh();
+        breadCrumbTransitioningContainer?.ForgetPositions();
         base.BeforeFirstRefresh();
     }
 
@@ -34,6 +36,7 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
         scrollView?.RefreshView(zState.CurrentSlideIndex);
         containerView?.RefreshView(zState);
         breadCrumbContainer?.RefreshView(zState.CurrentSlideIndex);
+        breadCrumbTransitioningContainer?.RefreshView(zState.CurrentSlideIndex);
         base.RefreshView(zState);
     }
 }

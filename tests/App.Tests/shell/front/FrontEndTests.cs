@@ -69,6 +69,34 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void TheBreadCrumbsFadeOnlyAsTheLastVisibleSlideIsDraggedTowardsTheEnd()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the slides");
+        var fading = app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayTransitioningBreadcrumbContainerView>()!;
+        var middle = new Vector2(540f, 960f);
+        void DragLeft(float zPixels)
+        {
+            app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Began);
+            for (int i = 1; i <= 4; i++)
+                app.Touch(0, middle + new Vector2(-zPixels * i / 4f, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
+            app.Step(2);
+        }
+
+        // a drag held on the first slide, short enough to snap back when let go
+        DragLeft(150f);
+        Assert.Equal(1f, fading.transitioningContainer!.alpha);
+        app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Ended);
+        app.Step(30);
+
+        for (int i = 0; i < IntroSlidesOverlayInputHandler.NUM_INTRO_SLIDES - 1; i++)
+            app.SwipeToNextSlide();
+        DragLeft(150f);
+
+        Assert.True(fading.transitioningContainer.alpha is > 0.05f and < 0.95f, $"{fading.transitioningContainer.alpha} {fading.slidesPos} {fading.endPos} {fading.scrollView!.Transform.LocalPosition}");
+    }
+
+    [Fact]
     public void ASwipeShorterThanTheLimitSnapsBackAndASwipeBackFromTheFirstSlideAsksForNothing()
     {
         using var app = AppHarness.Boot();
