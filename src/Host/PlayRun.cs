@@ -14,7 +14,8 @@ namespace Brindlecut.Host;
 public sealed class PlayRun(TextWriter zOut)
 {
     public const int DEFAULT_MAX_FRAMES = 60 * 60 * 20;
-    public const int DEFAULT_QUESTIONS = 3;
+    /// <summary>One round of each kind the saved setup plays.</summary>
+    public const int DEFAULT_QUESTIONS = 5;
 
     /// <summary>Frames on one screen the player cannot act on before the run gives up: longer than any console wait.</summary>
     public const int STUCK_FRAMES = 60 * 75;
@@ -28,7 +29,7 @@ public sealed class PlayRun(TextWriter zOut)
     public const int EXIT_STOPPED = 3;
 
     /// <summary>The rounds of the saved setup, in turn.</summary>
-    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER];
+    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER, eRoundType.CANVAS_OPINION, eRoundType.TEXT_ENTRY];
 
     /// <summary>Where the phone rests once a console has ended its game.</summary>
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";
@@ -58,6 +59,7 @@ public sealed class PlayRun(TextWriter zOut)
         // a console at an address decides its own questions
         int? questions = address != null ? null : DebugServerSetupJsonSaveAndLoad.LoadSetup()?.Questions.Count(q => q.UseQuestion) ?? zSettings.Questions;
         var player = new SimulatedPlayer(session, zSettings.SkipProfile, address);
+        player.DrawingMade = name => session.Screenshot(name, "the drawing made on the DRAWING screen");
         int question = -1;
         bool finished = false;
         string? linkLost = null;
