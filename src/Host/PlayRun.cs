@@ -39,6 +39,9 @@ public sealed class PlayRun(TextWriter zOut)
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart (tests only).</summary>
     internal string? PhoneAddress { get; init; }
 
+    /// <summary>The rounds of the setup the run saves, in turn (tests only: a game of the rounds a test is about).</summary>
+    internal IReadOnlyList<eRoundType> Rounds { get; init; } = ROUNDS;
+
     /// <summary>Called on the phone's thread after every frame (tests only: a console end that shares the engine).</summary>
     internal Action? AfterFrame { get; init; }
 
@@ -55,7 +58,7 @@ public sealed class PlayRun(TextWriter zOut)
             return EXIT_BAD_OPTIONS;
         if (PhoneAddress != null)
             ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(PhoneAddress);
-        SaveSetupUnlessThere(zSettings.Questions, session, zSettings.Session.DataFolder != null);
+        SaveSetupUnlessThere(zSettings.Questions, Rounds, session, zSettings.Session.DataFolder != null);
         // a console at an address decides its own questions
         int? questions = address != null ? null : DebugServerSetupJsonSaveAndLoad.LoadSetup()?.Questions.Count(q => q.UseQuestion) ?? zSettings.Questions;
         var player = new SimulatedPlayer(session, zSettings.SkipProfile, address);
@@ -126,7 +129,7 @@ public sealed class PlayRun(TextWriter zOut)
     }
 
     // A setup saved earlier on this phone, as a tester would have left one; one already there is the tester's own.
-    private static void SaveSetupUnlessThere(int zQuestions, HostSession zSession, bool zKeptFolder)
+    private static void SaveSetupUnlessThere(int zQuestions, IReadOnlyList<eRoundType> zRounds, HostSession zSession, bool zKeptFolder)
     {
         if (File.Exists(DebugServerSetupJsonSaveAndLoad.SetupFilePath))
             return;
@@ -135,7 +138,7 @@ public sealed class PlayRun(TextWriter zOut)
         {
             model.Questions.Add(new DebugConsoleConnectivityQuestionSetupViewConfig(i + 1)
             {
-                RoundType = ROUNDS[i % ROUNDS.Length],
+                RoundType = zRounds[i % zRounds.Count],
                 Scenario = i % 2 == 0 ? Workshop.Scenario.eScenarioType.INTO_THE_WILD : Workshop.Scenario.eScenarioType.FUNFAIR,
             });
         }

@@ -25,6 +25,7 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
     private eTextEntryScreenMode currentViewMode = eTextEntryScreenMode.NONE;
     private bool firstEdit;
     private bool afterFirstRefresh;
+    private bool selectionPending;
 
     public IListenableEvent TextEditedEvent => textEditedEvent;
 
@@ -55,6 +56,7 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
         CardFlick?.Reset();
         CardFlick?.EnsureInteractivitySet(state?.Intent == eTextEntryScreenIntent.PARTY_GAME_TEXT_ENTRY);
         currentViewMode = eTextEntryScreenMode.NONE;
+        selectionPending = false;
         firstEdit = false;
         afterFirstRefresh = false;
         if (state != null)
@@ -79,10 +81,10 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
     private static bool TutorialPanelUp =>
         App.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TutorialMode: eTutorialVisualMode.OPEN };
 
-    // the field refuses the keyboard while the screen slides in, so until it has had its chance
-    // after the intro an unselected field does not mean the player closed the keyboard
+    // the field refuses the keyboard while the screen slides in or another element took this
+    // frame's touch; until it has taken it, an unselected field does not mean the player closed it
     public bool IsConfirmAllowed(TextEntryScreenState zState) =>
-        afterFirstRefresh && !TutorialPanelUp && answerField?.isSelected != true && !zState.IsMidTransition;
+        afterFirstRefresh && !selectionPending && !TutorialPanelUp && answerField?.isSelected != true && !zState.IsMidTransition;
 
     protected override void RefreshView(TextEntryScreenState zState)
     {
@@ -99,6 +101,8 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
             }
             currentViewMode = zState.CurrentMode;
         }
+        if (selectionPending && zState.CurrentMode == eTextEntryScreenMode.WRITING && IsAllowingInteraction && !TutorialPanelUp)
+            SelectField();
         bool confirmAllowed = IsConfirmAllowed(zState);
         if (confirmAllowed && zState.CurrentMode == eTextEntryScreenMode.WRITING)
             deselectInputEvent.Trigger();
@@ -174,6 +178,7 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
         if (answerField == null)
             return;
         answerField.isSelected = true;
+        selectionPending = !answerField.isSelected;
         inputEvent.Trigger(new TextEntryScreenAnswerUpdateEventArgs(TextEntryScreenAnswerUpdateEventArgs.eType.KEYBOARD_OPEN));
     }
 

@@ -10,9 +10,11 @@ internal sealed class TextEntryScreenFixture : IDisposable
 {
     public AppHarness App { get; }
 
-    public TextEntryScreenFixture()
+    public TextEntryScreenFixture(bool zArabic = false)
     {
         App = PartyScreensRoad.BootToMenu();
+        if (zArabic)
+            LocalisationSetUp.SpawnedManager!.SetLanguage("ar", "SA");
         AnswerRoundFixture.InGame(App, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 2, true);
         App.Events.HandleReceivedEvent(new TextEntryDirectCommandEventArgs("What is in the box?"));
         App.StepUntil(() => App.IsShowing(eGuiScreenType.TEXT_ENTRY), "the text entry screen fully in");

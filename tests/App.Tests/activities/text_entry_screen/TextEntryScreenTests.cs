@@ -1,3 +1,5 @@
+using Brindlecut.Tests.Shell;
+
 namespace Brindlecut.Tests.Activities.TextEntryScreen;
 
 public class TextEntryScreenTests
@@ -61,5 +63,44 @@ public class TextEntryScreenTests
             f.App.Touch(0, at + new Vector2(0f, zDistance * i / 3f), Brindlecut.Engine.Input.TouchPhase.Moved);
         f.App.Touch(0, at + new Vector2(0f, zDistance), Brindlecut.Engine.Input.TouchPhase.Stationary);
         Assert.Equal(zMoves, f.Card.FlickState == eFlickState.BEING_DRAGGED);
+    }
+
+    [Fact]
+    public void BackToWritingReopensTheKeyboardAndClosingItAgainConfirmsWithoutAnotherUpdate()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("Owl\n");
+        f.App.Step(3);
+        Assert.Equal(eTextEntryScreenMode.CONFIRMING, f.Screen.CurrentMode);
+        Assert.True(f.Card.IsInteractivityEnabled);
+
+        f.App.Tap(f.App.Find<GuiSimpleButtonView>("EditAnswerButton"));
+        f.App.Step(2);
+        Assert.Equal(eTextEntryScreenMode.WRITING, f.Screen.CurrentMode);
+        Assert.True(f.Field.isSelected);
+        Assert.False(f.Card.IsInteractivityEnabled);
+
+        f.App.ClearDispatched();
+        // the keyboard dismissed without its done key: the field lets go and the screen confirms
+        f.Field.RemoveFocus();
+        f.Field.EnsureKeyboardClosed();
+        f.App.Step(3);
+        Assert.Equal(eTextEntryScreenMode.CONFIRMING, f.Screen.CurrentMode);
+        Assert.Empty(f.Updates);
+        Assert.Equal(eTutorialType.FLICK_CONFIRM_SEND, f.App.AppState.TutorialState.ActiveTutorialType);
+    }
+
+    [Fact]
+    public void ArabicTypedTextIsStoredAsTypedAndShownShapedRightToLeft()
+    {
+        using var f = new TextEntryScreenFixture(zArabic: true);
+        const string typed = "قطة";
+        f.App.Type(typed + "\n");
+        f.App.Step(3);
+        Assert.Equal(typed, f.App.AppState.PartyGameState.TextEntryAnswer);
+        var shown = f.Field.label!.text;
+        Assert.NotEqual(typed, shown);
+        Assert.Equal(RTLHelper.ConvertText(typed), shown);
+        Assert.Equal(Brindlecut.Engine.Ui.UILabel.WrapDirection.RightToLeft, f.Field.label.wrapDirection);
     }
 }
