@@ -1,5 +1,7 @@
 using Brindlecut.Host;
 using Brindlecut.Host.Players;
+using Brindlecut.Debug;
+using Brindlecut.Host.Wire;
 using Brindlecut.Link;
 using Brindlecut.Tests.Support;
 using static Brindlecut.Link.RoundTypeEnumUtil;
@@ -36,12 +38,7 @@ public sealed class ActivityRoundsTests : IDisposable
     [Fact]
     public void Against_a_console_on_the_wire_the_drawing_its_colours_and_the_answer_each_arrive_once()
     {
-        using var console = new WireGameConsole(server =>
-        {
-            server.QUESTION_WAIT_TIME = 1f;
-            foreach (var question in server.Questions)
-                (question.QuestionTime, question.WaitingTime) = (20f, 0.5f);
-        });
+        using var console = new WireGameConsole(new ConsolePeer(), () => DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(2, s_rounds)), WireGameConsole.Brisk);
         var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump, Rounds = s_rounds };
 
         int code = run.Run(new PlayRun.Settings(60 * 150, 2, Session(zConsole: console.Addresses.ConsoleIP)));
