@@ -59,6 +59,9 @@ public sealed class HostSession : IDisposable
     /// <summary>Called once the main scene's road exists.</summary>
     public event Action<EventProcessorSystem>? Loaded;
 
+    /// <summary>With --screenshots, a picture of the screen as it is now.</summary>
+    public void Screenshot(string zName, string zWhat) => m_screenshots?.WriteNow(zName, zWhat);
+
     /// <summary>None when the settings are unusable; the reason is written as one line on the error stream.</summary>
     public static HostSession? Start(TextWriter zOut, Settings zSettings, TextWriter? zError = null)
     {

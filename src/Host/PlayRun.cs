@@ -13,7 +13,8 @@ namespace Brindlecut.Host;
 /// </summary>
 public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
 {
-    public const int DEFAULT_QUESTIONS = 3;
+    /// <summary>One round of each kind of the saved setup.</summary>
+    public const int DEFAULT_QUESTIONS = 5;
     public const int MAX_QUESTIONS = 50;
     public const int MAX_GAMES = 100;
 
@@ -44,7 +45,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     public const int EXIT_STOPPED = 3;
 
     /// <summary>The rounds of the saved setup, in turn.</summary>
-    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER];
+    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER, eRoundType.CANVAS_OPINION, eRoundType.TEXT_ENTRY];
 
     /// <summary>Where the phone rests once a console has ended its game.</summary>
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";
@@ -54,6 +55,9 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
 
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart.</summary>
     internal string? PhoneAddress { get; init; }
+
+    /// <summary>The rounds of the setup the run saves, in turn (tests only: a game of the rounds a test is about).</summary>
+    internal IReadOnlyList<eRoundType> Rounds { get; init; } = ROUNDS;
 
     /// <summary>Called on the phone's thread after every frame (tests only: a console end that shares the engine).</summary>
     internal Action? AfterFrame { get; init; }
@@ -84,8 +88,9 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
                 session.Trace.Line($"--games does not apply with --console: the console at {address} plays one game.");
         }
         else
-            asked = SaveSetupUnlessThere(asked, zSettings.Questions != null, session, zSettings.Session.DataFolder != null);
+            asked = SaveSetupUnlessThere(asked, Rounds, zSettings.Questions != null, session, zSettings.Session.DataFolder != null);
         var player = new SimulatedPlayer(session, zSettings.SkipProfile && address == null, address);
+        player.DrawingMade = name => session.Screenshot(name, "the drawing made on the DRAWING screen");
         var game = new GameWatch(address);
         int games = address == null ? zSettings.Games ?? 1 : 1;
         var soak = new SoakRecord(session, games);
@@ -161,14 +166,15 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
 
     // A setup saved earlier on this phone, as a tester would have left one; one already there is the tester's own.
     /// <summary>The host's game for four players: the rounds in turn, in two scenarios by turns.</summary>
-    public static DebugConsoleConnectivitySetupViewConfig StandardSetup(int zQuestions)
+    public static DebugConsoleConnectivitySetupViewConfig StandardSetup(int zQuestions, IReadOnlyList<eRoundType>? zRounds = null)
     {
+        var rounds = zRounds ?? ROUNDS;
         var model = new DebugConsoleConnectivitySetupViewConfig { NumPlayers = 4 };
         for (int i = 0; i < zQuestions; i++)
         {
             model.Questions.Add(new DebugConsoleConnectivityQuestionSetupViewConfig(i + 1)
             {
-                RoundType = ROUNDS[i % ROUNDS.Length],
+                RoundType = rounds[i % rounds.Count],
                 Scenario = i % 2 == 0 ? Workshop.Scenario.eScenarioType.INTO_THE_WILD : Workshop.Scenario.eScenarioType.FUNFAIR,
             });
         }
@@ -176,7 +182,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     }
 
     /// <summary>A setup already there is the tester's own and holds.</summary>
-    private static int SaveSetupUnlessThere(int zQuestions, bool zAsked, HostSession zSession, bool zKeptFolder)
+    private static int SaveSetupUnlessThere(int zQuestions, IReadOnlyList<eRoundType> zRounds, bool zAsked, HostSession zSession, bool zKeptFolder)
     {
         var path = DebugServerSetupJsonSaveAndLoad.SetupFilePath;
         if (File.Exists(path))
@@ -185,7 +191,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
                 zSession.Trace.Line($"--questions {zQuestions} does not apply: a setup is saved at {path}, and the setup screen loads that one.");
             return zQuestions;
         }
-        DebugServerSetupJsonSaveAndLoad.SaveSetup(StandardSetup(zQuestions));
+        DebugServerSetupJsonSaveAndLoad.SaveSetup(StandardSetup(zQuestions, zRounds));
         zSession.Trace.Line($"Saved a setup of {Plural.Of(zQuestions, "question")} for 4 players" + (zKeptFolder ? " to " + path : " in the run's temporary data folder"));
         return zQuestions;
     }

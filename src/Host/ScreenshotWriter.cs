@@ -201,6 +201,9 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             t.TransitionType == type && t.OverlayTransitionType == wanted && t.SceneObject.GetComponentInParent<GuiOverlayView>() is { } view && view.OverlayType == zOverlay.OverlayType);
     }
 
+    /// <summary>A picture of the screen as it is now, under a name of the caller's.</summary>
+    public void WriteNow(string zName, string zWhat) => WritePng(zName, zWhat);
+
     private void WritePng(string zName, string zWhat) => WriteBytes(zName, zWhat, WidgetRenderer.RenderScreenPng());
 
     private void WriteBytes(string zName, string zWhat, byte[] zPng)

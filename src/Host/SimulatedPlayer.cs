@@ -13,7 +13,7 @@ namespace Brindlecut.Host;
 /// a swipe or typed text at a time. It never issues requests or sets state. Given a console's
 /// address it joins that console by typing the address on the manual address screen.
 /// </summary>
-public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false, string? zConsoleAddress = null)
+public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false, string? zConsoleAddress = null)
 {
     /// <summary>Frames a screen is left to settle before the player acts on it.</summary>
     public const int SETTLE_FRAMES = 45;
@@ -104,6 +104,8 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
         }
         if (VisibleScreen == null)
         {
+            if (DismissTutorial())
+                return;
             if (m_screenFrames > PlayRun.STUCK_FRAMES)
                 StuckReason = "a moment with no screen up that the player could touch";
             return;
@@ -187,6 +189,12 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
             case "CONFIRM_PROFILE":
                 if (Find("ProfileCard") is { } profileCard)
                     FlickOnce(profileCard, "flicks the profile card away to confirm it");
+                break;
+            case "DRAWING":
+                PlayDrawingRound();
+                break;
+            case "TEXT_ENTRY":
+                PlayTextRound();
                 break;
             case "PARTY_CONTINUE":
                 if (HoldOnce("TouchArea", START_HOLD_FRAMES, "holds the start button until it fills"))

@@ -34,6 +34,7 @@ public static class AppMasterScene
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
+        ActivitiesScene.Build(guiView);
         DrawingSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");
