@@ -35,8 +35,15 @@ draw.Options.Add(output);
 draw.Options.Add(data);
 draw.SetAction(result => new StrokeScriptRun(Console.Out).Run(result.GetValue(script)!.FullName, result.GetValue(output)!.FullName, result.GetValue(data)));
 
+var galleryOut = new Option<string>("--out") { Description = "The folder the pictures are written into.", Required = true };
+var gallery = new Command("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.");
+gallery.Options.Add(galleryOut);
+gallery.Options.Add(seed);
+gallery.SetAction(result => new GalleryRun(Console.Out).Run(result.GetValue(galleryOut)!, result.GetValue(seed)));
+
 var root = new RootCommand("Brindlecut, the phone app of a living-room party quiz game, running on a headless stand-in for the phone.");
 root.Subcommands.Add(play);
 root.Subcommands.Add(boot);
 root.Subcommands.Add(draw);
+root.Subcommands.Add(gallery);
 return root.Parse(args).Invoke();

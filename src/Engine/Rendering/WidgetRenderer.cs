@@ -38,26 +38,54 @@ public static class WidgetRenderer
         return data.ToArray();
     }
 
-    public static SKBitmap Render(IEnumerable<Camera> zCameras, int zWidth, int zHeight)
+    /// <summary>
+    /// Draws what the cameras see; with <paramref name="zOnly"/> only the widgets it accepts are drawn
+    /// and, with <paramref name="zClear"/> false, on a transparent picture with no camera clearing it
+    /// (the ink of one label, say).
+    /// </summary>
+    public static SKBitmap Render(IEnumerable<Camera> zCameras, int zWidth, int zHeight, Func<UIWidget, bool>? zOnly = null, bool zClear = true) =>
+        Render(DrawOrder(zCameras), zWidth, zHeight, zOnly == null ? null : (_, w) => zOnly(w), zClear);
+
+    /// <summary>One widget as one camera draws it, in the order the picture is drawn.</summary>
+    public readonly record struct DrawItem(Camera Camera, UIWidget? Widget);
+
+    /// <summary>Every widget each camera draws: cameras in ascending depth, then panel depth, widget depth and place in the hierarchy.</summary>
+    public static List<DrawItem> DrawOrder(IEnumerable<Camera> zCameras)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(zWidth, zHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
         var order = HierarchyOrder();
+        var items = new List<DrawItem>();
         foreach (var camera in zCameras.OrderBy(c => c.depth))
         {
-            if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
-                canvas.Clear(ToSk(camera.backgroundColor, 1f));
-            var view = new View(camera, zWidth, zHeight);
-            var widgets = SceneWorld.Current.FindAll<UIWidget>()
+            // a camera that draws nothing still clears: it holds its place with no widget
+            items.Add(new DrawItem(camera, null));
+            items.AddRange(SceneWorld.Current.FindAll<UIWidget>()
                 .Where(w => w.IsActiveAndEnabled && CameraLayers.Contains(camera.cullingMask, w.SceneObject.Layer))
                 .Select(w => (Widget: w, Panel: w.panel))
                 .OrderBy(p => p.Panel?.depth ?? 0)
                 .ThenBy(p => p.Widget.depth)
                 .ThenBy(p => order.TryGetValue(p.Widget.SceneObject, out int index) ? index : int.MaxValue)
-                .ToList();
-            foreach (var (widget, _) in widgets)
-                DrawWidget(canvas, view, widget);
+                .Select(p => new DrawItem(camera, p.Widget)));
+        }
+        return items;
+    }
+
+    /// <summary>Draws the items <paramref name="zOnly"/> accepts, given each one's place in the order.</summary>
+    public static SKBitmap Render(IReadOnlyList<DrawItem> zItems, int zWidth, int zHeight, Func<int, UIWidget, bool>? zOnly, bool zClear = true)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(zWidth, zHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(zClear ? SKColors.Black : SKColors.Transparent);
+        for (int i = 0; i < zItems.Count; i++)
+        {
+            var (camera, widget) = zItems[i];
+            if (widget == null)
+            {
+                if (zClear && camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
+                    canvas.Clear(ToSk(camera.backgroundColor, 1f));
+                continue;
+            }
+            if (zOnly == null || zOnly(i, widget))
+                DrawWidget(canvas, new View(camera, zWidth, zHeight), widget);
         }
         return bitmap;
     }
