@@ -41,18 +41,6 @@ public static class SkipProfileHelper
         Dbg.LogWarning("Skipped profiles get no attached creation in this build: there is no challenge catalogue to make one from.");
     }
 
-    /// <summary>The stand-in portrait: two random colours side by side (no stored selfies are shipped, so every index gives this).</summary>
-    public static Texture2D GetSelfie(int zIndex)
-    {
-        var tex = new Texture2D(SELFIE_SIZE, SELFIE_SIZE, TextureFormat.ARGB32, true, false) { WrapMode = TextureWrapMode.Clamp };
-        var random = GameEngine.Random;
-        var left = new Color(random.Value, random.Value, random.Value, 1f);
-        var right = new Color(random.Value, random.Value, random.Value, 1f);
-        var pixels = new Color[SELFIE_SIZE * SELFIE_SIZE];
-        for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = i % SELFIE_SIZE < SELFIE_SIZE / 2 ? left : right;
-        tex.SetPixels(pixels);
-        tex.Apply();
-        return tex;
-    }
+    /// <summary>The stand-in portrait: a drawn head and shoulders in random colours (no stored selfies are shipped, so every index gives one).</summary>
+    public static Texture2D GetSelfie(int zIndex) => StandInPortrait.Random(SELFIE_SIZE);
 }
