@@ -18,8 +18,12 @@ public sealed class GalleryRun(TextWriter zOut)
 
     public const string ARABIC = "ar_SA";
 
+    /// <summary>Without a seed the gallery plays the same game every time, so its pictures can be compared run to run.</summary>
+    public const int DEFAULT_SEED = 1;
+
     public int Run(string zFolder, int? zSeed)
     {
+        zSeed ??= DEFAULT_SEED;
         if (HostPaths.Problem("--out", zFolder) is { } problem)
         {
             zOut.WriteLine(problem);
@@ -27,8 +31,8 @@ public sealed class GalleryRun(TextWriter zOut)
         }
         Directory.CreateDirectory(zFolder);
         int worst = PlayRun.EXIT_FINISHED;
-        worst = Math.Max(worst, Part(zFolder, "game-", shots => new PlayRun(TextWriter.Null).Run(
-            new PlayRun.Settings(PlayRun.DEFAULT_MAX_FRAMES, PlayRun.DEFAULT_QUESTIONS, Session(shots, zSeed, null)))));
+        worst = Math.Max(worst, Part(zFolder, "game-", shots => new PlayRun(TextWriter.Null, TextWriter.Null).Run(
+            new PlayRun.Settings(null, PlayRun.DEFAULT_QUESTIONS, Session(shots, zSeed, null)))));
         worst = Math.Max(worst, Part(zFolder, "tour-", shots => Tour(Session(shots, zSeed, null))));
         worst = Math.Max(worst, Part(zFolder, "tour-ar-", shots => Tour(Session(shots, zSeed, ARABIC))));
         zOut.WriteLine($"Wrote {Directory.GetFiles(zFolder, "*.png").Length} pictures to {Path.GetFullPath(zFolder)}");
