@@ -345,7 +345,7 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
     {
         var telemetry = GameEngine.Current == null ? null : GameEngine.World.FindFirstActive<TelemetryWorker>();
         // the report counts the player's creations, which are not loaded in the first moments of a run
-        if (telemetry == null || StateManager.Instance?.WritableUGCState == null)
+        if (telemetry == null || StateManager.Instance?.LoadedUGCState == null)
         {
             ProjectNetworkHelpers.Log("The connection outcome goes unreported: the app's content is not loaded yet.");
             return;

@@ -124,19 +124,19 @@ public sealed class ClientUDPDataComms
     }
 
     /// <summary>One cycle of the network thread. The first error ends the cycle.</summary>
+    /// <remarks>Runs every millisecond: the steps are called directly and the context of an error is
+    /// written only when one is thrown, so a cycle allocates nothing.</remarks>
     public void ThreadFunc()
     {
-        Run(Send.ThreadFunc, "UDPDataComms - UDPSend - ");
-        Run(Receive.ThreadFunc, "UDPDataComms - UDPReceive " + s_peerIndex + " - ");
-        if (m_isActive)
-            Run(Peer.udpAcknowledgedReceive.ThreadFunc, "UDPDataComms - UDPAcknowledgedReceive " + s_peerIndex + " - ");
-    }
-
-    private static void Run(Action step, string context)
-    {
+        int step = 0;
         try
         {
-            step();
+            Send.ThreadFunc();
+            step = 1;
+            Receive.ThreadFunc();
+            step = 2;
+            if (m_isActive)
+                Peer.udpAcknowledgedReceive.ThreadFunc();
         }
         catch (System.Net.Sockets.SocketException)
         {
@@ -144,6 +144,12 @@ public sealed class ClientUDPDataComms
         }
         catch (Exception ex)
         {
+            string context = step switch
+            {
+                0 => "UDPDataComms - UDPSend - ",
+                1 => "UDPDataComms - UDPReceive " + s_peerIndex + " - ",
+                _ => "UDPDataComms - UDPAcknowledgedReceive " + s_peerIndex + " - ",
+            };
             throw new InvalidOperationException(context + ex.Message + " " + ex.StackTrace, ex);
         }
     }

@@ -122,7 +122,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         if (creation != null && ChallengeScenario(creation.ChallengeId) is { } scenario)
         {
             ugcInfo.scenario = (int)scenario;
-            ugcInfo.scenarioInt = (int)scenario;
+            ugcInfo.scenarioInt = ScenarioDataManager.Instance?.GetScenarioInt(scenario) ?? -1;
             ugcInfo.challengeID = creation.ChallengeId;
             ugcInfo.creationID = creationId;
             ugcInfo.set = true;
@@ -133,8 +133,8 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         SendTrophyPhotoFXInfoMessage(player.PortraitTextureId, camera.CurrentCameraEffect != eCameraEffect.NONE);
     }
 
-    // The challenge catalogue gives a creation's scenario; it lists no challenges yet, so no creation is described.
-    private static Scenario.eScenarioType? ChallengeScenario(string zChallengeId) => null;
+    // A creation whose challenge the catalogue no longer knows is not described.
+    private static Scenario.eScenarioType? ChallengeScenario(string zChallengeId) => UGCChallengeDataList.Instance?.GetChallenge(zChallengeId)?.Scenario;
 
     public override void SendUGC(string zUGCId) => Controller.SendUGC(zUGCId);
 
