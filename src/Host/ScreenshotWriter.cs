@@ -151,6 +151,10 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 
     private void Wait(string zName, string zWhat)
     {
+        // a state within a screen that follows another before that one came to rest (a joker staked
+        // while the highlighted card still settles) is the one pictured
+        if (m_waiting is { } earlier && IsStateOf(earlier.Name, zName) && IsStateOf(zName, earlier.Name))
+            m_waiting = null;
         // the flick hint appears after a delay, and a state within a screen follows a touch, so what
         // was there before is pictured as it was
         if (m_waiting is { } before && (zName.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal) || !zName.StartsWith(before.Name.Split('+')[0] + "+", StringComparison.Ordinal)))
@@ -169,6 +173,9 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         if (!name.Contains(extra, StringComparison.Ordinal))
             m_waiting = (name + extra, what + " and " + zWhat.Split(" over ")[0]);
     }
+
+    private static bool IsStateOf(string zName, string zOther) =>
+        zName.Contains('-', StringComparison.Ordinal) && zOther.StartsWith(zName[..zName.IndexOf('-', StringComparison.Ordinal)] + "-", StringComparison.Ordinal);
 
     private void WriteOnceAtRest(bool zOverlayMoving)
     {

@@ -29,7 +29,8 @@ public static class PartyAnswerScene
 
     public const float LEAVE_SEC = 0.45f;
 
-    public const float CONFIRM_AREA_Y = -780f;
+    /// <summary>Low on the screen, its bottom edge clear of the tutorial's info button in the corner.</summary>
+    public const float CONFIRM_AREA_Y = -690f;
 
     public const float JOKER_AREA_X = 400f;
 
