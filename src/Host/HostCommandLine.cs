@@ -56,6 +56,7 @@ public static class HostCommandLine
     private static readonly Spec s_locale = new("--locale", "CODE", "The phone's locale as Android reports it: ar_SA (or any ar_...) shows the Arabic texts, en_GB British English, anything else US English.");
     private static readonly Spec s_maxFrames = Whole("--max-frames", "N", "Give up when the game has not finished after this many frames (by default enough for the questions asked).", 1);
     private static readonly Spec s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
+    private static readonly Spec s_games = Whole("--games", "N", $"Play this many games back to back against the simulated console (default 1), with the automation's soak test recording each game.", 1, PlayRun.MAX_GAMES);
     private static readonly Spec s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
     private static readonly Spec s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);
     private static readonly Spec s_hiddenPhone = s_phone with { Hidden = true };
@@ -73,7 +74,7 @@ public static class HostCommandLine
     private static readonly HostCommand[] s_commands =
     [
         new("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.",
-            [.. s_sessionOptions, s_maxFrames, s_questions, s_skipProfile, s_hiddenPhone], RunPlay),
+            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_hiddenPhone], RunPlay),
         new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames], RunBoot),
         new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
@@ -196,7 +197,7 @@ public static class HostCommandLine
     {
         HostInterrupt.Listen();
         return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
-            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name)));
+            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name)));
     }
 
     private static int RunDraw(Given zGiven, TextWriter zOut, TextWriter zError) =>

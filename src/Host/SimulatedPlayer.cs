@@ -51,6 +51,17 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
     /// <summary>True once the game it started has brought it back to the setup screen.</summary>
     public bool BackAtSetup { get; private set; }
 
+    private bool m_skipProfileSwitched;
+
+    /// <summary>Back on the setup screen after a game: starts the next one from there, as a tester would.</summary>
+    public void PlayAnother()
+    {
+        m_startedGame = false;
+        m_leftSetup = false;
+        BackAtSetup = false;
+        m_done.Clear();
+    }
+
     /// <summary>The screen the player sees: the active screen object whose view is in.</summary>
     public string? VisibleScreen { get; private set; }
 
@@ -128,8 +139,12 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
             case "DEBUG_SERVER_SETUP":
                 if (TapOnce("LoadButton", "taps Load on the setup screen"))
                     break;
-                if (zSkipProfile && TapOnce("Option_SKIP_PROFILE", "switches on \"Skip profile\""))
+                // the switch stays on from one game to the next
+                if (zSkipProfile && !m_skipProfileSwitched && TapOnce("Option_SKIP_PROFILE", "switches on \"Skip profile\""))
+                {
+                    m_skipProfileSwitched = true;
                     break;
+                }
                 if (TapOnce("StartButton", "taps START"))
                     m_startedGame = true;
                 break;

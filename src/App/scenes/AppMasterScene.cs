@@ -29,6 +29,7 @@ public static class AppMasterScene
         core.AddComponent<DebugTextureTracking>();
         core.AddComponent<DebugUGCStateJSONTool>();
         core.AddComponent<AppAwake>();
+        SkipProfileSelfies.Add(core);
 
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
