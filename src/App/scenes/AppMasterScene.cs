@@ -34,6 +34,7 @@ public static class AppMasterScene
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
         DrawingSceneObjects.Build();
+        WorkshopShareScene.Build();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();
