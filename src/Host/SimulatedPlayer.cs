@@ -43,6 +43,7 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     private int m_answerRounds;
     private int m_highlightedAt;
     private (string? Screen, string What) m_lastAction;
+    private string? m_lastSeen;
 
     /// <summary>Why the player cannot go on, once it cannot.</summary>
     public string? StuckReason { get; private set; }
@@ -56,6 +57,9 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     /// <summary>The screen the player sees once it has stood still long enough to act on.</summary>
     public string? RestingOn => m_screenFrames >= SETTLE_FRAMES ? VisibleScreen : null;
 
+    /// <summary>The screen to name in a report: the one up, else the last one the player saw.</summary>
+    public string ScreenForReport => VisibleScreen ?? m_lastSeen ?? "splash";
+
     /// <summary>What the player did last, for a report of where a run stopped.</summary>
     public string LastAction => m_lastAction.What ?? "did nothing yet";
 
@@ -68,6 +72,7 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
             return;
         }
         VisibleScreen = FindVisibleScreen();
+        m_lastSeen = VisibleScreen ?? m_lastSeen;
         if (VisibleScreen != m_screen)
         {
             // each visit to a screen is acted on afresh
@@ -139,7 +144,8 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
             case "NAME_ENTRY":
                 if (TapOnce("NameField", "taps the name field"))
                     break;
-                if (TypeOnce("NameField", PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
+                // a name remembered from an earlier game is typed over, not after
+                if (TypeOnce("NameField", Erase("NameField") + PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
                     break;
                 TapOnce("ConfirmNameButton", "confirms the name");
                 break;
@@ -189,8 +195,7 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     {
         if (TapOnce("AddressField", "taps the address field"))
             return;
-        var shown = Find("AddressField")?.GetComponentsInChildren<UILabel>().FirstOrDefault()?.text ?? "";
-        if (TypeOnce("AddressField", new string('\b', shown.Length) + zAddress + "\n", "types the address " + zAddress))
+        if (TypeOnce("AddressField", Erase("AddressField") + zAddress + "\n", "types the address " + zAddress))
             return;
         if (Find("ConnectButton") is not { } connect || !OnScreen(connect))
             return;
@@ -203,6 +208,10 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
         if (TapOnce("ConnectButton", "taps Connect"))
             m_connectTapped = true;
     }
+
+    /// <summary>A backspace for each character the field shows.</summary>
+    private static string Erase(string zField) =>
+        new('\b', Find(zField)?.GetComponentsInChildren<UILabel>().FirstOrDefault()?.text.Length ?? 0);
 
     private static bool OnScreen(SceneObject zObject)
     {

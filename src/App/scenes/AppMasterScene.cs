@@ -58,6 +58,7 @@ public static class AppMasterScene
         events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
 
         core.AddComponent<SoundCallback>().eventProcessor = events;
+        ChatSoundScene.Build(workers, events.chatLogWorker);
 
         PlatformObjects.Build(events.permissionsWorker);
     }

@@ -280,7 +280,7 @@ public sealed class GameEngine : IDisposable
     private bool Deliver(SceneComponent component, string method, object? argument)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        for (var type = component.GetType(); type != null && type != typeof(SceneComponent); type = type.BaseType)
+        for (var type = component.GetType(); type != null; type = ComponentTypes.BaseComponentType(type))
         {
             foreach (var candidate in type.GetMethods(flags | BindingFlags.DeclaredOnly))
             {

@@ -14,13 +14,13 @@ internal static class FrameHooks
     private static readonly ConcurrentDictionary<Type, int> s_overridden = new();
 
     /// <summary>The hooks that the type, or a base type below <see cref="SceneComponent"/>, overrides; worked out once per type.</summary>
-    public static int OverriddenBy([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type zType)
+    public static int OverriddenBy([DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type zType)
     {
         if (s_overridden.TryGetValue(zType, out int hooks))
             return hooks;
         hooks = 0;
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        for (Type? type = zType; type != null && type != typeof(SceneComponent); type = type.BaseType)
+        for (Type? type = zType; type != null; type = ComponentTypes.BaseComponentType(type))
         {
             foreach (var method in type.GetMethods(declared))
             {

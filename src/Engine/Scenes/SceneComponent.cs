@@ -10,12 +10,8 @@ namespace Brindlecut.Engine.Scenes;
 /// and back, <see cref="Start"/> once before its first update, then <see cref="Update"/>,
 /// <see cref="LateUpdate"/> and <see cref="OnBeforeRender"/> every frame.
 /// </summary>
-// Kept on every component type when trimmed: the engine finds the frame hooks a type overrides and
-// delivers messages by method name (methods), the cloner copies fields and makes new instances
-// (fields, the parameterless constructor).
-[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
-    | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
-    | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
+// kept on every component type when trimmed, for the reasons given with ComponentTypes.KEPT
+[DynamicallyAccessedMembers(ComponentTypes.KEPT)]
 public abstract class SceneComponent
 {
     private bool m_enabled = true;

@@ -17,7 +17,7 @@ public class SharingTests
     {
         using var app = AppHarness.Boot();
         var store = DebugTextureProvider.Instance!;
-        string picture = store.StoreBitmapTexture(new Texture2D(64, 48, TextureFormat.ARGB32), false);
+        string picture = store.StoreBitmapTexture(TwoColours(), false);
         app.Events.UgcController.SaveCompleteDrawingCreationState("d-1", "T1", picture);
 
         app.Issue(new ShareCompleteUgcCreationRequest("d-1", new Rect(0f, 0f, 10f, 10f)));
@@ -32,6 +32,8 @@ public class SharingTests
         var decoded = new Texture2D(2, 2, TextureFormat.RGB24);
         Assert.True(decoded.LoadImage(jpeg));
         Assert.Equal((630, 630), (decoded.Width, decoded.Height));
+        // the picture itself shows, its two halves apart, not a blank panel over it
+        Assert.True(decoded.GetPixel(100, 315).b > 0.6f && decoded.GetPixel(530, 315).b < 0.4f);
         Assert.Equal("'Draw a creature hiding in this photo.'. I drew this in Brindlecut! https://brindlecut.example/play", args[2]);
         Assert.Equal("Look what I made in Brindlecut", args[3]);
         Assert.True(app.Gui.HasBlockingAsyncProcesses);
@@ -39,6 +41,13 @@ public class SharingTests
         Answer(app, "ABORT");
         Assert.False(app.Gui.HasBlockingAsyncProcesses);
         Assert.Single(app.States.UGCState.CompleteCreations);
+    }
+
+    private static Texture2D TwoColours()
+    {
+        var picture = new Texture2D(64, 48, TextureFormat.ARGB32);
+        picture.FillWithColors(new Color(0.2f, 0.5f, 0.9f), new Color(0.9f, 0.8f, 0.2f));
+        return picture;
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public partial class TandemConsoleConnectivityController
         var creation = StateManager.Instance?.UGCState.GetCompleteCreation(zUGCId);
         if (creation == null)
         {
-            Dbg.LogError("Could not find UGC creation with id:" + zUGCId);
+            // every build: a creation the console asked for and the phone lacks is worth knowing
+            GameEngine.Log.LogError("Could not find UGC creation with id:" + zUGCId);
             return;
         }
         switch (creation)

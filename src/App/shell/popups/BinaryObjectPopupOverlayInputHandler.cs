@@ -16,6 +16,6 @@ public class BinaryObjectPopupOverlayInputHandler : InputHandler
         if (!string.IsNullOrEmpty(zEvent.ChallengeId))
             UgcCreationStart.StartNew(SystemInterface, zEvent.Type, zEvent.ChallengeId);
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.OPTIONS_BUTTONS));
-        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, false, SoundEvent.TRASH_DELAY));
+        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, 0f, SoundEvent.TRASH_DELAY));
     }
 }

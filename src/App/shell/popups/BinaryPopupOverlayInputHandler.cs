@@ -25,7 +25,7 @@ public class BinaryPopupOverlayInputHandler : InputHandler
                 system.ProcessRequest(new UgcDeleteCompleteCreationRequest(zEvent.UgcId));
                 system.ProcessRequest(new UgcCreateHubCloseCreationIndividualViewRequest());
                 system.ProcessRequest(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
-                system.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, false, SoundEvent.TRASH_DELAY));
+                system.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, 0f, SoundEvent.TRASH_DELAY));
                 break;
             case eBinaryPopupIntent.SAVE_DRAWING_UGC:
                 system.ProcessRequest(new SaveToCameraRollRequest(zEvent.UgcId));

@@ -65,7 +65,7 @@ public static class UgcHelper
 
     public static List<UgcCompleteCreationState> GetAllCompatibleChallenges(eUGCSelectionType zSelection, Scenario.eScenarioType zScenario)
     {
-        var result = (StateManager.Instance?.UGCState.CompleteCreations ?? [])
+        var result = (StateManager.Instance?.LoadedUGCState?.CompleteCreations ?? [])
             .Where(c => Compatible(zSelection, c.ChallengeType) && Compatible(zScenario, c.ChallengeId)).ToList();
         result.Sort(Sort);
         return result;

@@ -55,7 +55,7 @@ public class PassPlayInputHandler : InputHandler
     public void HandleEvent(PassPlayStartDrawingTimerSoundFromPointEvent zEvent)
     {
         Issue(new SoundPlayAtPropRequest(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN, zEvent.TimeToStartAt, 0f));
-        Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK, zEvent.TimeToStartAt > 0f));
+        Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK, zEvent.TimeToStartAt));
     }
 
     /// <summary>A later turn, from the pass screen: the last drawing is the picture, with the challenge's later instruction.</summary>

@@ -38,7 +38,11 @@ public class SocialShareUgcImageView : SceneComponent
         if (drawingCreationBaseTextureDisplay != null)
             drawingCreationBaseTextureDisplay.mainTexture = store?.GetTexture(zBaseImageId)?.Texture2D;
         if (drawingCreationForegroundTextureDisplay != null)
+        {
             drawingCreationForegroundTextureDisplay.mainTexture = zForegroundImageId == null ? null : store?.GetTexture(zForegroundImageId)?.Texture2D;
+            // an empty texture widget is drawn as a plain panel, which would cover the picture
+            drawingCreationForegroundTextureDisplay.SceneObject.SetActive(zForegroundImageId != null);
+        }
         drawingCreationOwner?.SetActive(true);
         RefreshPanels();
     }

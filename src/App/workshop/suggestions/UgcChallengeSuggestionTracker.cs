@@ -34,7 +34,7 @@ public class UgcChallengeSuggestionTracker(eUgcChallengeType zChallengeType)
 
     public bool CheckChallengeInfoRefresh()
     {
-        var content = StateManager.Instance?.UGCState;
+        var content = StateManager.Instance?.LoadedUGCState;
         var creations = content?.GetCompleteCreationsOfType(challengeType).ToList() ?? new List<UgcCompleteCreationState>();
         if (!ShouldRefreshChallengeInfoList(creations.Count))
             return false;
@@ -52,7 +52,7 @@ public class UgcChallengeSuggestionTracker(eUgcChallengeType zChallengeType)
             return true;
         if (workInProgressExistedLastCheck == null)
             return true;
-        bool shelvedNow = StateManager.Instance?.UGCState.ShelvedCreations.HasAShelvedCreationOfType(challengeType) ?? false;
+        bool shelvedNow = StateManager.Instance?.LoadedUGCState?.ShelvedCreations.HasAShelvedCreationOfType(challengeType) ?? false;
         if (workInProgressExistedLastCheck == true && !shelvedNow)
             return true;
         return currentChallengeIndex >= challengeInfoList.Count - 1;

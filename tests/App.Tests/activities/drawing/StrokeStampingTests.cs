@@ -195,6 +195,38 @@ public class StrokeStampingTests
         Assert.Equal(once, working.Pixels);
     }
 
+    [Theory]
+    [InlineData(eDrawingToolType.BRUSH, 1f)]
+    [InlineData(eDrawingToolType.SPRAY, 3f)]
+    [InlineData(eDrawingToolType.ERASER, 3f)]
+    public void Events_of_one_stamp_recompose_only_that_stamp_and_the_canvas_matches_a_full_render(eDrawingToolType zTool, float zZoom)
+    {
+        using var rig = DrawingRig.Start();
+        rig.Tool(eDrawingToolType.BRUSH, eDrawingToolSize.LARGE, eDrawingColour.BLUE);
+        rig.Stroke((-120f, -110f), (120f, 100f));
+        rig.Tool(zTool, eDrawingToolSize.SMALL, eDrawingColour.RED);
+        rig.Util.zoomWhenUnset = zZoom;
+        var composite = (StrokeCompositePass)rig.Util.DrawingCameras[1].pass!;
+        float spacing = BrushSizeUtil.GetBrushSize(eDrawingToolSize.SMALL, zTool) * rig.Util.drawThreshold / zZoom;
+        rig.Event(FIRST, -100f, 0f);
+        int largest = 0;
+        for (int e = 1; e <= 60; e++)
+        {
+            rig.Event(CONTINUED, -100f + e * (spacing + 1e-3f), e % 2 * 0.5f);
+            largest = Math.Max(largest, composite.LastPixels);
+        }
+        // one stamp's block of pixels (a quad of 1 / zoom units of a view 8 units wide), not its tiles
+        int side = (int)MathF.Ceiling(DrawingRig.PIXELS / 8f / zZoom) + 1;
+        Assert.InRange(largest, 1, side * side);
+
+        var layer = new RenderTexture(DrawingRig.PIXELS, DrawingRig.PIXELS);
+        var working = new RenderTexture(DrawingRig.PIXELS, DrawingRig.PIXELS);
+        var stamp = (StampLayerPass)rig.Util.DrawingCameras[0].pass!;
+        new OffscreenCamera { orthographicSize = 4f, targetTexture = layer, pass = new StampLayerPass { meshFilter = stamp.meshFilter, renderer = stamp.renderer } }.Render();
+        new OffscreenCamera { targetTexture = working, pass = new StrokeCompositePass { material = rig.Setter.mat, strokeLayer = layer } }.Render();
+        Assert.Equal(working.Pixels, rig.Setter.fromTex.Pixels);
+    }
+
     [Fact]
     public void An_eraser_stroke_keeps_the_stamp_colour_of_the_stroke_before_and_clears_the_canvas_under_it()
     {

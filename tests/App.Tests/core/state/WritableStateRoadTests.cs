@@ -20,8 +20,10 @@ public sealed partial class WritableStateRoadTests
         ["gui/requests/GUIRequestProcessor.cs"] = "the find-game request points the link back at the real console",
         ["shell/debug_server/DebugServerInputHandler.cs"] = "the simulated console's set-up points the link at the simulated console",
         ["shell/popups/DialoguePopupOverlaysHelper.cs"] = "the connection popups drop the connection record",
-        ["workshop/store/DebugUGCStateJSONTool.cs"] = "the content store builds the state it reads and mixes in the example creations",
-        ["workshop/store/ContentStorePruning.cs"] = "the content store drops from a loaded state what it can no longer show",
+        ["chat_sound/chat/ChatLogWorker.cs"] = "the chat log worker records portraits and clears the voice message result through its controller's writable side",
+        ["debug/cheats/entries/CheatRemoveUgc.cs"] = "the remove-creations cheat takes them out of the content state and saves the store",
+        ["workshop/store/DebugUGCStateJSONTool.cs"] = "the content store builds the content state it loads and installs it",
+        ["workshop/store/ContentStorePruning.cs"] = "loading the content store prunes what the loaded state may not keep",
         ["workshop/store/ContentStoreContractResolver.cs"] = "Newtonsoft's JsonProperty.Writable, not an app state",
     };
 

@@ -84,11 +84,13 @@ public class ContentSendTests
         Assert.Equal(sound, data);
     }
 
-    [Fact]
-    public void A_missing_picture_or_creation_sends_nothing_and_only_the_creation_is_logged()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_picture_or_creation_sends_nothing_and_only_the_creation_is_logged_in_every_build(bool zDevelopmentBuild)
     {
         using var peer = new ConsolePeer();
-        using var s = new LinkScenario(peer);
+        using var s = new LinkScenario(peer, zConfigure: o => o.Device.IsDevelopmentBuild = zDevelopmentBuild);
         s.Join();
         AddCreation(s, Creations.Drawing("c-lost", "ch-9", Guid.NewGuid().ToString()));
 

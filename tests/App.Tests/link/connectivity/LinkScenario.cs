@@ -12,12 +12,12 @@ public sealed class LinkScenario : IDisposable
 
     private readonly LinkAddresses? m_ownAddresses;
 
-    public LinkScenario(ConsolePeer? zPeer = null, DataFolder? zData = null)
+    public LinkScenario(ConsolePeer? zPeer = null, DataFolder? zData = null, Action<EngineOptions>? zConfigure = null)
     {
         Peer = zPeer;
         m_ownAddresses = zPeer == null ? LinkAddresses.Claim() : null;
         Addresses = zPeer?.Addresses ?? m_ownAddresses!;
-        App = AppHarness.Boot(data: zData, runFirstFrame: false);
+        App = AppHarness.Boot(configure: zConfigure, data: zData, runFirstFrame: false);
         ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(Addresses.PhoneIP);
         App.Engine.DeviceInstance.Wifi.Address = Addresses.PhoneIP;
         App.Step();

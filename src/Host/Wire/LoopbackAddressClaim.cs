@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Brindlecut.Tests.Support;
+namespace Brindlecut.Host.Wire;
 
 /// <summary>
 /// A loopback address of 127.0.0.0/8 (never 127.0.0.1) held by one test. The holder keeps a socket
@@ -62,6 +62,24 @@ public sealed class LoopbackAddressClaim : IDisposable
         }
         throw new InvalidOperationException("No loopback address in 127.0.0.2 to 127.0.255.254 could be claimed on port " + ClaimPort
             + ": another process holds that port on every address (" + last?.Message + ").");
+    }
+
+    /// <summary>Claims this address; fails with the reason when another console or test holds it.</summary>
+    public static LoopbackAddressClaim ClaimAt(IPAddress address)
+    {
+        if (!IPAddress.IsLoopback(address) || address.AddressFamily != AddressFamily.InterNetwork)
+            throw new ArgumentException(address + " is not a loopback IPv4 address.", nameof(address));
+        var holder = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            holder.Bind(new IPEndPoint(address, ClaimPort));
+            return new LoopbackAddressClaim(address, holder);
+        }
+        catch (SocketException ex)
+        {
+            holder.Dispose();
+            throw new InvalidOperationException(address + " is in use by another console or test (" + ex.Message + ").", ex);
+        }
     }
 
     private static IPAddress? AddressAt(int index)

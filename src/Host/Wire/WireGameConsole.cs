@@ -1,4 +1,5 @@
 using System.Text;
+using Brindlecut.Activities;
 using Brindlecut.Core;
 using Brindlecut.Debug;
 using Brindlecut.Engine.Runtime;
@@ -7,22 +8,29 @@ using Brindlecut.Link;
 using Brindlecut.Party;
 using Brindlecut.Workshop;
 
-namespace Brindlecut.Tests.Support;
+namespace Brindlecut.Host.Wire;
 
 /// <summary>
 /// A console on the wire that plays the simulated console's game: a <see cref="ConsolePeer"/>
 /// speaks the transport, and a <see cref="DebugPartyGameServer"/> made from the phone's saved setup
 /// plays the game. Each server event goes out as the console message the phone's link reads
 /// back into that event; each message from the phone goes into the server's matching operation.
-/// The engine's statics are the phone's, so <see cref="Pump"/> must run on the phone's own
-/// thread, once a frame; the peer's socket thread only moves bytes.
+/// In a test the engine's statics are the phone's, so <see cref="Pump"/> must run on the phone's
+/// own thread, once a frame; stand-alone the console has an engine of its own, with its own image
+/// store for the pictures the phone sends. The peer's socket thread only moves bytes.
 /// </summary>
 public sealed class WireGameConsole : IDisposable
 {
     /// <summary>Transfer ids of the content this console sends; the phone's own start elsewhere.</summary>
     private const int FirstContentID = 20000;
 
+    /// <summary>Seconds after its game before the console lets the phone go with its disconnect command.</summary>
+    public const float LET_GO_SECONDS = 2f;
+
     private readonly Action<DebugPartyGameServer>? m_prepare;
+    private readonly Func<DebugConsoleConnectivityConfig>? m_config;
+    private readonly string? m_pictureFolder;
+    private float m_sinceFinished = -1f;
     private readonly List<(int TransferID, byte[] Data)> m_pendingJson = new();
     private readonly List<string> m_leftOut = new();
     private readonly List<string> m_received = new();
@@ -35,10 +43,43 @@ public sealed class WireGameConsole : IDisposable
     /// begins, to shorten its timers (its questions are the setup's own records).
     /// </summary>
     public WireGameConsole(Action<DebugPartyGameServer>? prepare = null)
+        : this(new ConsolePeer(), null, prepare)
+    {
+    }
+
+    /// <summary>
+    /// A console on the peer's addresses that plays the game of <paramref name="config"/> (by default
+    /// the phone's saved setup); with <paramref name="pictureFolder"/> it keeps the pictures the phone
+    /// sends in its own image store and as files there.
+    /// </summary>
+    public WireGameConsole(ConsolePeer peer, Func<DebugConsoleConnectivityConfig>? config, Action<DebugPartyGameServer>? prepare = null, string? pictureFolder = null)
     {
         m_prepare = prepare;
-        Peer = new ConsolePeer();
+        m_config = config;
+        m_pictureFolder = pictureFolder;
+        Peer = peer;
     }
+
+    /// <summary>Short waits between the game's steps, so a whole game takes seconds of real time.</summary>
+    public static void Brisk(DebugPartyGameServer server)
+    {
+        server.QUESTION_WAIT_TIME = 1f;
+        // the would-you-rather vote lasts one wait, so it gets a wait the player can answer in
+        foreach (var question in server.Questions)
+            (question.QuestionTime, question.WaitingTime) = (15f, question.RoundType == RoundTypeEnumUtil.eRoundType.WOULD_YOU_RATHER ? 2.5f : 0.5f);
+    }
+
+    /// <summary>What the console hears and says, as lines for a person to follow.</summary>
+    public event Action<string>? Traced;
+
+    /// <summary>The game has come to its end.</summary>
+    public bool Finished => m_sinceFinished >= 0f;
+
+    /// <summary>The console has let the phone go after its game.</summary>
+    public bool LetGo { get; private set; }
+
+    /// <summary>The phone said goodbye.</summary>
+    public bool PhoneLeft { get; private set; }
 
     public ConsolePeer Peer { get; }
 
@@ -68,14 +109,19 @@ public sealed class WireGameConsole : IDisposable
         for (; m_jsonRead < json.Count; m_jsonRead++)
             Read(json[m_jsonRead]);
         m_server.UpdateTime(GameEngine.Time.DeltaTime);
+        if (Finished && !LetGo && (m_sinceFinished += GameEngine.Time.DeltaTime) >= LET_GO_SECONDS)
+        {
+            LetGo = true;
+            Json<DisconnectCommandMessage>(m => m.Msg = NetworkLibrary.eDisconnectDisplayMessage.Default);
+        }
         FlushJson();
     }
 
     private DebugPartyGameServer MakeServer()
     {
-        var setup = DebugServerSetupJsonSaveAndLoad.LoadSetup()
-            ?? throw new InvalidOperationException("The console plays the phone's saved setup, and there is none at " + DebugServerSetupJsonSaveAndLoad.SetupFilePath + ".");
-        var server = new DebugPartyGameServer(DebugServerSetupConfigurationConverter.Convert(setup));
+        var config = m_config?.Invoke() ?? DebugServerSetupConfigurationConverter.Convert(DebugServerSetupJsonSaveAndLoad.LoadSetup()
+            ?? throw new InvalidOperationException("The console plays the phone's saved setup, and there is none at " + DebugServerSetupJsonSaveAndLoad.SetupFilePath + "."));
+        var server = new DebugPartyGameServer(config);
         m_prepare?.Invoke(server);
         return server;
     }
@@ -87,6 +133,7 @@ public sealed class WireGameConsole : IDisposable
         if (JSONConvertor.DeserialiseString(zJson) is not Dictionary<string, object?> members || members.GetValueOrDefault("TypeString") is not string typeString)
             return;
         m_received.Add(typeString);
+        Traced?.Invoke("phone: " + typeString);
         var server = m_server!;
         switch (typeString)
         {
@@ -114,12 +161,33 @@ public sealed class WireGameConsole : IDisposable
             case nameof(ClientImageResourceContentTransferMessage):
                 // the picture came in the same batch; the game takes it from the phone's image store under its id
                 var image = Decode<ClientImageResourceContentTransferMessage>(zJson);
+                if (m_pictureFolder != null)
+                    Keep(image);
                 server.ReceiveImage(image.ImgType, image.ImageGUID);
                 break;
             case nameof(ClientDisconnectMessage):
+                PhoneLeft = true;
                 server.Disconnect();
                 break;
         }
+    }
+
+    // Stand-alone the picture lands in the console's own store under its id, as the game looks it up there.
+    private void Keep(ClientImageResourceContentTransferMessage zImage)
+    {
+        var bytes = Peer.ReceivedChunks.LastOrDefault(c => c.TransferID == zImage.TransferID).Data;
+        if (bytes == null || !Guid.TryParse(zImage.ImageGUID, out var guid))
+        {
+            Dbg.LogWarning("Wire console: the picture " + zImage.ImageGUID + " came without its bytes or with an id that is not a GUID; not kept.");
+            return;
+        }
+        // the id names the file, so only its GUID form is used
+        var id = guid.ToString("D");
+        DebugTextureProvider.Instance?.StoreTexture(new JPEGTextureHolder(bytes, id), id, false);
+        bool png = bytes.Length > 4 && bytes[0] == 0x89 && bytes[1] == (byte)'P';
+        var path = Path.Combine(m_pictureFolder!, zImage.ImgType + "-" + id + (png ? ".png" : ".jpg"));
+        File.WriteAllBytes(path, bytes);
+        Traced?.Invoke($"kept the {zImage.ImgType} picture the phone sent ({bytes.Length} bytes) at {path}");
     }
 
     private static T Decode<T>(string zJson) where T : JSONMessage, new() => JsonUtility.FromJson<T>(WireEnumNames.ToNumbers(zJson, typeof(T)));
@@ -128,6 +196,9 @@ public sealed class WireGameConsole : IDisposable
 
     private void Write(ConsoleConnectivityEventArgs zEvent)
     {
+        Traced?.Invoke("console: " + Host.HostTrace.ConsoleName(zEvent));
+        if (zEvent is GameFinishedEventArgs && !Finished)
+            m_sinceFinished = 0f;
         switch (zEvent)
         {
             case GameSessionEventArgs session:

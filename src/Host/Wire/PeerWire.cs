@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Brindlecut.Tests.Support;
+namespace Brindlecut.Host.Wire;
 
 /// <summary>
 /// The console's side of the wire formats, written from the formats themselves rather than from

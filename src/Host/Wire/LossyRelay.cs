@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Brindlecut.Tests.Support;
+namespace Brindlecut.Host.Wire;
 
 /// <summary>
 /// A UDP relay on loopback that drops a seeded share of datagrams in each direction. What the

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using Brindlecut.Link;
 
-namespace Brindlecut.Tests.Support;
+namespace Brindlecut.Host.Wire;
 
 /// <summary>
 /// A console on a loopback address of its own, from the wire formats: answers the join, acknowledges and reassembles the
@@ -59,8 +59,14 @@ public sealed class ConsolePeer : IDisposable
     /// <c>PhoneLinkRig.Boot(peer)</c> so that it binds the phone's address and joins this console.
     /// </summary>
     public ConsolePeer(double loss = 0, int seed = 1, params int[] extraOffsets)
+        : this(LinkAddresses.Claim(), loss, seed, extraOffsets)
     {
-        Addresses = LinkAddresses.Claim();
+    }
+
+    /// <summary>A console on the given addresses, which it disposes with itself.</summary>
+    public ConsolePeer(LinkAddresses addresses, double loss = 0, int seed = 1, params int[] extraOffsets)
+    {
+        Addresses = addresses;
         try
         {
             m_socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
