@@ -1,6 +1,6 @@
+using Brindlecut.Debug;
 using Brindlecut.Host;
 using Brindlecut.Host.Players;
-using Brindlecut.Debug;
 using Brindlecut.Host.Wire;
 using Brindlecut.Link;
 using Brindlecut.Tests.Support;
