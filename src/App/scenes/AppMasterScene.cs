@@ -33,6 +33,7 @@ public static class AppMasterScene
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
+        DebugTestScreensScene.Build(guiView);
         DrawingSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");
