@@ -35,6 +35,7 @@ public static class AppMasterScene
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
         ActivitiesScene.Build(guiView);
+        DebugTestScreensScene.Build(guiView);
         DrawingSceneObjects.Build();
         WorkshopShareScene.Build();
 

@@ -1,0 +1,155 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Scenes;
+
+/// <summary>Builds the developers' test screens: flick cards side by side, and the camera through the effects test feed.</summary>
+public static class DebugTestScreensScene
+{
+    public const int FLICK_CARDS = 3;
+
+    public const int CARD_WIDTH = 300;
+
+    public const int CARD_HEIGHT = 420;
+
+    public const float CARD_STEP_X = 350f;
+
+    public const float CARDS_Y = 80f;
+
+    /// <summary>The chosen card rises this far, so the tester sees at once which card moves.</summary>
+    public const float SELECTED_LIFT = 60f;
+
+    /// <summary>The pane keeps the feed's 3:4 shape.</summary>
+    public const int PANE_WIDTH = 840;
+
+    public const int PANE_HEIGHT = 1120;
+
+    public static readonly Color SELECTED = new(0.98f, 0.8f, 0.2f);
+
+    public static readonly Color NOT_SELECTED = new(0.55f, 0.55f, 0.6f);
+
+    public static void Build(GuiView zGuiView)
+    {
+        var screens = zGuiView.mainScreenContainer!.SceneObject;
+        ShellScene.Replace(screens, eGuiScreenType.FLICK_TEST, BuildFlickTest);
+        ShellScene.Replace(screens, eGuiScreenType.CAMERA_FX_PROTOTYPE, BuildCameraFxPrototype);
+    }
+
+    public static void BuildFlickTest(SceneObject zScreens)
+    {
+        var screen = ShellFrontScene.Screen(zScreens, "FLICK_TEST");
+        // the cards wake with the view, so the view finds them all when it wakes
+        screen.SetActive(false);
+        var view = screen.AddComponent<FlickTestScreenView>();
+        var relayer = screen.AddComponent<FlickTestScreenUserInputRelayer>();
+        var specific = new FlickTestScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = new FlickTestScreenSharedUserInputs();
+        relayer.mobileInputs = relayer.tabletInputs = specific;
+
+        PartyScene.Backdrop(screen);
+        var panel = ViewKit.Sprite(screen, "Panel", 0f, 0f, ShellFrontScene.CONTENT_WIDTH + 40, 1960, ViewKit.CARD, 40f, 0);
+        var title = ViewKit.Label(screen, "Title", "Flick test", 0f, 880f, ShellFrontScene.CONTENT_WIDTH, 110, 80, ViewKit.INK);
+        var hint = ViewKit.Label(screen, "Hint", "Press a card's button, then flick that card", 0f, 770f, ShellFrontScene.CONTENT_WIDTH, 70, 44, ViewKit.INK);
+
+        for (int i = 0; i < FLICK_CARDS; i++)
+            FlickCard(screen, i, (i - (FLICK_CARDS - 1) / 2f) * CARD_STEP_X);
+
+        view.currentModeLabel = ViewKit.Label(screen, "CurrentModeLabel", FlickTestScreenView.MODE_LABEL_PREFIX, 0f, -560f, ShellFrontScene.CONTENT_WIDTH, 80, 52, ViewKit.INK);
+        view.changeModeButton = ViewKit.Button<GuiSimpleButtonView>(screen, "ChangeModeButton", "Change tilt mode", -265f, -720f, 500, 130, ViewKit.TEAL);
+        view.resetFlickButton = ViewKit.Button<GuiSimpleButtonView>(screen, "ResetFlickButton", "Reset cards", 265f, -720f, 500, 130, ViewKit.ACCENT);
+        ScreenTransitionScene.Add(screen, panel, [title, hint]);
+        screen.SetActive(true);
+    }
+
+    private static void FlickCard(SceneObject zScreen, int zIndex, float zX)
+    {
+        var o = ViewKit.Child(zScreen, "FlickAnswer" + zIndex, zX, CARDS_Y);
+        var answer = o.AddComponent<FlickTestAnswer>();
+        answer.selectedCardPositionMarker = ViewKit.Child(o, "SelectedMarker", 0f, SELECTED_LIFT).Transform;
+        var container = ViewKit.Child(o, "CardContainer");
+        answer.cardContainer = container.Transform;
+
+        var flickObject = ViewKit.Child(container, "Card");
+        var back = flickObject.AddComponent<UISprite>();
+        back.color = Color.White;
+        back.cornerRadius = 24f;
+        back.depth = GuiFlickFlickTestScreenView.NOT_SELECTED_DEPTH;
+        back.SetDimensions(CARD_WIDTH, CARD_HEIGHT);
+        flickObject.AddComponent<BoxCollider>().size = new Vector3(CARD_WIDTH, CARD_HEIGHT, 0f);
+        var flick = flickObject.AddComponent<GuiFlickFlickTestScreenView>();
+        var tilt = ViewKit.Child(flickObject, "Tilt");
+        var rotation = tilt.AddComponent<FlickableObjectRotationResponseView>();
+        rotation.flickObject = flick;
+        // the border says at a glance which card is chosen
+        var selected = ViewKit.Sprite(tilt, "SelectedBorder", 0f, 0f, CARD_WIDTH - 16, CARD_HEIGHT - 16, SELECTED, 20f, 1);
+        var notSelected = ViewKit.Sprite(tilt, "NotSelectedBorder", 0f, 0f, CARD_WIDTH - 16, CARD_HEIGHT - 16, NOT_SELECTED, 20f, 1);
+        var face = ViewKit.Sprite(tilt, "Face", 0f, 0f, CARD_WIDTH - 40, CARD_HEIGHT - 40, ViewKit.CARD, 16f, 2);
+        var number = ViewKit.Label(tilt, "Number", (zIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, 0f, CARD_WIDTH - 80, 200, 160, ViewKit.INK, 3);
+        foreach (var (widget, offset) in new (UIWidget, int)[] { (selected, 1), (notSelected, 1), (face, 2), (number, 3) })
+        {
+            var follow = widget.SceneObject.AddComponent<RespectiveDepth>();
+            follow.target = back;
+            follow.thisWidget = widget;
+            follow.depthOffset = offset;
+        }
+        answer.selectedVisuals.Add(selected.SceneObject);
+        answer.notSelectedVisuals.Add(notSelected.SceneObject);
+
+        var button = ViewKit.Button<FlickTestButton>(zScreen, "FlickTestButton" + zIndex, "Card " + (zIndex + 1), zX, CARDS_Y - CARD_HEIGHT / 2f - 110f, CARD_WIDTH, 110, ViewKit.INK);
+        button.CardId = zIndex;
+        button.flickView = flick;
+    }
+
+    public static void BuildCameraFxPrototype(SceneObject zScreens)
+    {
+        var screen = ShellFrontScene.Screen(zScreens, "CAMERA_FX_PROTOTYPE");
+        screen.SetActive(false);
+        var feed = ViewKit.Child(screen, "CameraFXTestFeed").AddComponent<CameraFXTestFeedView>();
+        foreach (var effect in Enum.GetValues<eCameraEffect>())
+            feed.effectNames.Add(effect.ToString());
+        feed.noWebCamTexture = TestCard();
+
+        var view = screen.AddComponent<CameraFXPrototypeScreenView>();
+        var relayer = screen.AddComponent<PrototypeScreenUserInputRelayer>();
+        var specific = new PrototypeScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = new PrototypeScreenSharedUserInputs();
+        relayer.mobileInputs = relayer.tabletInputs = specific;
+
+        var panel = ViewKit.Sprite(screen, "Panel", 0f, 0f, ShellFrontScene.CONTENT_WIDTH + 40, 1960, ViewKit.CARD, 40f, 0);
+        var title = ViewKit.Label(screen, "Title", "Camera effects", 0f, 880f, ShellFrontScene.CONTENT_WIDTH, 110, 80, ViewKit.INK);
+        ViewKit.Sprite(screen, "PaneFrame", 0f, 130f, PANE_WIDTH + 24, PANE_HEIGHT + 24, ViewKit.INK, 12f, 1);
+        var picture = ViewKit.Child(screen, "Feed", 0f, 130f).AddComponent<UITexture>();
+        picture.SetDimensions(PANE_WIDTH, PANE_HEIGHT);
+        picture.depth = 2;
+        var pane = picture.SceneObject.AddComponent<CameraFXTestDisplayPane>();
+        pane.feedView = feed;
+        pane.uiTextures = [picture];
+        view.cameraFeedDisplay = pane;
+
+        view.effectNameLabel = ViewKit.Label(screen, "EffectName", "", 0f, -520f, ShellFrontScene.CONTENT_WIDTH, 90, 64, ViewKit.INK);
+        view.previousEffectButton = ViewKit.Button<GuiSimpleButtonView>(screen, "PreviousEffectButton", "< Previous", -265f, -670f, 500, 130, ViewKit.TEAL);
+        view.nextEffectButton = ViewKit.Button<GuiSimpleButtonView>(screen, "NextEffectButton", "Next >", 265f, -670f, 500, 130, ViewKit.TEAL);
+        view.rearCamButton = ViewKit.Button<GuiSimpleButtonView>(screen, "RearCamButton", "Front / rear camera", 0f, -830f, 1030, 130, ViewKit.ACCENT);
+        ScreenTransitionScene.Add(screen, panel, [title]);
+        screen.SetActive(true);
+    }
+
+    /// <summary>Colour bars over a grey step wedge: where the feed would be, and what an effect would bend.</summary>
+    private static Texture2D TestCard()
+    {
+        const int w = 120, h = 160;
+        Color[] bars = [Color.White, new(1f, 1f, 0f), new(0f, 1f, 1f), new(0f, 1f, 0f), new(1f, 0f, 1f), new(1f, 0f, 0f), new(0f, 0f, 1f)];
+        var texture = new Texture2D(w, h) { Name = "CameraFXTestCard", WrapMode = TextureWrapMode.Clamp };
+        var pixels = new Color[w * h];
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                float grey = (x * 5 / w) / 4f;
+                pixels[y * w + x] = y < h / 4 ? new Color(grey, grey, grey) : bars[x * bars.Length / w];
+            }
+        }
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return texture;
+    }
+}
