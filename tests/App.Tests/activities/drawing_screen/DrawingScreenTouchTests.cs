@@ -65,6 +65,32 @@ public class DrawingScreenTouchTests
     }
 
     [Fact]
+    public void AFingerThatLandsOnTheToolsOverAZoomedCanvasNeverDraws()
+    {
+        using var f = new DrawingScreenFixture();
+        // zoomed in, the canvas reaches under the tool area
+        f.Set.zoomableCanvas!.ApplyZoomChange(3f);
+        f.App.Step();
+        // the strip of the tool panel above its buttons
+        var onTools = f.App.ScreenOf(f.View.toolArea!) + new Vector2(0f, 230f);
+        f.Touch(0, onTools, TouchPhase.Began);
+        f.Touch(0, onTools + new Vector2(40f, 300f), TouchPhase.Moved);
+        f.Touch(0, onTools + new Vector2(40f, 300f), TouchPhase.Ended);
+        f.App.Step();
+        Assert.Empty(f.Draws);
+        var local = f.Canvas.Transform.InverseTransformPoint(WorldOf(f, onTools));
+        Assert.True(f.Canvas.IsInsideFrame(new Vector2(local.X, local.Y)), "the finger was not over the canvas");
+
+        // on the zoomed canvas itself a finger draws, in the canvas's own units
+        f.Stroke(f.OnCanvas(30f, 20f), f.OnCanvas(60f, 20f));
+        Assert.Equal(30f, f.Draws[0].Pos.X, 1f);
+        Assert.Equal(20f, f.Draws[0].Pos.Y, 1f);
+    }
+
+    private static Vector3 WorldOf(DrawingScreenFixture zFixture, Vector2 zScreen) =>
+        Brindlecut.Engine.Ui.UICamera.FindCameraForLayer(zFixture.Canvas.SceneObject.Layer)!.cachedCamera!.ScreenToWorldPoint(new Vector3(zScreen, 0f));
+
+    [Fact]
     public void TheHandNeverDrawsAndAPinchZoomsTheCanvas()
     {
         using var f = new DrawingScreenFixture();
