@@ -33,7 +33,7 @@ public sealed class PlayRun(TextWriter zOut)
     /// <summary>Where the phone rests once a console has ended its game.</summary>
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";
 
-    public sealed record Settings(int MaxFrames, int Questions, HostSession.Settings Session, bool SkipProfile = false);
+    public sealed record Settings(int MaxFrames, int Questions, HostSession.Settings Session, bool SkipProfile = false, string? SoundsFile = null);
 
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart (tests only).</summary>
     internal string? PhoneAddress { get; init; }
@@ -48,6 +48,11 @@ public sealed class PlayRun(TextWriter zOut)
             zOut.WriteLine("--max-frames must be above 0 and --questions from 1 to 50.");
             return EXIT_BAD_OPTIONS;
         }
+        if (GameSoundsToWav.Problem(zSettings.SoundsFile) is { } soundsProblem)
+        {
+            zOut.WriteLine(soundsProblem);
+            return EXIT_BAD_OPTIONS;
+        }
         var address = zSettings.Session.ConsoleAddress;
         using var session = HostSession.Start(zOut, zSettings.Session);
         if (session == null)
@@ -55,6 +60,7 @@ public sealed class PlayRun(TextWriter zOut)
         if (PhoneAddress != null)
             ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(PhoneAddress);
         SaveSetupUnlessThere(zSettings.Questions, session, zSettings.Session.DataFolder != null);
+        var sounds = GameSoundsToWav.Start(zSettings.SoundsFile);
         // a console at an address decides its own questions
         int? questions = address != null ? null : DebugServerSetupJsonSaveAndLoad.LoadSetup()?.Questions.Count(q => q.UseQuestion) ?? zSettings.Questions;
         var player = new SimulatedPlayer(session, zSettings.SkipProfile, address);
@@ -113,6 +119,7 @@ public sealed class PlayRun(TextWriter zOut)
             }
         }
         int errors = session.Finish();
+        sounds?.Write(session);
         // the last line says how the game ended
         session.Summary($"Ran {session.Frame} frames ({session.Engine.TimeInstance.Time:0.00} s of game time); {session.Trace.Dispatched} events and requests dispatched; {errors} errors logged.");
         session.Summary(stopped ?? (address == null

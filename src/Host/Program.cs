@@ -22,10 +22,11 @@ boot.SetAction(result => new BootRun(Console.Out).Run(new BootRun.Settings(resul
 var maxFrames = new Option<int>("--max-frames") { Description = "Give up when the game has not finished after this many frames.", DefaultValueFactory = _ => PlayRun.DEFAULT_MAX_FRAMES };
 var questions = new Option<int>("--questions") { Description = "Questions in the simulated console's game.", DefaultValueFactory = _ => PlayRun.DEFAULT_QUESTIONS };
 var skipProfile = new Option<bool>("--skip-profile") { Description = "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself." };
+var sounds = new Option<string?>("--sounds") { Description = "Record the game's sounds, as the phone's speaker would play them, into this WAV file." };
 var play = new Command("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.");
-foreach (var option in new Option[] { data, realtime, quiet, verbose, screenshots, console, seed, locale, maxFrames, questions, skipProfile })
+foreach (var option in new Option[] { data, realtime, quiet, verbose, screenshots, console, seed, locale, maxFrames, questions, skipProfile, sounds })
     play.Options.Add(option);
-play.SetAction(result => new PlayRun(Console.Out).Run(new PlayRun.Settings(result.GetValue(maxFrames), result.GetValue(questions), Session(result), result.GetValue(skipProfile))));
+play.SetAction(result => new PlayRun(Console.Out).Run(new PlayRun.Settings(result.GetValue(maxFrames), result.GetValue(questions), Session(result), result.GetValue(skipProfile), result.GetValue(sounds))));
 
 var script = new Option<FileInfo>("--script") { Description = "The stroke script (JSON) to replay.", Required = true };
 var output = new Option<DirectoryInfo>("--out") { Description = "Where to write the canvas layers, the raw save file and the export.", Required = true };
