@@ -1,7 +1,12 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing] [--game]
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing] [--game] [--voice]
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
+if (args.Contains("--voice"))
+{
+    VoiceBench.Run();
+    return;
+}
 if (args.Contains("--game"))
 {
     GameBench.Run();

@@ -191,7 +191,7 @@ public static class ChatLogOverlayScene
 
         var inputRow = ViewKit.Child(full, "InputRow", 0f, -Top + 190f);
         view.profileImage = Portrait(inputRow, "LocalPortrait", -Right + 130f, 0f, 150, 3);
-        var fieldObject = ViewKit.Child(inputRow, "Field", 90f, 0f);
+        var fieldObject = ViewKit.Child(inputRow, "ChatField", 90f, 0f);
         var face = fieldObject.AddComponent<UISprite>();
         face.color = ViewKit.CARD;
         face.cornerRadius = ViewKit.BUTTON_RADIUS;
