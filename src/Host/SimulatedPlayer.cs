@@ -13,7 +13,7 @@ namespace Brindlecut.Host;
 /// a swipe or typed text at a time. It never issues requests or sets state. Given a console's
 /// address it joins that console by typing the address on the manual address screen.
 /// </summary>
-public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false, string? zConsoleAddress = null)
+public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false, string? zConsoleAddress = null)
 {
     /// <summary>Frames a screen is left to settle before the player acts on it.</summary>
     public const int SETTLE_FRAMES = 45;
@@ -43,6 +43,7 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     private int m_answerRounds;
     private int m_highlightedAt;
     private (string? Screen, string What) m_lastAction;
+    private string? m_lastSeen;
 
     /// <summary>Why the player cannot go on, once it cannot.</summary>
     public string? StuckReason { get; private set; }
@@ -50,11 +51,25 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     /// <summary>True once the game it started has brought it back to the setup screen.</summary>
     public bool BackAtSetup { get; private set; }
 
+    private bool m_skipProfileSwitched;
+
+    /// <summary>Back on the setup screen after a game: starts the next one from there, as a tester would.</summary>
+    public void PlayAnother()
+    {
+        m_startedGame = false;
+        m_leftSetup = false;
+        BackAtSetup = false;
+        m_done.Clear();
+    }
+
     /// <summary>The screen the player sees: the active screen object whose view is in.</summary>
     public string? VisibleScreen { get; private set; }
 
     /// <summary>The screen the player sees once it has stood still long enough to act on.</summary>
     public string? RestingOn => m_screenFrames >= SETTLE_FRAMES ? VisibleScreen : null;
+
+    /// <summary>The screen to name in a report: the one up, else the last one the player saw.</summary>
+    public string ScreenForReport => VisibleScreen ?? m_lastSeen ?? "splash";
 
     /// <summary>What the player did last, for a report of where a run stopped.</summary>
     public string LastAction => m_lastAction.What ?? "did nothing yet";
@@ -68,6 +83,7 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
             return;
         }
         VisibleScreen = FindVisibleScreen();
+        m_lastSeen = VisibleScreen ?? m_lastSeen;
         if (VisibleScreen != m_screen)
         {
             // each visit to a screen is acted on afresh
@@ -88,6 +104,8 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
         }
         if (VisibleScreen == null)
         {
+            if (DismissTutorial())
+                return;
             if (m_screenFrames > PlayRun.STUCK_FRAMES)
                 StuckReason = "a moment with no screen up that the player could touch";
             return;
@@ -121,8 +139,12 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
             case "DEBUG_SERVER_SETUP":
                 if (TapOnce("LoadButton", "taps Load on the setup screen"))
                     break;
-                if (zSkipProfile && TapOnce("Option_SKIP_PROFILE", "switches on \"Skip profile\""))
+                // the switch stays on from one game to the next
+                if (zSkipProfile && !m_skipProfileSwitched && TapOnce("Option_SKIP_PROFILE", "switches on \"Skip profile\""))
+                {
+                    m_skipProfileSwitched = true;
                     break;
+                }
                 if (TapOnce("StartButton", "taps START"))
                     m_startedGame = true;
                 break;
@@ -139,7 +161,8 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
             case "NAME_ENTRY":
                 if (TapOnce("NameField", "taps the name field"))
                     break;
-                if (TypeOnce("NameField", PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
+                // a name remembered from an earlier game is typed over, not after
+                if (TypeOnce("NameField", Erase("NameField") + PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
                     break;
                 TapOnce("ConfirmNameButton", "confirms the name");
                 break;
@@ -167,6 +190,12 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
                 if (Find("ProfileCard") is { } profileCard)
                     FlickOnce(profileCard, "flicks the profile card away to confirm it");
                 break;
+            case "DRAWING":
+                PlayDrawingRound();
+                break;
+            case "TEXT_ENTRY":
+                PlayTextRound();
+                break;
             case "PARTY_CONTINUE":
                 if (HoldOnce("TouchArea", START_HOLD_FRAMES, "holds the start button until it fills"))
                     break;
@@ -189,8 +218,7 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     {
         if (TapOnce("AddressField", "taps the address field"))
             return;
-        var shown = Find("AddressField")?.GetComponentsInChildren<UILabel>().FirstOrDefault()?.text ?? "";
-        if (TypeOnce("AddressField", new string('\b', shown.Length) + zAddress + "\n", "types the address " + zAddress))
+        if (TypeOnce("AddressField", Erase("AddressField") + zAddress + "\n", "types the address " + zAddress))
             return;
         if (Find("ConnectButton") is not { } connect || !OnScreen(connect))
             return;
@@ -203,6 +231,10 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
         if (TapOnce("ConnectButton", "taps Connect"))
             m_connectTapped = true;
     }
+
+    /// <summary>A backspace for each character the field shows.</summary>
+    private static string Erase(string zField) =>
+        new('\b', Find(zField)?.GetComponentsInChildren<UILabel>().FirstOrDefault()?.text.Length ?? 0);
 
     private static bool OnScreen(SceneObject zObject)
     {

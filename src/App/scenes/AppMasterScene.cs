@@ -27,11 +27,14 @@ public static class AppMasterScene
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
         core.AddComponent<DebugTextureTracking>();
+        core.AddComponent<DebugUGCStateJSONTool>();
         core.AddComponent<AppAwake>();
+        SkipProfileSelfies.Add(core);
 
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
+        ActivitiesScene.Build(guiView);
         DrawingSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");

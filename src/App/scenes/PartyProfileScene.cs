@@ -195,7 +195,7 @@ public static class PartyProfileScene
 
     public static readonly Vector3 BELOW = new(0f, -1100f, 0f);
 
-    private static Sequence Toggle(SceneObject zScreen, string zName, SceneObject zTarget, bool zEnabled)
+    internal static Sequence Toggle(SceneObject zScreen, string zName, SceneObject zTarget, bool zEnabled)
     {
         var o = ViewKit.Child(zScreen, zName);
         var sequence = o.AddComponent<Sequence>();

@@ -9,16 +9,11 @@ public sealed class DebugVariablesTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    [Theory]
-    [InlineData(5f, 5)]
-    [InlineData(2.7f, 2)]
-    public void A_creation_limit_reads_back_as_its_value_truncated(float zValue, int zLimit)
+    [Fact]
+    public void The_two_creation_limits_start_at_the_catalogues_own_limits()
     {
-        var limit = new CheatFloat("Debug/Ugc/UGCDrawingLimit", 5, 1, 5);
-        limit.Value = zValue;
-
-        Assert.Equal(zLimit, (int)limit.Value);
-        Assert.True(limit.IsInitialised);
+        var states = StateManager.Instance!;
+        Assert.Equal((UGCChallengeDataList.DrawingCreationsLimit, UGCChallengeDataList.QuestionCreationsLimit), (states.UgcDrawingLimit, states.UgcQuestionsLimit));
     }
 
     [Fact]
@@ -53,16 +48,14 @@ public sealed class DebugVariablesTests : IDisposable
     }
 
     [Fact]
-    public void Dumps_go_to_the_jpeg_folder_only_when_it_exists_and_one_tick_gives_one_file()
+    public void Dumps_make_the_jpeg_folder_and_two_in_one_tick_keep_both()
     {
-        StaticImageObject.SaveJPGFile([1, 2, 3], "ignored");
-        Assert.False(Directory.Exists(m_app.DataPath + "/jpegsave"));
-
-        Directory.CreateDirectory(m_app.DataPath + "/jpegsave");
         StaticImageObject.SaveJPGFile([1, 2, 3], "a");
         StaticImageObject.SaveJPGFile([4, 5], "b");
 
-        var file = Assert.Single(Directory.GetFiles(m_app.DataPath + "/jpegsave"));
-        Assert.Equal(new byte[] { 4, 5 }, File.ReadAllBytes(file));
+        var files = Directory.GetFiles(m_app.DataPath + "/jpegsave").Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(files[0]));
+        Assert.Equal(new byte[] { 4, 5 }, File.ReadAllBytes(files[1]));
     }
 }
