@@ -68,6 +68,8 @@ public static class HostCommandLine
     private static readonly Spec s_consoleData = s_data with { Description = "The folder that keeps the console's files and the pictures it receives (temporary when not given)." };
     private static readonly Spec s_consoleVerbose = s_verbose with { Description = "Also print every message of the phone and the engine log." };
 
+    private static readonly Spec s_galleryOut = new("--out", "DIR", "The folder the pictures are written into (made when missing).");
+
     private static readonly Spec s_brisk = new("--brisk", null, "Short waits between the game's steps, so a whole game takes seconds rather than minutes.");
 
     private static readonly Spec[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale];
@@ -80,6 +82,8 @@ public static class HostCommandLine
         new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
             [s_address, s_phone, s_consoleQuestions, s_brisk, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
+        new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
+            [s_galleryOut, s_seed], RunGallery),
     ];
 
     /// <summary>Runs the command the arguments name; a bad argument is one line on the error stream and exit code 2.</summary>
@@ -211,6 +215,17 @@ public static class HostCommandLine
             zGiven.Int(s_questions.Name) ?? PlayRun.DEFAULT_QUESTIONS, seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), seed == null,
             zGiven.Text(s_data.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name), zGiven.Has(s_brisk.Name));
         return new ConsoleRun(zOut, zError).Run(settings);
+    }
+
+    private static int RunGallery(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        if (zGiven.Text(s_galleryOut.Name) is not { } folder)
+        {
+            zError.WriteLine($"{s_galleryOut.Name} needs {s_galleryOut.What}: where the pictures go.");
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
+        HostInterrupt.Listen();
+        return new GalleryRun(zOut).Run(folder, zGiven.Int(s_seed.Name));
     }
 
     /// <summary>The options given, by name, with their values as typed (a switch has an empty one).</summary>

@@ -51,6 +51,9 @@ public sealed class HostSession : IDisposable
 
     public GameEngine Engine { get; }
 
+    /// <summary>The writer of the run's pictures, when it takes any.</summary>
+    public ScreenshotWriter? Screenshots => m_screenshots;
+
     public HostTrace Trace { get; }
 
     /// <summary>The main scene's road, once the splash has handed over.</summary>

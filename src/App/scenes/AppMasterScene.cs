@@ -36,6 +36,7 @@ public static class AppMasterScene
         PartyScene.Build(guiView);
         ActivitiesScene.Build(guiView);
         DrawingSceneObjects.Build();
+        WorkshopShareScene.Build();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();

@@ -20,7 +20,7 @@ public static class ShellIntroScene
     /// <summary>Quick enough to be done before the strip settles on the slide.</summary>
     public const float TEXT_SECONDS = 0.3f;
 
-    /// <summary>The card lags a tenth of the slide's offset from the middle: a hint of depth, never off the slide.</summary>
+    /// <summary>The accent lags a tenth of the slide's offset from the middle: a hint of depth, never off the slide.</summary>
     public const float PARALLAX_MULTIPLIER = 0.1f;
 
     private static readonly (string TitleId, string BodyId)[] s_slides =
@@ -72,8 +72,10 @@ public static class ShellIntroScene
             if (blank)
                 continue;
             var card = ViewKit.Sprite(slideSprite.SceneObject, "Card", 0f, 80f, 900, 1000, ViewKit.CARD, 60f, 1);
+            // a disc peeking out above the card lags behind the swipe; the card itself is the intro's to move
+            var accent = ViewKit.Sprite(slideSprite.SceneObject, "Accent", -360f, 600f, 160, 160, ViewKit.ACCENT, 80f, 0);
             slide.parallaxMultiplier = PARALLAX_MULTIPLIER;
-            slide.components.Add(new IntroSlidesOverlayViewSlide.ParallaxComponent { widget = card, parallaxAmount = -1f });
+            slide.components.Add(new IntroSlidesOverlayViewSlide.ParallaxComponent { widget = accent, parallaxAmount = -1f });
             var textGroup = ViewKit.Child(slideSprite.SceneObject, "Texts");
             List<UIWidget> texts =
             [

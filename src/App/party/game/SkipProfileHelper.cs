@@ -43,22 +43,13 @@ public static class SkipProfileHelper
 
     /// <summary>
     /// The portrait: 99 a random selfie of the holder, 0 or more the selfie at that index (wrapped),
-    /// a negative index (or a scene without selfies) two random colours side by side.
+    /// a negative index (or a scene without selfies) a drawn head and shoulders in random colours.
     /// </summary>
     public static Texture2D GetSelfie(int zIndex)
     {
         var holder = SkipProfileSelfiesHolder.Instance;
         if (holder != null && zIndex >= 0 && (zIndex == RANDOM_SELFIE_INDEX ? holder.GetRandomSelfie() : holder.GetSelfie(zIndex)) is { } selfie)
             return selfie;
-        var tex = new Texture2D(SELFIE_SIZE, SELFIE_SIZE, TextureFormat.ARGB32, true, false) { WrapMode = TextureWrapMode.Clamp };
-        var random = GameEngine.Random;
-        var left = new Color(random.Value, random.Value, random.Value, 1f);
-        var right = new Color(random.Value, random.Value, random.Value, 1f);
-        var pixels = new Color[SELFIE_SIZE * SELFIE_SIZE];
-        for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = i % SELFIE_SIZE < SELFIE_SIZE / 2 ? left : right;
-        tex.SetPixels(pixels);
-        tex.Apply();
-        return tex;
+        return StandInPortrait.Random(SELFIE_SIZE);
     }
 }

@@ -14,7 +14,7 @@ internal sealed class DrawingScreenFixture : IDisposable
     /// <summary>What reached the console link.</summary>
     public RecordingWorker Console { get; } = new();
 
-    public DrawingScreenFixture(RoundTypeEnumUtil.eRoundType zRound = RoundTypeEnumUtil.eRoundType.PLAYER_DRAWING, string zCanvas = "", Action<AppHarness>? zBeforeRound = null)
+    public DrawingScreenFixture(RoundTypeEnumUtil.eRoundType zRound = RoundTypeEnumUtil.eRoundType.PLAYER_DRAWING, string zCanvas = "", Action<AppHarness>? zBeforeRound = null, bool zReadTutorial = true)
     {
         App = PartyScreensRoad.BootToMenu();
         App.Events.tandemConsoleConnectivityWorker = Console;
@@ -25,7 +25,7 @@ internal sealed class DrawingScreenFixture : IDisposable
             : new DrawingGenericDirectCommandEventArgs(zCanvas));
         App.StepUntil(() => App.IsShowing(eGuiScreenType.DRAWING), "the drawing screen fully in");
         // the drawing tutorial opens by itself on a first drawing: the player reads it and closes it
-        if (App.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TutorialMode: eTutorialVisualMode.OPEN })
+        if (zReadTutorial && App.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TutorialMode: eTutorialVisualMode.OPEN })
         {
             App.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
             App.Step(30);

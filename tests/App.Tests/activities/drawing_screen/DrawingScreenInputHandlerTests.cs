@@ -88,4 +88,14 @@ public class DrawingScreenInputHandlerTests
         f.App.Issue(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
         Assert.Empty(Issued(f, () => Raise(f, new DrawingScreenFlickConfirmEventArgs())));
     }
+
+    [Fact]
+    public void DismissingTheDrawingTutorialThatOpenedByItselfBringsTheBrushSizesUp()
+    {
+        using var f = new DrawingScreenFixture(zReadTutorial: false);
+        Assert.True(f.App.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { AutoOpened: true, TutorialType: eTutorialType.DRAWING });
+        Assert.False(f.Screen.IsSizeSelectionShowing);
+        f.App.Events.HandleReceivedEvent(new EndTutorialOverlayEvent());
+        Assert.True(f.Screen.IsSizeSelectionShowing);
+    }
 }

@@ -49,7 +49,7 @@ public sealed class FrontEndTests
     }
 
     [Fact]
-    public void ASlidesCardLagsAgainstTheSwipeAndRestsInPlaceOnceTheSlideIsCentred()
+    public void ASlidesAccentLagsAgainstTheSwipeAndRestsInPlaceOnceTheSlideIsCentred()
     {
         using var app = AppHarness.Boot();
         app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the slides");
@@ -64,7 +64,7 @@ public sealed class FrontEndTests
             app.Touch(0, middle + new Vector2(-75f * i, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
         app.Step(2);
 
-        // the slide moves left of the middle; its card is pushed back towards it
+        // the slide moves left of the middle; its accent is pushed back towards it
         Assert.True(card.widget.Transform.LocalPosition.X > card.localPosStart.X + 1f, "card at " + card.widget.Transform.LocalPosition.X);
     }
 
