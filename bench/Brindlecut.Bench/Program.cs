@@ -1,10 +1,15 @@
 using Brindlecut.Bench;
 
 // dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--quick]
-//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--game] [--network] [--store]
+//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--game] [--network] [--store] [--voice]
 // Each mode prints how long it took; --quick warms up for 1 s instead of 3 and counts fewer samples.
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
 Warm.Quick = args.Contains("--quick");
+if (args.Contains("--voice"))
+{
+    Warm.Timed("voice", VoiceBench.Run);
+    return;
+}
 if (args.Contains("--game"))
 {
     Warm.Timed("game", GameBench.Run);

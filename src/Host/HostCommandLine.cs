@@ -58,6 +58,7 @@ public static class HostCommandLine
     private static readonly Spec s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
     private static readonly Spec s_games = Whole("--games", "N", $"Play this many games back to back against the simulated console (default 1), with the automation's soak test recording each game.", 1, PlayRun.MAX_GAMES);
     private static readonly Spec s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
+    private static readonly Spec s_sounds = new("--sounds", "FILE.wav", "Record the game's sounds, as the phone's speaker plays them, into this WAV file (silent where the app is muted).");
     private static readonly Spec s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);
     private static readonly Spec s_hiddenPhone = s_phone with { Hidden = true };
     private static readonly Spec s_script = new("--script", "FILE", "The stroke script (JSON) to replay.");
@@ -76,7 +77,7 @@ public static class HostCommandLine
     private static readonly HostCommand[] s_commands =
     [
         new("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.",
-            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_hiddenPhone], RunPlay),
+            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_sounds, s_hiddenPhone], RunPlay),
         new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames], RunBoot),
         new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
@@ -201,7 +202,7 @@ public static class HostCommandLine
     {
         HostInterrupt.Listen();
         return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
-            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name)));
+            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name), zGiven.Text(s_sounds.Name)));
     }
 
     private static int RunDraw(Given zGiven, TextWriter zOut, TextWriter zError) =>

@@ -51,7 +51,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";
 
     /// <summary>Null bounds and counts take their defaults; the bound fits the questions asked.</summary>
-    public sealed record Settings(int? MaxFrames, int? Questions, HostSession.Settings Session, bool SkipProfile = false, int? Games = null);
+    public sealed record Settings(int? MaxFrames, int? Questions, HostSession.Settings Session, bool SkipProfile = false, int? Games = null, string? SoundsFile = null);
 
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart.</summary>
     internal string? PhoneAddress { get; init; }
@@ -70,12 +70,18 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
             error.WriteLine($"--max-frames takes a whole number from 1 up and --questions one from 1 to {MAX_QUESTIONS}.");
             return EXIT_BAD_OPTIONS;
         }
+        if (GameSoundsToWav.Problem(zSettings.SoundsFile) is { } soundsProblem)
+        {
+            error.WriteLine(soundsProblem);
+            return EXIT_BAD_OPTIONS;
+        }
         var address = zSettings.Session.ConsoleAddress;
         using var session = HostSession.Start(zOut, zSettings.Session, error);
         if (session == null)
             return EXIT_BAD_OPTIONS;
         if (PhoneAddress != null)
             ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(PhoneAddress);
+        var sounds = GameSoundsToWav.Start(zSettings.SoundsFile);
         int asked = zSettings.Questions ?? DEFAULT_QUESTIONS;
         if (address != null)
         {
@@ -144,6 +150,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         if (session.RefusedConsoleAddress != null)
             return EXIT_BAD_OPTIONS;
         int errors = session.Finish();
+        sounds?.Write(session);
         // the last line says how the game ended
         session.Summary($"Ran {Plural.Of(session.Frame, "frame")} ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
                         $"{Plural.Of(session.Trace.Dispatched, "event and request", "events and requests")} dispatched; {Plural.Of(errors, "error")} logged.");

@@ -61,7 +61,7 @@ public static class AppMasterScene
         events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
 
         core.AddComponent<SoundCallback>().eventProcessor = events;
-        ChatSoundScene.Build(workers, events.chatLogWorker);
+        ChatSoundScene.Build(workers, events.chatLogWorker, events.soundWorker);
 
         PlatformObjects.Build(events.permissionsWorker);
     }

@@ -23,8 +23,13 @@ public static class ChatSoundScene
     /// <summary>The level meter is full at half scale: speech into a phone rarely goes higher.</summary>
     public const float NORMALISE_MAX = 0.5f;
 
-    public static void Build(SceneObject zWorkers, ChatLogWorker zChatLogWorker)
+    /// <summary>The catalogue text resource of every sound event's clip.</summary>
+    public const string SOUND_CATALOGUE = "Audio/SoundData";
+
+    public static void Build(SceneObject zWorkers, ChatLogWorker zChatLogWorker, SoundWorker zSoundWorker)
     {
+        BuildSoundWorker(zSoundWorker);
+
         zChatLogWorker.postRecordingDelay = POST_RECORDING_DELAY;
         zChatLogWorker.audioSource = zChatLogWorker.SceneObject.AddComponent<AudioSource>();
 
@@ -40,6 +45,23 @@ public static class ChatSoundScene
 
         var portraits = new SceneObject("ChatLogDebug", zWorkers).AddComponent<ChatLogDebug>();
         portraits.debugPlayerPortraits = [.. StockPortraitColours.Select(StockPortrait)];
+    }
+
+    /// <summary>The worker's siblings: the catalogue, the pool with its template source, and the fader.</summary>
+    public static void BuildSoundWorker(SoundWorker zSoundWorker)
+    {
+        var host = zSoundWorker.SceneObject;
+        zSoundWorker.audioFile = GameEngine.Resources.LoadText(SOUND_CATALOGUE);
+        host.AddComponent<SoundDataManager>();
+        var pool = host.AddComponent<SoundWorkerPlaybackHelper>();
+        var template = new SceneObject("TemplateSource", host);
+        template.SetActive(false);
+        pool.templateSource = template.AddComponent<AudioSource>();
+        var fader = host.AddComponent<SoundWorkerFadeHelper>();
+        // a fade in eases up so it is heard to grow; a fade out falls straight away
+        fader.fadeInCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+        fader.fadeOutCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+        zSoundWorker.Connect();
     }
 
     // templates stay inactive: only their clones run, one per recording

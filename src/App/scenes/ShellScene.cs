@@ -24,6 +24,7 @@ public static class ShellScene
         ShellIntroScene.Build(overlays);
         ShellPopupScene.Build(overlays);
         ShellOverlayScene.Build(overlays);
+        ChatLogOverlayScene.Build(overlays);
     }
 
     internal static void Replace(SceneObject zScreens, eGuiScreenType zType, Action<SceneObject> zBuild)

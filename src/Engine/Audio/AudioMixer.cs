@@ -53,7 +53,13 @@ public sealed class AudioMixer
         IsRecording = true;
     }
 
-    public void StopRecording() => IsRecording = false;
+    /// <summary>Ends the recording at the current game time, silence to the end included.</summary>
+    public void StopRecording()
+    {
+        if (IsRecording && GameEngine.Current != null)
+            Add(IndexOf(GameEngine.Time.TimeAsDouble) - 1, 0f);
+        IsRecording = false;
+    }
 
     /// <summary>The recording as a WAV file's bytes.</summary>
     public byte[] ToWav() => WavFile.Write(m_recorded.ToArray(), 1, OutputFrequency);

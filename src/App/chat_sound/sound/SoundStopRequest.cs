@@ -1,11 +1,11 @@
 namespace Brindlecut.ChatSound;
 
-/// <summary>Stops a sound event, with or without a fade out.</summary>
-public sealed class SoundStopRequest(SoundEvent.eSoundEvent zSoundEvent, bool zFade = false) : SoundRequest
+/// <summary>Stops a sound event, faded out over a duration when it is above 0.</summary>
+public sealed class SoundStopRequest(SoundEvent.eSoundEvent zSoundEvent, float zFadeDuration = 0f) : SoundRequest
 {
     public SoundEvent.eSoundEvent SoundEvent { get; } = zSoundEvent;
 
-    public bool Fade { get; } = zFade;
+    public float FadeDuration { get; } = zFadeDuration;
 
     public override void PerformProcessorHandshake(SoundRequestProcessor zRequestProcessor) => zRequestProcessor.ProcessRequest(this);
 }

@@ -27,5 +27,5 @@ public class CheatSound : CheatEntry
 
     public void FadeIn() => Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.START_BUTTON_HELD, FADE_SECONDS));
 
-    public void FadeOut() => Issue(new SoundStopRequest(SoundEvent.eSoundEvent.START_BUTTON_HELD, true));
+    public void FadeOut() => Issue(new SoundStopRequest(SoundEvent.eSoundEvent.START_BUTTON_HELD, FADE_SECONDS));
 }

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Brindlecut.ChatSound;
+using Brindlecut.Core;
+using Brindlecut.Engine.Audio;
+using Brindlecut.Engine.Native;
+using Brindlecut.Party;
+using Brindlecut.Platform;
+using Brindlecut.Tests.Support;
+
+namespace Brindlecut.Bench;
+
+/// <summary>
+/// Voice messages of 5 s, per rate and encoding path: the main thread's longest frame while the
+/// message is encoded (the budget is 16.7 ms), the wall time from the stop to a message ready to
+/// send, its size and the real-time factor; beside Concentus and libspeex called directly on the
+/// same samples. Each case runs once to warm up first.
+/// </summary>
+public static class VoiceBench
+{
+    private static readonly AudioUtil.eSampleFrequency[] RATES = [AudioUtil.eSampleFrequency.EIGHT_KHZ, AudioUtil.eSampleFrequency.SIXTEEN_KHZ, AudioUtil.eSampleFrequency.TWENTY_FOUR_KHZ, AudioUtil.eSampleFrequency.FOURTY_EIGHT_KHZ];
+
+    private static readonly (string Name, AudioUtil.eCodecType Codec, AudioUtil.eEncodingType Encoding, bool Concurrent)[] PATHS =
+    [
+        ("Opus now", AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE, false),
+        ("Opus threaded", AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.ASYNCHRONOUS, false),
+        ("Opus 0.5 s pieces", AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.ASYNCHRONOUS, true),
+        ("Speex now", AudioUtil.eCodecType.SPEEX, AudioUtil.eEncodingType.IMMEDIATE, false),
+        ("Speex threaded", AudioUtil.eCodecType.SPEEX, AudioUtil.eEncodingType.ASYNCHRONOUS, false),
+    ];
+
+    public static void Run()
+    {
+        Console.WriteLine("| rate | path | longest frame (ms) | stop to ready (ms) | bytes | real-time factor |");
+        Console.WriteLine("|---|---|---|---|---|---|");
+        foreach (var rate in RATES)
+        {
+            foreach (var path in PATHS)
+            {
+                if (path.Codec == AudioUtil.eCodecType.SPEEX && !SpeexOggEncoder.IsAvailable)
+                    continue;
+                Measure(rate, path);
+                var (frame, wall, bytes) = Measure(rate, path);
+                Console.WriteLine($"| {(int)rate} | {path.Name} | {frame:F2} | {wall:F1} | {bytes} | {wall / 5000:F4} |");
+            }
+            Direct(rate);
+        }
+    }
+
+    private static (double Frame, double Wall, int Bytes) Measure(AudioUtil.eSampleFrequency zRate, (string Name, AudioUtil.eCodecType Codec, AudioUtil.eEncodingType Encoding, bool Concurrent) zPath)
+    {
+        using var app = AppHarness.Boot();
+        app.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.MIC, eAppPermissionState.ALLOWED);
+        app.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_ANSWERS;
+        app.Engine.WorldInstance.FindFirstActive<ChatLogWorker>()!.Enabled = false;
+        app.Step(70);
+        var recorder = SoundRecorder.Instance!;
+        (recorder.sampleFrequency, recorder.OpusSupported, recorder.encodingType, recorder.encodeConcurrently) = (zRate, zPath.Codec == AudioUtil.eCodecType.OPUS, zPath.Encoding, zPath.Concurrent);
+        recorder.StartNewRecording();
+        var recording = recorder.Recordings[^1];
+        double longest = 0;
+        var clock = Stopwatch.StartNew();
+        double? stoppedAt = null;
+        while (recording.State != SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING)
+        {
+            // frames of real length, so a worker thread has the time a phone would give it
+            Thread.Sleep(1);
+            double frameStart = clock.Elapsed.TotalMilliseconds;
+            app.Step();
+            longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds - frameStart);
+            // the frame in which the microphone stopped is where the encoding begins
+            if (stoppedAt == null && !recorder.IsRecording())
+                stoppedAt = frameStart;
+        }
+        return (longest, clock.Elapsed.TotalMilliseconds - (stoppedAt ?? 0), recording.GetSoundBytes().Length);
+    }
+
+    // the codecs alone, on the same 5 s, as the fair reference
+    private static unsafe void Direct(AudioUtil.eSampleFrequency zRate)
+    {
+        int rate = (int)zRate;
+        var voice = new float[rate * 5];
+        new VoiceLikeSignal().Read(0, rate, voice);
+        var output = new byte[voice.Length];
+        for (int warm = 0; warm < 2; warm++)
+        {
+            var clock = Stopwatch.StartNew();
+            OpusCodecLibrary._OpusCodecSetup(rate, 16000, 1, 10, 960, 2048, 3001);
+            int size;
+            fixed (float* i = voice)
+            fixed (byte* o = output)
+                size = OpusCodecLibrary._OpusCodecStartEncoding_Float(i, voice.Length, o);
+            double ms = clock.Elapsed.TotalMilliseconds;
+            if (warm == 1)
+                Console.WriteLine($"| {rate} | Concentus directly | {ms:F2} | {ms:F1} | {size} | {ms / 5000:F4} |");
+        }
+        if (!SpeexOggEncoder.IsAvailable)
+            return;
+        var pcm = new byte[voice.Length * 2];
+        AudioUtil.FloatToLittleEndianBytes(voice, voice.Length, pcm);
+        for (int warm = 0; warm < 2; warm++)
+        {
+            var clock = Stopwatch.StartNew();
+            int size = SpeexOggEncoder.Encode(pcm, new SpeexOggEncoder.Options(rate, true, 8, true)).Length;
+            double ms = clock.Elapsed.TotalMilliseconds;
+            if (warm == 1)
+                Console.WriteLine($"| {rate} | libspeex directly | {ms:F2} | {ms:F1} | {size} | {ms / 5000:F4} |");
+        }
+    }
+}

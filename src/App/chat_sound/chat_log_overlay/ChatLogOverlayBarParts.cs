@@ -1,0 +1,265 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.ChatSound;
+
+/// <summary>The bar's text part: the chat button, the newest message, the leave-chat button and the return-to-game message.</summary>
+public class ChatLogOverlayMinimalTextView : DebugCompoundStateView
+{
+    public sealed class TextViewStateString : StateString
+    {
+        public ChatLogOverlayMinimalView.eMinimalBarViewState state;
+
+        public override Enum State
+        {
+            get => state;
+            set => state = (ChatLogOverlayMinimalView.eMinimalBarViewState)value;
+        }
+    }
+
+    public ChatLogOverlayMinimalView.eMinimalBarViewState currentState;
+    public TextViewStateString[] states = [];
+    public ChatLogOverlayMinimalRecentMessageView? recentMessageView;
+
+    public override IReadOnlyList<StateString> States
+    {
+        get => states;
+        set => states = value.OfType<TextViewStateString>().ToArray();
+    }
+
+    public override Enum CurrentState
+    {
+        get => currentState;
+        set => currentState = (ChatLogOverlayMinimalView.eMinimalBarViewState)value;
+    }
+
+    public ChatLogOverlayMinimalView.eMinimalBarViewState CurrentChatLogState => currentState;
+
+    public ChatLogOverlayMinimalRecentMessageView? RecentMessageView => recentMessageView;
+
+    public void Reset() => currentState = ChatLogOverlayMinimalView.eMinimalBarViewState.INVALID;
+}
+
+/// <summary>The bar's recording part; a new recording starts its progress bar from empty.</summary>
+public class DebugChatLogOverlayMinimalAudioView : DebugCompoundStateView
+{
+    public sealed class AudioViewStateString : StateString
+    {
+        public ChatLogOverlayMinimalView.eMinimalBarRecordingViewState state;
+
+        public override Enum State
+        {
+            get => state;
+            set => state = (ChatLogOverlayMinimalView.eMinimalBarRecordingViewState)value;
+        }
+    }
+
+    public ChatLogOverlayMinimalView.eMinimalBarRecordingViewState currentState;
+    public ChatLogAudioRecordingProgressView? recordingProgressViewBar;
+    public AudioViewStateString[] states = [];
+
+    public override IReadOnlyList<StateString> States
+    {
+        get => states;
+        set => states = value.OfType<AudioViewStateString>().ToArray();
+    }
+
+    public override Enum CurrentState
+    {
+        get => currentState;
+        set => currentState = (ChatLogOverlayMinimalView.eMinimalBarRecordingViewState)value;
+    }
+
+    public override void ChangeState(Enum zState)
+    {
+        if (zState is ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.SHOW_RECORDING)
+            recordingProgressViewBar?.Reset();
+        base.ChangeState(zState);
+    }
+
+    public void Reset()
+    {
+        currentState = ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.INVALID;
+        recordingProgressViewBar?.Reset();
+    }
+}
+
+/// <summary>The newest message on the bar: who sent it and its text, cut to a length.</summary>
+public class ChatLogOverlayMinimalRecentMessageView : SceneComponent
+{
+    public UILabel? nameLabel;
+    public UITexture? imageTexture;
+    public UILabel? messageLabel;
+    public int messageLengthLimit = 28;
+
+    protected override void Awake()
+    {
+        if (nameLabel != null)
+            nameLabel.text = "";
+        if (messageLabel != null)
+            messageLabel.text = "";
+    }
+
+    public void UpdateMessage(string zName, string zMessage, Texture2D? zPortrait)
+    {
+        if (zMessage.Length > messageLengthLimit)
+            zMessage = zMessage[..messageLengthLimit] + "...";
+        if (nameLabel != null)
+            nameLabel.text = zName + ":";
+        if (messageLabel != null)
+            messageLabel.text = zMessage;
+        if (imageTexture != null)
+            imageTexture.mainTexture = zPortrait;
+    }
+
+    public void RefreshView(bool zShow)
+    {
+        nameLabel?.SceneObject.SetActive(zShow);
+        messageLabel?.SceneObject.SetActive(zShow);
+    }
+}
+
+/// <summary>The chat button: it slides aside for a screen's back button, hides while the full log is open, and marks unread messages.</summary>
+public class ChatLogOverlayTextChatButtonView : SceneComponent
+{
+    public TransitionController? toTheLeftTransition;
+    public TransitionController? toTheRightTransition;
+    public TransitionController? hideMeTransition;
+    public SceneObject? pendingVisuals;
+    private ChatLogOverlayMinimalView.eBackButtonViewingMode mode;
+
+    public ChatLogOverlayMinimalView.eBackButtonViewingMode Mode => mode;
+
+    public void RefreshView(ChatLogOverlayMinimalView.eBackButtonViewingMode zMode, bool zShowPending)
+    {
+        if (zMode == ChatLogOverlayMinimalView.eBackButtonViewingMode.NONE)
+            return;
+        if (zMode != mode)
+        {
+            mode = zMode;
+            Controller()?.Initialise(false);
+        }
+        Controller()?.UpdateTransition(true);
+        pendingVisuals?.SetActive(zShowPending);
+    }
+
+    private TransitionController? Controller() => mode switch
+    {
+        ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON => hideMeTransition,
+        ChatLogOverlayMinimalView.eBackButtonViewingMode.BACK_BUTTON_NOT_VISIBLE => toTheLeftTransition,
+        ChatLogOverlayMinimalView.eBackButtonViewingMode.BACK_BUTTON_VISIBLE => toTheRightTransition,
+        _ => null,
+    };
+
+    public void Reset() => mode = ChatLogOverlayMinimalView.eBackButtonViewingMode.NONE;
+}
+
+/// <summary>The recording's progress: a bar that fills from its left cap to its right cap.</summary>
+public class ChatLogAudioRecordingProgressView : SceneComponent
+{
+    public const int WIDGET_PADDING = 4;
+
+    public UIWidget? scalingWidget;
+    public UIWidget? fullSizeWidget;
+    public UISprite? chavvyStartBit;
+    public UISprite? chavvyEndBit;
+    private UIWidget? myWidget;
+
+    protected override void Start() => myWidget = GetComponent<UIWidget>();
+
+    public void Reset()
+    {
+        if (scalingWidget != null)
+        {
+            scalingWidget.width = 0;
+            scalingWidget.SceneObject.SetActive(false);
+        }
+        if (chavvyStartBit != null)
+            chavvyStartBit.fillAmount = 0f;
+        if (chavvyEndBit != null)
+            chavvyEndBit.fillAmount = 0f;
+    }
+
+    protected override void Update()
+    {
+        if (SoundRecorder.Instance is { } recorder && recorder.IsRecording())
+            RefreshFillingBar(recorder.GetCurrentRecordingProportionalProgress());
+    }
+
+    /// <summary>
+    /// The fill's end runs from the left end plus the padding to the right end less it; each cap
+    /// fills as far as the end has crossed it, and the bar between takes the width up to the end.
+    /// Positions are along the component's own widget, its left end at 0.
+    /// </summary>
+    public void RefreshFillingBar(float zProgress)
+    {
+        float width = (myWidget ??= GetComponent<UIWidget>())?.width ?? fullSizeWidget?.width ?? 0;
+        float end = WIDGET_PADDING + Math.Clamp(zProgress, 0f, 1f) * (width - 2 * WIDGET_PADDING);
+        if (chavvyStartBit != null)
+            chavvyStartBit.fillAmount = Fraction(end, LeftOf(chavvyStartBit, width), chavvyStartBit.width);
+        if (fullSizeWidget != null && scalingWidget != null)
+        {
+            float t = Fraction(end + WIDGET_PADDING, LeftOf(fullSizeWidget, width), fullSizeWidget.width);
+            int scaled = (int)MathF.Ceiling(t * fullSizeWidget.width);
+            scalingWidget.width = scaled;
+            // the fill grows from the bar's left end
+            scalingWidget.Transform.LocalPosition = scalingWidget.Transform.LocalPosition with { X = LeftOf(fullSizeWidget, width) - width / 2f + scaled / 2f };
+            scalingWidget.SceneObject.SetActive(scaled > 8);
+        }
+        if (chavvyEndBit != null)
+            chavvyEndBit.fillAmount = Fraction(end, LeftOf(chavvyEndBit, width), chavvyEndBit.width);
+    }
+
+    // a centred widget's left end, measured from the left end of a parent of the given width
+    private static float LeftOf(UIWidget zWidget, float zParentWidth) => zParentWidth / 2f + zWidget.Transform.LocalPosition.X - zWidget.width / 2f;
+
+    private static float Fraction(float zX, float zLeft, float zWidth) => zWidth <= 0 ? 0f : Math.Clamp((zX - zLeft) / zWidth, 0f, 1f);
+}
+
+/// <summary>The microphone's level while recording: a tint from quiet to loud and a sprite that fills with it.</summary>
+public class ChatLogAudioRecordingLevelView : SceneComponent
+{
+    public List<UIWidget> foregroundWidgets = new();
+    public Color zeroAmpColour = Color.White;
+    public Color maxAmpColour = Color.White;
+    public UISprite? micLevelSprite;
+    public float minFill = 0.3f;
+    public AnimationCurve responseCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+
+    protected override void Update()
+    {
+        var recorder = SoundRecorder.Instance;
+        float a = Math.Clamp(responseCurve.Evaluate(recorder?.GetCurrentRecordingLevel() ?? 0f), 0f, 1f);
+        if (recorder?.IsRecording() == true)
+        {
+            var colour = Color.Lerp(zeroAmpColour, maxAmpColour, a);
+            foreach (var widget in foregroundWidgets)
+                widget.color = colour;
+        }
+        if (micLevelSprite != null)
+            micLevelSprite.fillAmount = minFill + a * (1f - minFill);
+    }
+}
+
+/// <summary>The bar's caption hides while recording and comes back a little after.</summary>
+public class ChatLogTopBarTextHideOnRecording : SceneComponent
+{
+    public UILabel? label;
+    public float showDelay = 0.5f;
+    private float showTimer;
+
+    protected override void Update()
+    {
+        if (SoundRecorder.Instance?.IsRecording() == true)
+        {
+            showTimer = 0f;
+            label?.SceneObject.SetActive(false);
+            return;
+        }
+        if (showTimer < showDelay)
+        {
+            showTimer += GameEngine.Time.DeltaTime;
+            if (showTimer > showDelay)
+                label?.SceneObject.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Brindlecut.Tests.ChatSound.ChatLogOverlay;
+
+/// <summary>The bar and the full log as a person sees them, in English and in Arabic.</summary>
+public sealed class ChatOverlayPictureTests
+{
+    [Theory]
+    [InlineData(null, "en")]
+    [InlineData("ar_SA", "ar")]
+    public void The_bar_shows_the_newest_message_and_the_full_log_groups_the_bubbles_by_sender(string? zLocale, string zName)
+    {
+        using var rig = new ChatOverlayRig(zLocale);
+        Assert.NotNull(rig.Overlay);
+        rig.Say(2, zLocale == null ? "Who drew the cat?" : "من رسم القطة؟");
+        rig.App.Step(2);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, rig.Bar.textView!.CurrentChatLogState);
+        ChatOverlayRig.Shot("chat-bar-" + zName);
+
+        rig.Say(2, zLocale == null ? "It looks like a dog" : "تبدو مثل كلب");
+        rig.Say(3, zLocale == null ? "Mine is better" : "رسمتي أفضل");
+        rig.App.Issue(new ChatLogUpdateMessageRequest(zLocale == null ? "Nice one" : "أحسنت"));
+        rig.App.Issue(new ChatLogSendTextMessageRequest());
+        rig.App.Issue(new ChatLogShowFullRequest());
+        rig.App.Step(3);
+        Assert.True(rig.Full.SceneObject.ActiveInHierarchy);
+        Assert.Equal([2, 1, 1], rig.Full.Entries.Select(e => e.SubMessages.Count));
+        ChatOverlayRig.Shot("chat-full-" + zName);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Brindlecut.Tests.ChatSound.Sound;
+
+/// <summary>The pool of sources behind the sound worker: one-shots, pitch loops, fades, pauses, the mutes and the eraser sound.</summary>
+public sealed class SoundPlaybackTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly SoundWorker m_sound;
+
+    public SoundPlaybackTests()
+    {
+        m_sound = m_app.Engine.WorldInstance.FindFirstActive<SoundWorker>()!;
+        // the front end's own sounds are not under test
+        m_app.Step(2);
+        foreach (var e in m_app.AppState.SoundState.SoundsPlaying.ToArray())
+            m_sound.StopSound(e, 0f);
+    }
+
+    public void Dispose() => m_app.Dispose();
+
+    private IReadOnlyList<SoundEvent.eSoundEvent> Playing => m_app.AppState.SoundState.SoundsPlaying;
+
+    private List<SoundClipPlayback> Bound(SoundEvent.eSoundEvent zEvent) => m_sound.Pool!.PlayingClips.Where(p => p.soundEvent == zEvent).ToList();
+
+    [Fact]
+    public void A_one_shot_played_twice_sounds_on_two_sources_and_a_stop_ends_the_first_only()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f);
+        var both = Bound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED);
+        Assert.Equal(2, both.Select(p => p.audioSource).Distinct().Count());
+        Assert.Equal(2, Playing.Count(e => e == SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED));
+
+        m_sound.StopSound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f);
+        Assert.Equal([both[1]], Bound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED));
+        m_app.Step(30);
+        Assert.DoesNotContain(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, Playing);
+        // the freed sources wait in the pool for the next sound
+        m_sound.PlaySound(SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED, 0f, 0f);
+        Assert.Contains(Bound(SoundEvent.eSoundEvent.BACK_BUTTON_CLICKED)[0], both);
+    }
+
+    [Fact]
+    public void A_pitch_sound_played_again_restarts_on_its_own_source_at_pitch_and_volume_one()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f, 0f);
+        var source = Bound(SoundEvent.eSoundEvent.DRAW_BRUSH).Single().audioSource;
+        m_sound.UpdateSoundPitchAndVolume(SoundEvent.eSoundEvent.DRAW_BRUSH, 1f, 0.3f);
+        Assert.Equal((1.3f, 0.3f), (source.pitch, source.volume));
+
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f, 0f);
+        Assert.Same(source, Bound(SoundEvent.eSoundEvent.DRAW_BRUSH).Single().audioSource);
+        Assert.Equal((1f, 1f), (source.pitch, source.volume));
+    }
+
+    [Fact]
+    public void A_fade_out_before_the_fade_in_ends_starts_from_the_volume_reached_and_then_frees_the_source()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_ERASE, 0f, 1f);
+        m_app.Step(30);
+        var source = Bound(SoundEvent.eSoundEvent.DRAW_ERASE).Single().audioSource;
+        float reached = source.volume;
+        Assert.InRange(reached, 0.2f, 0.8f);
+
+        m_sound.StopSound(SoundEvent.eSoundEvent.DRAW_ERASE, 0.5f);
+        m_app.Step(1);
+        Assert.InRange(source.volume, 0f, reached);
+        m_app.Step(31);
+        Assert.Empty(Bound(SoundEvent.eSoundEvent.DRAW_ERASE));
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
+    public void A_paused_one_shot_stays_bound_and_resumes_where_it_was()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);
+        m_app.Step(10);
+        m_sound.PauseSound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC);
+        var playback = Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single();
+        float at = playback.audioSource.time;
+        m_app.Step(600);
+        Assert.Same(playback, Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single());
+        Assert.Equal(at, playback.audioSource.time);
+
+        m_sound.UnPauseSound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC);
+        m_app.Step(2);
+        Assert.True(playback.audioSource.isPlaying && playback.audioSource.time > at);
+    }
+
+    [Fact]
+    public void A_delayed_sound_is_kept_through_its_delay_and_sounds_after_it()
+    {
+        var mixer = AudioMixer.Current;
+        mixer.StartRecording(8000);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.TRASH_UGC, SoundEvent.TRASH_DELAY, 0f);
+        m_app.Step(30);
+        Assert.Contains(SoundEvent.eSoundEvent.TRASH_UGC, Playing);
+        var heard = mixer.Recorded.ToArray();
+        Assert.Equal(0f, heard[..1500].Max(Math.Abs));
+        Assert.True(heard[1700..].Max(Math.Abs) > 0.1f);
+    }
+
+    [Fact]
+    public void A_partial_mute_silences_all_but_its_exceptions_even_sounds_started_later_until_it_ends()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME, 0f, 0f);
+        m_app.Issue(new SoundSetPartialMuteRequest([SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME]));
+        m_app.Step();
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f, 0f);
+        m_app.Step();
+        bool Muted(SoundEvent.eSoundEvent e) => Bound(e).Single().audioSource.mute;
+        Assert.Equal((true, false, true), (Muted(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC), Muted(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME), Muted(SoundEvent.eSoundEvent.DRAW_BRUSH)));
+
+        m_app.Issue(new SoundSetPartialMuteRequest());
+        m_app.Step();
+        Assert.Equal((false, false), (Muted(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC), Muted(SoundEvent.eSoundEvent.DRAW_BRUSH)));
+    }
+
+    [Fact]
+    public void A_partial_mute_with_no_exceptions_mutes_nothing_more()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);
+        m_app.Issue(new SoundSetPartialMuteRequest([]));
+        m_app.Step();
+        Assert.False(Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single().audioSource.mute);
+    }
+
+    [Fact]
+    public void Muting_silences_the_listener_at_the_next_frame_and_is_kept_for_the_next_run()
+    {
+        var mixer = AudioMixer.Current;
+        m_app.Issue(new SoundSetMuteRequest(true));
+        m_app.Step();
+        Assert.Equal(0f, mixer.ListenerVolume);
+        Assert.True(m_app.States.AppTelemetryState.IsAudioMuted);
+
+        mixer.StartRecording(8000);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);
+        m_app.Step(30);
+        Assert.Equal(0f, mixer.Recorded.Max(Math.Abs));
+        m_app.Issue(new SoundSetMuteRequest(false));
+        m_app.Step(30);
+        Assert.True(mixer.Recorded.Max(Math.Abs) > 0.05f);
+    }
+
+    // moves of the eraser, in drawing units: the first after a stop, straight on, a sharp turn back, a slow move
+    [Theory]
+    [InlineData(new float[] { 10, 10, 200, 10 }, 0)]
+    [InlineData(new float[] { 10, 10, 200, 10, 400, 10, 600, 10 }, 2)]
+    [InlineData(new float[] { 10, 10, 200, 10, 10, 10 }, 0)]
+    [InlineData(new float[] { 10, 10, 200, 10, 250, 10 }, 0)]
+    [InlineData(new float[] { 0, 0, 200, 0, 400, 0 }, 0)]
+    public void The_eraser_sound_plays_on_fast_moves_that_keep_their_direction(float[] zPath, int zPlays)
+    {
+        m_sound.ClearCalls();
+        m_sound.StopRubberMovement();
+        for (int i = 0; i < zPath.Length; i += 2)
+            m_sound.UpdateRubberMovementPosition(new Vector2(zPath[i], zPath[i + 1]));
+        Assert.Equal(zPlays, m_sound.Calls.Count(c => c.Kind == SoundCall.eKind.PLAY && c.Sound == SoundEvent.eSoundEvent.START_DRAW_ERASE));
+    }
+}
