@@ -143,6 +143,12 @@ public sealed class HostSession : IDisposable
 
     public void Summary(string zLine) => m_out.WriteLine(zLine);
 
+    /// <summary>With --screenshots, a picture of the screen now.</summary>
+    public void Screenshot(string zName, string zWhat) => m_screenshots?.WriteNamed(zName, zWhat);
+
+    /// <summary>With --screenshots, a picture of a texture.</summary>
+    public void Screenshot(string zName, Engine.Graphics.Texture2D zTexture, string zWhat) => m_screenshots?.WriteTexture(zName, zTexture, zWhat);
+
     public void Dispose() => Engine.Dispose();
 
     private static bool IsConsoleAddress(string zAddress) =>

@@ -28,7 +28,7 @@ public sealed class PlayRun(TextWriter zOut)
     public const int EXIT_STOPPED = 3;
 
     /// <summary>The rounds of the saved setup, in turn.</summary>
-    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER];
+    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER, eRoundType.MIMIC_THIS, eRoundType.QUICK_DRAW];
 
     /// <summary>Where the phone rests once a console has ended its game.</summary>
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";

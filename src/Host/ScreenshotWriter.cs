@@ -117,6 +117,18 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         WritePng(zType.ToString(), $"the {zType} screen");
     }
 
+    /// <summary>A picture of the screen as it is now, at the player's asking (a photo taken, an effect picked).</summary>
+    public void WriteNamed(string zName, string zWhat) => WritePng(zName, zWhat);
+
+    /// <summary>A picture that is not a screen: a photo as the console received it.</summary>
+    public void WriteTexture(string zName, Engine.Graphics.Texture2D zTexture, string zWhat)
+    {
+        m_count++;
+        string path = Path.Combine(zFolder, $"{m_count:00}-{zName}.png");
+        File.WriteAllBytes(path, zTexture.EncodeToPNG());
+        zOut.WriteLine($"Wrote {zWhat} to {path}");
+    }
+
     private void WritePng(string zName, string zWhat)
     {
         m_count++;

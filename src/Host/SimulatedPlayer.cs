@@ -13,7 +13,7 @@ namespace Brindlecut.Host;
 /// a swipe or typed text at a time. It never issues requests or sets state. Given a console's
 /// address it joins that console by typing the address on the manual address screen.
 /// </summary>
-public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false, string? zConsoleAddress = null)
+public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProfile = false, string? zConsoleAddress = null)
 {
     /// <summary>Frames a screen is left to settle before the player acts on it.</summary>
     public const int SETTLE_FRAMES = 45;
@@ -62,6 +62,7 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
     /// <summary>Looks at the screen after a frame and gives the input for the next one.</summary>
     public void AfterFrame()
     {
+        PictureConsolePhotos();
         if (m_pending.Count > 0)
         {
             m_pending.Dequeue()();
@@ -131,10 +132,8 @@ public sealed class SimulatedPlayer(HostSession zSession, bool zSkipProfile = fa
                     break;
                 TapOnce("ConfirmCardButton", "confirms the card");
                 break;
-            case "PROFILE_PORTRAIT_PHOTO":
-                if (TapOnce("CaptureButton", "takes a selfie"))
-                    break;
-                TapOnce("UsePortraitButton", "uses the portrait");
+            case "PROFILE_PORTRAIT_PHOTO" or "MIMIC_PHOTO" or "QUICK_DRAW_PHOTO":
+                ActOnPhotoScreen();
                 break;
             case "NAME_ENTRY":
                 if (TapOnce("NameField", "taps the name field"))

@@ -32,7 +32,9 @@ public static class AppMasterScene
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
+        CameraOverlayScene.Build(guiView.overlayContainer!.SceneObject);
         DrawingSceneObjects.Build();
+        CameraSceneObjects.Build();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();
