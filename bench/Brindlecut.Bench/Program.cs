@@ -1,6 +1,6 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing] [--game]
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing] [--camera] [--game]
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
 if (args.Contains("--game"))
 {
@@ -10,6 +10,11 @@ if (args.Contains("--game"))
 if (args.Contains("--frames-only"))
 {
     FrameBench.Run();
+    return;
+}
+if (args.Contains("--camera"))
+{
+    CameraBench.Run(runs);
     return;
 }
 if (args.Contains("--drawing"))
