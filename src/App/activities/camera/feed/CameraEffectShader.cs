@@ -34,7 +34,7 @@ public static class CameraEffectShader
                 // the corners' coordinates, interpolated across the quad
                 float bu = bottom.X + (bottom.Z - bottom.X) * bs, bv = bottom.Y + (bottom.W - bottom.Y) * bs;
                 float tu = top.X + (top.Z - top.X) * bs, tv = top.Y + (top.W - top.Y) * bs;
-                sampler.Sample(bu + (tu - bu) * bt, bv + (tv - bv) * bt, zRgba.Slice((y * zWidth + x) * 4, 4));
+                sampler.Sample(bu + (tu - bu) * bt, bv + (tv - bv) * bt, zRgba, (y * zWidth + x) * 4);
             }
         }
     }
@@ -111,7 +111,7 @@ public static class CameraEffectShader
             m_repeat = zSource.WrapMode == TextureWrapMode.Repeat;
         }
 
-        public void Sample(float u, float v, Span<byte> zOut)
+        public void Sample(float u, float v, Span<byte> zOut, int zAt)
         {
             float fx = u * m_width - 0.5f, fy = v * m_height - 0.5f;
             int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
@@ -121,17 +121,28 @@ public static class CameraEffectShader
             y0 = Wrap(y0, m_height);
             int i00 = (y0 * m_width + x0) * m_bpp, i10 = (y0 * m_width + x1) * m_bpp;
             int i01 = (y1 * m_width + x0) * m_bpp, i11 = (y1 * m_width + x1) * m_bpp;
+            if (m_bpp == 4 && !m_argb)
+            {
+                // the feed's own layout: four channels in order, no lookup per channel
+                for (int c = 0; c < 4; c++)
+                {
+                    float b = m_data[i00 + c] + (m_data[i10 + c] - m_data[i00 + c]) * ax;
+                    float t = m_data[i01 + c] + (m_data[i11 + c] - m_data[i01 + c]) * ax;
+                    zOut[zAt + c] = (byte)(b + (t - b) * ay + 0.5f);
+                }
+                return;
+            }
             for (int c = 0; c < 4; c++)
             {
                 int ch = Channel(c);
                 if (ch < 0)
                 {
-                    zOut[c] = 255;
+                    zOut[zAt + c] = 255;
                     continue;
                 }
                 float bottom = m_data[i00 + ch] + (m_data[i10 + ch] - m_data[i00 + ch]) * ax;
                 float top = m_data[i01 + ch] + (m_data[i11 + ch] - m_data[i01 + ch]) * ax;
-                zOut[c] = (byte)(bottom + (top - bottom) * ay + 0.5f);
+                zOut[zAt + c] = (byte)(bottom + (top - bottom) * ay + 0.5f);
             }
         }
 
@@ -143,6 +154,14 @@ public static class CameraEffectShader
             return m_argb ? (zRgbaIndex + 1) % 4 : zRgbaIndex;
         }
 
-        private int Wrap(int i, int n) => m_repeat ? ((i % n) + n) % n : Math.Clamp(i, 0, n - 1);
+        // one step round is the usual case; the divisions only for coordinates far outside
+        private int Wrap(int i, int n)
+        {
+            if ((uint)i < (uint)n)
+                return i;
+            if (!m_repeat)
+                return i < 0 ? 0 : n - 1;
+            return ((i % n) + n) % n;
+        }
     }
 }

@@ -23,9 +23,29 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
             throw new InvalidOperationException("the graphics device lost the capture target");
         int w = cameraFeedRenTex.Width, h = cameraFeedRenTex.Height;
         zDestination.Reinitialize(w, h);
-        cameraFeedRenTex.ReadPixels(0, 0, w, h, zDestination, 0, 0);
+        ReadWhole(cameraFeedRenTex, zDestination);
         zDestination.Apply();
         return true;
+    }
+
+    // the whole target into a texture of its size, byte for byte in the texture's own channel order
+    private static void ReadWhole(RenderTexture zTarget, Texture2D zDestination)
+    {
+        var from = zTarget.Pixels;
+        var to = zDestination.RawData;
+        switch (zDestination.Format)
+        {
+            case TextureFormat.RGBA32:
+                from.AsSpan().CopyTo(to);
+                break;
+            case TextureFormat.ARGB32:
+                for (int i = 0; i < from.Length; i += 4)
+                    (to[i], to[i + 1], to[i + 2], to[i + 3]) = (from[i + 3], from[i], from[i + 1], from[i + 2]);
+                break;
+            default:
+                zTarget.ReadPixels(0, 0, zTarget.Width, zTarget.Height, zDestination, 0, 0);
+                break;
+        }
     }
 
     /// <summary>The feed as displayed, with the current effect, drawn into a target.</summary>
