@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Runtime;
+using Brindlecut.Host.Wire;
 using Brindlecut.Link;
 using Brindlecut.Tests.Support;
 

@@ -9,41 +9,73 @@ namespace Brindlecut.Bench;
 
 /// <summary>
 /// The drawing engine's stroke events: time and bytes allocated per continued event that places
-/// 1, 8, 64 or 512 stamps, per brush size, zoom and canvas size; and beside it SkiaSharp drawing
-/// the same dabs (the brush image tinted with the stroke colour) straight onto one surface.
+/// 1, 8, 64 or 512 stamps, per brush size, zoom and canvas size; and beside it the fastest
+/// reasonable SkiaSharp loop for the same dabs: the surface in the platform's own colour type,
+/// the brush tinted and scaled once per dab size and kept, each dab an unscaled blit at its pixel
+/// position. Only dabs that land on the canvas are drawn by SkiaSharp, and each row says how many
+/// an event had. Every configuration is run once unmeasured first, and the run warms up past the
+/// runtime's tier-up, so the figures are optimised code.
 /// Also the 1st, 256th and 511th event of a long stroke of one-stamp events.
 /// </summary>
 public static class DrawingBench
 {
+    private static readonly int[] s_canvases = [512, 1024];
+    private static readonly float[] s_zooms = [1f, 3f];
+    private static readonly eDrawingToolSize[] s_sizes = [eDrawingToolSize.SMALL, eDrawingToolSize.MEDIUM, eDrawingToolSize.LARGE];
+    private static readonly int[] s_stamps = [1, 8, 64, 512];
+
+    private static (int Canvas, int Stamps)? s_only;
+
+    /// <summary>Runs the rows of one canvas size and stamp count only, for a quick look at one row.</summary>
+    public static void Only(int zCanvas, int zStamps) => s_only = (zCanvas, zStamps);
+
     public static void Run(int zRuns)
     {
-        Console.WriteLine();
-        Console.WriteLine("| canvas | zoom | size | stamps/event | engine median ms | engine p95 ms | bytes/event | SkiaSharp direct median ms | ratio |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
-        foreach (int pixels in new[] { 512, 1024 })
+        int runs = Warm.Quick ? Math.Max(2, zRuns / 4) : zRuns;
+        foreach (int pixels in s_canvases)
         {
             using var rig = Rig.Start(pixels);
-            foreach (float zoom in new[] { 1f, 3f })
+            Warm.Up(() =>
             {
-                foreach (var size in new[] { eDrawingToolSize.SMALL, eDrawingToolSize.MEDIUM, eDrawingToolSize.LARGE })
+                foreach (float zoom in s_zooms)
+                    foreach (var size in s_sizes)
+                        foreach (int stamps in s_stamps)
+                        {
+                            rig.Events(zoom, size, stamps, 1);
+                            rig.Fast();
+                        }
+            }, 1);
+        }
+        Console.WriteLine();
+        Console.WriteLine($"Per continued stroke event, {runs} strokes of 20 counted events per row; engine beside the fast SkiaSharp loop in the same run.");
+        Console.WriteLine("| canvas | zoom | size | stamps/event | dabs landed/event | engine median µs | engine p95 µs | bytes/event | SkiaSharp fast loop median µs | ratio |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
+        foreach (int pixels in s_canvases)
+        {
+            using var rig = Rig.Start(pixels);
+            foreach (float zoom in s_zooms)
+            {
+                foreach (var size in s_sizes)
                 {
-                    foreach (int stamps in new[] { 1, 8, 64, 512 })
+                    foreach (int stamps in s_stamps)
                     {
-                        var (median, p95, bytes) = rig.Events(zoom, size, stamps, zRuns);
-                        double direct = rig.Direct();
-                        Console.WriteLine($"| {pixels}² | {zoom} | {size} | {stamps} | {median:F3} | {p95:F3} | {bytes:F0} | {direct:F3} | {median / direct:F2} |");
+                        if (s_only is { } only && (only.Canvas != pixels || only.Stamps != stamps))
+                            continue;
+                        var (median, p95, bytes) = rig.Events(zoom, size, stamps, runs);
+                        var (fast, landed) = rig.Fast();
+                        Console.WriteLine($"| {pixels}² | {zoom} | {size} | {stamps} | {landed:F1} | {median * 1000:F1} | {p95 * 1000:F1} | {bytes:F0} | {fast * 1000:F1} | {median / fast:F2} |");
                     }
                 }
             }
         }
         Console.WriteLine();
-        Console.WriteLine("| canvas | event of a long stroke (one stamp each, medium, zoom 1) | median ms | bytes |");
+        Console.WriteLine("| canvas | event of a long stroke (one stamp each, medium, zoom 1) | median µs | bytes |");
         Console.WriteLine("|---|---|---|---|");
-        foreach (int pixels in new[] { 512, 1024 })
+        foreach (int pixels in s_canvases)
         {
             using var rig = Rig.Start(pixels);
-            foreach (var (index, ms, bytes) in rig.LongStroke(Math.Max(3, zRuns / 4)))
-                Console.WriteLine($"| {pixels}² | {index} | {ms:F3} | {bytes} |");
+            foreach (var (index, ms, bytes) in rig.LongStroke(Math.Max(3, runs / 4)))
+                Console.WriteLine($"| {pixels}² | {index} | {ms * 1000:F1} | {bytes} |");
         }
     }
 
@@ -123,24 +155,61 @@ public static class DrawingBench
             return (Stats.Percentile(times, 0.5), Stats.Percentile(times, 0.95), allocated / (double)measured);
         }
 
-        /// <summary>SkiaSharp drawing the dabs of the last <see cref="Events"/> run, the brush tinted once, straight onto one surface.</summary>
-        public double Direct()
+        private readonly Dictionary<int, SKImage> m_scaled = new();
+        private SKImage? m_tinted;
+
+        /// <summary>
+        /// SkiaSharp drawing the dabs of the last <see cref="Events"/> run that land on the canvas,
+        /// as fast as it reasonably can: median ms per event, and the dabs that landed per event.
+        /// </summary>
+        public (double Median, double Landed) Fast()
         {
             var setter = DrawQuadColourSetter.Instance!;
             int pixels = setter.toTex.Width;
-            using var brush = Tinted((Texture2D)setter.mat.GetTexture("_MainTex")!, 243, 60, 43);
-            using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using var paint = new SKPaint();
-            var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+            m_tinted ??= Tinted((Texture2D)setter.mat.GetTexture("_MainTex")!, 243, 60, 43);
+            using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            var canvas = surface.Canvas;
             var times = new List<double>();
+            long landed = 0;
             foreach (var dabs in m_dabs.Take(4).Concat(m_dabs))
             {
                 long start = Stopwatch.GetTimestamp();
                 foreach (var (x, y, side) in dabs)
-                    surface.Canvas.DrawImage(brush, SKRect.Create(x - side / 2f, y - side / 2f, side, side), sampling, paint);
+                {
+                    // the engine's block: round(side) pixels, its corner rounded to the nearest pixel
+                    int w = Math.Max(1, (int)MathF.Floor(side + 0.5f));
+                    int ox = (int)MathF.Floor(x - side / 2f + 0.5f), oy = (int)MathF.Floor(y - side / 2f + 0.5f);
+                    if (ox >= pixels || oy >= pixels || ox + w <= 0 || oy + w <= 0)
+                        continue;
+                    canvas.DrawImage(Scaled(w), ox, oy, SKSamplingOptions.Default, null);
+                }
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
-            return Stats.Percentile(times.Skip(4).ToList(), 0.5);
+            foreach (var dabs in m_dabs)
+            {
+                foreach (var (x, y, side) in dabs)
+                {
+                    int w = Math.Max(1, (int)MathF.Floor(side + 0.5f));
+                    int ox = (int)MathF.Floor(x - side / 2f + 0.5f), oy = (int)MathF.Floor(y - side / 2f + 0.5f);
+                    if (!(ox >= pixels || oy >= pixels || ox + w <= 0 || oy + w <= 0))
+                        landed++;
+                }
+            }
+            return (Stats.Percentile(times.Skip(4).ToList(), 0.5), landed / (double)Math.Max(1, m_dabs.Count));
+        }
+
+        // scaled once per size, as a renderer keeps a brush per size
+        private SKImage Scaled(int zSide)
+        {
+            if (m_scaled.TryGetValue(zSide, out var image))
+                return image;
+            var info = new SKImageInfo(zSide, zSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.DrawImage(m_tinted!, SKRect.Create(0, 0, zSide, zSide), new SKSamplingOptions(SKFilterMode.Linear), null);
+            image = surface.Snapshot();
+            m_scaled[zSide] = image;
+            return image;
         }
 
         public IEnumerable<(int Index, double Ms, long Bytes)> LongStroke(int zRuns)
@@ -200,6 +269,12 @@ public static class DrawingBench
             return SKImage.FromBitmap(bitmap);
         }
 
-        public void Dispose() => m_app.Dispose();
+        public void Dispose()
+        {
+            foreach (var image in m_scaled.Values)
+                image.Dispose();
+            m_tinted?.Dispose();
+            m_app.Dispose();
+        }
     }
 }

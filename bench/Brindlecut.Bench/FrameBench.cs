@@ -14,10 +14,6 @@ namespace Brindlecut.Bench;
 /// </summary>
 public static class FrameBench
 {
-    public const int WARM_UP_FRAMES = 600;
-
-    /// <summary>Long enough for the runtime to recompile the frame's hot code optimised, so the figures are its steady state.</summary>
-    public static readonly TimeSpan WARM_UP_TIME = TimeSpan.FromSeconds(3);
     public const int MEASURED_FRAMES = 3000;
     public const int LIST_CHILDREN = 12;
 
@@ -36,22 +32,27 @@ public static class FrameBench
     internal static void Report(string zName, (List<double> Micros, long Bytes) zResult) =>
         Console.WriteLine($"| {zName} | {zResult.Micros.Count} | {Stats.Percentile(zResult.Micros, 0.5):F1} | {Stats.Percentile(zResult.Micros, 0.95):F1} | {zResult.Bytes / (double)zResult.Micros.Count:F1} |");
 
-    /// <summary>Runs frames until enough have counted, past the warm-up; each counted frame's time and allocations are kept.</summary>
-    private static (List<double>, long) Measure(Func<bool> zCounts, Action zFrame)
+    /// <summary>
+    /// Runs frames until enough have counted, past a warm-up of frames that count (see <see cref="Warm"/>);
+    /// each counted frame's time and the bytes allocated on its thread are kept.
+    /// </summary>
+    internal static (List<double> Micros, long Bytes) Measure(Func<bool> zCounts, Action zFrame, int zFrames = MEASURED_FRAMES)
     {
-        var micros = new List<double>(MEASURED_FRAMES);
+        int frames = Warm.Samples(zFrames);
+        var micros = new List<double>(frames);
         long bytes = 0;
         int counted = 0;
         long warmUpStart = Stopwatch.GetTimestamp();
-        while (micros.Count < MEASURED_FRAMES)
+        while (micros.Count < frames)
         {
             bool counts = zCounts();
+            // a frame runs on one thread and never waits, so its time on the clock is its CPU time
             long before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             zFrame();
             var elapsed = Stopwatch.GetElapsedTime(start);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (counts && ++counted > WARM_UP_FRAMES && Stopwatch.GetElapsedTime(warmUpStart) > WARM_UP_TIME)
+            if (counts && ++counted > Warm.Count && Stopwatch.GetElapsedTime(warmUpStart) > Warm.Time)
             {
                 micros.Add(elapsed.TotalMicroseconds);
                 bytes += allocated;

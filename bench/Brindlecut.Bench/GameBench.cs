@@ -11,11 +11,11 @@ namespace Brindlecut.Bench;
 /// <summary>
 /// Two measures of the whole app: the boot from the splash to the main menu, in wall time since the
 /// process started, and one frame on the busiest screen of a game (CPU time and bytes allocated on the
-/// frame's thread), each beside the same measure of an empty engine.
+/// frame's thread), each beside the same measure of an empty engine. The frames are counted only
+/// after a warm-up long enough for the runtime to have optimised the frame's code.
 /// </summary>
 public static class GameBench
 {
-    public const int WARM_UP_FRAMES = 300;
     public const int MEASURED_FRAMES = 2000;
 
     public static void Run()
@@ -121,23 +121,11 @@ public static class GameBench
         Report("empty engine frame, for comparison", Measure(() => engine.Step(), () => { }));
     }
 
+    // past the runtime's tier-up, as every frame measure is (see Warm)
     private static (List<double> Micros, long Bytes) Measure(Action zFrame, Action zPrepare)
     {
         zPrepare();
-        for (int i = 0; i < WARM_UP_FRAMES; i++)
-            zFrame();
-        var micros = new List<double>(MEASURED_FRAMES);
-        long bytes = 0;
-        for (int i = 0; i < MEASURED_FRAMES; i++)
-        {
-            // a frame runs on one thread and never waits, so its time on the clock is its CPU time
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
-            zFrame();
-            micros.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        return (micros, bytes);
+        return FrameBench.Measure(() => true, zFrame, MEASURED_FRAMES);
     }
 
     private static void Report(string zName, (List<double> Micros, long Bytes) zResult) => FrameBench.Report(zName, zResult);

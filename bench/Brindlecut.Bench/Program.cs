@@ -1,15 +1,18 @@
 using Brindlecut.Bench;
 
-// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--allocations-only] [--frames-only] [--drawing] [--camera] [--game]
+// dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--quick]
+//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--camera] [--game] [--network]
+// Each mode prints how long it took; --quick warms up for 1 s instead of 3 and counts fewer samples.
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
+Warm.Quick = args.Contains("--quick");
 if (args.Contains("--game"))
 {
-    GameBench.Run();
+    Warm.Timed("game", GameBench.Run);
     return;
 }
 if (args.Contains("--frames-only"))
 {
-    FrameBench.Run();
+    Warm.Timed("frames", FrameBench.Run);
     return;
 }
 if (args.Contains("--camera"))
@@ -19,10 +22,20 @@ if (args.Contains("--camera"))
 }
 if (args.Contains("--drawing"))
 {
-    DrawingBench.Run(runs);
+    // --only CANVAS,STAMPS: one canvas size and stamp count
+    int at = Array.IndexOf(args, "--only");
+    if (at >= 0 && at + 1 < args.Length && args[at + 1].Split(',') is [var canvas, var stamps])
+        DrawingBench.Only(int.Parse(canvas), int.Parse(stamps));
+    Warm.Timed("drawing", () => DrawingBench.Run(runs));
+    return;
+}
+if (args.Contains("--network"))
+{
+    Warm.Timed("network at rest", NetworkAtRestBench.Run);
     return;
 }
 if (!args.Contains("--allocations-only"))
-    TransportBench.Run(runs);
-AllocationBench.Run();
-FrameBench.Run();
+    Warm.Timed("transfers", () => TransportBench.Run(runs));
+Warm.Timed("allocations", AllocationBench.Run);
+Warm.Timed("network at rest", NetworkAtRestBench.Run);
+Warm.Timed("frames", FrameBench.Run);

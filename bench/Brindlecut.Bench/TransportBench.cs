@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Text;
 using Brindlecut.Engine.Runtime;
+using Brindlecut.Host.Wire;
 using Brindlecut.Link;
 using Brindlecut.Tests.Support;
 using LiteNetLib;

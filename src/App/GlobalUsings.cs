@@ -4,6 +4,7 @@ global using Brindlecut.ChatSound;
 global using Brindlecut.Core;
 global using Brindlecut.Debug;
 global using Brindlecut.Engine.Animations;
+global using Brindlecut.Engine.Audio;
 global using Brindlecut.Engine.Diagnostics;
 global using Brindlecut.Engine.Graphics;
 global using Brindlecut.Engine.Input;

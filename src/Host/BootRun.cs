@@ -4,7 +4,7 @@ using Brindlecut.Gui;
 namespace Brindlecut.Host;
 
 /// <summary>Boots the splash on the simulated phone, which loads "App-Master", and runs frames, printing what the app does.</summary>
-public sealed class BootRun(TextWriter zOut)
+public sealed class BootRun(TextWriter zOut, TextWriter? zError = null)
 {
     /// <summary>Without a frame count the run stops once the app rests, or after this many frames (a minute of game time).</summary>
     public const int SETTLE_FRAME_LIMIT = 3600;
@@ -12,22 +12,34 @@ public sealed class BootRun(TextWriter zOut)
     /// <summary>Frames is null to run until the app rests: the intro slides fully in over the start-up screen, or the main menu in.</summary>
     public sealed record Settings(int? Frames, HostSession.Settings Session);
 
+    /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart (tests only).</summary>
+    internal string? PhoneAddress { get; init; }
+
     public int Run(Settings zSettings)
     {
+        var error = zError ?? zOut;
         if (zSettings.Frames < 0)
         {
-            zOut.WriteLine("--frames must not be negative.");
-            return 2;
+            error.WriteLine("--frames takes a whole number from 0 up.");
+            return PlayRun.EXIT_BAD_OPTIONS;
         }
-        using var session = HostSession.Start(zOut, zSettings.Session);
+        using var session = HostSession.Start(zOut, zSettings.Session, error);
         if (session == null)
-            return 2;
+            return PlayRun.EXIT_BAD_OPTIONS;
         var address = zSettings.Session.ConsoleAddress;
+        if (PhoneAddress != null)
+            Link.ProjectNetworkHelpers.Platform = new Link.LoopbackLinkPlatform(PhoneAddress);
         if (address != null)
             session.Loaded += events => JoinConsole(session, events, address);
         int limit = zSettings.Frames ?? SETTLE_FRAME_LIMIT;
+        bool interrupted = false;
         for (int frame = 0; frame < limit && !session.IsQuitting; frame++)
         {
+            if (HostInterrupt.Requested)
+            {
+                interrupted = true;
+                break;
+            }
             session.Step();
             if (zSettings.Frames == null && IsResting())
             {
@@ -35,16 +47,38 @@ public sealed class BootRun(TextWriter zOut)
                 break;
             }
         }
+        if (session.RefusedConsoleAddress != null)
+            return PlayRun.EXIT_BAD_OPTIONS;
         var screen = StateManager.Instance?.AppState.GuiState.CurrentScreen?.ScreenType.ToString() ?? "none yet";
         var link = StateManager.Instance?.ConsoleConnectivityState.ConnectionState;
         int errors = session.Finish();
         session.Summary($"Boot number {VersionUtil.BootNumber}; screen {screen}");
+        bool linked = link?.Status == Link.DebugConsoleConnectionState.eConnectionStatus.CONNECTED;
         if (address != null)
-            session.Summary($"Console link to {address}: {link?.Status.ToString() ?? "no connection"}");
-        session.Summary($"Ran {session.Frame} frames ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
-                        $"{session.Trace.Dispatched} events and requests dispatched; {errors} errors logged.");
-        return errors == 0 ? 0 : 1;
+            session.Summary($"Console link to {address}: {LinkStatus(link?.Status)}");
+        session.Summary($"Ran {Plural.Of(session.Frame, "frame")} ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
+                        $"{Plural.Of(session.Trace.Dispatched, "event and request", "events and requests")} dispatched; {Plural.Of(errors, "error")} logged.");
+        if (interrupted)
+        {
+            session.Failure($"Interrupted at frame {session.Frame}; the run's files were written whole.");
+            return HostInterrupt.EXIT_INTERRUPTED;
+        }
+        if (address != null && !linked)
+        {
+            session.Failure($"The link to the console at {address} did not hold: {LinkStatus(link?.Status)}.");
+            return PlayRun.EXIT_STOPPED;
+        }
+        return errors == 0 ? PlayRun.EXIT_FINISHED : PlayRun.EXIT_ERRORS;
     }
+
+    private static string LinkStatus(Link.DebugConsoleConnectionState.eConnectionStatus? zStatus) => zStatus switch
+    {
+        null => "no connection",
+        Link.DebugConsoleConnectionState.eConnectionStatus.CONNECTED => "connected",
+        Link.DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT => "still joining",
+        Link.DebugConsoleConnectionState.eConnectionStatus.FAILED => "failed",
+        var other => other.ToString()!.ToLowerInvariant().Replace('_', ' '),
+    };
 
     // A first run waits on the start-up screen for touches on the intro slides; a later run comes to rest on the main menu.
     private static bool IsResting()

@@ -1,10 +1,18 @@
+using System.Text.RegularExpressions;
+
 namespace Brindlecut.Host;
 
 /// <summary>Checks a folder option before anything runs, so a bad path is one line and not a stack trace.</summary>
-public static class HostPaths
+public static partial class HostPaths
 {
-    /// <summary>None when the folder can be used (it is made when only it is missing), else what is wrong with it.</summary>
-    public static string? Problem(string zOption, string? zPath)
+    /// <summary>The file in a data folder that a run holds locked while it uses the folder.</summary>
+    public const string IN_USE_FILE = ".brindlecut-in-use";
+
+    /// <summary>
+    /// None when the folder can be used, else what is wrong with it. A missing folder is made
+    /// when its parent is there, or with its missing parents when asked.
+    /// </summary>
+    public static string? Problem(string zOption, string? zPath, bool zMakeParents = false)
     {
         if (zPath == null)
             return null;
@@ -22,7 +30,7 @@ public static class HostPaths
         if (!Directory.Exists(full))
         {
             var parent = Path.GetDirectoryName(full.TrimEnd(Path.DirectorySeparatorChar));
-            if (parent == null || !Directory.Exists(parent))
+            if (!zMakeParents && (parent == null || !Directory.Exists(parent)))
                 return $"{zOption} \"{zPath}\" cannot be made: the folder {parent} does not exist.";
             try
             {
@@ -45,4 +53,43 @@ public static class HostPaths
         }
         return null;
     }
+
+    /// <summary>
+    /// Holds the folder for this run alone until disposed; <paramref name="zInUse"/> says so in one
+    /// line when another run holds it. No folder, no claim.
+    /// </summary>
+    public static IDisposable? Claim(string zOption, string? zPath, out string? zInUse)
+    {
+        zInUse = null;
+        if (zPath == null)
+            return null;
+        try
+        {
+            // the lock goes with the process, so a killed run leaves nothing that blocks the next
+            return new FileStream(Path.Combine(Path.GetFullPath(zPath), IN_USE_FILE), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
+        }
+        catch (IOException)
+        {
+            zInUse = $"{zOption} \"{zPath}\" is in use by another run; wait for it to end or give another folder.";
+            return null;
+        }
+    }
+
+    /// <summary>Removes the numbered pictures an earlier run wrote into the folder, so it holds one run's; returns how many.</summary>
+    public static int RemoveEarlierPictures(string zFolder)
+    {
+        int removed = 0;
+        foreach (var file in Directory.EnumerateFiles(zFolder, "*.png"))
+        {
+            if (!ScreenshotName().IsMatch(Path.GetFileName(file)))
+                continue;
+            File.Delete(file);
+            removed++;
+        }
+        return removed;
+    }
+
+    // the names the screenshot writer gives: a number, a dash and the screen, overlay or transition
+    [GeneratedRegex(@"^[0-9]{2,}-[A-Za-z0-9_+\-]+\.png$")]
+    private static partial Regex ScreenshotName();
 }

@@ -2,6 +2,7 @@ using Brindlecut.Core;
 using Brindlecut.Engine.Native;
 using Brindlecut.Engine.Platform;
 using Brindlecut.Engine.Runtime;
+using Brindlecut.Engine.Ui;
 using Brindlecut.Platform;
 using Brindlecut.Scenes;
 
@@ -15,21 +16,38 @@ public sealed class HostSession : IDisposable
 {
     public const string SETTINGS_FILE = "settings.json";
 
-    public sealed record Settings(string? DataFolder, bool Realtime, bool Quiet, bool Verbose, string? ScreenshotsFolder, string? ConsoleAddress, int? Seed, string? Locale = null);
+    public sealed record Settings(string? DataFolder, bool Realtime, bool Quiet, bool Verbose, string? ScreenshotsFolder, string? ConsoleAddress, int? Seed, string? Locale = null)
+    {
+        /// <summary>The seed was drawn for this run, so the run says how to repeat it.</summary>
+        public bool FreshSeed { get; init; }
+
+        /// <summary>With verbose, also what the app dispatches on every frame.</summary>
+        public bool Ticks { get; init; }
+    }
 
     private readonly TextWriter m_out;
+    private readonly TextWriter m_error;
     private readonly Settings m_settings;
     private readonly ScreenshotWriter? m_screenshots;
+    private readonly IDisposable? m_dataClaim;
     private EventProcessorSystem? m_events;
 
-    private HostSession(TextWriter zOut, Settings zSettings, GameEngine zEngine)
+    private HostSession(TextWriter zOut, TextWriter zError, Settings zSettings, GameEngine zEngine, IDisposable? zDataClaim)
     {
         m_out = zOut;
+        m_error = zError;
         m_settings = zSettings;
+        m_dataClaim = zDataClaim;
         Engine = zEngine;
-        Trace = new HostTrace(zOut, zSettings.Verbose, zSettings.Quiet);
+        Trace = new HostTrace(zOut, zSettings.Verbose, zSettings.Quiet, zSettings.Ticks);
         m_screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zSettings.Quiet ? TextWriter.Null : zOut);
     }
+
+    /// <summary>Where errors go: the error stream of a person's shell.</summary>
+    public TextWriter Error => m_error;
+
+    /// <summary>The console address that the app's own check refused, once the app is up to check it.</summary>
+    public string? RefusedConsoleAddress { get; private set; }
 
     public GameEngine Engine { get; }
 
@@ -41,54 +59,65 @@ public sealed class HostSession : IDisposable
     /// <summary>Called once the main scene's road exists.</summary>
     public event Action<EventProcessorSystem>? Loaded;
 
-    /// <summary>None when the settings are unusable; the reason is written as one line.</summary>
-    public static HostSession? Start(TextWriter zOut, Settings zSettings)
+    /// <summary>None when the settings are unusable; the reason is written as one line on the error stream.</summary>
+    public static HostSession? Start(TextWriter zOut, Settings zSettings, TextWriter? zError = null)
     {
-        if (HostPaths.Problem("--data", zSettings.DataFolder) is { } dataProblem)
+        var error = zError ?? zOut;
+        if ((HostPaths.Problem("--data", zSettings.DataFolder) ?? HostPaths.Problem("--screenshots", zSettings.ScreenshotsFolder, zMakeParents: true)) is { } problem)
         {
-            zOut.WriteLine(dataProblem);
+            error.WriteLine(problem);
             return null;
         }
-        if (HostPaths.Problem("--screenshots", zSettings.ScreenshotsFolder) is { } shotsProblem)
+        var claim = HostPaths.Claim("--data", zSettings.DataFolder, out var inUse);
+        if (inUse != null)
         {
-            zOut.WriteLine(shotsProblem);
+            error.WriteLine(inUse);
             return null;
         }
-        if (zSettings.ConsoleAddress != null && !IsConsoleAddress(zSettings.ConsoleAddress))
-        {
-            zOut.WriteLine($"--console must be an IPv4 address, not \"{zSettings.ConsoleAddress}\".");
-            return null;
-        }
+        if (zSettings.ScreenshotsFolder is { } shots && HostPaths.RemoveEarlierPictures(shots) is > 0 and var removed && !zSettings.Quiet)
+            zOut.WriteLine($"Removed {Plural.Of(removed, "picture")} of an earlier run from {shots}");
         // the simulated phone reports the locale as an Android phone does, such as "ar_SA"
         if (zSettings.Locale is { } locale)
             SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, locale));
         // a real console answers in real time, so joining one paces the frames to the real clock
         bool realtime = zSettings.Realtime || zSettings.ConsoleAddress != null;
         var data = zSettings.DataFolder == null ? null : Path.GetFullPath(zSettings.DataFolder);
-        var options = new EngineOptions
-        {
-            Clock = realtime ? new PacedClock() : new VirtualClock(),
-            Device = new DeviceProfile(),
-            PersistentDataPath = data,
-            // every file of a run lives in its data folder, the settings store included
-            SettingsPath = data == null ? null : Path.Combine(data, SETTINGS_FILE),
-            ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources"),
-            LogEcho = zSettings.Verbose ? zOut : null,
-        };
+        var options = EngineOptionsFor(data, realtime ? new PacedClock() : new VirtualClock());
+        options.LogEcho = zSettings.Verbose ? zOut : null;
         if (zSettings.Seed is { } seed)
             options.RandomSeed = seed;
-        var engine = GameEngine.Boot(options);
-        var session = new HostSession(zOut, zSettings, engine);
-        // the rejoin record's console address stays on this machine unless a real one was stored
-        if (!engine.SettingsInstance.HasKey(DebugGameDataSaveAndLoad.OLD_SERVER_IP))
-            engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.1");
+        var engine = BootPhone(options);
+        var session = new HostSession(zOut, error, zSettings, engine, claim);
         session.Trace.Line($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} phone " +
                            $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi)" +
                            (data == null ? "; its files are temporary" : "; data folder " + engine.DataPathInstance));
+        if (zSettings.FreshSeed)
+            session.Trace.Line(SeedLine(zSettings.Seed));
+        if (UIText.Typeface(null).FamilyName is var family && family != UIText.DEFAULT_FONT)
+            error.WriteLine($"The font {UIText.DEFAULT_FONT} is not installed (Debian's fonts-dejavu-core), so text is measured and drawn with {family}: pictures will differ.");
         AppMasterScene.Register(engine.WorldInstance);
         SplashScene.Register(engine.WorldInstance);
         engine.LoadScene(SplashScene.NAME);
         return session;
+    }
+
+    /// <summary>An engine whose files all live in the data folder, the settings store included (temporary without one).</summary>
+    public static EngineOptions EngineOptionsFor(string? zData, IFrameClock zClock) => new()
+    {
+        Clock = zClock,
+        Device = new DeviceProfile(),
+        PersistentDataPath = zData,
+        SettingsPath = zData == null ? null : Path.Combine(zData, SETTINGS_FILE),
+        ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources"),
+    };
+
+    /// <summary>Boots the phone; the rejoin record's console address stays on this machine unless a real one was stored.</summary>
+    public static GameEngine BootPhone(EngineOptions zOptions)
+    {
+        var engine = GameEngine.Boot(zOptions);
+        if (!engine.SettingsInstance.HasKey(DebugGameDataSaveAndLoad.OLD_SERVER_IP))
+            engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.1");
+        return engine;
     }
 
     public bool IsQuitting => Engine.IsQuitting;
@@ -113,6 +142,14 @@ public sealed class HostSession : IDisposable
         Trace.Line($"  frame {Frame}: the splash handed over to {AppMasterScene.NAME}; device type {DeviceInformation.DeviceType}, OS {DeviceInformation.GetDeviceOS()}");
         m_events.OnEventRegistered.RegisterListener(item => Trace.OnDispatched(item, Frame));
         m_events.OnRequestRegistered.RegisterListener(item => Trace.OnDispatched(item, Frame));
+        // the manual address screen's own check, which needs the app's locale
+        if (m_settings.ConsoleAddress is { } address && !IPUtil.IsIPAddressValid(address))
+        {
+            RefusedConsoleAddress = address;
+            m_error.WriteLine($"--console takes an address as the manual address screen takes it (four parts from 0 to 255, such as {HostCommandLine.DEFAULT_CONSOLE_ADDRESS}), not \"{address}\".");
+            Engine.Quit();
+            return;
+        }
         Loaded?.Invoke(m_events);
     }
 
@@ -136,12 +173,19 @@ public sealed class HostSession : IDisposable
         if (!m_settings.Verbose)
         {
             foreach (var entry in Engine.LogInstance.Entries.Where(e => e.Type is Brindlecut.Engine.Diagnostics.LogType.Error or Brindlecut.Engine.Diagnostics.LogType.Exception).Take(5))
-                Trace.Line("  logged: " + entry.Message.Split('\n')[0]);
+                m_error.WriteLine("logged: " + entry.Message.Split('\n')[0]);
         }
+        if (m_settings.FreshSeed && m_settings.Quiet)
+            Summary(SeedLine(m_settings.Seed));
         return errors;
     }
 
+    public static string SeedLine(int? zSeed) => $"seed {zSeed}: repeat with --seed {zSeed}";
+
     public void Summary(string zLine) => m_out.WriteLine(zLine);
+
+    /// <summary>A line that says how the run failed: on the error stream.</summary>
+    public void Failure(string zLine) => m_error.WriteLine(zLine);
 
     /// <summary>With --screenshots, a picture of the screen now.</summary>
     public void Screenshot(string zName, string zWhat) => m_screenshots?.WriteNamed(zName, zWhat);
@@ -149,8 +193,9 @@ public sealed class HostSession : IDisposable
     /// <summary>With --screenshots, a picture of a texture.</summary>
     public void Screenshot(string zName, Engine.Graphics.Texture2D zTexture, string zWhat) => m_screenshots?.WriteTexture(zName, zTexture, zWhat);
 
-    public void Dispose() => Engine.Dispose();
-
-    private static bool IsConsoleAddress(string zAddress) =>
-        System.Net.IPAddress.TryParse(zAddress, out var parsed) && parsed.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork;
+    public void Dispose()
+    {
+        Engine.Dispose();
+        m_dataClaim?.Dispose();
+    }
 }

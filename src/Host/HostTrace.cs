@@ -1,4 +1,6 @@
+using Brindlecut.Activities;
 using Brindlecut.Core;
+using Brindlecut.Debug;
 using Brindlecut.Link;
 
 namespace Brindlecut.Host;
@@ -7,29 +9,41 @@ namespace Brindlecut.Host;
 /// What a person reads of a run: the screens as they come, the console's commands, the player's
 /// answers and one progress line. Every dispatched event and request only with verbose.
 /// </summary>
-public sealed class HostTrace(TextWriter zOut, bool zVerbose, bool zQuiet)
+public sealed class HostTrace(TextWriter zOut, bool zVerbose, bool zQuiet, bool zTicks = false, bool? zTerminal = null)
 {
-    private readonly bool m_terminal = ReferenceEquals(zOut, Console.Out) && !Console.IsOutputRedirected;
+    // what the app dispatches on every frame would bury the rest of a verbose trace
+    private static readonly HashSet<string> s_everyFrame = [nameof(TickUpdateEventArgs), nameof(CameraTickRequest), nameof(UpdateBatteryTimerRequest)];
+
+    private readonly bool m_terminal = zTerminal ?? (ReferenceEquals(zOut, Console.Out) && !Console.IsOutputRedirected);
     private string m_progress = "";
-    private bool m_progressShown;
+    private string? m_liveText;
     private Gui.eGuiScreenType? m_screen;
 
     public int Dispatched { get; private set; }
 
+    /// <summary>A line of the trace; on a terminal it goes above the live progress line, which stays at the foot.</summary>
     public void Line(string zText)
     {
         if (zQuiet)
             return;
-        EndProgress();
-        zOut.WriteLine(zText);
+        if (m_liveText == null)
+        {
+            zOut.WriteLine(zText);
+            return;
+        }
+        zOut.Write("\r" + zText.PadRight(m_liveText.Length) + "\n" + m_liveText);
     }
 
-    /// <summary>Every event and request the app dispatched: named only with verbose; console events always.</summary>
+    /// <summary>Every event and request the app dispatched: named only with verbose (those of every frame only with ticks); console events always.</summary>
     public void OnDispatched(object zItem, int zFrame)
     {
         Dispatched++;
         if (zVerbose)
-            Line($"  frame {zFrame}: {zItem.GetType().Name}");
+        {
+            var name = zItem.GetType().Name;
+            if (zTicks || !s_everyFrame.Contains(name))
+                Line($"  frame {zFrame}: {name}");
+        }
         else if (zItem is ConsoleConnectivityEventArgs consoleEvent)
             Line("    console: " + ConsoleName(consoleEvent));
     }
@@ -47,8 +61,8 @@ public sealed class HostTrace(TextWriter zOut, bool zVerbose, bool zQuiet)
     public void Player(string zAction) => Line("  player: " + zAction);
 
     /// <summary>
-    /// One line rewritten in place on a terminal; elsewhere the line is written only when its key
-    /// (what it counts, not the frame) changes, so a log does not get a line a frame.
+    /// On a terminal one live line at the foot, rewritten in place; elsewhere the line is written only
+    /// when its key (what it counts, not the frame) changes, so a log does not get a line a frame.
     /// </summary>
     public void Progress(string zKey, string zText)
     {
@@ -58,18 +72,20 @@ public sealed class HostTrace(TextWriter zOut, bool zVerbose, bool zQuiet)
         m_progress = zKey;
         if (m_terminal)
         {
-            zOut.Write("\r" + zText.PadRight(78));
-            m_progressShown = true;
+            var text = "progress: " + zText;
+            zOut.Write("\r" + text.PadRight(m_liveText?.Length ?? 0));
+            m_liveText = text;
         }
         else if (changed)
             zOut.WriteLine("progress: " + zText);
     }
 
+    /// <summary>The live line stays as the last line of the trace.</summary>
     public void EndProgress()
     {
-        if (!m_progressShown)
+        if (m_liveText == null)
             return;
-        m_progressShown = false;
+        m_liveText = null;
         zOut.WriteLine();
     }
 

@@ -11,16 +11,31 @@ namespace Brindlecut.Host;
 /// at an address it types the address on the manual address screen, joins and plays until the
 /// console has ended the game and the phone rests on the screen that follows.
 /// </summary>
-public sealed class PlayRun(TextWriter zOut)
+public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
 {
-    public const int DEFAULT_MAX_FRAMES = 60 * 60 * 20;
     public const int DEFAULT_QUESTIONS = 3;
+    public const int MAX_QUESTIONS = 50;
+
+    /// <summary>Frames of the default bound that any game takes (the intro, the menus, the profile, the end) ...</summary>
+    public const int BASE_MAX_FRAMES = 60 * 60 * 10;
+
+    /// <summary>... and those each question adds: several times what a question takes, so only a stuck game meets the bound.</summary>
+    public const int FRAMES_PER_QUESTION = 60 * 60 * 3;
+
+    /// <summary>The bound of a run of the default number of questions.</summary>
+    public const int DEFAULT_MAX_FRAMES = BASE_MAX_FRAMES + DEFAULT_QUESTIONS * FRAMES_PER_QUESTION;
 
     /// <summary>Frames on one screen the player cannot act on before the run gives up: longer than any console wait.</summary>
     public const int STUCK_FRAMES = 60 * 75;
 
     /// <summary>Frames between updates of the progress line: twice a second of game time.</summary>
     public const int PROGRESS_FRAMES = 30;
+
+    /// <summary>Frames a console is given after its game to let the phone go, before the phone leaves on its own.</summary>
+    public const int LET_GO_FRAMES = 60 * 10;
+
+    /// <summary>Frames the phone runs on once let go, so its goodbye reaches the console.</summary>
+    public const int GOODBYE_FRAMES = 90;
 
     public const int EXIT_FINISHED = 0;
     public const int EXIT_ERRORS = 1;
@@ -33,9 +48,10 @@ public sealed class PlayRun(TextWriter zOut)
     /// <summary>Where the phone rests once a console has ended its game.</summary>
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";
 
-    public sealed record Settings(int MaxFrames, int Questions, HostSession.Settings Session, bool SkipProfile = false);
+    /// <summary>Null bounds and counts take their defaults; the bound fits the questions asked.</summary>
+    public sealed record Settings(int? MaxFrames, int? Questions, HostSession.Settings Session, bool SkipProfile = false);
 
-    /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart (tests only).</summary>
+    /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart.</summary>
     internal string? PhoneAddress { get; init; }
 
     /// <summary>Called on the phone's thread after every frame (tests only: a console end that shares the engine).</summary>
@@ -43,91 +59,93 @@ public sealed class PlayRun(TextWriter zOut)
 
     public int Run(Settings zSettings)
     {
-        if (zSettings.MaxFrames <= 0 || zSettings.Questions is < 1 or > 50)
+        var error = zError ?? zOut;
+        if (zSettings.MaxFrames <= 0 || zSettings.Questions is < 1 or > MAX_QUESTIONS)
         {
-            zOut.WriteLine("--max-frames must be above 0 and --questions from 1 to 50.");
+            error.WriteLine($"--max-frames takes a whole number from 1 up and --questions one from 1 to {MAX_QUESTIONS}.");
             return EXIT_BAD_OPTIONS;
         }
         var address = zSettings.Session.ConsoleAddress;
-        using var session = HostSession.Start(zOut, zSettings.Session);
+        using var session = HostSession.Start(zOut, zSettings.Session, error);
         if (session == null)
             return EXIT_BAD_OPTIONS;
         if (PhoneAddress != null)
             ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(PhoneAddress);
-        SaveSetupUnlessThere(zSettings.Questions, session, zSettings.Session.DataFolder != null);
-        // a console at an address decides its own questions
-        int? questions = address != null ? null : DebugServerSetupJsonSaveAndLoad.LoadSetup()?.Questions.Count(q => q.UseQuestion) ?? zSettings.Questions;
-        var player = new SimulatedPlayer(session, zSettings.SkipProfile, address);
-        int question = -1;
-        bool finished = false;
-        string? linkLost = null;
-        string lastCommand = "none";
-        session.Loaded += events => events.OnEventRegistered.RegisterListener(item =>
+        int asked = zSettings.Questions ?? DEFAULT_QUESTIONS;
+        if (address != null)
         {
-            if (item is not ConsoleConnectivityEventArgs command)
-                return;
-            lastCommand = HostTrace.ConsoleName(command);
-            if (address == null)
-            {
-                if (command is SetQuestionIndexEventArgs index)
-                    question = index.QuestionIndex;
-                finished |= command is GameFinishedEventArgs;
-                return;
-            }
-            // a console names each question by its round type, and ends the game with its own command
-            if (command is SetRoundTypeEventArgs)
-                question++;
-            finished |= command is EndGameSessionDirectCommandEventArgs;
-            linkLost ??= command switch
-            {
-                ConsoleConnectivityConnectionErrorEvent error => $"the phone found no console there ({error.PopupType})",
-                ConsoleConnectivityFailedConnectionEvent failed => $"the join failed ({failed.Information})",
-                DisconnectFromServerEventArgs disconnect => $"the link closed ({disconnect.Message})",
-                _ => null,
-            };
-        });
+            // a console at an address decides its own questions and whether it asks for a profile
+            if (zSettings.Questions != null)
+                session.Trace.Line($"--questions does not apply with --console: the console at {address} decides its questions.");
+            if (zSettings.SkipProfile)
+                session.Trace.Line($"--skip-profile does not apply with --console: the console at {address} decides whether it asks for a profile.");
+        }
+        else
+            asked = SaveSetupUnlessThere(asked, zSettings.Questions != null, session, zSettings.Session.DataFolder != null);
+        var player = new SimulatedPlayer(session, zSettings.SkipProfile && address == null, address);
+        var game = new GameWatch(address);
+        session.Loaded += events => events.OnEventRegistered.RegisterListener(game.OnEvent);
         string? stopped = null;
+        bool interrupted = false;
         while (!session.IsQuitting)
         {
+            if (HostInterrupt.Requested)
+            {
+                interrupted = true;
+                break;
+            }
             session.Step();
             AfterFrame?.Invoke();
             player.AfterFrame();
-            if (question >= 0 && session.Frame % PROGRESS_FRAMES == 0)
-                session.Trace.Progress($"question {question + 1}", $"question {question + 1}{(questions is { } all ? " of " + all : "")}, frame {session.Frame}, {session.Engine.TimeInstance.Time:0} s of game time");
-            if (finished && (address == null ? player.BackAtSetup : player.RestingOn == SCREEN_AFTER_CONSOLE_GAME))
+            game.AfterFrame();
+            if (game.Question >= 0 && session.Frame % PROGRESS_FRAMES == 0)
+                session.Trace.Progress($"question {game.Question + 1}", $"question {game.Question + 1}{(game.Questions is { } all ? " of " + all : "")}, frame {session.Frame}, {session.Engine.TimeInstance.Time:0} s of game time");
+            if (game.Ended(player))
                 break;
-            if (linkLost != null && !finished)
+            if (game.LinkLost != null && !game.Finished)
             {
-                stopped = $"The game stopped: {linkLost} at {address}, on the {player.VisibleScreen ?? "no"} screen after the player {player.LastAction}.";
+                stopped = $"The game stopped: {game.LinkLost} at {address}, on the {player.ScreenForReport} screen after the player {player.LastAction}.";
                 break;
             }
             if (player.StuckReason != null)
             {
-                stopped = $"The game stopped at {player.StuckReason}; the console's last command was {lastCommand}.";
+                stopped = $"The game stopped at {player.StuckReason}; the console's last command was {game.LastCommand}.";
                 break;
             }
-            if (session.Frame >= zSettings.MaxFrames)
+            // the bound fits the questions the game really asks, once it has said how many
+            int maxFrames = zSettings.MaxFrames ?? BASE_MAX_FRAMES + (game.Questions ?? asked) * FRAMES_PER_QUESTION;
+            if (session.Frame >= maxFrames)
             {
-                stopped = $"The game did not finish within {zSettings.MaxFrames} frames; it was on the {player.VisibleScreen ?? "no"} screen.";
+                stopped = $"The game did not finish within {Plural.Of(maxFrames, "frame")}; it was on the {player.ScreenForReport} screen (--max-frames sets the bound).";
                 break;
             }
         }
+        if (session.RefusedConsoleAddress != null)
+            return EXIT_BAD_OPTIONS;
         int errors = session.Finish();
         // the last line says how the game ended
-        session.Summary($"Ran {session.Frame} frames ({session.Engine.TimeInstance.Time:0.00} s of game time); {session.Trace.Dispatched} events and requests dispatched; {errors} errors logged.");
-        session.Summary(stopped ?? (address == null
-            ? $"The game finished after {questions} questions and came back to the setup screen."
-            : $"The game finished after {question + 1} questions; the console at {address} ended it and the phone rests on {SCREEN_AFTER_CONSOLE_GAME}."));
+        session.Summary($"Ran {Plural.Of(session.Frame, "frame")} ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
+                        $"{Plural.Of(session.Trace.Dispatched, "event and request", "events and requests")} dispatched; {Plural.Of(errors, "error")} logged.");
+        if (interrupted)
+        {
+            session.Failure($"Interrupted on the {player.ScreenForReport} screen at frame {session.Frame}, {game.Account()}; the run's files were written whole.");
+            return HostInterrupt.EXIT_INTERRUPTED;
+        }
         if (stopped != null)
+        {
+            session.Failure(stopped);
             return EXIT_STOPPED;
+        }
+        session.Summary(address == null
+            ? $"The game finished after {Plural.Of(game.Question + 1, "question")} and came back to the setup screen."
+            : $"The game finished after {Plural.Of(game.Question + 1, "question")}; the console at {address} ended it and {(game.LetGo ? "let the phone go" : "the phone left it")}.");
         return errors == 0 ? EXIT_FINISHED : EXIT_ERRORS;
     }
 
     // A setup saved earlier on this phone, as a tester would have left one; one already there is the tester's own.
-    private static void SaveSetupUnlessThere(int zQuestions, HostSession zSession, bool zKeptFolder)
+    /// <summary>The host's game for four players: the rounds in turn, in two scenarios by turns.</summary>
+    public static DebugConsoleConnectivitySetupViewConfig StandardSetup(int zQuestions)
     {
-        if (File.Exists(DebugServerSetupJsonSaveAndLoad.SetupFilePath))
-            return;
         var model = new DebugConsoleConnectivitySetupViewConfig { NumPlayers = 4 };
         for (int i = 0; i < zQuestions; i++)
         {
@@ -137,7 +155,21 @@ public sealed class PlayRun(TextWriter zOut)
                 Scenario = i % 2 == 0 ? Workshop.Scenario.eScenarioType.INTO_THE_WILD : Workshop.Scenario.eScenarioType.FUNFAIR,
             });
         }
-        DebugServerSetupJsonSaveAndLoad.SaveSetup(model);
-        zSession.Trace.Line($"Saved a setup of {zQuestions} questions for 4 players" + (zKeptFolder ? " to " + DebugServerSetupJsonSaveAndLoad.SetupFilePath : " in the run's temporary data folder"));
+        return model;
+    }
+
+    /// <summary>A setup already there is the tester's own and holds.</summary>
+    private static int SaveSetupUnlessThere(int zQuestions, bool zAsked, HostSession zSession, bool zKeptFolder)
+    {
+        var path = DebugServerSetupJsonSaveAndLoad.SetupFilePath;
+        if (File.Exists(path))
+        {
+            if (zAsked)
+                zSession.Trace.Line($"--questions {zQuestions} does not apply: a setup is saved at {path}, and the setup screen loads that one.");
+            return zQuestions;
+        }
+        DebugServerSetupJsonSaveAndLoad.SaveSetup(StandardSetup(zQuestions));
+        zSession.Trace.Line($"Saved a setup of {Plural.Of(zQuestions, "question")} for 4 players" + (zKeptFolder ? " to " + path : " in the run's temporary data folder"));
+        return zQuestions;
     }
 }

@@ -2,25 +2,38 @@ using Brindlecut.Core;
 using Brindlecut.Engine.Rendering;
 using Brindlecut.Engine.Runtime;
 using Brindlecut.Gui;
+using Brindlecut.Shell;
 
 namespace Brindlecut.Host;
 
 /// <summary>
-/// Writes a PNG of the splash, of each screen the app settles on, one of each screen or overlay
-/// intro or outro part-way through (so that a person sees the transition move), and of each overlay
-/// once it has come in (drawn over the screen under it), numbered in the order they appeared.
+/// Writes a PNG of the splash, of each screen the app settles on once it has come to rest (its intro
+/// over and nothing on it moving), one of each screen or overlay intro or outro part-way through (so
+/// that a person sees the transition move), and of each overlay once it has come in and come to rest
+/// (drawn over the screen under it), numbered in the order they appeared. A picture that would show
+/// nothing the previous one did not is left out.
 /// </summary>
 public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 {
     /// <summary>Frames into a transition at which its picture is taken: about half of a screen's intro.</summary>
     public const int MID_TRANSITION_FRAME = 14;
 
-    /// <summary>Frames a screen is left after it has come in before its picture is taken.</summary>
-    public const int SETTLE_FRAMES = 3;
+    /// <summary>Frames a screen may keep moving (a turning ring, a looping hint) before it is pictured as it is.</summary>
+    public const int MAX_REST_WAIT_FRAMES = 40;
 
-    private eGuiScreenType m_lastWritten = eGuiScreenType.NONE;
-    private int m_framesIn;
+    /// <summary>Frames into a screen's visit at which a picture is kept in case the app leaves it before anything else of it was written.</summary>
+    public const int EARLY_FRAME = 4;
+
+    private eGuiScreenType m_lastClaimed = eGuiScreenType.NONE;
     private readonly HashSet<eGuiOverlayType> m_overlaysShown = new();
+    private (string Name, string What)? m_waiting;
+    private readonly ScreenRest m_rest = new();
+    private int m_waited;
+    private eGuiScreenType m_visit = eGuiScreenType.NONE;
+    private bool m_visitPictured;
+    private int m_visitFrames;
+    private byte[]? m_early;
+    private long? m_lastWrittenPrint;
     private bool m_splashWritten;
     private int m_count;
     private string m_transition = "";
@@ -31,7 +44,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 
     public int Count => m_count;
 
-    /// <summary>After a frame: a screen or overlay that is fully in and not yet written is written.</summary>
+    /// <summary>After a frame: a screen or overlay that is fully in and at rest, and not yet written, is written.</summary>
     public void AfterFrame()
     {
         var states = StateManager.Instance;
@@ -47,28 +60,32 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         var screen = states.AppState.GuiState.CurrentScreen;
         if (screen == null)
             return;
+        NoteVisit(screen);
         if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
         {
-            m_framesIn = 0;
+            // a screen that leaves before it came to rest is pictured as it was last
+            FlushWaiting();
             WriteMidTransition(moving.ScreenType.ToString(), moving.TransitionPhase, $"the {moving.ScreenType} screen");
             return;
         }
         if (screen is TransitioningGuiScreenState { TransitionPhase: not eTransitionPhase.IN })
-        {
-            m_framesIn = 0;
             return;
+        if (screen.ScreenType != m_lastClaimed)
+        {
+            FlushWaiting();
+            m_lastClaimed = screen.ScreenType;
+            Wait(screen.ScreenType.ToString(), $"the {screen.ScreenType} screen");
         }
-        // a screen's controls take their first state with the frames after it has come in
-        if (screen.ScreenType != m_lastWritten && ++m_framesIn > SETTLE_FRAMES)
-            Write(screen.ScreenType);
         var open = states.AppState.GuiState.OverlayStateContainer.Overlays;
         m_overlaysShown.RemoveWhere(t => !open.Any(o => o.OverlayType == t));
+        bool overlayMoving = false;
         foreach (var overlay in open)
         {
-            if (s_everywhere.Contains(overlay.OverlayType) || m_overlaysShown.Contains(overlay.OverlayType))
+            if (s_everywhere.Contains(overlay.OverlayType) || m_overlaysShown.Contains(overlay.OverlayType) || IsOnlyInfoButton(overlay))
                 continue;
             if (overlay is TransitioningGuiOverlayState { IsMidTransition: true } coming)
             {
+                overlayMoving |= PlaysTransition(coming);
                 if (PlaysTransition(coming))
                     WriteMidTransition(screen.ScreenType + "+" + overlay.OverlayType, coming.TransitionPhase, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
                 continue;
@@ -76,16 +93,89 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             if (overlay is TransitioningGuiOverlayState { TransitionPhase: not eTransitionPhase.IN })
                 continue;
             m_overlaysShown.Add(overlay.OverlayType);
-            WritePng(screen.ScreenType + "+" + overlay.OverlayType, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
+            Wait(screen.ScreenType + "+" + overlay.OverlayType, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
+        }
+        WriteOnceAtRest(overlayMoving);
+    }
+
+    // a closed tutorial panel is only its info button, which belongs to the screen's picture
+    private static bool IsOnlyInfoButton(GuiOverlayState zOverlay) => zOverlay is TutorialOverlayState { TutorialMode: eTutorialVisualMode.CLOSED };
+
+    /// <summary>Asks for a picture of what is on screen now under a name of its own, once it has come to rest (a state a player meets within a screen).</summary>
+    public void Request(string zName, string zWhat) => Wait(zName, zWhat);
+
+    /// <summary>At the end of the run: what still waits for rest, and the screen shown then when no picture of it was written yet.</summary>
+    public void Finish()
+    {
+        FlushWaiting();
+        var screen = StateManager.Instance is { HasAppState: true } states ? states.AppState.GuiState.CurrentScreen : null;
+        if (screen != null && screen.ScreenType != m_lastClaimed)
+        {
+            m_lastClaimed = screen.ScreenType;
+            WritePng(screen.ScreenType.ToString(), $"the {screen.ScreenType} screen");
         }
     }
 
-    /// <summary>At the end of the run the screen shown then, when no picture of it was written yet.</summary>
-    public void Finish()
+    // a screen the app passes through in a few frames (the joined-game screen before the profile flow) is kept from early in its intro
+    private void NoteVisit(GuiScreenState zScreen)
     {
-        var screen = StateManager.Instance is { HasAppState: true } states ? states.AppState.GuiState.CurrentScreen : null;
-        if (screen != null && screen.ScreenType != m_lastWritten)
-            Write(screen.ScreenType);
+        if (zScreen.ScreenType != m_visit)
+        {
+            if (!m_visitPictured && m_early != null)
+                WriteBytes(m_visit.ToString(), $"the {m_visit} screen, which the app left before it had fully come in", m_early);
+            m_visit = zScreen.ScreenType;
+            m_visitPictured = false;
+            m_visitFrames = 0;
+            m_early = null;
+        }
+        if (!m_visitPictured && ++m_visitFrames == EARLY_FRAME)
+            m_early = WidgetRenderer.RenderScreenPng();
+    }
+
+    private void Wait(string zName, string zWhat)
+    {
+        // the flick hint appears after a delay, so what is under it is pictured without waiting for it
+        if (m_waiting != null && zName.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal))
+            FlushWaiting();
+        if (m_waiting == null)
+        {
+            m_rest.Reset();
+            m_waited = 0;
+            m_waiting = (zName, zWhat);
+            return;
+        }
+        // what comes in before the last picture came to rest joins that picture
+        var (name, what) = m_waiting.Value;
+        string screen = name.Split('+')[0];
+        string extra = zName.StartsWith(screen + "+", StringComparison.Ordinal) ? zName[screen.Length..] : "+" + zName;
+        m_waiting = (name + extra, what + " and " + zWhat.Split(" over ")[0]);
+    }
+
+    private void WriteOnceAtRest(bool zOverlayMoving)
+    {
+        if (m_waiting == null)
+            return;
+        bool still = m_rest.Check(m_waiting.Value.Name.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal));
+        // an overlay sliding in or out is not rest, however long it takes
+        if (zOverlayMoving || (!still && ++m_waited < MAX_REST_WAIT_FRAMES))
+            return;
+        FlushWaiting();
+    }
+
+    private void FlushWaiting()
+    {
+        if (m_waiting is not { } waiting)
+            return;
+        m_waiting = null;
+        WriteUnlessSame(waiting.Name, waiting.What);
+    }
+
+    private void WriteUnlessSame(string zName, string zWhat)
+    {
+        long print = ScreenRest.Fingerprint();
+        if (print == m_lastWrittenPrint)
+            return;
+        WritePng(zName, zWhat);
     }
 
     private void WriteMidTransition(string zName, eTransitionPhase zPhase, string zWhat)
@@ -111,29 +201,22 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             t.TransitionType == type && t.OverlayTransitionType == wanted && t.SceneObject.GetComponentInParent<GuiOverlayView>() is { } view && view.OverlayType == zOverlay.OverlayType);
     }
 
-    private void Write(eGuiScreenType zType)
-    {
-        m_lastWritten = zType;
-        WritePng(zType.ToString(), $"the {zType} screen");
-    }
+    private void WritePng(string zName, string zWhat) => WriteBytes(zName, zWhat, WidgetRenderer.RenderScreenPng());
 
     /// <summary>A picture of the screen as it is now, at the player's asking (a photo taken, an effect picked).</summary>
     public void WriteNamed(string zName, string zWhat) => WritePng(zName, zWhat);
 
     /// <summary>A picture that is not a screen: a photo as the console received it.</summary>
-    public void WriteTexture(string zName, Engine.Graphics.Texture2D zTexture, string zWhat)
-    {
-        m_count++;
-        string path = Path.Combine(zFolder, $"{m_count:00}-{zName}.png");
-        File.WriteAllBytes(path, zTexture.EncodeToPNG());
-        zOut.WriteLine($"Wrote {zWhat} to {path}");
-    }
+    public void WriteTexture(string zName, Engine.Graphics.Texture2D zTexture, string zWhat) => WriteBytes(zName, zWhat, zTexture.EncodeToPNG());
 
-    private void WritePng(string zName, string zWhat)
+    private void WriteBytes(string zName, string zWhat, byte[] zPng)
     {
         m_count++;
         string path = Path.Combine(zFolder, $"{m_count:00}-{zName}.png");
-        WidgetRenderer.WriteScreenPng(path);
+        Directory.CreateDirectory(zFolder);
+        File.WriteAllBytes(path, zPng);
+        m_lastWrittenPrint = ScreenRest.Fingerprint();
+        m_visitPictured |= zName.StartsWith(m_visit.ToString(), StringComparison.Ordinal);
         zOut.WriteLine($"Wrote {zWhat} to {path}");
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
     private int m_answerRounds;
     private int m_highlightedAt;
     private (string? Screen, string What) m_lastAction;
+    private string? m_lastSeen;
 
     /// <summary>Why the player cannot go on, once it cannot.</summary>
     public string? StuckReason { get; private set; }
@@ -55,6 +56,9 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
 
     /// <summary>The screen the player sees once it has stood still long enough to act on.</summary>
     public string? RestingOn => m_screenFrames >= SETTLE_FRAMES ? VisibleScreen : null;
+
+    /// <summary>The screen to name in a report: the one up, else the last one the player saw.</summary>
+    public string ScreenForReport => VisibleScreen ?? m_lastSeen ?? "splash";
 
     /// <summary>What the player did last, for a report of where a run stopped.</summary>
     public string LastAction => m_lastAction.What ?? "did nothing yet";
@@ -69,6 +73,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
             return;
         }
         VisibleScreen = FindVisibleScreen();
+        m_lastSeen = VisibleScreen ?? m_lastSeen;
         if (VisibleScreen != m_screen)
         {
             // each visit to a screen is acted on afresh
@@ -138,7 +143,8 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
             case "NAME_ENTRY":
                 if (TapOnce("NameField", "taps the name field"))
                     break;
-                if (TypeOnce("NameField", PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
+                // a name remembered from an earlier game is typed over, not after
+                if (TypeOnce("NameField", Erase("NameField") + PLAYER_NAME + "\n", "types the name " + PLAYER_NAME))
                     break;
                 TapOnce("ConfirmNameButton", "confirms the name");
                 break;
@@ -188,8 +194,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
     {
         if (TapOnce("AddressField", "taps the address field"))
             return;
-        var shown = Find("AddressField")?.GetComponentsInChildren<UILabel>().FirstOrDefault()?.text ?? "";
-        if (TypeOnce("AddressField", new string('\b', shown.Length) + zAddress + "\n", "types the address " + zAddress))
+        if (TypeOnce("AddressField", Erase("AddressField") + zAddress + "\n", "types the address " + zAddress))
             return;
         if (Find("ConnectButton") is not { } connect || !OnScreen(connect))
             return;
@@ -202,6 +207,10 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
         if (TapOnce("ConnectButton", "taps Connect"))
             m_connectTapped = true;
     }
+
+    /// <summary>A backspace for each character the field shows.</summary>
+    private static string Erase(string zField) =>
+        new('\b', Find(zField)?.GetComponentsInChildren<UILabel>().FirstOrDefault()?.text.Length ?? 0);
 
     private static bool OnScreen(SceneObject zObject)
     {

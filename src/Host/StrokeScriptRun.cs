@@ -6,6 +6,7 @@ using Brindlecut.Engine.Runtime;
 using Brindlecut.Scenes;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
 
 namespace Brindlecut.Host;
 
@@ -14,7 +15,7 @@ namespace Brindlecut.Host;
 /// tool, colour, draw and undo requests, then writes the canvas layers as PNGs, the raw save
 /// file and the exported JPEG the console would get.
 /// </summary>
-public sealed class StrokeScriptRun(TextWriter zOut)
+public sealed class StrokeScriptRun(TextWriter zOut, TextWriter? zError = null)
 {
     /// <summary>The script file: the canvas size and the steps in order.</summary>
     public sealed class Script
@@ -39,39 +40,22 @@ public sealed class StrokeScriptRun(TextWriter zOut)
 
     public int Run(string zScriptPath, string zOutFolder, string? zDataFolder)
     {
-        Script? script;
-        try
+        var error = zError ?? zOut;
+        bool outExisted = Directory.Exists(zOutFolder);
+        var problem = Read(zScriptPath, out var script) ?? HostPaths.Problem("--data", zDataFolder) ?? HostPaths.Problem("--out", zOutFolder, zMakeParents: true);
+        // a folder made for a replay that then fails is not left behind empty
+        void ForgetOut()
         {
-            var settings = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
-            settings.Converters.Add(new StringEnumConverter());
-            script = JsonConvert.DeserializeObject<Script>(File.ReadAllText(zScriptPath), settings);
+            if (!outExisted && Directory.Exists(zOutFolder) && !Directory.EnumerateFileSystemEntries(zOutFolder).Any())
+                Directory.Delete(zOutFolder);
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        if (problem != null)
         {
-            zOut.WriteLine("The stroke script does not read: " + e.Message);
-            return 2;
-        }
-        if (script?.steps == null || script.steps.Count > MAX_STEPS || script.canvasPixels < 16 || script.canvasPixels > 4096)
-        {
-            zOut.WriteLine($"A stroke script needs a list of at most {MAX_STEPS} steps and a canvas of 16 to 4096 pixels.");
-            return 2;
-        }
-        if (HostPaths.Problem("--data", zDataFolder) is { } dataProblem)
-        {
-            zOut.WriteLine(dataProblem);
-            return 2;
+            error.WriteLine(problem);
+            return PlayRun.EXIT_BAD_OPTIONS;
         }
         var data = zDataFolder == null ? null : Path.GetFullPath(zDataFolder);
-        using var engine = GameEngine.Boot(new EngineOptions
-        {
-            Clock = new VirtualClock(),
-            Device = new DeviceProfile(),
-            PersistentDataPath = data,
-            SettingsPath = data == null ? null : Path.Combine(data, HostSession.SETTINGS_FILE),
-            ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources"),
-        });
-        if (!engine.SettingsInstance.HasKey(DebugGameDataSaveAndLoad.OLD_SERVER_IP))
-            engine.SettingsInstance.SetString(DebugGameDataSaveAndLoad.OLD_SERVER_IP, "127.0.0.1");
+        using var engine = HostSession.BootPhone(HostSession.EngineOptionsFor(data, new VirtualClock()));
         AppMasterScene.Register(engine.WorldInstance);
         var scene = engine.WorldInstance.BuildScene(AppMasterScene.NAME);
         DrawingSceneObjects.SetCanvasPixels(scene.RootObjects.First(o => o.Name == "_Drawing"), script.canvasPixels);
@@ -91,8 +75,9 @@ public sealed class StrokeScriptRun(TextWriter zOut)
             var tools = ((DrawingActivityState)StateManager.Instance!.AppState.ActivityStateContainer.ActivityState!).ToolState;
             if (step.size != null && (step.tool ?? tools.CurrentTool) is not (eDrawingToolType.BRUSH or eDrawingToolType.ERASER or eDrawingToolType.SPRAY))
             {
-                zOut.WriteLine($"Step {index + 1} sets a size, but the tool in hand has none.");
-                return 2;
+                error.WriteLine($"Step {index + 1} sets a size, but the tool in hand has none.");
+                ForgetOut();
+                return PlayRun.EXIT_BAD_OPTIONS;
             }
             if (step.tool is { } tool)
                 events.ProcessRequest(new ChangeDrawingToolRequest(tool));
@@ -131,6 +116,43 @@ public sealed class StrokeScriptRun(TextWriter zOut)
         zOut.WriteLine($"Replayed {script.steps.Count} steps ({strokes} strokes, {undos} undo presses) on a {script.canvasPixels}² canvas; colours used: {string.Join(", ", drawing.ColoursUsed)}.");
         int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
         return errors == 0 ? 0 : 1;
+    }
+
+    /// <summary>None when the script reads and every step can be replayed; else what is wrong, in one line.</summary>
+    private static string? Read(string zPath, out Script zScript)
+    {
+        zScript = new Script();
+        string text;
+        try
+        {
+            if (Directory.Exists(zPath))
+                return $"--script \"{zPath}\" is a folder, not a stroke script.";
+            if (!File.Exists(zPath))
+                return $"--script \"{zPath}\" does not exist.";
+            if (new FileInfo(zPath).Length > StrokeScriptCheck.MAX_SCRIPT_BYTES)
+                return $"--script \"{zPath}\" is larger than a stroke script may be ({StrokeScriptCheck.MAX_SCRIPT_BYTES / (1024 * 1024)} MB).";
+            text = File.ReadAllText(zPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"--script \"{zPath}\" cannot be read: {e.Message}";
+        }
+        try
+        {
+            if (StrokeScriptCheck.Problem(JToken.Parse(text)) is { } stepProblem)
+                return stepProblem;
+            var settings = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
+            settings.Converters.Add(new StringEnumConverter());
+            var script = JsonConvert.DeserializeObject<Script>(text, settings);
+            if (script?.steps == null || script.steps.Count > MAX_STEPS || script.canvasPixels < 16 || script.canvasPixels > 4096)
+                return $"A stroke script needs a list of at most {MAX_STEPS} steps and a canvas of 16 to 4096 pixels.";
+            zScript = script;
+            return null;
+        }
+        catch (JsonException e)
+        {
+            return "The stroke script does not read: " + e.Message;
+        }
     }
 
     private void Write(string zFolder, string zName, byte[] zBytes)

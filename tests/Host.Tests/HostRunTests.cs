@@ -18,27 +18,63 @@ public sealed class HostRunTests : IDisposable
 
     private string[] Lines => m_out.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-    public static TheoryData<string, string> BadFolders => new()
+    public static TheoryData<string, bool, string> BadFolders => new()
     {
-        { "a file", "is a file, not a folder." },
-        { "a folder inside a missing one", "does not exist." },
+        { "a file", false, "is a file, not a folder." },
+        { "a file", true, "is a file, not a folder." },
+        // a data folder is not made in a tree that is not there, since a typo would scatter a phone's files
+        { "a folder inside a missing one", false, "does not exist." },
     };
 
     [Theory]
     [MemberData(nameof(BadFolders))]
-    public void A_bad_folder_is_one_line_and_a_non_zero_exit_before_anything_runs(string zCase, string zSays)
+    public void A_bad_folder_is_one_line_and_a_non_zero_exit_before_anything_runs(string zCase, bool zScreenshots, string zSays)
     {
         var file = Path.Combine(m_folder.Path, "a-file");
         File.WriteAllText(file, "");
         var path = zCase == "a file" ? file : Path.Combine(m_folder.Path, "missing", "inner");
 
-        foreach (var session in new[] { Session(zData: path), Session(zShots: path) })
+        Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, Boot(10, zScreenshots ? Session(zShots: path) : Session(zData: path)));
+
+        var line = Assert.Single(Lines);
+        Assert.EndsWith(zSays, line.TrimEnd());
+    }
+
+    [Fact]
+    public void A_second_run_on_a_data_folder_in_use_says_so_and_runs_nothing()
+    {
+        var data = Path.Combine(m_folder.Path, "phone");
+        Directory.CreateDirectory(data);
+        using (HostPaths.Claim("--data", data, out var first))
         {
-            m_out.GetStringBuilder().Clear();
-            Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, Boot(10, session));
-            var line = Assert.Single(Lines);
-            Assert.EndsWith(zSays, line.TrimEnd());
+            Assert.Null(first);
+            Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, Boot(10, Session(zData: data)));
+            Assert.EndsWith("is in use by another run; wait for it to end or give another folder.", Assert.Single(Lines));
         }
+
+        m_out.GetStringBuilder().Clear();
+        Assert.Equal(0, Boot(10, Session(zData: data)));
+    }
+
+    [Fact]
+    public void Screenshots_go_into_a_folder_made_with_its_parents_and_a_second_run_replaces_the_first_one_s_pictures()
+    {
+        var shots = Path.Combine(m_folder.Path, "new", "deeper", "shots");
+
+        Assert.Equal(0, Boot(240, Session(zShots: shots)));
+        var first = Directory.GetFiles(shots, "*.png");
+        Assert.NotEmpty(first);
+        File.WriteAllText(Path.Combine(shots, "notes.txt"), "mine");
+        File.WriteAllBytes(Path.Combine(shots, "holiday.png"), [1]);
+        File.WriteAllBytes(Path.Combine(shots, "99-OLD_SCREEN.png"), [1]);
+
+        m_out.GetStringBuilder().Clear();
+        Assert.Equal(0, Boot(60, Session(zShots: shots)));
+
+        // the second run's pictures and the files that are not pictures of a run, nothing of the first run
+        var written = Lines.Where(l => l.StartsWith("Wrote the", StringComparison.Ordinal)).Select(l => Path.GetFileName(l[(l.LastIndexOf(" to ", StringComparison.Ordinal) + 4)..])).ToHashSet();
+        Assert.Equal(written.Append("holiday.png").Append("notes.txt").Order(), Directory.GetFiles(shots).Select(Path.GetFileName).Order());
+        Assert.Contains(Lines, l => l.StartsWith($"Removed {first.Length + 1} pictures of an earlier run", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -156,6 +192,41 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal(2, trace.Split('\n').Count(l => l.Contains("flicks the answer", StringComparison.Ordinal)));
         Assert.Contains(Lines, l => l.StartsWith("The game finished after 2 questions", StringComparison.Ordinal));
         AssertOneJokerReachedTheConsole();
+    }
+
+    [Fact]
+    public void A_second_game_on_one_data_folder_types_the_name_over_the_remembered_one()
+    {
+        var data = Path.Combine(m_folder.Path, "phone");
+        for (int run = 0; run < 2; run++)
+        {
+            m_out.GetStringBuilder().Clear();
+            int code = new PlayRun(m_out).Run(new PlayRun.Settings(20000, 1, Session(zData: data) with { Seed = 3 }));
+            Assert.True(code == PlayRun.EXIT_FINISHED, m_out.ToString()[^1500..]);
+        }
+
+        Assert.Contains("types the name Pip", m_out.ToString());
+        var settings = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(data, HostSession.SETTINGS_FILE)));
+        Assert.Equal("Pip", (string?)settings["OLD_NAME"]?[1]);
+    }
+
+    [Fact]
+    public void After_a_setup_file_that_does_not_read_the_summary_counts_the_questions_the_game_played()
+    {
+        var data = Path.Combine(m_folder.Path, "phone");
+        Directory.CreateDirectory(Path.Combine(data, "DebugServerSetup"));
+        File.WriteAllText(Path.Combine(data, "DebugServerSetup", "debugServerSetup.json"), "{ not json");
+        var errors = new StringWriter();
+
+        int code = new PlayRun(m_out, errors).Run(new PlayRun.Settings(null, 3, Session(zData: data) with { Seed = 3 }, SkipProfile: true));
+
+        // the setup screen keeps its own single question when the file does not load
+        Assert.Equal(PlayRun.EXIT_ERRORS, code);
+        Assert.Contains(Lines, l => l.StartsWith("--questions 3 does not apply: a setup is saved at", StringComparison.Ordinal));
+        Assert.Equal("The game finished after 1 question and came back to the setup screen.", Lines[^1]);
+        Assert.Contains(Lines, l => l.StartsWith("progress: question 1 of 1,", StringComparison.Ordinal));
+        Assert.DoesNotContain(Lines, l => l.Contains(" of 3", StringComparison.Ordinal));
+        Assert.StartsWith("logged: The simulated console's setup file could not be read", errors.ToString());
     }
 
     // one of the two rounds stakes a joker, and the console's count for the player drops by one after it

@@ -1,6 +1,7 @@
 using System.Diagnostics;
+using Brindlecut.Debug;
 using Brindlecut.Host;
-using Brindlecut.Link;
+using Brindlecut.Host.Wire;
 using Brindlecut.Tests.Support;
 
 namespace Brindlecut.Tests.Host;
@@ -18,16 +19,10 @@ public sealed class PlayConsoleTests
     public void A_whole_game_against_a_console_on_the_wire_is_joined_on_the_manual_address_screen_and_finishes()
     {
         // short timers keep the game to seconds of real time
-        using var console = new WireGameConsole(server =>
-        {
-            server.QUESTION_WAIT_TIME = 1f;
-            // the would-you-rather vote lasts one wait, so it gets a wait the player can answer in
-            foreach (var question in server.Questions)
-                (question.QuestionTime, question.WaitingTime) = (15f, question.RoundType == RoundTypeEnumUtil.eRoundType.WOULD_YOU_RATHER ? 2.5f : 0.5f);
-        });
+        using var console = new WireGameConsole(new ConsolePeer(), () => DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(3)), WireGameConsole.Brisk);
         var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump };
 
-        int code = run.Run(new PlayRun.Settings(60 * 120, 3, Session(console.Addresses.ConsoleIP)));
+        int code = run.Run(new PlayRun.Settings(60 * 120, null, Session(console.Addresses.ConsoleIP)));
 
         var trace = m_out.ToString();
         Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 2500)..] + "\n" + console.Describe());
@@ -42,6 +37,22 @@ public sealed class PlayConsoleTests
         Assert.Equal(3, console.Received.Count(m => m == "AnswerIndexResponseMessage"));
         Assert.Contains("console: WouldYouRatherTextEntryReceived", trace);
         Assert.StartsWith("The game finished after 3 questions; the console at " + console.Addresses.ConsoleIP, lines[^1]);
+        // after its game the console let the phone go, and the phone's goodbye reached it
+        Assert.EndsWith("let the phone go.", lines[^1]);
+        Assert.True(console.PhoneLeft, console.Describe());
+    }
+
+    [Fact]
+    public void Boot_joining_a_console_ends_with_a_non_zero_code_when_the_link_did_not_come_up()
+    {
+        using var addresses = LinkAddresses.Claim();
+        var errors = new StringWriter();
+
+        int code = new BootRun(m_out, errors) { PhoneAddress = addresses.PhoneIP }.Run(new BootRun.Settings(300, Session(addresses.ConsoleIP)));
+
+        Assert.Equal(PlayRun.EXIT_STOPPED, code);
+        Assert.Contains($"Console link to {addresses.ConsoleIP}: still joining", m_out.ToString());
+        Assert.Equal($"The link to the console at {addresses.ConsoleIP} did not hold: still joining.", errors.ToString().TrimEnd('\n'));
     }
 
     [Fact]
@@ -56,6 +67,7 @@ public sealed class PlayConsoleTests
         Assert.True(code == PlayRun.EXIT_STOPPED, m_out.ToString());
         Assert.StartsWith("The game stopped: the phone found no console there", Lines[^1]);
         Assert.Contains("at " + addresses.ConsoleIP, Lines[^1]);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 60);
+        // the link's own join watchdog ends it, not the warning that comes while the join still waits
+        Assert.InRange(clock.Elapsed.TotalSeconds, 17, 60);
     }
 }

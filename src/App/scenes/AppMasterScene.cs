@@ -27,6 +27,7 @@ public static class AppMasterScene
         core.AddComponent<DebugGameDataSaveAndLoad>();
         core.AddComponent<DebugTextureProvider>();
         core.AddComponent<DebugTextureTracking>();
+        core.AddComponent<DebugUGCStateJSONTool>();
         core.AddComponent<AppAwake>();
 
         var guiView = GuiRootScene.Build();
@@ -58,6 +59,7 @@ public static class AppMasterScene
         events.androidBackButtonWorker = Child(workers, "AndroidBackButtonWorker").AddComponent<AndroidBackButtonWorker>();
 
         core.AddComponent<SoundCallback>().eventProcessor = events;
+        ChatSoundScene.Build(workers, events.chatLogWorker);
 
         PlatformObjects.Build(events.permissionsWorker);
     }

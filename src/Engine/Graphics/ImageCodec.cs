@@ -20,23 +20,62 @@ internal static class ImageCodec
         return true;
     }
 
-    /// <summary>The image's size and straight-alpha RGBA pixels bottom row first, or none when the bytes are not an image.</summary>
-    public static (int Width, int Height, byte[] Rgba)? Decode(byte[]? data)
+    /// <summary>
+    /// Decodes straight into the texture, which takes the image's size and the given format: the
+    /// decoder's own buffer and the texture's pixels are all that is allocated, so what an image
+    /// costs stays what its pixels are. False, the texture unchanged, when the bytes are not an image.
+    /// </summary>
+    public static bool DecodeInto(byte[]? data, Texture2D texture, TextureFormat format)
     {
         if (data == null || data.Length == 0)
-            return null;
+            return false;
         using var codec = SKCodec.Create(new SKMemoryStream(data));
         if (codec == null)
-            return null;
+            return false;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         if (info.Width < 1 || info.Height < 1 || info.Width > Texture2D.MaxSize || info.Height > Texture2D.MaxSize)
-            return null;
+            return false;
         using var bitmap = new SKBitmap(info);
         var result = codec.GetPixels(info, bitmap.GetPixels());
         if (result != SKCodecResult.Success && result != SKCodecResult.IncompleteInput)
-            return null;
-        var topDown = bitmap.Bytes;
-        return (info.Width, info.Height, FlipRows(topDown, info.Width, info.Height));
+            return false;
+        texture.Reinitialize(info.Width, info.Height, format, texture.MipmapCount > 1);
+        CopyRowsBottomUp(bitmap.GetPixelSpan(), texture.RawData, info.Width, info.Height, format);
+        return true;
+    }
+
+    // top-down straight RGBA into the texture's layout: bottom row first, in its own channel order
+    private static void CopyRowsBottomUp(ReadOnlySpan<byte> rgba, Span<byte> texture, int width, int height, TextureFormat format)
+    {
+        int bpp = Texture2D.BytesPerPixel(format);
+        for (int y = 0; y < height; y++)
+        {
+            var source = rgba.Slice((height - 1 - y) * width * 4, width * 4);
+            var target = texture.Slice(y * width * bpp, width * bpp);
+            switch (format)
+            {
+                case TextureFormat.RGBA32:
+                    source.CopyTo(target);
+                    break;
+                case TextureFormat.RGB24:
+                    for (int x = 0; x < width; x++)
+                    {
+                        target[x * 3] = source[x * 4];
+                        target[x * 3 + 1] = source[x * 4 + 1];
+                        target[x * 3 + 2] = source[x * 4 + 2];
+                    }
+                    break;
+                default:
+                    for (int x = 0; x < width; x++)
+                    {
+                        target[x * 4] = source[x * 4 + 3];
+                        target[x * 4 + 1] = source[x * 4];
+                        target[x * 4 + 2] = source[x * 4 + 1];
+                        target[x * 4 + 3] = source[x * 4 + 2];
+                    }
+                    break;
+            }
+        }
     }
 
     public static byte[] EncodePng(int width, int height, byte[] rgbaBottomUp) => Encode(width, height, rgbaBottomUp, SKEncodedImageFormat.Png, 100);

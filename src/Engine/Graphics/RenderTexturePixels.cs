@@ -5,16 +5,23 @@ namespace Brindlecut.Engine.Graphics;
 /// texture holds them. Every change is stamped so that passes can redo only what changed: a
 /// full change stamps the whole target, a region change stamps its 32-pixel tiles. A copy gives
 /// the destination the source's content id, so "these two targets hold the same picture" is a
-/// comparison of ids.
+/// comparison of ids. Region changes since the last full change are also kept as rectangles, so
+/// a pass that follows a small change redoes just those pixels rather than whole tiles.
 /// </summary>
 public sealed partial class RenderTexture
 {
     public const int TILE = 32;
 
+    /// <summary>Region changes kept as rectangles between full changes; past that only tiles tell.</summary>
+    public const int MAX_CHANGED_RECTS = 2048;
+
     private static long s_stamps;
 
     private byte[]? m_pixels;
     private long[]? m_tileStamps;
+    private ChangedRect[]? m_changedRects;
+    private int m_changedRectCount;
+    private long m_rectsCompleteAfter;
 
     public byte[] Pixels => m_pixels ??= new byte[checked(Width * Height * 4)];
 
@@ -168,10 +175,51 @@ public sealed partial class RenderTexture
         FullChangeStamp = NextStamp();
         ContentId = FullChangeStamp;
         ClearedToZero = zClearedToZero;
+        m_changedRectCount = 0;
+        m_rectsCompleteAfter = FullChangeStamp;
     }
 
     /// <summary>Records that a pass changed the pixels of the tiles in [tx0, tx1] x [ty0, ty1].</summary>
     public void MarkTilesChanged(int zTx0, int zTy0, int zTx1, int zTy1)
+    {
+        long stamp = StampTiles(zTx0, zTy0, zTx1, zTy1);
+        // a change known only by its tiles: the rectangles no longer tell everything before it
+        m_changedRectCount = 0;
+        m_rectsCompleteAfter = stamp;
+    }
+
+    /// <summary>Records that a pass changed the pixels of [x0, x1) x [y0, y1), which stamps their tiles too.</summary>
+    public void MarkRectChanged(int zX0, int zY0, int zX1, int zY1)
+    {
+        long stamp = StampTiles(zX0 / TILE, zY0 / TILE, (zX1 - 1) / TILE, (zY1 - 1) / TILE);
+        var rects = m_changedRects ??= new ChangedRect[MAX_CHANGED_RECTS];
+        if (m_changedRectCount == rects.Length)
+        {
+            m_changedRectCount = 0;
+            m_rectsCompleteAfter = stamp;
+            return;
+        }
+        rects[m_changedRectCount++] = new ChangedRect(stamp, zX0, zY0, zX1, zY1);
+    }
+
+    /// <summary>
+    /// The rectangles changed after <paramref name="zSeen"/>, oldest first; false when some change
+    /// since then is known only by its tiles or by a full change.
+    /// </summary>
+    public bool TryGetChangedRects(long zSeen, out ReadOnlySpan<ChangedRect> zRects)
+    {
+        zRects = default;
+        if (zSeen < m_rectsCompleteAfter || zSeen < FullChangeStamp)
+            return false;
+        var rects = m_changedRects.AsSpan(0, m_changedRectCount);
+        int first = rects.Length;
+        while (first > 0 && rects[first - 1].Stamp > zSeen)
+            first--;
+        zRects = rects[first..];
+        return true;
+    }
+
+    private long StampTiles(int zTx0, int zTy0, int zTx1, int zTy1)
     {
         long stamp = NextStamp();
         var tiles = Tiles;
@@ -179,7 +227,11 @@ public sealed partial class RenderTexture
             for (int tx = Math.Max(0, zTx0); tx <= Math.Min(TilesX - 1, zTx1); tx++)
                 tiles[ty * TilesX + tx] = stamp;
         ContentId = stamp;
+        return stamp;
     }
 
     private bool IsUnchangedSinceFullChange() => ContentId == FullChangeStamp;
 }
+
+/// <summary>Pixels [x0, x1) x [y0, y1) of a render target changed at a stamp.</summary>
+public readonly record struct ChangedRect(long Stamp, int X0, int Y0, int X1, int Y1);

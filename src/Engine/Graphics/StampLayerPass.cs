@@ -60,11 +60,21 @@ public sealed class StampLayerPass : IOffscreenPass
         float viewH = 2f * zCamera.orthographicSize;
         float scale = zTarget.Height / viewH;
         float halfW = zTarget.Width * 0.5f, halfH = zTarget.Height * 0.5f;
+        int quadBytes = 4 * Marshal.SizeOf<Vector3>();
+        var now = MemoryMarshal.AsBytes(vertices);
+        var drawn = MemoryMarshal.AsBytes(m_drawnCorners.AsSpan());
         for (int q = 0; q + 3 < vertices.Length; q += 4)
         {
+            // an event moves a few quads of hundreds: skip the unchanged run at once, compared as
+            // bytes (a quad equal but for the sign of a zero is drawn again, which changes nothing)
+            if (incremental)
+            {
+                int same = now[(q * quadBytes / 4)..].CommonPrefixLength(drawn[(q * quadBytes / 4)..]);
+                q += same / quadBytes * 4;
+                if (q + 3 >= vertices.Length)
+                    break;
+            }
             var corners = vertices.Slice(q, 4);
-            if (incremental && corners.SequenceEqual(m_drawnCorners.AsSpan(q, 4)))
-                continue;
             corners.CopyTo(m_drawnCorners.AsSpan(q, 4));
             Vector3 tl = corners[0], tr = corners[1], bl = corners[2], br = corners[3];
             if (tl == br)
@@ -103,7 +113,7 @@ public sealed class StampLayerPass : IOffscreenPass
             var dst = target.Slice(y * width + x0, x1 - x0);
             MaxInto(MemoryMarshal.AsBytes(src), MemoryMarshal.AsBytes(dst));
         }
-        zTarget.MarkTilesChanged(x0 / RenderTexture.TILE, y0 / RenderTexture.TILE, (x1 - 1) / RenderTexture.TILE, (y1 - 1) / RenderTexture.TILE);
+        zTarget.MarkRectChanged(x0, y0, x1, y1);
         return true;
     }
 
@@ -140,7 +150,7 @@ public sealed class StampLayerPass : IOffscreenPass
             }
         }
         zBrush.WrapMode = wrap;
-        zTarget.MarkTilesChanged(x0 / RenderTexture.TILE, y0 / RenderTexture.TILE, (x1 - 1) / RenderTexture.TILE, (y1 - 1) / RenderTexture.TILE);
+        zTarget.MarkRectChanged(x0, y0, x1, y1);
         return true;
     }
 

@@ -6,7 +6,8 @@ namespace Brindlecut.Engine.Graphics;
 /// Renders the working canvas: the committed canvas ("_OtherTex" of the stamp material) with the
 /// stroke layer applied by the stamp material's shader and "_Color". The result depends only on
 /// the committed canvas, the layer and the material, so rendering again gives the same picture;
-/// the pass recomputes only the tiles whose layer changed since it last wrote the target.
+/// the pass recomputes only the rectangles, or failing those the tiles, whose layer changed since
+/// it last wrote the target.
 ///
 /// Pixel rules, all in bytes with straight alpha; c is the layer's alpha (coverage), d the
 /// committed pixel with alpha da:
@@ -24,6 +25,8 @@ public sealed class StrokeCompositePass : IOffscreenPass
     private long m_seen = -1;
     private uint m_colour;
     private bool m_eraser;
+    private Box[] m_boxes = Array.Empty<Box>();
+    private readonly List<int> m_touched = new();
 
     public Material? material;
 
@@ -61,6 +64,15 @@ public sealed class StrokeCompositePass : IOffscreenPass
             Compose(committed, strokeLayer, zTarget, 0, 0, zTarget.Width, zTarget.Height, colour, eraser);
             zTarget.MarkFullChange(false);
         }
+        else if (strokeLayer.TryGetChangedRects(m_seen, out var rects))
+        {
+            if (rects.IsEmpty)
+            {
+                m_seen = seen;
+                return;
+            }
+            ComposeRects(committed, strokeLayer, zTarget, rects, colour, eraser);
+        }
         else
         {
             bool any = false;
@@ -87,6 +99,46 @@ public sealed class StrokeCompositePass : IOffscreenPass
         m_seen = seen;
         m_colour = colour;
         m_eraser = eraser;
+    }
+
+    // Stamps overlap a lot, so their rectangles are gathered per tile first: each tile composes the
+    // box around its share of them once, never more pixels than the tile has.
+    private void ComposeRects(RenderTexture zCommitted, RenderTexture zLayer, RenderTexture zTarget, ReadOnlySpan<ChangedRect> zRects, uint zColour, bool zEraser)
+    {
+        int tilesX = zTarget.TilesX, tiles = tilesX * zTarget.TilesY;
+        if (m_boxes.Length != tiles)
+        {
+            m_boxes = new Box[tiles];
+            Array.Fill(m_boxes, Box.Empty);
+        }
+        m_touched.Clear();
+        const int T = RenderTexture.TILE;
+        foreach (var rect in zRects)
+        {
+            for (int ty = rect.Y0 / T; ty <= (rect.Y1 - 1) / T; ty++)
+            {
+                for (int tx = rect.X0 / T; tx <= (rect.X1 - 1) / T; tx++)
+                {
+                    ref var box = ref m_boxes[ty * tilesX + tx];
+                    if (box.X0 == int.MaxValue)
+                        m_touched.Add(ty * tilesX + tx);
+                    box = new Box(Math.Min(box.X0, Math.Max(rect.X0, tx * T)), Math.Min(box.Y0, Math.Max(rect.Y0, ty * T)),
+                        Math.Max(box.X1, Math.Min(rect.X1, tx * T + T)), Math.Max(box.Y1, Math.Min(rect.Y1, ty * T + T)));
+                }
+            }
+        }
+        foreach (int tile in m_touched)
+        {
+            var box = m_boxes[tile];
+            m_boxes[tile] = Box.Empty;
+            Compose(zCommitted, zLayer, zTarget, box.X0, box.Y0, box.X1, box.Y1, zColour, zEraser);
+            zTarget.MarkRectChanged(box.X0, box.Y0, box.X1, box.Y1);
+        }
+    }
+
+    private readonly record struct Box(int X0, int Y0, int X1, int Y1)
+    {
+        public static readonly Box Empty = new(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
     }
 
     private void Compose(RenderTexture zCommitted, RenderTexture zLayer, RenderTexture zTarget, int zX0, int zY0, int zX1, int zY1, uint zColour, bool zEraser)

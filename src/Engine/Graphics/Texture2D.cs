@@ -207,16 +207,9 @@ public sealed class Texture2D
     /// <summary>Loads a PNG or JPEG image: the size becomes the image's; a JPEG keeps RGB24, anything else becomes ARGB32. False when the bytes are not an image.</summary>
     public bool LoadImage(byte[] data)
     {
-        var decoded = ImageCodec.Decode(data);
-        if (decoded == null)
-            return false;
-        var (width, height, rgba) = decoded.Value;
         var format = ImageCodec.IsJpeg(data) ? TextureFormat.RGB24 : TextureFormat.ARGB32;
-        Reinitialize(width, height, format, MipmapCount > 1);
-        var colors = new Color[width * height];
-        for (int i = 0; i < colors.Length; i++)
-            colors[i] = new Color(rgba[i * 4] / 255f, rgba[i * 4 + 1] / 255f, rgba[i * 4 + 2] / 255f, rgba[i * 4 + 3] / 255f);
-        SetPixels(colors);
+        if (!ImageCodec.DecodeInto(data, this, format))
+            return false;
         Apply();
         return true;
     }

@@ -27,6 +27,13 @@ public sealed class DeviceProfile
     /// <summary>System memory in megabytes.</summary>
     public int SystemMemorySize { get; set; } = 4096;
 
+    /// <summary>Graphics memory in megabytes.</summary>
+    public int GraphicsMemorySize { get; set; } = 1024;
+
+    public string GraphicsDeviceVendor { get; set; } = "Brindlecut";
+
+    public string GraphicsDeviceName { get; set; } = "Software Renderer";
+
     public string DeviceUniqueIdentifier { get; set; } = "5f1d2c3b4a596877";
 
     /// <summary>The phone's culture name, such as "en-GB".</summary>

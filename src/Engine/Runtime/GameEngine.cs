@@ -48,6 +48,7 @@ public sealed class GameEngine : IDisposable
         ResourcesInstance = new ResourceStore(options.ResourcesPath);
         WorldInstance = new SceneWorld(LogInstance, TimeInstance);
         RandomInstance = new EngineRandom(options.RandomSeed);
+        WidgetKitInstance = new Ui.WidgetKitHooks();
         Generation = Interlocked.Increment(ref s_generation);
     }
 
@@ -109,6 +110,9 @@ public sealed class GameEngine : IDisposable
     public string DataPathInstance { get; }
 
     public EngineRandom RandomInstance { get; }
+
+    /// <summary>The hooks the app installed into this engine's widget kit.</summary>
+    public Ui.WidgetKitHooks WidgetKitInstance { get; }
 
     /// <summary>Raised once per frame after the before-render hooks; the renderer draws here.</summary>
     public event Action? Rendering;
@@ -276,7 +280,7 @@ public sealed class GameEngine : IDisposable
     private bool Deliver(SceneComponent component, string method, object? argument)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        for (var type = component.GetType(); type != null && type != typeof(SceneComponent); type = type.BaseType)
+        for (var type = component.GetType(); type != null; type = ComponentTypes.BaseComponentType(type))
         {
             foreach (var candidate in type.GetMethods(flags | BindingFlags.DeclaredOnly))
             {

@@ -53,7 +53,7 @@ internal static class SceneCloner
     private static void CopyFields(SceneComponent source, SceneComponent copy, Dictionary<SceneObject, SceneObject> objects,
         Dictionary<SceneComponent, SceneComponent> components)
     {
-        for (var type = source.GetType(); type != null && type != typeof(SceneComponent); type = type.BaseType)
+        for (var type = source.GetType(); type != null; type = ComponentTypes.BaseComponentType(type))
         {
             foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
@@ -79,7 +79,7 @@ internal static class SceneCloner
             case Transform t:
                 return objects.TryGetValue(t.SceneObject, out var owner) ? owner.Transform : t;
             case Array array:
-                var newArray = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
+                var newArray = Array.CreateInstanceFromArrayType(array.GetType(), array.Length);
                 for (int i = 0; i < array.Length; i++)
                     newArray.SetValue(Remap(array.GetValue(i), objects, components), i);
                 return newArray;

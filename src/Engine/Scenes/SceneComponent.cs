@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Brindlecut.Engine.Runtime;
 
 namespace Brindlecut.Engine.Scenes;
@@ -9,6 +10,8 @@ namespace Brindlecut.Engine.Scenes;
 /// and back, <see cref="Start"/> once before its first update, then <see cref="Update"/>,
 /// <see cref="LateUpdate"/> and <see cref="OnBeforeRender"/> every frame.
 /// </summary>
+// kept on every component type when trimmed, for the reasons given with ComponentTypes.KEPT
+[DynamicallyAccessedMembers(ComponentTypes.KEPT)]
 public abstract class SceneComponent
 {
     private bool m_enabled = true;
@@ -19,6 +22,9 @@ public abstract class SceneComponent
     internal bool started;
     internal bool startQueued;
     internal int creationIndex;
+
+    /// <summary>The frame hook lists the component is in, as <see cref="FrameHooks"/> bits.</summary>
+    internal int hookLists;
 
     public SceneObject SceneObject => m_sceneObject ?? throw new InvalidOperationException("Component is not attached to a scene object.");
 

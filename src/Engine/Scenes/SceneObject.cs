@@ -152,7 +152,7 @@ public sealed class SceneObject
 
     public T AddComponent<T>() where T : SceneComponent, new() => (T)AddComponent(new T());
 
-    public SceneComponent AddComponent(Type type)
+    public SceneComponent AddComponent([System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type type)
     {
         if (!typeof(SceneComponent).IsAssignableFrom(type) || type.IsAbstract)
             throw new ArgumentException($"{type.FullName} is not a concrete component type.", nameof(type));

@@ -17,7 +17,11 @@ public sealed class SceneWorld
     private readonly List<object> m_destroyQueue = new();
     private readonly Dictionary<string, Action<Scene>> m_registry = new(StringComparer.Ordinal);
     private readonly EngineLogger m_log;
+    private readonly FrameHookList m_updates = new(FrameHooks.UPDATE);
+    private readonly FrameHookList m_lateUpdates = new(FrameHooks.LATE_UPDATE);
+    private readonly FrameHookList m_beforeRenders = new(FrameHooks.BEFORE_RENDER);
     private int m_nextCreationIndex;
+    private long m_wentToRest;
     private bool m_componentsDirty;
     private Scene? m_persistentScene;
     private int m_holdBack;
@@ -279,7 +283,9 @@ public sealed class SceneWorld
             {
                 component.enabledLive = true;
                 Call(component, c => c.InvokeOnEnable());
-                if (!component.started && !component.startQueued)
+                if (component.started)
+                    Track(component);
+                else if (!component.startQueued)
                 {
                     component.startQueued = true;
                     m_startQueue.Add(component);
@@ -288,12 +294,14 @@ public sealed class SceneWorld
             else if (!component.Enabled && component.enabledLive)
             {
                 component.enabledLive = false;
+                m_wentToRest++;
                 Call(component, c => c.InvokeOnDisable());
             }
         }
         else if (component.enabledLive)
         {
             component.enabledLive = false;
+            m_wentToRest++;
             Call(component, c => c.InvokeOnDisable());
         }
     }
@@ -312,33 +320,56 @@ public sealed class SceneWorld
                 if (!component.enabledLive)
                     continue; // started when it next comes to life
                 component.started = true;
+                Track(component);
                 Call(component, c => c.InvokeStart());
             }
         }
     }
 
-    internal void RunUpdates() => ForEachLive(c => c.InvokeUpdate());
+    internal void RunUpdates() => ForEachLive(m_updates, c => c.InvokeUpdate());
 
-    internal void RunLateUpdates() => ForEachLive(c => c.InvokeLateUpdate());
+    internal void RunLateUpdates() => ForEachLive(m_lateUpdates, c => c.InvokeLateUpdate());
 
-    internal void RunBeforeRender() => ForEachLive(c => c.InvokeOnBeforeRender());
+    internal void RunBeforeRender() => ForEachLive(m_beforeRenders, c => c.InvokeOnBeforeRender());
 
     internal void NotifyPause(bool paused) => ForEachAwake(c => c.InvokeOnApplicationPause(paused));
 
     internal void NotifyQuit() => ForEachAwake(c => c.InvokeOnApplicationQuit());
 
-    // The component list only grows during a frame (destroyed ones leave it at the end of the
-    // frame), so walking it by index up to its length at the start needs no copy: the frame loop
-    // allocates nothing in steady state.
-    private void ForEachLive(Action<SceneComponent> hook)
+    /// <summary>Live components whose type overrides the frame hook, for tests and measurements.</summary>
+    internal int LiveHookCount(int zHook) => zHook switch
     {
-        int count = m_components.Count;
-        for (int i = 0; i < count; i++)
+        FrameHooks.UPDATE => m_updates.CountLive(),
+        FrameHooks.LATE_UPDATE => m_lateUpdates.CountLive(),
+        _ => m_beforeRenders.CountLive(),
+    };
+
+    // A started component that has gone live joins the list of each frame hook its type overrides,
+    // so that a frame visits only components with work to do, in creation order as before.
+    private void Track(SceneComponent zComponent)
+    {
+        int hooks = FrameHooks.OverriddenBy(zComponent.GetType());
+        if ((hooks & FrameHooks.UPDATE) != 0)
+            m_updates.Add(zComponent);
+        if ((hooks & FrameHooks.LATE_UPDATE) != 0)
+            m_lateUpdates.Add(zComponent);
+        if ((hooks & FrameHooks.BEFORE_RENDER) != 0)
+            m_beforeRenders.Add(zComponent);
+    }
+
+    // Components that went to rest stay in the lists until the next walk drops them; the walk
+    // checks each one as it comes, so one put to rest earlier in the same frame is skipped.
+    private void ForEachLive(FrameHookList zList, Action<SceneComponent> zHook)
+    {
+        zList.DropResting(m_wentToRest);
+        var items = zList.Items;
+        for (zList.Cursor = 0; zList.Cursor < items.Count; zList.Cursor++)
         {
-            var component = m_components[i];
-            if (component.enabledLive && component.started && !component.IsDestroyed)
-                Call(component, hook);
+            var component = items[zList.Cursor];
+            if (FrameHookList.IsLive(component))
+                Call(component, zHook);
         }
+        zList.Cursor = -1;
     }
 
     private void ForEachAwake(Action<SceneComponent> hook)
@@ -426,12 +457,14 @@ public sealed class SceneWorld
         if (component.enabledLive)
         {
             component.enabledLive = false;
+            m_wentToRest++;
             Call(component, c => c.InvokeOnDisable());
         }
         if (component.awoken)
             Call(component, c => c.InvokeOnDestroy());
         Routines.StopAll(component);
         component.IsDestroyed = true;
+        m_wentToRest++;
         m_componentsDirty = true;
     }
 
@@ -443,5 +476,8 @@ public sealed class SceneWorld
         RunDeferredDestroys();
         m_components.Clear();
         m_startQueue.Clear();
+        m_updates.Clear();
+        m_lateUpdates.Clear();
+        m_beforeRenders.Clear();
     }
 }

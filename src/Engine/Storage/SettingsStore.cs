@@ -75,7 +75,7 @@ public sealed class SettingsStore
         if (!string.IsNullOrEmpty(dir))
             Directory.CreateDirectory(dir);
         var temp = m_path + ".tmp";
-        File.WriteAllText(temp, JsonSerializer.Serialize(entries));
+        File.WriteAllText(temp, JsonSerializer.Serialize(entries, SettingsJson.Default.DictionaryStringStringArray));
         File.Move(temp, m_path, overwrite: true);
     }
 
@@ -169,4 +169,10 @@ public sealed class SettingsStore
             return false;
         }
     }
+}
+
+/// <summary>The settings file's shape, written by generated code so that a trimmed build keeps it.</summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string[]>))]
+internal sealed partial class SettingsJson : System.Text.Json.Serialization.JsonSerializerContext
+{
 }

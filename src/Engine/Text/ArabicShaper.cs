@@ -4,19 +4,11 @@ namespace Brindlecut.Engine.Text;
 
 /// <summary>
 /// Replaces Arabic letters of a logical-order text by their contextual presentation forms
-/// (Forms-B) and lam followed directly by alef by the lam-alef ligature. Harakat stay as they
+/// (Forms-A and Forms-B) and lam followed directly by alef by the lam-alef ligature. Harakat stay as they
 /// are and are skipped when a letter's neighbours are found; every other character is kept.
 /// </summary>
 public static class ArabicShaper
 {
-    private enum Form
-    {
-        Isolated = 0,
-        Final = 1,
-        Initial = 2,
-        Medial = 3,
-    }
-
     public static string Shape(string zText)
     {
         var output = new StringBuilder(zText.Length);
@@ -37,7 +29,7 @@ public static class ArabicShaper
                 continue;
             }
             bool joinsNext = ArabicJoining.JoinsToNext(type) && ArabicJoining.JoinsToPrevious(Neighbour(zText, i, +1));
-            output.Append(Shaped(c, type, joinsPrevious, joinsNext));
+            output.Append(ArabicJoining.Form(c, joinsPrevious, joinsNext));
         }
         return output.ToString();
     }
@@ -55,25 +47,5 @@ public static class ArabicShaper
             }
         }
         return ArabicJoiningType.NonJoining;
-    }
-
-    private static char Shaped(char zChar, ArabicJoiningType zType, bool zJoinsPrevious, bool zJoinsNext)
-    {
-        char isolated = ArabicJoining.IsolatedForm(zChar);
-        if (isolated == '\0')
-            return zChar;
-        var form = (zJoinsPrevious, zJoinsNext) switch
-        {
-            (true, true) => Form.Medial,
-            (true, false) => Form.Final,
-            (false, true) => Form.Initial,
-            _ => Form.Isolated,
-        };
-        if (zType == ArabicJoiningType.Right || zChar == '\u0649')
-        {
-            // right-joining letters, and alef maksura whose Forms-B has two forms only
-            form = form is Form.Medial or Form.Final ? Form.Final : Form.Isolated;
-        }
-        return (char)(isolated + (int)form);
     }
 }

@@ -17,8 +17,17 @@ public class UICamera : SceneComponent
     public const int MOUSE_FINGER_ID = -1;
 
     /// <summary>Touch-count and touch-query hooks; the engine's input when none is installed.</summary>
-    public static Func<int>? GetInputTouchCount;
-    public static Func<int, Touch>? GetInputTouch;
+    public static Func<int>? GetInputTouchCount
+    {
+        get => WidgetKitHooks.Current?.GetInputTouchCount;
+        set => WidgetKitHooks.Installing.GetInputTouchCount = value;
+    }
+
+    public static Func<int, Touch>? GetInputTouch
+    {
+        get => WidgetKitHooks.Current?.GetInputTouch;
+        set => WidgetKitHooks.Installing.GetInputTouch = value;
+    }
 
     public float touchDragThreshold = 40f;
     public float touchClickThreshold = 40f;
@@ -162,12 +171,13 @@ public class UICamera : SceneComponent
     private void ProcessTouches()
     {
         var input = GameEngine.Input;
-        int count = GetInputTouchCount?.Invoke() ?? input.TouchCount;
+        var hooks = WidgetKitHooks.Current;
+        int count = hooks?.GetInputTouchCount?.Invoke() ?? input.TouchCount;
         var seen = s_seenFingers;
         seen.Clear();
         for (int i = 0; i < count; i++)
         {
-            var touch = GetInputTouch?.Invoke(i) ?? input.GetTouch(i);
+            var touch = hooks?.GetInputTouch?.Invoke(i) ?? input.GetTouch(i);
             seen.Add(touch.FingerId);
             ProcessFinger(touch.FingerId, touch.Position, touch.Phase, touchDragThreshold, touchClickThreshold);
         }

@@ -29,10 +29,24 @@ public class UIInput : Scenes.SceneComponent, IUIEventReceiver
         Password,
     }
 
+    /// <summary>The on-screen keyboard's layout the field asks for.</summary>
+    public enum KeyboardType
+    {
+        Default,
+        ASCIICapable,
+        NumbersAndPunctuation,
+        URL,
+        NumberPad,
+        PhonePad,
+        NamePhonePad,
+        EmailAddress,
+    }
+
     public UILabel? label;
     public int characterLimit;
     public Validation validation = Validation.None;
     public InputType inputType = InputType.Standard;
+    public KeyboardType keyboardType = KeyboardType.Default;
     public string defaultText = "";
 
     /// <summary>Called, in order, when the text is submitted, when it changes, when input is cancelled.</summary>

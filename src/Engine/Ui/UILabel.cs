@@ -34,13 +34,21 @@ public class UILabel : UIWidget
     }
 
     /// <summary>When set, breaks a label's text into lines for a width (the app's own word wrap); none falls back to the kit's.</summary>
-    public static Func<UILabel, string, float, List<string>?>? WrapHook;
+    public static Func<UILabel, string, float, List<string>?>? WrapHook
+    {
+        get => WidgetKitHooks.Current?.WrapHook;
+        set => WidgetKitHooks.Installing.WrapHook = value;
+    }
 
     /// <summary>Wraps a right-to-left label's visual-order text to a width at a font size: the lines with their markup, how many, and the widest.</summary>
     public delegate string RightToLeftWrapper(string zText, int zMaxWidth, string zFont, int zFontSize, out int zLineCount, out float zMaxLineWidth);
 
     /// <summary>The app's word wrap for labels whose wrap direction is right to left; none falls back to the kit's.</summary>
-    public static RightToLeftWrapper? RightToLeftWrap;
+    public static RightToLeftWrapper? RightToLeftWrap
+    {
+        get => WidgetKitHooks.Current?.RightToLeftWrap;
+        set => WidgetKitHooks.Installing.RightToLeftWrap = value;
+    }
 
     public string font = UIText.DEFAULT_FONT;
     public int fontSize = 40;
@@ -141,8 +149,8 @@ public class UILabel : UIWidget
     {
         m_printedScale = 1f;
         m_lineUnderlines = null;
-        if (wrapDirection == WrapDirection.RightToLeft && RightToLeftWrap != null)
-            return LayoutRightToLeft(RightToLeftWrap);
+        if (wrapDirection == WrapDirection.RightToLeft && RightToLeftWrap is { } rightToLeft)
+            return LayoutRightToLeft(rightToLeft);
         string source = processedText;
         if (overflowMethod == Overflow.ResizeFreely)
         {

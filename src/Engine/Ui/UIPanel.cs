@@ -102,15 +102,24 @@ public class UIPanel : SceneComponent
     public static UIPanel? Find(SceneObject zObject) => zObject.GetComponentInParent<UIPanel>();
 
     /// <summary>The app's calls around every panel's late update, for its glyph-rebuild repair.</summary>
-    public static Action? LateUpdateBegin;
+    public static Action? LateUpdateBegin
+    {
+        get => WidgetKitHooks.Current?.PanelLateUpdateBegin;
+        set => WidgetKitHooks.Installing.PanelLateUpdateBegin = value;
+    }
 
-    public static Action<UIPanel>? LateUpdateEnd;
+    public static Action<UIPanel>? LateUpdateEnd
+    {
+        get => WidgetKitHooks.Current?.PanelLateUpdateEnd;
+        set => WidgetKitHooks.Installing.PanelLateUpdateEnd = value;
+    }
 
     protected override void LateUpdate()
     {
-        LateUpdateBegin?.Invoke();
+        var hooks = WidgetKitHooks.Current;
+        hooks?.PanelLateUpdateBegin?.Invoke();
         onUpdate?.Invoke(this);
-        LateUpdateEnd?.Invoke(this);
+        hooks?.PanelLateUpdateEnd?.Invoke(this);
     }
 
     /// <summary>Runs the late update again at once, rebuilding what the panel draws.</summary>

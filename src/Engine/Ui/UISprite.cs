@@ -25,7 +25,11 @@ public class UISprite : UIWidget
     public delegate void RoundedFiller(Type zType, Vector4 zRect, Vector4 zUV, Vector4 zSlicedInnerUV, float zWidth, float zHeight, int zRadius, int zFidelity,
         Color32 zColour, List<Vector3> zVerts, List<Vector2> zUVs, List<Color32> zCols);
 
-    public static RoundedFiller? RoundedFill;
+    public static RoundedFiller? RoundedFill
+    {
+        get => WidgetKitHooks.Current?.RoundedFill;
+        set => WidgetKitHooks.Installing.RoundedFill = value;
+    }
 
     public enum FillDirection
     {

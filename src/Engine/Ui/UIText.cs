@@ -16,9 +16,13 @@ public static class UIText
     /// Raised when a dynamic font's glyph texture is rebuilt. Our text is drawn from the font
     /// itself, so nothing here rebuilds one; the notification is there for the kit's users.
     /// </summary>
-    public static event Action? FontTextureRebuilt;
+    public static event Action? FontTextureRebuilt
+    {
+        add => WidgetKitHooks.Installing.FontTextureRebuilt += value;
+        remove => WidgetKitHooks.Current?.FontTextureRebuilt -= value;
+    }
 
-    public static void NotifyFontTextureRebuilt() => FontTextureRebuilt?.Invoke();
+    public static void NotifyFontTextureRebuilt() => WidgetKitHooks.Current?.RaiseFontTextureRebuilt();
 
     private static readonly ConcurrentDictionary<string, SKTypeface> s_typefaces = new(StringComparer.Ordinal);
 

@@ -26,6 +26,7 @@ public sealed class EngineWebRequest
     private readonly List<KeyValuePair<string, string>> m_headers = new();
     private volatile bool m_isDone;
     private bool m_started;
+    private readonly CancellationTokenSource m_abort = new();
 
     public EngineWebRequest(string url, string method)
     {
@@ -136,9 +137,13 @@ public sealed class EngineWebRequest
         return TimeSpan.FromSeconds(seconds > 0 ? seconds : DefaultTimeoutSeconds);
     }
 
+    /// <summary>Gives up on a request under way: it ends as a failure, "Request aborted".</summary>
+    public void Abort() => m_abort.Cancel();
+
     private async Task Run(HttpClient client, HttpRequestMessage message)
     {
-        using var timeout = new CancellationTokenSource(EffectiveTimeout());
+        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(m_abort.Token);
+        timeout.CancelAfter(EffectiveTimeout());
         var sentUri = message.RequestUri;
         try
         {
@@ -153,6 +158,10 @@ public sealed class EngineWebRequest
             ResponseBody = body;
             if (ResponseCode >= 400)
                 Error = "HTTP/1.1 " + ResponseCode + " " + response.ReasonPhrase;
+        }
+        catch (OperationCanceledException) when (m_abort.IsCancellationRequested)
+        {
+            Fail("Request aborted");
         }
         catch (OperationCanceledException) when (timeout.IsCancellationRequested)
         {

@@ -51,6 +51,9 @@ public class JsonProtocolTests : IDisposable
         { """{"TypeString":"AcknowledgeContentTransferMessage","TransferType":2,"TransferID":0}""", false },
         { """{"TypeString":"QuestionDataMessage"}""", true },
         { """{"TypeString":"ResourceRequirementsMessage","Requirements":null}""", false },
+        { """{"TypeString":"ResourceRequirementsMessage","Requirements":[null]}""", false },
+        { """{"TypeString":"ResourceRequirementsMessage","Requirements":[{"GUID":"a","Rqrmnt":1},null]}""", false },
+        { """{"TypeString":"ResourceRequirementsMessage","Requirements":[{"GUID":"a","Rqrmnt":1}]}""", true },
     };
 
     [Theory]

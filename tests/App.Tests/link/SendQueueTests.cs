@@ -1,45 +1,11 @@
+using Brindlecut.Tests.Support.Fakes;
+
 namespace Brindlecut.Tests.Link;
 
 /// <summary>The send queue over a provider whose sender the test makes busy or idle.</summary>
 public class SendQueueTests
 {
-    private sealed class FakeProvider : IDataCommsProvider
-    {
-        private readonly WrappedEvent<TransferReceiveActivityEvent> m_activity = new();
-
-        public bool Idle = true;
-        public List<(int TransferID, byte[] Data)> Started = new();
-
-        public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => m_activity;
-
-        public bool StartDataSend(int transferID, int receiverID, byte[] data)
-        {
-            if (!Idle)
-                return false;
-            Idle = false;
-            Started.Add((transferID, data));
-            return true;
-        }
-
-        public bool GetSendCompleted(int clientID) => Idle;
-
-        public bool TryGetData(int dataTransferID, int senderID, byte[] buffer, out int dataSize)
-        {
-            dataSize = 0;
-            return false;
-        }
-
-        public void Initialise() { }
-        public void Update() { }
-        public bool GetSendActivityFlag(int clientID) => false;
-        public void ResetSendActivityFlag(int clientID) { }
-        public void ResetConnection(int receiverID) { }
-        public void SetReadyForSockets(bool zReady, int zUDPPortOffset) { }
-        public bool GetReadyForSockets() => true;
-        public void Destroy() { }
-    }
-
-    private readonly FakeProvider m_provider = new() { Idle = false };
+    private readonly FakeDataCommsProvider m_provider = new() { SendCompleted = false };
     private readonly SocketDataSendQueue m_queue;
 
     public SendQueueTests()
@@ -102,10 +68,10 @@ public class SendQueueTests
         Queue(10, 7, track: true);
         m_queue.Update();
         Assert.Empty(m_provider.Started);
-        m_provider.Idle = true;
+        m_provider.SendCompleted = true;
         m_queue.Update();
         Assert.Equal([5], m_provider.Started.Select(s => s.TransferID));
-        m_provider.Idle = true;
+        m_provider.SendCompleted = true;
         m_queue.Update();
         Assert.True(m_queue.GetTransferCompleted(5));
         Assert.Equal([5, 6], m_provider.Started.Select(s => s.TransferID));
@@ -119,7 +85,7 @@ public class SendQueueTests
         using var engine = GameEngine.Boot(new EngineOptions());
         var cancelled = new List<int>();
         m_queue.OnSendCancelMessage.RegisterListener(cancelled.Add);
-        m_provider.Idle = true;
+        m_provider.SendCompleted = true;
         Queue(2000, 20, kind: eContentImageType.EncodedPlayerPortrait);
         m_queue.Update();
         Queue(2000, 21, kind: eContentImageType.EncodedPlayerPortrait);

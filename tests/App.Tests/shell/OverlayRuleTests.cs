@@ -40,7 +40,7 @@ public sealed class OverlayRuleTests
             app.AppState.WritablePassPlayState!.State = zPassPlay;
         }
         if (zCreating)
-            app.AppState.WritableUgcActiveCreationStateContainer.UgcActiveCreationState = new UgcActiveCreationState();
+            app.AppState.WritableUgcActiveCreationStateContainer.UgcActiveCreationState = new UgcActiveWritingCreationState();
 
         bool shown = OptionsOverlayVisiblityHelper.ShouldLeaveButtonShow(zScreen, out var label);
 

@@ -113,6 +113,36 @@ public class Texture2DTests
     }
 
     [Fact]
+    public void A_png_keeps_every_channel_of_every_pixel_bottom_row_first_including_alpha()
+    {
+        var source = new Texture2D(3, 2, TextureFormat.RGBA32);
+        var pixels = new Color32[] { new(1, 2, 3, 4), new(250, 128, 0, 255), new(9, 8, 7, 0), new(255, 255, 255, 128), new(0, 0, 0, 255), new(17, 34, 51, 68) };
+        source.SetPixels32(pixels);
+        var back = new Texture2D(4, 4, TextureFormat.ARGB32, mipChain: true);
+
+        Assert.True(back.LoadImage(source.EncodeToPNG()));
+
+        Assert.Equal(pixels, back.GetPixels32());
+        Assert.Equal(Texture2D.MipLevelsFor(3, 2), back.MipmapCount);
+    }
+
+    [Fact]
+    public void Decoding_allocates_about_the_textures_own_pixels_and_no_colour_array()
+    {
+        var source = new Texture2D(512, 512, TextureFormat.RGBA32);
+        var png = source.EncodeToPNG();
+        var back = new Texture2D(2, 2, TextureFormat.ARGB32);
+        back.LoadImage(png);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        back.LoadImage(png);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // the texture's own 1 MB, where a float colour a pixel would be 4 MB more
+        Assert.InRange(allocated, 512 * 512 * 4, 512 * 512 * 4 * 3 / 2);
+    }
+
+    [Fact]
     public void Bytes_that_are_no_image_are_refused_and_leave_the_texture_as_it_was()
     {
         var tex = new Texture2D(3, 3, TextureFormat.RGB24);

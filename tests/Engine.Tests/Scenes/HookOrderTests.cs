@@ -168,4 +168,105 @@ public sealed class HookOrderTests : IDisposable
         Assert.Equal(new[] { "InvalidOperationException: boom 1", "InvalidOperationException: boom 2" }, logged.Select(e => e.Message));
         Assert.Same(thrower.SceneObject, logged[0].Context);
     }
+
+    // toggles other recorders from inside its own update
+    private sealed class Toggler : SceneComponent
+    {
+        public Action? OnUpdate;
+
+        protected override void Update()
+        {
+            s_journal.Add("t.Update");
+            OnUpdate?.Invoke();
+        }
+    }
+
+    [Theory]
+    [InlineData("disable later", new[] { "a.Update", "t.Update" })]
+    [InlineData("enable earlier", new[] { "t.Update", "c.Update" })]
+    [InlineData("enable later", new[] { "a.Update", "t.Update", "c.Update" })]
+    [InlineData("disable and enable later", new[] { "a.Update", "t.Update", "c.Update" })]
+    public void A_component_changed_during_the_update_walk_runs_only_when_its_turn_is_still_ahead(string zChange, string[] zUpdates)
+    {
+        var a = Add(new SceneObject("a"), "a");
+        var toggler = new SceneObject("t").AddComponent<Toggler>();
+        var c = Add(new SceneObject("c"), "c");
+        m_engine.Step();
+        switch (zChange)
+        {
+            case "disable later":
+                toggler.OnUpdate = () => c.Enabled = false;
+                break;
+            case "enable earlier":
+                a.Enabled = false;
+                m_engine.Step();
+                toggler.OnUpdate = () => a.Enabled = true;
+                break;
+            case "enable later":
+                c.Enabled = false;
+                m_engine.Step();
+                toggler.OnUpdate = () => c.Enabled = true;
+                break;
+            default:
+                toggler.OnUpdate = () =>
+                {
+                    c.Enabled = false;
+                    c.Enabled = true;
+                };
+                break;
+        }
+        s_journal.Clear();
+        m_engine.Step();
+        Assert.Equal(zUpdates, s_journal.Where(e => e.EndsWith(".Update", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Components_put_to_rest_and_woken_again_keep_their_creation_order()
+    {
+        var recorders = Enumerable.Range(0, 5).Select(i => Add(new SceneObject("r" + i), "r" + i)).ToArray();
+        m_engine.Step();
+        foreach (int i in new[] { 3, 0, 4 })
+        {
+            recorders[i].Enabled = false;
+            m_engine.Step();
+        }
+        foreach (int i in new[] { 4, 0, 3 })
+            recorders[i].Enabled = true;
+        recorders[2].SceneObject.SetActive(false);
+        recorders[2].SceneObject.SetActive(true);
+        s_journal.Clear();
+        m_engine.Step();
+        Assert.Equal(new[] { "r0.Update", "r1.Update", "r2.Update", "r3.Update", "r4.Update" }, s_journal.Where(e => e.EndsWith(".Update", StringComparison.Ordinal)));
+    }
+
+    private class OnlyLate : SceneComponent
+    {
+        protected override void LateUpdate() => s_journal.Add("late");
+    }
+
+    private sealed class InheritsLate : OnlyLate
+    {
+    }
+
+    private sealed class NoHooks : SceneComponent
+    {
+        protected override void Start() => s_journal.Add("start");
+    }
+
+    [Fact]
+    public void A_frame_hook_lists_only_live_components_whose_type_or_base_overrides_it()
+    {
+        Add(new SceneObject("r"), "r");
+        new SceneObject("late").AddComponent<OnlyLate>();
+        new SceneObject("inherits").AddComponent<InheritsLate>();
+        new SceneObject("none").AddComponent<NoHooks>();
+        var resting = Add(new SceneObject("resting"), "resting");
+        m_engine.Step();
+        resting.SceneObject.SetActive(false);
+        m_engine.Step();
+
+        var world = m_engine.WorldInstance;
+        Assert.Equal((1, 3, 1), (world.LiveHookCount(FrameHooks.UPDATE), world.LiveHookCount(FrameHooks.LATE_UPDATE), world.LiveHookCount(FrameHooks.BEFORE_RENDER)));
+        Assert.Equal(4, s_journal.Count(e => e == "late"));
+    }
 }

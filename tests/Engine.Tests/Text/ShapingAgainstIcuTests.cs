@@ -22,8 +22,8 @@ public sealed class ShapingAgainstIcuTests
         /// <summary>ICU joins letters across U+200D; to us it is a neutral marker that joins nothing.</summary>
         ZeroWidthJoinerNeutral,
 
-        /// <summary>ICU gives extended letters Forms-A shapes; we keep them, as Forms-B has none.</summary>
-        ExtendedLettersKept,
+        /// <summary>ICU's table lacks some extended letters that Forms-A has shapes for (veh, ng); it keeps them, we shape them.</summary>
+        ExtendedLettersIcuKeeps,
     }
 
     public static readonly TheoryData<string, eExpected> Cases = new()
@@ -43,7 +43,10 @@ public sealed class ShapingAgainstIcuTests
         { "لَا", eExpected.NoLigatureAcrossMark },
         { "مُحَمَّد", eExpected.HarakatKept },
         { "ب\u200Dب", eExpected.ZeroWidthJoinerNeutral },
-        { "پیکچر گاف", eExpected.ExtendedLettersKept },
+        { "پیکچر گاف", eExpected.Same },
+        { "پدر", eExpected.Same },
+        { "گرگ ژاله ۀ", eExpected.Same },
+        { "ڤيلا ڭ", eExpected.ExtendedLettersIcuKeeps },
     };
 
     [IcuTheory]
@@ -72,12 +75,12 @@ public sealed class ShapingAgainstIcuTests
                 Assert.Equal("\uFE91\u200D\uFE90", icu);
                 Assert.Equal("\uFE8F\u200D\uFE8F", ours);
                 break;
-            case eExpected.ExtendedLettersKept:
+            case eExpected.ExtendedLettersIcuKeeps:
                 Assert.Equal(icu.Length, ours.Length);
                 for (int i = 0; i < ours.Length; i++)
                 {
-                    if (icu[i] is >= '\uFB50' and <= '\uFDFF')
-                        Assert.True(ours[i] is >= '\u0671' and <= '\u06FF', $"at {i}: {Hex(ours)} against {Hex(icu)}");
+                    if (icu[i] is >= '\u0671' and <= '\u06FF')
+                        Assert.True(ours[i] is >= '\uFB50' and <= '\uFDFF', $"at {i}: {Hex(ours)} against {Hex(icu)}");
                     else
                         Assert.Equal(icu[i], ours[i]);
                 }

@@ -87,15 +87,7 @@ public sealed class UICameraTests : IDisposable
         var injected = new Touch(7, m_ui.ScreenOf(b), Vector2.Zero, TouchPhase.Began);
         UICamera.GetInputTouchCount = () => 1;
         UICamera.GetInputTouch = _ => injected;
-        try
-        {
-            m_ui.Engine.Step();
-        }
-        finally
-        {
-            UICamera.GetInputTouchCount = null;
-            UICamera.GetInputTouch = null;
-        }
+        m_ui.Engine.Step();
         Assert.Contains("deselect", ra.Events);
         Assert.Equal(new[] { "press", "select" }, rb.Events);
     }

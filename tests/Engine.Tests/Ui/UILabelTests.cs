@@ -63,15 +63,8 @@ public sealed class UILabelTests : IDisposable
     public void The_wrap_hook_replaces_the_line_breaking()
     {
         UILabel.WrapHook = (_, text, _) => text.Split('-').ToList();
-        try
-        {
-            var label = Label(1000, 1000, UILabel.Overflow.ClampContent);
-            label.text = "a-b-c";
-            Assert.Equal(new[] { "a", "b", "c" }, label.printedLines);
-        }
-        finally
-        {
-            UILabel.WrapHook = null;
-        }
+        var label = Label(1000, 1000, UILabel.Overflow.ClampContent);
+        label.text = "a-b-c";
+        Assert.Equal(new[] { "a", "b", "c" }, label.printedLines);
     }
 }

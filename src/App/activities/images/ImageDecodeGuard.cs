@@ -10,11 +10,17 @@ public static class ImageDecodeGuard
     /// <summary>Largest encoded image read from a file or a download.</summary>
     public const int MAX_ENCODED_BYTES = 16 * 1024 * 1024;
 
-    /// <summary>Largest width or height decoded from outside; a phone photo fits well inside.</summary>
+    /// <summary>Largest width or height of a raw canvas file or a picture picked from the phone; a phone photo fits well inside.</summary>
     public const int MAX_SIDE = 4096;
 
+    /// <summary>
+    /// Largest width or height of a picture from the console, a download or the image store's
+    /// files: the widget root is 2048 high, so no picture is ever shown larger.
+    /// </summary>
+    public const int MAX_PICTURE_SIDE = 2048;
+
     /// <summary>Whether the bytes are an image within the caps; logs why not.</summary>
-    public static bool IsAcceptable(byte[]? zBytes, string zWhat)
+    public static bool IsAcceptable(byte[]? zBytes, string zWhat, int zMaxSide = MAX_PICTURE_SIDE)
     {
         if (zBytes == null || zBytes.Length == 0)
         {
@@ -31,9 +37,9 @@ public static class ImageDecodeGuard
             Dbg.LogError("Bytes for " + zWhat + " are not an image");
             return false;
         }
-        if (w < 1 || h < 1 || w > MAX_SIDE || h > MAX_SIDE)
+        if (w < 1 || h < 1 || w > zMaxSide || h > zMaxSide)
         {
-            Dbg.LogError("Refused an image of " + w + "x" + h + " for " + zWhat + " (at most " + MAX_SIDE + " a side)");
+            Dbg.LogError("Refused an image of " + w + "x" + h + " for " + zWhat + " (at most " + zMaxSide + " a side)");
             return false;
         }
         return true;

@@ -1,12 +1,27 @@
 namespace Brindlecut.ChatSound;
 
-/// <summary>The chat log overlay's own changes arrive with the chat log.</summary>
+/// <summary>Changes the chat log overlay's view and warning; each does nothing while the overlay is closed.</summary>
 public class ChatLogOverlayController : GuiOverlayController
 {
-    /// <summary>Shows or hides the warning that the game needs the player; nothing while the overlay is closed.</summary>
+    public ChatLogOverlayState? State => RetrieveOverlayState(eGuiOverlayType.CHAT_LOG_OVERLAY) as ChatLogOverlayState;
+
+    public IWritableChatLogOverlayState? WritableState => State;
+
+    public void ShowFullLog()
+    {
+        if (WritableState is { } state)
+            state.ViewState = ChatLogOverlayState.eViewState.FULL;
+    }
+
+    public void ShowLatestOnly()
+    {
+        if (WritableState is { } state)
+            state.ViewState = ChatLogOverlayState.eViewState.LATEST_ONLY;
+    }
+
     public void SetReturnToGameWarningVisibility(bool zVisible)
     {
-        if (RetrieveOverlayState(eGuiOverlayType.CHAT_LOG_OVERLAY) is ChatLogOverlayState chat)
-            chat.SetReturnToGameWarningVisible(zVisible);
+        if (WritableState is { } state)
+            state.ShowReturnToGameWarning = zVisible;
     }
 }

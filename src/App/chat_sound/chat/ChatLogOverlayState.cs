@@ -2,8 +2,8 @@ using Newtonsoft.Json;
 
 namespace Brindlecut.ChatSound;
 
-/// <summary>The chat log overlay: the latest message only, or the whole log.</summary>
-public class ChatLogOverlayState : TransitioningGuiOverlayState
+/// <summary>The chat log overlay: the latest message only, or the whole log; and whether the game wants the player back.</summary>
+public class ChatLogOverlayState : TransitioningGuiOverlayState, IWritableChatLogOverlayState
 {
     public enum eViewState
     {
@@ -14,18 +14,38 @@ public class ChatLogOverlayState : TransitioningGuiOverlayState
     [JsonProperty]
     private eViewState viewState = eViewState.LATEST_ONLY;
 
+    [JsonProperty]
+    private bool showReturnToGameWarning;
+
     public ChatLogOverlayState()
         : base(eGuiOverlayType.CHAT_LOG_OVERLAY)
     {
     }
 
-    [JsonProperty]
-    private bool returnToGameWarningVisible;
-
     public eViewState ViewState => viewState;
 
-    /// <summary>Whether the overlay tells the player that the game needs them back.</summary>
-    public bool ReturnToGameWarningVisible => returnToGameWarningVisible;
+    public bool ShowReturnToGameWarning => showReturnToGameWarning;
 
-    internal void SetReturnToGameWarningVisible(bool zVisible) => returnToGameWarningVisible = zVisible;
+    /// <summary>The name the party game's tests know it by.</summary>
+    public bool ReturnToGameWarningVisible => showReturnToGameWarning;
+
+    eViewState IWritableChatLogOverlayState.ViewState
+    {
+        get => viewState;
+        set => viewState = value;
+    }
+
+    bool IWritableChatLogOverlayState.ShowReturnToGameWarning
+    {
+        get => showReturnToGameWarning;
+        set => showReturnToGameWarning = value;
+    }
+}
+
+/// <summary>The writable side of the chat log overlay's state.</summary>
+public interface IWritableChatLogOverlayState
+{
+    ChatLogOverlayState.eViewState ViewState { get; set; }
+
+    bool ShowReturnToGameWarning { get; set; }
 }

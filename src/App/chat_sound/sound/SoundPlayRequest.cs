@@ -1,11 +1,11 @@
 namespace Brindlecut.ChatSound;
 
-/// <summary>Plays a sound event, with or without a fade in, after an optional delay in seconds.</summary>
-public sealed class SoundPlayRequest(SoundEvent.eSoundEvent zSoundEvent, bool zFade = false, float zDelay = 0f) : SoundRequest
+/// <summary>Plays a sound event, faded in over a duration when it is above 0, after an optional delay in seconds.</summary>
+public sealed class SoundPlayRequest(SoundEvent.eSoundEvent zSoundEvent, float zFadeDuration = 0f, float zDelay = 0f) : SoundRequest
 {
     public SoundEvent.eSoundEvent SoundEvent { get; } = zSoundEvent;
 
-    public bool Fade { get; } = zFade;
+    public float FadeDuration { get; } = zFadeDuration;
 
     public float Delay { get; } = zDelay;
 

@@ -45,6 +45,10 @@ public static class DebugAppStateSerialisationHelper
             return null;
         if (string.IsNullOrWhiteSpace(text))
             return Unreadable<T>(zPath, "the file is empty");
+        // JSON escapes every control character; a NUL means another encoding (UTF-16 without a
+        // byte-order mark), which the JSON reader would take for an early end and read as a blank state
+        if (text.Contains('\0'))
+            return Unreadable<T>(zPath, "the file is not UTF-8 text");
         try
         {
             return JsonConvert.DeserializeObject<T>(text, Settings) ?? Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);

@@ -3,7 +3,13 @@ namespace Brindlecut.Core;
 /// <summary>A list of types chosen in the scene; nothing reads it.</summary>
 public class DebugLogList : SceneComponent
 {
-    private static DebugLogList? instance;
+    private static readonly PerAppRunSlot<DebugLogList> s_instanceRun = new();
+
+    private static DebugLogList? instance
+    {
+        get => s_instanceRun.Value;
+        set => s_instanceRun.Value = value;
+    }
 
     public List<Type> list = new();
 

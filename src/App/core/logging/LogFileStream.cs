@@ -9,7 +9,13 @@ public class LogFileStream
     public const string NAME_STEM = "logFile";
     public const string EXTENSION = ".logFile";
 
-    private static LogFileStream? instance;
+    private static readonly PerAppRunSlot<LogFileStream> s_instanceRun = new();
+
+    private static LogFileStream? instance
+    {
+        get => s_instanceRun.Value;
+        set => s_instanceRun.Value = value;
+    }
 
     private string fileName = "";
     private bool initialised;

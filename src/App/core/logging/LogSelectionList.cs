@@ -15,7 +15,13 @@ public class LogSelectionList : SceneComponent
         public void DeregisterCheat() => StaticCheatObject.DeregisterCheat("LoggerCategories/" + category);
     }
 
-    private static LogSelectionList? instance;
+    private static readonly PerAppRunSlot<LogSelectionList> s_instanceRun = new();
+
+    private static LogSelectionList? instance
+    {
+        get => s_instanceRun.Value;
+        set => s_instanceRun.Value = value;
+    }
 
     private readonly List<CategoryKey> defaultCategories = new()
     {

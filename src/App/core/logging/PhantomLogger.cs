@@ -5,7 +5,13 @@ public class PhantomLogger : SceneComponent
 {
     private const string MISSING_BROADCASTER = "PhantomLogger couldn't find a LogBroadcaster. It will do nothing.";
 
-    private static PhantomLogger? instance;
+    private static readonly PerAppRunSlot<PhantomLogger> s_instanceRun = new();
+
+    private static PhantomLogger? instance
+    {
+        get => s_instanceRun.Value;
+        set => s_instanceRun.Value = value;
+    }
 
     private readonly List<LogOccurredEventArgs> unfilteredhistory = new();
 

@@ -8,7 +8,13 @@ namespace Brindlecut.Core;
 public abstract class SelfCreatingSingletonSceneBehaviour<T> : SceneComponent, IEarlyConstructor
     where T : SelfCreatingSingletonSceneBehaviour<T>, new()
 {
-    private static T? instance;
+    private static readonly PerAppRunSlot<T> s_instanceRun = new();
+
+    private static T? instance
+    {
+        get => s_instanceRun.Value;
+        set => s_instanceRun.Value = value;
+    }
 
     /// <summary>True from the first use until the app quits; no instance is made while it quits.</summary>
     protected static bool appRunning => GameEngine.IsRunning;

@@ -6,7 +6,13 @@ namespace Brindlecut.Core;
 /// </summary>
 public abstract class SingletonSceneBehaviour<T> : SceneComponent where T : SingletonSceneBehaviour<T>
 {
-    private static T? instance;
+    private static readonly PerAppRunSlot<T> s_instanceRun = new();
+
+    private static T? instance
+    {
+        get => s_instanceRun.Value;
+        set => s_instanceRun.Value = value;
+    }
 
     public static T? Instance
     {

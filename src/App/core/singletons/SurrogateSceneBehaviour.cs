@@ -3,7 +3,13 @@ namespace Brindlecut.Core;
 /// <summary>A scene host for routines of objects that have no scene presence of their own.</summary>
 public class SurrogateSceneBehaviour : SceneComponent
 {
-    private static SurrogateSceneBehaviour? instance;
+    private static readonly PerAppRunSlot<SurrogateSceneBehaviour> s_instanceRun = new();
+
+    private static SurrogateSceneBehaviour? instance
+    {
+        get => s_instanceRun.Value;
+        set => s_instanceRun.Value = value;
+    }
 
     public static SurrogateSceneBehaviour Instance
     {

@@ -44,6 +44,9 @@ public class StateManager : SingletonSceneBehaviour<StateManager>
 
     public UGCState UGCState => ugcState ?? throw new InvalidOperationException("No content state has been loaded.");
 
+    /// <summary>The content state for readers that must cope with none loaded; it cannot replace it.</summary>
+    public UGCState? LoadedUGCState => ugcState;
+
     public AppTelemetryState AppTelemetryState => Built(appTelemetryState);
 
     public PermissionsState PermissionsState => Built(permissionsState);

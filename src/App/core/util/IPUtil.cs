@@ -6,16 +6,6 @@ namespace Brindlecut.Core;
 public static class IPUtil
 {
     private const int IPV4_PARTS = 4;
-    private const int IPV6_GROUPS = 8;
-    private const int IPV6_GROUP_MAX_LENGTH = 4;
-
-    // Parts of a value below 256 have at most three digits once leading zeros are set aside;
-    // a longer run would also wrap the 32-bit digit reader into a small number.
-    private const int IPV4_PART_MAX_DIGITS = 3;
-
-    // Made once and reused: the check runs every frame while the address entry screen shows.
-    // More than three dots is rejected before splitting, so four slots always suffice.
-    private static readonly List<StringUtil.StringSplit?> ipv4splitList = new(new StringUtil.StringSplit?[IPV4_PARTS]);
 
     public static eIpAddressType GetIPType(string? zIp)
     {
@@ -29,28 +19,44 @@ public static class IPUtil
     }
 
     /// <summary>
-    /// Whether the text is an address the console link can be pointed at: under the Arabic
-    /// locale Arabic-Indic digits read as the digits they are, then the dotted or grouped shape
-    /// and the platform's own address parser must both accept it. Main thread only.
+    /// Whether the text is an address the console link can be pointed at: four dot-separated
+    /// decimal parts below 256, not all zero, an empty part reading 0; under the Arabic locale
+    /// Arabic-Indic digits read as the digits they are. The link speaks IPv4 only, so an IPv6
+    /// text is never valid. Allocates nothing: it runs every frame on the address entry screen.
     /// </summary>
-    public static bool IsIPAddressValid(string? zIp)
-    {
-        if (string.IsNullOrEmpty(zIp))
-            return false;
-        zIp = ForLocale(zIp);
-        if (zIp == null)
-            return false;
+    public static bool IsIPAddressValid(string? zIp) => TryReadTyped(zIp, out _);
 
-        bool shaped = GetIPType(zIp) switch
-        {
-            eIpAddressType.IPV4 => IsIPV4Valid(zIp),
-            eIpAddressType.IPV6 => IsIPV6Valid(zIp),
-            _ => false,
-        };
-        return shaped && System.Net.IPAddress.IsValid(StripLeadingZeros(zIp));
+    /// <summary>
+    /// The address as the link connects to it, stores it and compares it: each part in decimal
+    /// without leading zeros, Latin digits ("010.000.000.001" is "10.0.0.1", never the octal
+    /// 8.0.0.1). None when the text is not a valid address.
+    /// </summary>
+    public static string? NormalisedAddress(string? zIp) => TryReadTyped(zIp, out uint address) ? DottedText(address) : null;
+
+    /// <summary>
+    /// A stored or handed-over address (Latin digits) in the normalised form, or the text unchanged
+    /// when it is no valid address; a text already normalised comes back as itself.
+    /// </summary>
+    public static string Normalised(string zIp)
+    {
+        if (!TryReadIPv4(zIp, false, out uint address))
+            return zIp;
+        var text = DottedText(address);
+        return string.Equals(text, zIp, StringComparison.Ordinal) ? zIp : text;
     }
 
-    /// <summary>The address as it is stored and connected to: Latin digits under the Arabic locale; none without a localisation manager.</summary>
+    /// <summary>
+    /// Whether two address texts name the same address, however either was typed; texts that are
+    /// no address are the same only when equal. Allocates nothing: datagrams are checked with it.
+    /// </summary>
+    public static bool IsSameAddress(string? zA, string? zB)
+    {
+        if (string.Equals(zA, zB, StringComparison.Ordinal))
+            return true;
+        return TryReadIPv4(zA, false, out uint a) && TryReadIPv4(zB, false, out uint b) && a == b;
+    }
+
+    /// <summary>The address with Arabic-Indic and extended Arabic-Indic digits as Latin ones; none without a localisation manager.</summary>
     public static string? ForLocale(string zIp)
     {
         var localisation = LocalisationManager.Instance;
@@ -59,111 +65,69 @@ public static class IPUtil
         return localisation.currentLocale == LocaleCode.ARABIC ? ToLatinDigits(zIp) : zIp;
     }
 
-    /// <summary>The address with Arabic-Indic and extended Arabic-Indic digits as Latin ones; the form that is stored and connected to.</summary>
+    /// <summary>The text with Arabic-Indic and extended Arabic-Indic digits as Latin ones.</summary>
     public static string ToLatinDigits(string zIp) =>
         string.Create(zIp.Length, zIp, static (output, input) =>
         {
             for (int i = 0; i < input.Length; i++)
             {
                 char c = input[i];
-                output[i] = c switch
-                {
-                    >= '\u0660' and <= '\u0669' => (char)('0' + (c - '\u0660')),
-                    >= '\u06F0' and <= '\u06F9' => (char)('0' + (c - '\u06F0')),
-                    _ => c,
-                };
+                output[i] = ArabicDigit(c) is int d and >= 0 ? (char)('0' + d) : c;
             }
         });
 
-    // The platform parser reads a leading zero as octal; the typed form means decimal.
-    private static string StripLeadingZeros(string zIp)
+    // the typed text as the player means it: no text without a localisation manager, Arabic-Indic digits under the Arabic locale
+    private static bool TryReadTyped(string? zIp, out uint zAddress)
     {
-        if (GetIPType(zIp) != eIpAddressType.IPV4 || !NeedsPartsRewritten(zIp))
-            return zIp;
-        var parts = zIp.Split('.');
-        for (int i = 0; i < parts.Length; i++)
-        {
-            var trimmed = parts[i].TrimStart('0');
-            parts[i] = trimmed.Length == 0 ? "0" : trimmed;
-        }
-        return string.Join('.', parts);
+        zAddress = 0;
+        var localisation = LocalisationManager.Instance;
+        if (string.IsNullOrEmpty(zIp) || localisation == null)
+            return false;
+        return TryReadIPv4(zIp, localisation.currentLocale == LocaleCode.ARABIC, out zAddress);
     }
 
-    // the phone's own address is checked every frame: only a part that is empty or has a leading zero needs rewriting
-    private static bool NeedsPartsRewritten(string zIp)
+    /// <summary>
+    /// Reads the dotted form in place: at most three dots, four parts of digits only, each below
+    /// 256 (leading zeros read as decimal, an empty part as 0), not all zero.
+    /// </summary>
+    private static bool TryReadIPv4(string? zIp, bool zArabicDigits, out uint zAddress)
     {
+        zAddress = 0;
+        if (string.IsNullOrEmpty(zIp))
+            return false;
+        int parts = 1;
+        int value = 0;
         for (int i = 0; i < zIp.Length; i++)
         {
-            bool partStart = i == 0 || zIp[i - 1] == '.';
-            if (!partStart)
+            char c = zIp[i];
+            if (c == '.')
+            {
+                if (++parts > IPV4_PARTS)
+                    return false;
+                zAddress = (zAddress << 8) | (uint)value;
+                value = 0;
                 continue;
-            if (zIp[i] == '.' || (zIp[i] == '0' && i + 1 < zIp.Length && zIp[i + 1] != '.'))
-                return true;
+            }
+            int digit = c is >= '0' and <= '9' ? c - '0' : zArabicDigits ? ArabicDigit(c) : -1;
+            if (digit < 0)
+                return false;
+            value = value * 10 + digit;
+            if (value > byte.MaxValue)
+                return false;
         }
-        return zIp.EndsWith('.');
+        zAddress = (zAddress << 8) | (uint)value;
+        return parts == IPV4_PARTS && zAddress != 0;
     }
+
+    private static int ArabicDigit(char zChar) => zChar switch
+    {
+        >= '\u0660' and <= '\u0669' => zChar - '\u0660',
+        >= '\u06F0' and <= '\u06F9' => zChar - '\u06F0',
+        _ => -1,
+    };
+
+    private static string DottedText(uint zAddress) =>
+        string.Create(CultureInfo.InvariantCulture, $"{zAddress >> 24}.{(zAddress >> 16) & 0xFF}.{(zAddress >> 8) & 0xFF}.{zAddress & 0xFF}");
 
     public static bool IsLocalHost(string zIp) => zIp.Contains("127.0.0.1");
-
-    private static bool IsIPV4Valid(string zIp)
-    {
-        if (Count(zIp, '.') > IPV4_PARTS - 1)
-            return false;
-        if (StringUtil.SplitInPlace(ipv4splitList, zIp, '.') != IPV4_PARTS)
-            return false;
-        if (IsOnlyZerosAndDots(zIp))
-            return false;
-        for (int i = 0; i < IPV4_PARTS; i++)
-        {
-            var part = ipv4splitList[i]!;
-            int value = StringUtil.ParseToInt(zIp, part);
-            if (value < 0 || SignificantDigits(zIp, part) > IPV4_PART_MAX_DIGITS || value >= 256)
-                return false;
-        }
-        return true;
-    }
-
-    private static bool IsIPV6Valid(string zIp)
-    {
-        var groups = zIp.Split(':');
-        if (groups.Length != IPV6_GROUPS)
-            return false;
-        foreach (var group in groups)
-        {
-            if (group.Length > IPV6_GROUP_MAX_LENGTH)
-                return false;
-            if (group.Length > 0 && !int.TryParse(group, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _))
-                return false;
-        }
-        return true;
-    }
-
-    private static int Count(string zText, char zCharacter)
-    {
-        int count = 0;
-        foreach (char c in zText)
-        {
-            if (c == zCharacter)
-                count++;
-        }
-        return count;
-    }
-
-    private static bool IsOnlyZerosAndDots(string zText)
-    {
-        foreach (char c in zText)
-        {
-            if (c != '0' && c != '.')
-                return false;
-        }
-        return true;
-    }
-
-    private static int SignificantDigits(string zText, StringUtil.StringSplit zPart)
-    {
-        int first = zPart.startIndex;
-        while (first < zPart.endIndex && zText[first] == '0')
-            first++;
-        return zPart.endIndex - first + 1;
-    }
 }

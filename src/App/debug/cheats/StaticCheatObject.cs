@@ -2,14 +2,30 @@ using Brindlecut.Engine.Input;
 
 namespace Brindlecut.Debug;
 
-/// <summary>The cheat menu's registrations: none has any effect, so every registered action stays unreachable.</summary>
-public static class StaticCheatObject
+/// <summary>
+/// The developer facade: any component may offer an action, a slider or a toggle under a menu
+/// path. There is no menu in this app, so every registration is accepted and dropped, lookups find
+/// nothing and triggers run nothing; an entry's callback runs only where its owner calls it.
+/// </summary>
+public class StaticCheatObject : SceneComponent
 {
     public static void RegisterForCheat(string cheatName, Action function, KeyCode key = KeyCode.None)
     {
     }
 
     public static void RegisterForCheat<T>(string cheatName, Action<T> function, T argument, KeyCode key = KeyCode.None)
+    {
+    }
+
+    public static void RegisterForCheat<T>(string cheatName, Action<T> function, KeyCode key, T argument)
+    {
+    }
+
+    public static void RegisterForCheat<T1, T2>(string cheatName, Action<T1, T2> function, T1 argument, T2 argument2)
+    {
+    }
+
+    public static void RegisterForCheat<T1, T2>(string cheatName, Action<T1, T2> function, KeyCode key, T1 argument, T2 argument2, Func<bool>? toggleMethod)
     {
     }
 
@@ -33,10 +49,14 @@ public static class StaticCheatObject
     {
     }
 
+    public static void SpoofInput(BaseCheat cheat)
+    {
+    }
+
     public static void SpoofCheat(string cheatName)
     {
     }
 
     /// <summary>The facade keeps no menu, so there is no list of entries.</summary>
-    public static IReadOnlyList<object>? Cheats => null;
+    public static IReadOnlyList<BaseCheat>? Cheats => null;
 }

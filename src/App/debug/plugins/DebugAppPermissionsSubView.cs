@@ -1,7 +1,7 @@
 namespace Brindlecut.Debug;
 
 /// <summary>The simulated settings page of the app; leaving it is the player coming back from the system settings.</summary>
-public class DebugAppPermissionsSubView : SceneComponent
+public class DebugAppPermissionsSubView : DebugFullScreenPermissionsPopupSubView
 {
     public GuiSimpleButtonView? dismissButton;
 

@@ -1,13 +1,21 @@
+using Brindlecut.Engine.Ui;
+
 namespace Brindlecut.Debug;
 
 /// <summary>One permission's row on the simulated settings page: a tick while granted and a toggle that grants or revokes it.</summary>
 public class DebugAppPermissionsSubViewPermission : SceneComponent
 {
     public eAppPermissionType permissionType;
+    public UILabel? label;
     public GuiSimpleButtonView? toggle;
     public SceneObject? tick;
 
-    protected override void Start() => toggle?.ButtonClickedEvent.RegisterListener(OnToggle);
+    protected override void Start()
+    {
+        toggle?.ButtonClickedEvent.RegisterListener(OnToggle);
+        if (label != null)
+            label.text = permissionType.ToString();
+    }
 
     protected override void OnDestroy() => toggle?.ButtonClickedEvent.RemoveListener(OnToggle);
 

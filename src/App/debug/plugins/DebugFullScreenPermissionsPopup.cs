@@ -26,4 +26,24 @@ public class DebugFullScreenPermissionsPopup : SceneComponent
         get => s_state.Value.mode;
         set => s_state.Value.mode = value;
     }
+
+    public SceneObject? blocker;
+    private readonly List<DebugFullScreenPermissionsPopupSubView> subviews = new();
+
+    protected override void Start()
+    {
+        subviews.Clear();
+        subviews.AddRange(SceneObject.GetComponentsInChildren<DebugFullScreenPermissionsPopupSubView>(true));
+    }
+
+    protected override void Update()
+    {
+        var mode = Mode;
+        bool open = mode != eMode.CLOSED;
+        blocker?.EnsureActive(open);
+        if (!open)
+            return;
+        foreach (var subview in subviews)
+            subview.EnsureActive(subview.Mode == mode);
+    }
 }

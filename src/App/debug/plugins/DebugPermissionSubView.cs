@@ -1,9 +1,13 @@
+using Brindlecut.Engine.Ui;
+
 namespace Brindlecut.Debug;
 
 /// <summary>The simulated system dialog for one permission: allow, deny, and a never-again tick that makes a deny final.</summary>
-public class DebugPermissionSubView : SceneComponent
+public class DebugPermissionSubView : DebugFullScreenPermissionsPopupSubView
 {
     public eAppPermissionType permissionType;
+    public UILabel? label;
+    public SceneObject? neverAgainTick;
     public GuiSimpleButtonView? allowButton;
     public GuiSimpleButtonView? denyButton;
     public GuiSimpleButtonView? neverAgainButton;
@@ -14,7 +18,11 @@ public class DebugPermissionSubView : SceneComponent
         allowButton?.ButtonClickedEvent.RegisterListener(OnAllow);
         denyButton?.ButtonClickedEvent.RegisterListener(OnDeny);
         neverAgainButton?.ButtonClickedEvent.RegisterListener(OnNeverAgain);
+        if (label != null)
+            label.text = permissionType.ToString();
     }
+
+    protected override void Update() => neverAgainTick?.EnsureActive(neverAgain);
 
     protected override void OnDestroy()
     {

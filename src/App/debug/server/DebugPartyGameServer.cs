@@ -236,7 +236,10 @@ public partial class DebugPartyGameServer
     public void ReceivePlayerProfileSetup(string zChosenUGCId)
     {
         if (localPlayer != null && DebugServerPhoneView.LocalPlayer is { } phonePlayer)
+        {
             localPlayer.SetName(phonePlayer.Name);
+            localPlayer.SetNimblName(phonePlayer.NimblName);
+        }
         chosenUGCId = zChosenUGCId;
         if (currentState == eState.AWAITING_PLAYER_PROFILE)
             ChangeCurrentState(eState.PRETENDING_TO_PROCESS_PLAYER_PROFILE);

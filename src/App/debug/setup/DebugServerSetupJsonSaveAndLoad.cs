@@ -10,6 +10,9 @@ public static class DebugServerSetupJsonSaveAndLoad
     public const string SETUP_FILE_NAME = "debugServerSetup.json";
     public const string LOAD_FAILURE_PREFIX = "The simulated console's setup file could not be read: ";
 
+    /// <summary>Far more rounds than a game plays; each row is a row of buttons on the setup screen and a round of the game.</summary>
+    public const int MAX_QUESTIONS = 100;
+
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private static readonly JsonSerializerSettings s_settings = new()
@@ -53,20 +56,52 @@ public static class DebugServerSetupJsonSaveAndLoad
         return LoadSetupFile(text);
     }
 
-    /// <summary>The model in a setup text; none for an empty object or text that is not a setup file (logged).</summary>
+    /// <summary>
+    /// The model in a setup text; none for an empty object or text that is not a setup file, or a
+    /// setup the simulated console cannot play (logged).
+    /// </summary>
     public static DebugConsoleConnectivitySetupViewConfig? LoadSetupFile(string? zFile)
     {
         if (string.IsNullOrWhiteSpace(zFile))
             return null;
+        DebugConsoleConnectivitySetupViewConfig? model;
         try
         {
-            return JsonConvert.DeserializeObject<DebugServerSetupJsonConfig>(zFile, s_settings)?.viewConfig;
+            model = JsonConvert.DeserializeObject<DebugServerSetupJsonConfig>(zFile, s_settings)?.viewConfig;
         }
-        catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException)
+        catch (Exception ex)
         {
-            GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + ex.Message);
+            // the boundary of a file load: whatever the text makes the reader throw is a failed load
+            GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + ex.GetType().Name + ": " + ex.Message);
             return null;
         }
+        if (model != null && Problem(model) is { } problem)
+        {
+            GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + problem);
+            return null;
+        }
+        return model;
+    }
+
+    // what the setup screen could never have saved
+    private static string? Problem(DebugConsoleConnectivitySetupViewConfig zModel)
+    {
+        if (zModel.NumPlayers is < 0 or > DebugServerSetupScene.MAX_PLAYERS)
+            return "NumPlayers " + zModel.NumPlayers + " is not 0 to " + DebugServerSetupScene.MAX_PLAYERS;
+        if (!Enum.IsDefined(zModel.UgcEnabledState))
+            return "UgcEnabledState " + (int)zModel.UgcEnabledState + " is no content state";
+        if (zModel.Questions.Count > MAX_QUESTIONS)
+            return zModel.Questions.Count + " questions, more than the " + MAX_QUESTIONS + " a setup holds";
+        foreach (var question in zModel.Questions)
+        {
+            if (question == null)
+                return "a question is null";
+            if (!Enum.IsDefined(question.RoundType) || question.RoundType == RoundTypeEnumUtil.eRoundType.INVALID)
+                return "question " + question.QuestionId + " has no round type " + (int)question.RoundType;
+            if (!Enum.IsDefined(question.Scenario))
+                return "question " + question.QuestionId + " has no scenario " + (int)question.Scenario;
+        }
+        return null;
     }
 
     // The file names its own types; only the setup's three are ever built from it.

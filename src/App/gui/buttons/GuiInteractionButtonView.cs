@@ -37,7 +37,14 @@ public class GuiInteractionButtonView : GuiAbstractButtonView
         public float totalTransitionTime;
     }
 
-    private static bool awake;
+    private static readonly PerAppRunSlot<bool> s_awakeRun = new();
+
+    // shared by every interaction button of the run: set once any of them has been created
+    private static bool awake
+    {
+        get => s_awakeRun.Value;
+        set => s_awakeRun.Value = value;
+    }
 
     public List<TweenTarget> tweenTargets = new();
 

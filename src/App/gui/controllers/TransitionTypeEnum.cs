@@ -3,10 +3,19 @@ namespace Brindlecut.Gui;
 /// <summary>The phase that completes a transition of a type.</summary>
 public static class TransitionTypeEnum
 {
-    public static eTransitionPhase GetCompletePhase(eTransitionType zType) => zType switch
+    public static eTransitionPhase GetCompletePhase(eTransitionType zType)
     {
-        eTransitionType.IN => eTransitionPhase.IN,
-        eTransitionType.OUT => eTransitionPhase.OUT,
-        _ => eTransitionPhase.NONE,
-    };
+        switch (zType)
+        {
+            case eTransitionType.NONE:
+                return eTransitionPhase.NONE;
+            case eTransitionType.IN:
+                return eTransitionPhase.IN;
+            case eTransitionType.OUT:
+                return eTransitionPhase.OUT;
+            default:
+                GameEngine.Log.LogError("unexepcted transition type " + zType);
+                return eTransitionPhase.NONE;
+        }
+    }
 }

@@ -7,8 +7,20 @@ namespace Brindlecut.Gui;
 /// </summary>
 public abstract class GuiInteractiveElementView : SceneComponent, IGuiInteractiveElement
 {
-    private static SceneObject? elementInteractedWithThisFrame;
-    private static SceneObject? elementBlockingInteraction;
+    private static readonly PerAppRunSlot<SceneObject> s_elementInteractedWithThisFrameRun = new();
+
+    private static SceneObject? elementInteractedWithThisFrame
+    {
+        get => s_elementInteractedWithThisFrameRun.Value;
+        set => s_elementInteractedWithThisFrameRun.Value = value;
+    }
+    private static readonly PerAppRunSlot<SceneObject> s_elementBlockingInteractionRun = new();
+
+    private static SceneObject? elementBlockingInteraction
+    {
+        get => s_elementBlockingInteractionRun.Value;
+        set => s_elementBlockingInteractionRun.Value = value;
+    }
 
     private bool isInteractivityEnabled = true;
     private GuiInteractiveElementViewContainer? container;

@@ -42,11 +42,13 @@ public class TouchInputSingleton : SingletonSceneBehaviour<TouchInputSingleton>
         UICamera.GetInputTouch = s_touchHook;
     }
 
-    protected override void Update() => sequence.Update();
+    protected override void Update() => sequence.Update(GameEngine.Time.DeltaTime);
 
     public void SetTouchSpoofEntries(List<BaseTouchSpoof> zEntries) => sequence.SetTouchSpoofSequence(zEntries);
 
-    public void SetLoop(bool zLoop) => sequence.loop = zLoop;
+    public void SetLoop(bool zLoop) => sequence.SetLoop(zLoop);
 
-    public bool HasSequenceEnded() => sequence.SequenceEnded();
+    public bool HasSequenceEnded() => sequence.SequenceEnded;
+
+    public TouchSpoofSequence Sequence => sequence;
 }

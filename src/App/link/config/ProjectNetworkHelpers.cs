@@ -13,14 +13,14 @@ public static class ProjectNetworkHelpers
     {
         public volatile int ownPortOffset = -98;
         public volatile ILinkPlatform platform = new LoopbackLinkPlatform();
+
+        // The network thread asks for the own address every cycle; parse only when the text changes.
+        public readonly object ownAddressLock = new();
+        public string? lastOwnAddressText;
+        public IPAddress? lastOwnAddress;
     }
 
     private static readonly PerAppRun<RunState> s_state = new(() => new RunState());
-
-    // The network thread asks for the own address every cycle; parse only when the text changes.
-    private static readonly object s_ownAddressLock = new();
-    private static string? s_lastOwnAddressText;
-    private static IPAddress? s_lastOwnAddress;
 
     public static ILinkPlatform Platform
     {
@@ -83,14 +83,15 @@ public static class ProjectNetworkHelpers
         string text = Platform.GetCachedLocalWifiIpAddress();
         if (string.IsNullOrEmpty(text))
             return null;
-        lock (s_ownAddressLock)
+        var state = s_state.Value;
+        lock (state.ownAddressLock)
         {
-            if (!string.Equals(text, s_lastOwnAddressText, StringComparison.Ordinal))
+            if (!string.Equals(text, state.lastOwnAddressText, StringComparison.Ordinal))
             {
-                s_lastOwnAddress = IPAddress.TryParse(text, out var parsed) ? parsed : null;
-                s_lastOwnAddressText = text;
+                state.lastOwnAddress = IPAddress.TryParse(text, out var parsed) ? parsed : null;
+                state.lastOwnAddressText = text;
             }
-            return s_lastOwnAddress;
+            return state.lastOwnAddress;
         }
     }
 

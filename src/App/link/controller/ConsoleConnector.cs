@@ -23,7 +23,7 @@ public class ConsoleConnector : SceneComponent
     private string m_serverIP = "";
     private int m_portOffset;
     private byte m_joinData;
-    private bool discardJoinCheat;
+    private CheatBool? discardJoinCheat;
 
     public IListenableEvent<string> OnConnectionFailed => onConnectionFailed;
 
@@ -42,11 +42,11 @@ public class ConsoleConnector : SceneComponent
     /// <summary>A debug toggle: join answers are taken but not reported, to try the join time-out.</summary>
     public bool DiscardJoin
     {
-        get => discardJoinCheat;
-        set => discardJoinCheat = value;
+        get => discardJoinCheat?.Value ?? false;
+        set => (discardJoinCheat ??= new CheatBool(DISCARD_JOIN_CHEAT, false)).Value = value;
     }
 
-    protected override void Start() => StaticCheatObject.RegisterBooleanToggleCheat(DISCARD_JOIN_CHEAT, v => discardJoinCheat = v, () => discardJoinCheat);
+    protected override void Start() => discardJoinCheat ??= new CheatBool(DISCARD_JOIN_CHEAT, false);
 
     public void Initialise(TandemConsoleConnectivityController controller)
     {
@@ -66,8 +66,8 @@ public class ConsoleConnector : SceneComponent
         m_tryingToJoin = true;
         m_joinData = (byte)(GameEngine.Random.Value * 126f);
         m_commsProvider!.SetEnableDataReceive(false);
-        m_commsProvider.SetJoiningConsole(zIp);
-        m_serverIP = zIp;
+        m_serverIP = IPUtil.Normalised(zIp);
+        m_commsProvider.SetJoiningConsole(m_serverIP);
     }
 
     protected override void Update()
@@ -89,12 +89,12 @@ public class ConsoleConnector : SceneComponent
     private void OnCommsActivity(byte[] data, int dataSize, string ipAddress, int portOffset)
     {
         // Only the console being joined may answer the join.
-        if (!m_tryingToJoin || !string.Equals(ipAddress, m_serverIP, StringComparison.Ordinal))
+        if (!m_tryingToJoin || !IPUtil.IsSameAddress(ipAddress, m_serverIP))
             return;
         if (ClientUDPCommsProvider.GetMatchesJoinResponse(data, dataSize, m_joinData))
         {
             m_tryingToJoin = false;
-            if (!discardJoinCheat)
+            if (!DiscardJoin)
                 onConnected.Trigger();
             m_commsProvider!.SetEnableDataReceive(true);
         }
@@ -118,7 +118,7 @@ public class ConsoleConnector : SceneComponent
 
     public void OnConnectedToServer()
     {
-        if (!discardJoinCheat)
+        if (!DiscardJoin)
             onConnected.Trigger();
     }
 

@@ -120,17 +120,18 @@ public partial class TandemConsoleConnectivityController
         var creation = StateManager.Instance?.UGCState.GetCompleteCreation(zUGCId);
         if (creation == null)
         {
-            Dbg.LogError("Could not find UGC creation with id:" + zUGCId);
+            // every build: a creation the console asked for and the phone lacks is worth knowing
+            GameEngine.Log.LogError("Could not find UGC creation with id:" + zUGCId);
             return;
         }
-        switch (creation.ChallengeType)
+        switch (creation)
         {
-            case eUgcChallengeType.WRITING:
-                GetContentSend().StartContentTransfer_UGCWritingData(creation.ChallengeId, GuiInputFieldHelper.BreakDownLongWords(creation.QuestionText), UGC_METADATA);
+            case UgcCompleteWritingCreationState writing:
+                GetContentSend().StartContentTransfer_UGCWritingData(writing.ChallengeId, GuiInputFieldHelper.BreakDownLongWords(writing.QuestionText), UGC_METADATA);
                 break;
-            case eUgcChallengeType.DRAWING:
-                if (TryGetJPEGData(creation.DrawingId, out var jpeg))
-                    GetContentSend().StartContentTransfer_UGCDrawingData(jpeg, creation.DrawingId, UGC_METADATA, creation.ChallengeId);
+            case UgcCompleteDrawingCreationState drawing:
+                if (TryGetJPEGData(drawing.DrawingId, out var jpeg))
+                    GetContentSend().StartContentTransfer_UGCDrawingData(jpeg, drawing.DrawingId, UGC_METADATA, drawing.ChallengeId);
                 break;
         }
     }

@@ -56,6 +56,9 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
 
     public ContentReceive ContentReceive => Built(contentReceive);
 
+    /// <summary>Whether a message still waits for the console's acknowledgement (or for being given up).</summary>
+    public bool HasUnacknowledgedSends => contentSend != null && contentSend.SocketDataSendQueue.Transfers.Count > 0;
+
     public ClientUDPCommsProvider CommsProvider => (ClientUDPCommsProvider)GetContentSend().SocketDataSendQueue.SocketDataComms;
 
     protected override void Awake()
@@ -342,7 +345,7 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
     {
         var telemetry = GameEngine.Current == null ? null : GameEngine.World.FindFirstActive<TelemetryWorker>();
         // the report counts the player's creations, which are not loaded in the first moments of a run
-        if (telemetry == null || StateManager.Instance?.WritableUGCState == null)
+        if (telemetry == null || StateManager.Instance?.LoadedUGCState == null)
         {
             ProjectNetworkHelpers.Log("The connection outcome goes unreported: the app's content is not loaded yet.");
             return;

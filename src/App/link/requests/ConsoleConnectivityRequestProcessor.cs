@@ -50,9 +50,10 @@ public class ConsoleConnectivityRequestProcessor : RequestProcessor
                 SystemInterface.PartyGameController.SetAnswerSent(true);
                 break;
             case ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS:
-                bool valid = IPUtil.IsIPAddressValid(zRequest.Information);
-                Worker.SetConsoleIPAddress(zRequest.Information);
-                Worker.SetValidConsoleIPAddress(valid);
+                // the link, the join filter and the stored address all hold the normalised form
+                var normalised = IPUtil.NormalisedAddress(zRequest.Information);
+                Worker.SetConsoleIPAddress(normalised ?? zRequest.Information);
+                Worker.SetValidConsoleIPAddress(normalised != null);
                 break;
             case ConsoleConnectivitySendInformationStringRequest.eType.SEND_PLAYER_NAME:
                 SystemInterface.PartyGameController.SetLocalPlayerName(zRequest.Information);

@@ -41,7 +41,8 @@ public class DebugConsoleConnectivityState : IWritableDebugConsoleConnectivitySt
     public DebugConsoleConnectivityState()
     {
         bool engine = GameEngine.Current != null;
-        ip = engine && GameEngine.Settings.HasKey(s_ipSettingsKey) ? GameEngine.Settings.GetString(s_ipSettingsKey) : "";
+        // an address stored by an older build may carry leading zeros
+        ip = engine && GameEngine.Settings.HasKey(s_ipSettingsKey) ? IPUtil.Normalised(GameEngine.Settings.GetString(s_ipSettingsKey)) : "";
         IpIsValid = IPUtil.IsIPAddressValid(ip);
         Password = engine ? GameEngine.Settings.GetString(s_defaultPasswordSettingsKey, s_defaultPassword) : s_defaultPassword;
         StaticCheatObject.RegisterFloatSliderCheat("Tamsk/1.ConnectivityObservance", -1, 4, _ => { }, () => (float)ServerObservanceState);
@@ -57,10 +58,10 @@ public class DebugConsoleConnectivityState : IWritableDebugConsoleConnectivitySt
         get => ip;
         set
         {
-            ip = value;
+            ip = IPUtil.Normalised(value);
             if (GameEngine.Current == null)
                 return;
-            GameEngine.Settings.SetString(s_ipSettingsKey, value);
+            GameEngine.Settings.SetString(s_ipSettingsKey, ip);
             GameEngine.Settings.Save();
         }
     }

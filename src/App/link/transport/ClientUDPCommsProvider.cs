@@ -33,6 +33,8 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     private bool m_clientReady;
     private bool m_enableReceive;
     private bool m_joining;
+    private long m_threadCycles;
+    private long m_threadAllocatedBytes;
 
     public event UDPReceive.DataReceived? OnDataReceiveActivity;
 
@@ -46,6 +48,10 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     internal ClientUDPDataComms DataComms => m_udpDataComms;
 
     public bool ReceiveEnabled => m_enableReceive;
+
+    /// <summary>Cycles the network thread has run and the bytes it has allocated since it started, for tests and measurements.</summary>
+    internal (long Cycles, long AllocatedBytes) NetworkThreadAllocations =>
+        (Interlocked.Read(ref m_threadCycles), Interlocked.Read(ref m_threadAllocatedBytes));
 
     /// <summary>True once the receive socket is bound on the port of the current offset, so an answer can be heard.</summary>
     public bool IsReceiveSocketBound =>
@@ -78,6 +84,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
 
     private void ThreadBody()
     {
+        long startBytes = GC.GetAllocatedBytesForCurrentThread();
         while (!m_threadShouldTerminate)
         {
             int sleepMS = 1;
@@ -95,6 +102,8 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
             {
                 Volatile.Write(ref m_threadExceptionMsg, ex.Message);
             }
+            Interlocked.Exchange(ref m_threadAllocatedBytes, GC.GetAllocatedBytesForCurrentThread() - startBytes);
+            Interlocked.Increment(ref m_threadCycles);
             // A wait rather than a sleep, so that Destroy need not sit out a long pause.
             m_stopSignal.Wait(sleepMS);
         }

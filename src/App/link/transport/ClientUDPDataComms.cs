@@ -105,11 +105,11 @@ public sealed class ClientUDPDataComms
     }
 
     /// <summary>Once joined, only the joined console's datagrams get through.</summary>
-    public void SetJoinedConsole(string ipAddress) => m_joinedConsoleIP = ipAddress;
+    public void SetJoinedConsole(string ipAddress) => m_joinedConsoleIP = IPUtil.Normalised(ipAddress);
 
     private void UDPReceive_OnDataReceived(byte[] data, int dataSize, string ipAddress, int portOffset)
     {
-        if (m_joinedConsoleIP.Length > 0 && !string.Equals(ipAddress, m_joinedConsoleIP, StringComparison.Ordinal))
+        if (m_joinedConsoleIP.Length > 0 && !IPUtil.IsSameAddress(ipAddress, m_joinedConsoleIP))
         {
             ForeignDatagramsDropped++;
             return;
@@ -118,25 +118,25 @@ public sealed class ClientUDPDataComms
         if (!m_isActive)
             return;
         // Before the join completes, only the console being joined may take a receive buffer.
-        if (m_joinedConsoleIP.Length > 0 || string.Equals(ipAddress, ProjectNetworkHelpers.GetServerIP(), StringComparison.Ordinal))
+        if (m_joinedConsoleIP.Length > 0 || IPUtil.IsSameAddress(ipAddress, ProjectNetworkHelpers.GetServerIP()))
             Peer.udpAcknowledgedReceive.OnDataReceived(data, dataSize);
         Peer.udpAcknowledgementNotifier.ReadAcknowledgement(data, dataSize);
     }
 
     /// <summary>One cycle of the network thread. The first error ends the cycle.</summary>
+    /// <remarks>Runs every millisecond: the steps are called directly and the context of an error is
+    /// written only when one is thrown, so a cycle allocates nothing.</remarks>
     public void ThreadFunc()
     {
-        Run(Send.ThreadFunc, "UDPDataComms - UDPSend - ");
-        Run(Receive.ThreadFunc, "UDPDataComms - UDPReceive " + s_peerIndex + " - ");
-        if (m_isActive)
-            Run(Peer.udpAcknowledgedReceive.ThreadFunc, "UDPDataComms - UDPAcknowledgedReceive " + s_peerIndex + " - ");
-    }
-
-    private static void Run(Action step, string context)
-    {
+        int step = 0;
         try
         {
-            step();
+            Send.ThreadFunc();
+            step = 1;
+            Receive.ThreadFunc();
+            step = 2;
+            if (m_isActive)
+                Peer.udpAcknowledgedReceive.ThreadFunc();
         }
         catch (System.Net.Sockets.SocketException)
         {
@@ -144,6 +144,12 @@ public sealed class ClientUDPDataComms
         }
         catch (Exception ex)
         {
+            string context = step switch
+            {
+                0 => "UDPDataComms - UDPSend - ",
+                1 => "UDPDataComms - UDPReceive " + s_peerIndex + " - ",
+                _ => "UDPDataComms - UDPAcknowledgedReceive " + s_peerIndex + " - ",
+            };
             throw new InvalidOperationException(context + ex.Message + " " + ex.StackTrace, ex);
         }
     }

@@ -292,7 +292,7 @@ public sealed class UDPReceive
     public void DeleteDataFromAddress(string ipAddress)
     {
         lock (m_receivedBuffers)
-            m_pool.RecycleItems(m_receivedBuffers, entry => entry.IPAddress == ipAddress);
+            m_pool.RecycleItems(m_receivedBuffers, entry => IPUtil.IsSameAddress(entry.IPAddress, ipAddress));
     }
 
     public void Destroy() => CloseSocket();

@@ -122,7 +122,7 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         if (creation != null && ChallengeScenario(creation.ChallengeId) is { } scenario)
         {
             ugcInfo.scenario = (int)scenario;
-            ugcInfo.scenarioInt = (int)scenario;
+            ugcInfo.scenarioInt = ScenarioDataManager.Instance?.GetScenarioInt(scenario) ?? -1;
             ugcInfo.challengeID = creation.ChallengeId;
             ugcInfo.creationID = creationId;
             ugcInfo.set = true;
@@ -133,8 +133,8 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         SendTrophyPhotoFXInfoMessage(player.PortraitTextureId, camera.CurrentCameraEffect != eCameraEffect.NONE);
     }
 
-    // The challenge catalogue gives a creation's scenario; it lists no challenges yet, so no creation is described.
-    private static Scenario.eScenarioType? ChallengeScenario(string zChallengeId) => null;
+    // A creation whose challenge the catalogue no longer knows is not described.
+    private static Scenario.eScenarioType? ChallengeScenario(string zChallengeId) => UGCChallengeDataList.Instance?.GetChallenge(zChallengeId)?.Scenario;
 
     public override void SendUGC(string zUGCId) => Controller.SendUGC(zUGCId);
 
@@ -248,15 +248,19 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
             RaiseInputEvent(new GuiBackEventArgs());
         if (onInitial && settled)
             state.activeServer = DebugConsoleConnectivityState.GameServer.VORN_SERVER;
-        if (WifiInformation.IsWifiAvailable && onInitial && IsStrayLink(state) && controller.HeartBeatsEnabled)
+        if (WifiInformation.IsWifiAvailable && onInitial && IsStrayLink(state, controller) && controller.HeartBeatsEnabled)
             controller.SetDisconnected();
     }
 
-    private static bool IsStrayLink(DebugConsoleConnectivityState zState)
+    private static bool IsStrayLink(DebugConsoleConnectivityState zState, TandemConsoleConnectivityController zController)
     {
         var status = zState.ConnectionState?.Status;
+        // a leaving link is kept until its goodbye is acknowledged, else the console is never told;
+        // the 1 s close of a leaving link bounds the wait
+        if (status == DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING)
+            return !zController.HasUnacknowledgedSends;
         if (status is DebugConsoleConnectionState.eConnectionStatus.NOT_TRYING or DebugConsoleConnectionState.eConnectionStatus.FAILED
-            or DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING or DebugConsoleConnectionState.eConnectionStatus.REJECT_CONNECTION)
+            or DebugConsoleConnectionState.eConnectionStatus.REJECT_CONNECTION)
             return true;
         return zState.ServerObservanceState == DebugConsoleConnectivityState.eServerObservanceState.SEARCHING;
     }

@@ -105,6 +105,7 @@ public class PartyGameController
     {
         if (State.CurrentPlayerDetailsState.GetPlayerDetailState(State.LocalPlayerId) != null)
         {
+            playerDetailsController.SetAsideOthersWithId(zPlayerId, State.LocalPlayerId);
             playerDetailsController.SetPlayerSlotId(State.LocalPlayerId, zSlotId);
             playerDetailsController.SetPlayerPlayerId(State.LocalPlayerId, zPlayerId);
         }
@@ -129,6 +130,7 @@ public class PartyGameController
 
     public void AssignLocalPlayerIndex(int zPlayerId)
     {
+        playerDetailsController.SetAsideOthersWithId(zPlayerId, State.LocalPlayerId);
         playerDetailsController.SetPlayerPlayerId(State.LocalPlayerId, zPlayerId);
         WritableState.LocalPlayerId = zPlayerId;
     }

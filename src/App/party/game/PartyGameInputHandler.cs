@@ -17,7 +17,7 @@ public class PartyGameInputHandler : InputHandler
         }
         if (id == Party.ChosenAnswerId)
             return;
-        Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.ANSWER_SELECT, false, 0f));
+        Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.ANSWER_SELECT, 0f, 0f));
         Issue(new PartyGameJokerUsedToggleRequest(false));
         Issue(new PartyGameSetAnswerHighlightRequest(id));
     }
@@ -54,6 +54,6 @@ public class PartyGameInputHandler : InputHandler
     {
         Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, zEvent.Answer));
         Issue(new PartyGameChoosePlayerAnswerChangeScreenStateRequest(ChoosePlayerAnswerScreenState.eScreenFlowState.ANSWERS_LEAVING));
-        Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.CARDS_SWOOSH_DOWN, false, 0f));
+        Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.CARDS_SWOOSH_DOWN, 0f, 0f));
     }
 }

@@ -21,7 +21,17 @@ public class PlayerDetailsController
     {
         var old = Party.OldPlayerDetailsState.GetPlayerDetailStateFromSlotId(zSlotId);
         if (old == null || !IsSamePlayer(old, zNetworkGUID, zUUID))
+        {
+            // a stranger in a slot a current player holds starts clean; the holder's profile waits
+            // in the old roster in case they come back
+            var holder = Party.CurrentPlayerDetailsState.GetPlayerDetailStateFromSlotId(zSlotId);
+            if (holder != null && HasIdentity(zNetworkGUID, zUUID) && !IsSamePlayer(holder, zNetworkGUID, zUUID))
+            {
+                Current.RemovePlayerDetailState(holder);
+                Old.AddPlayerDetailState(holder);
+            }
             return Current.CreatePlayerDetailState(zPlayerId, zSlotId, zNetworkGUID, zUUID, zNimblId, zDisplayName);
+        }
 
         Old.RemovePlayerDetailState(old);
         var occupant = Party.CurrentPlayerDetailsState.GetPlayerDetailStateFromSlotId(zSlotId);
@@ -40,10 +50,29 @@ public class PlayerDetailsController
         return old;
     }
 
+    // a join that names nobody cannot be told from the holder, who keeps the slot as before
+    private static bool HasIdentity(string zNetworkGUID, string zUUID) => !string.IsNullOrEmpty(zNetworkGUID) || !string.IsNullOrEmpty(zUUID);
+
     // A slot is reused by the console for whoever joins next; only the same person gets the old profile back.
     private static bool IsSamePlayer(PlayerDetailState zOld, string zNetworkGUID, string zUUID) =>
         (!string.IsNullOrEmpty(zUUID) && string.Equals(zOld.PlayerUUID, zUUID, StringComparison.Ordinal))
         || (!string.IsNullOrEmpty(zNetworkGUID) && string.Equals(zOld.PlayerNetworkGUID, zNetworkGUID, StringComparison.Ordinal));
+
+    /// <summary>
+    /// Before this phone's entry takes an id: the console gives each player an id of their own, so
+    /// any other entry under it is stale and waits in the old roster. Otherwise the first-match
+    /// lookups would reach that entry instead of this phone's and mark it local too.
+    /// </summary>
+    public void SetAsideOthersWithId(int zPlayerId, int zLocalPlayerId)
+    {
+        var local = Current.GetPlayerDetailState(zLocalPlayerId);
+        var stale = Party.CurrentPlayerDetailsState.Players.Where(p => p.PlayerId == zPlayerId && !ReferenceEquals(p, local)).ToList();
+        foreach (var entry in stale)
+        {
+            Current.RemovePlayerDetailState(entry);
+            Old.AddPlayerDetailState(entry);
+        }
+    }
 
     public void SetPlayerNetworkState(int zPlayerId, PlayerDetailState.ePlayerNetworkState zState)
     {

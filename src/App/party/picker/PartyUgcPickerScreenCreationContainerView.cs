@@ -38,10 +38,10 @@ public class PartyUgcPickerScreenCreationContainerView : SceneComponent
     {
         neverUsedCreations = new List<PartyUgcPickerScreenViewCreationInfo>();
         usedCreations = new List<PartyUgcPickerScreenViewCreationInfo>();
-        var content = StateManager.Instance!.WritableUGCState;
+        var content = StateManager.Instance!.LoadedUGCState;
         foreach (var creation in content?.CompleteCreations ?? [])
         {
-            var record = new PartyUgcPickerScreenViewCreationInfo(creation, zNewSet.Contains(creation.CreationId));
+            var record = new PartyUgcPickerScreenViewCreationInfo(creation, zNewSet.Contains(creation.UGCId));
             (creation.NumTimesUsedInPartyGame <= 0 ? neverUsedCreations : usedCreations).Add(record);
         }
         neverUsedCreations.Sort(PartyUgcPickerScreenViewCreationInfo.OrderNewestFirst);

@@ -37,8 +37,8 @@ public class PartyUgcPickerScreenCreationView : SceneComponent
 
     public void RefreshView(UgcCompleteCreationState? zCreation)
     {
-        shownGuid = zCreation?.CreationId ?? UgcHelper.EMPTY_GUID;
-        button?.EnsureInteractivitySet(UgcHelper.IsUgcGuidValid(zCreation?.CreationId));
+        shownGuid = zCreation?.UGCId ?? UgcHelper.EMPTY_GUID;
+        button?.EnsureInteractivitySet(UgcHelper.IsUgcGuidValid(zCreation?.UGCId));
         // a tile beyond the creations stays empty
         contentObject?.EnsureActive(zCreation != null);
         bool drawing = zCreation?.ChallengeType == eUgcChallengeType.DRAWING;
@@ -47,7 +47,7 @@ public class PartyUgcPickerScreenCreationView : SceneComponent
             drawingTexture.SceneObject.EnsureActive(drawing);
             if (drawing)
             {
-                drawingTexture.mainTexture = NameEntryScreenView.PortraitTexture(zCreation!.DrawingId);
+                drawingTexture.mainTexture = NameEntryScreenView.PortraitTexture((zCreation as UgcCompleteDrawingCreationState)?.DrawingId);
                 drawingTexture.MarkAsChanged();
             }
         }
@@ -55,10 +55,10 @@ public class PartyUgcPickerScreenCreationView : SceneComponent
         {
             writingLabel.SceneObject.EnsureActive(zCreation != null && !drawing);
             RTLHelper.EnsureCorrectAlignmentAndWrapping(writingLabel);
-            RTLHelper.SetLabelText(zCreation != null && !drawing ? zCreation.QuestionText : "", writingLabel);
+            RTLHelper.SetLabelText(!drawing && zCreation is UgcCompleteWritingCreationState writing ? writing.QuestionText : "", writingLabel);
         }
         bool selected = zCreation != null && StateManager.Instance!.AppState.GuiState.CurrentScreen is PartyUgcPickerScreenState picker
-            && picker.ChosenUgcCreationId == zCreation.CreationId;
+            && picker.ChosenUgcCreationId == zCreation.UGCId;
         RefreshSelectedVisuals(selected);
     }
 

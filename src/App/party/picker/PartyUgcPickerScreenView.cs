@@ -49,12 +49,12 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
     public void CacheNewUgcIds()
     {
         cacheForCreationsFlaggedAsNew.Clear();
-        if (StateManager.Instance!.WritableUGCState is not { } content)
+        if (StateManager.Instance!.LoadedUGCState is not { } content)
             return;
         foreach (var creation in content.CompleteCreations)
         {
             if (UgcHelper.IsNewSincePickerOpened(content, creation))
-                cacheForCreationsFlaggedAsNew.Add(creation.CreationId);
+                cacheForCreationsFlaggedAsNew.Add(creation.UGCId);
         }
     }
 
@@ -67,11 +67,11 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
     /// <summary>The drawings' images leave the store's memory together; their files stay.</summary>
     public void HackClearUgcTextures()
     {
-        var content = StateManager.Instance!.WritableUGCState;
+        var content = StateManager.Instance!.LoadedUGCState;
         var store = DebugTextureProvider.Instance;
         if (content == null || store == null)
             return;
-        var drawings = content.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Select(c => c.DrawingId).Where(id => !string.IsNullOrEmpty(id)).ToList();
+        var drawings = content.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).OfType<UgcCompleteDrawingCreationState>().Select(c => c.DrawingId).Where(id => !string.IsNullOrEmpty(id)).ToList();
         if (drawings.Count > 0)
             store.RemoveTexturesBatch(drawings);
     }

@@ -98,7 +98,7 @@ public class TelemetryWorker : SceneComponent
             payload.ugc_used = true;
             payload.ugc_type = creation.ChallengeType.ToString();
             payload.ugc_challenge_id = creation.ChallengeId;
-            Controller.UgcUsedInGame(creation.CreationId);
+            Controller.UgcUsedInGame(creation.UGCId);
         }
         else
         {
@@ -108,7 +108,7 @@ public class TelemetryWorker : SceneComponent
         }
         payload.num_ugc_on_device = NumCompleteCreations;
         // Uses are recorded by creation id, so they are counted by creation id.
-        payload.times_ugc_used = creation == null ? 0 : TelemetryState.UgcStats.Count(u => u.ChallengeId == creation.CreationId);
+        payload.times_ugc_used = creation == null ? 0 : TelemetryState.UgcStats.Count(u => u.ChallengeId == creation.UGCId);
         SetSendFree(payload, true);
     }
 

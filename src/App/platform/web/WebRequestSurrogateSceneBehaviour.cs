@@ -5,7 +5,13 @@ namespace Brindlecut.Platform;
 /// <summary>Steps the web runners' routines once per frame; made on first use.</summary>
 public class WebRequestSurrogateSceneBehaviour : SceneComponent
 {
-    private static WebRequestSurrogateSceneBehaviour? s_instance;
+    private static readonly PerAppRunSlot<WebRequestSurrogateSceneBehaviour> s_s_instanceRun = new();
+
+    private static WebRequestSurrogateSceneBehaviour? s_instance
+    {
+        get => s_s_instanceRun.Value;
+        set => s_s_instanceRun.Value = value;
+    }
 
     private static WebRequestSurrogateSceneBehaviour Instance
     {

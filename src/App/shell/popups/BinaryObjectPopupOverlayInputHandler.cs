@@ -9,11 +9,13 @@ public class BinaryObjectPopupOverlayInputHandler : InputHandler
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.OPTIONS_BUTTONS));
     }
 
-    // throwing the creation away and starting the challenge belong to the workshop's creation requests, not built yet
     public void HandleEvent(BinaryObjectPopupConfirmButtonClickedEventArgs zEvent)
     {
         SystemInterface.ProcessRequest(new GuiCloseOverlayRequest(eGuiOverlayType.BINARY_OBJECT_POPUP));
+        SystemInterface.ProcessRequest(new UGCDeleteWiPRequest(zEvent.Type));
+        if (!string.IsNullOrEmpty(zEvent.ChallengeId))
+            UgcCreationStart.StartNew(SystemInterface, zEvent.Type, zEvent.ChallengeId);
         SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.OPTIONS_BUTTONS));
-        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, false, SoundEvent.TRASH_DELAY));
+        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, 0f, SoundEvent.TRASH_DELAY));
     }
 }

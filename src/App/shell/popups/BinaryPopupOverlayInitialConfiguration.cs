@@ -50,7 +50,7 @@ public class BinaryPopupOverlayInitialConfiguration : GuiOverlayInitialConfigura
     /// <summary>A writing creation's delete, a drawing's, and for any other kind the writing one with the kind logged.</summary>
     public static BinaryPopupOverlayInitialConfiguration BuildDeleteUgcPopupConfig(string zUgcId)
     {
-        var type = StateManager.Instance?.UGCState.CompleteCreations.FirstOrDefault(c => c.CreationId == zUgcId)?.ChallengeType ?? eUgcChallengeType.NONE;
+        var type = StateManager.Instance?.UGCState.CompleteCreations.FirstOrDefault(c => c.UGCId == zUgcId)?.ChallengeType ?? eUgcChallengeType.NONE;
         switch (type)
         {
             case eUgcChallengeType.DRAWING:

@@ -22,9 +22,13 @@ public class BinaryPopupOverlayInputHandler : InputHandler
         {
             case eBinaryPopupIntent.DELETE_UGC_DRAWING:
             case eBinaryPopupIntent.DELETE_UGC_WRITING:
+                system.ProcessRequest(new UgcDeleteCompleteCreationRequest(zEvent.UgcId));
                 system.ProcessRequest(new UgcCreateHubCloseCreationIndividualViewRequest());
                 system.ProcessRequest(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
-                system.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, false, SoundEvent.TRASH_DELAY));
+                system.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.TRASH_UGC, 0f, SoundEvent.TRASH_DELAY));
+                break;
+            case eBinaryPopupIntent.SAVE_DRAWING_UGC:
+                system.ProcessRequest(new SaveToCameraRollRequest(zEvent.UgcId));
                 break;
             case eBinaryPopupIntent.DISCONNECT:
                 system.ProcessRequest(new ConsoleConnectivityDisconnectRequest(true));
@@ -54,7 +58,8 @@ public class BinaryPopupOverlayInputHandler : InputHandler
                 break;
             case eBinaryPopupIntent.STOP_UGC_ACTIVITY:
                 TopBar(system);
-                var writing = StateManager.Instance.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState?.ChallengeType == eUgcChallengeType.WRITING;
+                var writing = StateManager.Instance.AppState.UgcActiveCreationStateContainer.HasActiveWritingUgcState;
+                system.ProcessRequest(new UgcCreateLeaveChallengeRequest());
                 ShellRequests.ChangeScreen(system, eGuiScreenType.UGC_CREATE_HUB,
                     UgcCreateHubScreenInitialConfiguration.Clone(writing ? UgcCreateHubScreenInitialConfiguration.WritingCreateHub : UgcCreateHubScreenInitialConfiguration.DrawingCreateHub));
                 system.ProcessRequest(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));

@@ -8,9 +8,9 @@ public static class BinaryPopupOverlayVisibilityHelper
     {
         zOverlayConfiguration = null;
         var app = StateManager.Instance!;
-        if (zScreenType != eGuiScreenType.CONFIRM_PROFILE || app.AppState.PartyGameState.UgcEnabled == eUgcEnabledState.ENABLED || app.WritableUGCState == null)
+        if (zScreenType != eGuiScreenType.CONFIRM_PROFILE || app.AppState.PartyGameState.UgcEnabled == eUgcEnabledState.ENABLED || app.LoadedUGCState == null)
             return eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN;
-        UgcHelper.CheckIfPlayerHasNewCreations(app.WritableUGCState, out bool newDrawings, out bool newWritings);
+        UgcHelper.CheckIfPlayerHasNewCreations(app.LoadedUGCState, out bool newDrawings, out bool newWritings);
         zOverlayConfiguration = (newDrawings, newWritings) switch
         {
             (true, true) => BinaryPopupOverlayInitialConfiguration.BuildSuggestAttachEitherUgcPopupConfig(),

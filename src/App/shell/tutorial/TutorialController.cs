@@ -5,6 +5,9 @@ public class TutorialController
 {
     private static IWritableTutorialState State => StateManager.Instance!.AppState.WritableTutorialState;
 
+    /// <summary>The app state's writable tutorial state, fetched anew at each use.</summary>
+    public IWritableTutorialState Writable => State;
+
     /// <summary>The active tutorial becomes the previous one, and the given type the active one.</summary>
     public void SetActiveTutorialType(eTutorialType zType)
     {

@@ -11,15 +11,13 @@ public class TutorialOverlayRequestProcessor : RequestProcessor
 
     public void ProcessRequest(ChangeTutorialTypeOverlayRequest zRequest) => Tutorial.ChangeTutorialType(zRequest.TutorialType);
 
-    // the telemetry controller that resets the tutorial statistics arrives with telemetry
-    public void ProcessRequest(CheatSetTutorialForceShowRequest zRequest)
-    {
-    }
+    public void ProcessRequest(CheatSetTutorialForceShowRequest zRequest) =>
+        SystemInterface.TelemetryWorker.Controller.SetAllTutorialForceShow(zRequest.ForceShow);
 
     public void ProcessRequest(MoveToNextInstructionTutorialOverlayRequest zRequest) => Tutorial.MoveToNextInstruction();
 
     public void ProcessRequest(ResetInstructionTutorialOverlayRequest zRequest) => Tutorial.ResetInstruction();
 
     public void ProcessRequest(SendTutorialFinishedTelemetryRequest zRequest) =>
-        StateManager.Instance!.WritableAppTelemetryState.TutorialActivated(zRequest.TutorialType);
+        SystemInterface.TelemetryWorker.Controller.TutorialActivated(zRequest.TutorialType);
 }

@@ -40,6 +40,9 @@ public class TutorialOverlayState : TransitioningGuiOverlayState, IWritableTutor
 
     public bool AutoOpened => autoOpened;
 
+    /// <summary>Whether the instruction panel is open rather than folded away.</summary>
+    public bool IsPanelOpen => tutorialMode == eTutorialVisualMode.OPEN;
+
     eTutorialVisualMode IWritableTutorialOverlayState.TutorialMode
     {
         get => tutorialMode;

@@ -46,7 +46,7 @@ public class TutorialWorker : SceneComponent
         if (active == state.TutorialType)
             return null;
         if (state.TutorialMode != eTutorialVisualMode.CLOSED && state.TutorialType != eTutorialType.NONE)
-            return state.TutorialMode == eTutorialVisualMode.OPEN ? new ChangeModeTutorialOverlayEventArgs(eTutorialVisualMode.CLOSING) : null;
+            return state.IsPanelOpen ? new ChangeModeTutorialOverlayEventArgs(eTutorialVisualMode.CLOSING) : null;
         return new UpdateTypeOverlayTutorialEventArgs(active, ShouldAutoOpen(active));
     }
 

@@ -4,4 +4,6 @@ namespace Brindlecut.Workshop;
 public interface IWritableUgcActiveCreationStateContainer
 {
     UgcActiveCreationState? UgcActiveCreationState { get; set; }
+
+    IWritableUgcActiveCreationState? WritableUgcActiveCreationState { get; }
 }

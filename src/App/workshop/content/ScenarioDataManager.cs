@@ -32,6 +32,43 @@ public class ScenarioDataManager : SingletonSceneBehaviour<ScenarioDataManager>
 
     public eBackgroundSequenceType GetSequenceType(Scenario.eScenarioType zScenario) => For(zScenario).backgroundType;
 
+    /// <summary>The scenario colours, a setting of the scene; white for a scenario without one.</summary>
+    public readonly List<(Scenario.eScenarioType scenario, Color scenarioColor)> scenarioColourList = new();
+
+    public Color GetScenarioColour(Scenario.eScenarioType zScenario)
+    {
+        foreach (var (scenario, colour) in scenarioColourList)
+        {
+            if (scenario == zScenario)
+                return colour;
+        }
+        return Color.White;
+    }
+
+    public Scenario.eScenarioType GetScenarioType(int zScenarioId) => ScenarioCatalogue.GetScenarioType(zScenarioId);
+
+    public Scenario.eScenarioType GetScenarioType(string? zScenarioId)
+    {
+        foreach (var entry in ScenarioCatalogue.Entries)
+        {
+            if (entry.ScenarioId.ToString(System.Globalization.CultureInfo.InvariantCulture) == zScenarioId)
+                return entry.ScenarioType;
+        }
+        return Scenario.eScenarioType.INTO_THE_WILD;
+    }
+
+    public int GetScenarioInt(Scenario.eScenarioType zScenario) => ScenarioCatalogue.Find(zScenario)?.ScenarioId ?? -1;
+
+    public string GetScenarioNameId(Scenario.eScenarioType zScenario) => ScenarioCatalogue.Find(zScenario)?.ScenarioName ?? zScenario + "INVALID";
+
+    /// <summary>Names of the console's own scenarios (1 to 50) are string ids; any other is the name itself.</summary>
+    public string GetScenarioName(Scenario.eScenarioType zScenario)
+    {
+        if (ScenarioCatalogue.Find(zScenario) is not { } entry)
+            return "SCENARIO_NOT_FOUND";
+        return entry.ScenarioId is >= 1 and <= 50 ? LocalisationManager.Instance?.GetLocalisedText(entry.ScenarioName) ?? entry.ScenarioName : entry.ScenarioName;
+    }
+
     private BackgroundData For(eGuiScreenType zScreenType) =>
         screenBackgrounds.TryGetValue(zScreenType, out var data) ? data : defaultBackground;
 

@@ -1,21 +1,115 @@
+using Newtonsoft.Json;
+
 namespace Brindlecut.Workshop;
 
-/// <summary>The content state: challenges and creations on the device.</summary>
-public class UGCState : SaveableState
+/// <summary>
+/// The content state: every completed creation, the shelved creation of each type, the suggestions, and the
+/// catalogue version it was made for. The maps by challenge and by type answer the per-type queries without a scan.
+/// </summary>
+public class UGCState : SaveableState, IWritableUGCState
 {
-    private readonly List<UgcCompleteCreationState> completeCreations = new();
+    private static readonly IReadOnlyList<UgcCompleteCreationState> s_none = Array.Empty<UgcCompleteCreationState>();
 
-    public IReadOnlyList<UgcCompleteCreationState> CompleteCreations => completeCreations;
+    [JsonProperty] private List<UgcCompleteCreationState> completeCreations = new();
+    private IReadOnlyList<UgcCompleteCreationState> readOnlyCompleteCreations;
+    [JsonProperty] private UgcShelvedCreationStateContainer? shelvedCreations = new();
+    [JsonProperty] private UgcChallengeSuggestionStateContainer? challengeSuggestions = new();
+    [JsonProperty] private int versionNumber;
+    [JsonProperty] private UGCDateTime timePickerLastOpened = UGCDateTime.Zero;
+    private readonly Dictionary<string, List<UgcCompleteCreationState>> creationsCacheId = new();
+    private readonly Dictionary<eUgcChallengeType, List<UgcCompleteCreationState>> creationsCacheType = new();
 
-    public UgcShelvedCreationStateContainer ShelvedCreations { get; } = new();
+    public UGCState()
+    {
+        readOnlyCompleteCreations = completeCreations.AsReadOnly();
+    }
 
-    public UgcCompleteCreationState? GetCompleteCreation(string zId) => completeCreations.FirstOrDefault(c => c.CreationId == zId);
+    public UGCState(int zVersionNumber)
+        : this()
+    {
+        versionNumber = zVersionNumber;
+    }
 
-    public IEnumerable<UgcCompleteCreationState> GetCompleteCreationsOfType(eUgcChallengeType zType) => completeCreations.Where(c => c.ChallengeType == zType);
+    public IReadOnlyList<UgcCompleteCreationState> CompleteCreations => readOnlyCompleteCreations;
 
-    /// <summary>When the party creation picker was last opened; unset until it first is.</summary>
-    public UGCDateTime TimePickerLastOpened { get; internal set; } = new();
+    // A store file may write null here; readers still find an empty container.
+    public UgcShelvedCreationStateContainer ShelvedCreations => shelvedCreations ??= new();
 
-    // Stand-in for the content controller's writes until the workshop lands.
-    internal void AddCompleteCreation(UgcCompleteCreationState zCreation) => completeCreations.Add(zCreation);
+    public UgcChallengeSuggestionStateContainer ChallengeSuggestions => challengeSuggestions ??= new();
+
+    public int VersionNumber => versionNumber;
+
+    public UGCDateTime TimePickerLastOpened => timePickerLastOpened;
+
+    public UgcCompleteCreationState? GetCompleteCreation(string? zUgcId)
+    {
+        foreach (var creation in completeCreations)
+        {
+            if (creation.UGCId == zUgcId)
+                return creation;
+        }
+        return null;
+    }
+
+    public IReadOnlyList<UgcCompleteCreationState> GetCompleteCreationsOfType(eUgcChallengeType zType) =>
+        creationsCacheType.TryGetValue(zType, out var list) ? list.AsReadOnly() : s_none;
+
+    public int GetNumCompleteCreationsOfType(eUgcChallengeType zType) =>
+        creationsCacheType.TryGetValue(zType, out var list) ? list.Count : 0;
+
+    public List<UgcCompleteCreationState> GetCompleteCreationsOfId(string zChallengeId) =>
+        creationsCacheId.TryGetValue(zChallengeId, out var list) ? list : new List<UgcCompleteCreationState>();
+
+    void IWritableUGCState.AddCompleteCreation(UgcCompleteCreationState zCreation)
+    {
+        completeCreations.Add(zCreation);
+        RebuildCache();
+    }
+
+    void IWritableUGCState.RemoveCompleteCreation(string zUgcId)
+    {
+        completeCreations.RemoveAll(c => c.UGCId == zUgcId);
+        RebuildCache();
+    }
+
+    IWritableUgcCompleteCreationState? IWritableUGCState.GetCompletedCreation(string zUgcId) => GetCompleteCreation(zUgcId);
+
+    IWritableUgcShelvedCreationStateContainer? IWritableUGCState.ShelvedCreations
+    {
+        get => ShelvedCreations;
+        set => shelvedCreations = value as UgcShelvedCreationStateContainer;
+    }
+
+    IWritableUgcChallengeSuggestionStateContainer? IWritableUGCState.ChallengeSuggestions
+    {
+        get => ChallengeSuggestions;
+        set => challengeSuggestions = value as UgcChallengeSuggestionStateContainer;
+    }
+
+    UGCDateTime IWritableUGCState.TimePickerLastOpened
+    {
+        get => timePickerLastOpened;
+        set => timePickerLastOpened = value;
+    }
+
+    public void RebuildCache()
+    {
+        creationsCacheId.Clear();
+        creationsCacheType.Clear();
+        // a store file may hold a null entry; it answers no query, so it goes
+        completeCreations.RemoveAll(c => c == null);
+        foreach (var creation in completeCreations)
+        {
+            Append(creationsCacheId, creation.ChallengeId ?? "", creation);
+            Append(creationsCacheType, creation.ChallengeType, creation);
+        }
+        readOnlyCompleteCreations = completeCreations.AsReadOnly();
+    }
+
+    private static void Append<TKey>(Dictionary<TKey, List<UgcCompleteCreationState>> zMap, TKey zKey, UgcCompleteCreationState zCreation) where TKey : notnull
+    {
+        if (!zMap.TryGetValue(zKey, out var list))
+            zMap[zKey] = list = new List<UgcCompleteCreationState>();
+        list.Add(zCreation);
+    }
 }

@@ -10,9 +10,17 @@ public class UgcActiveCreationStateContainer : SaveableState, IWritableUgcActive
 
     public UgcActiveCreationState? UgcActiveCreationState => ugcActiveCreationState;
 
+    public bool HasActiveUgcState => ugcActiveCreationState != null;
+
+    public bool HasActiveWritingUgcState => ugcActiveCreationState is UgcActiveWritingCreationState;
+
+    public bool HasActivateDrawingUgcState => ugcActiveCreationState is UgcActiveDrawingCreationState;
+
     UgcActiveCreationState? IWritableUgcActiveCreationStateContainer.UgcActiveCreationState
     {
         get => ugcActiveCreationState;
         set => ugcActiveCreationState = value;
     }
+
+    IWritableUgcActiveCreationState? IWritableUgcActiveCreationStateContainer.WritableUgcActiveCreationState => ugcActiveCreationState;
 }

@@ -1,26 +1,47 @@
+using Newtonsoft.Json;
+
 namespace Brindlecut.Workshop;
 
 /// <summary>A finished creation kept on the device.</summary>
-public class UgcCompleteCreationState(string zCreationId, string zChallengeId, eUgcChallengeType zChallengeType) : SaveableState
+public abstract class UgcCompleteCreationState : SaveableState, IWritableUgcCompleteCreationState, IShareableUgcCreation
 {
-    public string CreationId { get; } = zCreationId;
+    [JsonProperty] private string ugcId = "";
+    [JsonProperty] private string challengeId = "";
+    [JsonProperty] private UGCDateTime lastModified = new();
+    [JsonProperty] private eUgcChallengeType type;
+    [JsonProperty] private int numTimesUsedInPartyGame;
 
-    public string ChallengeId { get; } = zChallengeId;
+    /// <summary>For the reader of a stored file.</summary>
+    protected UgcCompleteCreationState()
+    {
+    }
 
-    public eUgcChallengeType ChallengeType { get; } = zChallengeType;
+    protected UgcCompleteCreationState(string zUgcId, string zChallengeId, eUgcChallengeType zType)
+    {
+        ugcId = zUgcId;
+        challengeId = zChallengeId;
+        type = zType;
+        lastModified = UGCDateTime.Now;
+    }
 
-    /// <summary>The question a writing creation asks.</summary>
-    public string QuestionText { get; init; } = "";
+    public string UGCId => ugcId;
 
-    /// <summary>The image id of a drawing creation's drawing.</summary>
-    public string DrawingId { get; init; } = "";
+    public string ChallengeId => challengeId;
 
-    public UGCDateTime LastModified { get; init; } = new();
+    public UGCDateTime LastModified => lastModified;
 
-    /// <summary>How many party games the creation was attached to.</summary>
-    public int NumTimesUsedInPartyGame { get; internal set; }
+    public int NumTimesUsedInPartyGame => numTimesUsedInPartyGame;
+
+    public eUgcChallengeType ChallengeType => type;
+
+    string IWritableUgcCompleteCreationState.UGCId { get => ugcId; set => ugcId = value; }
+
+    string IWritableUgcCompleteCreationState.ChallengeId { get => challengeId; set => challengeId = value; }
+
+    UGCDateTime IWritableUgcCompleteCreationState.LastModified { get => lastModified; set => lastModified = value; }
+
+    int IWritableUgcCompleteCreationState.NumTimesUsedInPartyGame { get => numTimesUsedInPartyGame; set => numTimesUsedInPartyGame = value; }
 
     /// <summary>Later last-modified first.</summary>
-    public static int OrderNewestFirst(UgcCompleteCreationState zA, UgcCompleteCreationState zB) =>
-        zB.LastModified.ToDateTime().CompareTo(zA.LastModified.ToDateTime());
+    public static int OrderNewestFirst(UgcCompleteCreationState zA, UgcCompleteCreationState zB) => -UGCDateTime.Sort(zA.lastModified, zB.lastModified);
 }

@@ -2,14 +2,21 @@ using Newtonsoft.Json;
 
 namespace Brindlecut.Workshop;
 
-/// <summary>An unfinished creation kept for later.</summary>
-public abstract class UgcShelvedCreationState : SaveableState
+/// <summary>An unfinished creation kept for later; it keeps its creation id until it is completed.</summary>
+public abstract class UgcShelvedCreationState : SaveableState, IWritableUgcShelvedCreationState, IShareableUgcCreation
 {
-    [JsonProperty]
-    private string challengeId = "";
+    [JsonProperty] private string challengeId = "";
+    [JsonProperty] private string ugcId = "";
 
-    [JsonProperty]
-    private string ugcId = "";
+    protected UgcShelvedCreationState()
+    {
+    }
+
+    protected UgcShelvedCreationState(string zUgcId, string zChallengeId)
+    {
+        ugcId = zUgcId;
+        challengeId = zChallengeId;
+    }
 
     public string ChallengeId
     {

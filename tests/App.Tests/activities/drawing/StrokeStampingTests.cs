@@ -85,6 +85,53 @@ public class StrokeStampingTests
     }
 
     [Fact]
+    public void A_move_past_the_mesh_keeps_the_newest_stamps_so_the_line_reaches_the_touch()
+    {
+        using var rig = DrawingRig.Start();
+        rig.Event(FIRST, 0f, 0f);
+        // about 660 stamps on a 512-quad mesh
+        rig.Event(CONTINUED, 4000f, 0f);
+
+        var xs = StampXs(rig.Stack);
+        Assert.InRange(xs.Length, 1, rig.Stack.AllocatedQuads);
+        Assert.InRange(xs[^1], 4000f - 6.07f, 4000f);
+    }
+
+    [Fact]
+    public void A_move_far_off_the_canvas_buffers_a_bounded_number_of_stamps_ending_at_the_touch()
+    {
+        using var rig = DrawingRig.Start();
+        rig.Event(FIRST, 0f, 0f);
+        rig.Event(CONTINUED, 1f, 0f);
+
+        // a million stamps' worth of move; the stamper buffers at most its safety limit of them
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Event(CONTINUED, 6.06e6f, 0f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 16L * 1024 * 1024);
+        // the newest stamps are kept: the last lies at the touch, give or take what float steps lose at this distance
+        Assert.InRange(StampXs(rig.Stack)[^1], 6.05e6f, 6.0601e6f);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(0f, float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    public void A_touch_at_a_non_finite_position_is_ignored_and_the_stroke_goes_on(float zX, float zY)
+    {
+        using var rig = DrawingRig.Start();
+        rig.Event(FIRST, zX, zY);
+        Assert.Empty(rig.Stack.QuadList);
+
+        rig.Event(FIRST, 0f, 0f);
+        rig.Event(CONTINUED, zX, zY);
+        rig.Event(CONTINUED, 13f, 0f);
+
+        Assert.Equal([0f, 6.06f, 12.12f], StampXs(rig.Stack).Select(x => MathF.Round(x, 2)));
+    }
+
+    [Fact]
     public void A_stroke_of_two_thousand_stamps_on_a_512_quad_mesh_shows_every_stamp()
     {
         using var rig = DrawingRig.Start();
@@ -146,6 +193,38 @@ public class StrokeStampingTests
         new OffscreenCamera { orthographicSize = 4f, targetTexture = layer, pass = new StampLayerPass { meshFilter = stamp.meshFilter, renderer = stamp.renderer } }.Render();
         new OffscreenCamera { targetTexture = working, pass = new StrokeCompositePass { material = rig.Setter.mat, strokeLayer = layer } }.Render();
         Assert.Equal(once, working.Pixels);
+    }
+
+    [Theory]
+    [InlineData(eDrawingToolType.BRUSH, 1f)]
+    [InlineData(eDrawingToolType.SPRAY, 3f)]
+    [InlineData(eDrawingToolType.ERASER, 3f)]
+    public void Events_of_one_stamp_recompose_only_that_stamp_and_the_canvas_matches_a_full_render(eDrawingToolType zTool, float zZoom)
+    {
+        using var rig = DrawingRig.Start();
+        rig.Tool(eDrawingToolType.BRUSH, eDrawingToolSize.LARGE, eDrawingColour.BLUE);
+        rig.Stroke((-120f, -110f), (120f, 100f));
+        rig.Tool(zTool, eDrawingToolSize.SMALL, eDrawingColour.RED);
+        rig.Util.zoomWhenUnset = zZoom;
+        var composite = (StrokeCompositePass)rig.Util.DrawingCameras[1].pass!;
+        float spacing = BrushSizeUtil.GetBrushSize(eDrawingToolSize.SMALL, zTool) * rig.Util.drawThreshold / zZoom;
+        rig.Event(FIRST, -100f, 0f);
+        int largest = 0;
+        for (int e = 1; e <= 60; e++)
+        {
+            rig.Event(CONTINUED, -100f + e * (spacing + 1e-3f), e % 2 * 0.5f);
+            largest = Math.Max(largest, composite.LastPixels);
+        }
+        // one stamp's block of pixels (a quad of 1 / zoom units of a view 8 units wide), not its tiles
+        int side = (int)MathF.Ceiling(DrawingRig.PIXELS / 8f / zZoom) + 1;
+        Assert.InRange(largest, 1, side * side);
+
+        var layer = new RenderTexture(DrawingRig.PIXELS, DrawingRig.PIXELS);
+        var working = new RenderTexture(DrawingRig.PIXELS, DrawingRig.PIXELS);
+        var stamp = (StampLayerPass)rig.Util.DrawingCameras[0].pass!;
+        new OffscreenCamera { orthographicSize = 4f, targetTexture = layer, pass = new StampLayerPass { meshFilter = stamp.meshFilter, renderer = stamp.renderer } }.Render();
+        new OffscreenCamera { targetTexture = working, pass = new StrokeCompositePass { material = rig.Setter.mat, strokeLayer = layer } }.Render();
+        Assert.Equal(working.Pixels, rig.Setter.fromTex.Pixels);
     }
 
     [Fact]

@@ -461,7 +461,7 @@ public class ImageStoreTests
     }
 
     [Theory]
-    [InlineData(".jpg", "Refused an image of 4097x8")]
+    [InlineData(".jpg", "Refused an image of 2049x8")]
     [InlineData(".raw", "Refused a raw image of 8x4097")]
     public void An_oversized_image_from_outside_is_refused_before_it_is_decoded(string zExtension, string zLogged)
     {
@@ -470,7 +470,7 @@ public class ImageStoreTests
         var store = DebugTextureProvider.Instance!;
         var id = NewId();
         var huge = zExtension == ".jpg"
-            ? new Texture2D(ImageDecodeGuard.MAX_SIDE + 1, 8, TextureFormat.RGB24).EncodeToJPG()
+            ? new Texture2D(ImageDecodeGuard.MAX_PICTURE_SIDE + 1, 8, TextureFormat.RGB24).EncodeToJPG()
             : ImageEncodingUtil.EncodeTextureToRaw(new Texture2D(8, ImageDecodeGuard.MAX_SIDE + 1, TextureFormat.RGBA32));
         File.WriteAllBytes(FileOf(app, id, zExtension), huge);
 

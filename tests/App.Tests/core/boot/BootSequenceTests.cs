@@ -218,19 +218,24 @@ public class BootSequenceTests
         Assert.NotNull(DebugAppStateSerialisationHelper.LoadState<AppTelemetryState>(path));
     }
 
-    [Fact]
-    public void A_bad_permissions_file_gives_a_fresh_completed_record_and_is_kept_aside()
+    public static TheoryData<string> BadPermissionsFiles => new("foreign module", "UTF-16 without a byte-order mark");
+
+    [Theory]
+    [MemberData(nameof(BadPermissionsFiles))]
+    public void A_bad_permissions_file_gives_a_fresh_completed_record_and_is_kept_aside(string zCase)
     {
         using var data = new DataFolder();
-        const string bad = "{ \"$type\": \"Brindlecut.Core.AppState, Other\" }";
-        File.WriteAllText(data.File("/BrindlecutPermissions.json"), bad);
+        var bad = zCase == "foreign module"
+            ? Text("{ \"$type\": \"Brindlecut.Core.AppState, Other\" }")
+            : new UnicodeEncoding(bigEndian: false, byteOrderMark: false).GetBytes("{ \"$type\": \"Brindlecut.Platform.PermissionsState, Brindlecut\", \"numTimesSeenAppPopup\": 2 }");
+        File.WriteAllBytes(data.File("/BrindlecutPermissions.json"), bad);
 
         using var app = AppHarness.Boot(data: data);
 
         Assert.Single(app.LogLines("Exception loading state: ", LogType.Error));
         Assert.Equal(4, app.States.PermissionsState.Permissions.Count);
         Assert.Equal(s_firstRun, BootDispatch(app));
-        Assert.Equal(bad, File.ReadAllText(data.File("/BrindlecutPermissions.json" + StoredFile.UnreadableSuffix)));
+        Assert.Equal(bad, File.ReadAllBytes(data.File("/BrindlecutPermissions.json" + StoredFile.UnreadableSuffix)));
         Assert.False(File.Exists(data.File("/BrindlecutPermissions.json")));
     }
 }

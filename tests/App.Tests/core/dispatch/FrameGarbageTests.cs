@@ -2,7 +2,10 @@ using Brindlecut.Tests.Gui.Navigation;
 
 namespace Brindlecut.Tests.Core.Dispatch;
 
-/// <summary>A running app makes no garbage frame after frame: at rest a frame allocates nothing on its thread.</summary>
+/// <summary>
+/// A running app makes no garbage frame after frame: at rest a frame allocates nothing on its
+/// thread, and the link's network thread allocates nothing cycle after cycle.
+/// </summary>
 public sealed class FrameGarbageTests
 {
     private const int WARM_UP_FRAMES = 120;
@@ -28,12 +31,38 @@ public sealed class FrameGarbageTests
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MEASURED_FRAMES;
     }
 
+    // a network cycle runs every millisecond, a thousand a second: a habit of garbage there adds up fast
+    private const double MOST_BYTES_PER_NETWORK_CYCLE = 1;
+    private const int NETWORK_CYCLES = 300;
+
+    private static double BytesPerNetworkCycle(AppHarness zApp)
+    {
+        var provider = zApp.Engine.WorldInstance.FindFirstActive<TandemConsoleConnectivityWorker>()!.Controller.CommsProvider;
+        // frames go on meanwhile on the virtual clock, as the app's would
+        (long Cycles, long Bytes) Await(long zCycles)
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(20);
+            while (provider.NetworkThreadAllocations.Cycles < zCycles && DateTime.UtcNow < deadline)
+            {
+                zApp.Step();
+                zApp.ClearDispatched();
+                Thread.Sleep(1);
+            }
+            return provider.NetworkThreadAllocations;
+        }
+        var warm = Await(provider.NetworkThreadAllocations.Cycles + 50);
+        var end = Await(warm.Cycles + NETWORK_CYCLES);
+        Assert.True(end.Cycles - warm.Cycles >= NETWORK_CYCLES, "the network thread did not run");
+        return (end.Bytes - warm.Bytes) / (double)(end.Cycles - warm.Cycles);
+    }
+
     [Fact]
     public void The_start_up_screen_under_the_intro_slides_makes_no_garbage_at_rest()
     {
         using var app = AppHarness.Boot();
         app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.INTRO_SLIDES) == eTransitionPhase.IN, "the intro slides in");
         Assert.InRange(BytesPerFrame(app), 0, MOST_BYTES_PER_FRAME);
+        Assert.InRange(BytesPerNetworkCycle(app), 0, MOST_BYTES_PER_NETWORK_CYCLE);
     }
 
     [Fact]
@@ -53,5 +82,6 @@ public sealed class FrameGarbageTests
         app.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.NONE));
         app.StepUntil(() => app.IsShowing(eGuiScreenType.CHOOSE_PLAYER_ANSWER), "the answer screen", 20000);
         Assert.InRange(BytesPerFrame(app), 0, MOST_BYTES_PER_FRAME);
+        Assert.InRange(BytesPerNetworkCycle(app), 0, MOST_BYTES_PER_NETWORK_CYCLE);
     }
 }

@@ -136,8 +136,7 @@ public class StateManagerTests
         using var app = AppHarness.Boot(adjustScene: _ =>
         {
             var catalogue = GameEngine.World.FindFirstActive<UGCChallengeDataList>()!;
-            catalogue.drawingCreationsLimit = 5;
-            catalogue.questionCreationsLimit = 7;
+            catalogue.dataFile = "{\"versionNumber\": 1, \"drawingCreationsLimit\": 5, \"questionCreationsLimit\": 7}";
         });
         Assert.Equal((5, 7), (app.States.UgcDrawingLimit, app.States.UgcQuestionsLimit));
     }

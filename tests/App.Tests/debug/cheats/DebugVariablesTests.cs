@@ -9,16 +9,11 @@ public sealed class DebugVariablesTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    [Theory]
-    [InlineData(5f, 5)]
-    [InlineData(2.7f, 2)]
-    public void A_creation_limit_reads_back_as_its_value_truncated(float zValue, int zLimit)
+    [Fact]
+    public void The_two_creation_limits_start_at_the_catalogues_own_limits()
     {
-        var limit = new CheatFloat("Debug/Ugc/UGCDrawingLimit", 5, 1, 5);
-        limit.Value = zValue;
-
-        Assert.Equal(zLimit, (int)limit.Value);
-        Assert.True(limit.IsInitialised);
+        var states = StateManager.Instance!;
+        Assert.Equal((UGCChallengeDataList.DrawingCreationsLimit, UGCChallengeDataList.QuestionCreationsLimit), (states.UgcDrawingLimit, states.UgcQuestionsLimit));
     }
 
     [Fact]

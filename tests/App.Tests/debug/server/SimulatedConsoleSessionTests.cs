@@ -33,6 +33,21 @@ public sealed class SimulatedConsoleSessionTests : IDisposable
     }
 
     [Fact]
+    public void The_profile_from_the_phone_gives_the_consoles_own_player_the_phones_name_and_network_name()
+    {
+        var driver = new ServerDriver(ServerDriver.Game(1, Q(eRoundType.PLAYER_PORTRAIT)));
+        driver.Server.ReceiveConnection();
+        m_app.AppState.WritablePartyGameState.LocalPlayerId = 1;
+        m_app.Events.PartyGameController.AddPlayer(1, true);
+        m_app.Events.PartyGameController.PlayerDetailsController.SetPlayerName(1, "Ann");
+        m_app.Events.PartyGameController.PlayerDetailsController.SetPlayerNimblName(1, "ann-on-the-network");
+
+        driver.Server.ReceivePlayerProfileSetup("ugc-1");
+
+        Assert.Equal(("Ann", "ann-on-the-network"), (driver.Server.LocalPlayer!.Name, driver.Server.LocalPlayer.NimblName));
+    }
+
+    [Fact]
     public void A_portrait_question_with_four_players_names_all_four_answers_but_sends_and_offers_only_the_three_other_portraits()
     {
         m_app.AppState.WritablePartyGameState.LocalPlayerId = 1;

@@ -94,6 +94,56 @@ public sealed class SetupFileTests : IDisposable
     public void A_setup_text_that_is_not_a_setup_gives_no_model(string zText) =>
         Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetupFile(zText));
 
+    private const string CONFIG = "\"$type\": \"Brindlecut.Debug.DebugServerSetupJsonConfig, Brindlecut\"";
+    private const string VIEW = "\"$type\": \"Brindlecut.Debug.DebugConsoleConnectivitySetupViewConfig, Brindlecut\"";
+    private const string QUESTION = "\"$type\": \"Brindlecut.Debug.DebugConsoleConnectivityQuestionSetupViewConfig, Brindlecut\"";
+
+    private static string Setup(string zViewMembers) => "{ " + CONFIG + ", \"viewConfig\": { " + VIEW + ", " + zViewMembers + " } }";
+
+    private static string Questions(int zCount, string zMembers = "\"RoundType\": 0, \"Scenario\": 1") =>
+        "\"Questions\": [" + string.Join(", ", Enumerable.Repeat("{ " + QUESTION + ", " + zMembers + " }", zCount)) + "]";
+
+    // made in the test, not carried in the theory's data
+    private static string HostileSetup(string zCase) => zCase switch
+    {
+        "$type null" => """{ "$type": null }""",
+        "$type array" => """{ "$type": [] }""",
+        "$type object" => """{ "$type": {} }""",
+        "inner $type null" => "{ " + CONFIG + ", \"viewConfig\": { \"$type\": null } }",
+        "null question" => Setup("\"Questions\": [null]"),
+        "players at int max" => Setup("\"NumPlayers\": 2147483647"),
+        "negative players" => Setup("\"NumPlayers\": -2147483648"),
+        "one player too many" => Setup("\"NumPlayers\": " + (DebugServerSetupScene.MAX_PLAYERS + 1)),
+        "too many questions" => Setup(Questions(DebugServerSetupJsonSaveAndLoad.MAX_QUESTIONS + 1)),
+        "round type out of range" => Setup(Questions(1, "\"RoundType\": 42")),
+        "invalid round type" => Setup(Questions(1, "\"RoundType\": 99")),
+        "scenario out of range" => Setup(Questions(1, "\"Scenario\": 13")),
+        "content state out of range" => Setup("\"UgcEnabledState\": 9"),
+        _ => throw new ArgumentException(zCase),
+    };
+
+    public static TheoryData<string> HostileSetups => new(
+        "$type null", "$type array", "$type object", "inner $type null", "null question", "players at int max", "negative players",
+        "one player too many", "too many questions", "round type out of range", "invalid round type", "scenario out of range", "content state out of range");
+
+    [Theory]
+    [MemberData(nameof(HostileSetups))]
+    public void A_setup_the_simulated_console_cannot_play_is_a_logged_failed_load(string zCase)
+    {
+        Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetupFile(HostileSetup(zCase)));
+        Assert.Single(m_app.LogLines(DebugServerSetupJsonSaveAndLoad.LOAD_FAILURE_PREFIX, LogType.Error));
+    }
+
+    [Fact]
+    public void A_setup_at_the_bounds_loads()
+    {
+        var model = DebugServerSetupJsonSaveAndLoad.LoadSetupFile(Setup("\"NumPlayers\": " + DebugServerSetupScene.MAX_PLAYERS + ", "
+            + Questions(DebugServerSetupJsonSaveAndLoad.MAX_QUESTIONS, "\"RoundType\": 11, \"Scenario\": 12")));
+
+        Assert.NotNull(model);
+        Assert.Equal((DebugServerSetupScene.MAX_PLAYERS, DebugServerSetupJsonSaveAndLoad.MAX_QUESTIONS), (model.NumPlayers, model.Questions.Count));
+    }
+
     [Fact]
     public void Without_a_setup_file_loading_gives_no_model() => Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetup());
 

@@ -6,6 +6,7 @@ public sealed class TransitionTimelineTests : IDisposable
 
     public void Dispose() => m_fixture.Dispose();
 
+    // mid-run, so a negative frame would move the clock back were it not clamped at the timeline
     [Theory]
     [InlineData(0.2f, TransitionTimeline.MAX_TIMELINE_DT)]
     [InlineData(-0.1f, 0f)]
@@ -15,16 +16,40 @@ public sealed class TransitionTimelineTests : IDisposable
         var timeline = new TransitionTimeline { TransitionDuration = 1f };
         timeline.SetUp();
         timeline.Initialise(false, true);
+        timeline.UpdateTransition(true, 0f);
+        timeline.UpdateTransition(true, 0.01f);
         timeline.UpdateTransition(true, zFrame);
-        timeline.UpdateTransition(true, zFrame);
-        Assert.Equal(zAdvanced, timeline.TransitionProportion);
+        Assert.Equal(0.01f + zAdvanced, timeline.TransitionProportion, 5);
     }
 
     [Fact]
-    public void The_clamp_is_the_single_precision_value_just_below_a_twentieth()
+    public void Frames_of_a_twentieth_take_a_one_second_timeline_twenty_one_frames_as_the_clamp_sits_just_below()
     {
-        Assert.Equal(0.04999980330467224, (double)TransitionTimeline.MAX_TIMELINE_DT);
-        Assert.NotEqual(0.05f, TransitionTimeline.MAX_TIMELINE_DT);
+        var timeline = new TransitionTimeline { TransitionDuration = 1f };
+        timeline.SetUp();
+        timeline.Initialise(false, true);
+        timeline.UpdateTransition(true, 0f);
+        for (int i = 0; i < 20; i++)
+            timeline.UpdateTransition(true, 0.05f);
+        Assert.Equal(TransitionState.eState.TRANSITIONING_IN, timeline.TransitionState);
+
+        timeline.UpdateTransition(true, 0.05f);
+        Assert.Equal(TransitionState.eState.IN, timeline.TransitionState);
+    }
+
+    [Fact]
+    public void An_actor_that_starts_late_plays_on_its_own_clock_from_its_start_time()
+    {
+        var late = m_fixture.Actor("Late", 0.5f);
+        var controller = m_fixture.Timeline(1f, (0.5f, 1f, late));
+        controller.Initialise(false);
+        controller.timeline.UpdateTransition(true, 0f);
+        for (int i = 0; i < 15; i++)
+            controller.timeline.UpdateTransition(true, 0.05f);
+
+        // 0.75 s into the timeline is 0.25 s into the actor's half-second run
+        Assert.Equal(0.5f, late.Transition.TransitionProportion, 2);
+        Assert.Equal(0.5f, late.Reflected[^1], 2);
     }
 
     [Fact]
@@ -162,4 +187,21 @@ public sealed class TransitionTimelineTests : IDisposable
     [InlineData(eTransitionPhase.OUT, eTransitionType.OUT)]
     public void Phases_map_to_transition_types(eTransitionPhase zPhase, eTransitionType zType) =>
         Assert.Equal(zType, TransitionPhaseEnum.GetTransitionType(zPhase));
+
+    [Theory]
+    [InlineData(eTransitionType.NONE, eTransitionPhase.NONE)]
+    [InlineData(eTransitionType.IN, eTransitionPhase.IN)]
+    [InlineData(eTransitionType.OUT, eTransitionPhase.OUT)]
+    public void Types_map_to_the_phase_that_completes_them(eTransitionType zType, eTransitionPhase zPhase) =>
+        Assert.Equal(zPhase, TransitionTypeEnum.GetCompletePhase(zType));
+
+    [Fact]
+    public void Values_outside_the_enumerations_map_to_none_and_are_logged_as_errors()
+    {
+        Assert.Equal(eTransitionType.NONE, TransitionPhaseEnum.GetTransitionType((eTransitionPhase)9));
+        Assert.Equal(eTransitionPhase.NONE, TransitionTypeEnum.GetCompletePhase((eTransitionType)7));
+
+        var errors = m_fixture.Engine.LogInstance.Entries.Where(e => e.Type == LogType.Error).Select(e => e.Message);
+        Assert.Equal(["unexepcted transition phase 9", "unexepcted transition type 7"], errors);
+    }
 }

@@ -111,7 +111,7 @@ public sealed class BackNavigationTests
     {
         using var app = Boot();
         Show(app, Make(eGuiScreenType.DRAWING), false);
-        app.AppState.WritableUgcActiveCreationStateContainer.UgcActiveCreationState = new UgcActiveCreationState();
+        app.AppState.WritableUgcActiveCreationStateContainer.UgcActiveCreationState = new UgcActiveWritingCreationState();
 
         Assert.Equal([CLICK, CLOSE_FX, "tutorial CREATE_HUB", "creation back"], Back(app));
     }
@@ -120,7 +120,7 @@ public sealed class BackNavigationTests
     public void Back_on_a_challenge_resumes_the_shelved_creation_of_its_type()
     {
         using var app = Boot();
-        var shelved = app.States.UGCState.ShelvedCreations;
+        IWritableUgcShelvedCreationStateContainer shelved = app.States.UGCState.ShelvedCreations;
         shelved.ShelvedWritingCreation = new UgcShelvedWritingCreationState { ChallengeId = "quiz-7" };
         shelved.ShelvedDrawingCreation = new UgcShelvedDrawingCreationState { ChallengeId = "doodle-3" };
 

@@ -8,14 +8,16 @@ public class ConnectionScenarioTests
     private const float DeathTime = NetworkConfig.ConnectionDeathTime;
 
     [Theory]
-    [InlineData(0.0)]
-    [InlineData(0.2)]
-    public void A_connect_request_joins_the_console_and_stores_its_address(double loss)
+    [InlineData(0.0, false)]
+    [InlineData(0.2, false)]
+    [InlineData(0.0, true)]
+    public void A_connect_request_joins_the_console_and_stores_its_address(double loss, bool typedWithLeadingZeros)
     {
         using var peer = new ConsolePeer(loss, seed: 5);
         using var s = new LinkScenario(peer);
 
-        s.Join();
+        // "127.000.000.002": the join answer and the console's datagrams come from 127.0.0.2 all the same
+        s.Join(typedWithLeadingZeros ? string.Join('.', s.Addresses.ConsoleIP.Split('.').Select(p => p.PadLeft(3, '0'))) : null);
 
         Assert.Single(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
         Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
@@ -25,6 +27,8 @@ public class ConnectionScenarioTests
         s.WaitFor(() => peer.HeartbeatsFromPhone >= 2, "the phone's heartbeats");
         if (loss == 0)
             Assert.Equal(1, peer.Joins);
+        s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, "1"));
+        s.WaitForAtConsole(nameof(AnswerIndexResponseMessage));
     }
 
     [Theory]
@@ -170,10 +174,8 @@ public class ConnectionScenarioTests
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void On_the_initial_screen_a_new_search_or_a_leaving_link_closes_the_old_link_at_once(bool leaving)
+    [Fact]
+    public void On_the_initial_screen_a_new_search_closes_the_old_link_at_once()
     {
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
@@ -182,16 +184,44 @@ public class ConnectionScenarioTests
         s.App.Step();
         Assert.True(s.Controller.HeartBeatsEnabled);
 
-        if (leaving)
-            s.Worker.SendClientDisconnectFromServerMessage();
-        else
-            s.Worker.StartSearchingForConnections();
+        s.Worker.StartSearchingForConnections();
         s.App.Step(2);
 
         Assert.False(s.Controller.HeartBeatsEnabled);
         Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
-        // the record itself is left to the 1 s close of a leaving link, or to the next join
-        Assert.Equal(leaving ? DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING : DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
+        // the record itself is left to the next join
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_initial_screen_a_leaving_link_closes_once_its_goodbye_is_acknowledged_or_a_second_has_passed(bool consoleSilent)
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.App.GoTo(eGuiScreenType.INITIAL);
+        s.Join();
+        s.App.Step();
+        peer.Silent = consoleSilent;
+
+        // what the end of a session does: the goodbye, then the initial screen
+        s.Worker.SendClientDisconnectFromServerMessage();
+        s.App.Step(2);
+        Assert.True(s.Controller.HeartBeatsEnabled);
+
+        if (consoleSilent)
+        {
+            s.App.Step(62);
+        }
+        else
+        {
+            s.WaitFor(() => !s.Controller.HeartBeatsEnabled, "the link to close after the goodbye");
+            Assert.Single(s.ReceivedAtConsole(nameof(ClientDisconnectMessage)));
+        }
+
+        Assert.False(s.Controller.HeartBeatsEnabled);
+        Assert.False(s.Controller.CommsProvider.GetReadyForSockets());
     }
 
     [Fact]

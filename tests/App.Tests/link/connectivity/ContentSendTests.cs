@@ -56,8 +56,8 @@ public class ContentSendTests
         using var s = new LinkScenario(peer);
         s.Join();
         string drawing = StorePicture();
-        AddCreation(s, new UgcCompleteCreationState("c-draw", "ch-7", eUgcChallengeType.DRAWING) { DrawingId = drawing });
-        AddCreation(s, new UgcCompleteCreationState("c-write", "ch-8", eUgcChallengeType.WRITING) { QuestionText = "Who ate the cake?" });
+        AddCreation(s, Creations.Drawing("c-draw", "ch-7", drawing));
+        AddCreation(s, Creations.Writing("c-write", "ch-8", "Who ate the cake?"));
 
         s.App.Issue(new ConsoleConnectivitySendUgcCreationDataDirectCommandRequest("c-draw"));
         s.App.Issue(new ConsoleConnectivitySendUgcCreationDataDirectCommandRequest("c-write"));
@@ -84,13 +84,15 @@ public class ContentSendTests
         Assert.Equal(sound, data);
     }
 
-    [Fact]
-    public void A_missing_picture_or_creation_sends_nothing_and_only_the_creation_is_logged()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_picture_or_creation_sends_nothing_and_only_the_creation_is_logged_in_every_build(bool zDevelopmentBuild)
     {
         using var peer = new ConsolePeer();
-        using var s = new LinkScenario(peer);
+        using var s = new LinkScenario(peer, zConfigure: o => o.Device.IsDevelopmentBuild = zDevelopmentBuild);
         s.Join();
-        AddCreation(s, new UgcCompleteCreationState("c-lost", "ch-9", eUgcChallengeType.DRAWING) { DrawingId = Guid.NewGuid().ToString() });
+        AddCreation(s, Creations.Drawing("c-lost", "ch-9", Guid.NewGuid().ToString()));
 
         s.Worker.SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, "");
         s.Worker.SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait, Guid.NewGuid().ToString());

@@ -12,12 +12,12 @@ public sealed class LinkScenario : IDisposable
 
     private readonly LinkAddresses? m_ownAddresses;
 
-    public LinkScenario(ConsolePeer? zPeer = null, DataFolder? zData = null)
+    public LinkScenario(ConsolePeer? zPeer = null, DataFolder? zData = null, Action<EngineOptions>? zConfigure = null)
     {
         Peer = zPeer;
         m_ownAddresses = zPeer == null ? LinkAddresses.Claim() : null;
         Addresses = zPeer?.Addresses ?? m_ownAddresses!;
-        App = AppHarness.Boot(data: zData, runFirstFrame: false);
+        App = AppHarness.Boot(configure: zConfigure, data: zData, runFirstFrame: false);
         ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(Addresses.PhoneIP);
         App.Engine.DeviceInstance.Wifi.Address = Addresses.PhoneIP;
         App.Step();
@@ -39,16 +39,16 @@ public sealed class LinkScenario : IDisposable
 
     public IEnumerable<T> Dispatched<T>() => App.Dispatched.OfType<T>();
 
-    /// <summary>The console's address and the join, as the address entry screen issues them.</summary>
-    public void Connect()
+    /// <summary>The console's address, as typed, and the join, as the address entry screen issues them.</summary>
+    public void Connect(string? zTyped = null)
     {
-        App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, Addresses.ConsoleIP));
+        App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, zTyped ?? Addresses.ConsoleIP));
         App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY));
     }
 
-    public void Join()
+    public void Join(string? zTyped = null)
     {
-        Connect();
+        Connect(zTyped);
         WaitFor(() => Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the console's answer to the join");
     }
 

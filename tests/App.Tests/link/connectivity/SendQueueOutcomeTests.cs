@@ -1,41 +1,10 @@
+using Brindlecut.Tests.Support.Fakes;
+
 namespace Brindlecut.Tests.Link.Connectivity;
 
 /// <summary>A send's outcome: acknowledged or given up after its silence, never sent twice.</summary>
 public class SendQueueOutcomeTests
 {
-    private sealed class StuckProvider : IDataCommsProvider
-    {
-        private readonly WrappedEvent<TransferReceiveActivityEvent> m_activity = new();
-
-        public bool Done;
-        public int Starts;
-
-        public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => m_activity;
-
-        public bool StartDataSend(int transferID, int receiverID, byte[] data)
-        {
-            Starts++;
-            return true;
-        }
-
-        public bool GetSendCompleted(int clientID) => Done;
-
-        public bool TryGetData(int dataTransferID, int senderID, byte[] buffer, out int dataSize)
-        {
-            dataSize = 0;
-            return false;
-        }
-
-        public void Initialise() { }
-        public void Update() { }
-        public bool GetSendActivityFlag(int clientID) => false;
-        public void ResetSendActivityFlag(int clientID) { }
-        public void ResetConnection(int receiverID) { }
-        public void SetReadyForSockets(bool zReady, int zUDPPortOffset) { }
-        public bool GetReadyForSockets() => true;
-        public void Destroy() { }
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -43,14 +12,14 @@ public class SendQueueOutcomeTests
     {
         var clock = new VirtualClock();
         using var engine = GameEngine.Boot(new EngineOptions { Clock = clock });
-        var provider = new StuckProvider();
+        var provider = new FakeDataCommsProvider { SendCompleted = false, TakesEverySend = true };
         var queue = new SocketDataSendQueue(provider);
         int id = queue.InitiateTransfer(new byte[40], 12, true, 50, eContentImageType.NotSet);
         engine.Step();
         queue.Update();
         Assert.False(queue.GetTransferSuccessful(id));
 
-        provider.Done = acknowledged;
+        provider.SendCompleted = acknowledged;
         for (int i = 0; i < (DataSendQueue.s_transferTimeoutSec + 2) * 60; i++)
         {
             engine.Step();
@@ -59,6 +28,6 @@ public class SendQueueOutcomeTests
 
         Assert.True(queue.GetTransferCompleted(id));
         Assert.Equal(acknowledged, queue.GetTransferSuccessful(id));
-        Assert.Equal(1, provider.Starts);
+        Assert.Single(provider.Started);
     }
 }

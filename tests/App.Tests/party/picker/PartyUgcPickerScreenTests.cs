@@ -12,12 +12,12 @@ public sealed class PartyUgcPickerScreenTests
     {
         var app = PartyScreensRoad.BootToMenu();
         var content = app.States.WritableUGCState ??= new UGCState();
-        content.AddCompleteCreation(new UgcCompleteCreationState(Id(1), "c", eUgcChallengeType.WRITING) { QuestionText = "Who snores?", LastModified = new UGCDateTime(new DateTime(2026, 11, 1)) });
-        content.AddCompleteCreation(new UgcCompleteCreationState(Id(2), "c", eUgcChallengeType.WRITING) { QuestionText = "Best pizza?", LastModified = new UGCDateTime(new DateTime(2026, 12, 10)) });
-        var used = new UgcCompleteCreationState(Id(3), "c", eUgcChallengeType.DRAWING) { LastModified = new UGCDateTime(new DateTime(2026, 12, 5)) };
+        content.AddCompleteCreation(Creations.Writing(Id(1), "c", "Who snores?", new DateTime(2026, 11, 1)));
+        content.AddCompleteCreation(Creations.Writing(Id(2), "c", "Best pizza?", new DateTime(2026, 12, 10)));
+        var used = Creations.Drawing(Id(3), "c", "", new DateTime(2026, 12, 5));
         content.AddCompleteCreation(used);
         app.Events.UgcController.RecordCreationUsedInPartyGame(Id(3));
-        app.Events.UgcController.RecordUgcPickerOpened(zLastOpened);
+        app.Events.UgcController.RecordPickerOpened(zLastOpened);
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         return app;
     }
@@ -29,12 +29,12 @@ public sealed class PartyUgcPickerScreenTests
         app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
         var view = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER");
         var container = view.creationContainer!;
-        Assert.Equal([Id(2), Id(1)], container.NeverUsedCreations.Select(c => c.state.CreationId).ToArray());
-        Assert.Equal([Id(3)], container.UsedCreations.Select(c => c.state.CreationId).ToArray());
+        Assert.Equal([Id(2), Id(1)], container.NeverUsedCreations.Select(c => c.state.UGCId).ToArray());
+        Assert.Equal([Id(3)], container.UsedCreations.Select(c => c.state.UGCId).ToArray());
         Assert.Equal([Id(2), Id(3)], view.NewCreations.OrderBy(s => s).ToArray());
         // the opening is recorded after the new set was taken
         Assert.Contains(app.Requests, r => r is RecordUgcPickerOpenedRequest);
-        Assert.Equal(GameEngine.Time.Now.Date, app.States.UGCState.TimePickerLastOpened.ToDateTime().Date);
+        Assert.Equal(GameEngine.Time.Now.Date, UGCDateTime.AsDateTime(app.States.UGCState.TimePickerLastOpened).Date);
         Assert.Equal(3, container.neverUsedCreationsList!.numColumnsInGrid);
         var tiles = container.neverUsedCreationsList.creationGrid!.Views;
         Assert.Equal("Best pizza?", tiles[0].writingLabel!.text);

@@ -71,6 +71,32 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
+    public void A_stranger_joining_a_slot_a_current_player_holds_starts_clean_and_the_holder_can_come_back()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        GiveProfile(2, "Bo");
+
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 6, 1, "cy");
+
+        Assert.Equal("1@0 LOCAL '' 0 ; 6@1 REMOTE '' 0 ", Describe(Roster));
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 8, 1, "bo");
+        Assert.Equal("Bo", Roster.GetPlayerDetailStateFromSlotId(1)!.Name);
+        Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.SlotId == 1);
+    }
+
+    [Fact]
+    public void The_same_player_joining_their_own_slot_again_keeps_the_profile()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        GiveProfile(2, "Bo");
+
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 4, 1, "bo");
+
+        Assert.Contains("4@1 REMOTE 'Bo' 2 portrait-Bo", Describe(Roster));
+        Assert.Equal(2, Roster.GetNumPlayers());
+    }
+
+    [Fact]
     public void A_returning_player_takes_the_slot_back_without_two_entries_sharing_it()
     {
         Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
@@ -94,6 +120,38 @@ public sealed class RosterTests : IDisposable
 
         Assert.Equal(("Ann", "Bo", "Ann"), (Party.LocalPlayerName, Roster.GetPlayerDetailState(2)!.Name, Roster.GetLocalPlayer()!.Name));
         Assert.Equal("Ann", m_app.Engine.SettingsInstance.GetString(DebugGameDataSaveAndLoad.OLD_NAME));
+    }
+
+    // a new id of its own, the id a stale entry holds, before or after the phone in the roster
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 1, false)]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(4, 2, true)]
+    public void A_second_assignment_from_the_console_renumbers_this_phone_and_leaves_one_local_entry(int zNewId, int zNewSlot, bool zOtherFirst)
+    {
+        if (zOtherFirst)
+        {
+            m_app.Events.PartyGameController.EndGame();
+            Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+            m_app.Issue(new PartyGameAssignPlayerIdRequest(1));
+            Join(PartyGamePlayerJoinedRequest.eType.LOCAL, 1, 0, "me");
+        }
+        else
+        {
+            Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        }
+
+        m_app.Issue(new PartyGameAssignPlayerIdRequest(zNewId));
+        Join(PartyGamePlayerJoinedRequest.eType.LOCAL, zNewId, zNewSlot, "me");
+
+        var local = Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.PlayerNetworkState == PlayerDetailState.ePlayerNetworkState.LOCAL);
+        Assert.Equal((zNewId, zNewSlot, zNewId), (local.PlayerId, local.SlotId, Party.LocalPlayerId));
+        Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.PlayerId == zNewId);
     }
 
     [Fact]

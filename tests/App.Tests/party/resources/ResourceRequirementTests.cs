@@ -81,6 +81,7 @@ public sealed class ResourceRequirementTests : IDisposable
         m_app.Issue(new PartyGameResourceRequirementsRequest(Parse("SA SC RB")));
 
         // what is safe to unload is learnt with one announcement and unloaded at the next
+        Assert.Equal((true, true), (Store.HasTexture(A), Store.HasTexture(C)));
         m_app.Issue(new PartyGameResourceRequirementsRequest(Parse("RB")));
 
         Assert.Equal((false, true), (Store.HasTexture(A), Store.HasTexture(C)));

@@ -171,15 +171,28 @@ public sealed class PluginTests
         Assert.Equal(1, aborted);
     }
 
-    [Theory]
-    [InlineData("SUCCESS", true, true)]
-    [InlineData("SUCCESS", false, false)] // bytes that do not decode are no picked image
-    [InlineData("success", true, false)]
-    [InlineData("FAILED", true, false)]
-    public void A_pick_answer_gives_a_clamped_texture_or_an_abort(string zAnswer, bool zDecodable, bool zPicked)
+    public enum ePickedBytes
     {
-        var png = new Texture2D(3, 2).EncodeToPNG();
-        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(CameraRollPluginAndroid.JAVA_INTERFACE_CLASS, "GetPickedImage", zDecodable ? png : new byte[] { 1, 2, 3 }));
+        PNG,
+        NO_IMAGE,
+        OVER_THE_SIDE_CAP,
+    }
+
+    [Theory]
+    [InlineData("SUCCESS", ePickedBytes.PNG, true)]
+    [InlineData("SUCCESS", ePickedBytes.NO_IMAGE, false)] // bytes that do not decode are no picked image
+    [InlineData("SUCCESS", ePickedBytes.OVER_THE_SIDE_CAP, false)]
+    [InlineData("success", ePickedBytes.PNG, false)]
+    [InlineData("FAILED", ePickedBytes.PNG, false)]
+    public void A_pick_answer_gives_a_clamped_texture_or_an_abort(string zAnswer, ePickedBytes zBytes, bool zPicked)
+    {
+        var bytes = zBytes switch
+        {
+            ePickedBytes.PNG => new Texture2D(3, 2).EncodeToPNG(),
+            ePickedBytes.OVER_THE_SIDE_CAP => new Texture2D(ImageDecodeGuard.MAX_SIDE + 1, 1).EncodeToPNG(),
+            _ => [1, 2, 3],
+        };
+        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(CameraRollPluginAndroid.JAVA_INTERFACE_CLASS, "GetPickedImage", bytes));
         using var harness = AppHarness.Boot();
         Texture2D? picked = null;
         int aborted = 0;

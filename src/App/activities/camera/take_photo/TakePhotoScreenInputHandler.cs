@@ -64,7 +64,6 @@ public class TakePhotoScreenInputHandler : InputHandler
         Issue(new OpenCameraRollRequest(zEvent.ButtonScreenRect));
     }
 
-    // the workshop's own confirmation of the creation's photo is not a request of this build; the crop and the move on are
     private void UsePhoto()
     {
         if (App.GuiState.CurrentScreen is not TakePhotoScreenState state)
@@ -74,6 +73,7 @@ public class TakePhotoScreenInputHandler : InputHandler
         }
         Issue(new CameraCropImageRequest(state.ProposedCropUVRect));
         Issue(new CameraChangeIntentRequest(eCameraIntent.NONE));
+        Issue(new UgcConfirmDrawingPhotoRequest());
         Issue(new GuiChangeScreenRequest(eGuiScreenType.DRAWING, eGuiScreenTransitionType.TAKE_PHOTO_OUTRO_TO_UGC_DRAWING, eGuiScreenTransitionType.STANDARD_VANILLA,
             DrawingScreenInitialConfiguration.Clone(DrawingScreenInitialConfiguration.ChallengeDrawing), GuiChangeScreenRequest.eChangePriority.NORMAL));
         Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.DRAWING));

@@ -88,6 +88,11 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
 
     public void HandleFirstStrokeDrawingInput(Vector3 zPosition)
     {
+        if (!IsFinite(zPosition))
+        {
+            Dbg.LogError("A stroke cannot start at " + zPosition + ": ignored");
+            return;
+        }
         drawingSpeed = 0f;
         QuadsBuffer.Clear();
         currentDrawingState = StateManager.Instance?.AppState.ActivityStateContainer.ActivityState as DrawingActivityState;
@@ -112,7 +117,17 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
         lastStroke = zPosition;
     }
 
-    public void HandleContinuedStrokeDrawingInput(Vector3 zPosition, bool zInsideFrame) => Draw2(lastStroke, zPosition, zInsideFrame);
+    public void HandleContinuedStrokeDrawingInput(Vector3 zPosition, bool zInsideFrame)
+    {
+        if (!IsFinite(zPosition))
+        {
+            Dbg.LogError("A stroke cannot move to " + zPosition + ": ignored");
+            return;
+        }
+        Draw2(lastStroke, zPosition, zInsideFrame);
+    }
+
+    private static bool IsFinite(Vector3 zPosition) => float.IsFinite(zPosition.X) && float.IsFinite(zPosition.Y) && float.IsFinite(zPosition.Z);
 
     public void HandleEndStrokeDrawingInput()
     {
@@ -158,10 +173,15 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
         bool previousInside = lastTimePlaceQuad;
         lastTimePlaceQuad = zInsideFrame;
         drawingSpeed += (distance - drawingSpeed) * Math.Clamp(drawingSpeedLerp, 0f, 1f);
-        if (distance < spacing)
+        if (!(spacing > 0f) || distance < spacing)
             return;
-        int count = (int)MathF.Floor(distance / spacing);
+        // Bounded before anything is buffered: a move far off the canvas would otherwise buffer
+        // stamps without limit; the newest are kept, as the mesh keeps them, so the line reaches the touch.
+        double stamps = Math.Floor((double)distance / spacing);
+        int count = (int)Math.Min(stamps, safetyQuadLimit);
         var direction = d / distance;
+        if (stamps > count)
+            lastStroke += direction * (float)((stamps - count) * spacing);
         bool place = previousInside || zInsideFrame;
         for (int i = 0; i < count; i++)
         {

@@ -14,21 +14,17 @@ public static class AndroidBuildLocalisation
     public const string VERSION_PATH = "Assets/bundleVersion.txt";
     private const string RESOURCE_FOLDER = "/Plugins/Android/VOSKAndroidAppNameLocalisation/res";
 
-    private static string? s_dataPath;
-    private static string? s_projectPath;
+    // the build's folders, set for one run of the build step
+    private static readonly PerAppRunSlot<(string Data, string Project)?> s_paths = new();
 
     /// <summary>Sets the project's data folder and the project folder that the version path is relative to.</summary>
-    public static void SetPaths(string zDataPath, string zProjectPath)
-    {
-        s_dataPath = zDataPath;
-        s_projectPath = zProjectPath;
-    }
+    public static void SetPaths(string zDataPath, string zProjectPath) => s_paths.Value = (zDataPath, zProjectPath);
 
     public static string PATH_TO_RESOURCE_FOLDER => DataPath + RESOURCE_FOLDER;
 
     public static string PATH_TO_DEFAULT_FOLDER => PATH_TO_RESOURCE_FOLDER + "/values";
 
-    private static string DataPath => s_dataPath ?? throw new InvalidOperationException("The Android build paths are not set.");
+    private static string DataPath => s_paths.Value?.Data ?? throw new InvalidOperationException("The Android build paths are not set.");
 
     public static void FillLocalisation(bool zIsShipBuild)
     {
@@ -103,7 +99,7 @@ public static class AndroidBuildLocalisation
 
     private static string? ReadVersionFile()
     {
-        string path = Path.Combine(s_projectPath ?? throw new InvalidOperationException("The Android build paths are not set."), VERSION_PATH);
+        string path = Path.Combine(s_paths.Value?.Project ?? throw new InvalidOperationException("The Android build paths are not set."), VERSION_PATH);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 }

@@ -10,7 +10,8 @@ public class ResourceRequirementsMessage : JSONMessage
     {
     }
 
-    public override bool GetIsValid() => Requirements != null;
+    // a null requirement would be stored and break every later announcement of the session
+    public override bool GetIsValid() => Requirements != null && !Requirements.Contains(null!);
 
     public override Dictionary<string, object?> Serialise() => ResourceRequirementList.Serialise(TypeString, Requirements);
 

@@ -29,7 +29,7 @@ public partial class ConsoleConnectivityInputHandler : InputHandler
 
     private void Tutorial(eTutorialType zTutorial) => Issue(new ChangeActiveTutorialTypeRequest(zTutorial));
 
-    private void Sound(SoundEvent.eSoundEvent zSound) => Issue(new SoundPlayRequest(zSound, false, 0f));
+    private void Sound(SoundEvent.eSoundEvent zSound) => Issue(new SoundPlayRequest(zSound, 0f, 0f));
 
     private void Open(eGuiOverlayType zOverlay, GuiOverlayInitialConfiguration? zConfiguration = null) => Issue(new GuiOpenOverlayRequest(zOverlay, zConfiguration));
 

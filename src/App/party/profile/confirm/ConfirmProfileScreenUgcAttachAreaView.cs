@@ -21,7 +21,7 @@ public class ConfirmProfileScreenUgcAttachAreaView : SceneComponent
 
     private static PartyGameState Party => StateManager.Instance!.AppState.PartyGameState;
 
-    private static UGCState? Content => StateManager.Instance!.WritableUGCState;
+    private static UGCState? Content => StateManager.Instance!.LoadedUGCState;
 
     public void BeforeFirstRefresh()
     {

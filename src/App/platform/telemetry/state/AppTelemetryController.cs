@@ -9,6 +9,8 @@ public class AppTelemetryController
 
     public void SetAllTutorialForceShow(bool zForceShow) => WritableState.SetForceShowAllTutorialStats(zForceShow);
 
+    public void ClearTutorialStats() => WritableState.ClearTutorialStats();
+
     public void PassAndPlayCompleted(string zChallengeId, int zNumPlayersInvolved) =>
         WritableState.AddPassPlayStats(new AppTelemetryPassAndPlayStats(zChallengeId, zNumPlayersInvolved));
 

@@ -15,8 +15,8 @@ public sealed class ConfirmProfileScreenTests
         var content = app.States.WritableUGCState ??= new UGCState();
         if (zAny)
         {
-            content.AddCompleteCreation(new UgcCompleteCreationState(DRAWING, "c1", eUgcChallengeType.DRAWING) { LastModified = new UGCDateTime(new DateTime(2026, 12, 1)) });
-            content.AddCompleteCreation(new UgcCompleteCreationState(WRITING, "c2", eUgcChallengeType.WRITING) { LastModified = new UGCDateTime(new DateTime(2026, 12, 2)) });
+            content.AddCompleteCreation(Creations.Drawing(DRAWING, "c1", "", new DateTime(2026, 12, 1)));
+            content.AddCompleteCreation(Creations.Writing(WRITING, "c2", "", new DateTime(2026, 12, 2)));
         }
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         app.Events.PartyGameController.SetGameState(ePartyGameState.GAME_START_PROFILE_CREATION);

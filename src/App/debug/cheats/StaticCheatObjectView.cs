@@ -1,0 +1,6 @@
+namespace Brindlecut.Debug;
+
+/// <summary>The menu's view; with no menu it has no behaviour.</summary>
+public class StaticCheatObjectView : SceneComponent
+{
+}

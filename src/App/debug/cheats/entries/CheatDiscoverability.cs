@@ -1,0 +1,20 @@
+namespace Brindlecut.Debug;
+
+/// <summary>A toggle that keeps console discovery running outside the initial screen.</summary>
+public class CheatDiscoverability : SingletonSceneBehaviour<CheatDiscoverability>
+{
+#pragma warning disable IDE1006 // set in the scene
+    public TandemConsoleConnectivityWorker? worker;
+#pragma warning restore IDE1006
+
+    protected override void Start() =>
+        StaticCheatObject.RegisterBooleanToggleCheat("Debug/Consoles/KeepDiscoverabilityOn", SetKeepDiscoverabilityOn, GetKeepDiscoverabilityOn);
+
+    public void SetKeepDiscoverabilityOn(bool zOn)
+    {
+        if (worker != null)
+            worker.KeepDiscoverabilityOn = zOn;
+    }
+
+    public bool GetKeepDiscoverabilityOn() => worker?.KeepDiscoverabilityOn ?? false;
+}

@@ -1,0 +1,31 @@
+namespace Brindlecut.Debug;
+
+/// <summary>Plays, fades and mutes sounds.</summary>
+public class CheatSound : CheatEntry
+{
+    public const float FADE_SECONDS = 0.5f;
+
+#pragma warning disable IDE1006 // the toggle's value
+    public bool isMute;
+#pragma warning restore IDE1006
+
+    protected override void Start()
+    {
+        StaticCheatObject.RegisterForCheat("Sound/" + SoundEvent.eSoundEvent.DRAW_BRUSH, PlaySound, SoundEvent.eSoundEvent.DRAW_BRUSH);
+        StaticCheatObject.RegisterBooleanToggleCheat("Sound/MUTE", SetMute, () => isMute);
+        StaticCheatObject.RegisterForCheat("Sound/FadeIn", FadeIn);
+        StaticCheatObject.RegisterForCheat("Sound/FadOut", FadeOut);
+    }
+
+    public void PlaySound(SoundEvent.eSoundEvent zSound) => Issue(new SoundPlayRequest(zSound));
+
+    public void SetMute(bool zMute)
+    {
+        isMute = zMute;
+        Issue(new SoundSetMuteRequest(zMute));
+    }
+
+    public void FadeIn() => Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.START_BUTTON_HELD, FADE_SECONDS));
+
+    public void FadeOut() => Issue(new SoundStopRequest(SoundEvent.eSoundEvent.START_BUTTON_HELD, true));
+}

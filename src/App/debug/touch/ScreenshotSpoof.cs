@@ -1,0 +1,25 @@
+namespace Brindlecut.Debug;
+
+/// <summary>A pseudo-touch off the screen that has the running automated test take a screenshot.</summary>
+public class ScreenshotSpoof : BaseTouchSpoof
+{
+    public const float DURATION = 0.5f;
+
+#pragma warning disable IDE1006 // set in the scene
+    public float tapTime;
+#pragma warning restore IDE1006
+
+    public override eTouchSpoofType Type => eTouchSpoofType.SCREENSHOT;
+
+    public override float StartTime => tapTime;
+
+    public override float EndTime => tapTime + DURATION;
+
+    public override Vector2 Position() => CheatSpoof.OFFSCREEN;
+
+    public override void StartTouch()
+    {
+        base.StartTouch();
+        AutomatedTests.Instance?.RecordScreenshot();
+    }
+}

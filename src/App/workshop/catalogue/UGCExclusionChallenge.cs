@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public class UGCExclusionChallenge
+{
+    public string appChallengeId = "";
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public class UGCExclusionScenario
+{
+    public int scenario;
+}

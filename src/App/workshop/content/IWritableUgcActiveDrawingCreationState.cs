@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcActiveDrawingCreationState : IWritableUgcActiveCreationState
+{
+    string DrawingId { get; set; }
+}

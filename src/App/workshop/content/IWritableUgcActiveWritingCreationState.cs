@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcActiveWritingCreationState : IWritableUgcActiveCreationState
+{
+    string QuestionText { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcChallengeSuggestionStateContainer
+{
+    UgcDrawingChallengeSuggestionState? UgcDrawingChallengeSuggestionState { get; set; }
+
+    UgcWritingChallengeSuggestionState? UgcWritingChallengeSuggestionState { get; set; }
+}

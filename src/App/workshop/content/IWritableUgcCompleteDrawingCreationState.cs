@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcCompleteDrawingCreationState : IWritableUgcCompleteCreationState
+{
+    string DrawingId { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcCompleteWritingCreationState : IWritableUgcCompleteCreationState
+{
+    string QuestionText { get; set; }
+}

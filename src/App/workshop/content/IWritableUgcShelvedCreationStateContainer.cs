@@ -1,0 +1,8 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcShelvedCreationStateContainer
+{
+    UgcShelvedDrawingCreationState? ShelvedDrawingCreation { get; set; }
+
+    UgcShelvedWritingCreationState? ShelvedWritingCreation { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcShelvedDrawingCreationState : IWritableUgcShelvedCreationState
+{
+    ImageState BackgroundImageState { get; set; }
+
+    ImageState ForegroundImageState { get; set; }
+}

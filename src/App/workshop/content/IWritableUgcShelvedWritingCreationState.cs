@@ -1,0 +1,6 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritableUgcShelvedWritingCreationState : IWritableUgcShelvedCreationState
+{
+    string QuestionText { get; set; }
+}

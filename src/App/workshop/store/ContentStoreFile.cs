@@ -1,0 +1,72 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Workshop;
+
+/// <summary>
+/// Reading and replacing the store file. A file that holds creations this run cannot use (damaged, not a
+/// content state, another catalogue version) is renamed aside before a fresh state is used, so the next save
+/// cannot destroy what was there; a save goes to a new file that replaces the old one only when whole.
+/// </summary>
+public static class ContentStoreFile
+{
+    public const string TEMP_SUFFIX = ".tmp";
+
+    /// <summary>The state in the file; none when there is none to use (and the file, if it held anything, is set aside).</summary>
+    public static UGCState? Read(string zPath, int zVersionNumber)
+    {
+        string text;
+        try
+        {
+            if (!File.Exists(zPath))
+                return null;
+            var info = new FileInfo(zPath);
+            if (info.Length > ContentStoreFormat.MAX_BYTES)
+                return SetAside(zPath, "the file holds " + info.Length + " bytes");
+            text = ContentStoreFormat.Decode(File.ReadAllBytes(zPath));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return SetAside(zPath, ex.Message);
+        }
+        if (text.Length < 4)
+            return null;
+        UGCState state;
+        try
+        {
+            state = ContentStoreFormat.Parse(text);
+        }
+        catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException)
+        {
+            return SetAside(zPath, ex.Message);
+        }
+        if (state.VersionNumber != zVersionNumber)
+            return SetAside(zPath, "it was written for catalogue version " + state.VersionNumber + ", not " + zVersionNumber);
+        return state;
+    }
+
+    public static void Write(string zPath, byte[] zBytes)
+    {
+        var temp = zPath + TEMP_SUFFIX;
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(zBytes);
+            // on the disk before it takes the old file's place, so a crash leaves one whole file or the other
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, zPath, overwrite: true);
+    }
+
+    private static UGCState? SetAside(string zPath, string zReason)
+    {
+        GameEngine.Log.LogWarning("The content store cannot be used (" + zReason + "); a new one is started.");
+        try
+        {
+            GameEngine.Log.Log("The old content store is kept as " + StoredFile.KeepAside(zPath));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            GameEngine.Log.LogError("The old content store " + zPath + " could not be set aside: " + ex.Message);
+        }
+        return null;
+    }
+}

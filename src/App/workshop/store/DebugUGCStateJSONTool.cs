@@ -1,0 +1,138 @@
+namespace Brindlecut.Workshop;
+
+/// <summary>
+/// The content store: the player's content state in one file of the persistent data folder, read when the
+/// state is loaded and rewritten whole after every change. A file that cannot be used is set aside, never
+/// overwritten, and a save replaces the file only once the new one is whole.
+/// </summary>
+public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTool>
+{
+    public const string FILE_NAME = "/UGCStateSerialisationArabic.txt";
+
+    // a text this short holds no state: an empty file, or one holding only a byte-order mark
+    private const int MIN_STATE_LENGTH = 4;
+
+    public enum eState
+    {
+        LOAD_ONLY = 0,
+        LOAD_AND_DEBUG = 1,
+        CLEAR_SAVE_ONLY = 2,
+        CLEAR_SAVE_AND_DEBUG = 3,
+    }
+
+    public eState state = eState.LOAD_ONLY;
+
+    public DebugExampleUGCStates? debugstates;
+
+    public System.Text.Encoding ugcFileEncoding = ContentStoreFormat.Encoding;
+
+    public string URL => GameEngine.PersistentDataPath + FILE_NAME;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        CheckFile();
+    }
+
+    public void CheckFile()
+    {
+        try
+        {
+            if (!File.Exists(URL))
+                File.WriteAllBytes(URL, Array.Empty<byte>());
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            GameEngine.Log.LogError("The content store could not be created: " + ex.Message);
+        }
+    }
+
+    public IWritableUGCState LoadState()
+    {
+        CheckFile();
+        switch (state)
+        {
+            case eState.CLEAR_SAVE_ONLY:
+            case eState.CLEAR_SAVE_AND_DEBUG:
+                return NewState();
+            case eState.LOAD_AND_DEBUG:
+                var loaded = ReadFile();
+                AddExampleDrawings(loaded);
+                return loaded;
+            default:
+                return ReadFile();
+        }
+    }
+
+    public void SaveState()
+    {
+        if (StateManager.Instance?.WritableUGCState is not { } current)
+            return;
+        CheckFile();
+        var written = WithoutExamples(current);
+        foreach (var creation in written.CompleteCreations)
+        {
+            if (creation.ChallengeType == eUgcChallengeType.DRAWING && creation is UgcCompleteDrawingCreationState drawing)
+                SaveDrawingFiles(drawing.DrawingId);
+        }
+        try
+        {
+            ContentStoreFile.Write(URL, ContentStoreFormat.Encode(written));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            GameEngine.Log.LogError("The content store could not be written: " + ex.Message);
+        }
+    }
+
+    private UGCState NewState() => new(UGCChallengeDataList.VersionNumber);
+
+    private UGCState ReadFile()
+    {
+        var read = ContentStoreFile.Read(URL, UGCChallengeDataList.VersionNumber);
+        if (read == null)
+            return NewState();
+        read.RebuildCache();
+        ContentStorePruning.Prune(read);
+        return read;
+    }
+
+    private void AddExampleDrawings(UGCState zState)
+    {
+        if (debugstates == null)
+            return;
+        debugstates.Load();
+        var stored = zState.CompleteCreations.ToList();
+        foreach (var example in debugstates.ugcDrawings ?? new())
+        {
+            if (!stored.Exists(c => c.UGCId == example.UGCId))
+                ((IWritableUGCState)zState).AddCompleteCreation(example);
+        }
+    }
+
+    private UGCState WithoutExamples(UGCState zCurrent)
+    {
+        if (state is not (eState.LOAD_AND_DEBUG or eState.CLEAR_SAVE_AND_DEBUG) || debugstates == null)
+            return zCurrent;
+        var examples = (debugstates.ugcDrawings ?? new()).Select(d => d.UGCId).ToHashSet();
+        IWritableUGCState written = NewState();
+        foreach (var creation in zCurrent.CompleteCreations)
+        {
+            if (!examples.Contains(creation.UGCId))
+                written.AddCompleteCreation(creation);
+        }
+        return (UGCState)written;
+    }
+
+    // Each completed drawing keeps its picture and thumbnail as files, so a later run can show them.
+    private static void SaveDrawingFiles(string zDrawingId)
+    {
+        var images = DebugTextureProvider.Instance;
+        if (images == null || !ImageIds.IsValid(zDrawingId) || !images.HasTextureOrIsOnDisk(zDrawingId))
+            return;
+        if (!DebugTextureOnDiskProvider.ImageExists(zDrawingId))
+            images.SaveImageToFile(zDrawingId);
+        if (!DebugTextureOnDiskProvider.ThumbnailExists(zDrawingId))
+            images.SaveImageThumbnail(zDrawingId);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Net;
+using System.Net.Sockets;
+using Brindlecut.Activities;
+using Brindlecut.Debug;
+using Brindlecut.Engine.Platform;
+using Brindlecut.Engine.Runtime;
+using Brindlecut.Engine.Scenes;
+using Brindlecut.Host.Wire;
+
+namespace Brindlecut.Host;
+
+/// <summary>
+/// A console on the wire in a process of its own: it listens at a loopback address, plays the
+/// simulated console's game with the one phone that joins, keeps the pictures the phone sends,
+/// lets the phone go after the game and ends once the phone has said goodbye.
+/// </summary>
+public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
+{
+    public const string SCENE = "Console";
+
+    /// <summary>The folder of the data folder that keeps the pictures the phone sent.</summary>
+    public const string PICTURES_FOLDER = "pictures";
+
+    /// <summary>Seconds the console waits for the phone's goodbye once it has let it go.</summary>
+    public const double GOODBYE_SECONDS = 10;
+
+    /// <param name="Brisk">Short waits between the game's steps, so a game takes seconds.</param>
+    public sealed record Settings(string Address, string PhoneAddress, int Questions, int Seed, bool FreshSeed, string? DataFolder, bool Quiet, bool Verbose, bool Brisk = false);
+
+    public int Run(Settings zSettings)
+    {
+        var error = zError ?? zOut;
+        var console = IPAddress.Parse(zSettings.Address);
+        var phone = IPAddress.Parse(zSettings.PhoneAddress);
+        if (console.Equals(phone))
+        {
+            error.WriteLine($"--address {zSettings.Address} is the phone's own address; give the console another, such as {HostCommandLine.DEFAULT_CONSOLE_ADDRESS}.");
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
+        if (HostPaths.Problem("--data", zSettings.DataFolder) is { } problem)
+        {
+            error.WriteLine(problem);
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
+        using var claim = HostPaths.Claim("--data", zSettings.DataFolder, out var inUse);
+        if (inUse != null)
+        {
+            error.WriteLine(inUse);
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
+        var data = zSettings.DataFolder == null ? null : Path.GetFullPath(zSettings.DataFolder);
+        var trace = new HostTrace(zOut, zSettings.Verbose, zSettings.Quiet);
+        var options = HostSession.EngineOptionsFor(data, new PacedClock());
+        options.LogEcho = zSettings.Verbose ? zOut : null;
+        options.RandomSeed = zSettings.Seed;
+        using var engine = GameEngine.Boot(options);
+        if (zSettings.FreshSeed)
+            trace.Line(HostSession.SeedLine(zSettings.Seed));
+        engine.WorldInstance.RegisterScene(SCENE, _ => new SceneObject("PictureStore").AddComponent<DebugTextureProvider>());
+        engine.LoadScene(SCENE);
+        var pictures = Path.Combine(engine.DataPathInstance, PICTURES_FOLDER);
+        Directory.CreateDirectory(pictures);
+
+        WireGameConsole game;
+        try
+        {
+            var peer = new ConsolePeer(LinkAddresses.ForConsoleAt(console, phone));
+            var config = DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(zSettings.Questions));
+            game = new WireGameConsole(peer, () => config, zSettings.Brisk ? WireGameConsole.Brisk : null, pictures);
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or SocketException)
+        {
+            error.WriteLine($"--address {zSettings.Address} cannot be listened on: {ex.Message}");
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
+        using (game)
+        {
+            game.Traced += trace.Line;
+            trace.Line($"The console listens at {zSettings.Address} for a phone at {zSettings.PhoneAddress}, with a game of {Plural.Of(zSettings.Questions, "question")}; " +
+                       $"join it with: play --console {zSettings.Address}   (Ctrl+C stops it)");
+            HostInterrupt.Listen();
+            var letGoAt = double.NaN;
+            string? ended = null;
+            while (ended == null)
+            {
+                engine.Step();
+                game.Pump();
+                if (HostInterrupt.Requested)
+                    ended = "interrupted";
+                else if (game.PhoneLeft)
+                    ended = game.Finished ? "finished" : "left";
+                else if (game.LetGo && double.IsNaN(letGoAt))
+                    letGoAt = engine.TimeInstance.RealtimeSinceStartupAsDouble;
+                else if (engine.TimeInstance.RealtimeSinceStartupAsDouble - letGoAt > GOODBYE_SECONDS)
+                    ended = "no goodbye";
+            }
+            // what the phone is still owed, such as the acknowledgement of its goodbye, goes out
+            for (int i = 0; i < 30 && !game.Peer.SendsDone; i++)
+                engine.Step();
+            trace.Line(data == null
+                ? "The pictures the phone sent were kept in the run's temporary folder and are gone with it; give --data DIR to keep them."
+                : $"The pictures the phone sent are kept in {pictures}");
+            int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
+            switch (ended)
+            {
+                case "interrupted":
+                    error.WriteLine("Interrupted; the console stopped" + (game.Server == null ? " before a phone joined." : " with the game in state " + game.Server.CurrentState + "."));
+                    return HostInterrupt.EXIT_INTERRUPTED;
+                case "left":
+                    error.WriteLine("The phone left before the game's end, in state " + game.Server?.CurrentState + ".");
+                    return PlayRun.EXIT_STOPPED;
+                case "no goodbye":
+                    error.WriteLine($"The game finished, but the phone did not say goodbye within {GOODBYE_SECONDS:0} s of being let go.");
+                    return PlayRun.EXIT_STOPPED;
+            }
+            zOut.WriteLine($"The game of {Plural.Of(zSettings.Questions, "question")} finished; the console let the phone go and the phone said goodbye; {Plural.Of(errors, "error")} logged.");
+            return errors == 0 ? PlayRun.EXIT_FINISHED : PlayRun.EXIT_ERRORS;
+        }
+    }
+}

@@ -1,0 +1,227 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Brindlecut.Host;
+
+/// <summary>
+/// The host's commands and options. The arguments are read here, so that a bad one is one plain
+/// line naming the option and what it takes; the command-line library only writes the help.
+/// </summary>
+public static class HostCommandLine
+{
+    /// <summary>The console's address of the README's examples; the phone keeps 127.0.0.1.</summary>
+    public const string DEFAULT_CONSOLE_ADDRESS = "127.0.0.2";
+
+    /// <summary>A fresh seed is drawn below this, so the line that repeats it stays short.</summary>
+    public const int FRESH_SEED_LIMIT = 100_000;
+
+    private static readonly string[] s_helpTokens = ["-h", "--help", "-?"];
+
+    /// <summary>One option: its name, what its value is (none for a switch), and the check of a value.</summary>
+    private sealed record Spec(string Name, string? Takes, string Description, Func<string, bool>? Valid = null, bool Hidden = false)
+    {
+        public Option Option => Takes == null
+            ? new Option<bool>(Name) { Description = Description, Hidden = Hidden }
+            : new Option<string>(Name) { Description = Description, HelpName = Takes, Hidden = Hidden };
+
+        /// <summary>What the value must be, in words.</summary>
+        public string What { get; init; } = Takes switch
+        {
+            "DIR" => "a folder",
+            "FILE" => "a file",
+            "ADDRESS" when Valid != null => "a loopback IPv4 address such as 127.0.0.2",
+            "ADDRESS" => "a console's IPv4 address",
+            "CODE" => "a locale code such as ar_SA",
+            _ => "a value",
+        };
+    }
+
+    private sealed record HostCommand(string Name, string Description, Spec[] Options, Func<Given, TextWriter, TextWriter, int> Run);
+
+    private static Spec Whole(string zName, string zWhat, string zDescription, int zMin = 0, int zMax = int.MaxValue) =>
+        new(zName, zWhat, zDescription, v => int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n >= zMin && n <= zMax)
+        {
+            What = $"a whole number from {zMin.ToString(CultureInfo.InvariantCulture)} to {zMax.ToString(CultureInfo.InvariantCulture)}",
+        };
+
+    private static readonly Spec s_frames = Whole("--frames", "N", "Frames to run before stopping (by default: through the splash until the app rests on the start-up screen or the main menu).");
+    private static readonly Spec s_data = new("--data", "DIR", "The folder that keeps every file of the run, the settings store included (temporary when not given); one run at a time.");
+    private static readonly Spec s_realtime = new("--realtime", null, "Run 60 frames a second of game time, paced to the real clock, instead of as fast as possible.");
+    private static readonly Spec s_quiet = new("--quiet", null, "Print only the summary.");
+    private static readonly Spec s_verbose = new("--verbose", null, "Also print every dispatched event and request, frame by frame, and the engine log.");
+    private static readonly Spec s_ticks = new("--ticks", null, "With --verbose, also the events and requests the app dispatches on every frame.");
+    private static readonly Spec s_screenshots = new("--screenshots", "DIR", "Write a PNG of each screen the app shows into this folder (made when missing; pictures of an earlier run in it are removed).");
+    private static readonly Spec s_console = new("--console", "ADDRESS", "Play against (play) or join (boot) the console at this address, as the manual address screen takes it; runs on the real clock.");
+    private static readonly Spec s_seed = Whole("--seed", "N", "Seed of the engine's random source: the same seed plays the same game (a fresh one is drawn and printed when not given).");
+    private static readonly Spec s_locale = new("--locale", "CODE", "The phone's locale as Android reports it: ar_SA (or any ar_...) shows the Arabic texts, en_GB British English, anything else US English.");
+    private static readonly Spec s_maxFrames = Whole("--max-frames", "N", "Give up when the game has not finished after this many frames (by default enough for the questions asked).", 1);
+    private static readonly Spec s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
+    private static readonly Spec s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
+    private static readonly Spec s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);
+    private static readonly Spec s_hiddenPhone = s_phone with { Hidden = true };
+    private static readonly Spec s_script = new("--script", "FILE", "The stroke script (JSON) to replay.");
+    private static readonly Spec s_out = new("--out", "DIR", "Where to write the canvas layers, the raw save file and the export (made when missing).");
+    private static readonly Spec s_address = new("--address", "ADDRESS", $"The loopback address the console listens on (default {DEFAULT_CONSOLE_ADDRESS}; not 127.0.0.1, the phone's).", IsLoopback);
+    private static readonly Spec s_consoleQuestions = s_questions with { Description = $"Questions in the console's game (default {PlayRun.DEFAULT_QUESTIONS})." };
+    private static readonly Spec s_consoleData = s_data with { Description = "The folder that keeps the console's files and the pictures it receives (temporary when not given)." };
+    private static readonly Spec s_consoleVerbose = s_verbose with { Description = "Also print every message of the phone and the engine log." };
+
+    private static readonly Spec s_brisk = new("--brisk", null, "Short waits between the game's steps, so a whole game takes seconds rather than minutes.");
+
+    private static readonly Spec[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale];
+
+    private static readonly HostCommand[] s_commands =
+    [
+        new("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.",
+            [.. s_sessionOptions, s_maxFrames, s_questions, s_skipProfile, s_hiddenPhone], RunPlay),
+        new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames], RunBoot),
+        new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
+        new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
+            [s_address, s_phone, s_consoleQuestions, s_brisk, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
+    ];
+
+    /// <summary>Runs the command the arguments name; a bad argument is one line on the error stream and exit code 2.</summary>
+    public static int Run(string[] zArgs, TextWriter zOut, TextWriter zError)
+    {
+        if (zArgs.Any(a => s_helpTokens.Contains(a)) || zArgs is ["--version"])
+            return Help(zArgs, zOut, zError);
+        var problem = Read(zArgs, out var command, out var given);
+        if (problem != null)
+        {
+            zError.WriteLine(problem);
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
+        return command!.Run(given!, zOut, zError);
+    }
+
+    /// <summary>What is wrong with the arguments, in one line; none when they can run.</summary>
+    private static string? Read(string[] zArgs, out HostCommand? zCommand, out Given? zGiven)
+    {
+        zGiven = null;
+        zCommand = null;
+        var names = string.Join(", ", s_commands.Select(c => c.Name).SkipLast(1)) + " or " + s_commands[^1].Name;
+        if (zArgs.Length == 0)
+            return $"Give a command: {names} (--help says what each does).";
+        zCommand = s_commands.FirstOrDefault(c => c.Name == zArgs[0]);
+        if (zCommand == null)
+            return $"\"{zArgs[0]}\" is not a command; the commands are {names}.";
+        var given = new Given();
+        for (int i = 1; i < zArgs.Length; i++)
+        {
+            var token = zArgs[i];
+            string? inline = null;
+            int equals = token.IndexOf('=', StringComparison.Ordinal);
+            if (token.StartsWith("--", StringComparison.Ordinal) && equals > 0)
+                (token, inline) = (token[..equals], token[(equals + 1)..]);
+            var spec = zCommand.Options.FirstOrDefault(o => o.Name == token);
+            if (spec == null)
+                return Unknown(zCommand, token);
+            if (given.Has(spec.Name))
+                return $"{spec.Name} is given twice; give it once.";
+            if (spec.Takes == null)
+            {
+                if (inline != null)
+                    return $"{spec.Name} is a switch and takes no value.";
+                given.Set(spec.Name, "");
+                continue;
+            }
+            var value = inline ?? (i + 1 < zArgs.Length && !zArgs[i + 1].StartsWith("--", StringComparison.Ordinal) ? zArgs[++i] : null);
+            if (string.IsNullOrEmpty(value))
+                return $"{spec.Name} needs {spec.What}.";
+            if (spec.Valid != null && !spec.Valid(value))
+                return $"{spec.Name} takes {spec.What}, not \"{value}\".";
+            given.Set(spec.Name, value);
+        }
+        if (given.Has(s_verbose.Name) && given.Has(s_quiet.Name))
+            return "--verbose and --quiet do not go together: one adds detail, the other leaves all but the summary out.";
+        if (given.Has(s_ticks.Name) && !given.Has(s_verbose.Name))
+            return "--ticks adds to --verbose; give --verbose too.";
+        foreach (var required in zCommand == s_commands[2] ? [s_script, s_out] : Array.Empty<Spec>())
+        {
+            if (!given.Has(required.Name))
+                return $"{zCommand.Name} needs {required.Name} {required.Takes}: {required.Description.TrimEnd('.').ToLowerInvariant()}.";
+        }
+        zGiven = given;
+        return null;
+    }
+
+    private static string Unknown(HostCommand zCommand, string zToken)
+    {
+        if (!zToken.StartsWith('-'))
+            return $"\"{zToken}\" is not an option of {zCommand.Name}; options start with -- (--help lists them).";
+        var owners = s_commands.Where(c => c.Options.Any(o => o.Name == zToken && !o.Hidden)).Select(c => c.Name).ToList();
+        return owners.Count > 0
+            ? $"{zCommand.Name} does not take {zToken}; {string.Join(" and ", owners)} {(owners.Count == 1 ? "does" : "do")}."
+            : $"{zCommand.Name} has no option {zToken} (--help lists its options).";
+    }
+
+    private static int Help(string[] zArgs, TextWriter zOut, TextWriter zError)
+    {
+        var root = new RootCommand("Brindlecut, the phone app of a living-room party quiz game, running on a headless stand-in for the phone. " +
+                                   "Exit codes: 0 done, 1 errors were logged, 2 bad options, 3 the run could not go on, 130 interrupted.");
+        foreach (var command in s_commands)
+        {
+            var help = new Command(command.Name, command.Description);
+            foreach (var spec in command.Options)
+                help.Options.Add(spec.Option);
+            root.Subcommands.Add(help);
+        }
+        return root.Parse(zArgs).Invoke(new InvocationConfiguration { Output = zOut, Error = zError });
+    }
+
+    private static bool IsLoopback(string zValue) =>
+        System.Net.IPAddress.TryParse(zValue, out var address) && address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork
+        && System.Net.IPAddress.IsLoopback(address) && address.ToString() == zValue;
+
+    // ---- the commands ---------------------------------------------------------------------------
+
+    private static HostSession.Settings Session(Given zGiven)
+    {
+        int? seed = zGiven.Int(s_seed.Name);
+        return new HostSession.Settings(zGiven.Text(s_data.Name), zGiven.Has(s_realtime.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name),
+            zGiven.Text(s_screenshots.Name), zGiven.Text(s_console.Name), seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), zGiven.Text(s_locale.Name))
+        {
+            FreshSeed = seed == null,
+            Ticks = zGiven.Has(s_ticks.Name),
+        };
+    }
+
+    private static int RunBoot(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        HostInterrupt.Listen();
+        return new BootRun(zOut, zError).Run(new BootRun.Settings(zGiven.Int(s_frames.Name), Session(zGiven)));
+    }
+
+    private static int RunPlay(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        HostInterrupt.Listen();
+        return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
+            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name)));
+    }
+
+    private static int RunDraw(Given zGiven, TextWriter zOut, TextWriter zError) =>
+        new StrokeScriptRun(zOut, zError).Run(zGiven.Text(s_script.Name)!, zGiven.Text(s_out.Name)!, zGiven.Text(s_data.Name));
+
+    private static int RunConsole(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        int? seed = zGiven.Int(s_seed.Name);
+        var settings = new ConsoleRun.Settings(zGiven.Text(s_address.Name) ?? DEFAULT_CONSOLE_ADDRESS, zGiven.Text(s_phone.Name) ?? "127.0.0.1",
+            zGiven.Int(s_questions.Name) ?? PlayRun.DEFAULT_QUESTIONS, seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), seed == null,
+            zGiven.Text(s_data.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name), zGiven.Has(s_brisk.Name));
+        return new ConsoleRun(zOut, zError).Run(settings);
+    }
+
+    /// <summary>The options given, by name, with their values as typed (a switch has an empty one).</summary>
+    private sealed class Given
+    {
+        private readonly Dictionary<string, string> m_values = new();
+
+        public bool Has(string zName) => m_values.ContainsKey(zName);
+
+        public void Set(string zName, string zValue) => m_values[zName] = zValue;
+
+        public string? Text(string zName) => m_values.GetValueOrDefault(zName);
+
+        public int? Int(string zName) => Text(zName) is { } text ? int.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) : null;
+    }
+}

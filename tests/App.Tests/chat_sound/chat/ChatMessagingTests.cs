@@ -1,0 +1,144 @@
+using Brindlecut.Tests.ChatSound.Voice;
+using Brindlecut.Tests.Link.Connectivity;
+
+namespace Brindlecut.Tests.ChatSound.Chat;
+
+/// <summary>Chat text both ways and voice messages, from the chat's requests to the console and back.</summary>
+public sealed class ChatMessagingTests
+{
+    private static ChatLogState ChatOf(AppHarness zApp) => zApp.AppState.PartyGameState.ChatLogState;
+
+    private static void InGame(AppHarness zApp, ePartyGameState zState = ePartyGameState.QUESTION_ANSWERS)
+    {
+        zApp.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.MIC, eAppPermissionState.ALLOWED);
+        zApp.AppState.WritablePartyGameState.GameState = zState;
+    }
+
+    [Fact]
+    public void Chat_text_goes_both_ways_over_the_wire_and_the_log_keeps_the_order_it_happened_in()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.BecomePlayer(4);
+        s.App.Events.PartyGameController.SetPlayerDisplayName(4, "Dee");
+        s.App.Events.PartyGameController.AddPlayer(2, false);
+        InGame(s.App, ePartyGameState.GAME_START_PROFILE_CREATION);
+
+        peer.SendJson("{\"TypeString\":\"ClientReceiveChatLogMessage\",\"PlayerId\":2,\"Message\":\"first\",\"TickTimestamp\":99,\"NIMBLID\":\"n2\",\"ClientUID\":\"u2\",\"DisplayName\":\"Bo\",\"SlotID\":5}");
+        s.WaitFor(() => ChatOf(s.App).Log.Count == 1, "the console's line in the log");
+        s.App.Issue(new ChatLogUpdateMessageRequest("hi"));
+        s.App.Issue(new ChatLogSendTextMessageRequest());
+        var sent = s.WaitForAtConsole(nameof(ClientSendChatLogMessage));
+        peer.SendJson("{\"TypeString\":\"ClientReceiveChatLogMessage\",\"PlayerId\":3,\"Message\":\"third\",\"TickTimestamp\":100,\"NIMBLID\":\"n3\",\"ClientUID\":\"u3\",\"DisplayName\":\"Cy\",\"SlotID\":6}");
+        s.WaitFor(() => ChatOf(s.App).Log.Count == 3, "the second console line");
+
+        Assert.Equal(("hi", 4), ((string?)sent["Message"], (int)sent["PlayerId"]!));
+        var log = ChatOf(s.App).Log;
+        // before the profile is confirmed the local entry carries the console's display name
+        Assert.Equal([("first", "Bo"), ("hi", "Dee"), ("third", "Cy")], log.Select(e => (e.Message, e.PlayerName)));
+        Assert.Equal("", ChatOf(s.App).CurrentMessage);
+        // the other players' details came with their lines
+        Assert.Equal(("Bo", "n2", "u2"), s.App.AppState.PartyGameState.CurrentPlayerDetailsState.GetPlayerDetailState(2) is { } bo ? (bo.DisplayName, bo.NimblName, bo.PlayerUUID) : default);
+    }
+
+    [Fact]
+    public void A_console_line_that_carries_the_local_players_id_is_logged_without_touching_the_roster()
+    {
+        using var app = AppHarness.Boot();
+        app.Events.PartyGameController.SetLocalPlayerId(4);
+        app.Events.PartyGameController.AddPlayer(4, true, "card-1");
+        app.Issue(new ChatLogReceiveTextMessageRequest(4, "me", 1, "NEW_NIMBL", "other-uuid", "Renamed", 1));
+
+        var me = app.AppState.PartyGameState.CurrentPlayerDetailsState.GetPlayerDetailState(4)!;
+        Assert.Equal(("", ""), (me.DisplayName, me.NimblName));
+        Assert.Equal("me", ChatOf(app).Log.Single().Message);
+    }
+
+    [Fact]
+    public void A_voice_message_reaches_the_console_with_the_consoles_number_for_opus_and_is_then_destroyed()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.BecomePlayer(4);
+        InGame(s.App);
+        s.App.Step(70);
+
+        s.App.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        Assert.True(ChatOf(s.App).Recording);
+        s.App.Step(60);
+        s.App.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
+        Assert.Equal(ChatLogState.eChatLogAudioMessageResult.SUCCESS, ChatOf(s.App).LastMessageResult);
+
+        var announcement = s.WaitForAtConsole(nameof(ClientAudioClipContentTransferMessage));
+        Assert.Equal((int)NetworkLibrary.AudioCodec.Opus, (int)announcement["Codec"]!);
+        int id = (int)announcement["TransferID"]!;
+        s.WaitFor(() => peer.ReceivedChunks.Any(c => c.TransferID == id), "the voice message's bytes");
+        Assert.InRange(peer.ReceivedChunks.First(c => c.TransferID == id).Data.Length, 1_000, 14_000);
+        Assert.Empty(SoundRecorder.Instance!.Recordings);
+    }
+
+    [Fact]
+    public void A_start_within_the_pause_after_a_message_fails_and_the_failure_clears_after_its_delay()
+    {
+        using var app = AppHarness.Boot();
+        InGame(app);
+        app.Step(70);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        app.Step(10);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+
+        Assert.Equal((false, ChatLogState.eChatLogAudioMessageResult.FAILURE), (ChatOf(app).Recording, ChatOf(app).LastMessageResult));
+        app.Step((int)(ChatSoundScene.POST_RECORDING_DELAY * 60) + 2);
+        Assert.Equal(ChatLogState.eChatLogAudioMessageResult.NONE, ChatOf(app).LastMessageResult);
+    }
+
+    [Fact]
+    public void A_recording_that_runs_to_its_end_is_marked_stopped_and_a_cancelled_one_is_never_sent()
+    {
+        using var app = AppHarness.Boot();
+        InGame(app);
+        app.Step(70);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        app.Step(5 * 60 + 2);
+        Assert.Equal((false, ChatLogState.eChatLogAudioMessageResult.SUCCESS), (ChatOf(app).Recording, ChatOf(app).LastMessageResult));
+        NetworkWait.StepUntil(app.Engine, () => app.Requests.OfType<ChatLogSendAudioMessageRequest>().Any(), TimeSpan.FromSeconds(20));
+        Assert.Single(app.Requests.OfType<ChatLogSendAudioMessageRequest>());
+
+        app.Step(90);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        app.Step(30);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.CANCEL_RECORDING));
+        NetworkWait.StepUntil(app.Engine, () => false, TimeSpan.FromSeconds(0.3));
+        Assert.Single(app.Requests.OfType<ChatLogSendAudioMessageRequest>());
+        Assert.Empty(SoundRecorder.Instance!.Recordings);
+    }
+
+    [Fact]
+    public void Two_messages_finished_together_go_on_two_frames_and_one_finished_after_the_game_is_dropped()
+    {
+        using var rig = new VoiceRig().KeepRecordings();
+        rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        var first = rig.Record(0.2f);
+        rig.App.Step(70);
+        var second = rig.Record(0.2f);
+        var worker = rig.App.Engine.WorldInstance.FindFirstActive<ChatLogWorker>()!;
+        worker.Enabled = true;
+
+        rig.App.Step();
+        Assert.Equal([first], rig.App.Requests.OfType<ChatLogSendAudioMessageRequest>().Select(r => r.Recording));
+        rig.App.Step();
+        Assert.Equal([first, second], rig.App.Requests.OfType<ChatLogSendAudioMessageRequest>().Select(r => r.Recording));
+
+        worker.Enabled = false;
+        rig.App.Step(70);
+        rig.Record(0.2f);
+        rig.App.AppState.WritablePartyGameState.GameState = ePartyGameState.GAME_ENDED;
+        worker.Enabled = true;
+        rig.App.Step(2);
+        Assert.Equal(2, rig.App.Requests.OfType<ChatLogSendAudioMessageRequest>().Count());
+        Assert.Empty(rig.Recorder.Recordings);
+    }
+}

@@ -1,0 +1,40 @@
+using Brindlecut.Debug;
+
+namespace Brindlecut.Tests.Debug.Requests;
+
+/// <summary>The debug requests the start options make: a locale, and the skipped profile's creation.</summary>
+public sealed class DebugRequestTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public void Dispose() => m_app.Dispose();
+
+    [Theory]
+    [InlineData("en_GB", LocaleCode.GBR, "en-GB")]
+    [InlineData("en-GB", LocaleCode.GBR, "en-GB")]
+    [InlineData("ar_SA", LocaleCode.ARABIC, "ar-SA")]
+    [InlineData("en", LocaleCode.USA, "en")]
+    public void A_locale_option_sets_the_language_and_its_region_whichever_separator_it_uses(string zOption, LocaleCode zLocale, string zCulture)
+    {
+        var localisation = LocalisationManager.Instance!;
+        localisation.DebugForceSetLocale(LocaleCode.SPAIN);
+
+        m_app.Issue(new DebugSetLocalisationRequest(zOption));
+
+        Assert.Equal(zLocale, localisation.CurrentLocale);
+        Assert.Equal(zCulture, localisation.CurrentCultureInfo?.Name);
+    }
+
+    [Theory]
+    [InlineData(2, eUgcChallengeType.WRITING)]
+    [InlineData(-1, eUgcChallengeType.DRAWING)]
+    public void The_scenario_and_type_options_reach_the_skipped_profile_unchanged(int zScenario, eUgcChallengeType zType)
+    {
+        m_app.Issue(new DebugUgcScenarioRequest(zScenario));
+        m_app.Issue(new DebugUgcTypeRequest(zType));
+
+        var party = m_app.AppState.PartyGameState;
+        Assert.Equal(zScenario, (int)party.SkipProfileUgcScenario);
+        Assert.Equal(zType, party.SkipProfileUgcType);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Brindlecut.Tests.Host;
+
+/// <summary>The host run as a person runs it: its own process, its output read line by line as it comes.</summary>
+internal sealed class HostProcess : IDisposable
+{
+    private readonly Process m_process;
+    private readonly List<string> m_out = new();
+    private readonly List<string> m_error = new();
+
+    private HostProcess(string[] zArgs)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlecut.Host.dll"));
+        foreach (var arg in zArgs)
+            start.ArgumentList.Add(arg);
+        m_process = new Process { StartInfo = start };
+        m_process.OutputDataReceived += (_, e) => Add(m_out, e.Data);
+        m_process.ErrorDataReceived += (_, e) => Add(m_error, e.Data);
+        m_process.Start();
+        m_process.BeginOutputReadLine();
+        m_process.BeginErrorReadLine();
+    }
+
+    public static HostProcess Start(params string[] zArgs) => new(zArgs);
+
+    public string[] Out => Lines(m_out);
+
+    public string[] Error => Lines(m_error);
+
+    public string Describe() => string.Join('\n', Out.TakeLast(40)) + "\n-- error stream:\n" + string.Join('\n', Error);
+
+    /// <summary>Waits until a line of the output passes the test; false when the process ended or the time ran out first.</summary>
+    public bool WaitForLine(Func<string, bool> zTest, TimeSpan zLimit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < zLimit)
+        {
+            if (Out.Any(zTest))
+                return true;
+            if (m_process.HasExited)
+                return Out.Any(zTest);
+            Thread.Sleep(50);
+        }
+        return false;
+    }
+
+    /// <summary>The exit code, or none when the process did not end in time (it is then killed).</summary>
+    public int? WaitForExit(TimeSpan zLimit)
+    {
+        if (!m_process.WaitForExit(zLimit))
+        {
+            m_process.Kill(entireProcessTree: true);
+            return null;
+        }
+        m_process.WaitForExit();
+        return m_process.ExitCode;
+    }
+
+    /// <summary>Ctrl+C, as a terminal sends it.</summary>
+    public void Interrupt() => Assert.Equal(0, SendSignal(m_process.Id, 2));
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int SendSignal(int zPid, int zSignal);
+
+    private static void Add(List<string> zLines, string? zLine)
+    {
+        if (zLine == null)
+            return;
+        lock (zLines)
+            zLines.Add(zLine);
+    }
+
+    private static string[] Lines(List<string> zLines)
+    {
+        lock (zLines)
+            return [.. zLines];
+    }
+
+    public void Dispose()
+    {
+        if (!m_process.HasExited)
+            m_process.Kill(entireProcessTree: true);
+        m_process.Dispose();
+    }
+}
