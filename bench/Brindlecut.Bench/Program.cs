@@ -1,7 +1,7 @@
 using Brindlecut.Bench;
 
 // dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--quick]
-//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--camera] [--game] [--network]
+//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--camera] [--game] [--network] [--store]
 // Each mode prints how long it took; --quick warms up for 1 s instead of 3 and counts fewer samples.
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
 Warm.Quick = args.Contains("--quick");
@@ -20,6 +20,11 @@ if (args.Contains("--camera"))
     CameraBench.Run(runs);
     return;
 }
+if (args.Contains("--drawing-screen"))
+{
+    Warm.Timed("drawing screen", () => DrawingScreenBench.Run(runs));
+    return;
+}
 if (args.Contains("--drawing"))
 {
     // --only CANVAS,STAMPS: one canvas size and stamp count
@@ -27,6 +32,11 @@ if (args.Contains("--drawing"))
     if (at >= 0 && at + 1 < args.Length && args[at + 1].Split(',') is [var canvas, var stamps])
         DrawingBench.Only(int.Parse(canvas), int.Parse(stamps));
     Warm.Timed("drawing", () => DrawingBench.Run(runs));
+    return;
+}
+if (args.Contains("--store"))
+{
+    Warm.Timed("content store", ContentStoreBench.Run);
     return;
 }
 if (args.Contains("--network"))

@@ -56,6 +56,7 @@ public static class HostCommandLine
     private static readonly Spec s_locale = new("--locale", "CODE", "The phone's locale as Android reports it: ar_SA (or any ar_...) shows the Arabic texts, en_GB British English, anything else US English.");
     private static readonly Spec s_maxFrames = Whole("--max-frames", "N", "Give up when the game has not finished after this many frames (by default enough for the questions asked).", 1);
     private static readonly Spec s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
+    private static readonly Spec s_games = Whole("--games", "N", $"Play this many games back to back against the simulated console (default 1), with the automation's soak test recording each game.", 1, PlayRun.MAX_GAMES);
     private static readonly Spec s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
     private static readonly Spec s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);
     private static readonly Spec s_hiddenPhone = s_phone with { Hidden = true };
@@ -66,6 +67,8 @@ public static class HostCommandLine
     private static readonly Spec s_consoleData = s_data with { Description = "The folder that keeps the console's files and the pictures it receives (temporary when not given)." };
     private static readonly Spec s_consoleVerbose = s_verbose with { Description = "Also print every message of the phone and the engine log." };
 
+    private static readonly Spec s_galleryOut = new("--out", "DIR", "The folder the pictures are written into (made when missing).");
+
     private static readonly Spec s_brisk = new("--brisk", null, "Short waits between the game's steps, so a whole game takes seconds rather than minutes.");
 
     private static readonly Spec[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale];
@@ -73,11 +76,13 @@ public static class HostCommandLine
     private static readonly HostCommand[] s_commands =
     [
         new("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.",
-            [.. s_sessionOptions, s_maxFrames, s_questions, s_skipProfile, s_hiddenPhone], RunPlay),
+            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_hiddenPhone], RunPlay),
         new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames], RunBoot),
         new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
             [s_address, s_phone, s_consoleQuestions, s_brisk, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
+        new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
+            [s_galleryOut, s_seed], RunGallery),
     ];
 
     /// <summary>Runs the command the arguments name; a bad argument is one line on the error stream and exit code 2.</summary>
@@ -196,7 +201,7 @@ public static class HostCommandLine
     {
         HostInterrupt.Listen();
         return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
-            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name)));
+            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name)));
     }
 
     private static int RunDraw(Given zGiven, TextWriter zOut, TextWriter zError) =>
@@ -209,6 +214,17 @@ public static class HostCommandLine
             zGiven.Int(s_questions.Name) ?? PlayRun.DEFAULT_QUESTIONS, seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), seed == null,
             zGiven.Text(s_data.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name), zGiven.Has(s_brisk.Name));
         return new ConsoleRun(zOut, zError).Run(settings);
+    }
+
+    private static int RunGallery(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        if (zGiven.Text(s_galleryOut.Name) is not { } folder)
+        {
+            zError.WriteLine($"{s_galleryOut.Name} needs {s_galleryOut.What}: where the pictures go.");
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
+        HostInterrupt.Listen();
+        return new GalleryRun(zOut).Run(folder, zGiven.Int(s_seed.Name));
     }
 
     /// <summary>The options given, by name, with their values as typed (a switch has an empty one).</summary>

@@ -51,6 +51,9 @@ public sealed class HostSession : IDisposable
 
     public GameEngine Engine { get; }
 
+    /// <summary>The writer of the run's pictures, when it takes any.</summary>
+    public ScreenshotWriter? Screenshots => m_screenshots;
+
     public HostTrace Trace { get; }
 
     /// <summary>The main scene's road, once the splash has handed over.</summary>
@@ -58,6 +61,9 @@ public sealed class HostSession : IDisposable
 
     /// <summary>Called once the main scene's road exists.</summary>
     public event Action<EventProcessorSystem>? Loaded;
+
+    /// <summary>With --screenshots, a picture of the screen as it is now.</summary>
+    public void Screenshot(string zName, string zWhat) => m_screenshots?.WriteNow(zName, zWhat);
 
     /// <summary>None when the settings are unusable; the reason is written as one line on the error stream.</summary>
     public static HostSession? Start(TextWriter zOut, Settings zSettings, TextWriter? zError = null)
@@ -186,9 +192,6 @@ public sealed class HostSession : IDisposable
 
     /// <summary>A line that says how the run failed: on the error stream.</summary>
     public void Failure(string zLine) => m_error.WriteLine(zLine);
-
-    /// <summary>With --screenshots, a picture of the screen now.</summary>
-    public void Screenshot(string zName, string zWhat) => m_screenshots?.WriteNamed(zName, zWhat);
 
     /// <summary>With --screenshots, a picture of a texture.</summary>
     public void Screenshot(string zName, Engine.Graphics.Texture2D zTexture, string zWhat) => m_screenshots?.WriteTexture(zName, zTexture, zWhat);

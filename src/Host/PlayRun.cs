@@ -13,8 +13,10 @@ namespace Brindlecut.Host;
 /// </summary>
 public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
 {
-    public const int DEFAULT_QUESTIONS = 3;
+    /// <summary>One round of each kind of the saved setup.</summary>
+    public const int DEFAULT_QUESTIONS = 5;
     public const int MAX_QUESTIONS = 50;
+    public const int MAX_GAMES = 100;
 
     /// <summary>Frames of the default bound that any game takes (the intro, the menus, the profile, the end) ...</summary>
     public const int BASE_MAX_FRAMES = 60 * 60 * 10;
@@ -43,16 +45,20 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     public const int EXIT_STOPPED = 3;
 
     /// <summary>The rounds of the saved setup, in turn.</summary>
-    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER, eRoundType.MIMIC_THIS, eRoundType.QUICK_DRAW];
+    public static readonly eRoundType[] ROUNDS =
+        [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER, eRoundType.CANVAS_OPINION, eRoundType.TEXT_ENTRY, eRoundType.MIMIC_THIS, eRoundType.QUICK_DRAW];
 
     /// <summary>Where the phone rests once a console has ended its game.</summary>
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";
 
     /// <summary>Null bounds and counts take their defaults; the bound fits the questions asked.</summary>
-    public sealed record Settings(int? MaxFrames, int? Questions, HostSession.Settings Session, bool SkipProfile = false);
+    public sealed record Settings(int? MaxFrames, int? Questions, HostSession.Settings Session, bool SkipProfile = false, int? Games = null);
 
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart.</summary>
     internal string? PhoneAddress { get; init; }
+
+    /// <summary>The rounds of the setup the run saves, in turn (tests only: a game of the rounds a test is about).</summary>
+    internal IReadOnlyList<eRoundType> Rounds { get; init; } = ROUNDS;
 
     /// <summary>Called on the phone's thread after every frame (tests only: a console end that shares the engine).</summary>
     internal Action? AfterFrame { get; init; }
@@ -79,12 +85,20 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
                 session.Trace.Line($"--questions does not apply with --console: the console at {address} decides its questions.");
             if (zSettings.SkipProfile)
                 session.Trace.Line($"--skip-profile does not apply with --console: the console at {address} decides whether it asks for a profile.");
+            if (zSettings.Games != null)
+                session.Trace.Line($"--games does not apply with --console: the console at {address} plays one game.");
         }
         else
-            asked = SaveSetupUnlessThere(asked, zSettings.Questions != null, session, zSettings.Session.DataFolder != null);
+            asked = SaveSetupUnlessThere(asked, Rounds, zSettings.Questions != null, session, zSettings.Session.DataFolder != null);
         var player = new SimulatedPlayer(session, zSettings.SkipProfile && address == null, address);
+        player.DrawingMade = name => session.Screenshot(name, "the drawing made on the DRAWING screen");
         var game = new GameWatch(address);
-        session.Loaded += events => events.OnEventRegistered.RegisterListener(game.OnEvent);
+        int games = address == null ? zSettings.Games ?? 1 : 1;
+        var soak = new SoakRecord(session, games);
+        session.Loaded += events => events.OnEventRegistered.RegisterListener(e => game.OnEvent(e));
+        if (zSettings.Games != null && address == null)
+            session.Loaded += _ => SoakRecord.AttachAutomation();
+        int gameStartFrame = 0;
         string? stopped = null;
         bool interrupted = false;
         while (!session.IsQuitting)
@@ -101,7 +115,15 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
             if (game.Question >= 0 && session.Frame % PROGRESS_FRAMES == 0)
                 session.Trace.Progress($"question {game.Question + 1}", $"question {game.Question + 1}{(game.Questions is { } all ? " of " + all : "")}, frame {session.Frame}, {session.Engine.TimeInstance.Time:0} s of game time");
             if (game.Ended(player))
-                break;
+            {
+                if (!soak.GameEnded(game))
+                    break;
+                // the next game starts from the setup screen the last one came back to
+                game = new GameWatch(address);
+                player.PlayAnother();
+                gameStartFrame = session.Frame;
+                continue;
+            }
             if (game.LinkLost != null && !game.Finished)
             {
                 stopped = $"The game stopped: {game.LinkLost} at {address}, on the {player.ScreenForReport} screen after the player {player.LastAction}.";
@@ -114,7 +136,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
             }
             // the bound fits the questions the game really asks, once it has said how many
             int maxFrames = zSettings.MaxFrames ?? BASE_MAX_FRAMES + (game.Questions ?? asked) * FRAMES_PER_QUESTION;
-            if (session.Frame >= maxFrames)
+            if (session.Frame - gameStartFrame >= maxFrames)
             {
                 stopped = $"The game did not finish within {Plural.Of(maxFrames, "frame")}; it was on the {player.ScreenForReport} screen (--max-frames sets the bound).";
                 break;
@@ -136,22 +158,24 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
             session.Failure(stopped);
             return EXIT_STOPPED;
         }
+        soak.Summarise();
         session.Summary(address == null
-            ? $"The game finished after {Plural.Of(game.Question + 1, "question")} and came back to the setup screen."
+            ? $"{(games > 1 ? $"The last of {games} games" : "The game")} finished after {Plural.Of(game.Question + 1, "question")} and came back to the setup screen."
             : $"The game finished after {Plural.Of(game.Question + 1, "question")}; the console at {address} ended it and {(game.LetGo ? "let the phone go" : "the phone left it")}.");
         return errors == 0 ? EXIT_FINISHED : EXIT_ERRORS;
     }
 
     // A setup saved earlier on this phone, as a tester would have left one; one already there is the tester's own.
     /// <summary>The host's game for four players: the rounds in turn, in two scenarios by turns.</summary>
-    public static DebugConsoleConnectivitySetupViewConfig StandardSetup(int zQuestions)
+    public static DebugConsoleConnectivitySetupViewConfig StandardSetup(int zQuestions, IReadOnlyList<eRoundType>? zRounds = null)
     {
+        var rounds = zRounds ?? ROUNDS;
         var model = new DebugConsoleConnectivitySetupViewConfig { NumPlayers = 4 };
         for (int i = 0; i < zQuestions; i++)
         {
             model.Questions.Add(new DebugConsoleConnectivityQuestionSetupViewConfig(i + 1)
             {
-                RoundType = ROUNDS[i % ROUNDS.Length],
+                RoundType = rounds[i % rounds.Count],
                 Scenario = i % 2 == 0 ? Workshop.Scenario.eScenarioType.INTO_THE_WILD : Workshop.Scenario.eScenarioType.FUNFAIR,
             });
         }
@@ -159,7 +183,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     }
 
     /// <summary>A setup already there is the tester's own and holds.</summary>
-    private static int SaveSetupUnlessThere(int zQuestions, bool zAsked, HostSession zSession, bool zKeptFolder)
+    private static int SaveSetupUnlessThere(int zQuestions, IReadOnlyList<eRoundType> zRounds, bool zAsked, HostSession zSession, bool zKeptFolder)
     {
         var path = DebugServerSetupJsonSaveAndLoad.SetupFilePath;
         if (File.Exists(path))
@@ -168,7 +192,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
                 zSession.Trace.Line($"--questions {zQuestions} does not apply: a setup is saved at {path}, and the setup screen loads that one.");
             return zQuestions;
         }
-        DebugServerSetupJsonSaveAndLoad.SaveSetup(StandardSetup(zQuestions));
+        DebugServerSetupJsonSaveAndLoad.SaveSetup(StandardSetup(zQuestions, zRounds));
         zSession.Trace.Line($"Saved a setup of {Plural.Of(zQuestions, "question")} for 4 players" + (zKeptFolder ? " to " + path : " in the run's temporary data folder"));
         return zQuestions;
     }

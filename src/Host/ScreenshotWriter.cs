@@ -2,6 +2,7 @@ using Brindlecut.Core;
 using Brindlecut.Engine.Rendering;
 using Brindlecut.Engine.Runtime;
 using Brindlecut.Gui;
+using Brindlecut.Party;
 using Brindlecut.Shell;
 
 namespace Brindlecut.Host;
@@ -33,6 +34,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     private bool m_visitPictured;
     private int m_visitFrames;
     private byte[]? m_early;
+    private (int, bool) m_answerChoice = (-1, false);
     private long? m_lastWrittenPrint;
     private bool m_splashWritten;
     private int m_count;
@@ -76,6 +78,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             m_lastClaimed = screen.ScreenType;
             Wait(screen.ScreenType.ToString(), $"the {screen.ScreenType} screen");
         }
+        NoteAnswerChoice(screen.ScreenType, states.AppState.PartyGameState);
         var open = states.AppState.GuiState.OverlayStateContainer.Overlays;
         m_overlaysShown.RemoveWhere(t => !open.Any(o => o.OverlayType == t));
         bool overlayMoving = false;
@@ -96,6 +99,20 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             Wait(screen.ScreenType + "+" + overlay.OverlayType, $"the {overlay.OverlayType} overlay over the {screen.ScreenType} screen");
         }
         WriteOnceAtRest(overlayMoving);
+    }
+
+    // the answer screen changes within its visit: a card highlighted, a joker staked on it
+    private void NoteAnswerChoice(eGuiScreenType zScreen, PartyGameState zParty)
+    {
+        var choice = zScreen == eGuiScreenType.CHOOSE_PLAYER_ANSWER ? (zParty.ChosenAnswerId, zParty.JokerUsed) : (-1, false);
+        if (choice == m_answerChoice)
+            return;
+        if (zScreen == eGuiScreenType.CHOOSE_PLAYER_ANSWER && choice.Item1 != -1)
+        {
+            string state = choice.Item2 ? "joker" : "card";
+            Wait($"{zScreen}-{state}", choice.Item2 ? $"the {zScreen} screen with a joker staked" : $"the {zScreen} screen with a card highlighted");
+        }
+        m_answerChoice = choice;
     }
 
     // a closed tutorial panel is only its info button, which belongs to the screen's picture
@@ -134,8 +151,13 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 
     private void Wait(string zName, string zWhat)
     {
-        // the flick hint appears after a delay, so what is under it is pictured without waiting for it
-        if (m_waiting != null && zName.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal))
+        // a state within a screen that follows another before that one came to rest (a joker staked
+        // while the highlighted card still settles) is the one pictured
+        if (m_waiting is { } earlier && IsStateOf(earlier.Name, zName) && IsStateOf(zName, earlier.Name))
+            m_waiting = null;
+        // the flick hint appears after a delay, and a state within a screen follows a touch, so what
+        // was there before is pictured as it was
+        if (m_waiting is { } before && (zName.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal) || !zName.StartsWith(before.Name.Split('+')[0] + "+", StringComparison.Ordinal)))
             FlushWaiting();
         if (m_waiting == null)
         {
@@ -148,8 +170,12 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         var (name, what) = m_waiting.Value;
         string screen = name.Split('+')[0];
         string extra = zName.StartsWith(screen + "+", StringComparison.Ordinal) ? zName[screen.Length..] : "+" + zName;
-        m_waiting = (name + extra, what + " and " + zWhat.Split(" over ")[0]);
+        if (!name.Contains(extra, StringComparison.Ordinal))
+            m_waiting = (name + extra, what + " and " + zWhat.Split(" over ")[0]);
     }
+
+    private static bool IsStateOf(string zName, string zOther) =>
+        zName.Contains('-', StringComparison.Ordinal) && zOther.StartsWith(zName[..zName.IndexOf('-', StringComparison.Ordinal)] + "-", StringComparison.Ordinal);
 
     private void WriteOnceAtRest(bool zOverlayMoving)
     {
@@ -201,10 +227,10 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             t.TransitionType == type && t.OverlayTransitionType == wanted && t.SceneObject.GetComponentInParent<GuiOverlayView>() is { } view && view.OverlayType == zOverlay.OverlayType);
     }
 
-    private void WritePng(string zName, string zWhat) => WriteBytes(zName, zWhat, WidgetRenderer.RenderScreenPng());
+    /// <summary>A picture of the screen as it is now, under a name of the caller's.</summary>
+    public void WriteNow(string zName, string zWhat) => WritePng(zName, zWhat);
 
-    /// <summary>A picture of the screen as it is now, at the player's asking (a photo taken, an effect picked).</summary>
-    public void WriteNamed(string zName, string zWhat) => WritePng(zName, zWhat);
+    private void WritePng(string zName, string zWhat) => WriteBytes(zName, zWhat, WidgetRenderer.RenderScreenPng());
 
     /// <summary>A picture that is not a screen: a photo as the console received it.</summary>
     public void WriteTexture(string zName, Engine.Graphics.Texture2D zTexture, string zWhat) => WriteBytes(zName, zWhat, zTexture.EncodeToPNG());

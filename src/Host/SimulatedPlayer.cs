@@ -51,6 +51,17 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
     /// <summary>True once the game it started has brought it back to the setup screen.</summary>
     public bool BackAtSetup { get; private set; }
 
+    private bool m_skipProfileSwitched;
+
+    /// <summary>Back on the setup screen after a game: starts the next one from there, as a tester would.</summary>
+    public void PlayAnother()
+    {
+        m_startedGame = false;
+        m_leftSetup = false;
+        BackAtSetup = false;
+        m_done.Clear();
+    }
+
     /// <summary>The screen the player sees: the active screen object whose view is in.</summary>
     public string? VisibleScreen { get; private set; }
 
@@ -94,6 +105,8 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
         }
         if (VisibleScreen == null)
         {
+            if (DismissTutorial())
+                return;
             if (m_screenFrames > PlayRun.STUCK_FRAMES)
                 StuckReason = "a moment with no screen up that the player could touch";
             return;
@@ -127,8 +140,12 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
             case "DEBUG_SERVER_SETUP":
                 if (TapOnce("LoadButton", "taps Load on the setup screen"))
                     break;
-                if (zSkipProfile && TapOnce("Option_SKIP_PROFILE", "switches on \"Skip profile\""))
+                // the switch stays on from one game to the next
+                if (zSkipProfile && !m_skipProfileSwitched && TapOnce("Option_SKIP_PROFILE", "switches on \"Skip profile\""))
+                {
+                    m_skipProfileSwitched = true;
                     break;
+                }
                 if (TapOnce("StartButton", "taps START"))
                     m_startedGame = true;
                 break;
@@ -171,6 +188,12 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
             case "CONFIRM_PROFILE":
                 if (Find("ProfileCard") is { } profileCard)
                     FlickOnce(profileCard, "flicks the profile card away to confirm it");
+                break;
+            case "DRAWING":
+                PlayDrawingRound();
+                break;
+            case "TEXT_ENTRY":
+                PlayTextRound();
                 break;
             case "PARTY_CONTINUE":
                 if (HoldOnce("TouchArea", START_HOLD_FRAMES, "holds the start button until it fills"))

@@ -14,8 +14,8 @@ public sealed class CommandLineTests
 
     public static TheoryData<string, string> BadInvocations => new()
     {
-        { "", "Give a command: play, boot, draw or console (--help says what each does)." },
-        { "foo", "\"foo\" is not a command; the commands are play, boot, draw or console." },
+        { "", "Give a command: play, boot, draw, console or gallery (--help says what each does)." },
+        { "foo", "\"foo\" is not a command; the commands are play, boot, draw, console or gallery." },
         { "boot --bogus", "boot has no option --bogus (--help lists its options)." },
         { "boot 5", "\"5\" is not an option of boot; options start with -- (--help lists them)." },
         { "boot --seed", "--seed needs a whole number from 0 to 2147483647." },
@@ -28,6 +28,7 @@ public sealed class CommandLineTests
         { "boot --seed 1 --seed 2", "--seed is given twice; give it once." },
         { "boot --quiet --quiet", "--quiet is given twice; give it once." },
         { "boot --realtime=yes", "--realtime is a switch and takes no value." },
+        { "gallery", "--out needs a folder: where the pictures go." },
         { "boot --questions 2", "boot does not take --questions; play and console do." },
         { "draw --frames 2", "draw does not take --frames; boot does." },
         { "draw --script s.json", "draw needs --out DIR: where to write the canvas layers, the raw save file and the export (made when missing)." },

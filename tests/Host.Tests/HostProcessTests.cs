@@ -25,12 +25,14 @@ public sealed class HostProcessTests
         var served = consoleRun.WaitForExit(s_start);
 
         Assert.True(played == PlayRun.EXIT_FINISHED, playRun.Describe() + "\n-- console:\n" + consoleRun.Describe());
-        Assert.Equal($"The game finished after 3 questions; the console at {console} ended it and let the phone go.", playRun.Out[^1]);
+        Assert.Equal($"The game finished after {PlayRun.DEFAULT_QUESTIONS} questions; the console at {console} ended it and let the phone go.", playRun.Out[^1]);
         Assert.True(served == PlayRun.EXIT_FINISHED, consoleRun.Describe());
-        Assert.Equal("The game of 3 questions finished; the console let the phone go and the phone said goodbye; 0 errors logged.", consoleRun.Out[^1]);
+        Assert.Equal($"The game of {PlayRun.DEFAULT_QUESTIONS} questions finished; the console let the phone go and the phone said goodbye; 0 errors logged.", consoleRun.Out[^1]);
         // the portrait reached the console's own picture store
         Assert.Contains(consoleRun.Out, l => l.StartsWith("kept the PlayerPortrait picture the phone sent", StringComparison.Ordinal));
-        Assert.Equal(3, consoleRun.Out.Count(l => l == "phone: AnswerIndexResponseMessage"));
+        // and so did the drawing; every round, the drawing and text rounds too, ended in a vote
+        Assert.Contains(consoleRun.Out, l => l.StartsWith("kept the PlayerDrawing picture the phone sent", StringComparison.Ordinal));
+        Assert.Equal(PlayRun.DEFAULT_QUESTIONS, consoleRun.Out.Count(l => l == "phone: AnswerIndexResponseMessage"));
     }
 
     [Fact]

@@ -149,8 +149,8 @@ public sealed class HostRunTests : IDisposable
     public void Play_takes_its_portrait_and_a_mimic_photo_with_an_effect_through_touches_and_pictures_what_the_console_got()
     {
         using var shots = new DataFolder();
-        // the fourth round of the saved setup is a mimic round
-        int code = new PlayRun(m_out).Run(new PlayRun.Settings(30000, 4, Session(zShots: shots.Path) with { Seed = 5 }));
+        // the sixth round of the saved setup is a mimic round
+        int code = new PlayRun(m_out).Run(new PlayRun.Settings(60000, 6, Session(zShots: shots.Path) with { Seed = 5 }));
 
         var trace = m_out.ToString();
         Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 1500)..]);

@@ -42,9 +42,8 @@ public class ActivityController
         var images = AppState.WritableAppImageContainerState;
         if (current.ActivityType == eActivityType.DRAWING)
         {
-            var store = DebugTextureProvider.Instance;
-            store?.RemoveTexture(images.DrawingBackgroundImage.TextureId, true);
-            store?.RemoveTexture(images.DrawingForegroundImage.TextureId, true);
+            DrawingImagePurge.RemoveUnlessRequired(images.DrawingBackgroundImage.TextureId);
+            DrawingImagePurge.RemoveUnlessRequired(images.DrawingForegroundImage.TextureId);
             images.DrawingBackgroundImage = new ImageState();
         }
         images.DrawingForegroundImage = new ImageState();

@@ -29,13 +29,16 @@ public static class AppMasterScene
         core.AddComponent<DebugTextureTracking>();
         core.AddComponent<DebugUGCStateJSONTool>();
         core.AddComponent<AppAwake>();
+        SkipProfileSelfies.Add(core);
 
         var guiView = GuiRootScene.Build();
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
+        ActivitiesScene.Build(guiView);
         CameraOverlayScene.Build(guiView.overlayContainer!.SceneObject);
         DrawingSceneObjects.Build();
         CameraSceneObjects.Build();
+        WorkshopShareScene.Build();
 
         var workers = new SceneObject("_Workers");
         var events = Child(workers, "EventProcessor").AddComponent<EventProcessorSystem>();

@@ -12,6 +12,11 @@ public static class DebugServerSetupScene
 
     public const float QUESTIONS_BAND_WIDTH = 1060f;
 
+    /// <summary>The fade at the band's top: a fifth of a row, in steps too small to see.</summary>
+    public const int FADE_STEPS = 6;
+
+    public const int FADE_STEP_HEIGHT = 4;
+
     /// <summary>The first row's centre is at 0, so the band starts just above it.</summary>
     public const float QUESTIONS_BAND_CENTRE_Y = 65f - QUESTIONS_BAND_HEIGHT / 2f;
 
@@ -70,13 +75,13 @@ public static class DebugServerSetupScene
         for (int i = 0; i < options.Length; i++)
         {
             var toggle = ViewKit.Button<DebugServerSetupOptionsToggleButton>(areaObject, "Option_" + options[i].Type, options[i].Caption,
-                i % 2 == 0 ? -265f : 265f, 650f - (i / 2) * 120f, 500, 100, DebugServerSetupToggleButton.UNLIT);
+                i % 2 == 0 ? -265f : 265f, 660f - (i / 2) * 110f, 500, 90, DebugServerSetupToggleButton.UNLIT);
             toggle.toggleType = options[i].Type;
             toggle.setupView = area;
         }
 
-        JokerField(areaObject, area, DebugServerSetupJokersNumSetButton.eInputFieldType.NUM_STARTING_JOKERS, "Jokers at start", -265f, 290f);
-        JokerField(areaObject, area, DebugServerSetupJokersNumSetButton.eInputFieldType.NUM_JOKERS_PER, "Jokers per scenario", 265f, 290f);
+        JokerField(areaObject, area, DebugServerSetupJokersNumSetButton.eInputFieldType.NUM_STARTING_JOKERS, "Jokers at start", -265f, 275f);
+        JokerField(areaObject, area, DebugServerSetupJokersNumSetButton.eInputFieldType.NUM_JOKERS_PER, "Jokers per scenario", 265f, 275f);
 
         var ugc = ViewKit.Button<DebugServerSetupUgcEnabledButton>(areaObject, "UgcEnabledButton", "", 0f, 170f, 1030, 100, ViewKit.TEAL);
         ugc.enabledLabel = ViewKit.Label(ugc.SceneObject, "Caption", "CONTENT ENABLED", 0f, 0f, 990, 80, 48, ViewKit.CARD, 3);
@@ -86,6 +91,8 @@ public static class DebugServerSetupScene
         area.questionsAreaView = BuildQuestions(areaObject, area);
 
         area.messageLabel = ViewKit.Label(areaObject, "Message", "", 0f, -640f, 1030, 80, 44, ViewKit.WARNING);
+        area.problemColour = ViewKit.WARNING;
+        area.successColour = ViewKit.SUCCESS;
         Command<DebugServerSetupAddQuestionButton>(areaObject, area, "AddQuestionButton", "Add question", -350f, -760f);
         Command<DebugServerSetupLoadSetupButton>(areaObject, area, "LoadButton", "Load", 0f, -760f);
         Command<DebugServerSetupSaveSetupButton>(areaObject, area, "SaveButton", "Save", 350f, -760f);
@@ -103,7 +110,8 @@ public static class DebugServerSetupScene
 
     private static void JokerField(SceneObject zParent, DebugServerSetupAreaView zArea, DebugServerSetupJokersNumSetButton.eInputFieldType zType, string zCaption, float zX, float zY)
     {
-        ViewKit.Label(zParent, "Label_" + zType, zCaption, zX, zY + 75f, 500, 60, 40, ViewKit.INK);
+        // between the last row of toggles and the field
+        ViewKit.Label(zParent, "Label_" + zType, zCaption, zX, zY + 78f, 500, 50, 40, ViewKit.INK);
         var o = ViewKit.Child(zParent, "Field_" + zType, zX, zY);
         o.AddComponent<UISprite>().SetDimensions(300, 90);
         o.GetComponent<UISprite>()!.color = ViewKit.CARD;
@@ -140,6 +148,15 @@ public static class DebugServerSetupScene
         touch.AddComponent<UIDragScrollView>().scrollView = scroll;
         questions.questionScrollView = scroll;
         questions.questionContainer = ViewKit.Child(scrollObject, "Rows");
+        // rows scrolled past the band's top fade out under the cream instead of being cut off
+        var fade = ViewKit.Child(o, "TopFade");
+        fade.AddComponent<UIPanel>().depth = GuiRootScene.SCREEN_PANEL_DEPTH + 1;
+        float bandTop = QUESTIONS_BAND_CENTRE_Y + QUESTIONS_BAND_HEIGHT / 2f;
+        for (int i = 0; i < FADE_STEPS; i++)
+        {
+            var c = ViewKit.CARD;
+            ViewKit.Sprite(fade, "Fade" + i, 0f, bandTop - (i + 0.5f) * FADE_STEP_HEIGHT, (int)QUESTIONS_BAND_WIDTH, FADE_STEP_HEIGHT, new Color(c.r, c.g, c.b, 1f - i / (float)FADE_STEPS), 0f, 50);
+        }
         var barObject = ViewKit.Child(o, "QuestionScrollBar", QUESTIONS_BAND_WIDTH / 2f + 5f, 0f);
         var bar = barObject.AddComponent<UIScrollBar>();
         bar.backgroundWidget = ViewKit.Sprite(barObject, "Track", 0f, QUESTIONS_BAND_CENTRE_Y, 14, (int)QUESTIONS_BAND_HEIGHT, new Color(0.13f, 0.13f, 0.17f, 0.15f), 7f, 1);
@@ -148,11 +165,12 @@ public static class DebugServerSetupScene
         questions.questionScrollBar = bar;
         var template = ViewKit.Child(o, "RowTemplate");
         template.AddComponent<DebugServerSetupQuestionButtonContainer>();
-        ViewKit.Label(template, "Number", "1", -470f, 0f, 80, 100, 52, ViewKit.INK);
-        ViewKit.Button<DebugServerSetupQuestionToggleButton>(template, "UseSwitch", "use", -350f, 0f, 130, 100, DebugServerSetupToggleButton.UNLIT);
-        ViewKit.Button<DebugServerSetupQuestionRoundButton>(template, "RoundButton", "WENDROP", -50f, 0f, 440, 100, ViewKit.TEAL);
-        ViewKit.Button<DebugServerSetupQuestionScenarioButton>(template, "ScenarioButton", "INTO THE WILD", 325f, 0f, 290, 100, ViewKit.TEAL);
-        ViewKit.Button<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "X", 490f, 0f, 60, 100, ViewKit.WARNING);
+        // a gap of at least 10 between the row's buttons, all within the band's width
+        ViewKit.Label(template, "Number", "1", -480f, 0f, 60, 100, 52, ViewKit.INK);
+        ViewKit.Button<DebugServerSetupQuestionToggleButton>(template, "UseSwitch", "use", -375f, 0f, 130, 100, DebugServerSetupToggleButton.UNLIT);
+        ViewKit.Button<DebugServerSetupQuestionRoundButton>(template, "RoundButton", "WENDROP", -90f, 0f, 420, 100, ViewKit.TEAL);
+        ViewKit.Button<DebugServerSetupQuestionScenarioButton>(template, "ScenarioButton", "INTO THE WILD", 280f, 0f, 300, 100, ViewKit.TEAL);
+        ViewKit.Button<DebugServerSetupRemoveQuestionButton>(template, "RemoveButton", "X", 485f, 0f, 80, 100, ViewKit.WARNING);
         // a drag that starts on a row's button still scrolls the list
         foreach (var collider in template.GetComponentsInChildren<BoxCollider>(true))
             collider.SceneObject.AddComponent<UIDragScrollView>().scrollView = scroll;

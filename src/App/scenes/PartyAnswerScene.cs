@@ -29,9 +29,10 @@ public static class PartyAnswerScene
 
     public const float LEAVE_SEC = 0.45f;
 
-    public const float CONFIRM_AREA_Y = -780f;
+    /// <summary>Low on the screen, its bottom edge clear of the tutorial's info button in the corner.</summary>
+    public const float CONFIRM_AREA_Y = -690f;
 
-    public const float JOKER_AREA_X = 430f;
+    public const float JOKER_AREA_X = 400f;
 
     public const float JOKER_AREA_Y = 690f;
 
@@ -101,6 +102,8 @@ public static class PartyAnswerScene
         var jokerArea = JokerArea(screen);
         view.jokerAreaView = jokerArea;
         var confirmation = ConfirmationArea(screen, specific);
+        // what to do, from the first frame: the confirmation area covers it once a card is highlighted
+        PartyScene.LocalLabel(screen, "FirstHint", "PartyChooseAnswerHint", 0f, CONFIRM_AREA_Y + 60f, 980, 90, 52, ViewKit.CARD, 5);
         view.confirmationAreaView.mobile = view.confirmationAreaView.tablet = confirmation;
         var message = JokerMessage(screen);
         view.jokerMessageView.mobile = view.jokerMessageView.tablet = message;
@@ -284,9 +287,12 @@ public static class PartyAnswerScene
     private static SceneObject JokerArea(SceneObject zScreen)
     {
         var area = ViewKit.Child(zScreen, "JokerArea", JOKER_AREA_X, JOKER_AREA_Y);
-        ViewKit.Sprite(area, "Token", -90f, 0f, 70, 96, ViewKit.ACCENT, 10f, 3);
-        ViewKit.Label(area, "TokenLetter", "J", -90f, 0f, 60, 80, 56, ViewKit.CARD, 4);
-        PartyScene.LocalLabel(area, "Label", "PartyJokerAreaLabel", 40f, 0f, 200, 80, 48, ViewKit.CARD);
+        ViewKit.Sprite(area, "Token", -120f, 0f, 70, 96, ViewKit.ACCENT, 10f, 3);
+        ViewKit.Label(area, "TokenLetter", "J", -120f, 0f, 60, 80, 56, ViewKit.CARD, 4);
+        // how many the player holds, before any card is touched
+        var count = area.AddComponent<ChoosePlayerAnswerJokerCountView>();
+        count.countLabel = ViewKit.Label(area, "Count", "0", -40f, 0f, 70, 90, 64, ViewKit.CARD, 4);
+        PartyScene.LocalLabel(area, "Label", "PartyJokerAreaLabel", 80f, 0f, 150, 80, 48, ViewKit.CARD);
         return area;
     }
 
@@ -308,7 +314,7 @@ public static class PartyAnswerScene
         PartyScene.LocalLabel(toggle.SceneObject, "Caption", "PartyJokerToggleLabel", 40f, 0f, 500, 110, 56, ViewKit.CARD, 23);
         ViewKit.Sprite(toggle.SceneObject, "Thumb", -240f, 0f, 110, 110, ViewKit.CARD, 55f, 24);
         joker.jokersButton = toggle;
-        var disabled = ViewKit.Button<GuiSimpleButtonView>(jokerObject, "DisabledJokerButton", "", 60f, 0f, 620, 150, new Color(0.55f, 0.55f, 0.55f), null, 22);
+        var disabled = ViewKit.Button<GuiSimpleButtonView>(jokerObject, "DisabledJokerButton", "", 60f, 0f, 620, 150, ViewKit.UNLIT, null, 22);
         PartyScene.LocalLabel(disabled.SceneObject, "Caption", "PartyJokerDisabledLabel", 0f, 0f, 560, 110, 56, ViewKit.CARD, 23);
         joker.jokersDisabledButton = disabled.SceneObject;
         ViewKit.Sprite(jokerObject, "CountBack", -360f, 0f, 150, 150, ViewKit.ACCENT, 75f, 22);

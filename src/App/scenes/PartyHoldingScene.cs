@@ -174,13 +174,31 @@ public static class PartyHoldingScene
         ViewKit.Label(zParent, "TokenLetter", "J", zX, zY, TOKEN_WIDTH - 60, TOKEN_HEIGHT - 80, 200, ViewKit.ACCENT_DARK, depth + 2);
     }
 
-    /// <summary>Two triangles of sand: the sign for waiting.</summary>
+    /// <summary>Steps of each bulb of the sandglass: enough for its sides to read as slopes.</summary>
+    public const int GLASS_STEPS = 8;
+
+    public const int GLASS_STEP_HEIGHT = 13;
+
+    /// <summary>A sandglass: two glass bulbs narrowing to a neck between two caps, sand running from the upper into the lower.</summary>
     private static void Hourglass(SceneObject zParent, float zX, float zY)
     {
-        ViewKit.Sprite(zParent, "GlassTop", zX, zY + 80f, 220, 24, ViewKit.INK, 12f, 2);
-        ViewKit.Sprite(zParent, "SandTop", zX, zY + 35f, 140, 70, ViewKit.ACCENT, 35f, 2);
-        ViewKit.Sprite(zParent, "Neck", zX, zY, 24, 40, ViewKit.ACCENT, 8f, 2);
-        ViewKit.Sprite(zParent, "SandBottom", zX, zY - 35f, 180, 70, ViewKit.ACCENT, 35f, 2);
-        ViewKit.Sprite(zParent, "GlassBottom", zX, zY - 80f, 220, 24, ViewKit.INK, 12f, 2);
+        var glass = new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.3f);
+        float bulb = GLASS_STEPS * GLASS_STEP_HEIGHT;
+        for (int i = 0; i < GLASS_STEPS; i++)
+        {
+            // step 0 is at the neck, the last at the caps
+            int width = 26 + i * 170 / (GLASS_STEPS - 1);
+            float offset = (i + 0.5f) * GLASS_STEP_HEIGHT;
+            ViewKit.Sprite(zParent, "UpperGlass" + i, zX, zY + offset, width, GLASS_STEP_HEIGHT + 1, glass, 0f, 2);
+            ViewKit.Sprite(zParent, "LowerGlass" + i, zX, zY - offset, width, GLASS_STEP_HEIGHT + 1, glass, 0f, 2);
+            // the upper bulb has emptied from the top, the lower has filled from the bottom
+            if (i < GLASS_STEPS / 2)
+                ViewKit.Sprite(zParent, "UpperSand" + i, zX, zY + offset, Math.Max(10, width - 24), GLASS_STEP_HEIGHT + 1, ViewKit.ACCENT, 0f, 3);
+            if (i >= GLASS_STEPS / 2 - 1)
+                ViewKit.Sprite(zParent, "LowerSand" + i, zX, zY - offset, Math.Max(10, width - 24), GLASS_STEP_HEIGHT + 1, ViewKit.ACCENT, 0f, 3);
+        }
+        ViewKit.Sprite(zParent, "Stream", zX, zY - bulb / 4f, 8, (int)(bulb / 2f), ViewKit.ACCENT, 0f, 3);
+        ViewKit.Sprite(zParent, "GlassTop", zX, zY + bulb + 12f, 240, 24, ViewKit.INK, 12f, 4);
+        ViewKit.Sprite(zParent, "GlassBottom", zX, zY - bulb - 12f, 240, 24, ViewKit.INK, 12f, 4);
     }
 }

@@ -8,6 +8,9 @@ public static class PartyProfileScene
     /// <summary>A card is about a quarter of the phone's width, so two columns and a peek of the next fill it.</summary>
     public const int CARD_WIDTH = 340;
 
+    /// <summary>The name field's placeholder: quieter than typed text, still 4.5:1 on the cream field.</summary>
+    public static readonly Color PLACEHOLDER_INK = new(0.4f, 0.4f, 0.45f);
+
     public const int CARD_HEIGHT = 476;
 
     /// <summary>Room between cards for their shadows.</summary>
@@ -162,6 +165,11 @@ public static class PartyProfileScene
         var field = fieldObject.AddComponent<GuiInputFieldView>();
         field.label = fieldLabel;
         field.characterLimit = NameEntryScreenView.MAX_NAME_LENGTH;
+        var prompt = fieldObject.AddComponent<NameFieldPromptView>();
+        prompt.field = field;
+        prompt.textLabel = fieldLabel;
+        prompt.placeholder = PartyScene.LocalLabel(fieldObject, "Placeholder", "PartyNameEntryPlaceholder", 0f, 0f, 860, 110, 64, PLACEHOLDER_INK, 5).SceneObject;
+        prompt.caret = ViewKit.Sprite(fieldObject, "Caret", 0f, 0f, 8, 96, ViewKit.ACCENT, 3f, 6);
         view.nameInputField = field;
         shared.nameInputField = field;
 
@@ -195,7 +203,7 @@ public static class PartyProfileScene
 
     public static readonly Vector3 BELOW = new(0f, -1100f, 0f);
 
-    private static Sequence Toggle(SceneObject zScreen, string zName, SceneObject zTarget, bool zEnabled)
+    internal static Sequence Toggle(SceneObject zScreen, string zName, SceneObject zTarget, bool zEnabled)
     {
         var o = ViewKit.Child(zScreen, zName);
         var sequence = o.AddComponent<Sequence>();

@@ -14,6 +14,15 @@ public static class ShellIntroScene
     /// <summary>Fast enough that a slide settles in about a quarter of a second.</summary>
     public const float LERP_SPEED = 14f;
 
+    /// <summary>How far a slide's texts rise as they play in and on as they play away.</summary>
+    public const float TEXT_TRAVEL = 90f;
+
+    /// <summary>Quick enough to be done before the strip settles on the slide.</summary>
+    public const float TEXT_SECONDS = 0.3f;
+
+    /// <summary>The accent lags a tenth of the slide's offset from the middle: a hint of depth, never off the slide.</summary>
+    public const float PARALLAX_MULTIPLIER = 0.1f;
+
     private static readonly (string TitleId, string BodyId)[] s_slides =
     [
         ("Intro_Slide1_Title", "Intro_Slide1_Body"),
@@ -63,13 +72,19 @@ public static class ShellIntroScene
             if (blank)
                 continue;
             var card = ViewKit.Sprite(slideSprite.SceneObject, "Card", 0f, 80f, 900, 1000, ViewKit.CARD, 60f, 1);
+            // a disc peeking out above the card lags behind the swipe; the card itself is the intro's to move
+            var accent = ViewKit.Sprite(slideSprite.SceneObject, "Accent", -360f, 600f, 160, 160, ViewKit.ACCENT, 80f, 0);
+            slide.parallaxMultiplier = PARALLAX_MULTIPLIER;
+            slide.components.Add(new IntroSlidesOverlayViewSlide.ParallaxComponent { widget = accent, parallaxAmount = -1f });
+            var textGroup = ViewKit.Child(slideSprite.SceneObject, "Texts");
             List<UIWidget> texts =
             [
-                ViewKit.Label(slideSprite.SceneObject, "Number", (k + 1) + " / " + s_slides.Length, 0f, 480f, 800, 100, 56, ViewKit.ACCENT_DARK, 2),
-                PartyScene.LocalLabel(slideSprite.SceneObject, "Title", s_slides[k].TitleId, 0f, 280f, 800, 260, 90, ViewKit.INK, 2),
-                PartyScene.LocalLabel(slideSprite.SceneObject, "Body", s_slides[k].BodyId, 0f, -80f, 780, 420, 60, ViewKit.INK, 2),
-                PartyScene.LocalLabel(slideSprite.SceneObject, "Swipe", k < s_slides.Length - 1 ? "Intro_SwipeNext" : "Intro_SwipeStart", 0f, -720f, 800, 100, 56, ViewKit.CARD, 2),
+                ViewKit.Label(textGroup, "Number", (k + 1) + " / " + s_slides.Length, 0f, 480f, 800, 100, 56, ViewKit.ACCENT_DARK, 2),
+                PartyScene.LocalLabel(textGroup, "Title", s_slides[k].TitleId, 0f, 280f, 800, 260, 90, ViewKit.INK, 2),
+                PartyScene.LocalLabel(textGroup, "Body", s_slides[k].BodyId, 0f, -80f, 780, 420, 60, ViewKit.INK, 2),
+                PartyScene.LocalLabel(textGroup, "Swipe", k < s_slides.Length - 1 ? "Intro_SwipeNext" : "Intro_SwipeStart", 0f, -720f, 800, 100, 56, ViewKit.CARD, 2),
             ];
+            helper.texts.Add(SlideTexts(textGroup));
             first ??= (slideSprite, card, texts);
         }
 
@@ -81,7 +96,8 @@ public static class ShellIntroScene
         view.scrollView = slideScroll;
 
         var crumbsObject = ViewKit.Child(overlay, "BreadCrumbs", 0f, -560f);
-        crumbsObject.AddComponent<UIPanel>().depth = PANEL_DEPTH + 2;
+        var crumbsPanel = crumbsObject.AddComponent<UIPanel>();
+        crumbsPanel.depth = PANEL_DEPTH + 2;
         var crumbs = crumbsObject.AddComponent<IntroSlidesOverlayBreadCrumbContainerView>();
         var crumbSprites = new List<UIWidget>();
         for (int k = 0; k < s_slides.Length; k++)
@@ -98,9 +114,30 @@ public static class ShellIntroScene
             crumbs.crumbs.Add(crumb);
         }
         view.breadCrumbContainer = crumbs;
+        var fading = crumbsObject.AddComponent<IntroSlidesOverlayTransitioningBreadcrumbContainerView>();
+        fading.scrollView = slideScroll;
+        fading.helper = helper;
+        fading.transitioningContainer = crumbsPanel;
+        view.breadCrumbTransitioningContainer = fading;
         relayer.sharedInputs = new IntroSlidesOverlaySharedUserInputs { scrollView = slideScroll };
         // on a first run the slides come in over the start-up screen; from the options menu they appear at once
         if (first is var (backdrop, firstCard, firstTexts))
             ScreenTransitionScene.AddOverlayIntro(overlay, eGuiOverlayTransitionType.STANDARD_VANILLA, backdrop, firstCard, [.. firstTexts, .. crumbSprites]);
+    }
+
+    // a slide's texts rise into place as the slide becomes current and on out of it as the slide is left
+    private static IntroSlidesOverlayViewTextTabMo SlideTexts(SceneObject zGroup)
+    {
+        var text = zGroup.AddComponent<IntroSlidesOverlayViewText>();
+        text.inTrans = TextTransition(zGroup, "TextIn", new Vector3(0f, -TEXT_TRAVEL, 0f), Vector3.Zero);
+        text.outTrans = TextTransition(zGroup, "TextOut", Vector3.Zero, new Vector3(0f, TEXT_TRAVEL, 0f));
+        return new IntroSlidesOverlayViewTextTabMo { mobile = text, tablet = text };
+    }
+
+    private static TransitionController TextTransition(SceneObject zGroup, string zName, Vector3 zFrom, Vector3 zTo)
+    {
+        var controller = ViewKit.Child(zGroup, zName).AddComponent<TransitionController>();
+        controller.timeline = PartyScene.SlideTimeline(zGroup, zTo, zFrom, TEXT_SECONDS);
+        return controller;
     }
 }

@@ -10,6 +10,9 @@ public static class ShellOverlayScene
 
     public const int HINT_DEPTH = 34;
 
+    /// <summary>Above the intro slides' strip and dots, below the popups.</summary>
+    public const int OVER_OVERLAY_HINT_DEPTH = ShellIntroScene.PANEL_DEPTH + 4;
+
     public const int TUTORIAL_DEPTH = 36;
 
     /// <summary>The cog menu covers the tutorial when open.</summary>
@@ -65,8 +68,8 @@ public static class ShellOverlayScene
         var full = ViewKit.Child(overlay, "FullMenu");
         var fullView = full.AddComponent<OptionsOverlayFullView>();
         ViewKit.Shade(full, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
-        // nearly opaque, so the screen's own buttons do not read as part of the menu
-        ViewKit.Sprite(full, "Backdrop", 0f, 0f, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.94f), 0f, 1);
+        // opaque: the screen's own title and buttons showing through would run into the menu's texts
+        ViewKit.Sprite(full, "Backdrop", 0f, 0f, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight, ViewKit.INK, 0f, 1);
         PartyScene.LocalLabel(full, "Title", "CogMenu_Title", 0f, Top - 240f, 900, 140, 100, ViewKit.CARD, 3);
         var rows = ViewKit.Child(full, "Rows", 0f, -40f);
         fullView.layoutList = rows;
@@ -100,7 +103,7 @@ public static class ShellOverlayScene
 
         var status = ViewKit.Child(full, "ConnectionStatus", 0f, -Top + 200f).AddComponent<OptionsOverlayConnectionStatusView>();
         status.goodConnection = PartyScene.LocalLabel(status.SceneObject, "Good", "CogMenu_GoodConnection", 0f, 0f, 900, 90, 48, ViewKit.CARD, 4).SceneObject;
-        status.badConnection = PartyScene.LocalLabel(status.SceneObject, "Bad", "CogMenu_WeakConnection", 0f, 0f, 900, 90, 48, ViewKit.WARNING, 4).SceneObject;
+        status.badConnection = PartyScene.LocalLabel(status.SceneObject, "Bad", "CogMenu_WeakConnection", 0f, 0f, 900, 90, 48, ViewKit.WARNING_ON_DARK, 4).SceneObject;
         fullView.connectionView = status;
         view.fullView = fullView;
 
@@ -212,6 +215,8 @@ public static class ShellOverlayScene
         overlay.AddComponent<SlideToConfirmOverlayUserInputRelayer>();
         view.animatedConfigurableView = Hint(overlay, "ScreenHint");
         view.overlayAnimatedConfigurableView = Hint(overlay, "OverlayHint");
+        // over an overlay (the intro slides) the hint must draw above that overlay's own panels
+        view.overlayAnimatedConfigurableView.SceneObject.AddComponent<UIPanel>().depth = OVER_OVERLAY_HINT_DEPTH;
         view.screenConfigs.Add(new SlideToConfirmOverlayView.PerScreenConfig { screenType = eGuiScreenType.NONE, widgetPos = new Vector2(0f, -200f), delay = HINT_DELAY });
         view.overlayConfigs.Add(new SlideToConfirmOverlayView.PerOverlayConfig { overlayType = eGuiOverlayType.INTRO_SLIDES, widgetPos = new Vector2(0f, -380f), delay = HINT_DELAY });
     }
@@ -226,10 +231,34 @@ public static class ShellOverlayScene
         hint.polaroidBg = ViewKit.Sprite(o, "PolaroidBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.3f), 6f, 1).SceneObject;
         hint.feedBg = ViewKit.Sprite(o, "FeedBg", 0f, 0f, 400, 500, new Color(0f, 0f, 0f, 0.3f), 0f, 1).SceneObject;
         hint.clippingBg = ViewKit.Sprite(o, "ClippingBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.15f), 0f, 1).SceneObject;
-        ViewKit.Sprite(o, "Finger", 0f, -60f, 90, 90, ViewKit.CARD, 45f, 3);
-        ViewKit.Label(o, "Arrow", "\u2191", 0f, 90f, 200, 200, 180, ViewKit.CARD, 3);
-        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 0f, -180f, 380, 80, 52, ViewKit.CARD, 3);
+        // a dark badge of its own, so the gesture reads on a cream card, a photo or a slide alike
+        ViewKit.Sprite(o, "Badge", 0f, 0f, 260, 420, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.88f), 60f, 2);
+        ViewKit.Label(o, "Arrow", "\u2191", 0f, 80f, 200, 200, 170, ViewKit.CARD, 3);
+        var finger = ViewKit.Sprite(o, "Finger", 0f, HINT_FINGER_LOW, 80, 80, ViewKit.CARD, 40f, 4);
+        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 0f, -160f, 240, 70, 48, ViewKit.CARD, 3);
+        var swipe = finger.SceneObject.AddComponent<Brindlecut.Engine.Animations.Animation>();
+        swipe.AddClip(new Brindlecut.Engine.Animations.AnimationClip("FlickSwipe", HINT_SWIPE_SEC, SwipePose));
+        hint.anims.Add(swipe);
         return hint;
+    }
+
+    /// <summary>Where the hint's finger rests and how far up it swipes.</summary>
+    public const float HINT_FINGER_LOW = -70f;
+
+    public const float HINT_FINGER_HIGH = 150f;
+
+    public const float HINT_SWIPE_SEC = 1.2f;
+
+    // the finger pushes up and fades out at the top, then shows again where it started, which is also where it rests
+    private static void SwipePose(SceneObject zFinger, float zTime)
+    {
+        float push = Math.Clamp(zTime / (HINT_SWIPE_SEC * 0.6f), 0f, 1f);
+        bool back = zTime >= HINT_SWIPE_SEC * 0.6f;
+        float y = back ? HINT_FINGER_LOW : HINT_FINGER_LOW + (HINT_FINGER_HIGH - HINT_FINGER_LOW) * push * push;
+        zFinger.Transform.LocalPosition = new Vector3(0f, y, 0f);
+        var sprite = zFinger.GetComponent<UISprite>();
+        if (sprite != null)
+            sprite.alpha = back ? Math.Clamp((zTime - HINT_SWIPE_SEC * 0.6f) / (HINT_SWIPE_SEC * 0.4f), 0f, 1f) : 1f - push * 0.7f;
     }
 
     private static void BuildWifiNotice(SceneObject zOverlays)

@@ -10,6 +10,12 @@ public static class ShellPopupScene
 
     public const int CARD_WIDTH = 960;
 
+    /// <summary>
+    /// The short cards sit a little high, so that their edges fall between the main menu's rows
+    /// (over the play button, above "Pass and play") rather than across a button.
+    /// </summary>
+    public const float SHORT_CARD_Y = 100f;
+
     /// <summary>The two-button popup's questions, one per intent the app opens; the texts live in the string tables.</summary>
     public static readonly (eBinaryPopupIntent Intent, string MessageId)[] BinaryMessages =
     [
@@ -38,12 +44,12 @@ public static class ShellPopupScene
     }
 
     /// <summary>An overlay object above the screens with the shade that stops touches below, and the popup's card.</summary>
-    public static SceneObject Popup(SceneObject zOverlays, string zName, int zCardHeight, out SceneObject zCard)
+    public static SceneObject Popup(SceneObject zOverlays, string zName, int zCardHeight, out SceneObject zCard, float zCardY = 0f)
     {
         var overlay = ViewKit.Child(zOverlays, "Overlay_" + zName);
         overlay.AddComponent<UIPanel>().depth = POPUP_DEPTH;
         ViewKit.Shade(overlay, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
-        zCard = ViewKit.Child(overlay, "Card");
+        zCard = ViewKit.Child(overlay, "Card", 0f, zCardY);
         ViewKit.Sprite(zCard, "Face", 0f, 0f, CARD_WIDTH, zCardHeight, ViewKit.CARD, 60f, 1);
         return overlay;
     }
@@ -113,7 +119,7 @@ public static class ShellPopupScene
 
     private static void BuildUnary(SceneObject zOverlays)
     {
-        var overlay = Popup(zOverlays, "UNARY_POPUP", 820, out var card);
+        var overlay = Popup(zOverlays, "UNARY_POPUP", 820, out var card, SHORT_CARD_Y);
         var view = overlay.AddComponent<UnaryPopupOverlayView>();
         var relayer = overlay.AddComponent<UnaryPopupOverlayUserInputRelayer>();
         var popup = card.AddComponent<UnaryPopupView>();
@@ -127,7 +133,7 @@ public static class ShellPopupScene
 
     private static void BuildBinary(SceneObject zOverlays)
     {
-        var overlay = Popup(zOverlays, "BINARY_POPUP", 900, out var card);
+        var overlay = Popup(zOverlays, "BINARY_POPUP", 900, out var card, SHORT_CARD_Y);
         var view = overlay.AddComponent<BinaryPopupOverlayView>();
         var relayer = overlay.AddComponent<BinaryPopupOverlayUserInputRelayer>();
         var message = ViewKit.Label(card, "Message", "", 0f, 160f, 860, 460, 58, ViewKit.INK).SceneObject.AddComponent<DynamicLocalisedLabel>();

@@ -5,13 +5,24 @@ namespace Brindlecut.Scenes;
 /// <summary>The shapes, labels and buttons the scene builders draw the app's views from.</summary>
 public static class ViewKit
 {
+    // every text colour below reads at 4.5:1 or better on the faces it is drawn on (cream on the
+    // orange, teal, grey and red faces; ink and the dark orange on cream)
     public static readonly Color CARD = new(0.96f, 0.93f, 0.85f);
     public static readonly Color INK = new(0.13f, 0.13f, 0.17f);
-    public static readonly Color ACCENT = new(0.93f, 0.45f, 0.24f);
-    public static readonly Color ACCENT_DARK = new(0.62f, 0.25f, 0.16f);
-    public static readonly Color TEAL = new(0.18f, 0.55f, 0.58f);
+    public static readonly Color ACCENT = new(0.72f, 0.26f, 0.09f);
+    public static readonly Color ACCENT_DARK = new(0.55f, 0.2f, 0.11f);
+    public static readonly Color TEAL = new(0.12f, 0.42f, 0.45f);
     public static readonly Color SHADE = new(0f, 0f, 0f, 0.6f);
-    public static readonly Color WARNING = new(0.85f, 0.2f, 0.2f);
+    public static readonly Color WARNING = new(0.75f, 0.15f, 0.15f);
+
+    /// <summary>Warnings written on the dark faces (the options menu): the face's red would not read there.</summary>
+    public static readonly Color WARNING_ON_DARK = new(1f, 0.55f, 0.5f);
+
+    /// <summary>A message that says something went well, on cream.</summary>
+    public static readonly Color SUCCESS = new(0.1f, 0.4f, 0.25f);
+
+    /// <summary>A face that is off (an unlit toggle): dark enough for cream text.</summary>
+    public static readonly Color UNLIT = new(0.36f, 0.36f, 0.4f);
 
     /// <summary>Button corners: round enough to read as a button, small enough for text.</summary>
     public const float BUTTON_RADIUS = 36f;

@@ -10,6 +10,8 @@ public enum KeyCode
     Escape = 27,
     Space = 32,
     Alpha5 = 53,
+    Alpha8 = 56,
+    Alpha9 = 57,
     F1 = 282,
     F2 = 283,
     F3 = 284,

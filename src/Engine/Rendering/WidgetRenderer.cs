@@ -38,26 +38,54 @@ public static class WidgetRenderer
         return data.ToArray();
     }
 
-    public static SKBitmap Render(IEnumerable<Camera> zCameras, int zWidth, int zHeight)
+    /// <summary>
+    /// Draws what the cameras see; with <paramref name="zOnly"/> only the widgets it accepts are drawn
+    /// and, with <paramref name="zClear"/> false, on a transparent picture with no camera clearing it
+    /// (the ink of one label, say).
+    /// </summary>
+    public static SKBitmap Render(IEnumerable<Camera> zCameras, int zWidth, int zHeight, Func<UIWidget, bool>? zOnly = null, bool zClear = true) =>
+        Render(DrawOrder(zCameras), zWidth, zHeight, zOnly == null ? null : (_, w) => zOnly(w), zClear);
+
+    /// <summary>One widget as one camera draws it, in the order the picture is drawn.</summary>
+    public readonly record struct DrawItem(Camera Camera, UIWidget? Widget);
+
+    /// <summary>Every widget each camera draws: cameras in ascending depth, then panel depth, widget depth and place in the hierarchy.</summary>
+    public static List<DrawItem> DrawOrder(IEnumerable<Camera> zCameras)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(zWidth, zHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
         var order = HierarchyOrder();
+        var items = new List<DrawItem>();
         foreach (var camera in zCameras.OrderBy(c => c.depth))
         {
-            if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
-                canvas.Clear(ToSk(camera.backgroundColor, 1f));
-            var view = new View(camera, zWidth, zHeight);
-            var widgets = SceneWorld.Current.FindAll<UIWidget>()
+            // a camera that draws nothing still clears: it holds its place with no widget
+            items.Add(new DrawItem(camera, null));
+            items.AddRange(SceneWorld.Current.FindAll<UIWidget>()
                 .Where(w => w.IsActiveAndEnabled && CameraLayers.Contains(camera.cullingMask, w.SceneObject.Layer))
                 .Select(w => (Widget: w, Panel: w.panel))
                 .OrderBy(p => p.Panel?.depth ?? 0)
                 .ThenBy(p => p.Widget.depth)
                 .ThenBy(p => order.TryGetValue(p.Widget.SceneObject, out int index) ? index : int.MaxValue)
-                .ToList();
-            foreach (var (widget, _) in widgets)
-                DrawWidget(canvas, view, widget);
+                .Select(p => new DrawItem(camera, p.Widget)));
+        }
+        return items;
+    }
+
+    /// <summary>Draws the items <paramref name="zOnly"/> accepts, given each one's place in the order.</summary>
+    public static SKBitmap Render(IReadOnlyList<DrawItem> zItems, int zWidth, int zHeight, Func<int, UIWidget, bool>? zOnly, bool zClear = true)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(zWidth, zHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(zClear ? SKColors.Black : SKColors.Transparent);
+        for (int i = 0; i < zItems.Count; i++)
+        {
+            var (camera, widget) = zItems[i];
+            if (widget == null)
+            {
+                if (zClear && camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
+                    canvas.Clear(ToSk(camera.backgroundColor, 1f));
+                continue;
+            }
+            if (zOnly == null || zOnly(i, widget))
+                DrawWidget(canvas, new View(camera, zWidth, zHeight), widget);
         }
         return bitmap;
     }
@@ -302,7 +330,7 @@ public static class WidgetRenderer
                 _ => rect.Left,
             };
             float baseline = top + i * lineHeight - font.Metrics.Ascent;
-            zCanvas.DrawText(line, x, baseline, SKTextAlign.Left, font, paint);
+            DrawTextLine(zCanvas, line, x, baseline, font, paint);
             if (lineUnderlines != null)
             {
                 int lineStart = 0;
@@ -314,6 +342,69 @@ public static class WidgetRenderer
             }
         }
     }
+
+    /// <summary>
+    /// Draws one line of text. Combining marks drawn where the pen stands fall on the neighbouring
+    /// letter or into their own, so each is set, as a shaper's mark anchoring does, centred over (or
+    /// under) the letter it belongs to and clear of that letter's ink.
+    /// </summary>
+    public static void DrawTextLine(SKCanvas zCanvas, string zLine, float zX, float zBaseline, SKFont zFont, SKPaint zPaint)
+    {
+        if (!zLine.Any(IsMark))
+        {
+            zCanvas.DrawText(zLine, zX, zBaseline, SKTextAlign.Left, zFont, zPaint);
+            return;
+        }
+        var (letters, marks) = SplitMarks(zLine);
+        zCanvas.DrawText(letters, zX, zBaseline, SKTextAlign.Left, zFont, zPaint);
+        foreach (var (mark, at) in marks)
+        {
+            var (dx, dy) = MarkOffset(letters, mark, at, zFont);
+            zCanvas.DrawText(mark.ToString(), zX + dx, zBaseline + dy, SKTextAlign.Left, zFont, zPaint);
+        }
+    }
+
+    /// <summary>The letters of a drawn line and each mark with the index, among the letters, of the letter it belongs to.</summary>
+    public static (string Letters, List<(char Mark, int Letter)> Marks) SplitMarks(string zLine)
+    {
+        var letters = new System.Text.StringBuilder(zLine.Length);
+        var marks = new List<(char, int)>();
+        foreach (char c in zLine)
+        {
+            if (!IsMark(c))
+            {
+                letters.Append(c);
+                continue;
+            }
+            // a right-to-left run is drawn reversed, so there a mark comes just before its letter; elsewhere just after it
+            marks.Add((c, IsArabicMark(c) ? letters.Length : letters.Length - 1));
+        }
+        return (letters.ToString(), marks);
+    }
+
+    /// <summary>Where a mark is drawn from the line's origin so that its ink is centred on its letter's and clear of it.</summary>
+    public static (float Dx, float Dy) MarkOffset(string zLetters, char zMark, int zLetter, SKFont zFont)
+    {
+        string mark = zMark.ToString();
+        zFont.MeasureText(mark, out var markInk);
+        if (zLetter < 0 || zLetter >= zLetters.Length)
+            return (zFont.MeasureText(zLetters) - markInk.MidX, 0f);
+        float left = zFont.MeasureText(zLetters.AsSpan(0, zLetter));
+        zFont.MeasureText(zLetters.Substring(zLetter, 1), out var letterInk);
+        float gap = zFont.Size * MARK_GAP;
+        float dy = IsBelowMark(zMark) ? letterInk.Bottom + gap - markInk.Top : letterInk.Top - gap - markInk.Bottom;
+        return (left + letterInk.MidX - markInk.MidX, dy);
+    }
+
+    /// <summary>Space between a mark's ink and its letter's, as a share of the font size.</summary>
+    public const float MARK_GAP = 0.05f;
+
+    private static bool IsMark(char zChar) => char.GetUnicodeCategory(zChar) == System.Globalization.UnicodeCategory.NonSpacingMark;
+
+    private static bool IsArabicMark(char zChar) => zChar is >= '\u064B' and <= '\u065F' or '\u0670';
+
+    // kasra, kasratan and the subscript alef and hamza sit under the letter; the others over it
+    private static bool IsBelowMark(char zChar) => zChar is '\u064D' or '\u0650' or '\u0655' or '\u0656';
 
     private static void DrawUnderlines(SKCanvas zCanvas, SKFont zFont, SKPaint zPaint, string zLine, float zX, float zBaseline, bool[] zUnderlined, ref int rCharIndex)
     {

@@ -34,6 +34,7 @@ public sealed class WireGameConsole : IDisposable
     private readonly List<(int TransferID, byte[] Data)> m_pendingJson = new();
     private readonly List<string> m_leftOut = new();
     private readonly List<string> m_received = new();
+    private readonly List<TrophyDrawingColouringInfoMessage> m_drawingColours = new();
     private DebugPartyGameServer? m_server;
     private int m_jsonRead;
     private int m_nextContentID = FirstContentID;
@@ -90,6 +91,9 @@ public sealed class WireGameConsole : IDisposable
 
     /// <summary>The server events that have no form on the wire, by class name, in the order they came.</summary>
     public IReadOnlyList<string> LeftOut => m_leftOut;
+
+    /// <summary>The colour reports of the drawings the phone sent, in the order they came.</summary>
+    public IReadOnlyList<TrophyDrawingColouringInfoMessage> DrawingColours => m_drawingColours;
 
     /// <summary>The type names of the phone's messages, in the order they came.</summary>
     public IReadOnlyList<string> Received => m_received;
@@ -164,6 +168,9 @@ public sealed class WireGameConsole : IDisposable
                 if (m_pictureFolder != null)
                     Keep(image);
                 server.ReceiveImage(image.ImgType, image.ImageGUID);
+                break;
+            case nameof(TrophyDrawingColouringInfoMessage):
+                m_drawingColours.Add(Decode<TrophyDrawingColouringInfoMessage>(zJson));
                 break;
             case nameof(ClientDisconnectMessage):
                 PhoneLeft = true;
@@ -297,6 +304,18 @@ public sealed class WireGameConsole : IDisposable
             case PortraitThumbnailReceivedEventArgs thumbnail:
                 Content<PortraitThumbnailContentTransferMessage>(thumbnail.ImageData, (m, id) => (m.TransferID, m.ClientUID) = (id, thumbnail.ClientUID));
                 break;
+            case DrawingGenericDirectCommandEventArgs drawing:
+                Command<ClientStartDrawingCommandMessage>(NetworkLibrary.eAction.Drawing, m => m.CanvasGUID = drawing.CanvasGUID);
+                break;
+            case DrawingFinishedDirectCommandEventArgs:
+                Command<ClientQuizCommandMessage>(NetworkLibrary.eAction.SendDrawing);
+                break;
+            case TextEntryDirectCommandEventArgs text:
+                Command<ClientTextEntryCommandMessage>(NetworkLibrary.eAction.TextEntry, m => m.TitleText = text.TitleText);
+                break;
+            case TextEntryFinishedDirectCommandEventArgs:
+                Command<ClientQuizCommandMessage>(NetworkLibrary.eAction.SendTextEntry);
+                break;
             default:
                 LeaveOut(zEvent);
                 break;
@@ -305,7 +324,7 @@ public sealed class WireGameConsole : IDisposable
 
     // The phone takes these from other messages (the game start from the session message, the question
     // number from the round type, the answer pictures and their clearing from the question command,
-    // the end of joker use from the joker command) or not at all.
+    // the end of joker use from the joker command, a drawing's background from its start command) or not at all.
     private void LeaveOut(ConsoleConnectivityEventArgs zEvent)
     {
         var name = zEvent.GetType().Name;

@@ -63,6 +63,13 @@ public class DrawingActivityController
         }
     }
 
+    /// <summary>The drawing screen shows the finished drawing of the id from now on; on any other screen nothing changes.</summary>
+    public void SetCompleteDrawing(string zImageId)
+    {
+        if (StateManager.Instance?.AppState.GuiState.CurrentScreen is IWritableDrawingScreenState screen)
+            screen.SetCompletedTextureId(zImageId);
+    }
+
     /// <summary>Stores the exported canvas under the drawing's canvas id as a JPEG holder.</summary>
     public void SetPlayerDrawingCanvas()
     {

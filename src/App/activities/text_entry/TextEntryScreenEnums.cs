@@ -16,3 +16,11 @@ public enum eTextEntryScreenMode
     WRITING = 1,
     CONFIRMING = 2,
 }
+
+/// <summary>Which confirm a text entry confirm event stands for: the flick of the party game's card or the workshop's button.</summary>
+public enum eTextEntryIntent
+{
+    NONE = 0,
+    UGC = 1,
+    PARTY_GAME = 2,
+}

@@ -64,13 +64,21 @@ public class StaticImageObject : SceneComponent
 
     public static IReadOnlyList<ImageRegister> Images() => Instance.registeredImages;
 
-    /// <summary>Writes the bytes to a file named by the clock's tick count; the folder is not made, so without it nothing is saved.</summary>
+    /// <summary>
+    /// Writes the bytes to a file named by the clock's tick count in the dump folder, made when
+    /// missing; a second dump within the same tick gets a numbered name instead of replacing the first.
+    /// </summary>
     public static void SaveJPGFile(byte[] zData, string zFileNamePlus)
     {
-        var path = GameEngine.PersistentDataPath + DUMP_FOLDER + GameEngine.Time.Clock.LocalNow.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".jpg";
+        var folder = GameEngine.PersistentDataPath + DUMP_FOLDER;
+        var stem = folder + GameEngine.Time.Clock.LocalNow.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var path = stem + ".jpg";
+        for (int n = 1; File.Exists(path); n++)
+            path = stem + "_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".jpg";
         GameEngine.Log.Log("Create file: " + path + " -> " + zData.Length);
         try
         {
+            Directory.CreateDirectory(folder);
             File.WriteAllBytes(path, zData);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -137,7 +137,7 @@ public partial class DebugPartyGameServer
             : (DebugGameDataSaveAndLoad.Instance?.LoadOldSessionId() ?? GameEngine.Settings.GetString(DebugGameDataSaveAndLoad.SESSION_ID, ""));
         foreach (var name in zConfig.RemotePlayers)
         {
-            var player = CreatePlayer(name, name + NIMBL_SUFFIX, TwoColourPicture());
+            var player = CreatePlayer(name, name + NIMBL_SUFFIX, StandInPortrait.Random(PORTRAIT_SIZE));
             allPlayers.Add(player);
             otherPlayers.Add(player);
         }
@@ -364,6 +364,9 @@ public partial class DebugPartyGameServer
             (zList[i], zList[j]) = (zList[j], zList[i]);
         }
     }
+
+    /// <summary>The invented players' portraits: big enough to read as a face on a card.</summary>
+    public const int PORTRAIT_SIZE = 64;
 
     private static Texture2D BlankTexture(int zSize) => new(zSize, zSize, TextureFormat.ARGB32);
 

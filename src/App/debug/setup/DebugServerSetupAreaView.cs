@@ -21,6 +21,8 @@ public class DebugServerSetupAreaView : SceneComponent
     public DebugServerSetupChoicesArea? enabledUgcChoicesArea;
     public DebugServerSetupUgcEnabledButton? ugcEnabledButton;
     public UILabel? messageLabel;
+    public Color problemColour = Color.Red;
+    public Color successColour = Color.Green;
     public string? automationDebugServerSetupFile;
 
     private DebugConsoleConnectivitySetupViewConfig setupConfig = new();
@@ -163,7 +165,7 @@ public class DebugServerSetupAreaView : SceneComponent
         if (DebugServerSetupJsonSaveAndLoad.LoadSetup() is { } model)
         {
             ResetSetupConfig(model);
-            ShowMessage("Loaded the saved setup.");
+            ShowMessage("Loaded the saved setup.", zWentWell: true);
         }
         else
             ShowMessage("There is no saved setup to load.");
@@ -172,7 +174,7 @@ public class DebugServerSetupAreaView : SceneComponent
     public void SaveSetupFile()
     {
         DebugServerSetupJsonSaveAndLoad.SaveSetup(setupConfig);
-        ShowMessage("Saved the setup.");
+        ShowMessage("Saved the setup.", zWentWell: true);
     }
 
     private void LoadAutomationSetupFile()
@@ -193,9 +195,11 @@ public class DebugServerSetupAreaView : SceneComponent
         startButtonClicked.Trigger(configuration);
     }
 
-    private void ShowMessage(string zText)
+    private void ShowMessage(string zText, bool zWentWell = false)
     {
-        if (messageLabel != null)
-            messageLabel.text = zText;
+        if (messageLabel == null)
+            return;
+        messageLabel.text = zText;
+        messageLabel.color = zWentWell ? successColour : problemColour;
     }
 }

@@ -5,8 +5,8 @@ namespace Brindlecut.Debug;
 /// <summary>A button with a lit state, shown by its face each frame.</summary>
 public class DebugServerSetupToggleButton : DebugServerSetupButton
 {
-    public static readonly Color LIT = new(0.93f, 0.45f, 0.24f);
-    public static readonly Color UNLIT = new(0.55f, 0.55f, 0.58f);
+    public static readonly Color LIT = ViewKit.ACCENT;
+    public static readonly Color UNLIT = ViewKit.UNLIT;
 
     public UISprite? interactionView;
     public bool toggled;

@@ -5,12 +5,16 @@ public class ChangeBgSequenceStep : InstantEventSequenceStep
 {
     protected override void Trigger()
     {
-        var screen = StateManager.Instance is { HasAppState: true } states ? states.AppState.GuiState.CurrentScreen : null;
-        if (screen is not TransitioningGuiScreenState { ConstructionInfo: { } info })
+        var app = StateManager.Instance is { HasAppState: true } states ? states.AppState : null;
+        if (app?.GuiState.CurrentScreen is not TransitioningGuiScreenState { ConstructionInfo: { } info })
         {
             Dbg.LogWarning("ChangeBg needs a transitioning screen state with construction info");
             return;
         }
+        // during the party game the scenario's picture is the background of every screen; the screen's
+        // own picture would flash up until the background view put the scenario's back
+        if (app.PartyGameState.IsInPartyGame() && !app.PartyGameState.IsInProfileCreation())
+            return;
         GuiBackgroundView.Instance?.ChangeBgOutsidePartyGame(info.screenType);
     }
 

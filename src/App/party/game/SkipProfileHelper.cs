@@ -12,7 +12,7 @@ public static class SkipProfileHelper
         var party = StateManager.Instance!.AppState.PartyGameState;
         controller.SetLocalPlayerName("PLAYER_" + party.LocalPlayerId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         controller.SetPlayerNimblName(party.LocalPlayerId, party.LocalPlayerName + "_NIMBL");
-        // there is no card catalogue in this build to take the first card from, so the card stays as it is
+        controller.SetLocalPlayerCardId(CardTextureProvider.GetCardFromIndex(0).CardId);
     }
 
     /// <summary>A player without a portrait gets a generated one, which goes to the console with its effect flag.</summary>
@@ -41,18 +41,15 @@ public static class SkipProfileHelper
         Dbg.LogWarning("Skipped profiles get no attached creation in this build: there is no challenge catalogue to make one from.");
     }
 
-    /// <summary>The stand-in portrait: two random colours side by side (no stored selfies are shipped, so every index gives this).</summary>
+    /// <summary>
+    /// The portrait: 99 a random selfie of the holder, 0 or more the selfie at that index (wrapped),
+    /// a negative index (or a scene without selfies) a drawn head and shoulders in random colours.
+    /// </summary>
     public static Texture2D GetSelfie(int zIndex)
     {
-        var tex = new Texture2D(SELFIE_SIZE, SELFIE_SIZE, TextureFormat.ARGB32, true, false) { WrapMode = TextureWrapMode.Clamp };
-        var random = GameEngine.Random;
-        var left = new Color(random.Value, random.Value, random.Value, 1f);
-        var right = new Color(random.Value, random.Value, random.Value, 1f);
-        var pixels = new Color[SELFIE_SIZE * SELFIE_SIZE];
-        for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = i % SELFIE_SIZE < SELFIE_SIZE / 2 ? left : right;
-        tex.SetPixels(pixels);
-        tex.Apply();
-        return tex;
+        var holder = SkipProfileSelfiesHolder.Instance;
+        if (holder != null && zIndex >= 0 && (zIndex == RANDOM_SELFIE_INDEX ? holder.GetRandomSelfie() : holder.GetSelfie(zIndex)) is { } selfie)
+            return selfie;
+        return StandInPortrait.Random(SELFIE_SIZE);
     }
 }

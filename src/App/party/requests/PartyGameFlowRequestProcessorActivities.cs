@@ -3,22 +3,36 @@ namespace Brindlecut.Party;
 /// <summary>The flow requests of activities, images and profile steps.</summary>
 public partial class PartyGameFlowRequestProcessor
 {
+    /// <summary>
+    /// Finishes the drawing and sends it once: a repeat finds no drawing activity, a drawing with no
+    /// stroke stores and sends nothing, and an image the store did not take is not announced.
+    /// </summary>
     public void ProcessRequest(PartyGameDrawingScreenCompleteFlowRequest zRequest)
     {
         if (AppState.ActivityStateContainer.ActivityState is not DrawingActivityState drawing)
             return;
         SafeStopDrawing();
         var activities = SystemInterface.ActivityController;
-        activities.DrawingActivityController.SetPlayerDrawingCanvas();
         string? id = drawing.DrawingCanvasState.TextureId;
+        bool stored = false;
+        if (drawing.ColoursUsed.Count > 0 && !string.IsNullOrEmpty(id))
+        {
+            activities.DrawingActivityController.SetPlayerDrawingCanvas();
+            stored = DebugTextureProvider.Instance?.HasTexture(id) == true;
+        }
         var worker = SystemInterface.ConsoleConnectivityWorker;
-        if (!string.IsNullOrEmpty(id))
-            worker.SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerDrawing, id);
-        worker.SendTrophyDrawingColouringInfoMessage(CalculateColourBitMask(Enum.GetValues<eDrawingColour>()), CalculateColourBitMask(drawing.ColoursUsed));
-        SystemInterface.GuiController.Screens.DrawingScreenController.SetScreenFlowStateToLeaving();
+        if (stored)
+        {
+            worker.SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerDrawing, id!);
+            worker.SendTrophyDrawingColouringInfoMessage(CalculateColourBitMask(Enum.GetValues<eDrawingColour>()), CalculateColourBitMask(drawing.ColoursUsed), id!);
+        }
+        if (AppState.GuiState.CurrentScreen is DrawingScreenState)
+            SystemInterface.GuiController.Screens.DrawingScreenController.SetScreenFlowStateToLeaving();
         var images = AppState.AppImageContainerState;
-        DebugTextureProvider.Instance?.RemoveTexture(images.DrawingBackgroundImage.TextureId, true);
-        DebugTextureProvider.Instance?.RemoveTexture(images.DrawingForegroundImage.TextureId, true);
+        DrawingImagePurge.RemoveUnlessRequired(images.DrawingBackgroundImage.TextureId);
+        DrawingImagePurge.RemoveUnlessRequired(images.DrawingForegroundImage.TextureId);
+        if (stored)
+            activities.DrawingActivityController.SetCompleteDrawing(id!);
         SystemInterface.TelemetryWorker.SendDrawingFinishedEvent();
         activities.StopActivity();
     }

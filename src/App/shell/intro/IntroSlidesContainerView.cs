@@ -15,6 +15,7 @@ public class IntroSlidesContainerView : SceneComponent
     public IntroSlidesOverlayViewHelper? helper;
     public int barrierWidth = 50;
     public int barrierFadeWidth = 80;
+    public int currentSlide = -1;
     public IntroSlidesOverlayScrollView? scrollView;
 
     public IListenableEvent<FlickStartedEventArgs> FlickStarted => flickStarted;
@@ -46,7 +47,43 @@ public class IntroSlidesContainerView : SceneComponent
         }
     }
 
-    public void RefreshView(bool zIsMidTransition)
+    /// <summary>The width and height of the visible panel, from its sides as this container sees them; none without a panel.</summary>
+    public (int Width, int Height)? GetPanelSize()
+    {
+        if (viewPanel == null)
+            return null;
+        var sides = viewPanel.GetSides(Transform);
+        return ((int)(sides[2].X - sides[0].X), (int)(sides[1].Y - sides[3].Y));
+    }
+
+    /// <summary>Sizes and places the slides for the visible panel, the screen's widget size without one.</summary>
+    public void PrepareSlides()
+    {
+        currentSlide = -1;
+        var (width, height) = GetPanelSize() ?? (ShellScreen.WidgetWidth, ShellScreen.WidgetHeight);
+        PrepareSlides(width, height);
+    }
+
+    public void RefreshView(IntroSlidesOverlayState zState)
+    {
+        RefreshTexts(zState.CurrentSlideIndex);
+        RefreshFlickHint(zState.IsMidTransition);
+    }
+
+    // the texts of the slide left go away and those of the slide reached come in
+    private void RefreshTexts(int zIndex)
+    {
+        if (helper == null)
+            return;
+        helper.RefreshTexts();
+        if (currentSlide == zIndex)
+            return;
+        helper.MakeTextGoAway(currentSlide);
+        helper.MakeTextComeIn(zIndex);
+        currentSlide = zIndex;
+    }
+
+    private void RefreshFlickHint(bool zIsMidTransition)
     {
         if (zIsMidTransition || scrollView == null)
             return;

@@ -16,7 +16,7 @@ public class IntroSlidesOverlayInputHandler : InputHandler
             case IntroSlidesOverlayButtonClickedEventArgs.eType.NEXT:
                 SystemInterface.ProcessRequest(new IntroSlidesOverlayRequest(IntroSlidesOverlayRequest.eType.NEXT));
                 // onto the final blank slide is silent
-                if (AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is IntroSlidesOverlayState { SlideIndex: < NUM_INTRO_SLIDES })
+                if (AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is IntroSlidesOverlayState { CurrentSlideIndex: < NUM_INTRO_SLIDES })
                     ShellRequests.PlaySound(SystemInterface, SoundEvent.eSoundEvent.INTRO_SLIDES_CHANGE_SLIDE);
                 break;
         }

@@ -9,10 +9,10 @@ public class IntroSlidesOverlayRequestProcessor : RequestProcessor
         switch (zRequest.Type)
         {
             case IntroSlidesOverlayRequest.eType.NEXT:
-                slides.MoveSlide(1);
+                slides.UpCurrentSlideIndex();
                 break;
             case IntroSlidesOverlayRequest.eType.PREVIOUS:
-                slides.MoveSlide(-1);
+                slides.DownCurrentSlideIndex();
                 break;
             case IntroSlidesOverlayRequest.eType.CLOSE:
                 slides.RecordIntroHasBeenSeen();

@@ -35,6 +35,8 @@ public class IntroSlidesOverlayScrollView : SceneComponent
 
     public Vector3 Momentum => scrollView?.currentMomentum ?? Vector3.Zero;
 
+    public bool IsDragging => scrollView?.isDragging ?? false;
+
     public void BeforeFirstRefresh()
     {
         if (dragElement != null)

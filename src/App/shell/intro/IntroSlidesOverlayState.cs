@@ -3,10 +3,10 @@ using Newtonsoft.Json;
 namespace Brindlecut.Shell;
 
 /// <summary>The intro slides and the slide shown.</summary>
-public class IntroSlidesOverlayState : TransitioningGuiOverlayState
+public class IntroSlidesOverlayState : TransitioningGuiOverlayState, IWritableIntroSlidesOverlayState
 {
     [JsonProperty]
-    private int slideIndex;
+    private int currentSlideIndex;
 
     public IntroSlidesOverlayState(IntroSlidesOverlayInitialConfiguration zConfiguration)
         : this()
@@ -20,9 +20,11 @@ public class IntroSlidesOverlayState : TransitioningGuiOverlayState
     {
     }
 
-    public int SlideIndex
+    public int CurrentSlideIndex => currentSlideIndex;
+
+    int IWritableIntroSlidesOverlayState.CurrentSlideIndex
     {
-        get => slideIndex;
-        set => slideIndex = value;
+        get => currentSlideIndex;
+        set => currentSlideIndex = value;
     }
 }

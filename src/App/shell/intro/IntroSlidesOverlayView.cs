@@ -5,6 +5,7 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
 {
     public IntroSlidesContainerView? containerView;
     public IntroSlidesOverlayScrollView? scrollView;
+    public IntroSlidesOverlayTransitioningBreadcrumbContainerView? breadCrumbTransitioningContainer;
     public IntroSlidesOverlayBreadCrumbContainerView? breadCrumbContainer;
 
     public override eGuiOverlayType OverlayType => eGuiOverlayType.INTRO_SLIDES;
@@ -24,16 +25,18 @@ public class IntroSlidesOverlayView : GuiTransitioningOverlayView<IntroSlidesOve
 
     public override void BeforeFirstRefresh()
     {
-        containerView?.PrepareSlides(ShellScreen.WidgetWidth, ShellScreen.WidgetHeight);
+        containerView?.PrepareSlides();
         scrollView?.BeforeFirstRefresh();
+        breadCrumbTransitioningContainer?.ForgetPositions();
         base.BeforeFirstRefresh();
     }
 
     protected override void RefreshView(IntroSlidesOverlayState zState)
     {
-        scrollView?.RefreshView(zState.SlideIndex);
-        containerView?.RefreshView(zState.IsMidTransition);
-        breadCrumbContainer?.RefreshView(zState.SlideIndex);
+        scrollView?.RefreshView(zState.CurrentSlideIndex);
+        containerView?.RefreshView(zState);
+        breadCrumbContainer?.RefreshView(zState.CurrentSlideIndex);
+        breadCrumbTransitioningContainer?.RefreshView(zState.CurrentSlideIndex);
         base.RefreshView(zState);
     }
 }

@@ -38,7 +38,12 @@ public class TutorialOverlayInputHandler : InputHandler
     public void EndTutorial()
     {
         SystemInterface.ProcessRequest(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSING));
+        // read before the flag is cleared below
+        var state = ObtainTutorialState();
         SystemInterface.ProcessRequest(new ResetInstructionTutorialOverlayRequest());
+        // the brush sizes come up once the drawing tutorial that opened by itself is dismissed
+        if (state is { TutorialType: eTutorialType.DRAWING, AutoOpened: true })
+            SystemInterface.ProcessRequest(new DrawingToolSizeSelectorRequest(DrawingToolSizeSelectorRequest.eType.ENSURE_SHOWING));
         SystemInterface.ProcessRequest(new ChangeAutoOpenTutorialOverlayRequest(false));
     }
 }

@@ -3,10 +3,22 @@ namespace Brindlecut.Workshop;
 /// <summary>The requests of the pass-and-play finished-drawing screen.</summary>
 public class PassPlayFinishedDrawingScreenRequestProcessor : RequestProcessor
 {
-    // the completion telemetry and the end of the game arrive with pass-and-play
     public void ProcessRequest(PassPlayFinishedDrawingScreenFinishGameRequest zRequest)
     {
+        SendCompleted();
+        SystemInterface.PassPlayWorker.FinishGame();
     }
 
-    public void ProcessRequest(PassPlayFinishedDrawingScreenRestartGameRequest zRequest) => SystemInterface.PassPlayWorker.StartGame();
+    public void ProcessRequest(PassPlayFinishedDrawingScreenRestartGameRequest zRequest)
+    {
+        SendCompleted();
+        SystemInterface.PassPlayWorker.ClearGame();
+        SystemInterface.PassPlayWorker.StartGame();
+    }
+
+    private void SendCompleted()
+    {
+        if (StateManager.Instance!.AppState.PassPlayState is { } game)
+            SystemInterface.TelemetryWorker.SendPassAndPlayCompleteEvent(game.CreationState?.ChallengeId ?? "", game.TimesDrawnOn);
+    }
 }

@@ -49,7 +49,11 @@ public class TickTests
         var app = AppHarness.Boot();
         var pass = new PassPlayState();
         ((IWritablePassPlayState)pass).State = PassPlayState.eGameFlowState.DRAWING;
+        ((IWritablePassPlayState)pass).PauseState = PassPlayState.ePauseState.UNPAUSED;
+        ((IWritablePassPlayState)pass).DrawingTimer = 30f;
         ((IWritableAppState)app.AppState).PassPlayState = pass;
+        // the game's screens always show the options bar; without it the game counts as paused
+        app.AppState.GuiState.WritableOverlayStateContainer.AddOverlayState(new OptionsOverlayState(new OptionsOverlayInitialConfiguration(eGuiOverlayTransitionType.NONE, eGuiOverlayTransitionType.NONE)));
         var drawing = new DrawingScreenState(DrawingScreenInitialConfiguration.PassPlayDrawing);
         drawing.EndIntro();
         app.AppState.WritableGuiState.CurrentScreen = drawing;
@@ -66,9 +70,13 @@ public class TickTests
         app.AppState.GuiState.WritableOverlayStateContainer.AddOverlayState(tutorial);
         Assert.DoesNotContain(typeof(PassPlayDrawingTickRequest), OneFrame(app));
         ((IWritableTutorialOverlayState)tutorial).TutorialMode = eTutorialVisualMode.CLOSED;
+        // the game's pause tracking takes a frame to see the tutorial gone
+        app.Step();
         Assert.Contains(typeof(PassPlayDrawingTickRequest), OneFrame(app));
 
-        ((IWritablePassPlayState)app.AppState.PassPlayState!).PauseState = PassPlayState.ePauseState.PAUSED;
+        ((OptionsOverlayState)app.AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode = OptionsOverlayState.eMode.FULL_SCREEN;
+        app.Step();
+        Assert.Equal(PassPlayState.ePauseState.PAUSED, app.AppState.PassPlayState!.PauseState);
         Assert.DoesNotContain(typeof(PassPlayDrawingTickRequest), OneFrame(app));
     }
 

@@ -48,16 +48,14 @@ public sealed class DebugVariablesTests : IDisposable
     }
 
     [Fact]
-    public void Dumps_go_to_the_jpeg_folder_only_when_it_exists_and_one_tick_gives_one_file()
+    public void Dumps_make_the_jpeg_folder_and_two_in_one_tick_keep_both()
     {
-        StaticImageObject.SaveJPGFile([1, 2, 3], "ignored");
-        Assert.False(Directory.Exists(m_app.DataPath + "/jpegsave"));
-
-        Directory.CreateDirectory(m_app.DataPath + "/jpegsave");
         StaticImageObject.SaveJPGFile([1, 2, 3], "a");
         StaticImageObject.SaveJPGFile([4, 5], "b");
 
-        var file = Assert.Single(Directory.GetFiles(m_app.DataPath + "/jpegsave"));
-        Assert.Equal(new byte[] { 4, 5 }, File.ReadAllBytes(file));
+        var files = Directory.GetFiles(m_app.DataPath + "/jpegsave").Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(files[0]));
+        Assert.Equal(new byte[] { 4, 5 }, File.ReadAllBytes(files[1]));
     }
 }

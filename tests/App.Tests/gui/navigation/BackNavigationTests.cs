@@ -76,7 +76,7 @@ public sealed class BackNavigationTests
         { true, eGuiScreenType.WIFI_DIRECT, [CLICK, DROP, "gui back"] },
         { false, eGuiScreenType.DRAWING, [CLICK, CLOSE_FX, "tutorial CREATE_HUB"] },
         { false, eGuiScreenType.TEXT_ENTRY, [CLICK, CLOSE_FX, "tutorial CREATE_HUB"] },
-        { false, eGuiScreenType.PASS_PLAY_PASS, [CLICK, DROP, "pass-play quit"] },
+        { false, eGuiScreenType.PASS_PLAY_PASS, [CLICK, DROP, "PassPlayFinishedUsingStateRequest", "screen INITIAL", "pass-play quit"] },
         { false, eGuiScreenType.PASS_PLAY_TAKE_PHOTO, [CLICK, CLOSE_FX] },
         { false, eGuiScreenType.MANUAL_IP_ENTRY, [CLICK, DROP, "screen INITIAL"] },
         { false, eGuiScreenType.INITIAL, [CLICK, DROP, "screen INITIAL"] },

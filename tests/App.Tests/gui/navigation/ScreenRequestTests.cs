@@ -98,13 +98,27 @@ public sealed class ScreenRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_waiting_for_the_intro_slides_goes_on_only_once_their_state_is_gone()
+    {
+        var wait = new SceneObject("Wait").AddComponent<WaitForIntroSlidesToBeGoneSequenceStep>();
+        Assert.False(wait.HasFinished);
+
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        Assert.False(wait.HasFinished);
+        m_app.Issue(new MarkGuiOverlayTransitionCompleteRequest(eGuiOverlayType.INTRO_SLIDES, eTransitionType.OUT));
+
+        Assert.True(wait.HasFinished);
+        Assert.Equal("Wait for intro slides to be gone", wait.GenerateInspectorDisplayMessage());
+    }
+
+    [Fact]
     public void The_intro_slides_move_and_record_that_the_intro_was_seen()
     {
         var slides = (IntroSlidesOverlayState)m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!;
         m_app.Issue(new IntroSlidesOverlayRequest(IntroSlidesOverlayRequest.eType.NEXT));
         m_app.Issue(new IntroSlidesOverlayRequest(IntroSlidesOverlayRequest.eType.NEXT));
         m_app.Issue(new IntroSlidesOverlayRequest(IntroSlidesOverlayRequest.eType.PREVIOUS));
-        Assert.Equal(1, slides.SlideIndex);
+        Assert.Equal(1, slides.CurrentSlideIndex);
         m_app.Issue(new IntroSlidesOverlayRequest(IntroSlidesOverlayRequest.eType.CLOSE));
         Assert.True(m_app.States.AppTelemetryState.HaveSeenIntro);
     }

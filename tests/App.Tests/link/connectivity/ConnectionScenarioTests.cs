@@ -68,6 +68,21 @@ public class ConnectionScenarioTests
     }
 
     [Fact]
+    public void A_join_answer_after_the_player_cancelled_closes_the_link_without_a_success()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Connect();
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+
+        s.WaitFor(() => peer.Joins > 0 && s.Status == null, "the answer to the join to close the cancelled link");
+        s.App.Step(5);
+
+        Assert.Empty(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
+        Assert.False(s.Controller.HeartBeatsEnabled);
+    }
+
+    [Fact]
     public void A_console_that_never_answers_gives_no_console_warnings_and_a_failed_record()
     {
         using var s = new LinkScenario();

@@ -63,16 +63,38 @@ public sealed class PartyFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_skipped_profile_gets_a_name_and_a_two_colour_portrait_sent_with_it()
+    public void A_skipped_profile_gets_a_name_the_first_card_and_a_two_colour_portrait_sent_with_it()
     {
         m_app.Issue(new PartyGameProfileSkipProfileRequest());
 
         var local = Party.CurrentPlayerDetailsState.GetLocalPlayer()!;
-        Assert.Equal(("PLAYER_1", "PLAYER_1_NIMBL"), (local.Name, local.NimblName));
+        Assert.Equal(("PLAYER_1", "PLAYER_1_NIMBL", CardTextureProvider.GetCardFromIndex(0).CardId), (local.Name, local.NimblName, local.CardId));
         var portrait = DebugTextureProvider.Instance!.GetTexture(local.PortraitTextureId)!.Texture;
         Assert.Equal((10, 10), (portrait.Width, portrait.Height));
         Assert.Equal(["image PlayerPortrait", "profile"], m_worker.Sent);
         Assert.True(string.IsNullOrEmpty(Party.SelectedUGCId));
+    }
+
+    // the scene's holder has four selfies: index 5 wraps round to the second
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(5, 1)]
+    [InlineData(SkipProfileHelper.RANDOM_SELFIE_INDEX, -1)]
+    public void A_skipped_profile_with_a_selfie_index_gets_a_copy_of_that_selfie_as_portrait(int zIndex, int zSelfie)
+    {
+        m_app.Events.PartyGameController.SetSkipProfileSelfieIndex(zIndex);
+        var selfies = SkipProfileSelfiesHolder.Instance!.selfies;
+
+        m_app.Issue(new PartyGameProfileSkipProfileRequest());
+
+        var portrait = DebugTextureProvider.Instance!.GetTexture(Party.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId)!.Texture;
+        Assert.DoesNotContain(portrait, selfies);
+        var match = selfies.FindIndex(s => s.GetRawTextureData().AsSpan().SequenceEqual(portrait.GetRawTextureData()));
+        if (zSelfie >= 0)
+            Assert.Equal(zSelfie, match);
+        else
+            Assert.InRange(match, 0, selfies.Count - 1);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
     {
     }
 
-    public override void SendTrophyDrawingColouringInfoMessage(int zColoursAvail, int zColoursUsed, string zImageGUID = "") => Sent.Add($"colours {zColoursAvail} {zColoursUsed}");
+    public override void SendTrophyDrawingColouringInfoMessage(int zColoursAvail, int zColoursUsed, string zImageGUID = "") => Sent.Add($"colours {zColoursAvail} {zColoursUsed} {zImageGUID}");
 
     public override void SendClientDisconnectFromServerMessage()
     {

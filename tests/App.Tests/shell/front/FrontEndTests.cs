@@ -30,6 +30,73 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void TheTextsOfTheSlideReachedPlayInAndThoseOfTheSlideLeftPlayAway()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the slides");
+        var helper = app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayViewHelper>()!;
+        IntroSlidesOverlayViewText Text(int zSlide) => helper.texts[zSlide].Value!;
+        app.Step(30);
+        Assert.Equal([IntroSlidesOverlayViewText.eState.IN, IntroSlidesOverlayViewText.eState.NONE, IntroSlidesOverlayViewText.eState.NONE], helper.texts.Select(t => t.Value!.state));
+        Assert.Equal(Vector3.Zero, Text(0).Transform.LocalPosition);
+
+        app.SwipeToNextSlide();
+        app.Step(30);
+
+        Assert.Equal((IntroSlidesOverlayViewText.eState.OUT, IntroSlidesOverlayViewText.eState.IN), (Text(0).state, Text(1).state));
+        Assert.Equal(new Vector3(0f, ShellIntroScene.TEXT_TRAVEL, 0f), Text(0).Transform.LocalPosition);
+        Assert.Equal(Vector3.Zero, Text(1).Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void ASlidesAccentLagsAgainstTheSwipeAndRestsInPlaceOnceTheSlideIsCentred()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the slides");
+        app.Step(30);
+        var slide = app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayViewHelper>()!.slides[0];
+        var card = slide.components[0];
+        Assert.Equal(card.localPosStart.X, card.widget!.Transform.LocalPosition.X, 0.5f);
+
+        var middle = new Vector2(540f, 960f);
+        app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Began);
+        for (int i = 1; i <= 4; i++)
+            app.Touch(0, middle + new Vector2(-75f * i, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
+        app.Step(2);
+
+        // the slide moves left of the middle; its accent is pushed back towards it
+        Assert.True(card.widget.Transform.LocalPosition.X > card.localPosStart.X + 1f, "card at " + card.widget.Transform.LocalPosition.X);
+    }
+
+    [Fact]
+    public void TheBreadCrumbsFadeOnlyAsTheLastVisibleSlideIsDraggedTowardsTheEnd()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }, "the slides");
+        var fading = app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayTransitioningBreadcrumbContainerView>()!;
+        var middle = new Vector2(540f, 960f);
+        void DragLeft(float zPixels)
+        {
+            app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Began);
+            for (int i = 1; i <= 4; i++)
+                app.Touch(0, middle + new Vector2(-zPixels * i / 4f, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
+            app.Step(2);
+        }
+
+        // a drag held on the first slide, short enough to snap back when let go
+        DragLeft(150f);
+        Assert.Equal(1f, fading.transitioningContainer!.alpha);
+        app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Ended);
+        app.Step(30);
+
+        for (int i = 0; i < IntroSlidesOverlayInputHandler.NUM_INTRO_SLIDES - 1; i++)
+            app.SwipeToNextSlide();
+        DragLeft(150f);
+
+        Assert.True(fading.transitioningContainer.alpha is > 0.05f and < 0.95f, $"{fading.transitioningContainer.alpha} {fading.slidesPos} {fading.endPos} {fading.scrollView!.Transform.LocalPosition}");
+    }
+
+    [Fact]
     public void ASwipeShorterThanTheLimitSnapsBackAndASwipeBackFromTheFirstSlideAsksForNothing()
     {
         using var app = AppHarness.Boot();
@@ -40,13 +107,13 @@ public sealed class FrontEndTests
         app.Swipe(middle, middle + new Vector2(700f, 0f));
         app.Step(30);
         Assert.Empty(app.Requests.OfType<IntroSlidesOverlayRequest>());
-        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).SlideIndex);
+        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).CurrentSlideIndex);
 
         app.SwipeToNextSlide();
-        Assert.Equal(1, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).SlideIndex);
+        Assert.Equal(1, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).CurrentSlideIndex);
         app.Swipe(middle, middle + new Vector2(700f, 0f));
         app.Step(30);
-        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).SlideIndex);
+        Assert.Equal(0, ((IntroSlidesOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES)!).CurrentSlideIndex);
         var sounds = app.Requests.OfType<SoundPlayRequest>().Count(s => s.SoundEvent == SoundEvent.eSoundEvent.INTRO_SLIDES_CHANGE_SLIDE);
         Assert.Equal(2, sounds);
     }

@@ -6,11 +6,11 @@ public class DrawingScreenController : GuiScreenController
 
     public void EnsureSizeSelectorHidden() => SetSizeSelector(false);
 
+    // a tutorial dismissed after the screen has changed finds no drawing screen: nothing to show then
     private static void SetSizeSelector(bool zShowing)
     {
-        var state = WritableScreen<IWritableDrawingScreenState>();
-        Dbg.Assert(state != null);
-        state!.IsSizeSelectionShowing = zShowing;
+        if (GuiState.CurrentScreen is IWritableDrawingScreenState state)
+            state.IsSizeSelectionShowing = zShowing;
     }
 
     public void SetScreenFlowStateToLeaving()

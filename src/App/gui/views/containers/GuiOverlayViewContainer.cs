@@ -10,10 +10,6 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
     private readonly List<GuiOverlayView> activeOverlays = new();
     private List<GuiOverlayView>? allOverlays;
 
-    // each overlay type's views, as indices into allOverlays, and the views one refresh visits
-    private readonly Dictionary<eGuiOverlayType, List<int>> viewsByType = new();
-    private readonly List<int> visited = new();
-
     public IListenableEvent<GuiInputEventArgs> ReceivedGuiInputEvent => receivedGuiInputEvent;
 
     public IReadOnlyList<GuiOverlayView> ActiveOverlays => activeOverlays;
@@ -22,13 +18,6 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
     {
         base.Awake();
         allOverlays ??= SceneObject.GetComponentsInChildren<GuiOverlayView>(includeInactive: true).ToList();
-        viewsByType.Clear();
-        for (int v = 0; v < allOverlays.Count; v++)
-        {
-            if (!viewsByType.TryGetValue(allOverlays[v].OverlayType, out var indices))
-                viewsByType[allOverlays[v].OverlayType] = indices = new List<int>();
-            indices.Add(v);
-        }
         foreach (var view in allOverlays)
         {
             if (view is { IsAlive: true })
@@ -41,26 +30,14 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
         }
     }
 
-    /// <summary>
-    /// Visits, in hierarchy order, only the views of the overlay types that are open or were open:
-    /// every other view is already hidden, so a frame does not walk them all.
-    /// </summary>
     public void RefreshView(IReadOnlyList<GuiOverlayState> zOverlayStates)
     {
         if (allOverlays == null)
             return;
         // runs every frame: index loops, so nothing is allocated (a listener may still change the lists)
-        visited.Clear();
-        for (int i = 0; i < zOverlayStates.Count; i++)
-            VisitType(zOverlayStates[i].OverlayType);
-        for (int i = 0; i < activeOverlays.Count; i++)
-            VisitType(activeOverlays[i].OverlayType);
-        visited.Sort();
-        for (int n = 0; n < visited.Count; n++)
+        for (int v = 0; v < allOverlays.Count; v++)
         {
-            if (n > 0 && visited[n] == visited[n - 1])
-                continue;
-            var view = allOverlays[visited[n]];
+            var view = allOverlays[v];
             if (view is not { IsAlive: true })
                 continue;
             GuiOverlayState? state = null;
@@ -104,12 +81,6 @@ public class GuiOverlayViewContainer : GuiInteractiveElementViewContainer
             if (activation)
                 view.AfterFirstRefresh();
         }
-    }
-
-    private void VisitType(eGuiOverlayType zType)
-    {
-        if (viewsByType.TryGetValue(zType, out var indices))
-            visited.AddRange(indices);
     }
 
     public bool IsAnyOverlayBlocking() => activeOverlays.Exists(o => o.IsAlive && o.IsBlockingInteractionBelow);

@@ -1,0 +1,219 @@
+using System.Globalization;
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Activities;
+
+/// <summary>
+/// The text entry screen: the field with its character counter on the card the player flicks
+/// away to send the text. Writing selects the field (the keyboard opens); once the keyboard has
+/// gone and confirming is allowed it asks for the confirming mode, in which the card may be flicked.
+/// </summary>
+public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenState>
+{
+    private readonly WrappedEvent textEditedEvent = new();
+    private readonly WrappedEvent deselectInputEvent = new();
+
+    public GuiInputFieldView? answerField;
+    public UILabel? charsRemainingLabel;
+    public UILabel? charsMaxLimitLabel;
+    public FlickableTextEntryCardView? flickableCard;
+    public SequenceTabMo slideInConfirmation = new();
+    public SequenceTabMo slideOutConfirmation = new();
+
+    private string? displayedText;
+    private bool shouldAutoShowKeyboardWhenInfoPanelCloses;
+    private eTextEntryScreenMode currentViewMode = eTextEntryScreenMode.NONE;
+    private bool firstEdit;
+    private bool afterFirstRefresh;
+    private bool selectionPending;
+
+    public IListenableEvent TextEditedEvent => textEditedEvent;
+
+    public IListenableEvent DeselectInputEvent => deselectInputEvent;
+
+    public override eGuiScreenType ScreenType => eGuiScreenType.TEXT_ENTRY;
+
+    public override bool Uses3DCamera => true;
+
+    private static AppState App => StateManager.Instance!.AppState;
+
+    private GuiFlickConfirmImageView? CardFlick => flickableCard?.FlickConfirmView;
+
+    public override void BeforeFirstRefresh()
+    {
+        base.BeforeFirstRefresh();
+        var state = ObtainScreenState();
+        shouldAutoShowKeyboardWhenInfoPanelCloses = false;
+        if (answerField != null && state != null)
+            answerField.characterLimit = state.MaxNumChars;
+        if (answerField != null)
+            answerField.value = "";
+        displayedText = "";
+        if (state?.Intent == eTextEntryScreenIntent.CHALLENGE_QUESTION)
+            flickableCard?.EnsureInHighPosition();
+        else
+            flickableCard?.EnsureInLowPosition();
+        CardFlick?.Reset();
+        CardFlick?.EnsureInteractivitySet(state?.Intent == eTextEntryScreenIntent.PARTY_GAME_TEXT_ENTRY);
+        currentViewMode = eTextEntryScreenMode.NONE;
+        selectionPending = false;
+        firstEdit = false;
+        afterFirstRefresh = false;
+        if (state != null)
+            RefreshCounter(state, "");
+    }
+
+    /// <summary>The text the screen's intent keeps: the party game's typed answer; none for an intent that keeps none.</summary>
+    public static string? StoredText(eTextEntryScreenIntent zIntent)
+    {
+        switch (zIntent)
+        {
+            case eTextEntryScreenIntent.PARTY_GAME_TEXT_ENTRY:
+                return App.PartyGameState.TextEntryAnswer;
+            case eTextEntryScreenIntent.CHALLENGE_QUESTION:
+                return null;
+            default:
+                zIntent.LogUnhandledError();
+                return null;
+        }
+    }
+
+    private static bool TutorialPanelUp =>
+        App.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TutorialMode: eTutorialVisualMode.OPEN };
+
+    // the field refuses the keyboard while the screen slides in or another element took this
+    // frame's touch; until it has taken it, an unselected field does not mean the player closed it
+    public bool IsConfirmAllowed(TextEntryScreenState zState) =>
+        afterFirstRefresh && !selectionPending && !TutorialPanelUp && answerField?.isSelected != true && !zState.IsMidTransition;
+
+    protected override void RefreshView(TextEntryScreenState zState)
+    {
+        if (zState.CurrentMode != currentViewMode)
+        {
+            if (zState.CurrentMode == eTextEntryScreenMode.WRITING)
+            {
+                SetCardFlick(false);
+                SelectField();
+            }
+            else if (zState.CurrentMode == eTextEntryScreenMode.CONFIRMING)
+            {
+                SetCardFlick(zState.Intent == eTextEntryScreenIntent.PARTY_GAME_TEXT_ENTRY);
+            }
+            currentViewMode = zState.CurrentMode;
+        }
+        if (selectionPending && zState.CurrentMode == eTextEntryScreenMode.WRITING && IsAllowingInteraction && !TutorialPanelUp)
+            SelectField();
+        bool confirmAllowed = IsConfirmAllowed(zState);
+        if (confirmAllowed && zState.CurrentMode == eTextEntryScreenMode.WRITING)
+            deselectInputEvent.Trigger();
+        flickableCard?.RefreshView();
+        if (!zState.IsMidTransition)
+        {
+            if (!afterFirstRefresh)
+            {
+                if (TutorialPanelUp)
+                    shouldAutoShowKeyboardWhenInfoPanelCloses = true;
+                else
+                    SelectField();
+                afterFirstRefresh = true;
+            }
+            var stored = StoredText(zState.Intent);
+            if (stored != null && stored != displayedText)
+            {
+                if (zState.Intent == eTextEntryScreenIntent.CHALLENGE_QUESTION)
+                {
+                    if (!firstEdit)
+                        firstEdit = true;
+                    else
+                        textEditedEvent.Trigger();
+                }
+                RefreshCounter(zState, stored);
+                displayedText = stored;
+                if (answerField != null && answerField.value != stored)
+                    answerField.value = stored;
+            }
+            if (IsAllowingInteraction)
+            {
+                if (!TutorialPanelUp && shouldAutoShowKeyboardWhenInfoPanelCloses)
+                {
+                    SelectField();
+                    shouldAutoShowKeyboardWhenInfoPanelCloses = false;
+                }
+                if (zState.Intent == eTextEntryScreenIntent.PARTY_GAME_TEXT_ENTRY)
+                    RefreshFlickHint(IsConfirmAllowed(zState));
+                else
+                    RefreshConfirmationControls(IsConfirmAllowed(zState));
+            }
+        }
+        base.RefreshView(zState);
+    }
+
+    public override void LastRefresh()
+    {
+        base.LastRefresh();
+        answerField?.EnsureKeyboardClosed();
+        answerField?.RemoveFocus();
+    }
+
+    private void SetCardFlick(bool zOn)
+    {
+        if (zOn)
+            flickableCard?.EnableFlickInteraction();
+        else
+            flickableCard?.DisableFlickInteraction();
+        // the widget kit's rays do not look at a collider's switch, so the flick is gated here too
+        CardFlick?.EnsureInteractivitySet(zOn);
+    }
+
+    private void RefreshCounter(TextEntryScreenState zState, string zText)
+    {
+        if (charsRemainingLabel != null)
+            charsRemainingLabel.text = (zState.MaxNumChars - zText.Length).ToString(CultureInfo.InvariantCulture);
+        if (charsMaxLimitLabel != null)
+            charsMaxLimitLabel.text = "/" + zState.MaxNumChars.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void SelectField()
+    {
+        if (answerField == null)
+            return;
+        answerField.isSelected = true;
+        selectionPending = !answerField.isSelected;
+        inputEvent.Trigger(new TextEntryScreenAnswerUpdateEventArgs(TextEntryScreenAnswerUpdateEventArgs.eType.KEYBOARD_OPEN));
+    }
+
+    private void RefreshFlickHint(bool zConfirmAllowed)
+    {
+        var flick = CardFlick;
+        bool ready = zConfirmAllowed && flick != null && !flick.IsFlickComplete() && !flick.IsMoving();
+        bool open = App.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+        if (ready && !open && flick!.TargetWidget is { } widget)
+        {
+            var construction = FlickTutorialConstruction.BuildFromTargetWidget(widget);
+            construction.type = eFlickTutorialBackgroundType.CARD;
+            inputEvent.Trigger(new FlickStoppedEventArgs(construction));
+        }
+        else if (!ready && open)
+        {
+            inputEvent.Trigger(new FlickStartedEventArgs());
+        }
+    }
+
+    private void RefreshConfirmationControls(bool zConfirmAllowed)
+    {
+        var show = zConfirmAllowed ? slideInConfirmation.Value : slideOutConfirmation.Value;
+        var hide = zConfirmAllowed ? slideOutConfirmation.Value : slideInConfirmation.Value;
+        if (show == null)
+            return;
+        if (show.IsRunning || show.HasFinished)
+        {
+            if (show.IsRunning)
+                show.Advance(GameEngine.Time.DeltaTime);
+        }
+        else
+        {
+            hide?.Reset();
+            show.Begin();
+        }
+    }
+}

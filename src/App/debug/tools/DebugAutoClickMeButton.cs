@@ -1,0 +1,26 @@
+namespace Brindlecut.Debug;
+
+/// <summary>Clicks its button every frame until a click gets through.</summary>
+public class DebugAutoClickMeButton : SceneComponent
+{
+#pragma warning disable IDE1006 // set in the scene
+    public GuiSimpleButtonView? button;
+    public bool click;
+#pragma warning restore IDE1006
+
+    protected override void Awake() => button?.ButtonClickedEvent.RegisterListener(OnClicked);
+
+    protected override void OnDestroy() => button?.ButtonClickedEvent.RemoveListener(OnClicked);
+
+    protected override void Start() => ClickWhileAsked();
+
+    protected override void Update() => ClickWhileAsked();
+
+    private void ClickWhileAsked()
+    {
+        if (click)
+            button?.ExternalOnClick();
+    }
+
+    private void OnClicked() => click = false;
+}

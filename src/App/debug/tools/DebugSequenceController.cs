@@ -1,0 +1,30 @@
+namespace Brindlecut.Debug;
+
+/// <summary>Runs a step sequence on request, frame by frame, until it has finished.</summary>
+public class DebugSequenceController : SceneComponent
+{
+#pragma warning disable IDE1006 // set in the scene
+    public Sequence? sequence;
+    public string sequenceName = "";
+    public bool running;
+#pragma warning restore IDE1006
+
+    protected override void Start() => StaticCheatObject.RegisterForCheat("Tamsk/StartSequence " + sequenceName, StartSequence);
+
+    public void StartSequence()
+    {
+        if (sequence == null || running)
+            return;
+        running = true;
+        sequence.Begin();
+    }
+
+    protected override void Update()
+    {
+        if (!running || sequence == null)
+            return;
+        sequence.Advance(GameEngine.Time.DeltaTime);
+        if (sequence.HasFinished)
+            running = false;
+    }
+}

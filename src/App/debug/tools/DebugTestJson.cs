@@ -1,0 +1,30 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Debug;
+
+/// <summary>Tries the JSON writer with type names on a small record.</summary>
+public class DebugTestJson : SceneComponent
+{
+    public class DebugTestJsonClass
+    {
+#pragma warning disable IDE1006 // the record's own names
+        public int number;
+        public List<string> mystringlist = new();
+#pragma warning restore IDE1006
+    }
+
+    public static string Test() => JsonConvert.SerializeObject(
+        new DebugTestJsonClass { number = 1234, mystringlist = ["Tamsk", "is", "Cool"] },
+        new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.Objects, Formatting = Formatting.Indented, SerializationBinder = new NameOnly() });
+
+    private sealed class NameOnly : Newtonsoft.Json.Serialization.ISerializationBinder
+    {
+        public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
+        {
+            assemblyName = StateTypeBinder.MODULE_NAME;
+            typeName = StateTypeBinder.NameOf(serializedType);
+        }
+
+        public Type BindToType(string? assemblyName, string typeName) => throw new JsonSerializationException("Nothing is read back.");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlecut.Workshop;
+
+public interface IWritablePassPlayCreationState
+{
+    string? ChallengeId { get; set; }
+
+    string? DrawingId { get; set; }
+}

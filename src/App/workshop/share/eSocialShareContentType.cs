@@ -1,0 +1,7 @@
+namespace Brindlecut.Workshop;
+
+public enum eSocialShareContentType
+{
+    NONE = 0,
+    UGC_CREATION = 1,
+}

@@ -1,0 +1,106 @@
+using Brindlecut.Tests.Shell;
+
+namespace Brindlecut.Tests.Activities.TextEntryScreen;
+
+public class TextEntryScreenTests
+{
+    private const string LONG_WORD = "Supercalifragilistic";
+
+    [Fact]
+    public void EachKeyStoresTheWholeTextAndDoneMovesToConfirming()
+    {
+        using var f = new TextEntryScreenFixture();
+        Assert.True(f.Field.isSelected);
+        Assert.Equal(("70", "/70"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
+        foreach (var key in new[] { "H", "i", "\b" })
+            f.App.Type(key);
+        f.App.Type("\n");
+        f.App.Step(2);
+        Assert.Equal(["H", "Hi", "H", "H"], f.Updates);
+        Assert.Equal(eTextEntryScreenMode.CONFIRMING, f.Screen.CurrentMode);
+        Assert.Equal("69", f.View.charsRemainingLabel!.text);
+    }
+
+    [Fact]
+    public void DoneOnAnEmptyFieldStoresNothingAndStaysWriting()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("\n");
+        f.App.Step(2);
+        Assert.Empty(f.Updates);
+        Assert.DoesNotContain(f.App.Requests, r => r is TextEntryScreenChangeCurrentModeRequest { Mode: eTextEntryScreenMode.CONFIRMING } && f.Field.isSelected);
+    }
+
+    [Fact]
+    public void TheFlickSendsTheTextWithLongWordsBrokenOnceAndLeavesForTheTv()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("A " + LONG_WORD + "\n");
+        f.App.Step(5);
+        f.Drag(45f, 6);
+        f.App.StepUntil(() => f.App.CurrentScreen?.ScreenType == eGuiScreenType.LOOK_AT_TV_HOLDING, "the holding screen");
+        var local = f.App.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()!;
+        Assert.Equal("A Supercalif\nragilistic", local.AnswerTextEntry);
+        Assert.Single(f.App.Requests.OfType<PartyGameTextEntryScreenCompleteFlowRequest>());
+        Assert.True(f.App.AppState.PartyGameState.ActivitySent);
+        // the console's own end of the round comes after: nothing goes twice
+        f.App.Events.HandleReceivedEvent(new TextEntryFinishedDirectCommandEventArgs());
+        f.App.Step();
+        Assert.Single(f.App.Requests.OfType<PartyGameTextEntryScreenCompleteFlowRequest>());
+    }
+
+    [Theory]
+    [InlineData(30f, false)]
+    [InlineData(60f, true)]
+    public void AFingerOnTheCardDragsItOnlyPastFiftyPixels(float zDistance, bool zMoves)
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("Hat\n");
+        f.App.Step(5);
+        var at = f.Grip;
+        f.App.Touch(0, at, Brindlecut.Engine.Input.TouchPhase.Began);
+        for (int i = 1; i <= 3; i++)
+            f.App.Touch(0, at + new Vector2(0f, zDistance * i / 3f), Brindlecut.Engine.Input.TouchPhase.Moved);
+        f.App.Touch(0, at + new Vector2(0f, zDistance), Brindlecut.Engine.Input.TouchPhase.Stationary);
+        Assert.Equal(zMoves, f.Card.FlickState == eFlickState.BEING_DRAGGED);
+    }
+
+    [Fact]
+    public void BackToWritingReopensTheKeyboardAndClosingItAgainConfirmsWithoutAnotherUpdate()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("Owl\n");
+        f.App.Step(3);
+        Assert.Equal(eTextEntryScreenMode.CONFIRMING, f.Screen.CurrentMode);
+        Assert.True(f.Card.IsInteractivityEnabled);
+
+        f.App.Tap(f.App.Find<GuiSimpleButtonView>("EditAnswerButton"));
+        f.App.Step(2);
+        Assert.Equal(eTextEntryScreenMode.WRITING, f.Screen.CurrentMode);
+        Assert.True(f.Field.isSelected);
+        Assert.False(f.Card.IsInteractivityEnabled);
+
+        f.App.ClearDispatched();
+        // the keyboard dismissed without its done key: the field lets go and the screen confirms
+        f.Field.RemoveFocus();
+        f.Field.EnsureKeyboardClosed();
+        f.App.Step(3);
+        Assert.Equal(eTextEntryScreenMode.CONFIRMING, f.Screen.CurrentMode);
+        Assert.Empty(f.Updates);
+        Assert.Equal(eTutorialType.FLICK_CONFIRM_SEND, f.App.AppState.TutorialState.ActiveTutorialType);
+    }
+
+    [Fact]
+    public void ArabicTypedTextIsStoredAsTypedAndShownShapedRightToLeft()
+    {
+        using var f = new TextEntryScreenFixture(zArabic: true);
+        const string typed = "قطة";
+        f.App.Type(typed + "\n");
+        f.App.Step(3);
+        Assert.Equal(typed, f.App.AppState.PartyGameState.TextEntryAnswer);
+        var shown = f.Field.label!.text;
+        Assert.NotEqual(typed, shown);
+        Assert.Equal(RTLHelper.ConvertText(typed), shown);
+        Assert.Equal(Brindlecut.Engine.Ui.UILabel.WrapDirection.RightToLeft, f.Field.label.wrapDirection);
+    }
+}

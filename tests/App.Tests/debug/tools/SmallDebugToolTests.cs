@@ -1,0 +1,84 @@
+namespace Brindlecut.Tests.Debug.Tools;
+
+/// <summary>The small debug tools whose rules a tester relies on.</summary>
+public sealed class SmallDebugToolTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public void Dispose() => m_app.Dispose();
+
+    [Theory]
+    [InlineData(30, 0.020f, 13)]
+    [InlineData(30, 0.040f, -7)]
+    [InlineData(2, 0.1f, 100)]
+    public void The_slow_down_aims_for_what_a_frame_leaves_of_the_target_and_never_below_five_a_second(int zTarget, float zFrame, int zMs)
+    {
+        var slow = new SceneObject("SlowDown").AddComponent<DebugSlowDown>();
+        slow.targetFPS = zTarget;
+        var started = DateTime.Now;
+
+        Assert.Equal(zMs, slow.Wait(zFrame));
+
+        Assert.True(DateTime.Now - started >= TimeSpan.FromMilliseconds(Math.Max(0, zMs - 1)));
+        Assert.True(slow.targetFPS >= 5);
+    }
+
+    [Fact]
+    public void Locale_stepping_goes_in_declaration_order_and_wraps_at_both_ends()
+    {
+        var all = Enum.GetValues<LocaleCode>();
+
+        Assert.Equal(all[0], DebugLocalisationTool.Neighbour(all[^1], 1));
+        Assert.Equal(all[^1], DebugLocalisationTool.Neighbour(all[0], -1));
+        Assert.Equal(LocaleCode.FRANCE, DebugLocalisationTool.Neighbour(LocaleCode.GBR, 1));
+        Assert.Equal(all[0], DebugLocalisationTool.Neighbour((LocaleCode)999, 1));
+    }
+
+    [Fact]
+    public void The_version_label_reads_the_debug_prefix_then_v_dot_and_the_version_with_no_blank()
+    {
+        var label = new SceneObject("Version").AddComponent<Brindlecut.Engine.Ui.UILabel>();
+        var show = new SceneObject("Show").AddComponent<DebugShowVersionType>();
+        show.versionLabel = label;
+        m_app.Step();
+
+        Assert.Equal(DisplayTextConstants.DEBUG_PREFIX + "v." + VersionUtil.AppVersion, label.text);
+        Assert.DoesNotContain("v. ", label.text);
+    }
+
+    [Fact]
+    public void The_connect_button_cycles_its_texts_and_without_texts_shows_nothing()
+    {
+        var holder = new SceneObject("Connect");
+        var button = holder.AddComponent<DebugConnectButton>();
+        button.label = new SceneObject("Label", holder).AddComponent<Brindlecut.Engine.Ui.UILabel>();
+        holder.SetActive(false);
+        holder.SetActive(true);
+        Assert.Equal(("", 0), (button.label.text, button.index));
+
+        button.labels = ["one", "two"];
+        var shown = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            holder.SetActive(false);
+            holder.SetActive(true);
+            shown.Add(button.label.text);
+        }
+
+        Assert.Equal(new[] { "one", "two", "one" }, shown);
+    }
+
+    [Fact]
+    public void The_activation_list_calls_its_pairs_in_order_only_for_its_own_mode()
+    {
+        var list = new SmartActivationList { mode = eTakePhotoScreenCaptureAreaMode.DRAWING_FEED };
+        var calls = new List<string>();
+        list.RegisterThing(v => calls.Add("a" + v), true);
+        list.RegisterThing(v => calls.Add("b" + v), false);
+
+        list.Go(eTakePhotoScreenCaptureAreaMode.DRAWING_CONFIRMATION);
+        Assert.Empty(calls);
+        list.Go(eTakePhotoScreenCaptureAreaMode.DRAWING_FEED);
+        Assert.Equal(new[] { "aTrue", "bFalse" }, calls);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Brindlecut.Tests.Workshop;
+
+public class PassPlayGameTests
+{
+    private static PassPlayState? Game(AppHarness zApp) => zApp.AppState.PassPlayState;
+
+    private static void Raise(AppHarness zApp, InputEventArgs zEvent) => zApp.Events.HandleReceivedEvent(zEvent);
+
+    private static void Settle(AppHarness zApp, eGuiScreenType zScreen) =>
+        zApp.StepUntil(() => zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } s && s.ScreenType == zScreen, "the " + zScreen + " screen");
+
+    /// <summary>From the menu to the first turn: the photo stands in for the camera's, stored as its capture would.</summary>
+    internal static string StartToFirstTurn(AppHarness zApp)
+    {
+        zApp.Issue(new GuiPassPlayStartGameRequest());
+        Settle(zApp, eGuiScreenType.PASS_PLAY_PASS);
+        Raise(zApp, new PassPlayPassScreenNextPlayerEventArgs());
+        Settle(zApp, eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        string photo = DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(32, 32, TextureFormat.ARGB32), false);
+        zApp.Events.PassPlayController.SetDrawingId(photo);
+        Raise(zApp, new PassPlayTakePhotoScreenConfirmButtonEvent());
+        Settle(zApp, eGuiScreenType.DRAWING);
+        return photo;
+    }
+
+    // the drawing tutorial opens with each turn and holds the timer until the players close it
+    private static void PlayTurn(AppHarness zApp)
+    {
+        zApp.StepUntil(() => zApp.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { IsMidTransition: false }, "the tutorial");
+        zApp.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
+        zApp.StepUntil(() => Game(zApp)!.State == PassPlayState.eGameFlowState.PASS_PLAYER, "the turn's end", 3000);
+        Settle(zApp, eGuiScreenType.PASS_PLAY_PASS);
+    }
+
+    [Fact]
+    public void A_new_game_starts_on_the_pass_screen_with_a_full_turn_of_time()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiPassPlayStartGameRequest());
+        var game = Game(app)!;
+        Assert.Equal((PassPlayState.eGameFlowState.START, 0, PassPlayState.ePauseState.UNPAUSED, 30f), (game.State, game.TimesDrawnOn, game.PauseState, game.DrawingTimer));
+        Assert.NotNull(UGCChallengeDataList.Instance!.GetDrawingChallenge(game.CreationState!.ChallengeId));
+    }
+
+    [Fact]
+    public void Three_timed_turns_then_the_finish_keep_the_last_drawing_as_a_creation()
+    {
+        using var app = AppHarness.Boot();
+        string photo = StartToFirstTurn(app);
+        var first = Assert.IsType<DrawingScreenState>(app.CurrentScreen);
+        Assert.EndsWith("_PassItOnChallengeDescription", first.InstructionLabelText);
+        for (int turn = 1; turn <= 3; turn++)
+        {
+            PlayTurn(app);
+            Assert.Equal(turn, Game(app)!.TimesDrawnOn);
+            Assert.True(Game(app)!.DrawingTimer < 0f);
+            if (turn == 3)
+                break;
+            Raise(app, new PassPlayPassScreenNextPlayerEventArgs());
+            Raise(app, new PassPlayPassScreenNextPlayerEventArgs());
+            Settle(app, eGuiScreenType.DRAWING);
+            Assert.EndsWith("_SubPassItOnChallengeDescription", Assert.IsType<DrawingScreenState>(app.CurrentScreen).InstructionLabelText);
+        }
+        string last = Game(app)!.CreationState!.DrawingId!;
+        Assert.NotEqual(photo, last);
+        Assert.False(DebugTextureProvider.Instance!.HasTexture(photo));
+
+        Raise(app, new PassPlayPassScreenFinishedEventArgs());
+        var creation = Assert.IsType<UgcCompleteDrawingCreationState>(Assert.Single(app.States.UGCState.CompleteCreations));
+        Assert.Equal((Game(app)!.SavedUgcId, last), (creation.UGCId, creation.DrawingId));
+        Assert.IsType<JPEGTextureHolder>(DebugTextureProvider.Instance.GetTexture(last));
+
+        Raise(app, new PassPlayFinishedDrawingScreenFinishedGameEventArgs());
+        Assert.Null(Game(app));
+        Settle(app, eGuiScreenType.INITIAL);
+    }
+
+    [Fact]
+    public void A_finish_at_the_drawing_limit_keeps_nothing_and_says_so()
+    {
+        using var app = AppHarness.Boot();
+        for (int i = 0; i < app.States.UgcDrawingLimit; i++)
+            app.States.UGCState.AddCompleteCreation(Creations.Drawing("d-" + i, "T1"));
+        StartToFirstTurn(app);
+        PlayTurn(app);
+        Raise(app, new PassPlayPassScreenFinishedEventArgs());
+        Assert.Equal(app.States.UgcDrawingLimit, app.States.UGCState.CompleteCreations.Count);
+        Assert.True(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP));
+    }
+
+    [Fact]
+    public void A_finish_before_any_picture_stores_nothing()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiPassPlayStartGameRequest());
+        app.Issue(new PassPlayCompletedDrawingRequest(Guid.NewGuid().ToString("D")));
+        Assert.Empty(app.States.UGCState.CompleteCreations);
+    }
+
+    [Fact]
+    public void Quitting_drops_the_game_and_keeps_the_pictures_file()
+    {
+        using var app = AppHarness.Boot();
+        StartToFirstTurn(app);
+        PlayTurn(app);
+        string picture = Game(app)!.CreationState!.DrawingId!;
+        DebugTextureProvider.Instance!.SaveImageToFile(picture);
+
+        app.Issue(new PassPlayQuitGameRequest());
+        Assert.Null(Game(app));
+        app.Step(PassPlayWorker.QUIT_PICTURE_REMOVAL_FRAMES + 2);
+        Assert.False(DebugTextureProvider.Instance.HasTexture(picture));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(picture));
+    }
+
+    [Fact]
+    public void The_timer_ends_a_turn_only_once_it_is_below_zero()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiPassPlayStartGameRequest());
+        app.Issue(new PassPlayChangeFlowStateRequest(PassPlayState.eGameFlowState.DRAWING));
+        var worker = app.Events.PassPlayWorker;
+        worker.ContinueDrawingTimer(30f);
+        Assert.Equal((0f, PassPlayState.eDrawingTimerState.RUNNING), (Game(app)!.DrawingTimer, Game(app)!.DrawingTimerState));
+        worker.ContinueDrawingTimer(0.5f);
+        Assert.Equal(PassPlayState.eDrawingTimerState.FINISHED, Game(app)!.DrawingTimerState);
+    }
+}

@@ -1,0 +1,79 @@
+using Brindlecut.Engine.Native;
+
+namespace Brindlecut.Tests.Workshop;
+
+public class SharingTests
+{
+    private static IReadOnlyList<object?> ShareCall() => Assert.Single(SimulatedAndroid.Current.CallsOf("ShareImageWithCaption")).Args;
+
+    private static void Answer(AppHarness zApp, string zResult)
+    {
+        SimulatedAndroid.SendMessage(SocialSharePluginReceiver.OBJECT_NAME, "OnShareCompleted", zResult);
+        zApp.Step();
+    }
+
+    [Fact]
+    public void A_drawing_is_shared_as_a_square_picture_with_its_challenges_caption_and_the_gui_waits_for_the_answer()
+    {
+        using var app = AppHarness.Boot();
+        var store = DebugTextureProvider.Instance!;
+        string picture = store.StoreBitmapTexture(TwoColours(), false);
+        app.Events.UgcController.SaveCompleteDrawingCreationState("d-1", "T1", picture);
+
+        app.Issue(new ShareCompleteUgcCreationRequest("d-1", new Rect(0f, 0f, 10f, 10f)));
+        Assert.True(app.Gui.HasBlockingAsyncProcesses);
+        // never captured in the frame of its preparation
+        Assert.Empty(SimulatedAndroid.Current.CallsOf("ShareImageWithCaption"));
+        app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+
+        var args = ShareCall();
+        var jpeg = Assert.IsType<byte[]>(args[1]);
+        Assert.Equal([0xFF, 0xD8], jpeg[..2]);
+        var decoded = new Texture2D(2, 2, TextureFormat.RGB24);
+        Assert.True(decoded.LoadImage(jpeg));
+        Assert.Equal((630, 630), (decoded.Width, decoded.Height));
+        // the picture itself shows, its two halves apart, not a blank panel over it
+        Assert.True(decoded.GetPixel(100, 315).b > 0.6f && decoded.GetPixel(530, 315).b < 0.4f);
+        Assert.Equal("'Draw a creature hiding in this photo.'. I drew this in Brindlecut! https://brindlecut.example/play", args[2]);
+        Assert.Equal("Look what I made in Brindlecut", args[3]);
+        Assert.True(app.Gui.HasBlockingAsyncProcesses);
+
+        Answer(app, "ABORT");
+        Assert.False(app.Gui.HasBlockingAsyncProcesses);
+        Assert.Single(app.States.UGCState.CompleteCreations);
+    }
+
+    private static Texture2D TwoColours()
+    {
+        var picture = new Texture2D(64, 48, TextureFormat.ARGB32);
+        picture.FillWithColors(new Color(0.2f, 0.5f, 0.9f), new Color(0.9f, 0.8f, 0.2f));
+        return picture;
+    }
+
+    [Fact]
+    public void A_share_with_nothing_to_picture_ends_at_once_and_releases_the_gui()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new ShareCompleteUgcCreationRequest("nobody", new Rect(0f, 0f, 10f, 10f)));
+        app.Step(3);
+        Assert.False(app.Gui.HasBlockingAsyncProcesses);
+        Assert.Empty(SimulatedAndroid.Current.CallsOf("ShareImageWithCaption"));
+        Assert.Contains(app.Requests, r => r is ClearGuiBlockingAsyncProcessRequest);
+        Assert.DoesNotContain(app.Requests, r => r is UgcRecordSharedRequest);
+    }
+
+    [Fact]
+    public void Only_a_share_the_sheet_confirms_is_recorded_and_the_share_lock_is_closed_after_any()
+    {
+        using var app = AppHarness.Boot();
+        app.Events.UgcController.SaveCompleteWritingCreationState("w-1", "U1", "Who snores?");
+        DebugSocialShareLockdown.IsAllowedToShareImages = true;
+        app.Issue(new ShareCompleteUgcCreationRequest("w-1", new Rect(0f, 0f, 10f, 10f)));
+        app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+        Assert.Equal("'Write a question about surviving in the wild.'. I wrote this in Brindlecut! https://brindlecut.example/play", ShareCall()[2]);
+
+        Answer(app, "SUCCESS");
+        Assert.Contains(app.Requests, r => r is UgcRecordSharedRequest { Creation.ChallengeId: "U1" });
+        Assert.False(DebugSocialShareLockdown.IsAllowedToShareImages);
+    }
+}
