@@ -1,7 +1,7 @@
 using Brindlecut.Bench;
 
 // dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--quick]
-//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--game] [--network] [--store] [--voice]
+//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--camera] [--game] [--network] [--store] [--voice]
 // Each mode prints how long it took; --quick warms up for 1 s instead of 3 and counts fewer samples.
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
 Warm.Quick = args.Contains("--quick");
@@ -18,6 +18,11 @@ if (args.Contains("--game"))
 if (args.Contains("--frames-only"))
 {
     Warm.Timed("frames", FrameBench.Run);
+    return;
+}
+if (args.Contains("--camera"))
+{
+    CameraBench.Run(runs);
     return;
 }
 if (args.Contains("--drawing-screen"))

@@ -8,6 +8,7 @@ global using Brindlecut.Engine.Audio;
 global using Brindlecut.Engine.Diagnostics;
 global using Brindlecut.Engine.Graphics;
 global using Brindlecut.Engine.Input;
+global using Brindlecut.Engine.Media;
 global using Brindlecut.Engine.Platform;
 global using Brindlecut.Engine.Runtime;
 global using Brindlecut.Engine.Scenes;

@@ -193,6 +193,9 @@ public sealed class HostSession : IDisposable
     /// <summary>A line that says how the run failed: on the error stream.</summary>
     public void Failure(string zLine) => m_error.WriteLine(zLine);
 
+    /// <summary>With --screenshots, a picture of a texture.</summary>
+    public void Screenshot(string zName, Engine.Graphics.Texture2D zTexture, string zWhat) => m_screenshots?.WriteTexture(zName, zTexture, zWhat);
+
     public void Dispose()
     {
         Engine.Dispose();

@@ -45,7 +45,8 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     public const int EXIT_STOPPED = 3;
 
     /// <summary>The rounds of the saved setup, in turn.</summary>
-    public static readonly eRoundType[] ROUNDS = [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER, eRoundType.CANVAS_OPINION, eRoundType.TEXT_ENTRY];
+    public static readonly eRoundType[] ROUNDS =
+        [eRoundType.PLAYER_PORTRAIT, eRoundType.PICTURE_ANSWER_IMAGE, eRoundType.WOULD_YOU_RATHER, eRoundType.CANVAS_OPINION, eRoundType.TEXT_ENTRY, eRoundType.MIMIC_THIS, eRoundType.QUICK_DRAW];
 
     /// <summary>Where the phone rests once a console has ended its game.</summary>
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";

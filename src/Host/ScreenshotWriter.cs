@@ -232,6 +232,9 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 
     private void WritePng(string zName, string zWhat) => WriteBytes(zName, zWhat, WidgetRenderer.RenderScreenPng());
 
+    /// <summary>A picture that is not a screen: a photo as the console received it.</summary>
+    public void WriteTexture(string zName, Engine.Graphics.Texture2D zTexture, string zWhat) => WriteBytes(zName, zWhat, zTexture.EncodeToPNG());
+
     private void WriteBytes(string zName, string zWhat, byte[] zPng)
     {
         m_count++;

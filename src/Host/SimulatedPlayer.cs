@@ -77,6 +77,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
     /// <summary>Looks at the screen after a frame and gives the input for the next one.</summary>
     public void AfterFrame()
     {
+        PictureConsolePhotos();
         if (m_pending.Count > 0)
         {
             m_pending.Dequeue()();
@@ -153,10 +154,8 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
                     break;
                 TapOnce("ConfirmCardButton", "confirms the card");
                 break;
-            case "PROFILE_PORTRAIT_PHOTO":
-                if (TapOnce("CaptureButton", "takes a selfie"))
-                    break;
-                TapOnce("UsePortraitButton", "uses the portrait");
+            case "PROFILE_PORTRAIT_PHOTO" or "MIMIC_PHOTO" or "QUICK_DRAW_PHOTO":
+                ActOnPhotoScreen();
                 break;
             case "NAME_ENTRY":
                 if (TapOnce("NameField", "taps the name field"))

@@ -146,6 +146,25 @@ public sealed class HostRunTests : IDisposable
     }
 
     [Fact]
+    public void Play_takes_its_portrait_and_a_mimic_photo_with_an_effect_through_touches_and_pictures_what_the_console_got()
+    {
+        using var shots = new DataFolder();
+        // the sixth round of the saved setup is a mimic round
+        int code = new PlayRun(m_out).Run(new PlayRun.Settings(60000, 6, Session(zShots: shots.Path) with { Seed = 5 }));
+
+        var trace = m_out.ToString();
+        Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 1500)..]);
+        foreach (var step in new[] { "takes a selfie with the front camera", "uses the portrait", "console: MimicThis", "opens the camera effects", $"picks the {SimulatedPlayer.MIMIC_EFFECT} effect", "takes the mimic photo", "flicks the mimic photo away to send it" })
+            Assert.Contains(step, trace);
+        var files = Directory.GetFiles(shots.Path).Select(Path.GetFileName).ToArray();
+        foreach (var picture in new[] { "MIMIC_PHOTO-effect.png", "MIMIC_PHOTO-polaroid.png", "MIMIC_PHOTO-at-console.png", "GENERAL_HOLDING+SMALL_CAMERA.png" })
+            Assert.Contains(files, f => f!.EndsWith(picture, StringComparison.Ordinal));
+        var received = Engine.Graphics.Texture2D.TryReadImageSize(File.ReadAllBytes(Directory.GetFiles(shots.Path, "*MIMIC_PHOTO-at-console.png").Single()), out int w, out int h);
+        Assert.True(received);
+        Assert.Equal((480, 640), (w, h));
+    }
+
+    [Fact]
     public void The_same_seed_plays_the_same_game()
     {
         string Play()

@@ -36,7 +36,9 @@ public static class AppMasterScene
         PartyScene.Build(guiView);
         ActivitiesScene.Build(guiView);
         DebugTestScreensScene.Build(guiView);
+        CameraOverlayScene.Build(guiView.overlayContainer!.SceneObject);
         DrawingSceneObjects.Build();
+        CameraSceneObjects.Build();
         WorkshopShareScene.Build();
 
         var workers = new SceneObject("_Workers");

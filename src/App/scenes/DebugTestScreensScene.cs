@@ -104,8 +104,8 @@ public static class DebugTestScreensScene
         var screen = ShellFrontScene.Screen(zScreens, "CAMERA_FX_PROTOTYPE");
         screen.SetActive(false);
         var feed = ViewKit.Child(screen, "CameraFXTestFeed").AddComponent<CameraFXTestFeedView>();
-        foreach (var effect in Enum.GetValues<eCameraEffect>())
-            feed.effectNames.Add(effect.ToString());
+        foreach (var (effect, usage) in CameraSceneObjects.EFFECTS)
+            feed.effectTextures.Add(new CameraFXTestFeedView.EffectTextureReference(effect.ToString(), new Material(effect.ToString()) { Name = "CameraFXTest_" + effect }, usage));
         feed.noWebCamTexture = TestCard();
 
         var view = screen.AddComponent<CameraFXPrototypeScreenView>();
@@ -121,7 +121,6 @@ public static class DebugTestScreensScene
         picture.SetDimensions(PANE_WIDTH, PANE_HEIGHT);
         picture.depth = 2;
         var pane = picture.SceneObject.AddComponent<CameraFXTestDisplayPane>();
-        pane.feedView = feed;
         pane.uiTextures = [picture];
         view.cameraFeedDisplay = pane;
 

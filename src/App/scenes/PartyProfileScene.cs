@@ -2,7 +2,7 @@ using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.Scenes;
 
-/// <summary>Builds the profile flow's screens: the card table and the name entry.</summary>
+/// <summary>Builds the profile flow's screens: the card table, the name entry and the confirmation.</summary>
 public static class PartyProfileScene
 {
     /// <summary>A card is about a quarter of the phone's width, so two columns and a peek of the next fill it.</summary>
@@ -299,38 +299,4 @@ public static class PartyProfileScene
         return panel;
     }
 
-    public static void BuildPortrait(SceneObject zScreens)
-    {
-        var screen = PartyScene.Screen(zScreens, eGuiScreenType.PROFILE_PORTRAIT_PHOTO);
-        var view = screen.AddComponent<ProfilePortraitPhotoScreenView>();
-        var relayer = screen.AddComponent<ProfilePortraitPhotoScreenUserInputRelayer>();
-        var shared = new ProfilePortraitPhotoScreenSharedUserInputs();
-        relayer.sharedInputs = shared;
-        relayer.mobileInputs = relayer.tabletInputs = new ProfilePortraitPhotoScreenDeviceSpecificUserInputs();
-        PartyScene.TitledPanel(screen, "PartyPortraitTitle", 760, 900, 200f);
-
-        var feed = ViewKit.Child(screen, "FeedMode");
-        ViewKit.Sprite(feed, "Viewfinder", 0f, 250f, 620, 620, ViewKit.INK, 20f, 3);
-        PartyScene.LocalLabel(feed, "NoCamera", "PartyPortraitNoCameraHint", 0f, 250f, 560, 300, 52, ViewKit.CARD, 4);
-        shared.captureButton = PartyScene.Button<GuiSimpleButtonView>(feed, "CaptureButton", "PartyPortraitCaptureButtonLabel", 0f, -560f, 760, 180, ViewKit.ACCENT);
-        view.feedModeObjects = feed;
-
-        var confirm = ViewKit.Child(screen, "ConfirmMode");
-        var portrait = ViewKit.Child(confirm, "Portrait", 0f, 250f).AddComponent<UITexture>();
-        portrait.SetDimensions(620, 620);
-        portrait.depth = 3;
-        view.portraitTexture = portrait;
-        shared.confirmButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "UsePortraitButton", "PartyPortraitUseButtonLabel", 0f, -500f, 760, 170, ViewKit.ACCENT);
-        shared.cancelPicButton = PartyScene.Button<GuiSimpleButtonView>(confirm, "RetakeButton", "PartyPortraitRetakeButtonLabel", 0f, -700f, 760, 150, ViewKit.TEAL);
-        view.confirmModeObjects = confirm;
-
-        // the flow's column moves down a step at a time: the feed rises in from the card table below, the portrait
-        // drops in like a print, and both go on down as the name step's card comes down
-        ScreenTransitionScene.AddFlow(screen, "FeedIntroFromCards", eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
-            [(0f, FLOW_SEC, feed, feed.Transform.LocalPosition + BELOW)], []);
-        ScreenTransitionScene.AddFlow(screen, "PolaroidIntroFromCards", eGuiScreenTransitionType.PROFILE_PORTRAIT_POLAROID_INTRO_FROM_CARD_ENTRY_FLOW, eTransitionPhase.TRANSITIONING_IN, FLOW_SEC,
-            [(0f, FLOW_SEC, confirm, confirm.Transform.LocalPosition + ABOVE)], []);
-        ScreenTransitionScene.AddFlow(screen, "OutroToName", eGuiScreenTransitionType.PROFILE_PORTRAIT_OUTRO_TO_NAME_ENTRY_PROFILE_FLOW, eTransitionPhase.TRANSITIONING_OUT, FLOW_SEC,
-            [(0f, FLOW_SEC, feed, feed.Transform.LocalPosition + BELOW), (0f, FLOW_SEC, confirm, confirm.Transform.LocalPosition + BELOW)], []);
-    }
 }

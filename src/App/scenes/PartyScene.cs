@@ -34,7 +34,9 @@ public static class PartyScene
         ShellScene.Replace(screens, eGuiScreenType.NAME_ENTRY, PartyProfileScene.BuildNameEntry);
         ShellScene.Replace(screens, eGuiScreenType.CONFIRM_PROFILE, PartyProfileScene.BuildConfirmProfile);
         ShellScene.Replace(screens, eGuiScreenType.CHOOSE_PLAYER_ANSWER, PartyAnswerScene.Build);
-        ShellScene.Replace(screens, eGuiScreenType.PROFILE_PORTRAIT_PHOTO, PartyProfileScene.BuildPortrait);
+        ShellScene.Replace(screens, eGuiScreenType.PROFILE_PORTRAIT_PHOTO, PartyPhotoScene.BuildPortrait);
+        ShellScene.Replace(screens, eGuiScreenType.MIMIC_PHOTO, PartyPhotoScene.BuildMimic);
+        ShellScene.Replace(screens, eGuiScreenType.QUICK_DRAW_PHOTO, PartyPhotoScene.BuildQuickDraw);
         ShellScene.Replace(screens, eGuiScreenType.PARTY_UGC_PICKER, PartyPickerScene.Build);
     }
 

@@ -6,6 +6,7 @@ public sealed class Material
     private readonly Dictionary<string, float> m_floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Color> m_colours = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object?> m_textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, System.Numerics.Vector4> m_vectors = new(StringComparer.Ordinal);
 
     public Material(string shaderName)
     {
@@ -39,6 +40,10 @@ public sealed class Material
 
     public void SetTexture(string name, object? texture) => m_textures[name] = texture;
 
+    public System.Numerics.Vector4 GetVector(string name) => m_vectors.TryGetValue(name, out var v) ? v : default;
+
+    public void SetVector(string name, System.Numerics.Vector4 value) => m_vectors[name] = value;
+
     /// <summary>Copies every property of another material; the render queue stays as it is.</summary>
     public void CopyPropertiesFrom(Material source)
     {
@@ -48,5 +53,7 @@ public sealed class Material
             m_colours[k] = v;
         foreach (var (k, v) in source.m_textures)
             m_textures[k] = v;
+        foreach (var (k, v) in source.m_vectors)
+            m_vectors[k] = v;
     }
 }

@@ -51,11 +51,15 @@ public sealed class ProfileFlowTests
         Assert.Equal(card.CardId, party.CurrentPlayerDetailsState.GetLocalPlayer()!.CardId);
         Assert.Equal(ePartyGameProfileCreationState.SET_PHOTO, party.ProfileCreationState);
 
-        // the portrait: the stand-in selfie taken, then used
+        // the portrait: taken with the front camera once the camera's switch wait has passed, sent at once, then used
+        app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
         app.TapButton("CaptureButton");
-        app.StepUntil(() => app.Engine.WorldInstance.FindObject("UsePortraitButton") != null, "the use button");
+        app.StepUntil(() => app.CurrentScreen is ProfilePortraitPhotoScreenState { Mode: eProfilePortraitPhotoScreenState.PHOTO_CONFIRM }, "the portrait to confirm");
         string portrait = party.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId;
         Assert.True(DebugTextureProvider.Instance!.HasTexture(portrait));
+        Assert.Equal(portrait, app.Engine.SettingsInstance.GetString(DebugGameDataSaveAndLoad.OLD_PORTRAIT_ID, ""));
+        s.WaitForAtConsole("TrophyPhotoFXInfoMessage");
+        app.StepUntil(() => app.Find<GuiSimpleButtonView>("UsePortraitButton").IsInteractionAllowed, "the use button");
         app.TapButton("UsePortraitButton");
         WaitForScreen(app, eGuiScreenType.NAME_ENTRY);
         Assert.Equal(ePartyGameProfileCreationState.SET_NAME, party.ProfileCreationState);

@@ -103,8 +103,8 @@ public sealed class ProfileFlowTransitionsTests
     }
 
     [Theory]
-    [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, "FeedMode", -1f)]
-    [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_POLAROID_INTRO_FROM_CARD_ENTRY_FLOW, "ConfirmMode", 1f)]
+    [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_FEED_INTRO_FROM_CARD_ENTRY_FLOW, "MainFeedArea", -1f)]
+    [InlineData(eGuiScreenTransitionType.PROFILE_PORTRAIT_POLAROID_INTRO_FROM_CARD_ENTRY_FLOW, "MainFeedArea", 1f)]
     public void ThePortraitIntrosBringTheirPartInFromTheirSide(eGuiScreenTransitionType zIntro, string zPart, float zSide)
     {
         using var app = InProfileCreation();

@@ -1,12 +1,14 @@
 namespace Brindlecut.Activities;
 
-/// <summary>Whether the camera should run for what the GUI shows, and whether a setting counts as on.</summary>
+/// <summary>Whether the camera should run for what the GUI shows, whether a setting counts as on, and whether a capture may be taken now.</summary>
 public static class CameraHelper
 {
-    public static eCameraAvailability ShouldCameraCurrentlyBeAvailable()
+    public static eCameraAvailability ShouldCameraCurrentlyBeAvailable() =>
+        ShouldCameraCurrentlyBeAvailable(StateManager.Instance!.AppState.GuiState.CurrentScreen?.ScreenType ?? eGuiScreenType.NONE);
+
+    public static eCameraAvailability ShouldCameraCurrentlyBeAvailable(eGuiScreenType zScreenType)
     {
-        var gui = StateManager.Instance!.AppState.GuiState;
-        switch (gui.CurrentScreen?.ScreenType)
+        switch (zScreenType)
         {
             case eGuiScreenType.MIMIC_PHOTO:
             case eGuiScreenType.QUICK_DRAW_PHOTO:
@@ -16,7 +18,10 @@ public static class CameraHelper
             case eGuiScreenType.CAMERA_FX_PROTOTYPE:
                 return eCameraAvailability.STAY_ON;
         }
-        return gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.SMALL_CAMERA) ? eCameraAvailability.ON_WITH_SHUTDOWN : eCameraAvailability.STAY_OFF;
+        // the overlay's state is there while it plays its outro too, and the camera stays with it
+        return StateManager.Instance!.AppState.GuiState.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.SMALL_CAMERA)
+            ? eCameraAvailability.ON_WITH_SHUTDOWN
+            : eCameraAvailability.STAY_OFF;
     }
 
     public static bool AvailabilityEquatesToOn(eCameraAvailability zAvailability, eCameraShutdownSetting zShutdownSetting)
@@ -33,5 +38,19 @@ public static class CameraHelper
                 GameEngine.Log.LogError("unrecognised camera availability " + zAvailability);
                 return false;
         }
+    }
+
+    /// <summary>Enough time since the last capture and since the last camera switch.</summary>
+    public static bool CheckIfCaptureIsAllowed()
+    {
+        var camera = StateManager.Instance!.AppState.CameraState;
+        var manager = WebCamManager.Instance;
+        float now = GameEngine.Time.Time;
+        float takeWait = manager?.CameraTakePhotoWait ?? 0f;
+        float changeWait = manager?.CameraChangeWait ?? 0f;
+        // in double: the first capture's time is the most negative float
+        if ((double)now - camera.TimeOfLastPhotoCapture < takeWait)
+            return false;
+        return now - camera.TimeOfLastCameraSourceChange >= changeWait;
     }
 }

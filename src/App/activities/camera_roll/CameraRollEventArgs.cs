@@ -7,3 +7,17 @@ public abstract class CameraRollEventArgs : InputEventArgs
 
     public abstract void PerformInputHandlerHandshake(CameraRollInputHandler zInputHandler);
 }
+
+/// <summary>A picture was picked and stored under <see cref="ImageId"/>.</summary>
+public sealed class CameraRollImagePickedEventArgs(string zImageId) : CameraRollEventArgs
+{
+    public string ImageId { get; } = zImageId;
+
+    public override void PerformInputHandlerHandshake(CameraRollInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
+}
+
+/// <summary>The player cancelled the pick, or the phone could not give a picture.</summary>
+public sealed class CameraRollImagePickAbortedEventArgs : CameraRollEventArgs
+{
+    public override void PerformInputHandlerHandshake(CameraRollInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
+}

@@ -51,6 +51,9 @@ public class StateManager : SingletonSceneBehaviour<StateManager>
 
     public PermissionsState PermissionsState => Built(permissionsState);
 
+    /// <summary>The permissions state, or none before the boot has loaded it.</summary>
+    public PermissionsState? PermissionsStateIfBuilt => permissionsState;
+
     public DebugConsoleConnectivityState WritableConsoleConnectivityState => ConsoleConnectivityState;
 
     public IWritableQuestionResourcesState WritableQuestionResourcesState => QuestionResourcesState;

@@ -50,9 +50,5 @@ public class CameraFXPrototypeScreenView : PrototypeScreenView
 
     public void HandlePreviousEffectButtonClicked() => feedView?.MoveToPreviousEffect();
 
-    public void HandleRearCamButtonClicked()
-    {
-        var current = StateManager.Instance?.AppState.CameraState.CurrentCameraDirection ?? eCameraFacingDirection.FRONT_FACING;
-        new CameraController().ChooseCameraSource(current == eCameraFacingDirection.FRONT_FACING ? eCameraFacingDirection.REAR_FACING : eCameraFacingDirection.FRONT_FACING);
-    }
+    public void HandleRearCamButtonClicked() => new CameraController().ToggleCameraSource();
 }

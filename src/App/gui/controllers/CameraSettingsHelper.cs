@@ -19,7 +19,7 @@ public static class CameraSettingsHelper
         if (IsQuickDrawOfADrawingRound)
             return eCameraFacingDirection.REAR_FACING;
         var current = AppState.CameraState.CurrentCameraDirection;
-        return WebCamManager.GetSupportedFacingDirection(current) ?? current;
+        return WebCamManager.Instance?.GetSupportedFacingDirection(current) ?? current;
     }
 
     public static eCameraAvailability ManageDesiredCameraAvailability()

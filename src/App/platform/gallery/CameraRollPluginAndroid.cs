@@ -36,7 +36,8 @@ public static class CameraRollPluginAndroid
     public static void HandleImagePickCompleted()
     {
         var bytes = s_plugin.Value.CallStatic<byte[]>(GET_PICKED_METHOD_NAME);
-        var texture = PluginImages.Decode(bytes, PICKED_PLACEHOLDER_SIZE);
+        // a gallery picture can be of any size: its declared size is checked before it is decoded
+        var texture = ImageDecodeGuard.IsAcceptable(bytes, "a picked gallery picture") ? PluginImages.Decode(bytes, PICKED_PLACEHOLDER_SIZE) : null;
         // Bytes that do not decode are no picked image: the pick counts as aborted.
         if (texture == null)
         {

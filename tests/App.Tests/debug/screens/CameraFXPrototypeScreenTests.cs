@@ -22,13 +22,13 @@ public sealed class CameraFXPrototypeScreenTests : IDisposable
 
     private string EffectName => m_view.effectNameLabel!.text;
 
-    private IReadOnlyList<string> Effects => m_view.feedView!.effectNames;
+    private IReadOnlyList<string> Effects => m_view.feedView!.effectTextures.Select(e => e.name).ToList();
 
     [Fact]
     public void The_screen_opens_on_the_first_effect_with_the_feed_shown()
     {
         Assert.Equal(Effects[0], EffectName);
-        Assert.NotNull(m_view.cameraFeedDisplay!.uiTextures[0].mainTexture);
+        Assert.NotNull(m_view.cameraFeedDisplay!.uiTextures[0].material);
         ShellShots.Take("camera-fx-prototype");
     }
 
@@ -48,7 +48,7 @@ public sealed class CameraFXPrototypeScreenTests : IDisposable
         Assert.Equal(Effects[1], EffectName);
     }
 
-    [Fact(Skip = "The camera controller does not switch cameras until the camera's own controller lands")]
+    [Fact]
     public void Leaving_after_switching_to_the_rear_camera_switches_back_to_the_front()
     {
         var camera = m_app.AppState.CameraState;

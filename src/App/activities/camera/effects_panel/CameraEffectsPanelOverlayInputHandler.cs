@@ -1,6 +1,11 @@
 namespace Brindlecut.Activities;
 
-/// <summary>Turns the events of the camera effects panel into requests; its events arrive with the overlay.</summary>
+/// <summary>A pressed effect button chooses that effect, with the generic click.</summary>
 public class CameraEffectsPanelOverlayInputHandler : InputHandler
 {
+    public void HandleEvent(CameraEffectButtonClickedEventArgs zEvent)
+    {
+        SystemInterface.ProcessRequest(new CameraChangeEffectRequest(zEvent.CameraEffect));
+        SystemInterface.ProcessRequest(new SoundPlayRequest(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED));
+    }
 }

@@ -7,3 +7,11 @@ public abstract class CameraEffectsPanelOverlayUserInputEventArgs : GuiOverlayUs
 
     public abstract void PerformInputHandlerHandshake(CameraEffectsPanelOverlayInputHandler zInputHandler);
 }
+
+/// <summary>An effect's button was pressed.</summary>
+public sealed class CameraEffectButtonClickedEventArgs(eCameraEffect zCameraEffect) : CameraEffectsPanelOverlayUserInputEventArgs
+{
+    public eCameraEffect CameraEffect { get; } = zCameraEffect;
+
+    public override void PerformInputHandlerHandshake(CameraEffectsPanelOverlayInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
+}

@@ -2,21 +2,24 @@ using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.Activities;
 
-/// <summary>Shows what the effects test feed shows on its widget textures.</summary>
+/// <summary>Shows the effects test feed's material on its mesh and widget textures.</summary>
 public class CameraFXTestDisplayPane : SceneComponent
 {
 #pragma warning disable IDE1006 // scene data names
-    public CameraFXTestFeedView? feedView;
+    public MeshRenderer? meshRenderer;
     public UITexture[] uiTextures = [];
 #pragma warning restore IDE1006
 
+    /// <summary>The widgets hold the material itself, so there is no per-widget copy to bring up to date.</summary>
     public void RefreshView()
     {
-        var picture = feedView?.noWebCamTexture;
+        var material = CameraFXTestFeedView.WebCamMaterial;
+        if (meshRenderer != null)
+            meshRenderer.SharedMaterial = material;
         foreach (var texture in uiTextures)
         {
-            if (texture != null && texture.mainTexture != picture)
-                texture.mainTexture = picture;
+            if (texture != null)
+                texture.material = material;
         }
     }
 }

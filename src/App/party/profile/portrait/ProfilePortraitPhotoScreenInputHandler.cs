@@ -3,31 +3,40 @@ using ButtonType = Brindlecut.Party.ProfilePortraitPhotoScreenGenericButtonClick
 
 namespace Brindlecut.Party;
 
-/// <summary>
-/// Turns the portrait screen's buttons into requests. This build has no camera: the capture takes
-/// the skip-profile selfie as the portrait, which then goes the same way a photo would.
-/// </summary>
+/// <summary>Turns the portrait screen's buttons into requests: the capture takes the player's portrait with the camera and sends it to the console.</summary>
 public class ProfilePortraitPhotoScreenInputHandler : InputHandler
 {
     private void Issue(Request zRequest) => SystemInterface.ProcessRequest(zRequest);
 
     public void HandleEvent(ProfilePortraitPhotoScreenGenericButtonClickedEventArgs zEvent)
     {
+        var app = StateManager.Instance!.AppState;
         switch (zEvent.Type)
         {
             case ButtonType.CAPTURE:
+                // too soon after the last capture or a camera switch: nothing at all
+                if (!CameraHelper.CheckIfCaptureIsAllowed())
+                    break;
+                float before = app.CameraState.TimeOfLastPhotoCapture;
+                Issue(new GuiCloseOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
                 Issue(new CameraChangeIntentRequest(eCameraIntent.PARTY_GAME_ACTIVITY));
-                var party = AppState.PartyGameState;
-                string portraitId = Guid.NewGuid().ToString();
-                Issue(new PartyGameUpdatePlayerPortraitRequest(party.LocalPlayerId, portraitId,
-                    new BitmapTextureHolder(SkipProfileHelper.GetSelfie(party.SkipProfileSelfieIndex), portraitId)));
+                Issue(new CameraTakePictureRequest(eCapturedPhotoPurpose.PARTY_PORTRAIT));
                 Issue(new SoundPlayRequest(eSoundEvent.TAKE_PHOTO));
-                Issue(new ProfilePortraitPhotoScreenChangeModeRequest(eProfilePortraitPhotoScreenState.PHOTO_CONFIRM));
+                // a capture the camera could not read back leaves the feed up to try again
+                if (app.CameraState.TimeOfLastPhotoCapture != before)
+                    Issue(new ProfilePortraitPhotoScreenChangeModeRequest(eProfilePortraitPhotoScreenState.PHOTO_CONFIRM));
                 break;
             case ButtonType.USE_IMAGE:
                 Issue(new PartyGameInitialPortraitEndRequest());
                 Issue(ProfileFlowHelper.GetNextScreenRequest(ePartyGameProfileCreationState.SET_PHOTO));
                 Issue(new SoundPlayRequest(eSoundEvent.CONFIRM_BUTTON_CLICKED));
+                break;
+            case ButtonType.EFFECTS_PANEL:
+                if (app.GuiState.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.CAMERA_EFFECTS_PANEL))
+                    Issue(new GuiCloseOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+                else
+                    Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+                Issue(new SoundPlayRequest(eSoundEvent.GENERIC_BUTTON_CLICKED));
                 break;
             case ButtonType.CANCEL_PIC:
                 Issue(new ProfilePortraitPhotoScreenChangeModeRequest(eProfilePortraitPhotoScreenState.FEED_NO_PHOTO));

@@ -1,15 +1,20 @@
+using ButtonType = Brindlecut.Party.ProfilePortraitPhotoScreenGenericButtonClickedEventArgs.eProfilePortraitPhotoScreenButtonType;
+
 namespace Brindlecut.Party;
 
-/// <summary>The portrait screen's buttons, shared by phone and tablet.</summary>
-public class ProfilePortraitPhotoScreenSharedUserInputs
+/// <summary>The portrait screen's buttons, per device.</summary>
+public class ProfilePortraitPhotoScreenDeviceSpecificUserInputs
 {
+#pragma warning disable IDE1006 // scene data names
     public GuiSimpleButtonView? captureButton;
+    public GuiSimpleButtonView? effectsPanelButton;
     public GuiSimpleButtonView? confirmButton;
     public GuiSimpleButtonView? cancelPicButton;
+#pragma warning restore IDE1006
 }
 
-/// <summary>The portrait screen has no device-specific inputs.</summary>
-public class ProfilePortraitPhotoScreenDeviceSpecificUserInputs
+/// <summary>The portrait screen shares no inputs between devices.</summary>
+public class ProfilePortraitPhotoScreenSharedUserInputs
 {
 }
 
@@ -19,11 +24,13 @@ public class ProfilePortraitPhotoScreenUserInputRelayer : GuiUserInputRelayer<Pr
     protected override void Awake()
     {
         base.Awake();
-        Wire(SharedInputs?.captureButton, ProfilePortraitPhotoScreenGenericButtonClickedEventArgs.eProfilePortraitPhotoScreenButtonType.CAPTURE);
-        Wire(SharedInputs?.confirmButton, ProfilePortraitPhotoScreenGenericButtonClickedEventArgs.eProfilePortraitPhotoScreenButtonType.USE_IMAGE);
-        Wire(SharedInputs?.cancelPicButton, ProfilePortraitPhotoScreenGenericButtonClickedEventArgs.eProfilePortraitPhotoScreenButtonType.CANCEL_PIC);
+        var inputs = DeviceSpecificInputs;
+        Wire(inputs?.captureButton, ButtonType.CAPTURE);
+        Wire(inputs?.effectsPanelButton, ButtonType.EFFECTS_PANEL);
+        Wire(inputs?.confirmButton, ButtonType.USE_IMAGE);
+        Wire(inputs?.cancelPicButton, ButtonType.CANCEL_PIC);
     }
 
-    private void Wire(GuiSimpleButtonView? zButton, ProfilePortraitPhotoScreenGenericButtonClickedEventArgs.eProfilePortraitPhotoScreenButtonType zType) =>
+    private void Wire(GuiSimpleButtonView? zButton, ButtonType zType) =>
         zButton?.ButtonClickedEvent.RegisterListener(() => userInputEvent.Trigger(new ProfilePortraitPhotoScreenGenericButtonClickedEventArgs(zType)));
 }

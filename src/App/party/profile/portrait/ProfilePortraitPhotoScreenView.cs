@@ -1,33 +1,42 @@
-using Brindlecut.Engine.Ui;
-
 namespace Brindlecut.Party;
 
 /// <summary>
-/// The portrait step: a viewfinder with the take button, then the portrait on a polaroid with use
-/// and retake. Without a camera in this build the viewfinder stays empty.
+/// The portrait step: the live front camera in a viewfinder with the capture and effects buttons,
+/// then the taken portrait on a polaroid with use and retake. During the intro and outro the panels
+/// rest.
 /// </summary>
 public class ProfilePortraitPhotoScreenView : GuiTransitioningScreenView<ProfilePortraitPhotoScreenState>
 {
-    public SceneObject? feedModeObjects;
-    public SceneObject? confirmModeObjects;
-    public UITexture? portraitTexture;
+#pragma warning disable IDE1006 // scene data names
+    public ProfilePortraitPhotoMainFeedAreaView? mainFeedAreaView;
+    public ProfilePortraitPhotoBottomPanelAreaView? bottomPanelView;
+#pragma warning restore IDE1006
+
+    private float timeToLookForCapturesSince;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.PROFILE_PORTRAIT_PHOTO;
 
+    public override void BeforeFirstRefresh()
+    {
+        base.BeforeFirstRefresh();
+        // captures from before the visit do not flash
+        timeToLookForCapturesSince = GameEngine.Time.Time;
+        if (ObtainScreenState() is not { } state)
+            return;
+        bottomPanelView?.StartInMode(state.Mode);
+        mainFeedAreaView?.BeforeFirstRefresh(state);
+    }
+
     protected override void RefreshView(ProfilePortraitPhotoScreenState zState)
     {
-        bool confirm = zState.Mode == eProfilePortraitPhotoScreenState.PHOTO_CONFIRM;
-        feedModeObjects?.EnsureActive(!confirm);
-        confirmModeObjects?.EnsureActive(confirm);
-        if (confirm && portraitTexture != null)
+        var camera = StateManager.Instance!.AppState.CameraState;
+        bool captured = camera.TimeOfLastPhotoCapture > timeToLookForCapturesSince;
+        if (captured)
+            timeToLookForCapturesSince = camera.TimeOfLastPhotoCapture;
+        if (!zState.IsMidTransition)
         {
-            var local = StateManager.Instance!.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer();
-            var texture = NameEntryScreenView.PortraitTexture(local?.PortraitTextureId);
-            if (!ReferenceEquals(portraitTexture.mainTexture, texture))
-            {
-                portraitTexture.mainTexture = texture;
-                portraitTexture.MarkAsChanged();
-            }
+            mainFeedAreaView?.RefreshView(captured, zState);
+            bottomPanelView?.RefreshView(zState.Mode);
         }
         base.RefreshView(zState);
     }

@@ -62,5 +62,14 @@ public class PermissionsState : SaveableState, IWritablePermissionsState
             entry.State = zState;
     }
 
-    private AppPermissionState? Find(eAppPermissionType zType) => permissions.FirstOrDefault(p => p.Type == zType);
+    // a loop, not a lambda: the camera asks every frame, and a capture would be allocated each time
+    private AppPermissionState? Find(eAppPermissionType zType)
+    {
+        foreach (var permission in permissions)
+        {
+            if (permission.Type == zType)
+                return permission;
+        }
+        return null;
+    }
 }

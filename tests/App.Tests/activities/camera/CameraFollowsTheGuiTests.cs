@@ -1,0 +1,110 @@
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Activities.Camera;
+
+/// <summary>The camera follows the screens and overlays: availability, facing, capture waits and the small camera's time-out.</summary>
+public sealed class CameraFollowsTheGuiTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public CameraFollowsTheGuiTests()
+    {
+        // a first run's intro slides would cover the screens
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        m_app.Step(120);
+    }
+
+    public void Dispose() => m_app.Dispose();
+
+    private CameraState Camera => m_app.AppState.CameraState;
+
+    [Theory]
+    [InlineData(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, false, eCameraAvailability.STAY_ON)]
+    [InlineData(eGuiScreenType.MIMIC_PHOTO, false, eCameraAvailability.STAY_ON)]
+    [InlineData(eGuiScreenType.QUICK_DRAW_PHOTO, true, eCameraAvailability.STAY_ON)]
+    [InlineData(eGuiScreenType.TAKE_PHOTO, false, eCameraAvailability.STAY_ON)]
+    [InlineData(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, false, eCameraAvailability.STAY_ON)]
+    [InlineData(eGuiScreenType.CAMERA_FX_PROTOTYPE, false, eCameraAvailability.STAY_ON)]
+    [InlineData(eGuiScreenType.GENERAL_HOLDING, true, eCameraAvailability.ON_WITH_SHUTDOWN)]
+    [InlineData(eGuiScreenType.GENERAL_HOLDING, false, eCameraAvailability.STAY_OFF)]
+    [InlineData(eGuiScreenType.CHOOSE_PLAYER_ANSWER, false, eCameraAvailability.STAY_OFF)]
+    public void Photo_screens_want_the_camera_and_the_small_camera_wants_it_with_its_shutdown(eGuiScreenType zScreen, bool zSmallCamera, eCameraAvailability zWanted)
+    {
+        if (zSmallCamera)
+            m_app.Events.GuiController.OverlaySystemController.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        Assert.Equal(zWanted, CameraHelper.ShouldCameraCurrentlyBeAvailable(zScreen));
+    }
+
+    [Fact]
+    public void Entering_a_photo_screen_turns_the_camera_on_after_a_switch_wait_and_each_capture_holds_the_next_back()
+    {
+        m_app.Change(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, zConfig: ProfilePortraitPhotoScreenInitialConfiguration.PortraitDoesNotExist);
+        m_app.Step();
+        Assert.Equal(eCameraAvailability.STAY_ON, Camera.CameraAvailability);
+        Assert.False(CameraHelper.CheckIfCaptureIsAllowed());
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "the switch wait over", 60);
+        float entered = Camera.TimeOfLastCameraSourceChange;
+        Assert.InRange(m_app.Engine.TimeInstance.Time - entered, CameraSceneObjects.CAMERA_CHANGE_WAIT, CameraSceneObjects.CAMERA_CHANGE_WAIT + 0.05f);
+        Assert.True(WebCamManager.Instance!.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+
+        m_app.Issue(new CameraTakePictureRequest(eCapturedPhotoPurpose.NONE));
+        Assert.False(CameraHelper.CheckIfCaptureIsAllowed());
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "the take-photo wait over", 120);
+        Assert.InRange(m_app.Engine.TimeInstance.Time - Camera.TimeOfLastPhotoCapture, CameraSceneObjects.CAMERA_TAKE_PHOTO_WAIT, CameraSceneObjects.CAMERA_TAKE_PHOTO_WAIT + 0.05f);
+
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithoutSmallCamera);
+        Assert.Equal(eCameraAvailability.STAY_OFF, Camera.CameraAvailability);
+        m_app.Step(2);
+        Assert.False(WebCamManager.Instance!.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+    }
+
+    [Theory]
+    [InlineData(true, eCameraShutdownSetting.TURNED_OFF)]
+    [InlineData(false, eCameraShutdownSetting.ON_CANNOT_TIMEOUT)]
+    public void An_idle_small_camera_that_may_time_out_switches_itself_off_and_closes_the_effects_panel(bool zAllowTimeout, eCameraShutdownSetting zAfter)
+    {
+        // a short limit of the scene's, so the wait does not take half a minute of frames
+        WebCamManager.Instance!.cameraShutdownTimeLimit = 2f;
+        var overlays = m_app.Events.GuiController.OverlaySystemController;
+        overlays.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        m_app.Issue(new CameraChangeFacingDirectionRequest(eCameraFacingDirection.FRONT_FACING));
+        m_app.Events.CameraController.ChangeCameraAvailability(CameraHelper.ShouldCameraCurrentlyBeAvailable());
+        m_app.Issue(new CameraShutdownTurnOnRequest(zAllowTimeout));
+        overlays.EnsureOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null);
+        Assert.True(Camera.CameraIsOn);
+
+        // a touch before the limit starts the wait again
+        m_app.Step(90);
+        m_app.Issue(new CameraMarkInteractedRequest());
+        m_app.Step(90);
+        Assert.True(Camera.CameraIsOn);
+        m_app.Step(40);
+
+        Assert.Equal(zAfter, Camera.ShutdownSetting);
+        Assert.Equal(zAllowTimeout, !Camera.CameraIsOn);
+        Assert.Equal(!zAllowTimeout, m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+    }
+
+    [Fact]
+    public void The_effects_panel_makes_one_button_per_effect_side_by_side_and_lights_the_current_one()
+    {
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        m_app.Step(40);
+        var area = m_app.Engine.WorldInstance.FindAll<CameraEffectsPanelOverlayButtonAreaView>().Single();
+        var buttons = area.Buttons;
+        Assert.Equal(CameraSceneObjects.EFFECTS.Select(e => e.Effect), buttons.Select(b => b.CameraEffect));
+        float w = CameraOverlayScene.EFFECT_BUTTON_WIDTH;
+        Assert.Equal(w * 0.5f + area.spaceBeforeFirstButton, buttons[0].Transform.LocalPosition.X);
+        Assert.Equal(w + area.buttonSeparation, buttons[1].Transform.LocalPosition.X - buttons[0].Transform.LocalPosition.X);
+        int n = buttons.Count;
+        Assert.Equal((int)(w * n + 2 * area.spaceBeforeFirstButton + (n - 1) * area.buttonSeparation), area.widget!.width);
+        Assert.Equal([eCameraEffect.NONE], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
+
+        m_app.ClearDispatched();
+        m_app.Tap(buttons[2]);
+        m_app.Step(2);
+        Assert.Equal(buttons[2].CameraEffect, Camera.CurrentCameraEffect);
+        Assert.Equal([buttons[2].CameraEffect], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
+    }
+}

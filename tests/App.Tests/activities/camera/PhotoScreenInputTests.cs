@@ -1,0 +1,105 @@
+using Brindlecut.Engine.Media;
+using Brindlecut.Tests.Gui.Navigation;
+using Brindlecut.Tests.Party.Resources;
+using PortraitButton = Brindlecut.Party.ProfilePortraitPhotoScreenGenericButtonClickedEventArgs.eProfilePortraitPhotoScreenButtonType;
+
+namespace Brindlecut.Tests.Activities.Camera;
+
+/// <summary>The photo screens' buttons: what each press asks for, in order, and when a press asks for nothing.</summary>
+public sealed class PhotoScreenInputTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly RecordingWorker m_worker = new();
+
+    public PhotoScreenInputTests()
+    {
+        m_app.Events.tandemConsoleConnectivityWorker = m_worker;
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        var controller = m_app.Events.PartyGameController;
+        controller.SetLocalPlayerDetails(1, 0, "g1", "u1", "n1", "Ann");
+        controller.SetGameState(ePartyGameState.GAME_START_PROFILE_CREATION);
+        m_app.Step(60);
+    }
+
+    public void Dispose() => m_app.Dispose();
+
+    private string[] Pressed(GuiUserInputEventArgs zEvent)
+    {
+        m_app.ClearDispatched();
+        m_app.Events.HandleReceivedEvent(zEvent);
+        return m_app.Requests.Select(r => r switch
+        {
+            CameraTakePictureRequest p => "take " + p.PhotoPurpose,
+            ProfilePortraitPhotoScreenChangeModeRequest m => "mode " + m.Mode,
+            SoundPlayRequest s => "sound " + s.SoundEvent,
+            _ => r.GetType().Name,
+        }).Where(r => !r.StartsWith("Camera", StringComparison.Ordinal) || r.StartsWith("CameraChangeIntent", StringComparison.Ordinal))
+            .Where(r => r is not ("GuiCloseOverlayRequest" or "MarkGuiOverlayTransitionCompleteRequest" or "UpdateBatteryTimerRequest")).ToArray();
+    }
+
+    [Fact]
+    public void The_portrait_capture_waits_for_the_camera_takes_the_portrait_and_shows_it_only_when_a_picture_came()
+    {
+        m_app.Change(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, zConfig: ProfilePortraitPhotoScreenInitialConfiguration.PortraitDoesNotExist);
+        m_app.Step();
+        var capture = new ProfilePortraitPhotoScreenGenericButtonClickedEventArgs(PortraitButton.CAPTURE);
+        Assert.Empty(Pressed(capture));
+
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
+        Assert.Equal(["CameraChangeIntentRequest", "take PARTY_PORTRAIT", "sound TAKE_PHOTO", "mode PHOTO_CONFIRM"], Pressed(capture));
+        Assert.Equal(["image PlayerPortrait"], m_worker.Sent);
+
+        Assert.Equal(["mode FEED_NO_PHOTO", "sound GENERIC_BUTTON_CLICKED"], Pressed(new ProfilePortraitPhotoScreenGenericButtonClickedEventArgs(PortraitButton.CANCEL_PIC)));
+        Assert.Equal("", m_app.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId);
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed again");
+        SimulatedCameras.Current.FailReadBack = true;
+        Assert.Equal(["CameraChangeIntentRequest", "take PARTY_PORTRAIT", "sound TAKE_PHOTO"], Pressed(capture));
+        Assert.Equal(eProfilePortraitPhotoScreenState.FEED_NO_PHOTO, ((ProfilePortraitPhotoScreenState)m_app.CurrentScreen!).Mode);
+    }
+
+    [Theory]
+    [InlineData(ePartyGameState.DRAWING_TAKE_PHOTO, RoundTypeEnumUtil.eRoundType.PLAYER_DRAWING, eCapturedPhotoPurpose.PARTY_DRAWING_CANVAS)]
+    [InlineData(ePartyGameState.DRAWING_TAKE_PHOTO, RoundTypeEnumUtil.eRoundType.CANVAS_OPINION, eCapturedPhotoPurpose.PARTY_QUICK_DRAW)]
+    [InlineData(ePartyGameState.QUICK_DRAW_PHOTO, RoundTypeEnumUtil.eRoundType.QUICK_DRAW, eCapturedPhotoPurpose.PARTY_QUICK_DRAW)]
+    public void The_quick_draw_capture_takes_a_drawing_canvas_only_in_a_player_drawing_round(ePartyGameState zState, RoundTypeEnumUtil.eRoundType zRound, eCapturedPhotoPurpose zPurpose)
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.QUICK_DRAW_PHOTO, new QuickDrawPhotoScreenInitialConfiguration("a hat"));
+        m_app.Events.PartyGameController.SetGameState(zState);
+        m_app.Events.PartyGameController.ChangeRound(zRound);
+
+        Assert.Equal(["ChangeActiveTutorialTypeRequest", "take " + zPurpose, "sound TAKE_PHOTO"],
+            Pressed(new QuickDrawPhotoScreenGenericButtonClickedEventArgs(eQuickDrawPhotoScreenButtonType.CAPTURE)));
+        Assert.False(string.IsNullOrEmpty(((QuickDrawPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId));
+    }
+
+    [Fact]
+    public void A_mimic_photo_flicked_twice_goes_to_the_console_once()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        Pressed(new MimicPhotoScreenGenericButtonClickedEventArgs(eMimicPhotoScreenButtonType.CAPTURE));
+
+        Pressed(new MimicPhotoScreenConfirmButtonClickedEventArgs());
+        Assert.Empty(Pressed(new MimicPhotoScreenConfirmButtonClickedEventArgs()));
+        Assert.Equal(["image MimicPhoto"], m_worker.Sent);
+    }
+
+    [Fact]
+    public void The_effects_test_feed_steps_round_its_effects_and_shows_the_blank_picture_while_the_camera_is_off()
+    {
+        var view = new SceneObject("FxTest").AddComponent<CameraFXTestFeedView>();
+        var blank = new Texture2D(8, 8);
+        view.noWebCamTexture = blank;
+        view.effectTextures.AddRange([new("plain", new Material("NONE"), eCameraFXFeedUsage.FOUR_THREE_ASPECT), new("twist", new Material("TWIST"), eCameraFXFeedUsage.SQUARE_IN_CENTER)]);
+        view.MoveToPreviousEffect();
+        Assert.Equal("twist", view.GetCurrentEffectName());
+        view.MoveToNextEffect();
+        Assert.Equal("plain", view.GetCurrentEffectName());
+        m_app.Step();
+        var material = CameraFXTestFeedView.WebCamMaterial!;
+        Assert.Same(blank, material.GetTexture(CameraEffectShader.MAIN_TEXTURE));
+        Assert.Equal(new Vector4(0f, 0f, 1f, 0f), material.GetVector(CameraEffectShader.FEED_UV_BOTTOM));
+    }
+}

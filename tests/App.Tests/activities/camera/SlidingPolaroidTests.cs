@@ -1,0 +1,98 @@
+namespace Brindlecut.Tests.Activities.Camera;
+
+/// <summary>The small camera's sliding polaroids: one waits while another comes in, the old one goes and takes its image with it unless the image is still wanted.</summary>
+public sealed class SlidingPolaroidTests : IDisposable
+{
+    private const int LOCAL = 1;
+    private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly SlidingPolaroidView m_view;
+
+    public SlidingPolaroidTests()
+    {
+        m_app.Events.PartyGameController.SetLocalPlayerDetails(LOCAL, 0, "g1", "u1", "n1", "Ann");
+        m_view = m_app.Engine.WorldInstance.FindAll<SlidingPolaroidView>(includeInactive: true).Single();
+        m_view.intent = SlidingPolaroidView.eSlidingPolaroidIntent.PLAYER_PORTRAIT;
+    }
+
+    public void Dispose() => m_app.Dispose();
+
+    private static DebugTextureProvider Store => DebugTextureProvider.Instance!;
+
+    private string NewPortrait()
+    {
+        string id = Store.StoreBitmapTexture(new Texture2D(4, 4), false);
+        m_app.Events.PartyGameController.SetLocalPortraitGUID(id);
+        return id;
+    }
+
+    private string Modes() => string.Join(" ", m_view.Elements.Select(e => e.Mode));
+
+    private void Continue(int zFrames)
+    {
+        for (int i = 0; i < zFrames; i++)
+        {
+            m_app.Step();
+            m_view.ContinuePreviewFeed();
+        }
+    }
+
+    [Fact]
+    public void A_new_photo_waits_while_one_comes_in_and_the_one_it_replaces_goes_with_its_image()
+    {
+        string first = NewPortrait();
+        m_view.ShowPreview();
+        Assert.Equal("WAITING", Modes());
+        Continue(1);
+        Assert.Equal("COMING_IN", Modes());
+
+        string second = NewPortrait();
+        m_view.NewPreviewFeed();
+        string third = NewPortrait();
+        // a capture while one still waits gives that one the newer image instead of adding another
+        m_view.NewPreviewFeed();
+        Assert.Equal("COMING_IN WAITING", Modes());
+        Assert.Equal(third, m_view.WaitingPreview!.CurrentTextureId);
+
+        Continue(60);
+        Assert.Equal("IN", Modes());
+        Assert.Equal(third, m_view.CurrentPreview!.CurrentTextureId);
+        Assert.False(Store.HasTexture(first));
+        Assert.True(Store.HasTexture(second));
+    }
+
+    [Theory]
+    [InlineData(ResourceRequirements.Requirement.Required, true)]
+    [InlineData(ResourceRequirements.Requirement.SafeToUnload, false)]
+    public void A_polaroid_that_goes_keeps_an_image_the_console_still_requires(ResourceRequirements.Requirement zRequirement, bool zKept)
+    {
+        string old = NewPortrait();
+        m_view.ShowPreview();
+        Continue(30);
+        m_app.Events.QuestionResourcesController.SetResourceRequirements([new ResourceRequirement { GUID = old, Rqrmnt = zRequirement }]);
+        NewPortrait();
+        m_view.NewPreviewFeed();
+        Continue(60);
+        Assert.Equal(zKept, Store.HasTexture(old));
+    }
+
+    [Fact]
+    public void A_portrait_that_comes_back_from_the_console_slides_in_again_without_losing_its_image()
+    {
+        string portrait = NewPortrait();
+        m_view.ShowPreview();
+        Continue(30);
+        // the same portrait downloaded again: the new polaroid and the one going show the same image
+        m_view.NewPreviewFeed();
+        Continue(60);
+        Assert.Equal("IN", Modes());
+        Assert.True(Store.HasTexture(portrait));
+    }
+
+    [Fact]
+    public void Nothing_slides_in_for_a_portrait_the_store_does_not_hold()
+    {
+        m_app.Events.PartyGameController.SetLocalPortraitGUID(Guid.NewGuid().ToString());
+        m_view.ShowPreview();
+        Assert.Empty(m_view.Elements);
+    }
+}
