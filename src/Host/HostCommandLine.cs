@@ -18,7 +18,7 @@ public static class HostCommandLine
     private static readonly string[] s_helpTokens = ["-h", "--help", "-?"];
 
     /// <summary>One option: its name, what its value is (none for a switch), and the check of a value.</summary>
-    private sealed record Spec(string Name, string? Takes, string Description, Func<string, bool>? Valid = null, bool Hidden = false)
+    private sealed record HostOption(string Name, string? Takes, string Description, Func<string, bool>? Valid = null, bool Hidden = false)
     {
         public Option Option => Takes == null
             ? new Option<bool>(Name) { Description = Description, Hidden = Hidden }
@@ -36,43 +36,43 @@ public static class HostCommandLine
         };
     }
 
-    private sealed record HostCommand(string Name, string Description, Spec[] Options, Func<Given, TextWriter, TextWriter, int> Run);
+    private sealed record HostCommand(string Name, string Description, HostOption[] Options, Func<Given, TextWriter, TextWriter, int> Run);
 
-    private static Spec Whole(string zName, string zWhat, string zDescription, int zMin = 0, int zMax = int.MaxValue) =>
+    private static HostOption Whole(string zName, string zWhat, string zDescription, int zMin = 0, int zMax = int.MaxValue) =>
         new(zName, zWhat, zDescription, v => int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n >= zMin && n <= zMax)
         {
             What = $"a whole number from {zMin.ToString(CultureInfo.InvariantCulture)} to {zMax.ToString(CultureInfo.InvariantCulture)}",
         };
 
-    private static readonly Spec s_frames = Whole("--frames", "N", "Frames to run before stopping (by default: through the splash until the app rests on the start-up screen or the main menu).");
-    private static readonly Spec s_data = new("--data", "DIR", "The folder that keeps every file of the run, the settings store included (temporary when not given); one run at a time.");
-    private static readonly Spec s_realtime = new("--realtime", null, "Run 60 frames a second of game time, paced to the real clock, instead of as fast as possible.");
-    private static readonly Spec s_quiet = new("--quiet", null, "Print only the summary.");
-    private static readonly Spec s_verbose = new("--verbose", null, "Also print every dispatched event and request, frame by frame, and the engine log.");
-    private static readonly Spec s_ticks = new("--ticks", null, "With --verbose, also the events and requests the app dispatches on every frame.");
-    private static readonly Spec s_screenshots = new("--screenshots", "DIR", "Write a PNG of each screen the app shows into this folder (made when missing; pictures of an earlier run in it are removed).");
-    private static readonly Spec s_console = new("--console", "ADDRESS", "Play against (play) or join (boot) the console at this address, as the manual address screen takes it; runs on the real clock.");
-    private static readonly Spec s_seed = Whole("--seed", "N", "Seed of the engine's random source: the same seed plays the same game (a fresh one is drawn and printed when not given).");
-    private static readonly Spec s_locale = new("--locale", "CODE", "The phone's locale as Android reports it: ar_SA (or any ar_...) shows the Arabic texts, en_GB British English, anything else US English.");
-    private static readonly Spec s_maxFrames = Whole("--max-frames", "N", "Give up when the game has not finished after this many frames (by default enough for the questions asked).", 1);
-    private static readonly Spec s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
-    private static readonly Spec s_games = Whole("--games", "N", $"Play this many games back to back against the simulated console (default 1), with the automation's soak test recording each game.", 1, PlayRun.MAX_GAMES);
-    private static readonly Spec s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
-    private static readonly Spec s_sounds = new("--sounds", "FILE.wav", "Record the game's sounds, as the phone's speaker plays them, into this WAV file (silent where the app is muted).");
-    private static readonly Spec s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);
-    private static readonly Spec s_hiddenPhone = s_phone with { Hidden = true };
-    private static readonly Spec s_script = new("--script", "FILE", "The stroke script (JSON) to replay.");
-    private static readonly Spec s_out = new("--out", "DIR", "Where to write the canvas layers, the raw save file and the export (made when missing).");
-    private static readonly Spec s_address = new("--address", "ADDRESS", $"The loopback address the console listens on (default {DEFAULT_CONSOLE_ADDRESS}; not 127.0.0.1, the phone's).", IsLoopback);
-    private static readonly Spec s_consoleQuestions = s_questions with { Description = $"Questions in the console's game (default {PlayRun.DEFAULT_QUESTIONS})." };
-    private static readonly Spec s_consoleData = s_data with { Description = "The folder that keeps the console's files and the pictures it receives (temporary when not given)." };
-    private static readonly Spec s_consoleVerbose = s_verbose with { Description = "Also print every message of the phone and the engine log." };
+    private static readonly HostOption s_frames = Whole("--frames", "N", "Frames to run before stopping (by default: through the splash until the app rests on the start-up screen or the main menu).");
+    private static readonly HostOption s_data = new("--data", "DIR", "The folder that keeps every file of the run, the settings store included (temporary when not given); one run at a time.");
+    private static readonly HostOption s_realtime = new("--realtime", null, "Run 60 frames a second of game time, paced to the real clock, instead of as fast as possible.");
+    private static readonly HostOption s_quiet = new("--quiet", null, "Print only the summary.");
+    private static readonly HostOption s_verbose = new("--verbose", null, "Also print every dispatched event and request, frame by frame, and the engine log.");
+    private static readonly HostOption s_ticks = new("--ticks", null, "With --verbose, also the events and requests the app dispatches on every frame.");
+    private static readonly HostOption s_screenshots = new("--screenshots", "DIR", "Write a PNG of each screen the app shows into this folder (made when missing; pictures of an earlier run in it are removed).");
+    private static readonly HostOption s_console = new("--console", "ADDRESS", "Play against (play) or join (boot) the console at this address, as the manual address screen takes it; runs on the real clock.");
+    private static readonly HostOption s_seed = Whole("--seed", "N", "Seed of the engine's random source: the same seed plays the same game (a fresh one is drawn and printed when not given).");
+    private static readonly HostOption s_locale = new("--locale", "CODE", "The phone's locale as Android reports it: ar_SA (or any ar_...) shows the Arabic texts, en_GB British English, anything else US English.");
+    private static readonly HostOption s_maxFrames = Whole("--max-frames", "N", "Give up when the game has not finished after this many frames (by default enough for the questions asked).", 1);
+    private static readonly HostOption s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
+    private static readonly HostOption s_games = Whole("--games", "N", $"Play this many games back to back against the simulated console (default 1), with the automation's soak test recording each game.", 1, PlayRun.MAX_GAMES);
+    private static readonly HostOption s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
+    private static readonly HostOption s_sounds = new("--sounds", "FILE.wav", "Record the game's sounds, as the phone's speaker plays them, into this WAV file (silent where the app is muted).");
+    private static readonly HostOption s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);
+    private static readonly HostOption s_hiddenPhone = s_phone with { Hidden = true };
+    private static readonly HostOption s_script = new("--script", "FILE", "The stroke script (JSON) to replay.");
+    private static readonly HostOption s_out = new("--out", "DIR", "Where to write the canvas layers, the raw save file and the export (made when missing).");
+    private static readonly HostOption s_address = new("--address", "ADDRESS", $"The loopback address the console listens on (default {DEFAULT_CONSOLE_ADDRESS}; not 127.0.0.1, the phone's).", IsLoopback);
+    private static readonly HostOption s_consoleQuestions = s_questions with { Description = $"Questions in the console's game (default {PlayRun.DEFAULT_QUESTIONS})." };
+    private static readonly HostOption s_consoleData = s_data with { Description = "The folder that keeps the console's files and the pictures it receives (temporary when not given)." };
+    private static readonly HostOption s_consoleVerbose = s_verbose with { Description = "Also print every message of the phone and the engine log." };
 
-    private static readonly Spec s_galleryOut = new("--out", "DIR", "The folder the pictures are written into (made when missing).");
+    private static readonly HostOption s_galleryOut = new("--out", "DIR", "The folder the pictures are written into (made when missing).");
 
-    private static readonly Spec s_brisk = new("--brisk", null, "Short waits between the game's steps, so a whole game takes seconds rather than minutes.");
+    private static readonly HostOption s_brisk = new("--brisk", null, "Short waits between the game's steps, so a whole game takes seconds rather than minutes.");
 
-    private static readonly Spec[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale];
+    private static readonly HostOption[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale];
 
     private static readonly HostCommand[] s_commands =
     [
@@ -119,30 +119,30 @@ public static class HostCommandLine
             int equals = token.IndexOf('=', StringComparison.Ordinal);
             if (token.StartsWith("--", StringComparison.Ordinal) && equals > 0)
                 (token, inline) = (token[..equals], token[(equals + 1)..]);
-            var spec = zCommand.Options.FirstOrDefault(o => o.Name == token);
-            if (spec == null)
+            var option = zCommand.Options.FirstOrDefault(o => o.Name == token);
+            if (option == null)
                 return Unknown(zCommand, token);
-            if (given.Has(spec.Name))
-                return $"{spec.Name} is given twice; give it once.";
-            if (spec.Takes == null)
+            if (given.Has(option.Name))
+                return $"{option.Name} is given twice; give it once.";
+            if (option.Takes == null)
             {
                 if (inline != null)
-                    return $"{spec.Name} is a switch and takes no value.";
-                given.Set(spec.Name, "");
+                    return $"{option.Name} is a switch and takes no value.";
+                given.Set(option.Name, "");
                 continue;
             }
             var value = inline ?? (i + 1 < zArgs.Length && !zArgs[i + 1].StartsWith("--", StringComparison.Ordinal) ? zArgs[++i] : null);
             if (string.IsNullOrEmpty(value))
-                return $"{spec.Name} needs {spec.What}.";
-            if (spec.Valid != null && !spec.Valid(value))
-                return $"{spec.Name} takes {spec.What}, not \"{value}\".";
-            given.Set(spec.Name, value);
+                return $"{option.Name} needs {option.What}.";
+            if (option.Valid != null && !option.Valid(value))
+                return $"{option.Name} takes {option.What}, not \"{value}\".";
+            given.Set(option.Name, value);
         }
         if (given.Has(s_verbose.Name) && given.Has(s_quiet.Name))
             return "--verbose and --quiet do not go together: one adds detail, the other leaves all but the summary out.";
         if (given.Has(s_ticks.Name) && !given.Has(s_verbose.Name))
             return "--ticks adds to --verbose; give --verbose too.";
-        foreach (var required in zCommand == s_commands[2] ? [s_script, s_out] : Array.Empty<Spec>())
+        foreach (var required in zCommand == s_commands[2] ? [s_script, s_out] : Array.Empty<HostOption>())
         {
             if (!given.Has(required.Name))
                 return $"{zCommand.Name} needs {required.Name} {required.Takes}: {required.Description.TrimEnd('.').ToLowerInvariant()}.";
@@ -168,8 +168,8 @@ public static class HostCommandLine
         foreach (var command in s_commands)
         {
             var help = new Command(command.Name, command.Description);
-            foreach (var spec in command.Options)
-                help.Options.Add(spec.Option);
+            foreach (var option in command.Options)
+                help.Options.Add(option.Option);
             root.Subcommands.Add(help);
         }
         return root.Parse(zArgs).Invoke(new InvocationConfiguration { Output = zOut, Error = zError });

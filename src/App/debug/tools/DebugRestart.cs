@@ -3,7 +3,7 @@ using Brindlecut.Engine.Input;
 namespace Brindlecut.Debug;
 
 /// <summary>Leaves the console as the player would, or drops everything at once and goes back to a start screen.</summary>
-public class DebugRestart : SceneComponent
+public class DebugRestart : CheatEntry
 {
 #pragma warning disable IDE1006 // set in the scene
     public KeyCode keycode;
@@ -16,10 +16,7 @@ public class DebugRestart : SceneComponent
         StaticCheatObject.RegisterForCheat("Network/HardDCManualIP", () => HardDisconnectTo(eGuiScreenType.MANUAL_IP_ENTRY));
     }
 
-    private static EventProcessorSystem? Events => GameEngine.World.FindFirstActive<EventProcessorSystem>();
-
-    public void Disconnect() =>
-        Events?.HandleReceivedEvent(new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.Default));
+    public void Disconnect() => Raise(new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.Default));
 
     public void HardDisconnectTo(eGuiScreenType zScreen)
     {
