@@ -82,8 +82,10 @@ public static class ShellFrontScene
         mobile.passPlayGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "PassPlayTicket", "MainMenu_PassPlayButtonLabel", 0f, -460f, 860, 200, ViewKit.CARD, ViewKit.INK);
         mobile.marketingButton = PartyScene.Button<GuiSimpleButtonView>(screen, "MarketingButton", "MainMenu_MarketingButtonLabel", -225f, -700f, 410, 130, ViewKit.TEAL);
         shared.quitGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "QuitButton", "MainMenu_QuitButtonLabel", 225f, -700f, 410, 130, ViewKit.TEAL);
-        // the development entry to the simulated console's setup
-        shared.debugGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "DebugGameButton", "MainMenu_DebugGameButtonLabel", 0f, -880f, 860, 110, ViewKit.INK);
+        // the development entries: the simulated console's setup and the two test screens
+        shared.debugGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "DebugGameButton", "MainMenu_DebugGameButtonLabel", -290f, -880f, 280, 110, ViewKit.INK);
+        shared.cameraFXTestButton = PartyScene.Button<GuiSimpleButtonView>(screen, "CameraFxTestButton", "MainMenu_CameraFxTestButtonLabel", 0f, -880f, 280, 110, ViewKit.INK);
+        shared.flickTestButton = PartyScene.Button<GuiSimpleButtonView>(screen, "FlickTestButton", "MainMenu_FlickTestButtonLabel", 290f, -880f, 280, 110, ViewKit.INK);
     }
 
     public static void BuildLegalInfo(SceneObject zScreens)

@@ -1,3 +1,5 @@
+using Brindlecut.Engine.Graphics;
+
 namespace Brindlecut.Engine.Storage;
 
 /// <summary>
@@ -32,6 +34,37 @@ public sealed class ResourceStore
     }
 
     public bool Exists(string path) => Resolve(path) != null;
+
+    /// <summary>A picture resource decoded into a texture named after its file; none when missing or not an image.</summary>
+    public Texture2D? LoadTexture(string path)
+    {
+        var bytes = LoadBytes(path);
+        if (bytes == null)
+            return null;
+        var texture = new Texture2D(2, 2);
+        if (!texture.LoadImage(bytes))
+            return null;
+        texture.Name = Path.GetFileName(path);
+        LoadedTextures++;
+        return texture;
+    }
+
+    /// <summary>How many textures this store has decoded; a caller that loads once per pass can be checked by it.</summary>
+    public int LoadedTextures { get; private set; }
+
+    /// <summary>Frees a loaded asset's pixels now; views still holding it show a single black pixel.</summary>
+    public static void UnloadAsset(Texture2D asset) => asset.Destroy();
+
+    public int UnusedAssetUnloads { get; private set; }
+
+    /// <summary>Releases what nothing references any more: a full collection, finalisers, and another.</summary>
+    public void UnloadUnusedAssets()
+    {
+        UnusedAssetUnloads++;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 
     /// <summary>Every resource directly under a folder and below it, by resource path, in ordinal order.</summary>
     public IReadOnlyList<string> ListAll(string folder)

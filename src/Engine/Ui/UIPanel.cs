@@ -122,6 +122,19 @@ public class UIPanel : SceneComponent
         hooks?.PanelLateUpdateEnd?.Invoke(this);
     }
 
+    /// <summary>
+    /// Throws away what the panel drew: the renderer draws every frame afresh, so this only marks each
+    /// widget the panel draws as changed, for those who watch the change counts.
+    /// </summary>
+    public void RebuildAllDrawCalls()
+    {
+        foreach (var widget in SceneObject.GetComponentsInChildren<UIWidget>(true))
+        {
+            if (widget.panel == this)
+                widget.MarkAsChanged();
+        }
+    }
+
     /// <summary>Runs the late update again at once, rebuilding what the panel draws.</summary>
     public void ForceLateUpdate() => LateUpdate();
 }

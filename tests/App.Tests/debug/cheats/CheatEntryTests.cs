@@ -17,6 +17,7 @@ public sealed class CheatEntryTests : IDisposable
         { "go to the holding screen", () => Cheat<CheatGoToScreen>().GoToScreen(), "GuiChangeScreenRequest GENERAL_HOLDING STANDARD_VANILLA NORMAL" },
         { "fade a sound in", () => Cheat<CheatSound>().FadeIn(), "SoundPlayRequest START_BUTTON_HELD 0.5" },
         { "play the brush", () => Cheat<CheatSound>().PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH), "SoundPlayRequest DRAW_BRUSH 0" },
+        { "reload the streamed sounds", () => Cheat<CheatSound>().ReloadSound(), "SoundReloadStreamAudioRequest" },
         { "reconnect", () => Cheat<CheatReconnect>().Reconnect(), "ConsoleConnectivitySendInformationStringRequest IP_ADDRESS 127.0.0.1 | ConsoleConnectivitySendInformationStringRequest SERVER_NAME | ConsoleConnectivityActionRequest CONNECT" },
     };
 
@@ -37,6 +38,7 @@ public sealed class CheatEntryTests : IDisposable
     private static string Describe(Request zRequest) => zRequest switch
     {
         CameraShutdownTurnOffRequest => "CameraShutdownTurnOffRequest",
+        SoundReloadStreamAudioRequest => "SoundReloadStreamAudioRequest",
         GuiOpenOverlayRequest open => "GuiOpenOverlayRequest " + open.OverlayType,
         GuiChangeScreenRequest change => $"GuiChangeScreenRequest {change.ScreenType} {change.OutroTransitionType} {change.ChangePriority}",
         SoundPlayRequest play => $"SoundPlayRequest {play.SoundEvent} {play.FadeDuration.ToString(System.Globalization.CultureInfo.InvariantCulture)}",

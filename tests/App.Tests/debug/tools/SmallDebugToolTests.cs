@@ -82,3 +82,38 @@ public sealed class SmallDebugToolTests : IDisposable
         Assert.Equal(new[] { "aTrue", "bFalse" }, calls);
     }
 }
+
+public sealed class PlayerImagesViewTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public void Dispose() => m_app.Dispose();
+
+    private static Texture2D? Published(string zLabel) => StaticImageObject.Images().Single(i => i.label == zLabel).GetImageFunc(zLabel);
+
+    [Fact]
+    public void An_answer_image_the_question_holds_is_published_saved_and_dumped_and_one_it_lacks_gives_nothing()
+    {
+        var picture = new Texture2D(16, 16, TextureFormat.ARGB32);
+        string id = DebugTextureProvider.Instance!.StoreBitmapTexture(picture, false);
+        m_app.States.WritableQuestionResourcesState.SetAnswerImage(id, 2, "Owl");
+        var view = new SceneObject("PlayerImages").AddComponent<PlayerImagesView>();
+        m_app.Step();
+
+        Assert.Same(DebugTextureProvider.Instance.GetTexture(id)!.Texture2D, Published("Answer images 2"));
+        foreach (var none in new[] { "Answer images 1", "Answer images 6", "editting foreground", "editting background", "player portrait" })
+            Assert.Null(Published(none));
+
+        view.SaveAnswerImageToCameraRoll(3);
+        view.SaveAnswerImageToCameraRoll(2);
+        Assert.Single(Brindlecut.Engine.Native.SimulatedAndroid.Current.CallsOf("SaveToGallery"));
+
+        var folder = GameEngine.PersistentDataPath + StaticImageObject.DUMP_FOLDER;
+        int dumps = Directory.Exists(folder) ? Directory.GetFiles(folder).Length : 0;
+        view.DumpAnswerImageJpeg(1);
+        view.DumpAnswerImageJpeg(2);
+        var written = Directory.GetFiles(folder);
+        Assert.Equal(dumps + 1, written.Length);
+        Assert.True(Texture2D.TryReadImageSize(File.ReadAllBytes(written.OrderBy(File.GetLastWriteTimeUtc).Last()), out int width, out _) && width == 16);
+    }
+}

@@ -28,4 +28,7 @@ public class CheatSound : CheatEntry
     public void FadeIn() => Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.START_BUTTON_HELD, FADE_SECONDS));
 
     public void FadeOut() => Issue(new SoundStopRequest(SoundEvent.eSoundEvent.START_BUTTON_HELD, FADE_SECONDS));
+
+    // offered under no path: only code calls it
+    public void ReloadSound() => Issue(new SoundReloadStreamAudioRequest());
 }
