@@ -53,14 +53,22 @@ public static class CameraBench
                 skiaNoisy.Encode(SKEncodedImageFormat.Jpeg, ImageEncodingUtil.SMALL_JPEG_QUALITY).Dispose();
         });
         Row("JPEG 75 over 63,488 bytes, again at the fallback quality", fallback, skiaFallback, $"{fallbackSize} bytes");
-        var crop = Time(zRuns, () => tall.SampleUVRect(new Rect(0f, 0.2f, 1f, 0.6f), 480, 640));
+        var window = new Rect(0f, 0.2f, 1f, 0.6f);
+        var crop = Time(zRuns, () => CameraCropResampler.Crop(tall, window, 480, 640));
+        var sampled = Time(zRuns, () =>
+        {
+            var target = TextureHelper.CreateTexture2DWithSameSettings(480, 640, tall);
+            target.SetPixels(tall.SampleUVRect(window, 480, 640));
+            target.Apply();
+        });
+        Row("crop resample 720x1280 to 480x640, by the texture's own per-pixel sampling (the first way)", sampled, null, "");
         var skiaCrop = Time(zRuns, () =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(480, 640));
             using var image = SKImage.FromBitmap(skiaTall);
             surface.Canvas.DrawImage(image, SKRect.Create(0, 256, 720, 768), SKRect.Create(0, 0, 480, 640), new SKSamplingOptions(SKFilterMode.Linear));
         });
-        Row("crop resample 720x1280 to 480x640", crop, skiaCrop, "");
+        Row("crop resample 720x1280 to 480x640", crop, skiaCrop, "the same bytes as the first way");
 
         // the effects draw from sample maps worked out once per effect, size and corners; beside them the
         // first drawing, which bent and sampled every pixel afresh, and the map's own making (the first
