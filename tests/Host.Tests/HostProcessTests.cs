@@ -33,6 +33,10 @@ public sealed class HostProcessTests
         // and so did the drawing; every round, the drawing and text rounds too, ended in a vote
         Assert.Contains(consoleRun.Out, l => l.StartsWith("kept the PlayerDrawing picture the phone sent", StringComparison.Ordinal));
         Assert.Equal(PlayRun.DEFAULT_QUESTIONS, consoleRun.Out.Count(l => l == "phone: AnswerIndexResponseMessage"));
+        // the game is online, so the player chatted: a line and a voice message in Opus, each answered
+        Assert.Contains(consoleRun.Out, l => l == $"the phone said in the chat: \"{SimulatedPlayer.CHAT_LINE}\"");
+        Assert.Contains(consoleRun.Out, l => l.StartsWith("the phone sent a voice message of ", StringComparison.Ordinal) && l.EndsWith(" bytes in Opus (codec 1)", StringComparison.Ordinal));
+        Assert.Equal(2, consoleRun.Out.Count(l => l.StartsWith("console: ", StringComparison.Ordinal) && l.Contains(" says in the chat ", StringComparison.Ordinal)));
     }
 
     [Fact]

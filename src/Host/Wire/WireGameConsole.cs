@@ -19,7 +19,7 @@ namespace Brindlecut.Host.Wire;
 /// own thread, once a frame; stand-alone the console has an engine of its own, with its own image
 /// store for the pictures the phone sends. The peer's socket thread only moves bytes.
 /// </summary>
-public sealed class WireGameConsole : IDisposable
+public sealed partial class WireGameConsole : IDisposable
 {
     /// <summary>Transfer ids of the content this console sends; the phone's own start elsewhere.</summary>
     private const int FirstContentID = 20000;
@@ -138,6 +138,8 @@ public sealed class WireGameConsole : IDisposable
             return;
         m_received.Add(typeString);
         Traced?.Invoke("phone: " + typeString);
+        if (ReadChat(typeString, zJson))
+            return;
         var server = m_server!;
         switch (typeString)
         {
