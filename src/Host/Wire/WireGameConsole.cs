@@ -319,7 +319,8 @@ public sealed partial class WireGameConsole : IDisposable
                 Command<ClientQuizCommandMessage>(NetworkLibrary.eAction.SendTextEntry);
                 break;
             default:
-                LeaveOut(zEvent);
+                if (!WritePhotoRound(zEvent))
+                    LeaveOut(zEvent);
                 break;
         }
     }
