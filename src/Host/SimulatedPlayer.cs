@@ -96,6 +96,8 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
                 m_answerRounds++;
         }
         m_screenFrames++;
+        if (Chat())
+            return;
         if (m_screenFrames < SETTLE_FRAMES)
             return;
         if (IntroSlidesUp())

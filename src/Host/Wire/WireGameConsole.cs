@@ -138,6 +138,8 @@ public sealed partial class WireGameConsole : IDisposable
             return;
         m_received.Add(typeString);
         Traced?.Invoke("phone: " + typeString);
+        if (ReadChat(typeString, zJson))
+            return;
         var server = m_server!;
         switch (typeString)
         {
