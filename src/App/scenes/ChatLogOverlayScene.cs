@@ -181,13 +181,29 @@ public static class ChatLogOverlayScene
         var view = full.AddComponent<ChatLogOverlayFullView>();
         ViewKit.Shade(full, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
         ViewKit.Sprite(full, "Backdrop", 0f, 0f, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight, ViewKit.INK, 0f, 1);
-        var log = ViewKit.Child(full, "Entries", 0f, Top - BAR_DROP - BAR_HEIGHT / 2f - 60f);
+        // the log's window runs from under the bar down to the return warning; its top is the scroll object's origin
+        float windowTop = Top - BAR_DROP - BAR_HEIGHT / 2f - 60f;
+        int windowHeight = (int)(ShellScreen.WidgetHeight - BAR_DROP - BAR_HEIGHT - 420f);
+        var scrollObject = ViewKit.Child(full, "LogScroll", 0f, windowTop);
+        var panel = scrollObject.AddComponent<UIPanel>();
+        // above the overlay's backdrop, so the bubbles draw over it
+        panel.depth = DEPTH + 1;
+        panel.clipping = UIPanel.Clipping.SoftClip;
+        panel.baseClipRegion = new Vector4(0f, -windowHeight / 2f, ShellScreen.WidgetWidth, windowHeight);
+        var scroll = scrollObject.AddComponent<GuiScrollView>();
+        scroll.movement = UIScrollView.Movement.Vertical;
+        view.scrollView = scroll;
+        var touch = ViewKit.Child(full, "LogDragArea", 0f, windowTop - windowHeight / 2f);
+        touch.AddComponent<UIWidget>().depth = 2;
+        touch.AddComponent<BoxCollider>().size = new Vector3(ShellScreen.WidgetWidth, windowHeight, 0f);
+        touch.AddComponent<UIDragScrollView>().scrollView = scroll;
+        var log = ViewKit.Child(scrollObject, "Entries");
         view.entryContainer = log;
-        view.panelHeight = (int)(ShellScreen.WidgetHeight - BAR_DROP - BAR_HEIGHT - 420f);
         view.logEntryTemplate = EntryTemplate(log);
-        view.spacerContainer = ViewKit.Child(full, "ScrollArea").AddComponent<UIWidget>();
-        view.spacerContainer.SetDimensions(10, view.panelHeight);
-        view.spacerWidget = ViewKit.Child(full, "Spacer").AddComponent<UIWidget>();
+        view.spacerContainer = ViewKit.Child(full, "ScrollArea", 0f, windowTop - windowHeight / 2f).AddComponent<UIWidget>();
+        view.spacerContainer.SetDimensions(10, windowHeight);
+        // below the oldest group, so that a short log still fills the window from its top
+        view.spacerWidget = TopPinned(ViewKit.Child(log, "Spacer").AddComponent<UIWidget>(), 0);
 
         var inputRow = ViewKit.Child(full, "InputRow", 0f, -Top + 190f);
         view.profileImage = Portrait(inputRow, "LocalPortrait", -Right + 130f, 0f, 150, 3);
@@ -217,15 +233,13 @@ public static class ChatLogOverlayScene
     {
         var entry = ViewKit.Child(zLog, "EntryTemplate", 0f, -6000f);
         var view = entry.AddComponent<ChatLogOverlayEntryView>();
-        view.containerWidget = entry.AddComponent<UIWidget>();
+        view.containerWidget = TopPinned(entry.AddComponent<UIWidget>(), 1);
         view.textureWidget = Portrait(entry, "Portrait", -Right + 130f, -80f, 130, 4);
-        var spacer = ViewKit.Child(entry, "Spacer").AddComponent<UIWidget>();
-        spacer.SetDimensions(10, 40);
-        view.spacerWidget = spacer;
+        view.spacerWidget = TopPinned(ViewKit.Child(entry, "Spacer").AddComponent<UIWidget>(), 40);
 
         var bubbleObject = ViewKit.Child(entry, "BubbleTemplate");
         var bubble = bubbleObject.AddComponent<ChatLogOverlayEntrySubMessageView>();
-        bubble.containerWidget = bubbleObject.AddComponent<UIWidget>();
+        bubble.containerWidget = TopPinned(bubbleObject.AddComponent<UIWidget>(), 1);
         float x = -Right + 240f + BUBBLE_WIDTH / 2f;
         bubble.backgroundBubble = ViewKit.Sprite(bubbleObject, "Bubble", x, -70f, BUBBLE_WIDTH, 120, BUBBLE, 30f, 2).SceneObject;
         bubble.backgroundBubbleWithTriangle = ViewKit.Sprite(bubbleObject, "BubbleWithPointer", x, -100f, BUBBLE_WIDTH, 180, BUBBLE, 30f, 2).SceneObject;
@@ -245,5 +259,13 @@ public static class ChatLogOverlayScene
         view.subMessageTemplate = bubble;
         entry.SetActive(false);
         return view;
+    }
+
+    /// <summary>A group's or bubble's top is its object's origin, so its size grows downwards and the scroll bounds see it where it is drawn.</summary>
+    private static UIWidget TopPinned(UIWidget zWidget, int zHeight)
+    {
+        zWidget.pivot = UIWidget.Pivot.Top;
+        zWidget.SetDimensions(10, zHeight);
+        return zWidget;
     }
 }

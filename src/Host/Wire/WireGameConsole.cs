@@ -19,7 +19,7 @@ namespace Brindlecut.Host.Wire;
 /// own thread, once a frame; stand-alone the console has an engine of its own, with its own image
 /// store for the pictures the phone sends. The peer's socket thread only moves bytes.
 /// </summary>
-public sealed class WireGameConsole : IDisposable
+public sealed partial class WireGameConsole : IDisposable
 {
     /// <summary>Transfer ids of the content this console sends; the phone's own start elsewhere.</summary>
     private const int FirstContentID = 20000;
@@ -317,7 +317,8 @@ public sealed class WireGameConsole : IDisposable
                 Command<ClientQuizCommandMessage>(NetworkLibrary.eAction.SendTextEntry);
                 break;
             default:
-                LeaveOut(zEvent);
+                if (!WritePhotoRound(zEvent))
+                    LeaveOut(zEvent);
                 break;
         }
     }
