@@ -384,6 +384,10 @@ public static class DrawingScreenScene
         ticket.colourisedWidget = paper;
         ticket.screenWidthResponse = ticketObject.AddComponent<ScreenWidthResponseView>();
         ticket.screenWidthResponse.widget = paper;
+        // as wide as the screen allows, up to the ticket's own width
+        ticket.screenWidthResponse.fullScreenPanel = UIPanel.Find(zContainer);
+        ticket.screenWidthResponse.maxWidth = 1000;
+        ticket.screenWidthResponse.insetFromEdges = 40;
         zSet.instructionTicket.mobile = zSet.instructionTicket.tablet = ticket;
     }
 

@@ -32,6 +32,9 @@ public static class TextEntryScreenScene
 
     public const float EDIT_BUTTON_Y = -260f;
 
+    /// <summary>Between the raised card and the button back to writing.</summary>
+    public const float INFO_Y = -20f;
+
     public const float INTRO_SEC = 0.45f;
 
     public static readonly Vector3 BELOW = new(0f, -1500f, 0f);
@@ -88,6 +91,11 @@ public static class TextEntryScreenScene
         view.charsRemainingLabel = ViewKit.Label(cardObject, "CharsRemaining", "70", 280f, -215f, 120, 70, 48, ViewKit.ACCENT_DARK, 12, UILabel.Alignment.Right);
         view.charsMaxLimitLabel = ViewKit.Label(cardObject, "CharsMax", "/70", 400f, -215f, 120, 70, 48, ViewKit.INK, 12, UILabel.Alignment.Left);
         view.flickableCard = card;
+
+        // under the raised card of a workshop question: the challenge it answers
+        var info = WorkshopChallengeScene.InfoView(screen, "ChallengeInfo", INFO_Y, CARD_WIDTH);
+        info.SceneObject.SetActive(false);
+        view.infoView.mobile = view.infoView.tablet = info;
 
         shared.backToWriting = PartyScene.Button<GuiSimpleButtonView>(screen, "EditAnswerButton", "TextEntryBackToWritingLabel", 0f, EDIT_BUTTON_Y, 420, 140, ViewKit.TEAL, null, 20);
 

@@ -16,6 +16,7 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
     public GuiInputFieldView? answerField;
     public UILabel? charsRemainingLabel;
     public UILabel? charsMaxLimitLabel;
+    public UgcChallengeInfoViewTabMo infoView = new();
     public FlickableTextEntryCardView? flickableCard;
     public SequenceTabMo slideInConfirmation = new();
     public SequenceTabMo slideOutConfirmation = new();
@@ -43,6 +44,8 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
     {
         base.BeforeFirstRefresh();
         var state = ObtainScreenState();
+        if (state != null)
+            RefreshInfoPanel(state.Intent);
         shouldAutoShowKeyboardWhenInfoPanelCloses = false;
         if (answerField != null && state != null)
             answerField.characterLimit = state.MaxNumChars;
@@ -97,6 +100,7 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
 
     protected override void RefreshView(TextEntryScreenState zState)
     {
+        RefreshInfoPanel(zState.Intent);
         if (zState.CurrentMode != currentViewMode)
         {
             if (zState.CurrentMode == eTextEntryScreenMode.WRITING)
@@ -162,6 +166,25 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
         base.LastRefresh();
         answerField?.EnsureKeyboardClosed();
         answerField?.RemoveFocus();
+    }
+
+    // a challenge's question is written under its challenge's name; a party round shows none
+    private void RefreshInfoPanel(eTextEntryScreenIntent zIntent)
+    {
+        var info = infoView.Value;
+        if (info == null)
+            return;
+        switch (zIntent)
+        {
+            case eTextEntryScreenIntent.CHALLENGE_QUESTION:
+                info.SceneObject.EnsureActive(true);
+                if (ActiveWriting is { } writing)
+                    info.RefreshView(writing.ChallengeId);
+                break;
+            case eTextEntryScreenIntent.PARTY_GAME_TEXT_ENTRY:
+                info.SceneObject.EnsureActive(false);
+                break;
+        }
     }
 
     private void SetCardFlick(bool zOn)

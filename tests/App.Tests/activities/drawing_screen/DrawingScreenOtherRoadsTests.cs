@@ -123,6 +123,7 @@ public class DrawingScreenOtherRoadsTests
         Assert.Equal((CHALLENGE + "_ChallengeName", CHALLENGE + "_ChallengeDescription"), (ticket.headingLabel!.StringId, ticket.descriptionLabel!.StringId));
         Assert.NotEqual(ticket.headingLabel.StringId, ticket.headingLabel.Label!.text);
         Assert.Equal(colour, ticket.colourisedWidget!.color);
+        Brindlecut.Tests.Shell.ShellShots.Take("drawing-challenge");
 
         f.App.Issue(new UgcShelveActiveCreationRequest());
         ticket.RefreshView();

@@ -45,6 +45,11 @@ public class TextEntryChallengeTests
         Assert.Equal(((80 - prompt.Length).ToString(System.Globalization.CultureInfo.InvariantCulture), "/80"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
         Assert.True(f.Field.isSelected);
         Assert.False(f.Card.IsInteractivityEnabled);
+        // the challenge's name and description sit under the raised card
+        var info = f.View.infoView.Value!;
+        Assert.True(info.SceneObject.ActiveSelf);
+        Assert.Equal((CHALLENGE + "_ChallengeName", CHALLENGE + "_ChallengeDescription"), (info.challengeNameLabel!.StringId, info.challengeDescriptionLabel!.StringId));
+        ShellShots.Take("text-entry-challenge");
         int edits = 0;
         f.View.TextEditedEvent.RegisterListener(() => edits++);
 

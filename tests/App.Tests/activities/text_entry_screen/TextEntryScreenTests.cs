@@ -12,6 +12,7 @@ public class TextEntryScreenTests
         using var f = new TextEntryScreenFixture();
         Assert.True(f.Field.isSelected);
         Assert.Equal(("70", "/70"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
+        Assert.False(f.View.infoView.Value!.SceneObject.ActiveSelf);
         foreach (var key in new[] { "H", "i", "\b" })
             f.App.Type(key);
         f.App.Type("\n");
