@@ -56,6 +56,7 @@ public static class AppMasterScene
         events.telemetryWorker = Child(workers, "TelemetryWorker").AddComponent<TelemetryWorker>();
         events.chatLogWorker = Child(workers, "ChatLogWorker").AddComponent<ChatLogWorker>();
         events.passPlayWorker = Child(workers, "PassPlayWorker").AddComponent<PassPlayWorker>();
+        events.passPlayWorker.SceneObject.AddComponent<CheatChangePassPlayDrawingDuration>().worker = events.passPlayWorker;
         events.soundWorker = Child(workers, "SoundWorker").AddComponent<SoundWorker>();
         events.tutorialWorker = Child(workers, "TutorialWorker").AddComponent<TutorialWorker>();
         events.connectionWorker = Child(workers, "PartyGameConnectionWorker").AddComponent<PartyGameConnectionWorker>();
