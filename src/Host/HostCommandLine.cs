@@ -84,6 +84,8 @@ public static class HostCommandLine
             [s_address, s_phone, s_consoleQuestions, s_brisk, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
         new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
             [s_galleryOut, s_seed], RunGallery),
+        new("create", "Make drawings and questions in the workshop through touches (a drawing on a photo, a question shelved and resumed, shares, a full hub) and list the content store.",
+            s_sessionOptions, RunCreate),
     ];
 
     /// <summary>Runs the command the arguments name; a bad argument is one line on the error stream and exit code 2.</summary>
@@ -215,6 +217,12 @@ public static class HostCommandLine
             zGiven.Int(s_questions.Name) ?? PlayRun.DEFAULT_QUESTIONS, seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), seed == null,
             zGiven.Text(s_data.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name), zGiven.Has(s_brisk.Name));
         return new ConsoleRun(zOut, zError).Run(settings);
+    }
+
+    private static int RunCreate(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        HostInterrupt.Listen();
+        return new CreateRun(zOut, zError).Run(new CreateRun.Settings(Session(zGiven)));
     }
 
     private static int RunGallery(Given zGiven, TextWriter zOut, TextWriter zError)

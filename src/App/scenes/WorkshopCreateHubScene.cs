@@ -155,7 +155,7 @@ public static class WorkshopCreateHubScene
         container.positionContainer = positions;
         cardView.cardContainer = container;
 
-        var ticketObject = ViewKit.Child(o, "Ticket", 400f, -150f);
+        var ticketObject = ViewKit.Child(o, "SpotlightTicket", 400f, -150f);
         TopLeftSprite(ticketObject, 700, 300, TICKET_FACE, 30f, 2);
         var ticket = ticketObject.AddComponent<UgcCreateHubSpotlightTicketView>();
         ticket.scenarioColourSprite = ViewKit.Sprite(ticketObject, "ScenarioColour", 30f, -150f, 24, 240, Color.White, 12f, 3);

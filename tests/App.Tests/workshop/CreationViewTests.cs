@@ -1,0 +1,96 @@
+using Brindlecut.Engine.Ui;
+
+namespace Brindlecut.Tests.Workshop;
+
+/// <summary>The tiles and shelved views that put one creation on screen.</summary>
+public sealed class CreationViewTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+
+    public void Dispose() => m_app.Dispose();
+
+    private static UgcCreateHubScreenCreationView Tile()
+    {
+        var o = new SceneObject("Tile");
+        o.AddComponent<UISprite>().SetDimensions(300, 300);
+        var tile = o.AddComponent<UgcCreateHubScreenCreationView>();
+        tile.button = o.AddComponent<GuiSimpleButtonView>();
+        var drawing = new SceneObject("Drawing", o).AddComponent<UgcDrawingCreationVisualsView>();
+        drawing.drawingTexture = new SceneObject("Picture", drawing.SceneObject).AddComponent<UITexture>();
+        tile.drawingView = drawing;
+        tile.writingView = new SceneObject("Writing", o).AddComponent<UgcWritingCreationVisualsView>();
+        tile.writingView.questionLabel = new SceneObject("Question", tile.writingView.SceneObject).AddComponent<UILabel>();
+        tile.noCreationView = new SceneObject("Blank", o).AddComponent<UgcBlankCreationVisualsView>();
+        return tile;
+    }
+
+    private static Texture2D? Shown(UgcCreateHubScreenCreationView zTile) => zTile.drawingView!.drawingTexture!.mainTexture;
+
+    private static Texture2D Thumbnail(UgcCompleteDrawingCreationState zDrawing) => DebugTextureProvider.Instance!.GetThumbnailTexture(zDrawing.DrawingId)!.Texture;
+
+    [Fact]
+    public void A_tile_that_switches_from_one_drawing_to_another_shows_the_new_one()
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var blue = m_app.AddDrawing("T2", Color.Blue);
+        var tile = Tile();
+
+        tile.RefreshView(red);
+        Assert.Same(Thumbnail(red), Shown(tile));
+        tile.RefreshView(blue);
+        Assert.Same(Thumbnail(blue), Shown(tile));
+        Assert.Equal(blue.UGCId, tile.UgcId);
+    }
+
+    [Fact]
+    public void A_tile_fetches_its_thumbnail_once_and_again_only_after_the_store_let_it_go()
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var tile = Tile();
+        tile.RefreshView(red);
+        var first = Shown(tile);
+        tile.RefreshView(red);
+        Assert.Same(first, Shown(tile));
+
+        DebugTextureProvider.Instance!.RemoveTexturesBatch([red.DrawingId]);
+        Assert.True(first!.IsDestroyed);
+        tile.RefreshView(red);
+        Assert.NotNull(Shown(tile));
+        Assert.False(Shown(tile)!.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_tile_without_a_creation_is_a_blank_that_cannot_be_tapped()
+    {
+        var tile = Tile();
+        tile.RefreshView(null);
+        Assert.Equal((UgcHelper.EMPTY_GUID, eUgcChallengeType.NONE), (tile.UgcId, tile.DisplayedType));
+        Assert.True(tile.noCreationView!.SceneObject.ActiveSelf);
+        Assert.False(tile.drawingView!.SceneObject.ActiveSelf);
+        Assert.False(tile.button!.IsInteractivityEnabled);
+    }
+
+    [Fact]
+    public void The_shelved_drawing_keeps_its_layers_while_the_photo_is_in_memory_then_shows_the_blank_sheet()
+    {
+        WorkshopRequestTests.ShelveDrawing(m_app, "T1");
+        var shelf = m_app.States.UGCState.ShelvedCreations.ShelvedDrawingCreation!;
+        string photo = shelf.BackgroundImageState.TextureId!;
+        var o = new SceneObject("Shelved");
+        var view = o.AddComponent<UgcShelvedDrawingCreationView>();
+        view.backgroundTexture = new SceneObject("Photo", o).AddComponent<UITexture>();
+        view.foregroundTexture = new SceneObject("Strokes", o).AddComponent<UITexture>();
+        view.defaultTexture = new Texture2D(2, 2);
+        view.RefreshView();
+        Assert.Equal(photo, view.DisplayedBackgroundId);
+
+        m_app.Issue(new UgcVerifyShelvedCreationRequest(eUgcChallengeType.DRAWING));
+        view.RefreshView();
+        Assert.Equal(photo, view.DisplayedBackgroundId);
+
+        DebugTextureProvider.Instance!.RemoveTexture(photo, false);
+        view.RefreshView();
+        Assert.Null(view.DisplayedBackgroundId);
+        Assert.Same(view.defaultTexture, view.backgroundTexture.mainTexture);
+    }
+}
