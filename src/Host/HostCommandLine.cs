@@ -84,6 +84,8 @@ public static class HostCommandLine
             [s_address, s_phone, s_consoleQuestions, s_brisk, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
         new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
             [s_galleryOut, s_seed], RunGallery),
+        new("pass-and-play", "Play a whole pass-and-play game on the phone through touches: the photo, three timed turns with a pause, the finish held, the drawing kept.",
+            [.. s_sessionOptions.Where(o => o != s_console), s_maxFrames], RunPassPlay),
     ];
 
     /// <summary>Runs the command the arguments name; a bad argument is one line on the error stream and exit code 2.</summary>
@@ -203,6 +205,12 @@ public static class HostCommandLine
         HostInterrupt.Listen();
         return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
             .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name), zGiven.Text(s_sounds.Name)));
+    }
+
+    private static int RunPassPlay(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        HostInterrupt.Listen();
+        return new PassPlayRun(zOut, zError).Run(new PassPlayRun.Settings(zGiven.Int(s_maxFrames.Name), Session(zGiven)));
     }
 
     private static int RunDraw(Given zGiven, TextWriter zOut, TextWriter zError) =>

@@ -36,6 +36,7 @@ public static class AppMasterScene
         PartyScene.Build(guiView);
         ActivitiesScene.Build(guiView);
         DebugTestScreensScene.Build(guiView);
+        PassPlayScene.Build(guiView);
         CameraOverlayScene.Build(guiView.overlayContainer!.SceneObject);
         DrawingSceneObjects.Build();
         CameraSceneObjects.Build();
