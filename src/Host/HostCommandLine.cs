@@ -86,6 +86,8 @@ public static class HostCommandLine
             [s_galleryOut, s_seed], RunGallery),
         new("create", "Make drawings and questions in the workshop through touches (a drawing on a photo, a question shelved and resumed, shares, a full hub) and list the content store.",
             s_sessionOptions, RunCreate),
+        new("pass-and-play", "Play a whole pass-and-play game on the phone through touches: the photo, three timed turns with a pause, the finish held, the drawing kept.",
+            [.. s_sessionOptions.Where(o => o != s_console), s_maxFrames], RunPassPlay),
     ];
 
     /// <summary>Runs the command the arguments name; a bad argument is one line on the error stream and exit code 2.</summary>
@@ -205,6 +207,12 @@ public static class HostCommandLine
         HostInterrupt.Listen();
         return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
             .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name), zGiven.Text(s_sounds.Name)));
+    }
+
+    private static int RunPassPlay(Given zGiven, TextWriter zOut, TextWriter zError)
+    {
+        HostInterrupt.Listen();
+        return new PassPlayRun(zOut, zError).Run(new PassPlayRun.Settings(zGiven.Int(s_maxFrames.Name), Session(zGiven)));
     }
 
     private static int RunDraw(Given zGiven, TextWriter zOut, TextWriter zError) =>

@@ -115,6 +115,9 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
         }
         switch (VisibleScreen)
         {
+            case "INITIAL" or "PASS_PLAY_PASS" or "PASS_PLAY_TAKE_PHOTO" or "PASS_PLAY_FINISHED_DRAWING" or "DRAWING" when PassPlay:
+                ActOnPassPlay();
+                break;
             case "INITIAL" when zConsoleAddress != null:
                 // once the address is in, the main menu shows the join until the console answers
                 if (!m_connectTapped)

@@ -14,8 +14,8 @@ public sealed class CommandLineTests
 
     public static TheoryData<string, string> BadInvocations => new()
     {
-        { "", "Give a command: play, boot, draw, console, gallery or create (--help says what each does)." },
-        { "foo", "\"foo\" is not a command; the commands are play, boot, draw, console, gallery or create." },
+        { "", "Give a command: play, boot, draw, console, gallery, create or pass-and-play (--help says what each does)." },
+        { "foo", "\"foo\" is not a command; the commands are play, boot, draw, console, gallery, create or pass-and-play." },
         { "boot --bogus", "boot has no option --bogus (--help lists its options)." },
         { "boot 5", "\"5\" is not an option of boot; options start with -- (--help lists them)." },
         { "boot --seed", "--seed needs a whole number from 0 to 2147483647." },

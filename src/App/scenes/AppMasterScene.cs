@@ -37,6 +37,7 @@ public static class AppMasterScene
         ActivitiesScene.Build(guiView);
         WorkshopScene.Build(guiView);
         DebugTestScreensScene.Build(guiView);
+        PassPlayScene.Build(guiView);
         CameraOverlayScene.Build(guiView.overlayContainer!.SceneObject);
         DrawingSceneObjects.Build();
         CameraSceneObjects.Build();

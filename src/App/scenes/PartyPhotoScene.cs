@@ -163,7 +163,7 @@ public static class PartyPhotoScene
     }
 
     // the content of a mode rises a little into place as it comes in
-    private static TransitionController ModeTransition(SceneObject zContent)
+    internal static TransitionController ModeTransition(SceneObject zContent)
     {
         var controller = zContent.AddComponent<TransitionController>();
         var at = zContent.Transform.LocalPosition;

@@ -7,6 +7,9 @@ public class PassPlayFinishedDrawingScreenInputHandler : InputHandler
 
     public void HandleEvent(PassPlayFinishedDrawingScreenFinishedGameEventArgs zEvent)
     {
+        // a second tap, or a second relay of the one tap, finds the game over already
+        if (StateManager.Instance!.AppState.PassPlayState?.State != PassPlayState.eGameFlowState.FINISHED)
+            return;
         Issue(new PassPlayFinishedDrawingScreenFinishGameRequest());
         Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED));
     }

@@ -3,28 +3,33 @@ using Brindlecut.Engine.Ui;
 namespace Brindlecut.Workshop;
 
 /// <summary>
-/// A hold-to-fill button: fills while its button is held, empties when let go, and reports the
-/// fill as a proportion each frame it moves; once full it reports completion once and stops.
+/// A hold-to-fill button: fills while its button is held, empties at the same rate when let go, and
+/// reports the fill as a proportion each frame it moves; held for the whole duration it reports
+/// completion once and then ignores touches until it is reset.
 /// </summary>
 public class SpriteFillButtonView : SceneComponent
 {
-    public enum eState
+    public enum eTransitionState
     {
-        WAITING = 0,
-        FILLING = 1,
-        UNFILLING = 2,
-        COMPLETE = 3,
+        IN = 0,
+        OUT = 1,
+        TRANSITIONING_IN = 2,
+        TRANSITIONING_OUT = 3,
+        NONE = 4,
     }
 
-    public GuiSimpleButtonView? button;
+    public AnimationCurve fillCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
     public UISprite? fillSprite;
+    public UISprite? fillSprite2;
+    public UISprite? fillSprite3;
     public float fillDuration = 2f;
+    public GuiSimpleButtonView? button;
 
     private readonly WrappedEvent fillCompleteEvent = new();
     private readonly WrappedEvent<float> fillUpdateProportionEvent = new();
     private readonly WrappedEvent fillNotPressedEvent = new();
+    private eTransitionState transitionState = eTransitionState.OUT;
     private float fillTimer;
-    private eState state = eState.WAITING;
 
     public IListenableEvent FillCompleteEvent => fillCompleteEvent;
 
@@ -32,84 +37,103 @@ public class SpriteFillButtonView : SceneComponent
 
     public IListenableEvent FillNotPressedEvent => fillNotPressedEvent;
 
-    public eState State => state;
+    public GuiSimpleButtonView? Button => button;
+
+    public eTransitionState TransitionState => transitionState;
 
     public float Proportion => fillDuration <= 0f ? 1f : Math.Clamp(fillTimer / fillDuration, 0f, 1f);
 
-    public float DurationLeftAtProportion(float zProportion) => fillDuration * (1f - zProportion);
+    public float DurationLeftAtProportion(float zProportion) => fillDuration - fillDuration * zProportion;
 
     public void BeforeFirstRefresh() => Reset();
 
     public void Reset()
     {
+        transitionState = eTransitionState.OUT;
         fillTimer = 0f;
-        state = eState.WAITING;
-        ShowFill();
+        foreach (var sprite in Sprites())
+            sprite.fillAmount = 0f;
     }
 
-    public void RefreshView()
+    /// <summary>One frame of the fill; the owning view calls it every frame.</summary>
+    public virtual void RefreshView()
     {
         bool held = button?.IsBeingHeldDown == true;
-        float dt = GameEngine.Time.DeltaTime;
-        switch (state)
+        switch (transitionState)
         {
-            case eState.WAITING:
+            case eTransitionState.OUT:
                 if (held)
-                {
-                    state = eState.FILLING;
-                    Fill(dt);
-                }
+                    transitionState = eTransitionState.TRANSITIONING_IN;
                 break;
-            case eState.FILLING:
-                if (held)
+            case eTransitionState.TRANSITIONING_IN:
+                if (!held)
                 {
-                    Fill(dt);
-                }
-                else
-                {
-                    state = eState.UNFILLING;
+                    transitionState = eTransitionState.TRANSITIONING_OUT;
                     fillNotPressedEvent.Trigger();
-                    Unfill(dt);
                 }
-                break;
-            case eState.UNFILLING:
-                if (held)
+                else if (fillTimer >= fillDuration)
                 {
-                    state = eState.FILLING;
-                    Fill(dt);
+                    transitionState = eTransitionState.IN;
                 }
                 else
                 {
-                    Unfill(dt);
+                    Fill();
+                    fillUpdateProportionEvent.Trigger(Proportion);
                 }
+                break;
+            case eTransitionState.TRANSITIONING_OUT:
+                if (held)
+                {
+                    transitionState = eTransitionState.TRANSITIONING_IN;
+                }
+                else if (fillTimer <= 0f)
+                {
+                    transitionState = eTransitionState.OUT;
+                }
+                else
+                {
+                    UnFill();
+                    fillUpdateProportionEvent.Trigger(Proportion);
+                }
+                break;
+            case eTransitionState.IN:
+                transitionState = eTransitionState.NONE;
+                fillCompleteEvent.Trigger();
                 break;
         }
     }
 
-    private void Fill(float zDeltaTime)
+    public void Fill()
     {
-        fillTimer = Math.Min(fillTimer + zDeltaTime, fillDuration);
+        fillTimer += GameEngine.Time.DeltaTime;
         ShowFill();
-        fillUpdateProportionEvent.Trigger(Proportion);
-        if (fillTimer >= fillDuration)
-        {
-            state = eState.COMPLETE;
-            fillCompleteEvent.Trigger();
-        }
     }
 
-    private void Unfill(float zDeltaTime)
+    public void UnFill()
     {
-        fillTimer = Math.Max(fillTimer - zDeltaTime, 0f);
+        fillTimer -= GameEngine.Time.DeltaTime;
         ShowFill();
-        fillUpdateProportionEvent.Trigger(Proportion);
-        if (fillTimer <= 0f)
-            state = eState.WAITING;
     }
 
     private void ShowFill()
     {
-        if (fillSprite != null)
-            fillSprite.fillAmount = Proportion;
+        float amount = fillCurve.Evaluate(Proportion);
+        foreach (var sprite in Sprites())
+            sprite.fillAmount = amount;
     }
+
+    private IEnumerable<UISprite> Sprites()
+    {
+        if (fillSprite != null)
+            yield return fillSprite;
+        if (fillSprite2 != null)
+            yield return fillSprite2;
+        if (fillSprite3 != null)
+            yield return fillSprite3;
+    }
+}
+
+/// <summary>The phone and tablet hold-to-fill buttons of one place.</summary>
+public class SpriteFillButtonViewTabMo : GuiViewTabletMobileReference<SpriteFillButtonView>
+{
 }

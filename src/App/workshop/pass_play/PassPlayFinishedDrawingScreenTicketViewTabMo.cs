@@ -1,0 +1,5 @@
+namespace Brindlecut.Workshop;
+
+public class PassPlayFinishedDrawingScreenTicketViewTabMo : GuiViewTabletMobileReference<PassPlayFinishedDrawingScreenTicketView>
+{
+}

@@ -1,0 +1,5 @@
+namespace Brindlecut.Workshop;
+
+public class PassPlayPassSpriteFillButtonViewTabMo : GuiViewTabletMobileReference<PassPlayPassSpriteFillButtonView>
+{
+}

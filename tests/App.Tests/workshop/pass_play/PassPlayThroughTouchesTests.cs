@@ -1,0 +1,115 @@
+using Brindlecut.Engine.Input;
+using Brindlecut.Engine.Ui;
+using Brindlecut.Tests.Shell;
+
+namespace Brindlecut.Tests.Workshop;
+
+public class PassPlayThroughTouchesTests
+{
+    [Fact]
+    public void A_whole_game_by_touches_keeps_the_last_turns_drawing_in_the_store()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        string photo = app.TakeThePhoto();
+        var polaroid = Assert.IsType<Texture2D>(app.On<UITexture>(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "PolaroidPhoto").mainTexture);
+        Assert.Equal(DebugTextureProvider.Instance!.GetTexture(photo)!.GuaranteedGetTexture().RawData.ToArray(), polaroid.RawData.ToArray());
+
+        for (int turn = 1; turn <= 3; turn++)
+        {
+            if (turn > 1)
+                app.LetTheCountdownsRun();
+            else
+                app.CloseTutorial();
+            if (turn == 2)
+            {
+                app.StepUntil(() => app.Game()!.DrawingTimer < 15f, "the middle of the turn", 60 * 20);
+                app.TapButton("CogButton");
+                app.Step(10);
+                float stopped = app.Game()!.DrawingTimer;
+                app.Step(120);
+                Assert.Equal((PassPlayState.ePauseState.PAUSED, stopped), (app.Game()!.PauseState, app.Game()!.DrawingTimer));
+                app.TapButton("CogButton");
+                app.StepUntil(() => app.Game()!.DrawingTimer < stopped, "the timer to run again");
+            }
+            app.WaitOutTheTurn();
+            Assert.Equal((turn, ePassPlayPassScreenState.TIMED_PASS), (app.Game()!.TimesDrawnOn, Assert.IsType<PassPlayPassScreenState>(app.CurrentScreen).State));
+        }
+
+        string last = app.Game()!.CreationState!.DrawingId!;
+        app.HoldFinish();
+        app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+        app.Step(2);
+        var creation = Assert.IsType<UgcCompleteDrawingCreationState>(Assert.Single(app.States.UGCState.CompleteCreations));
+        Assert.Equal((app.Game()!.SavedUgcId, last, app.Game()!.CreationState!.ChallengeId), (creation.UGCId, creation.DrawingId, creation.ChallengeId));
+        Assert.NotEqual(photo, last);
+        var shown = Assert.IsType<Texture2D>(app.On<UITexture>(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "PolaroidPhoto").mainTexture);
+        Assert.Equal(DebugTextureProvider.Instance.GetTexture(last)!.GuaranteedGetTexture().RawData.ToArray(), shown.RawData.ToArray());
+        Assert.False(app.Engine.WorldInstance.FindFirstActive<PassPlayFinishedDrawingScreenView>()!.revealContainer!.ActiveSelf);
+
+        // the navigation bar ends the game; the same finish raised again finds it over
+        app.ClearDispatched();
+        app.TapButton("FinishGameButton");
+        app.Events.HandleReceivedEvent(new PassPlayFinishedDrawingScreenFinishedGameEventArgs());
+        app.Settle(eGuiScreenType.INITIAL);
+        Assert.Null(app.Game());
+        Assert.Single(app.Requests.OfType<PassPlayFinishedDrawingScreenFinishGameRequest>());
+        Assert.Single(app.States.UGCState.CompleteCreations);
+    }
+
+    [Fact]
+    public void Holding_finish_at_the_drawing_limit_keeps_nothing_and_shows_the_limit_popup()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        for (int i = 0; i < app.States.UgcDrawingLimit; i++)
+            app.States.UGCState.AddCompleteCreation(Creations.Drawing("d-" + i, "T1"));
+
+        app.HoldFinish();
+        Assert.Equal(app.States.UgcDrawingLimit, app.States.UGCState.CompleteCreations.Count);
+        Assert.True(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP));
+    }
+
+    [Fact]
+    public void Holding_finish_before_any_picture_keeps_nothing()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        // a pass screen that offers the finish before the photo: the game has no picture to keep
+        app.Issue(new PassPlayPassScreenChangeStateRequest(ePassPlayPassScreenState.TIMED_PASS));
+        app.Step(5);
+        app.HoldFinish();
+        Assert.Equal(PassPlayState.eGameFlowState.FINISHED, app.Game()!.State);
+        Assert.Empty(app.States.UGCState.CompleteCreations);
+    }
+
+    [Fact]
+    public void Holding_finish_freezes_the_pass_countdown_and_its_sound_and_letting_go_early_resumes_both()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        var countdown = app.On<PassPlayPassTimedPassView>(eGuiScreenType.PASS_PLAY_PASS, "Panel_TIMED_PASS");
+        app.StepUntil(() => countdown.TimerState == PassPlayPassTimedBaseView.eTimerState.FILLING, "the countdown");
+        var finish = app.On<PassPlayPassSpriteFillButtonView>(eGuiScreenType.PASS_PLAY_PASS, "FinishButton");
+        var at = app.ScreenOf(finish);
+
+        app.ClearDispatched();
+        app.Touch(0, at, TouchPhase.Began);
+        for (int i = 0; i < 60; i++)
+            app.Touch(0, at, TouchPhase.Stationary);
+        Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FREEZE, countdown.TimerState);
+        Assert.Contains(app.Dispatched.OfType<RelayerSoundEventArgs>(), e => e.SoundEvent == SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER && e.SoundAction == eSoundAction.PAUSE);
+        app.Touch(0, at, TouchPhase.Ended);
+        app.Step(2);
+        Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FILLING, countdown.TimerState);
+        Assert.Contains(app.Dispatched.OfType<RelayerSoundEventArgs>(), e => e.SoundEvent == SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER && e.SoundAction == eSoundAction.UNPAUSE);
+        Assert.Equal(PassPlayState.eGameFlowState.PASS_PLAYER, app.Game()!.State);
+        app.StepUntil(() => app.CurrentScreen is PassPlayPassScreenState { State: ePassPlayPassScreenState.TIMED_START_DRAWING }, "the countdown to pass the phone on");
+    }
+}
