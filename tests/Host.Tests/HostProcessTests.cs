@@ -39,6 +39,10 @@ public sealed class HostProcessTests
         // the photos of the mimic and quick-draw rounds came over the wire, once each
         Assert.Single(consoleRun.Out, l => l.StartsWith("kept the MimicPhoto picture the phone sent", StringComparison.Ordinal));
         Assert.Single(consoleRun.Out, l => l.StartsWith("kept the QuickDraw picture the phone sent", StringComparison.Ordinal));
+        // the game is online, so the player chatted: a line and a voice message in Opus, each answered
+        Assert.Contains(consoleRun.Out, l => l == $"the phone said in the chat: \"{SimulatedPlayer.CHAT_LINE}\"");
+        Assert.Contains(consoleRun.Out, l => l.StartsWith("the phone sent a voice message of ", StringComparison.Ordinal) && l.EndsWith(" bytes in Opus (codec 1)", StringComparison.Ordinal));
+        Assert.Equal(2, consoleRun.Out.Count(l => l.StartsWith("console: ", StringComparison.Ordinal) && l.Contains(" says in the chat ", StringComparison.Ordinal)));
     }
 
     [Fact]
