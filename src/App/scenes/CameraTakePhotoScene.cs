@@ -14,7 +14,12 @@ public static class CameraTakePhotoScene
 
     public const int FEED_HEIGHT = 800;
 
-    public const float MAIN_Y = 200f;
+    public const float MAIN_Y = 130f;
+
+    /// <summary>The challenge's ticket heads the screen, narrower than the top bar so its buttons stay clear.</summary>
+    public const float INFO_Y = 790f;
+
+    public const int INFO_WIDTH = 800;
 
     /// <summary>The frame round the feed, tinted when a photo is taken; it shows round the polaroid too.</summary>
     public const int FRAME_WIDTH = 760;
@@ -57,11 +62,12 @@ public static class CameraTakePhotoScene
         relayer.mobileInputs = relayer.tabletInputs = inputs;
         relayer.sharedInputs = shared;
         PartyScene.Backdrop(screen);
-        var title = PartyScene.LocalLabel(screen, "Title", "TakePhotoTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 160, 84, ViewKit.CARD);
 
         view.mainAreaView = BuildMainArea(screen, shared, out var frame);
+        var info = WorkshopChallengeScene.InfoView(screen, "ChallengeInfo", INFO_Y, INFO_WIDTH);
+        view.mainAreaView.infoView = new UgcChallengeInfoViewTabMo { mobile = info, tablet = info };
         view.captureAreaView = BuildCaptureArea(screen, inputs);
-        ScreenTransitionScene.Add(screen, frame, [title]);
+        ScreenTransitionScene.Add(screen, frame, [info.challengeNameLabel!.SceneObject.GetComponent<UILabel>()!, info.challengeDescriptionLabel!.SceneObject.GetComponent<UILabel>()!]);
     }
 
     private static TakePhotoScreenMainAreaView BuildMainArea(SceneObject zScreen, TakePhotoScreenSharedUserInputs zShared, out UISprite zFrame)

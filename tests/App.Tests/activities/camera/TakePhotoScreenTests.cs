@@ -96,6 +96,9 @@ public sealed class TakePhotoScreenTests : IDisposable
         Assert.Equal(eTakePhotoScreenMainAreaMode.SHOWING_MAIN_FEED, main.DisplayedMode);
         Assert.True(main.feedContainer!.ActiveInHierarchy);
         Assert.False(main.polaroidOwner!.SceneObject.ActiveInHierarchy);
+        // the challenge being made heads the screen
+        Assert.Equal("T1", main.infoView!.Value!.DisplayedChallengeId);
+        Assert.True(main.infoView.Value.SceneObject.ActiveInHierarchy);
         Assert.True(Inputs.captureButton!.SceneObject.ActiveInHierarchy);
         Assert.False(Inputs.confirmPicButton!.SceneObject.ActiveInHierarchy);
         m_app.Step(40);

@@ -13,6 +13,7 @@ public class TakePhotoScreenMainAreaView : GuiInteractiveElementViewContainer
     public TransitionController? showingMainFeedSequence;
     public TransitionController? showingCapturedImageSequence;
     public SlidingPanelView? viewfinderVisual;
+    public UgcChallengeInfoViewTabMo? infoView;
 
     /// <summary>The live picture; it is drawn only while the feed shows.</summary>
     public CameraFeedDisplayView? feedDisplay;
@@ -47,6 +48,11 @@ public class TakePhotoScreenMainAreaView : GuiInteractiveElementViewContainer
         if (displayedMode != mode)
             ChangeMode(mode);
         CurrentTransition?.UpdateTransition(true);
+        if (StateManager.Instance!.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState is { } creation && infoView?.Value is { } info)
+        {
+            info.SceneObject.EnsureActive(true);
+            info.RefreshView(creation.ChallengeId);
+        }
         flash?.RefreshView(zNewCapture);
         feedFrameFade?.RefreshView(zNewCapture, displayedMode);
         polaroidOwner?.RefreshView(displayedMode, zEditingShown);
