@@ -129,6 +129,9 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
                     m_pending.Enqueue(() => TapOnce("EnterAddressButton", "taps \"Enter address\" in the options menu"));
                 }
                 break;
+            case "JOINED_GAME" when LeaveWanted:
+                LeaveThroughTheMenu();
+                break;
             case "MANUAL_IP_ENTRY" when zConsoleAddress != null:
                 EnterAddress(zConsoleAddress);
                 break;

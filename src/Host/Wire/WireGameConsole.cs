@@ -79,6 +79,9 @@ public sealed partial class WireGameConsole : IDisposable
     /// <summary>The console has let the phone go after its game.</summary>
     public bool LetGo { get; private set; }
 
+    /// <summary>Keeps the phone after its game instead of letting it go, as a console may.</summary>
+    public bool KeepsThePhone { get; set; }
+
     /// <summary>The phone said goodbye.</summary>
     public bool PhoneLeft { get; private set; }
 
@@ -113,7 +116,7 @@ public sealed partial class WireGameConsole : IDisposable
         for (; m_jsonRead < json.Count; m_jsonRead++)
             Read(json[m_jsonRead]);
         m_server.UpdateTime(GameEngine.Time.DeltaTime);
-        if (Finished && !LetGo && (m_sinceFinished += GameEngine.Time.DeltaTime) >= LET_GO_SECONDS)
+        if (Finished && !LetGo && !KeepsThePhone && (m_sinceFinished += GameEngine.Time.DeltaTime) >= LET_GO_SECONDS)
         {
             LetGo = true;
             Json<DisconnectCommandMessage>(m => m.Msg = NetworkLibrary.eDisconnectDisplayMessage.Default);

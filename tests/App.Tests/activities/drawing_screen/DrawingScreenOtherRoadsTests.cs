@@ -115,7 +115,9 @@ public class DrawingScreenOtherRoadsTests
         using var f = Open(eRoad.CHALLENGE);
         var scenario = UGCChallengeDataList.Instance!.GetChallenge(CHALLENGE)!.Scenario;
         var colour = new Color(0.2f, 0.6f, 0.9f);
-        ScenarioDataManager.Instance!.scenarioColourList.Add((scenario, colour));
+        var colours = ScenarioDataManager.Instance!.scenarioColourList;
+        colours.RemoveAll(e => e.scenario == scenario);
+        colours.Add((scenario, colour));
         f.App.Step();
         var ticket = Assert.IsType<DrawingUgcTicketView>(f.Set.instructionTicket.Value);
         Assert.Equal((CHALLENGE + "_ChallengeName", CHALLENGE + "_ChallengeDescription"), (ticket.headingLabel!.StringId, ticket.descriptionLabel!.StringId));
