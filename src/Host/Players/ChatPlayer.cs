@@ -63,21 +63,8 @@ public sealed partial class SimulatedPlayer
         ChatStep(() => ChatTap("LeaveChat", "goes back from the chat log to the bar"));
         ChatStep(Settled);
         ChatStep(() => ChatTap("Record", "taps record to speak a voice message"));
-        // a first press may only have asked for the microphone: the player allows it and presses again
-        ChatStep(() =>
-        {
-            if (Find("Stop") != null)
-                return true;
-            if (m_chatStepFrames < CHAT_SETTLE_FRAMES)
-                return false;
-            if (Find("AllowButton") is { } allow)
-            {
-                Acted("allows the microphone");
-                Tap(allow);
-                return false;
-            }
-            return ChatTap("Record", "taps record again");
-        });
+        // a first press may only have asked for the microphone's permission: then the player presses again
+        ChatStep(() => Find("Stop") != null || (Settled() && ChatTap("Record", "taps record again")));
         ChatStep(() =>
         {
             if (m_chatStepFrames == SPEAK_FRAMES / 2)

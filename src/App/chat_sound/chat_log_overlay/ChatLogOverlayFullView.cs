@@ -22,6 +22,7 @@ public class ChatLogOverlayFullView : ChatLogOverlayLogBaseView
     public UITexture? profileImage;
     public DebugTextInputField? inputfield;
 
+    private bool restackPending;
     private readonly List<ChatLogOverlayEntryView> entries = new(POSSIBLE_MAX_ENTRY_NUM);
     private readonly List<ChatLogOverlayEntryView> visibleEntries = new(POSSIBLE_MAX_ENTRY_NUM);
     private readonly List<ChatLogOverlayEntryView> nonVisibleEntries = new(POSSIBLE_MAX_ENTRY_NUM);
@@ -40,6 +41,9 @@ public class ChatLogOverlayFullView : ChatLogOverlayLogBaseView
     {
         if (zState.ViewState != CompatibleState)
         {
+            // leaving stops the view's routines, so a layout still waiting for its frame is done now
+            if (restackPending)
+                RestackAndRefreshScroll();
             SceneObject.SetActive(false);
             return;
         }
@@ -124,6 +128,7 @@ public class ChatLogOverlayFullView : ChatLogOverlayLogBaseView
                 view.SwitchOffSpacer();
             entries.Add(view);
         }
+        restackPending = true;
         StartRoutine(RestackAfterTwoFrames());
     }
 
@@ -132,6 +137,13 @@ public class ChatLogOverlayFullView : ChatLogOverlayLogBaseView
     {
         yield return new WaitForEndOfFrame();
         yield return new WaitForEndOfFrame();
+        if (restackPending)
+            RestackAndRefreshScroll();
+    }
+
+    private void RestackAndRefreshScroll()
+    {
+        restackPending = false;
         Restack();
         RefreshScroll();
     }

@@ -86,4 +86,24 @@ public sealed class FullLogScrollTests : IDisposable
         // dragged past its end, the log springs back so its oldest group rests on the window's bottom
         Assert.InRange(BottomOf(oldest), WindowBottom - 1f, WindowBottom + 60f);
     }
+
+    [Fact]
+    public void Closing_the_log_in_the_frame_after_a_group_grew_still_leaves_the_older_groups_below_it()
+    {
+        m_rig.Say(3, "first");
+        m_rig.Say(2, "second");
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
+        App.Step(4);
+        m_rig.Say(2, "third");
+        App.Step();
+        // closed before the layout's second end of frame came
+        App.Issue(new ChatLogShowLatestOnlyRequest());
+        App.Step();
+        App.Issue(new ChatLogShowFullRequest());
+        App.Step(4);
+
+        var entries = m_rig.Full.Entries;
+        Assert.Equal([1, 2], entries.Select(e => e.SubMessages.Count));
+        Assert.Equal(BottomOf(entries[1]), TopOf(entries[0]), 0.01f);
+    }
 }
