@@ -96,7 +96,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
                 m_answerRounds++;
         }
         m_screenFrames++;
-        if (m_screenFrames < SETTLE_FRAMES)
+        if (m_screenFrames < SETTLE_FRAMES || WaitsForPicture())
             return;
         if (IntroSlidesUp())
         {
