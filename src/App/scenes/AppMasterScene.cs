@@ -35,6 +35,7 @@ public static class AppMasterScene
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
         ActivitiesScene.Build(guiView);
+        WorkshopScene.Build(guiView);
         DebugTestScreensScene.Build(guiView);
         CameraOverlayScene.Build(guiView.overlayContainer!.SceneObject);
         DrawingSceneObjects.Build();
@@ -55,6 +56,7 @@ public static class AppMasterScene
         events.telemetryWorker = Child(workers, "TelemetryWorker").AddComponent<TelemetryWorker>();
         events.chatLogWorker = Child(workers, "ChatLogWorker").AddComponent<ChatLogWorker>();
         events.passPlayWorker = Child(workers, "PassPlayWorker").AddComponent<PassPlayWorker>();
+        events.passPlayWorker.SceneObject.AddComponent<CheatChangePassPlayDrawingDuration>().worker = events.passPlayWorker;
         events.soundWorker = Child(workers, "SoundWorker").AddComponent<SoundWorker>();
         events.tutorialWorker = Child(workers, "TutorialWorker").AddComponent<TutorialWorker>();
         events.connectionWorker = Child(workers, "PartyGameConnectionWorker").AddComponent<PartyGameConnectionWorker>();

@@ -26,7 +26,11 @@ public partial class CameraRequestProcessor
                 RouteUgcDrawingCanvas(zId);
                 break;
             case eCapturedPhotoPurpose.PASS_PLAY_DRAWING_CANVAS:
-                // the pass-and-play drawing takes no photo id of its own yet
+                // a retake's capture replaces the first picture
+                if (AppState.InPassPlayGame)
+                    SystemInterface.PassPlayController.SetDrawingId(zId);
+                else
+                    Dbg.LogError("Pass-and-play photo captured when not in a pass-and-play game!");
                 CloseEffectsPanel();
                 EnsureCameraSettingsAreCorrect(false);
                 break;

@@ -31,7 +31,31 @@ public class PassPlayInputHandler : InputHandler
         ChangeScreen(eGuiScreenType.INITIAL, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, null);
     }
 
-    public void HandleEvent(PassPlayPauseStateChangeEvent zEvent) => Issue(new PassPlaySetPauseStateRequest(zEvent.PauseState));
+    public void HandleEvent(PassPlayPauseStateChangeEvent zEvent)
+    {
+        PauseSounds(zEvent.PauseState);
+        Issue(new PassPlaySetPauseStateRequest(zEvent.PauseState));
+    }
+
+    /// <summary>Only the sounds of what is counting down now pause with the game.</summary>
+    private void PauseSounds(PassPlayState.ePauseState zPause)
+    {
+        var action = zPause == PassPlayState.ePauseState.PAUSED ? eSoundPauseAction.PAUSE : eSoundPauseAction.UNPAUSE;
+        switch (Game.State)
+        {
+            case PassPlayState.eGameFlowState.DRAWING:
+                Issue(new SoundPauseRequest(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN, action));
+                Issue(new SoundPauseRequest(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK, action));
+                break;
+            case PassPlayState.eGameFlowState.PASS_PLAYER:
+                var pass = (StateManager.Instance!.AppState.GuiState.CurrentScreen as PassPlayPassScreenState)?.State;
+                if (pass == ePassPlayPassScreenState.TIMED_START_DRAWING)
+                    Issue(new SoundPauseRequest(SoundEvent.eSoundEvent.PASS_PLAY_READY_SET_DRAW_START, action));
+                else if (pass == ePassPlayPassScreenState.TIMED_PASS)
+                    Issue(new SoundPauseRequest(SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER, action));
+                break;
+        }
+    }
 
     public void HandleEvent(PassPlayDrawingTimerStartedEvent zEvent)
     {
@@ -44,6 +68,7 @@ public class PassPlayInputHandler : InputHandler
 
     public void HandleEvent(PassPlayStopDrawingEvent zEvent)
     {
+        Issue(new DrawingToolSizeSelectorRequest(DrawingToolSizeSelectorRequest.eType.ENSURE_HIDDEN));
         Issue(new PassPlayStopDrawingRequest());
         Issue(new PassPlayDrawingRequest(PassPlayState.eDrawingState.NOT_DRAWING));
         ChangeScreen(eGuiScreenType.PASS_PLAY_PASS, eGuiScreenTransitionType.DRAWING_OUTRO_DELAY_TOP_SLIDE, eGuiScreenTransitionType.PASS_PLAY_PASS_INTRO_SHOW_DRAWING,

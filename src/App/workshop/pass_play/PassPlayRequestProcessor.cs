@@ -75,6 +75,8 @@ public class PassPlayRequestProcessor : RequestProcessor
         if (!string.IsNullOrEmpty(drawn))
             Game.SetDrawingId(drawn);
         Game.ChangeFlowState(PassPlayState.eGameFlowState.PASS_PLAYER);
+        if (!string.IsNullOrEmpty(drawn))
+            SystemInterface.ActivityController.DrawingActivityController.SetCompleteDrawing(drawn);
         SystemInterface.TelemetryWorker.SendDrawingFinishedEvent();
         SystemInterface.ActivityController.StopActivity();
         Game.IncrementDrawnOn();

@@ -33,6 +33,7 @@ public class PassPlayTakePhotoScreenInputHandler : InputHandler
             Issue(new GuiCloseOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
         else
             Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+        Issue(new CameraMarkInteractedRequest());
     }
 
     /// <summary>The first turn: the photo is the picture, with the challenge's first instruction.</summary>

@@ -9,15 +9,17 @@ public class PassPlayGameTests
     private static void Settle(AppHarness zApp, eGuiScreenType zScreen) =>
         zApp.StepUntil(() => zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } s && s.ScreenType == zScreen, "the " + zScreen + " screen");
 
-    /// <summary>From the menu to the first turn: the photo stands in for the camera's, stored as its capture would.</summary>
+    /// <summary>From the menu to the first turn, the photo taken by the camera.</summary>
     internal static string StartToFirstTurn(AppHarness zApp)
     {
         zApp.Issue(new GuiPassPlayStartGameRequest());
         Settle(zApp, eGuiScreenType.PASS_PLAY_PASS);
         Raise(zApp, new PassPlayPassScreenNextPlayerEventArgs());
         Settle(zApp, eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
-        string photo = DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(32, 32, TextureFormat.ARGB32), false);
-        zApp.Events.PassPlayController.SetDrawingId(photo);
+        zApp.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        Raise(zApp, new PassPlayTakePhotoScreenCaptureButtonEvent());
+        string photo = Game(zApp)!.CreationState!.DrawingId!;
+        Assert.True(DebugTextureProvider.Instance!.HasTexture(photo));
         Raise(zApp, new PassPlayTakePhotoScreenConfirmButtonEvent());
         Settle(zApp, eGuiScreenType.DRAWING);
         return photo;
