@@ -25,7 +25,7 @@ public sealed class ScreenRest
         long now = Fingerprint();
         m_still = now == m_last ? m_still + 1 : 0;
         m_last = now;
-        return m_still >= STILL_FRAMES && !(zWaitForHint && HintWaiting());
+        return m_still >= STILL_FRAMES && !(zWaitForHint && HintWaiting()) && !SlidesGliding();
     }
 
     public void Reset()
@@ -72,6 +72,13 @@ public sealed class ScreenRest
         return hash.ToHashCode();
     }
 
+    // the intro slides glide onto a page ever more slowly: a few frames of sub-pixel steps are not the glide's end
+    private static bool SlidesGliding() => SceneWorld.Current.FindAll<IntroSlidesOverlayScrollView>().Any(v =>
+        v.SceneObject.ActiveInHierarchy && !v.IsDragging && v.helper is { } helper
+        && Core.StateManager.Instance?.AppState.GuiState.OverlayStateContainer.GetOverlayState(Gui.eGuiOverlayType.INTRO_SLIDES) is IntroSlidesOverlayState state
+        && !helper.ReachedLastSlide(state.CurrentSlideIndex)
+        && v.Transform.LocalPosition != -helper.GetSlidePos(state.CurrentSlideIndex));
+
     // the flick hint holds still for its delay before it appears, which is not rest
-    private static bool HintWaiting() => SceneWorld.Current.FindAll<SlideToConfirmOverlayView>().Any(v => v.activationConfig != null);
+    public static bool HintWaiting() => SceneWorld.Current.FindAll<SlideToConfirmOverlayView>().Any(v => v.activationConfig != null);
 }

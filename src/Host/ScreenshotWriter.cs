@@ -35,6 +35,8 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     private int m_visitFrames;
     private byte[]? m_early;
     private (int, bool) m_answerChoice = (-1, false);
+    private int m_slide = -1;
+    private bool m_portraitTaken;
     private long? m_lastWrittenPrint;
     private bool m_splashWritten;
     private int m_count;
@@ -45,6 +47,9 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     private static readonly eGuiOverlayType[] s_everywhere = [eGuiOverlayType.OPTIONS, eGuiOverlayType.NAVIGATION_BAR];
 
     public int Count => m_count;
+
+    /// <summary>True while a picture waits for what is on screen to come to rest: a player that waits for it is pictured before it acts.</summary>
+    public bool IsWaiting => m_waiting != null;
 
     /// <summary>After a frame: a screen or overlay that is fully in and at rest, and not yet written, is written.</summary>
     public void AfterFrame()
@@ -79,9 +84,11 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             Wait(screen.ScreenType.ToString(), $"the {screen.ScreenType} screen");
         }
         NoteAnswerChoice(screen.ScreenType, states.AppState.PartyGameState);
+        NotePortraitTaken(screen);
         var open = states.AppState.GuiState.OverlayStateContainer.Overlays;
         m_overlaysShown.RemoveWhere(t => !open.Any(o => o.OverlayType == t));
         bool overlayMoving = false;
+        NoteSlide(screen.ScreenType, open);
         foreach (var overlay in open)
         {
             if (s_everywhere.Contains(overlay.OverlayType) || m_overlaysShown.Contains(overlay.OverlayType) || IsOnlyInfoButton(overlay))
@@ -113,6 +120,35 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
             Wait($"{zScreen}-{state}", choice.Item2 ? $"the {zScreen} screen with a joker staked" : $"the {zScreen} screen with a card highlighted");
         }
         m_answerChoice = choice;
+    }
+
+    // the portrait screen turns from the camera to the photo taken, with its button to use it
+    private void NotePortraitTaken(GuiScreenState zScreen)
+    {
+        bool taken = zScreen is Party.ProfilePortraitPhotoScreenState { Mode: Party.eProfilePortraitPhotoScreenState.PHOTO_CONFIRM };
+        if (taken && !m_portraitTaken)
+            Wait($"{zScreen.ScreenType}-taken", $"the {zScreen.ScreenType} screen with the photo taken");
+        m_portraitTaken = taken;
+    }
+
+    // the intro slides turn a page within the overlay's visit; its first page is the overlay's own picture
+    private void NoteSlide(eGuiScreenType zScreen, IEnumerable<GuiOverlayState> zOpen)
+    {
+        int slide = zOpen.OfType<IntroSlidesOverlayState>().FirstOrDefault() is { } slides && m_overlaysShown.Contains(eGuiOverlayType.INTRO_SLIDES)
+            ? slides.CurrentSlideIndex
+            : -1;
+        if (slide == m_slide)
+            return;
+        // the swipe past the last slide ends the show: its empty last page is no slide to picture
+        bool shown = GameEngine.World.FindAll<IntroSlidesOverlayViewHelper>().FirstOrDefault() is { } helper && !helper.ReachedLastSlide(slide);
+        if (slide > 0 && m_slide >= 0 && shown)
+        {
+            // a flick hint still waiting to appear has nothing of its own to show; the new slide is the picture
+            if (m_waiting is { } hint && hint.Name.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal))
+                m_waiting = null;
+            Wait($"{zScreen}+{eGuiOverlayType.INTRO_SLIDES}-slide{slide + 1}", $"slide {slide + 1} of the {eGuiOverlayType.INTRO_SLIDES} overlay over the {zScreen} screen");
+        }
+        m_slide = slide;
     }
 
     // a closed tutorial panel is only its info button, which belongs to the screen's picture
@@ -193,6 +229,13 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         if (m_waiting is not { } waiting)
             return;
         m_waiting = null;
+        // a flick hint that has not appeared by then is not in the picture, so the picture does not name it
+        string hint = "+" + eGuiOverlayType.SLIDE_TO_CONFIRM;
+        if (waiting.Name.EndsWith(hint, StringComparison.Ordinal) && ScreenRest.HintWaiting())
+        {
+            string name = waiting.Name[..^hint.Length];
+            waiting = (name, name.Contains('+', StringComparison.Ordinal) ? waiting.What.Split(" and ")[0] : $"the {name} screen");
+        }
         WriteUnlessSame(waiting.Name, waiting.What);
     }
 

@@ -98,7 +98,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
         m_screenFrames++;
         if (Chat())
             return;
-        if (m_screenFrames < SETTLE_FRAMES)
+        if (m_screenFrames < SETTLE_FRAMES || WaitsForPicture())
             return;
         if (IntroSlidesUp())
         {
