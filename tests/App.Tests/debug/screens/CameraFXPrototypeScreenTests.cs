@@ -29,6 +29,10 @@ public sealed class CameraFXPrototypeScreenTests : IDisposable
     {
         Assert.Equal(Effects[0], EffectName);
         Assert.NotNull(m_view.cameraFeedDisplay!.uiTextures[0].material);
+        // the widget kit draws textures, not materials: the feed is rendered into the one it shows
+        m_app.Step(30);
+        var shown = m_view.cameraFeedDisplay.uiTextures[0].mainTexture!;
+        Assert.True(shown.GetPixels32().Distinct().Count() > 2);
         ShellShots.Take("camera-fx-prototype");
     }
 
