@@ -14,8 +14,8 @@ namespace Brindlecut.Host.Players;
 
 /// <summary>
 /// Plays the workshop as a person would, one step after another: taps on the hub's tickets and buttons, strokes on
-/// the canvas, typing on the keyboard, swipes on the intro. Screens not built as views yet (the take-photo screen)
-/// are driven through their own events, and the challenge's text and shelving through the navigation bar's confirm.
+/// the canvas, typing on the keyboard, swipes on the intro. The take-photo screen, not built as a view yet, is
+/// driven through its own events.
 /// </summary>
 public sealed class WorkshopPlayer(HostSession zSession)
 {
@@ -187,24 +187,34 @@ public sealed class WorkshopPlayer(HostSession zSession)
         return true;
     }
 
-    /// <summary>The challenge is confirmed as the navigation bar's confirm does: shelved, then the challenge screen.</summary>
+    /// <summary>Done under the drawing, or the question's confirm: the creation is shelved and the challenge screen opens.</summary>
     public bool ConfirmChallenge()
     {
-        Raise(new NavigationBarOverlayConfirmButtonEvent(), "confirms the challenge");
+        if (Showing(eGuiScreenType.DRAWING))
+            Tap("DoneButton", "taps Done under the drawing");
+        else
+        {
+            // a resumed question reopens the keyboard, which hides the Done button until it closes
+            if (Find("ConfirmQuestionButton") == null)
+                TypeText("\n", "closes the keyboard");
+            if (!Until(() => Find("ConfirmQuestionButton") != null, "the question's Done button", 120))
+                return false;
+            Tap("ConfirmQuestionButton", "taps Done under the question");
+        }
         return ReachScreen(eGuiScreenType.UGC_CHALLENGE);
     }
 
-    /// <summary>On the text entry: taps the field, types the question and keeps it on the creation.</summary>
+    /// <summary>On the text entry: types the question on the keyboard the screen opened.</summary>
     public bool WriteQuestion(string zQuestion)
     {
         if (!ReachScreen(eGuiScreenType.TEXT_ENTRY))
             return false;
-        Tap("AnswerField", "taps the question field");
-        Frames(10);
+        // the screen opens the keyboard on the field by itself; the field opens on its prompt, which the player deletes first
+        int prompt = (App.UgcActiveCreationStateContainer.UgcActiveCreationState as UgcActiveWritingCreationState)?.QuestionText.Length ?? 0;
+        if (prompt > 0)
+            TypeText(new string('\b', prompt), "clears the prompt");
         TypeText(zQuestion + "\n", "types \"" + zQuestion + "\"");
         Frames(10);
-        Say("the question is kept on the creation");
-        zSession.Events!.ProcessRequest(new UgcSetTextOnActiveWritingCreationRequest(zQuestion));
         return true;
     }
 

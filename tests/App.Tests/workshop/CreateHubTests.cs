@@ -46,4 +46,26 @@ public sealed class CreateHubTests
 
     private static UgcCreateHubScreenCreationView TileOf(AppHarness zApp, string zUgcId) =>
         zApp.Hub().mainListView!.browseView!.scenarioList!.Views.SelectMany(s => s.ChallengeList!.Views).SelectMany(c => c.CreationList!.Views).Single(t => t.UgcId == zUgcId);
+
+    [Fact]
+    public void The_creation_cheat_copies_the_last_drawing_into_every_challenge_once_each_with_a_picture_of_its_own()
+    {
+        using var app = AppHarness.Boot();
+        app.AddDrawing("T1", Color.Red);
+        app.OpenHub(eUgcChallengeType.DRAWING);
+        var cheat = new SceneObject("CheatAddUgc").AddComponent<CheatAddUgc>();
+        cheat.AddUgc();
+        app.Step(3);
+
+        int challenges = UGCChallengeDataList.Instance!.AllDrawingChallenges.Count;
+        var drawings = app.States.UGCState.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Cast<UgcCompleteDrawingCreationState>().ToList();
+        Assert.Equal(1 + challenges, drawings.Count);
+        Assert.False(cheat.ShowReplications);
+        Assert.Equal(drawings.Count, drawings.Select(d => d.DrawingId).Distinct().Count());
+        Assert.All(drawings, d => Assert.True(DebugTextureOnDiskProvider.ImageExists(d.DrawingId)));
+
+        // leaving the hub lets every drawing go from memory: the copies come back from their files
+        app.GoTo(eGuiScreenType.INITIAL);
+        Assert.All(drawings, d => Assert.False(DebugTextureProvider.Instance!.HasTexture(d.DrawingId)));
+    }
 }

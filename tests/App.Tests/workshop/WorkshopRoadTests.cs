@@ -32,7 +32,10 @@ public sealed class WorkshopRoadTests : IDisposable
         m_app.Events.HandleReceivedEvent(new TakePhotoScreenGenericButtonClickedEventArgs(eTakePhotoScreenButtonType.USE_PIC));
         m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.DRAWING), "the drawing screen");
 
-        m_app.Events.HandleReceivedEvent(new NavigationBarOverlayConfirmButtonEvent());
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) != null, "the drawing tutorial");
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+        m_app.Step(30);
+        m_app.TapButton("DoneButton");
         m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.UGC_CHALLENGE), "the challenge screen");
         m_app.Step(20);
         WorkshopRig.Shot("challenge-drawing");
@@ -57,7 +60,10 @@ public sealed class WorkshopRoadTests : IDisposable
         m_app.OpenHub(eUgcChallengeType.WRITING);
         TapSpotlight();
         m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.TEXT_ENTRY), "the text entry");
-        m_app.Issue(new UgcSetTextOnActiveWritingCreationRequest("Who snores?"));
+        m_app.TapButton("AnswerField");
+        // the field opens on its prompt, which the player deletes first
+        m_app.Type(new string('\b', ((UgcActiveWritingCreationState)m_app.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState!).QuestionText.Length));
+        m_app.Type("Who snores?");
         m_app.Events.HandleReceivedEvent(new GuiBackEventArgs());
         m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.UGC_CREATE_HUB), "back on the hub");
         m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));

@@ -23,7 +23,7 @@ public class NavigationBarOverlayInputHandler : InputHandler
     public void ConfirmTextEntry()
     {
         SystemInterface.ProcessRequest(new UgcShelveActiveCreationRequest());
-        ShellRequests.ChangeScreen(SystemInterface, eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING));
+        ShellRequests.ChangeScreen(SystemInterface, eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING, false));
         ShellRequests.PlaySound(SystemInterface, SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED);
     }
 
@@ -40,6 +40,6 @@ public class NavigationBarOverlayInputHandler : InputHandler
         if (drawing.Intent != eDrawingScreenIntent.CHALLENGE_DRAWING)
             return;
         SystemInterface.ProcessRequest(new UgcShelveActiveCreationRequest());
-        ShellRequests.ChangeScreen(SystemInterface, eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.DRAWING));
+        ShellRequests.ChangeScreen(SystemInterface, eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.DRAWING, false));
     }
 }

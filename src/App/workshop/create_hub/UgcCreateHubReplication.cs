@@ -38,10 +38,7 @@ public static class UgcCreateHubReplication
                 var texture = UgcCreationTextures.Of(drawing.DrawingId);
                 if (store == null || texture == null)
                     return null;
-                // a copy with a file of its own, so it survives the hub releasing its drawings from memory
-                string image = store.StoreBitmapTexture(texture, true);
-                store.SaveImageToFile(image);
-                events.UgcController.SaveCompleteDrawingCreationState(id, zChallengeId, image);
+                events.UgcController.SaveCompleteDrawingCreationState(id, zChallengeId, store.StoreBitmapTexture(texture, false));
                 break;
             case UgcCompleteWritingCreationState writing:
                 events.UgcController.SaveCompleteWritingCreationState(id, zChallengeId, writing.QuestionText);
