@@ -4,6 +4,7 @@ using Brindlecut.Core;
 using Brindlecut.Engine.Graphics;
 using Brindlecut.Engine.Media;
 using Brindlecut.Tests.Support;
+using Brindlecut.Tests.Support.Camera;
 using SkiaSharp;
 
 namespace Brindlecut.Bench;
@@ -52,22 +53,48 @@ public static class CameraBench
                 skiaNoisy.Encode(SKEncodedImageFormat.Jpeg, ImageEncodingUtil.SMALL_JPEG_QUALITY).Dispose();
         });
         Row("JPEG 75 over 63,488 bytes, again at the fallback quality", fallback, skiaFallback, $"{fallbackSize} bytes");
-        var crop = Time(zRuns, () => tall.SampleUVRect(new Rect(0f, 0.2f, 1f, 0.6f), 480, 640));
+        var window = new Rect(0f, 0.2f, 1f, 0.6f);
+        var crop = Time(zRuns, () => CameraCropResampler.Crop(tall, window, 480, 640));
+        var sampled = Time(zRuns, () =>
+        {
+            var target = TextureHelper.CreateTexture2DWithSameSettings(480, 640, tall);
+            target.SetPixels(tall.SampleUVRect(window, 480, 640));
+            target.Apply();
+        });
+        Row("crop resample 720x1280 to 480x640, by the texture's own per-pixel sampling (the first way)", sampled, null, "");
         var skiaCrop = Time(zRuns, () =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(480, 640));
             using var image = SKImage.FromBitmap(skiaTall);
             surface.Canvas.DrawImage(image, SKRect.Create(0, 256, 720, 768), SKRect.Create(0, 0, 480, 640), new SKSamplingOptions(SKFilterMode.Linear));
         });
-        Row("crop resample 720x1280 to 480x640", crop, skiaCrop, "");
+        Row("crop resample 720x1280 to 480x640", crop, skiaCrop, "the same bytes as the first way");
 
+        // the effects draw from sample maps worked out once per effect, size and corners; beside them the
+        // first drawing, which bent and sampled every pixel afresh, and the map's own making (the first
+        // frame after a change of effect, corners or size)
         var materials = CameraFeedMaterialManager.Instance!;
         var target = new byte[480 * 640 * 4];
+        Console.WriteLine();
+        Console.WriteLine("| effect over one 480x640 feed frame | ours median ms | ours p95 ms | per-pixel reference median ms | reference p95 ms | speed-up | map making median ms | note |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|");
         foreach (var effect in Enum.GetValues<eCameraEffect>())
         {
             var material = materials.GetMaterial(effect)!;
             var drawn = Time(zRuns, () => CameraEffectShader.Render(material, target, 480, 640));
-            Row($"effect {effect} over one 480x640 feed frame", drawn, null, Stats.Percentile(drawn, 0.95) <= FEED_FRAME_MS ? "fits a 30 fps frame" : "OVER a 30 fps frame");
+            var reference = Time(zRuns, () => CameraEffectReference.Render(material, target, 480, 640));
+            var changing = new Material(material);
+            var top = changing.GetVector(CameraEffectShader.FEED_UV_TOP);
+            int turn = 0;
+            var making = Time(Math.Max(5, zRuns / 4), () =>
+            {
+                // a new corner set each time, so no kept map fits
+                changing.SetVector(CameraEffectShader.FEED_UV_TOP, top with { W = top.W - ++turn * 1e-6f });
+                CameraEffectShader.Render(changing, target, 480, 640);
+            });
+            double p95 = Stats.Percentile(drawn, 0.95);
+            Console.WriteLine($"| {effect} | {Stats.Percentile(drawn, 0.5):F3} | {p95:F3} | {Stats.Percentile(reference, 0.5):F3} | {Stats.Percentile(reference, 0.95):F3} | "
+                + $"{Stats.Percentile(reference, 0.5) / Stats.Percentile(drawn, 0.5):F1} | {Stats.Percentile(making, 0.5):F3} | {(p95 <= FEED_FRAME_MS ? "fits a 30 fps frame" : "OVER a 30 fps frame")} |");
         }
     }
 

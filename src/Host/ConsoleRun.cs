@@ -66,6 +66,8 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
         {
             var peer = new ConsolePeer(LinkAddresses.ForConsoleAt(console, phone));
             var config = DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(zSettings.Questions));
+            // a console on the wire hosts an online game, whose players chat
+            config.OnlineMode = true;
             game = new WireGameConsole(peer, () => config, zSettings.Brisk ? WireGameConsole.Brisk : null, pictures);
         }
         catch (Exception ex) when (ex is InvalidOperationException or SocketException)

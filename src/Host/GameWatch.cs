@@ -13,6 +13,7 @@ public sealed class GameWatch(string? zConsoleAddress)
 {
     private int m_framesSinceEnd;
     private int m_framesSinceLetGo;
+    private int m_framesSinceLeft;
 
     /// <summary>The index of the question being played; -1 before the first.</summary>
     public int Question { get; private set; } = -1;
@@ -71,7 +72,8 @@ public sealed class GameWatch(string? zConsoleAddress)
 
     /// <summary>
     /// Whether the run is over: back at the setup screen after the simulated console's game; after a
-    /// console's, once it let the phone go and the goodbye had time to go, or it kept the phone too long.
+    /// console's, once it let the phone go, or the player left it after it kept the phone too long, and
+    /// the goodbye had time to go.
     /// </summary>
     public bool Ended(SimulatedPlayer zPlayer)
     {
@@ -81,7 +83,12 @@ public sealed class GameWatch(string? zConsoleAddress)
             return zPlayer.BackAtSetup;
         if (LetGo)
             return m_framesSinceLetGo >= PlayRun.GOODBYE_FRAMES;
-        return m_framesSinceEnd >= PlayRun.LET_GO_FRAMES && zPlayer.RestingOn == PlayRun.SCREEN_AFTER_CONSOLE_GAME;
+        // kept too long: the player leaves through the options menu, and its goodbye is given time to go
+        if (zPlayer.Left)
+            return ++m_framesSinceLeft >= PlayRun.GOODBYE_FRAMES;
+        if (m_framesSinceEnd >= PlayRun.LET_GO_FRAMES && zPlayer.RestingOn == PlayRun.SCREEN_AFTER_CONSOLE_GAME)
+            zPlayer.LeaveWanted = true;
+        return m_framesSinceEnd >= PlayRun.LET_GO_FRAMES + PlayRun.LEAVE_FRAMES;
     }
 
     /// <summary>Where the game stood, for a run that ended early.</summary>

@@ -33,8 +33,11 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     /// <summary>Frames between updates of the progress line: twice a second of game time.</summary>
     public const int PROGRESS_FRAMES = 30;
 
-    /// <summary>Frames a console is given after its game to let the phone go, before the phone leaves on its own.</summary>
+    /// <summary>Frames a console is given after its game to let the phone go, before the player leaves through the options menu.</summary>
     public const int LET_GO_FRAMES = 60 * 10;
+
+    /// <summary>Frames the player is given to leave through the options menu before the run closes the app.</summary>
+    public const int LEAVE_FRAMES = 60 * 10;
 
     /// <summary>Frames the phone runs on once let go, so its goodbye reaches the console.</summary>
     public const int GOODBYE_FRAMES = 90;
@@ -168,7 +171,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         soak.Summarise();
         session.Summary(address == null
             ? $"{(games > 1 ? $"The last of {games} games" : "The game")} finished after {Plural.Of(game.Question + 1, "question")} and came back to the setup screen."
-            : $"The game finished after {Plural.Of(game.Question + 1, "question")}; the console at {address} ended it and {(game.LetGo ? "let the phone go" : "the phone left it")}.");
+            : $"The game finished after {Plural.Of(game.Question + 1, "question")}; the console at {address} ended it and {(game.LetGo ? "let the phone go" : player.Left ? $"kept the phone, so after {LET_GO_FRAMES / 60} s the player left the game through the options menu" : "kept the phone, and the player found no way to leave it")}.");
         return errors == 0 ? EXIT_FINISHED : EXIT_ERRORS;
     }
 

@@ -96,6 +96,8 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
                 m_answerRounds++;
         }
         m_screenFrames++;
+        if (Chat())
+            return;
         if (m_screenFrames < SETTLE_FRAMES)
             return;
         if (IntroSlidesUp())
@@ -129,6 +131,9 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
                         m_pending.Enqueue(() => { });
                     m_pending.Enqueue(() => TapOnce("EnterAddressButton", "taps \"Enter address\" in the options menu"));
                 }
+                break;
+            case "JOINED_GAME" when LeaveWanted:
+                LeaveThroughTheMenu();
                 break;
             case "MANUAL_IP_ENTRY" when zConsoleAddress != null:
                 EnterAddress(zConsoleAddress);

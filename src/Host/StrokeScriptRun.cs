@@ -5,7 +5,6 @@ using Brindlecut.Engine.Platform;
 using Brindlecut.Engine.Runtime;
 using Brindlecut.Scenes;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
 
 namespace Brindlecut.Host;
@@ -142,8 +141,8 @@ public sealed class StrokeScriptRun(TextWriter zOut, TextWriter? zError = null)
             if (StrokeScriptCheck.Problem(JToken.Parse(text)) is { } stepProblem)
                 return stepProblem;
             var settings = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
-            settings.Converters.Add(new StringEnumConverter());
-            var script = JsonConvert.DeserializeObject<Script>(text, settings);
+            settings.Converters.Add(AppJson.EnumsByName());
+            var script = AppJson.Deserialise<Script>(text, settings);
             if (script?.steps == null || script.steps.Count > MAX_STEPS || script.canvasPixels < 16 || script.canvasPixels > 4096)
                 return $"A stroke script needs a list of at most {MAX_STEPS} steps and a canvas of 16 to 4096 pixels.";
             zScript = script;

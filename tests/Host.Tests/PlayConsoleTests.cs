@@ -43,6 +43,23 @@ public sealed class PlayConsoleTests
     }
 
     [Fact]
+    public void A_console_that_keeps_the_phone_after_its_game_is_left_through_the_options_menu_with_a_goodbye()
+    {
+        using var console = new WireGameConsole(new ConsolePeer(), () => DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(1)), WireGameConsole.Brisk) { KeepsThePhone = true };
+        var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump };
+
+        int code = run.Run(new PlayRun.Settings(60 * 120, null, Session(console.Addresses.ConsoleIP)));
+
+        var trace = m_out.ToString();
+        Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 2500)..] + "\n" + console.Describe());
+        foreach (var step in new[] { "console: EndGameSession", "player: opens the options menu", "player: taps \"Leave game\" in the options menu", "player: confirms leaving the game" })
+            Assert.Contains(step, trace);
+        Assert.Equal($"The game finished after 1 question; the console at {console.Addresses.ConsoleIP} ended it and kept the phone, so after 10 s the player left the game through the options menu.", Lines[^1]);
+        Assert.False(console.LetGo);
+        Assert.True(console.PhoneLeft, console.Describe());
+    }
+
+    [Fact]
     public void Boot_joining_a_console_ends_with_a_non_zero_code_when_the_link_did_not_come_up()
     {
         using var addresses = LinkAddresses.Claim();

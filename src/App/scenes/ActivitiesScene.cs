@@ -8,5 +8,6 @@ public static class ActivitiesScene
         var screens = zGuiView.mainScreenContainer!.SceneObject;
         ShellScene.Replace(screens, eGuiScreenType.DRAWING, DrawingScreenScene.Build);
         ShellScene.Replace(screens, eGuiScreenType.TEXT_ENTRY, TextEntryScreenScene.Build);
+        ShellScene.Replace(screens, eGuiScreenType.TAKE_PHOTO, CameraTakePhotoScene.Build);
     }
 }

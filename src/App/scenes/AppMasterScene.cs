@@ -35,6 +35,7 @@ public static class AppMasterScene
         ShellScene.Build(guiView);
         PartyScene.Build(guiView);
         ActivitiesScene.Build(guiView);
+        WorkshopScene.Build(guiView);
         DebugTestScreensScene.Build(guiView);
         PassPlayScene.Build(guiView);
         CameraOverlayScene.Build(guiView.overlayContainer!.SceneObject);

@@ -23,6 +23,7 @@ public static class ChatLogOverlayScene
 
     private static readonly Color BAR = new(0.13f, 0.13f, 0.17f, 0.92f);
     private static readonly Color BUBBLE = new(0.96f, 0.93f, 0.85f);
+    private static readonly Color ROW_BAND = new(0.13f, 0.13f, 0.17f, 1f);
 
     private static float Top => ShellScreen.WidgetHeight / 2f;
 
@@ -72,7 +73,8 @@ public static class ChatLogOverlayScene
         var leave = ViewKit.Button<GuiSimpleButtonView>(text.SceneObject, "LeaveChat", "", -Right + 130f, 0f, 170, 170, ViewKit.ACCENT, null, 3);
         ViewKit.Label(leave.SceneObject, "Arrow", "\u2190", 0f, 0f, 150, 150, 96, ViewKit.CARD, 4);
         zInputs.topBarFullChatBackButton = leave;
-        var back = PartyScene.Button<GuiSimpleButtonView>(text.SceneObject, "ReturnToGame", "ChatLog_ReturnToGame", 60f, 0f, 760, 170, ViewKit.WARNING, null, 3);
+        // between the leave button and the record button, so neither covers the message
+        var back = PartyScene.Button<GuiSimpleButtonView>(text.SceneObject, "ReturnToGame", "ChatLog_ReturnToGame", -75f, 0f, 470, 170, ViewKit.WARNING, null, 3);
         zInputs.returnToGameTextAsButton = back;
         var textParts = new[] { recentButton.SceneObject, title.SceneObject, leave.SceneObject, back.SceneObject };
         text.states =
@@ -92,6 +94,8 @@ public static class ChatLogOverlayScene
         ViewKit.Label(start.SceneObject, "Dot", "\u25CF", 0f, 0f, 150, 150, 90, ViewKit.CARD, 4);
         zInputs.topBarStartAudioRecordingButton = start;
         var recording = ViewKit.Child(audio.SceneObject, "Recording");
+        // the recording row hangs below the bar over the screen's title, so it gets a band of its own
+        RowBand(recording, 0f);
         var stop = ViewKit.Button<GuiSimpleButtonView>(recording, "Stop", "", 100f, 0f, 170, 170, ViewKit.WARNING, null, 3);
         ViewKit.Label(stop.SceneObject, "Square", "\u25A0", 0f, 0f, 150, 150, 80, ViewKit.CARD, 4);
         zInputs.topBarStopAudioRecordingButton = stop;
@@ -100,8 +104,8 @@ public static class ChatLogOverlayScene
         zInputs.topBarCancelAudioRecordingButton = cancel;
         audio.recordingProgressViewBar = ProgressBar(recording);
         Level(recording);
-        var sent = PartyScene.LocalLabel(audio.SceneObject, "Sent", "ChatLog_VoiceSent", -220f, 0f, 420, 100, 44, ViewKit.TEAL, 3).SceneObject;
-        var failed = PartyScene.LocalLabel(audio.SceneObject, "Failed", "ChatLog_VoiceFailed", -220f, 0f, 420, 100, 44, ViewKit.WARNING, 3).SceneObject;
+        var sent = Outcome(audio.SceneObject, "Sent", "ChatLog_VoiceSent", ViewKit.TEAL);
+        var failed = Outcome(audio.SceneObject, "Failed", "ChatLog_VoiceFailed", ViewKit.WARNING);
         var disabled = ViewKit.Sprite(start.SceneObject, "Disabled", 0f, 0f, 170, 170, new Color(0.3f, 0.3f, 0.3f, 0.8f), ViewKit.BUTTON_RADIUS, 5).SceneObject;
         var audioParts = new[] { start.SceneObject, recording, sent, failed, disabled };
         audio.states =
@@ -114,6 +118,18 @@ public static class ChatLogOverlayScene
         ];
         minimal.audioView = audio;
         return minimal;
+    }
+
+    /// <summary>The band under the bar that the recording row and its outcome stand on.</summary>
+    private static void RowBand(SceneObject zRow, float zY) => ViewKit.Sprite(zRow, "Band", -190f, zY - 140f, 760, 140, ROW_BAND, 40f, 2);
+
+    // the outcome of a recording stands where its row stood, so it does not cover the newest message on the bar
+    private static SceneObject Outcome(SceneObject zAudio, string zName, string zStringId, Color zInk)
+    {
+        var row = ViewKit.Child(zAudio, zName, 0f, -140f);
+        RowBand(row, 140f);
+        PartyScene.LocalLabel(row, "Text", zStringId, -190f, 0f, 700, 100, 44, zInk, 3);
+        return row;
     }
 
     private static TransitionController Slide(SceneObject zTarget, string zName, Vector3 zShown)
@@ -181,15 +197,32 @@ public static class ChatLogOverlayScene
         var view = full.AddComponent<ChatLogOverlayFullView>();
         ViewKit.Shade(full, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight);
         ViewKit.Sprite(full, "Backdrop", 0f, 0f, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight, ViewKit.INK, 0f, 1);
-        var log = ViewKit.Child(full, "Entries", 0f, Top - BAR_DROP - BAR_HEIGHT / 2f - 60f);
+        // the log's window runs from under the bar down to the return warning; its top is the scroll object's origin
+        float windowTop = Top - BAR_DROP - BAR_HEIGHT / 2f - 60f;
+        int windowHeight = (int)(ShellScreen.WidgetHeight - BAR_DROP - BAR_HEIGHT - 530f);
+        var scrollObject = ViewKit.Child(full, "LogScroll", 0f, windowTop);
+        var panel = scrollObject.AddComponent<UIPanel>();
+        // above the overlay's backdrop, so the bubbles draw over it
+        panel.depth = DEPTH + 1;
+        panel.clipping = UIPanel.Clipping.SoftClip;
+        panel.baseClipRegion = new Vector4(0f, -windowHeight / 2f, ShellScreen.WidgetWidth, windowHeight);
+        var scroll = scrollObject.AddComponent<GuiScrollView>();
+        scroll.movement = UIScrollView.Movement.Vertical;
+        view.scrollView = scroll;
+        var touch = ViewKit.Child(full, "LogDragArea", 0f, windowTop - windowHeight / 2f);
+        touch.AddComponent<UIWidget>().depth = 2;
+        touch.AddComponent<BoxCollider>().size = new Vector3(ShellScreen.WidgetWidth, windowHeight, 0f);
+        touch.AddComponent<UIDragScrollView>().scrollView = scroll;
+        var log = ViewKit.Child(scrollObject, "Entries");
         view.entryContainer = log;
-        view.panelHeight = (int)(ShellScreen.WidgetHeight - BAR_DROP - BAR_HEIGHT - 420f);
         view.logEntryTemplate = EntryTemplate(log);
-        view.spacerContainer = ViewKit.Child(full, "ScrollArea").AddComponent<UIWidget>();
-        view.spacerContainer.SetDimensions(10, view.panelHeight);
-        view.spacerWidget = ViewKit.Child(full, "Spacer").AddComponent<UIWidget>();
+        view.spacerContainer = ViewKit.Child(full, "ScrollArea", 0f, windowTop - windowHeight / 2f).AddComponent<UIWidget>();
+        view.spacerContainer.SetDimensions(10, windowHeight);
+        // below the oldest group, so that a short log still fills the window from its top
+        view.spacerWidget = TopPinned(ViewKit.Child(log, "Spacer").AddComponent<UIWidget>(), 0);
 
-        var inputRow = ViewKit.Child(full, "InputRow", 0f, -Top + 190f);
+        // above the navigation bar's corner button
+        var inputRow = ViewKit.Child(full, "InputRow", 0f, -Top + 300f);
         view.profileImage = Portrait(inputRow, "LocalPortrait", -Right + 130f, 0f, 150, 3);
         var fieldObject = ViewKit.Child(inputRow, "ChatField", 90f, 0f);
         var face = fieldObject.AddComponent<UISprite>();
@@ -205,7 +238,7 @@ public static class ChatLogOverlayScene
         view.inputfield = field;
         zInputs.textInputField = field;
 
-        var warning = ViewKit.Child(full, "ReturnWarning", 0f, -Top + 420f);
+        var warning = ViewKit.Child(full, "ReturnWarning", 0f, -Top + 530f);
         ViewKit.Sprite(warning, "Band", 0f, 0f, ShellScreen.WidgetWidth, 150, ViewKit.WARNING, 0f, 3);
         PartyScene.LocalLabel(warning, "Text", "ChatLog_ReturnToGame", 0f, 0f, ShellScreen.WidgetWidth - 120, 120, 52, ViewKit.CARD, 4);
         view.warningButtons.Add(warning);
@@ -217,15 +250,13 @@ public static class ChatLogOverlayScene
     {
         var entry = ViewKit.Child(zLog, "EntryTemplate", 0f, -6000f);
         var view = entry.AddComponent<ChatLogOverlayEntryView>();
-        view.containerWidget = entry.AddComponent<UIWidget>();
+        view.containerWidget = TopPinned(entry.AddComponent<UIWidget>(), 1);
         view.textureWidget = Portrait(entry, "Portrait", -Right + 130f, -80f, 130, 4);
-        var spacer = ViewKit.Child(entry, "Spacer").AddComponent<UIWidget>();
-        spacer.SetDimensions(10, 40);
-        view.spacerWidget = spacer;
+        view.spacerWidget = TopPinned(ViewKit.Child(entry, "Spacer").AddComponent<UIWidget>(), 40);
 
         var bubbleObject = ViewKit.Child(entry, "BubbleTemplate");
         var bubble = bubbleObject.AddComponent<ChatLogOverlayEntrySubMessageView>();
-        bubble.containerWidget = bubbleObject.AddComponent<UIWidget>();
+        bubble.containerWidget = TopPinned(bubbleObject.AddComponent<UIWidget>(), 1);
         float x = -Right + 240f + BUBBLE_WIDTH / 2f;
         bubble.backgroundBubble = ViewKit.Sprite(bubbleObject, "Bubble", x, -70f, BUBBLE_WIDTH, 120, BUBBLE, 30f, 2).SceneObject;
         bubble.backgroundBubbleWithTriangle = ViewKit.Sprite(bubbleObject, "BubbleWithPointer", x, -100f, BUBBLE_WIDTH, 180, BUBBLE, 30f, 2).SceneObject;
@@ -245,5 +276,13 @@ public static class ChatLogOverlayScene
         view.subMessageTemplate = bubble;
         entry.SetActive(false);
         return view;
+    }
+
+    /// <summary>A group's or bubble's top is its object's origin, so its size grows downwards and the scroll bounds see it where it is drawn.</summary>
+    private static UIWidget TopPinned(UIWidget zWidget, int zHeight)
+    {
+        zWidget.pivot = UIWidget.Pivot.Top;
+        zWidget.SetDimensions(10, zHeight);
+        return zWidget;
     }
 }

@@ -111,7 +111,7 @@ public static class DrawingScreenScene
         canvasArea.toolAreaOut = toolArea.toolAreaOut;
         var toolCollider = toolArea.SceneObject.GetComponent<BoxCollider>();
         var ticketSet = CanvasSet(canvasObject, "PartyGameSet", canvasArea.smallTicketLargePolaroid, toolCollider, shared, true);
-        var ugcSet = CanvasSet(canvasObject, "UGCSet", canvasArea.smallPolaroidLargeTicket, toolCollider, shared, true);
+        var ugcSet = CanvasSet(canvasObject, "UGCSet", canvasArea.smallPolaroidLargeTicket, toolCollider, shared, true, zChallengeTicket: true);
         var framedSet = CanvasSet(canvasObject, "NoTicketSet", canvasArea.largePolaroidNoTicket, toolCollider, shared, false);
         Frames(canvasArea.largePolaroidNoTicket);
 
@@ -283,7 +283,7 @@ public static class DrawingScreenScene
     }
 
     /// <summary>One canvas layout: the card with the canvas on it, its touch surface, finished-drawing view, flick and zoom.</summary>
-    private static SceneObject CanvasSet(SceneObject zArea, string zName, DrawingScreenCanvasAreaViewSet zSet, BoxCollider? zToolArea, DrawingScreenSharedUserInputs zInputs, bool zTicket)
+    private static SceneObject CanvasSet(SceneObject zArea, string zName, DrawingScreenCanvasAreaViewSet zSet, BoxCollider? zToolArea, DrawingScreenSharedUserInputs zInputs, bool zTicket, bool zChallengeTicket = false)
     {
         var container = ViewKit.Child(zArea, zName);
         zSet.container = container;
@@ -346,7 +346,11 @@ public static class DrawingScreenScene
         completedObject.SetActive(false);
         zSet.completedDrawingView = completed;
 
-        if (zTicket)
+        if (zChallengeTicket)
+        {
+            ChallengeTicket(container, zSet);
+        }
+        else if (zTicket)
         {
             var ticketObject = ViewKit.Child(container, "Ticket", 0f, TICKET_Y);
             ViewKit.Sprite(ticketObject, "Paper", 0f, 0f, 1000, 190, PAPER, 8f, 14);
@@ -361,6 +365,26 @@ public static class DrawingScreenScene
             zSet.instructionTicket.mobile = zSet.instructionTicket.tablet = ticket;
         }
         return cardObject;
+    }
+
+    /// <summary>A workshop challenge's ticket: its name over its description, on paper in the scenario's colour.</summary>
+    private static void ChallengeTicket(SceneObject zContainer, DrawingScreenCanvasAreaViewSet zSet)
+    {
+        var ticketObject = ViewKit.Child(zContainer, "Ticket", 0f, TICKET_Y);
+        var paper = ViewKit.Sprite(ticketObject, "Paper", 0f, 0f, 1000, 190, PAPER, 8f, 14);
+        var ticket = ticketObject.AddComponent<DrawingUgcTicketView>();
+        DynamicLocalisedLabel Text(string zName, float zY, int zHeight, int zFont)
+        {
+            var label = ViewKit.Label(ticketObject, zName, "", 0f, zY, 940, zHeight, zFont, ViewKit.INK, 15).SceneObject.AddComponent<DynamicLocalisedLabel>();
+            label.initialStringId = "";
+            return label;
+        }
+        ticket.headingLabel = Text("ChallengeName", 45f, 80, 56);
+        ticket.descriptionLabel = Text("ChallengeDescription", -40f, 90, 40);
+        ticket.colourisedWidget = paper;
+        ticket.screenWidthResponse = ticketObject.AddComponent<ScreenWidthResponseView>();
+        ticket.screenWidthResponse.widget = paper;
+        zSet.instructionTicket.mobile = zSet.instructionTicket.tablet = ticket;
     }
 
     /// <summary>The framed set wears a polaroid's tape, or a clipping's grey border in canvas-opinion rounds; the hint then frames the clipping.</summary>

@@ -78,29 +78,54 @@ internal static class ImageCodec
         }
     }
 
-    public static byte[] EncodePng(int width, int height, byte[] rgbaBottomUp) => Encode(width, height, rgbaBottomUp, SKEncodedImageFormat.Png, 100);
+    public static byte[] EncodePng(Texture2D texture) => Encode(texture, SKEncodedImageFormat.Png, 100);
 
-    public static byte[] EncodeJpeg(int width, int height, byte[] rgbaBottomUp, int quality) =>
-        Encode(width, height, rgbaBottomUp, SKEncodedImageFormat.Jpeg, quality);
+    public static byte[] EncodeJpeg(Texture2D texture, int quality) => Encode(texture, SKEncodedImageFormat.Jpeg, quality);
 
-    private static byte[] Encode(int width, int height, byte[] rgbaBottomUp, SKEncodedImageFormat format, int quality)
+    // level 0 goes straight into the encoder's bitmap, top row first, with no copy in between
+    private static byte[] Encode(Texture2D texture, SKEncodedImageFormat format, int quality)
     {
+        int width = texture.Width, height = texture.Height;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
-        var topDown = FlipRows(rgbaBottomUp, width, height);
-        System.Runtime.InteropServices.Marshal.Copy(topDown, 0, bitmap.GetPixels(), topDown.Length);
-        using var image = SKImage.FromBitmap(bitmap);
-        using var encoded = image.Encode(format, quality)
+        CopyRowsTopDown(texture.RawData, texture.Format, bitmap.GetPixelSpan(), bitmap.RowBytes, width, height);
+        using var encoded = bitmap.Encode(format, quality)
             ?? throw new InvalidOperationException("The image encoder refused a " + width + "x" + height + " image.");
         return encoded.ToArray();
     }
 
-    private static byte[] FlipRows(byte[] rgba, int width, int height)
+    // the texture's layout into straight RGBA: a channel the format lacks is opaque
+    private static void CopyRowsTopDown(ReadOnlySpan<byte> texture, TextureFormat format, Span<byte> rgba, int rowBytes, int width, int height)
     {
-        var flipped = new byte[rgba.Length];
-        int row = width * 4;
+        int bpp = Texture2D.BytesPerPixel(format);
         for (int y = 0; y < height; y++)
-            Buffer.BlockCopy(rgba, y * row, flipped, (height - 1 - y) * row, row);
-        return flipped;
+        {
+            var source = texture.Slice(y * width * bpp, width * bpp);
+            var target = rgba.Slice((height - 1 - y) * rowBytes, width * 4);
+            switch (format)
+            {
+                case TextureFormat.RGBA32:
+                    source.CopyTo(target);
+                    break;
+                case TextureFormat.RGB24:
+                    for (int x = 0; x < width; x++)
+                    {
+                        target[x * 4] = source[x * 3];
+                        target[x * 4 + 1] = source[x * 3 + 1];
+                        target[x * 4 + 2] = source[x * 3 + 2];
+                        target[x * 4 + 3] = 255;
+                    }
+                    break;
+                default:
+                    for (int x = 0; x < width; x++)
+                    {
+                        target[x * 4] = source[x * 4 + 1];
+                        target[x * 4 + 1] = source[x * 4 + 2];
+                        target[x * 4 + 2] = source[x * 4 + 3];
+                        target[x * 4 + 3] = source[x * 4];
+                    }
+                    break;
+            }
+        }
     }
 }

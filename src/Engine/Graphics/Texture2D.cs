@@ -214,23 +214,9 @@ public sealed class Texture2D
         return true;
     }
 
-    public byte[] EncodeToPNG() => ImageCodec.EncodePng(Width, Height, ToRgbaBytes());
+    public byte[] EncodeToPNG() => ImageCodec.EncodePng(this);
 
-    public byte[] EncodeToJPG(int quality = 75) => ImageCodec.EncodeJpeg(Width, Height, ToRgbaBytes(), Math.Clamp(quality, 1, 100));
-
-    private byte[] ToRgbaBytes()
-    {
-        var colors = GetPixels32();
-        var rgba = new byte[colors.Length * 4];
-        for (int i = 0; i < colors.Length; i++)
-        {
-            rgba[i * 4] = colors[i].r;
-            rgba[i * 4 + 1] = colors[i].g;
-            rgba[i * 4 + 2] = colors[i].b;
-            rgba[i * 4 + 3] = colors[i].a;
-        }
-        return rgba;
-    }
+    public byte[] EncodeToJPG(int quality = 75) => ImageCodec.EncodeJpeg(this, Math.Clamp(quality, 1, 100));
 
     /// <summary>A float channel as a byte: clamped to 0..1, times 255, truncated.</summary>
     public static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f);

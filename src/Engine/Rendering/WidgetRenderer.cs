@@ -314,7 +314,8 @@ public static class WidgetRenderer
         float blockHeight = lines.Count * font.Spacing + (lines.Count - 1) * zLabel.spacingY * scale;
         var pivot = zLabel.pivotOffset;
         // the block sits at the top, middle or bottom of the widget as its pivot says
-        float top = rect.Top + (rect.Height - blockHeight) * (1f - pivot.Y) + zLabel.symbolVerticalOffset * scale * -1f;
+        float top = rect.Top + (rect.Height - blockHeight) * (1f - pivot.Y) + zLabel.symbolVerticalOffset * scale * -1f
+            + Text.OpticalCentre.ArabicShift(lines, font, lineHeight);
         var alignment = zLabel.effectiveAlignment;
         if (zLabel.wrapDirection == UILabel.WrapDirection.RightToLeft && alignment == UILabel.Alignment.Left)
             alignment = UILabel.Alignment.Right;
@@ -326,11 +327,11 @@ public static class WidgetRenderer
             float x = alignment switch
             {
                 UILabel.Alignment.Right => rect.Right - lineWidth,
-                UILabel.Alignment.Center => rect.MidX - lineWidth / 2f,
+                UILabel.Alignment.Center => Text.OpticalCentre.CentredLeft(line, rect.MidX, font),
                 _ => rect.Left,
             };
             float baseline = top + i * lineHeight - font.Metrics.Ascent;
-            DrawTextLine(zCanvas, line, x, baseline, font, paint);
+            Text.ShapedMarks.DrawLine(zCanvas, line, x, baseline, font, paint);
             if (lineUnderlines != null)
             {
                 int lineStart = 0;
@@ -342,69 +343,6 @@ public static class WidgetRenderer
             }
         }
     }
-
-    /// <summary>
-    /// Draws one line of text. Combining marks drawn where the pen stands fall on the neighbouring
-    /// letter or into their own, so each is set, as a shaper's mark anchoring does, centred over (or
-    /// under) the letter it belongs to and clear of that letter's ink.
-    /// </summary>
-    public static void DrawTextLine(SKCanvas zCanvas, string zLine, float zX, float zBaseline, SKFont zFont, SKPaint zPaint)
-    {
-        if (!zLine.Any(IsMark))
-        {
-            zCanvas.DrawText(zLine, zX, zBaseline, SKTextAlign.Left, zFont, zPaint);
-            return;
-        }
-        var (letters, marks) = SplitMarks(zLine);
-        zCanvas.DrawText(letters, zX, zBaseline, SKTextAlign.Left, zFont, zPaint);
-        foreach (var (mark, at) in marks)
-        {
-            var (dx, dy) = MarkOffset(letters, mark, at, zFont);
-            zCanvas.DrawText(mark.ToString(), zX + dx, zBaseline + dy, SKTextAlign.Left, zFont, zPaint);
-        }
-    }
-
-    /// <summary>The letters of a drawn line and each mark with the index, among the letters, of the letter it belongs to.</summary>
-    public static (string Letters, List<(char Mark, int Letter)> Marks) SplitMarks(string zLine)
-    {
-        var letters = new System.Text.StringBuilder(zLine.Length);
-        var marks = new List<(char, int)>();
-        foreach (char c in zLine)
-        {
-            if (!IsMark(c))
-            {
-                letters.Append(c);
-                continue;
-            }
-            // a right-to-left run is drawn reversed, so there a mark comes just before its letter; elsewhere just after it
-            marks.Add((c, IsArabicMark(c) ? letters.Length : letters.Length - 1));
-        }
-        return (letters.ToString(), marks);
-    }
-
-    /// <summary>Where a mark is drawn from the line's origin so that its ink is centred on its letter's and clear of it.</summary>
-    public static (float Dx, float Dy) MarkOffset(string zLetters, char zMark, int zLetter, SKFont zFont)
-    {
-        string mark = zMark.ToString();
-        zFont.MeasureText(mark, out var markInk);
-        if (zLetter < 0 || zLetter >= zLetters.Length)
-            return (zFont.MeasureText(zLetters) - markInk.MidX, 0f);
-        float left = zFont.MeasureText(zLetters.AsSpan(0, zLetter));
-        zFont.MeasureText(zLetters.Substring(zLetter, 1), out var letterInk);
-        float gap = zFont.Size * MARK_GAP;
-        float dy = IsBelowMark(zMark) ? letterInk.Bottom + gap - markInk.Top : letterInk.Top - gap - markInk.Bottom;
-        return (left + letterInk.MidX - markInk.MidX, dy);
-    }
-
-    /// <summary>Space between a mark's ink and its letter's, as a share of the font size.</summary>
-    public const float MARK_GAP = 0.05f;
-
-    private static bool IsMark(char zChar) => char.GetUnicodeCategory(zChar) == System.Globalization.UnicodeCategory.NonSpacingMark;
-
-    private static bool IsArabicMark(char zChar) => zChar is >= '\u064B' and <= '\u065F' or '\u0670';
-
-    // kasra, kasratan and the subscript alef and hamza sit under the letter; the others over it
-    private static bool IsBelowMark(char zChar) => zChar is '\u064D' or '\u0650' or '\u0655' or '\u0656';
 
     private static void DrawUnderlines(SKCanvas zCanvas, SKFont zFont, SKPaint zPaint, string zLine, float zX, float zBaseline, bool[] zUnderlined, ref int rCharIndex)
     {

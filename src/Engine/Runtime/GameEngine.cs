@@ -162,6 +162,7 @@ public sealed class GameEngine : IDisposable
         {
             LogInstance.LogException(ex);
         }
+        WorldInstance.Routines.RunEndOfFrame();
         WorldInstance.RunDeferredDestroys();
     }
 

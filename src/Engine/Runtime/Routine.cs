@@ -9,6 +9,7 @@ public sealed class Routine
     internal readonly Stack<IEnumerator> stack = new();
     internal object? wait;
     internal int yieldedFrame;
+    internal bool yieldedAtEndOfFrame;
 
     internal Routine(SceneComponent owner, IEnumerator body)
     {

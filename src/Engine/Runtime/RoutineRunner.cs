@@ -16,6 +16,7 @@ public sealed class RoutineRunner
     private readonly List<Routine> m_routines = new();
     private readonly EngineTime m_time;
     private readonly EngineLogger m_log;
+    private bool m_inEndOfFrame;
 
     internal RoutineRunner(EngineTime time, EngineLogger log)
     {
@@ -49,6 +50,34 @@ public sealed class RoutineRunner
             if (!routine.IsDone && routine.Owner.SceneObject == sceneObject)
                 routine.Stop();
         }
+    }
+
+    /// <summary>
+    /// After the frame is drawn: routines waiting for the end of the frame go on, those that waited
+    /// from an earlier frame or from this frame's updates; one that yields the wait again here waits
+    /// for the next frame's end.
+    /// </summary>
+    internal void RunEndOfFrame()
+    {
+        m_inEndOfFrame = true;
+        try
+        {
+            int count = m_routines.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var routine = m_routines[i];
+                if (routine.IsDone || routine.Owner.IsDestroyed || routine.wait is not WaitForEndOfFrame)
+                    continue;
+                if (routine.yieldedAtEndOfFrame && routine.yieldedFrame == m_time.FrameCount)
+                    continue;
+                Advance(routine);
+            }
+        }
+        finally
+        {
+            m_inEndOfFrame = false;
+        }
+        m_routines.RemoveAll(s_finished);
     }
 
     internal void RunFrame()
@@ -121,6 +150,7 @@ public sealed class RoutineRunner
             }
             routine.wait = yielded;
             routine.yieldedFrame = m_time.FrameCount;
+            routine.yieldedAtEndOfFrame = m_inEndOfFrame;
             if (yielded is IRoutineWait w)
                 w.Begin(m_time);
             return;

@@ -43,3 +43,13 @@ public sealed class WaitWhile(Func<bool> condition) : IRoutineWait
 {
     public bool KeepWaiting(EngineTime time) => condition();
 }
+
+/// <summary>
+/// Waits for the end of the frame: the routine goes on after the frame's updates, late updates and
+/// drawing, once everything the frame changed has been laid out. Yielded during that end-of-frame
+/// pass itself, it waits for the end of the next frame.
+/// </summary>
+public sealed class WaitForEndOfFrame : IRoutineWait
+{
+    public bool KeepWaiting(EngineTime time) => true;
+}

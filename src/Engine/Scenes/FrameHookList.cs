@@ -20,24 +20,20 @@ internal static class FrameHooks
             return hooks;
         hooks = 0;
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        // looked up by name: building every method of every type is slow where reflection reads
+        // metadata lazily (compiled ahead of time), and boot meets hundreds of component types
         for (Type? type = zType; type != null; type = ComponentTypes.BaseComponentType(type))
         {
-            foreach (var method in type.GetMethods(declared))
-            {
-                if (!method.IsVirtual || method.GetParameters().Length != 0 || method.GetBaseDefinition().DeclaringType != typeof(SceneComponent))
-                    continue;
-                hooks |= method.Name switch
-                {
-                    "Update" => UPDATE,
-                    "LateUpdate" => LATE_UPDATE,
-                    "OnBeforeRender" => BEFORE_RENDER,
-                    _ => 0,
-                };
-            }
+            hooks |= Overrides(type, "Update", declared) ? UPDATE : 0;
+            hooks |= Overrides(type, "LateUpdate", declared) ? LATE_UPDATE : 0;
+            hooks |= Overrides(type, "OnBeforeRender", declared) ? BEFORE_RENDER : 0;
         }
         s_overridden[zType] = hooks;
         return hooks;
     }
+
+    private static bool Overrides([DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type zType, string zName, BindingFlags zDeclared) =>
+        zType.GetMethod(zName, zDeclared, Type.EmptyTypes) is { IsVirtual: true } method && method.GetBaseDefinition().DeclaringType == typeof(SceneComponent);
 }
 
 /// <summary>

@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Brindlecut.Engine.Serialization;
 
 namespace Brindlecut.Engine.Scenes;
 
@@ -66,6 +68,7 @@ internal static class SceneCloner
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.OWN_TYPES)]
     private static object? Remap(object? value, Dictionary<SceneObject, SceneObject> objects, Dictionary<SceneComponent, SceneComponent> components)
     {
         switch (value)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Brindlecut.Engine.Serialization;
@@ -10,6 +11,7 @@ internal sealed class JsonFieldMap
 
     private readonly Dictionary<string, FieldInfo> m_byName = new(StringComparer.Ordinal);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.OWN_TYPES)]
     private JsonFieldMap(Type type)
     {
         var chain = new Stack<Type>();

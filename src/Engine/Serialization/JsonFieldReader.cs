@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -24,6 +25,7 @@ internal static class JsonFieldReader
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.OWN_TYPES)]
     private static object? Read(JToken token, Type type, string path)
     {
         if (token.Type == JTokenType.Null)
@@ -45,7 +47,7 @@ internal static class JsonFieldReader
         if (token is JArray array)
         {
             if (type.IsArray && type.GetArrayRank() == 1)
-                return ReadArray(array, type.GetElementType()!, path);
+                return ReadArray(array, type, path);
             if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
                 return ReadList(array, type, path);
         }
@@ -59,9 +61,10 @@ internal static class JsonFieldReader
         throw new JsonSerializationException("JSON " + token.Type + " does not fit " + type.Name + " at '" + path + "'.");
     }
 
-    private static Array ReadArray(JArray array, Type elementType, string path)
+    private static Array ReadArray(JArray array, Type arrayType, string path)
     {
-        var result = Array.CreateInstance(elementType, array.Count);
+        var elementType = arrayType.GetElementType()!;
+        var result = Array.CreateInstanceFromArrayType(arrayType, array.Count);
         for (int i = 0; i < array.Count; i++)
         {
             var value = Read(array[i], elementType, path + "[" + i + "]");
@@ -71,6 +74,8 @@ internal static class JsonFieldReader
         return result;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.OWN_TYPES)]
+    [UnconditionalSuppressMessage("Trimming", "IL2062", Justification = KeptWhole.OWN_TYPES)]
     private static IList ReadList(JArray array, Type listType, string path)
     {
         var elementType = listType.GetGenericArguments()[0];

@@ -34,6 +34,16 @@ public class UIWidget : SceneComponent
     public UIAnchorPoint bottomAnchor = new(0f);
     public UIAnchorPoint topAnchor = new(1f);
 
+    /// <summary>When anchors are laid out: every frame, each time the widget is enabled, or once when it starts.</summary>
+    public enum AnchorUpdate
+    {
+        OnEnable,
+        OnUpdate,
+        OnStart,
+    }
+
+    public AnchorUpdate updateAnchors = AnchorUpdate.OnUpdate;
+
     private int m_changeCount;
 
     public int width
@@ -186,5 +196,21 @@ public class UIWidget : SceneComponent
         return (Vector3.Min(bl, tr), Vector3.Max(bl, tr));
     }
 
-    protected override void Update() => UpdateAnchors();
+    protected override void OnEnable()
+    {
+        if (updateAnchors == AnchorUpdate.OnEnable)
+            UpdateAnchors();
+    }
+
+    protected override void Start()
+    {
+        if (updateAnchors == AnchorUpdate.OnStart)
+            UpdateAnchors();
+    }
+
+    protected override void Update()
+    {
+        if (updateAnchors == AnchorUpdate.OnUpdate)
+            UpdateAnchors();
+    }
 }

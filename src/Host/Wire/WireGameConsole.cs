@@ -19,7 +19,7 @@ namespace Brindlecut.Host.Wire;
 /// own thread, once a frame; stand-alone the console has an engine of its own, with its own image
 /// store for the pictures the phone sends. The peer's socket thread only moves bytes.
 /// </summary>
-public sealed class WireGameConsole : IDisposable
+public sealed partial class WireGameConsole : IDisposable
 {
     /// <summary>Transfer ids of the content this console sends; the phone's own start elsewhere.</summary>
     private const int FirstContentID = 20000;
@@ -79,6 +79,9 @@ public sealed class WireGameConsole : IDisposable
     /// <summary>The console has let the phone go after its game.</summary>
     public bool LetGo { get; private set; }
 
+    /// <summary>Keeps the phone after its game instead of letting it go, as a console may.</summary>
+    public bool KeepsThePhone { get; set; }
+
     /// <summary>The phone said goodbye.</summary>
     public bool PhoneLeft { get; private set; }
 
@@ -113,7 +116,7 @@ public sealed class WireGameConsole : IDisposable
         for (; m_jsonRead < json.Count; m_jsonRead++)
             Read(json[m_jsonRead]);
         m_server.UpdateTime(GameEngine.Time.DeltaTime);
-        if (Finished && !LetGo && (m_sinceFinished += GameEngine.Time.DeltaTime) >= LET_GO_SECONDS)
+        if (Finished && !LetGo && !KeepsThePhone && (m_sinceFinished += GameEngine.Time.DeltaTime) >= LET_GO_SECONDS)
         {
             LetGo = true;
             Json<DisconnectCommandMessage>(m => m.Msg = NetworkLibrary.eDisconnectDisplayMessage.Default);
@@ -138,6 +141,8 @@ public sealed class WireGameConsole : IDisposable
             return;
         m_received.Add(typeString);
         Traced?.Invoke("phone: " + typeString);
+        if (ReadChat(typeString, zJson))
+            return;
         var server = m_server!;
         switch (typeString)
         {
@@ -317,7 +322,8 @@ public sealed class WireGameConsole : IDisposable
                 Command<ClientQuizCommandMessage>(NetworkLibrary.eAction.SendTextEntry);
                 break;
             default:
-                LeaveOut(zEvent);
+                if (!WritePhotoRound(zEvent))
+                    LeaveOut(zEvent);
                 break;
         }
     }

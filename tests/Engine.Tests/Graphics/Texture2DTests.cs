@@ -112,17 +112,22 @@ public class Texture2DTests
         Assert.Equal(0.6f, back.GetPixel(3, 3).g, 1);
     }
 
-    [Fact]
-    public void A_png_keeps_every_channel_of_every_pixel_bottom_row_first_including_alpha()
+    [Theory]
+    [InlineData(TextureFormat.RGBA32)]
+    [InlineData(TextureFormat.ARGB32)]
+    [InlineData(TextureFormat.RGB24)]
+    public void A_png_keeps_every_channel_of_every_pixel_bottom_row_first_including_alpha(TextureFormat zFormat)
     {
-        var source = new Texture2D(3, 2, TextureFormat.RGBA32);
+        var source = new Texture2D(3, 2, zFormat);
         var pixels = new Color32[] { new(1, 2, 3, 4), new(250, 128, 0, 255), new(9, 8, 7, 0), new(255, 255, 255, 128), new(0, 0, 0, 255), new(17, 34, 51, 68) };
         source.SetPixels32(pixels);
         var back = new Texture2D(4, 4, TextureFormat.ARGB32, mipChain: true);
 
         Assert.True(back.LoadImage(source.EncodeToPNG()));
 
-        Assert.Equal(pixels, back.GetPixels32());
+        // a format without alpha is opaque
+        var expected = zFormat == TextureFormat.RGB24 ? pixels.Select(p => new Color32(p.r, p.g, p.b, 255)).ToArray() : pixels;
+        Assert.Equal(expected, back.GetPixels32());
         Assert.Equal(Texture2D.MipLevelsFor(3, 2), back.MipmapCount);
     }
 

@@ -113,4 +113,32 @@ public sealed class RoutineTests : IDisposable
         Assert.Contains(m_engine.LogInstance.Entries, e => e.Type == LogType.Exception && e.Message.Contains("routine failed"));
         Assert.Equal(0, m_engine.WorldInstance.Routines.Count);
     }
+
+    private sealed class Updater : SceneComponent
+    {
+        public Action? OnUpdate;
+        public Action? OnLateUpdate;
+
+        protected override void Update() => OnUpdate?.Invoke();
+
+        protected override void LateUpdate() => OnLateUpdate?.Invoke();
+    }
+
+    [Fact]
+    public void The_end_of_the_frame_comes_after_the_late_updates_and_the_drawing_and_a_second_wait_takes_the_next_frame()
+    {
+        var updater = new SceneObject("updater").AddComponent<Updater>();
+        m_engine.Step();
+        m_engine.Rendering += () => m_marks.Add("drawn@" + GameEngine.Time.FrameCount);
+        updater.OnLateUpdate = () => m_marks.Add("late@" + GameEngine.Time.FrameCount);
+        // started from an update, as a view's refresh starts its layout step
+        updater.OnUpdate = () =>
+        {
+            updater.OnUpdate = null;
+            m_host.StartRoutine(Steps(new WaitForEndOfFrame(), new WaitForEndOfFrame()));
+        };
+        m_engine.RunFrames(3);
+
+        Assert.Equal(new[] { "start@2", "late@2", "drawn@2", "resumed@2", "late@3", "drawn@3", "resumed@3", "late@4", "drawn@4" }, m_marks);
+    }
 }

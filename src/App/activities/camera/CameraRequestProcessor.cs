@@ -89,9 +89,7 @@ public partial class CameraRequestProcessor : RequestProcessor
         if (store == null || store.GetTexture(sourceId) is not { } holder)
             return;
         var source = holder.GuaranteedGetTexture();
-        var cropped = TextureHelper.CreateTexture2DWithSameSettings(WebCamImageCapturer.CAPTURE_WIDTH, WebCamImageCapturer.CAPTURE_HEIGHT, source);
-        cropped.SetPixels(source.SampleUVRect(zRequest.UVRect, WebCamImageCapturer.CAPTURE_WIDTH, WebCamImageCapturer.CAPTURE_HEIGHT));
-        cropped.Apply();
+        var cropped = CameraCropResampler.Crop(source, zRequest.UVRect, WebCamImageCapturer.CAPTURE_WIDTH, WebCamImageCapturer.CAPTURE_HEIGHT);
         string id = store.StoreBitmapTexture(cropped, false);
         store.RemoveTexture(sourceId, false);
         RouteUgcDrawingCanvas(id);

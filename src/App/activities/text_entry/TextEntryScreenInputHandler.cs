@@ -50,8 +50,9 @@ public class TextEntryScreenInputHandler : InputHandler
                     LookAtTvHoldingScreenInitialConfiguration.WithSmallCamera, GuiChangeScreenRequest.eChangePriority.NORMAL));
                 break;
             case eTextEntryIntent.UGC:
+                Issue(new UgcShelveActiveCreationRequest());
                 Issue(new GuiChangeScreenRequest(eGuiScreenType.UGC_CHALLENGE, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                    new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING), GuiChangeScreenRequest.eChangePriority.NORMAL));
+                    new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING, false), GuiChangeScreenRequest.eChangePriority.NORMAL));
                 Issue(new SoundPlayRequest(eSoundEvent.CONFIRM_BUTTON_CLICKED));
                 break;
         }
@@ -66,6 +67,7 @@ public class TextEntryScreenInputHandler : InputHandler
                 Issue(new PartyGameAnswerTextUpdateRequest(zText));
                 break;
             case eTextEntryScreenIntent.CHALLENGE_QUESTION:
+                Issue(new UgcSetTextOnActiveWritingCreationRequest(zText));
                 break;
             default:
                 Intent.LogUnhandledError();

@@ -46,10 +46,13 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
         shouldAutoShowKeyboardWhenInfoPanelCloses = false;
         if (answerField != null && state != null)
             answerField.characterLimit = state.MaxNumChars;
+        bool challenge = state?.Intent == eTextEntryScreenIntent.CHALLENGE_QUESTION;
+        // a challenge picks up the question typed before; a party round starts empty
+        string start = challenge ? ActiveWriting?.QuestionText ?? "" : "";
         if (answerField != null)
-            answerField.value = "";
-        displayedText = "";
-        if (state?.Intent == eTextEntryScreenIntent.CHALLENGE_QUESTION)
+            answerField.value = start;
+        displayedText = null;
+        if (challenge)
             flickableCard?.EnsureInHighPosition();
         else
             flickableCard?.EnsureInLowPosition();
@@ -60,10 +63,12 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
         firstEdit = false;
         afterFirstRefresh = false;
         if (state != null)
-            RefreshCounter(state, "");
+            RefreshCounter(state, start);
     }
 
-    /// <summary>The text the screen's intent keeps: the party game's typed answer; none for an intent that keeps none.</summary>
+    private static UgcActiveWritingCreationState? ActiveWriting => App.UgcActiveCreationStateContainer.UgcActiveCreationState as UgcActiveWritingCreationState;
+
+    /// <summary>The text the screen's intent keeps: the party game's typed answer or the question being written; none for an intent that keeps none.</summary>
     public static string? StoredText(eTextEntryScreenIntent zIntent)
     {
         switch (zIntent)
@@ -71,7 +76,7 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
             case eTextEntryScreenIntent.PARTY_GAME_TEXT_ENTRY:
                 return App.PartyGameState.TextEntryAnswer;
             case eTextEntryScreenIntent.CHALLENGE_QUESTION:
-                return null;
+                return ActiveWriting?.QuestionText;
             default:
                 zIntent.LogUnhandledError();
                 return null;
@@ -84,7 +89,11 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
     // the field refuses the keyboard while the screen slides in or another element took this
     // frame's touch; until it has taken it, an unselected field does not mean the player closed it
     public bool IsConfirmAllowed(TextEntryScreenState zState) =>
-        afterFirstRefresh && !selectionPending && !TutorialPanelUp && answerField?.isSelected != true && !zState.IsMidTransition;
+        afterFirstRefresh && !selectionPending && !TutorialPanelUp && answerField?.isSelected != true && !zState.IsMidTransition && IsQuestionValid(zState);
+
+    // a question still empty or still the prompt it started with is not offered for confirming
+    private static bool IsQuestionValid(TextEntryScreenState zState) =>
+        zState.Intent != eTextEntryScreenIntent.CHALLENGE_QUESTION || ActiveWriting is not { } writing || UgcHelper.IsWritingUgcCreationValid(writing);
 
     protected override void RefreshView(TextEntryScreenState zState)
     {

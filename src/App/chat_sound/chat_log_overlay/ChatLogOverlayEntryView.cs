@@ -1,3 +1,5 @@
+using System.Collections;
+using Brindlecut.Engine.Runtime;
 using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.ChatSound;
@@ -37,7 +39,13 @@ public class ChatLogOverlayEntryView : SceneComponent
         CreateSubMessage(zMessage);
         foreach (var bubble in subMessages)
             bubble.SetupNameEtc(playerName, playerNimblName);
-        Resize();
+        StartRoutine(AtEndOfFrame(() => ResizeAndPosition(zPreviousTop)));
+    }
+
+    private static IEnumerator AtEndOfFrame(Action zStep)
+    {
+        yield return new WaitForEndOfFrame();
+        zStep();
     }
 
     public void CreateSubMessage(string zMessage)
@@ -52,7 +60,7 @@ public class ChatLogOverlayEntryView : SceneComponent
         if (subMessages.Count > 0)
             subMessages[^1].SetMode(ChatLogOverlayEntrySubMessageView.eMode.NO_NAME);
         subMessages.Add(clone);
-        RepositionSubMessages();
+        StartRoutine(AtEndOfFrame(RepositionSubMessages));
     }
 
     /// <summary>The newest bubble at the group's top; each older one hangs below the next newer.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+using Brindlecut.Engine.Runtime;
 using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.ChatSound;
@@ -14,14 +16,11 @@ public class ChatLogOverlayFullView : ChatLogOverlayLogBaseView
     public ChatLogOverlayEntryView? logEntryTemplate;
     public DebugTextInputField? inputField;
     public List<SceneObject> warningButtons = new();
+    public GuiScrollView? scrollView;
     public UIWidget? spacerWidget;
     public UIWidget? spacerContainer;
     public UITexture? profileImage;
     public DebugTextInputField? inputfield;
-
-    /// <summary>How far the entries are scrolled down from the newest; the band the log shows is this far down, the panel's height tall.</summary>
-    public float scrollOffset;
-    public int panelHeight = 1400;
 
     private readonly List<ChatLogOverlayEntryView> entries = new(POSSIBLE_MAX_ENTRY_NUM);
     private readonly List<ChatLogOverlayEntryView> visibleEntries = new(POSSIBLE_MAX_ENTRY_NUM);
@@ -93,9 +92,19 @@ public class ChatLogOverlayFullView : ChatLogOverlayLogBaseView
     /// <summary>An entry's top is its local y; it shows while any of it lies within the panel's band.</summary>
     private bool InScrollBand(ChatLogOverlayEntryView zEntry)
     {
+        if (scrollView?.panel is not { } panel)
+            return true;
         float y = zEntry.Transform.LocalPosition.Y, h = zEntry.Height;
-        float clip = -scrollOffset;
-        return y - h <= clip && y >= clip - panelHeight;
+        float c = ClipTop(panel), p = panel.finalClipRegion.W;
+        return y - h <= c && y >= c - p;
+    }
+
+    /// <summary>The top of the panel's clip window, in the entries' own space.</summary>
+    private float ClipTop(UIPanel zPanel)
+    {
+        var clip = zPanel.finalClipRegion;
+        var top = zPanel.Transform.TransformPoint(new Vector3(clip.X, clip.Y + clip.W * 0.5f, 0f));
+        return entryContainer == null ? top.Y : entryContainer.Transform.InverseTransformPoint(top).Y;
     }
 
     protected override void OnDisplayNewMessage(ChatLogEntryState zEntry, ChatLogOverlayState zState)
@@ -115,30 +124,34 @@ public class ChatLogOverlayFullView : ChatLogOverlayLogBaseView
                 view.SwitchOffSpacer();
             entries.Add(view);
         }
-        Restack();
+        StartRoutine(RestackAfterTwoFrames());
     }
 
-    /// <summary>The newest group at the top, each older one hanging directly below the next newer.</summary>
-    public void Restack()
+    // the new group places itself at the end of this frame and its bubbles lay out then too, so the stack waits one more
+    private IEnumerator RestackAfterTwoFrames()
     {
-        if (entries.Count == 0)
-            return;
-        entries[^1].Transform.LocalPosition = Vector3.Zero;
-        entries[^1].Resize();
-        for (int i = entries.Count - 2; i >= 0; i--)
-        {
-            var newer = entries[i + 1];
-            entries[i].Resize();
-            entries[i].Transform.LocalPosition = new Vector3(0f, newer.Transform.LocalPosition.Y - newer.Height, 0f);
-        }
+        yield return new WaitForEndOfFrame();
+        yield return new WaitForEndOfFrame();
+        Restack();
         RefreshScroll();
     }
 
+    /// <summary>Each older group hangs directly below the next newer one, so the newest is at the top.</summary>
+    public void Restack()
+    {
+        for (int i = entries.Count - 2; i >= 0; i--)
+        {
+            var newer = entries[i + 1];
+            entries[i].Transform.LocalPosition = new Vector3(0f, newer.Transform.LocalPosition.Y - newer.Height, 0f);
+        }
+    }
+
+    /// <summary>The spacer fills what the entries leave of the scroll area, and the log goes back to its newest end.</summary>
     private void RefreshScroll()
     {
         if (spacerWidget != null && spacerContainer != null)
             spacerWidget.height = Math.Max(0, (int)(spacerContainer.height - (entries.Count == 0 ? 0f : entries[^1].Transform.LocalPosition.Y)));
-        scrollOffset = 0f;
+        scrollView?.SetDragAmount(0f, 0f, true);
     }
 
     private void UpdateLocalPortrait()

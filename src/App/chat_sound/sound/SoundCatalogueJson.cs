@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Serialization;
 
 namespace Brindlecut.ChatSound;
@@ -37,18 +36,18 @@ public static class SoundCatalogueJson
         TypeNameHandling = TypeNameHandling.Objects,
         SerializationBinder = new Binder(),
         Formatting = Formatting.Indented,
-        Converters = { new StringEnumConverter() },
+        Converters = { AppJson.EnumsByName() },
         MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
     };
 
-    public static string Write(SoundDataContainer zContainer) => JsonConvert.SerializeObject(zContainer, Settings);
+    public static string Write(SoundDataContainer zContainer) => AppJson.Serialise(zContainer, null, Settings);
 
     /// <summary>The catalogue, or none with the reason logged when the text is not one.</summary>
     public static SoundDataContainer? Read(string zText)
     {
         try
         {
-            return JsonConvert.DeserializeObject<SoundDataContainer>(zText, Settings);
+            return AppJson.Deserialise<SoundDataContainer>(zText, Settings);
         }
         catch (JsonException e)
         {

@@ -51,7 +51,7 @@ public static class DebugAppStateSerialisationHelper
             return Unreadable<T>(zPath, "the file is not UTF-8 text");
         try
         {
-            return JsonConvert.DeserializeObject<T>(text, Settings) ?? Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);
+            return AppJson.Deserialise<T>(text, Settings) ?? Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);
         }
         catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException)
         {
@@ -73,7 +73,7 @@ public static class DebugAppStateSerialisationHelper
         return null;
     }
 
-    public static string Serialise(SaveableState zState) => JsonConvert.SerializeObject(zState, typeof(SaveableState), Settings);
+    public static string Serialise(SaveableState zState) => AppJson.Serialise(zState, typeof(SaveableState), Settings);
 
     public static void SaveState(SaveableState zState, string zPath) => WriteState(Serialise(zState), zPath);
 

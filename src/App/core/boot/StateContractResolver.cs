@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -12,9 +13,16 @@ public sealed class StateContractResolver : DefaultContractResolver
 {
     public static readonly StateContractResolver Instance = new();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.OWN_TYPES)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole.NO_RUNTIME_CODE)]
+    private StateContractResolver()
+    {
+    }
+
     private const BindingFlags FIELDS = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>The persisted fields of a type, base class first.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.OWN_TYPES)]
     public static IReadOnlyList<FieldInfo> PersistedFields(Type zType)
     {
         var chain = new List<Type>();

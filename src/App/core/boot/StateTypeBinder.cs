@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -43,6 +44,7 @@ public sealed class StateTypeBinder : ISerializationBinder
     }
 
     // The app's state classes and configurations, and everything their persisted fields can hold.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.OWN_TYPES)]
     private static Dictionary<string, Type> BuildAllowList()
     {
         var roots = typeof(SaveableState).Assembly.GetTypes().Where(t =>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brindlecut.Core;
 
 /// <summary>
@@ -54,5 +56,6 @@ public class GenericPool
         return member;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.OWN_TYPES)]
     internal static IPoolItem Construct(Type zType) => (IPoolItem)Activator.CreateInstance(zType)!;
 }

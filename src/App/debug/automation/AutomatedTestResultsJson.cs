@@ -14,7 +14,7 @@ internal static class AutomatedTestResultsJson
     private static readonly JsonSerializerSettings s_indented = Settings(Formatting.Indented);
 
     public static string Write(AutomatedTestResults? zResults, bool zIndented) =>
-        JsonConvert.SerializeObject(zResults, zIndented ? s_indented : s_compact);
+        AppJson.Serialise(zResults, null, zIndented ? s_indented : s_compact);
 
     private static JsonSerializerSettings Settings(Formatting zFormatting) => new()
     {

@@ -29,7 +29,7 @@ public static class DebugServerSetupJsonSaveAndLoad
 
     public static void EnsureDirectoryExists() => Directory.CreateDirectory(StorageFolderPath);
 
-    public static string Serialise(DebugServerSetupJsonConfig zConfig) => JsonConvert.SerializeObject(zConfig, s_settings);
+    public static string Serialise(DebugServerSetupJsonConfig zConfig) => AppJson.Serialise(zConfig, null, s_settings);
 
     public static void SaveSetup(DebugConsoleConnectivitySetupViewConfig zViewConfig)
     {
@@ -67,7 +67,7 @@ public static class DebugServerSetupJsonSaveAndLoad
         DebugConsoleConnectivitySetupViewConfig? model;
         try
         {
-            model = JsonConvert.DeserializeObject<DebugServerSetupJsonConfig>(zFile, s_settings)?.viewConfig;
+            model = AppJson.Deserialise<DebugServerSetupJsonConfig>(zFile, s_settings)?.viewConfig;
         }
         catch (Exception ex)
         {

@@ -13,8 +13,8 @@ public class DebugTestJson : SceneComponent
 #pragma warning restore IDE1006
     }
 
-    public static string Test() => JsonConvert.SerializeObject(
-        new DebugTestJsonClass { number = 1234, mystringlist = ["Tamsk", "is", "Cool"] },
+    public static string Test() => AppJson.Serialise(
+        new DebugTestJsonClass { number = 1234, mystringlist = ["Tamsk", "is", "Cool"] }, null,
         new JsonSerializerSettings { TypeNameHandling = TypeNameHandling.Objects, Formatting = Formatting.Indented, SerializationBinder = new NameOnly() });
 
     private sealed class NameOnly : Newtonsoft.Json.Serialization.ISerializationBinder

@@ -55,7 +55,7 @@ public static class ButtonInteractionProfileHelper
             return;
         try
         {
-            var read = JsonConvert.DeserializeObject<List<ButtonInteractionProfileData>>(text, ReadSettings());
+            var read = AppJson.Deserialise<List<ButtonInteractionProfileData>>(text, ReadSettings());
             if (read == null)
                 return;
             profiles.AddRange(read);
@@ -75,7 +75,7 @@ public static class ButtonInteractionProfileHelper
         string file = CheckWritableFile();
         profiles.RemoveAll(p => p.name == zProfile.name);
         profiles.Add(zProfile);
-        File.WriteAllText(file, JsonConvert.SerializeObject(profiles, WriteSettings()));
+        File.WriteAllText(file, AppJson.Serialise(profiles, null, WriteSettings()));
     }
 
     /// <summary>Authoring: removes every profile of that name and writes the file.</summary>
@@ -84,7 +84,7 @@ public static class ButtonInteractionProfileHelper
         ReadButtonProfiles(true);
         string file = CheckWritableFile();
         profiles.RemoveAll(p => p.name == zProfile.name);
-        File.WriteAllText(file, JsonConvert.SerializeObject(profiles, WriteSettings()));
+        File.WriteAllText(file, AppJson.Serialise(profiles, null, WriteSettings()));
     }
 
     private static string? AuthoringFolder => GameEngine.Resources.Root == null ? null : Path.Combine(GameEngine.Resources.Root, "ButtonProfiles");

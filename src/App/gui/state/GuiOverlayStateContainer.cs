@@ -58,7 +58,18 @@ public class GuiOverlayStateContainer : SaveableState, IWritableGuiOverlayStateC
         return false;
     }
 
-    void IWritableGuiOverlayStateContainer.AddOverlayState(GuiOverlayState zState) => overlays.Add(zState);
+    /// <summary>Counts the additions and removals, so a reader can tell that the list changed under it.</summary>
+    public int Changes { get; private set; }
 
-    void IWritableGuiOverlayStateContainer.RemoveOverlayStatesOfType(eGuiOverlayType zType) => overlays.RemoveAll(o => o.OverlayType == zType);
+    void IWritableGuiOverlayStateContainer.AddOverlayState(GuiOverlayState zState)
+    {
+        overlays.Add(zState);
+        Changes++;
+    }
+
+    void IWritableGuiOverlayStateContainer.RemoveOverlayStatesOfType(eGuiOverlayType zType)
+    {
+        if (overlays.RemoveAll(o => o.OverlayType == zType) > 0)
+            Changes++;
+    }
 }

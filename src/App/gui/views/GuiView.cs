@@ -36,7 +36,7 @@ public class GuiView : GuiInteractiveElementViewContainer
         if (state == null)
             return;
         background?.RefreshView();
-        overlayContainer?.RefreshView(state.OverlayStateContainer.Overlays);
+        overlayContainer?.RefreshView(state.OverlayStateContainer);
         mainScreenContainer?.RefreshView(state.CurrentScreen);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json.Linq;
 
@@ -27,6 +28,7 @@ public static class WireEnumNames
         return root is JObject members && Convert(members, messageType, 0) ? members.ToString(Newtonsoft.Json.Formatting.None) : json;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.OWN_TYPES)]
     private static bool Convert(JObject members, Type type, int depth)
     {
         if (depth > JsonUtility.MaxDepth)

@@ -89,12 +89,13 @@ public class NavigationBarOverlaySharedUserInputs
 {
 }
 
-/// <summary>The back button raises the app's back event.</summary>
+/// <summary>The back button raises the app's back event; the finish button ends a pass-and-play game.</summary>
 public class NavigationBarOverlayUserInputRelayer : GuiUserInputRelayer<NavigationBarOverlayDeviceSpecificUserInputs, NavigationBarOverlaySharedUserInputs>
 {
     protected override void Start()
     {
         base.Start();
         DeviceSpecificInputs?.backButton?.ButtonClickedEvent.RegisterListener(() => userInputEvent.Trigger(new GuiBackEventArgs()));
+        DeviceSpecificInputs?.finishedPassPlayGameButton?.ButtonClickedEvent.RegisterListener(() => userInputEvent.Trigger(new PassPlayFinishedDrawingScreenFinishedGameEventArgs()));
     }
 }

@@ -176,7 +176,7 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
             return null;
         try
         {
-            return JsonConvert.DeserializeObject<T>(zText, s_settings);
+            return AppJson.Deserialise<T>(zText, s_settings);
         }
         catch (JsonException ex)
         {

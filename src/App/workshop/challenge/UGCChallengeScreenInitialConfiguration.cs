@@ -12,10 +12,30 @@ public class UGCChallengeScreenInitialConfiguration : GuiScreenInitialConfigurat
     {
     }
 
+    // the screen's own state starts with its info shown whatever this says
+    [JsonProperty]
+    private bool showInfo;
+
     public UGCChallengeScreenInitialConfiguration(eUgcChallengeType zType)
     {
         type = zType;
     }
 
-    public eUgcChallengeType Type => type;
+    public UGCChallengeScreenInitialConfiguration(eUgcChallengeType zType, bool zShowInfo)
+    {
+        type = zType;
+        showInfo = zShowInfo;
+    }
+
+    public eUgcChallengeType Type
+    {
+        get => type;
+        set => type = value;
+    }
+
+    public bool ShowInfo
+    {
+        get => showInfo;
+        set => showInfo = value;
+    }
 }

@@ -10,6 +10,9 @@ public class ScenarioDataManager : SingletonSceneBehaviour<ScenarioDataManager>
     public readonly Dictionary<eGuiScreenType, BackgroundData> screenBackgrounds = new();
     public readonly List<(Scenario.eScenarioType Scenario, BackgroundData Data)> scenarioBackgrounds = new();
 
+    /// <summary>The scenarios' card pictures; an unlisted scenario shows the first.</summary>
+    public readonly List<(Scenario.eScenarioType Scenario, Texture2D Card)> scenarioCards = new();
+
     private Texture2D? m_loaded;
 
     /// <summary>The texture last handed out; every other background texture counts as unloaded.</summary>
@@ -43,6 +46,16 @@ public class ScenarioDataManager : SingletonSceneBehaviour<ScenarioDataManager>
                 return colour;
         }
         return Color.White;
+    }
+
+    public Texture2D? GetCardTexture(Scenario.eScenarioType zScenario)
+    {
+        foreach (var (scenario, card) in scenarioCards)
+        {
+            if (scenario == zScenario)
+                return card;
+        }
+        return scenarioCards.Count > 0 ? scenarioCards[0].Card : null;
     }
 
     public Scenario.eScenarioType GetScenarioType(int zScenarioId) => ScenarioCatalogue.GetScenarioType(zScenarioId);

@@ -7,3 +7,11 @@ public abstract class UGCScreenUserInputEventArgs : GuiScreenUserInputEventArgs
 
     public abstract void PerformInputHandlerHandshake(UGCScreenInputHandler zInputHandler);
 }
+
+/// <summary>Which kind of control raised a start or continue: a plain button, a ticket or a card.</summary>
+public enum eButtonType
+{
+    GUI = 0,
+    TICKET = 1,
+    CARD = 2,
+}

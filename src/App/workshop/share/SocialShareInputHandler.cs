@@ -32,11 +32,6 @@ public class SocialShareInputHandler : InputHandler
         var type = screen.ChallengeType;
         Issue(new UGCChallengeScreenSetCompletedRequest(type));
         Issue(new UgcVerifyShelvedCreationRequest(type));
-        if (type is not (eUgcChallengeType.WRITING or eUgcChallengeType.DRAWING))
-            type.LogUnhandledError();
-        var hub = type == eUgcChallengeType.WRITING ? UgcCreateHubScreenInitialConfiguration.WritingCreateHub : UgcCreateHubScreenInitialConfiguration.DrawingCreateHub;
-        Issue(new GuiChangeScreenRequest(eGuiScreenType.UGC_CREATE_HUB, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-            UgcCreateHubScreenInitialConfiguration.Clone(hub), GuiChangeScreenRequest.eChangePriority.NORMAL));
-        Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
+        UgcChallengeScreenInputHandler.ChangeToCreateHub(SystemInterface, type);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -7,6 +8,12 @@ namespace Brindlecut.Workshop;
 public sealed class ContentStoreContractResolver : DefaultContractResolver
 {
     public static readonly ContentStoreContractResolver Instance = new();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.OWN_TYPES)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole.NO_RUNTIME_CODE)]
+    private ContentStoreContractResolver()
+    {
+    }
 
     protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
     {

@@ -33,7 +33,7 @@ public static class ContentStoreFormat
     {
         var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture) { NewLine = "\n" };
         using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented, Indentation = 2 })
-            JsonSerializer.Create(Settings).Serialize(writer, zState, typeof(UGCState));
+            AppJson.Serialise(writer, zState, typeof(UGCState), Settings);
         return text.ToString();
     }
 
@@ -56,5 +56,5 @@ public static class ContentStoreFormat
 
     /// <summary>The state in the text; raises a <see cref="JsonException"/> when it holds none.</summary>
     public static UGCState Parse(string zText) =>
-        JsonConvert.DeserializeObject<UGCState>(zText, Settings) ?? throw new JsonSerializationException("The text holds no content state.");
+        AppJson.Deserialise<UGCState>(zText, Settings) ?? throw new JsonSerializationException("The text holds no content state.");
 }

@@ -1,5 +1,4 @@
 using Brindlecut.Engine.Media;
-using Brindlecut.Engine.Native;
 using Brindlecut.Tests.Gui.Navigation;
 
 namespace Brindlecut.Tests.Activities.Camera;
@@ -8,34 +7,20 @@ namespace Brindlecut.Tests.Activities.Camera;
 public sealed class GalleryPickTests : IDisposable
 {
     private readonly AppHarness m_app = AppHarness.Boot();
-    private byte[]? m_picked;
 
     public GalleryPickTests()
     {
-        // the phone's gallery plug-in answers through the simulated gallery, a frame later
-        var android = SimulatedAndroid.Current;
-        android.Answer(CameraRollPluginAndroid.JAVA_INTERFACE_CLASS, CameraRollPluginAndroid.PICK_METHOD_NAME, _ =>
-        {
-            SimulatedGallery.Current.OpenPicker(bytes =>
-            {
-                m_picked = bytes;
-                SimulatedAndroid.SendMessage(CameraRollPluginReceiver.OBJECT_NAME, "OnImagePickCompleted", bytes != null ? CameraRollPluginReceiver.SUCCESS_MESSAGE : "CANCELLED");
-            });
-            return null;
-        });
-        android.Answer(CameraRollPluginAndroid.JAVA_INTERFACE_CLASS, CameraRollPluginAndroid.GET_PICKED_METHOD_NAME, _ => m_picked);
+        GalleryRig.Install();
         m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
         m_app.GoTo(eGuiScreenType.TAKE_PHOTO, TakePhotoScreenInitialConfiguration.ChallengeDrawingPhoto);
     }
 
     public void Dispose() => m_app.Dispose();
 
-    private static byte[] Picture(int zWidth, int zHeight) => new Texture2D(zWidth, zHeight).EncodeToPNG();
-
     [Fact]
     public void A_picked_picture_is_the_new_background_and_counts_as_a_capture()
     {
-        SimulatedGallery.Current.NextPick = Picture(800, 600);
+        SimulatedGallery.Current.NextPick = GalleryRig.Picture(800, 600);
         float before = m_app.AppState.CameraState.TimeOfLastPhotoCapture;
 
         m_app.Issue(new OpenCameraRollRequest(new Rect(0f, 0f, 10f, 10f)));
@@ -54,7 +39,7 @@ public sealed class GalleryPickTests : IDisposable
     [InlineData(0, 0)]
     public void A_picture_too_large_or_none_at_all_is_an_aborted_pick_that_changes_nothing(int zWidth, int zHeight)
     {
-        SimulatedGallery.Current.NextPick = zWidth == 0 ? null : Picture(zWidth, zHeight);
+        SimulatedGallery.Current.NextPick = zWidth == 0 ? null : GalleryRig.Picture(zWidth, zHeight);
 
         m_app.Issue(new OpenCameraRollRequest(new Rect(0f, 0f, 10f, 10f)));
         m_app.Step(3);

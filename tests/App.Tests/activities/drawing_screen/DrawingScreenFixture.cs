@@ -23,6 +23,20 @@ internal sealed class DrawingScreenFixture : IDisposable
         App.Events.HandleReceivedEvent(zRound == RoundTypeEnumUtil.eRoundType.QUICK_DRAW
             ? new QuickDrawStartDrawingDirectCommandEventArgs()
             : new DrawingGenericDirectCommandEventArgs(zCanvas));
+        Settle(zReadTutorial);
+    }
+
+    /// <summary>The drawing screen as another road opens it: a workshop challenge or a pass-and-play turn.</summary>
+    public DrawingScreenFixture(Action<AppHarness> zOpen, bool zReadTutorial = true)
+    {
+        App = PartyScreensRoad.BootToMenu();
+        App.Events.tandemConsoleConnectivityWorker = Console;
+        zOpen(App);
+        Settle(zReadTutorial);
+    }
+
+    private void Settle(bool zReadTutorial)
+    {
         App.StepUntil(() => App.IsShowing(eGuiScreenType.DRAWING), "the drawing screen fully in");
         // the drawing tutorial opens by itself on a first drawing: the player reads it and closes it
         if (zReadTutorial && App.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TutorialMode: eTutorialVisualMode.OPEN })

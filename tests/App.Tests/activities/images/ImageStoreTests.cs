@@ -458,6 +458,11 @@ public class ImageStoreTests
         Assert.Equal((32, 24), (holder.GuaranteedGetTexture().Width, holder.GuaranteedGetTexture().Height));
         Assert.Equal(picture, File.ReadAllBytes(FileOf(app, id, ".jpg")));
         Assert.Equal(["http://127.0.0.1/p.jpg"], asked);
+
+        // an image already in memory is not fetched again, and its holder stays
+        store.DownloadImage(id, "http://127.0.0.1/other.jpg", false, false);
+        Assert.Single(asked);
+        Assert.Same(holder, store.Dictionary[id]);
     }
 
     [Theory]

@@ -17,6 +17,19 @@ internal sealed class TextEntryScreenFixture : IDisposable
             LocalisationSetUp.SpawnedManager!.SetLanguage("ar", "SA");
         AnswerRoundFixture.InGame(App, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 2, true);
         App.Events.HandleReceivedEvent(new TextEntryDirectCommandEventArgs("What is in the box?"));
+        Settle();
+    }
+
+    /// <summary>The screen as another road opens it: a workshop writing challenge.</summary>
+    public TextEntryScreenFixture(Action<AppHarness> zOpen)
+    {
+        App = PartyScreensRoad.BootToMenu();
+        zOpen(App);
+        Settle();
+    }
+
+    private void Settle()
+    {
         App.StepUntil(() => App.IsShowing(eGuiScreenType.TEXT_ENTRY), "the text entry screen fully in");
         App.Step(3);
         App.ClearDispatched();

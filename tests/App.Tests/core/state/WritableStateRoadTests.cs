@@ -75,7 +75,7 @@ public sealed partial class WritableStateRoadTests
             || ImplementsWritable().IsMatch(zText);
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

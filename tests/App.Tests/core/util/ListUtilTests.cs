@@ -6,6 +6,7 @@ public class ListUtilTests
 
     [Theory]
     [InlineData("b,a,a,b", "b")]
+    [InlineData("a,b,a,b", "a")]
     [InlineData("a,b,b", "b")]
     [InlineData("c", "c")]
     public void Mode_TakesTheMostFrequentAndBreaksTiesByFirstSeen(string elements, string expected)

@@ -53,6 +53,22 @@ public sealed class TransitionTimelineTests : IDisposable
     }
 
     [Fact]
+    public void In_a_mirrored_out_run_an_early_actor_plays_on_its_own_clock_counted_back_from_its_end_time()
+    {
+        var early = m_fixture.Actor("Early", 0.5f);
+        var controller = m_fixture.Timeline(1f, (0f, 0.5f, early));
+        controller.timeline.reverseOut = true;
+        controller.Initialise(true);
+        controller.timeline.UpdateTransition(false, 0f);
+        for (int i = 0; i < 15; i++)
+            controller.timeline.UpdateTransition(false, 0.05f);
+
+        // 0.75 s into the mirrored run is 0.25 s into the actor's half-second run out
+        Assert.Equal(TransitionState.eState.TRANSITIONING_OUT, early.Transition.State);
+        Assert.Equal(0.5f, early.Transition.TransitionProportion, 2);
+    }
+
+    [Fact]
     public void A_run_reversed_mid_way_carries_on_from_one_minus_its_proportion()
     {
         var timeline = new TransitionTimeline { TransitionDuration = 1f };

@@ -1,4 +1,7 @@
+using System.Text;
+using System.Xml;
 using System.Xml.Linq;
+using System.Xml.Serialization;
 
 namespace Brindlecut.Tests.Gui;
 
@@ -65,6 +68,25 @@ public sealed class AndroidBuildLocalisationTests : IDisposable
         string raw = File.ReadAllText(AndroidBuildLocalisation.PATH_TO_DEFAULT_FOLDER + "/strings.xml");
         Assert.Contains(@"Kit\'s &lt;Quiz&gt; &amp; Co", raw, StringComparison.Ordinal);
         Assert.Equal(@"Kit\'s <Quiz> & Co", ReadName(AndroidBuildLocalisation.PATH_TO_DEFAULT_FOLDER));
+    }
+
+    [Theory]
+    [InlineData("Brindlecut")]
+    [InlineData(@"Kit\'s <Quiz> & Co")]
+    [InlineData("بريندلكت")]
+    [InlineData("")]
+    [InlineData(" two  spaces \t")]
+    public void The_file_has_the_bytes_the_xml_serialiser_wrote(string zName)
+    {
+        var record = new AndroidLocalisation { appName = { appName = zName } };
+        using var serialised = new MemoryStream();
+        using (var writer = XmlWriter.Create(serialised, new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true }))
+            new XmlSerializer(typeof(AndroidLocalisation)).Serialize(writer, record);
+        using var written = new MemoryStream();
+
+        AndroidBuildLocalisation.Write(record, written);
+
+        Assert.Equal(Encoding.UTF8.GetString(serialised.ToArray()), Encoding.UTF8.GetString(written.ToArray()));
     }
 
     [Theory]

@@ -53,6 +53,15 @@ internal sealed class BlockingOverlayView : GuiTransitioningOverlayView<Transiti
     public override eGuiOverlayType OverlayType => overlayType;
 
     public override bool IsBlockingInteractionBelow => blocking;
+
+    /// <summary>Runs after each refresh, as a view whose refresh leads to another overlay opening.</summary>
+    public Action? afterRefresh;
+
+    protected override void RefreshView(TransitioningGuiOverlayState zState)
+    {
+        base.RefreshView(zState);
+        afterRefresh?.Invoke();
+    }
 }
 
 /// <summary>Adds test views to App-Master before it comes to life, ahead of the placeholders.</summary>

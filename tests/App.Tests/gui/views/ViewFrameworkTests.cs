@@ -96,6 +96,25 @@ public sealed class ViewFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void An_overlay_opened_while_an_earlier_overlay_view_refreshes_comes_up_in_the_same_frame()
+    {
+        BlockingOverlayView? pause = null, blocker = null;
+        var app = Boot(scene =>
+        {
+            pause = TestScene.AddOverlay(scene, eGuiOverlayType.PAUSE, 10, zBlocking: false);
+            blocker = TestScene.AddOverlay(scene, eGuiOverlayType.DEBUG_BLOCKER, 20, zBlocking: false);
+        });
+        pause!.afterRefresh = () => app.OverlaySystem().EnsureOverlayOpen(eGuiOverlayType.DEBUG_BLOCKER, null);
+        var container = app.Engine.WorldInstance.FindFirstActive<GuiOverlayViewContainer>()!;
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
+
+        app.StepUntil(() => container.ActiveOverlays.Contains(pause), "PAUSE shown");
+
+        Assert.Contains(blocker!, container.ActiveOverlays);
+        Assert.True(blocker!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void An_overlay_opened_and_closed_before_the_views_refresh_never_becomes_active()
     {
         BlockingOverlayView? pause = null;

@@ -83,6 +83,26 @@ public class ConnectionScenarioTests
     }
 
     [Fact]
+    public void A_second_connect_keeps_the_retry_countdown_so_joins_stay_1_5_s_apart()
+    {
+        using var peer = new ConsolePeer { JoinAnswersToDrop = int.MaxValue };
+        using var rig = PhoneLinkRig.Boot(peer);
+        rig.Controller.Connect(rig.ConsoleIP, 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
+        rig.WaitFor(() => peer.Joins == 1, "the first join");
+
+        rig.Connector.Connect(rig.ConsoleIP, 0, "");
+        // a second of frames, each given time for a datagram to arrive
+        for (int frame = 0; frame < 60; frame++)
+        {
+            rig.Engine.Step();
+            Thread.Sleep(2);
+        }
+        Assert.Equal(1, peer.Joins);
+
+        rig.WaitFor(() => peer.Joins == 2, "the repeat once the 1.5 s have passed");
+    }
+
+    [Fact]
     public void A_console_that_never_answers_gives_no_console_warnings_and_a_failed_record()
     {
         using var s = new LinkScenario();

@@ -63,6 +63,17 @@ public sealed class ConnectionRoadTests
         Assert.Equal(("lounge", NetworkLibrary.RunningAppName), (lounge.VORNName!.text, lounge.appRunning!.text));
         ShellShots.Take("chooser");
 
+        // a renamed console (discovery runs on the main menu, so the request stands in) rebuilds the list and puts a scrolled list back at its start
+        var scroll = view.ButtonContainer.scrollView!;
+        scroll.Transform.LocalPosition = new Vector3(0, 80, 0);
+        scroll.panel!.clipOffset = new Vector2(0, -80);
+        app.Issue(new ConsolesDiscoveredUpdateRequest([
+            new AvailableConsole("study", "127.0.0.250", NetworkLibrary.RunningAppName),
+            new AvailableConsole("lounge", peer.ConsoleIP, NetworkLibrary.RunningAppName)]));
+        app.StepUntil(() => view.ButtonContainer.connectButtons!.Any(b => b.console.ConsoleName == "study"), "the renamed console's button");
+        Assert.Equal((Vector3.Zero, Vector2.Zero), (scroll.Transform.LocalPosition, scroll.panel.clipOffset));
+        lounge = view.ButtonContainer.connectButtons!.Single(b => b.console.ConsoleName == "lounge").button!;
+
         app.Tap(lounge);
         WaitForScreen(app, eGuiScreenType.INITIAL);
         s.WaitFor(() => s.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the join");

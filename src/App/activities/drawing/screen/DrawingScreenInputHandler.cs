@@ -17,6 +17,8 @@ public class DrawingScreenInputHandler : InputHandler
         CloseSizePopupSound();
         Issue(new DrawingActivityDrawRequest(zEvent.Type, zEvent.Pos));
         HideSizes();
+        if (AppState.InPassPlayGame)
+            Issue(new PassPlayDrawingRequest(PassPlayState.eDrawingState.DRAWING));
     }
 
     public void HandleEvent(DrawingScreenToolButtonClickedEventArgs zEvent)
@@ -106,14 +108,18 @@ public class DrawingScreenInputHandler : InputHandler
                 Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_SEND));
                 break;
             case eDrawingScreenIntent.CHALLENGE_DRAWING:
+                Issue(new UgcShelveActiveCreationRequest());
                 Issue(new GuiChangeScreenRequest(eGuiScreenType.UGC_CHALLENGE, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
-                    new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.DRAWING), GuiChangeScreenRequest.eChangePriority.NORMAL));
+                    new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.DRAWING, false), GuiChangeScreenRequest.eChangePriority.NORMAL));
                 break;
             case eDrawingScreenIntent.PASS_PLAY_DRAWING:
                 Issue(new SoundStopRequest(eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN));
                 Issue(new SoundStopRequest(eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK));
+                Issue(new PassPlayStopDrawingRequest());
+                Issue(new PassPlayDrawingRequest(PassPlayState.eDrawingState.NOT_DRAWING));
                 Issue(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_PASS, eGuiScreenTransitionType.DRAWING_OUTRO_DELAY_TOP_SLIDE,
                     eGuiScreenTransitionType.PASS_PLAY_PASS_INTRO_SHOW_DRAWING, PassPlayPassScreenInitialConfiguration.TimedPass, GuiChangeScreenRequest.eChangePriority.NORMAL));
+                Issue(new PassPlaySetDrawingTimerRequest(PassPlayState.eDrawingTimerState.FINISHED));
                 Issue(new DrawingScreenChangeConfirmationModeRequest(eDrawingScreenConfirmationAreaMode.HIDE_TOOLS));
                 break;
         }

@@ -62,8 +62,13 @@ public class DrawingScreenView : GuiTransitioningScreenView<DrawingScreenState>
         canvasArea?.RefreshView(zState);
         zoomCounterView?.RefreshView();
         zoomIndicatorView?.RefreshView(zState.ConfirmationAreaMode);
-        // the widget kit lays anchors out once anyway: nothing to switch on the first refresh
-        rectsYo = true;
+        if (!rectsYo)
+        {
+            // laid out by now: the screen's widgets need not follow their anchors every frame
+            foreach (var widget in SceneObject.GetComponentsInChildren<Brindlecut.Engine.Ui.UIWidget>(true))
+                widget.updateAnchors = Brindlecut.Engine.Ui.UIWidget.AnchorUpdate.OnStart;
+            rectsYo = true;
+        }
         base.RefreshView(zState);
     }
 

@@ -10,5 +10,23 @@ public class DrawingUgcTicketView : DrawingTicketView
     public UIWidget? colourisedWidget;
     public ScreenWidthResponseView? screenWidthResponse;
 
-    public override void RefreshView() => screenWidthResponse?.RefreshView();
+    public override void RefreshView()
+    {
+        // with no drawing creation open the ticket keeps what it showed last
+        var creations = StateManager.Instance?.AppState.UgcActiveCreationStateContainer;
+        if (creations is { HasActivateDrawingUgcState: true } && UGCChallengeDataList.Instance?.GetChallenge(creations.UgcActiveCreationState!.ChallengeId) is { } challenge)
+        {
+            SetStringId(headingLabel, challenge.GetName());
+            SetStringId(descriptionLabel, challenge.GetDescription());
+            if (colourisedWidget != null)
+                colourisedWidget.color = ScenarioDataManager.Instance?.GetScenarioColour(challenge.Scenario) ?? Color.White;
+        }
+        screenWidthResponse?.RefreshView();
+    }
+
+    private static void SetStringId(DynamicLocalisedLabel? zLabel, string zStringId)
+    {
+        if (zLabel != null && zLabel.StringId != zStringId)
+            zLabel.SetText(zStringId);
+    }
 }

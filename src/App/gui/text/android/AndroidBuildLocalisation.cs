@@ -1,6 +1,5 @@
 using System.Text;
 using System.Xml;
-using System.Xml.Serialization;
 
 namespace Brindlecut.Gui;
 
@@ -84,10 +83,27 @@ public static class AndroidBuildLocalisation
         if (!zIsShipBuild)
             name += VersionUtil.ReadFirstLineFromFileContents(ReadVersionFile());
         var record = new AndroidLocalisation { appName = { appName = EscapeForAndroid(name) } };
-        var serialiser = new XmlSerializer(typeof(AndroidLocalisation));
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
-        using var writer = XmlWriter.Create(stream, new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true });
-        serialiser.Serialize(writer, record);
+        Write(record, stream);
+    }
+
+    /// <summary>
+    /// The strings file as the XML serialiser writes it for <see cref="AndroidLocalisation"/>, written
+    /// by hand so that a trimmed build needs no serialiser generated from the class at run time.
+    /// </summary>
+    public static void Write(AndroidLocalisation zRecord, Stream zStream)
+    {
+        using var writer = XmlWriter.Create(zStream, new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true });
+        writer.WriteStartDocument();
+        writer.WriteStartElement("resources");
+        writer.WriteAttributeString("xmlns", "xsi", null, "http://www.w3.org/2001/XMLSchema-instance");
+        writer.WriteAttributeString("xmlns", "xsd", null, "http://www.w3.org/2001/XMLSchema");
+        writer.WriteStartElement("string");
+        writer.WriteAttributeString("name", zRecord.appName.name);
+        writer.WriteString(zRecord.appName.appName);
+        writer.WriteEndElement();
+        writer.WriteEndElement();
+        writer.WriteEndDocument();
     }
 
     /// <summary>

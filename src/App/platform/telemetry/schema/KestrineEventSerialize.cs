@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text;
 
@@ -6,6 +7,7 @@ namespace Brindlecut.Platform;
 /// <summary>Records to field dictionaries (own fields first, then each base's) and events to compact JSON.</summary>
 public static class KestrineEventSerialize
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole.OWN_TYPES)]
     public static Dictionary<string, object?> Serialize(object zRecord)
     {
         var fields = new Dictionary<string, object?>();

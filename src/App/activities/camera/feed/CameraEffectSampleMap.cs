@@ -1,0 +1,175 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Brindlecut.Activities;
+
+/// <summary>
+/// Where each output pixel of one effect reads the feed: the four texels and the two blend weights of
+/// its bilinear read. An effect's bend depends only on the output size, the corner coordinates and
+/// the feed's size, never on the frame, so it is worked out once and each frame only blends texels.
+/// </summary>
+internal sealed class CameraEffectSampleMap
+{
+    /// <summary>Maps kept per thread: the feed displays of a screen and the capture target each draw at their own size.</summary>
+    private const int KEPT = 4;
+
+    [ThreadStatic]
+    private static List<CameraEffectSampleMap>? t_kept;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Tap
+    {
+        public int I00, I10, I01, I11;
+        public float Ax, Ay;
+    }
+
+    private readonly record struct Key(eCameraEffect Effect, Vector4 Bottom, Vector4 Top, int Width, int Height, int SourceWidth, int SourceHeight, int Bpp, bool Repeat);
+
+    private readonly Key m_key;
+    private readonly Tap[] m_taps;
+
+    private CameraEffectSampleMap(Key zKey)
+    {
+        m_key = zKey;
+        m_taps = new Tap[zKey.Width * zKey.Height];
+        Build();
+    }
+
+    /// <summary>The map for the drawing asked for, made when none of the kept ones fits.</summary>
+    public static CameraEffectSampleMap For(eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource)
+    {
+        var key = new Key(zEffect, zBottom, zTop, zWidth, zHeight, zSource.Width, zSource.Height, Texture2D.BytesPerPixel(zSource.Format), zSource.WrapMode == TextureWrapMode.Repeat);
+        var kept = t_kept ??= new List<CameraEffectSampleMap>(KEPT);
+        for (int i = 0; i < kept.Count; i++)
+        {
+            var map = kept[i];
+            if (map.m_key != key)
+                continue;
+            if (i > 0)
+            {
+                kept.RemoveAt(i);
+                kept.Insert(0, map);
+            }
+            return map;
+        }
+        var made = new CameraEffectSampleMap(key);
+        if (kept.Count == KEPT)
+            kept.RemoveAt(KEPT - 1);
+        kept.Insert(0, made);
+        return made;
+    }
+
+    // the same arithmetic, in the same order, as sampling each pixel afresh, so the bytes are the same
+    private void Build()
+    {
+        var k = m_key;
+        var bottom = k.Bottom;
+        var top = k.Top;
+        for (int y = 0; y < k.Height; y++)
+        {
+            float t = (y + 0.5f) / k.Height;
+            for (int x = 0; x < k.Width; x++)
+            {
+                float s = (x + 0.5f) / k.Width;
+                var (bs, bt) = CameraEffectShader.Bend(k.Effect, s, t);
+                float bu = bottom.X + (bottom.Z - bottom.X) * bs, bv = bottom.Y + (bottom.W - bottom.Y) * bs;
+                float tu = top.X + (top.Z - top.X) * bs, tv = top.Y + (top.W - top.Y) * bs;
+                m_taps[y * k.Width + x] = TapAt(bu + (tu - bu) * bt, bv + (tv - bv) * bt);
+            }
+        }
+    }
+
+    private Tap TapAt(float u, float v)
+    {
+        var k = m_key;
+        float fx = u * k.SourceWidth - 0.5f, fy = v * k.SourceHeight - 0.5f;
+        int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
+        float ax = fx - x0, ay = fy - y0;
+        int x1 = Wrap(x0 + 1, k.SourceWidth), y1 = Wrap(y0 + 1, k.SourceHeight);
+        x0 = Wrap(x0, k.SourceWidth);
+        y0 = Wrap(y0, k.SourceHeight);
+        int w = k.SourceWidth, bpp = k.Bpp;
+        return new Tap
+        {
+            I00 = (y0 * w + x0) * bpp,
+            I10 = (y0 * w + x1) * bpp,
+            I01 = (y1 * w + x0) * bpp,
+            I11 = (y1 * w + x1) * bpp,
+            Ax = ax,
+            Ay = ay,
+        };
+    }
+
+    // one step round is the usual case; the divisions only for coordinates far outside
+    private int Wrap(int i, int n)
+    {
+        if ((uint)i < (uint)n)
+            return i;
+        if (!m_key.Repeat)
+            return i < 0 ? 0 : n - 1;
+        return ((i % n) + n) % n;
+    }
+
+    /// <summary>Blends the feed's RGBA texels into the output, a pixel's four channels at once.</summary>
+    public void DrawRgba(ReadOnlySpan<byte> zSource, Span<byte> zRgba)
+    {
+        var taps = m_taps;
+        if (zRgba.Length < taps.Length * 4)
+            throw new ArgumentException("The output holds fewer pixels than the map draws.", nameof(zRgba));
+        // the taps were made for this source's size, so every index lies inside it
+        if (zSource.Length < m_key.SourceWidth * m_key.SourceHeight * 4)
+            throw new ArgumentException("The feed is smaller than the map was made for.", nameof(zSource));
+        ref byte src = ref MemoryMarshal.GetReference(zSource);
+        ref byte dst = ref MemoryMarshal.GetReference(zRgba);
+        var half = Vector128.Create(0.5f);
+        for (int i = 0; i < taps.Length; i++)
+        {
+            ref readonly var tap = ref taps[i];
+            var p00 = Texel(ref src, tap.I00);
+            var p10 = Texel(ref src, tap.I10);
+            var p01 = Texel(ref src, tap.I01);
+            var p11 = Texel(ref src, tap.I11);
+            var ax = Vector128.Create(tap.Ax);
+            var b = p00 + (p10 - p00) * ax;
+            var t = p01 + (p11 - p01) * ax;
+            var blended = b + (t - b) * Vector128.Create(tap.Ay) + half;
+            var ints = Vector128.ConvertToInt32(blended);
+            var bytes = Vector128.Narrow(Vector128.Narrow(ints, ints).AsUInt16(), Vector128<ushort>.Zero);
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dst, i * 4), bytes.AsUInt32().ToScalar());
+        }
+    }
+
+    private static Vector128<float> Texel(ref byte zSource, int zAt)
+    {
+        var bytes = Vector128.CreateScalar(Unsafe.ReadUnaligned<uint>(ref Unsafe.Add(ref zSource, zAt))).AsByte();
+        return Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytes)).AsInt32());
+    }
+
+    /// <summary>Blends texels of any layout, reading each output channel's byte where the format keeps it (255 where it has none).</summary>
+    public void DrawAny(ReadOnlySpan<byte> zSource, Span<byte> zRgba, bool zArgb)
+    {
+        int bpp = m_key.Bpp;
+        Span<int> channel = stackalloc int[4];
+        for (int c = 0; c < 4; c++)
+            channel[c] = bpp == 3 ? (c < 3 ? c : -1) : zArgb ? (c + 1) % 4 : c;
+        var taps = m_taps;
+        for (int i = 0; i < taps.Length; i++)
+        {
+            var tap = taps[i];
+            int at = i * 4;
+            for (int c = 0; c < 4; c++)
+            {
+                int ch = channel[c];
+                if (ch < 0)
+                {
+                    zRgba[at + c] = 255;
+                    continue;
+                }
+                float b = zSource[tap.I00 + ch] + (zSource[tap.I10 + ch] - zSource[tap.I00 + ch]) * tap.Ax;
+                float t = zSource[tap.I01 + ch] + (zSource[tap.I11 + ch] - zSource[tap.I01 + ch]) * tap.Ax;
+                zRgba[at + c] = (byte)(b + (t - b) * tap.Ay + 0.5f);
+            }
+        }
+    }
+}

@@ -1,0 +1,182 @@
+using Brindlecut.Engine.Native;
+using Brindlecut.Engine.Rendering;
+using Brindlecut.Engine.Ui;
+using SkiaSharp;
+
+namespace Brindlecut.Tests.Gui.Looks;
+
+/// <summary>The caption of every button and pill sits in the middle of it, in English and in Arabic.</summary>
+public sealed class LabelCentringTests
+{
+    private const int WIDTH = 540;
+    private const int HEIGHT = 960;
+
+    /// <summary>How far, in pixels of the 540-wide picture, the ink's middle may stand from the face's: its antialiased edge and a glyph's bearings.</summary>
+    private const float SLACK = 3f;
+
+    /// <summary>Besides <see cref="SLACK"/>, the share of the face's width (height) the ink's middle may be off across (down).</summary>
+    private const float ACROSS_SHARE = 0.04f;
+
+    private const float DOWN_SHARE = 0.08f;
+
+    public static readonly string?[] LOCALES = [null, "ar_SA"];
+
+    public static TheoryData<string?, eGuiScreenType> Screens()
+    {
+        var data = new TheoryData<string?, eGuiScreenType>();
+        foreach (var locale in LOCALES)
+        {
+            foreach (var type in ScreenGallery.SCREENS)
+                data.Add(locale, type);
+        }
+        return data;
+    }
+
+    public static TheoryData<string?, string> Overlays()
+    {
+        var data = new TheoryData<string?, string>();
+        foreach (var locale in LOCALES)
+        {
+            foreach (var moment in ScreenGallery.OVERLAYS)
+                data.Add(locale, moment.Name);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_caption_of_the_screen_sits_in_the_middle_of_its_face(string? zLocale, eGuiScreenType zScreen)
+    {
+        using var app = ShowAtRest(zLocale, zScreen);
+
+        AssertCentred($"{zScreen} in {zLocale ?? "en"}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Overlays))]
+    public void Every_caption_of_an_overlay_or_popup_sits_in_the_middle_of_its_face(string? zLocale, string zMoment)
+    {
+        var moment = ScreenGallery.OVERLAYS.Single(m => m.Name == zMoment);
+        using var app = ShowAtRest(zLocale, moment.Screen);
+        moment.Open(app.Events);
+        app.Step(90);
+
+        AssertCentred($"{zMoment} in {zLocale ?? "en"}");
+    }
+
+    private static AppHarness ShowAtRest(string? zLocale, eGuiScreenType zScreen)
+    {
+        // the simulated phone reports its locale as Android does
+        if (zLocale != null)
+            SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, zLocale));
+        var app = AppHarness.Boot();
+        ScreenGallery.Show(app.Events, zScreen);
+        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } shown && shown.ScreenType == zScreen, $"{zScreen} in");
+        app.Step(60);
+        return app;
+    }
+
+    [Fact]
+    public void The_main_menu_captions_are_among_those_measured()
+    {
+        using var app = ShowAtRest(null, eGuiScreenType.INITIAL);
+
+        var measured = Measure().Select(f => f.Text).ToList();
+
+        Assert.Contains("Quit", measured);
+        Assert.Contains("More games", measured);
+    }
+
+    private static void AssertCentred(string zWhat)
+    {
+        var findings = Measure();
+
+        var off = findings.Where(f => Math.Abs(f.Dx) > Math.Max(SLACK, ACROSS_SHARE * f.Pill.Width) || Math.Abs(f.Dy) > Math.Max(SLACK, DOWN_SHARE * f.Pill.Height)).ToList();
+        if (off.Count > 0)
+            Assert.Fail($"{off.Count} captions of {zWhat} are off the middle of their faces:\n" + string.Join("\n", off));
+    }
+
+    public readonly record struct Finding(string Path, string Text, SKRectI Pill, SKRectI Ink)
+    {
+        public float Dx => (Ink.Left + Ink.Right) / 2f - (Pill.Left + Pill.Right) / 2f;
+        public float Dy => (Ink.Top + Ink.Bottom) / 2f - (Pill.Top + Pill.Bottom) / 2f;
+        public override string ToString() => $"{Path} \"{Text}\" pill {Pill} ink {Ink} dx {Dx:0.#} dy {Dy:0.#}";
+    }
+
+    // every label drawn over a rounded face that holds it (its button or pill), with the ink's box and the face's
+    private static List<Finding> Measure()
+    {
+        var items = WidgetRenderer.DrawOrder(Camera.allCameras);
+        var findings = new List<Finding>();
+        var boxes = new Dictionary<int, SKRectI?>();
+        SKRectI? Box(int zAt)
+        {
+            if (!boxes.TryGetValue(zAt, out var box))
+            {
+                using var alone = WidgetRenderer.Render(items, WIDTH, HEIGHT, (i, _) => i == zAt, zClear: false);
+                boxes[zAt] = box = InkBox(alone);
+            }
+            return box;
+        }
+        for (int k = 0; k < items.Count; k++)
+        {
+            if (items[k].Widget is not UILabel label || label.finalAlpha <= 0.05f || string.IsNullOrWhiteSpace(label.text)
+                || label.effectiveAlignment != UILabel.Alignment.Center)
+                continue;
+            if (Box(k) is not { } ink)
+                continue;
+            SKRectI? pill = null;
+            for (int i = k - 1; i >= 0; i--)
+            {
+                if (items[i].Widget is not UISprite { finalAlpha: > 0.05f } face || items[i].Camera != items[k].Camera)
+                    continue;
+                if (face.cornerRadius <= 0f && face.type is not (UISprite.Type.Rounded or UISprite.Type.RoundedSliced))
+                    continue;
+                if (Box(i) is not { } box || !Contains(box, ink) || HoldsMore(i, k, box))
+                    continue;
+                if (pill == null || box.Width * box.Height < pill.Value.Width * pill.Value.Height)
+                    pill = box;
+            }
+            if (pill is { } p)
+                findings.Add(new Finding(label.SceneObject.Parent?.Name + "/" + label.SceneObject.Name, label.text, p, ink));
+        }
+        return findings;
+
+        // a face with more on it than the caption (an icon, a second line of its own), or with something drawn between it and
+        // the caption, is not that caption's pill
+        bool HoldsMore(int zFace, int zCaption, SKRectI zBox)
+        {
+            var ink = Box(zCaption)!.Value;
+            for (int j = zFace + 1; j < items.Count; j++)
+            {
+                if (j != zCaption && items[j].Widget is { finalAlpha: > 0.05f } && items[j].Camera == items[zCaption].Camera
+                    && Box(j) is { } other && (Contains(zBox, other) || j < zCaption && other.IntersectsWith(ink)))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    private static bool Contains(SKRectI zOuter, SKRectI zInner) =>
+        zInner.Left >= zOuter.Left && zInner.Right <= zOuter.Right && zInner.Top >= zOuter.Top && zInner.Bottom <= zOuter.Bottom;
+
+    // the box of the pixels drawn at least half covered
+    private static SKRectI? InkBox(SKBitmap zPicture)
+    {
+        var pixels = zPicture.Pixels;
+        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+        for (int y = 0; y < zPicture.Height; y++)
+        {
+            for (int x = 0; x < zPicture.Width; x++)
+            {
+                if (pixels[y * zPicture.Width + x].Alpha < 128)
+                    continue;
+                left = Math.Min(left, x);
+                right = Math.Max(right, x + 1);
+                top = Math.Min(top, y);
+                bottom = Math.Max(bottom, y + 1);
+            }
+        }
+        return right < 0 ? null : new SKRectI(left, top, right, bottom);
+    }
+}
