@@ -108,10 +108,9 @@ public static class PassPlayScene
     public static void Build(GuiView zGuiView)
     {
         var screens = zGuiView.mainScreenContainer!.SceneObject;
-        var finishGame = zGuiView.overlayContainer!.SceneObject.GetComponentInChildren<NavigationBarOverlayFinishedPassPlayGameButton>(includeInactive: true);
         ShellScene.Replace(screens, eGuiScreenType.PASS_PLAY_PASS, BuildPass);
         ShellScene.Replace(screens, eGuiScreenType.PASS_PLAY_TAKE_PHOTO, BuildTakePhoto);
-        ShellScene.Replace(screens, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, s => BuildFinished(s, finishGame));
+        ShellScene.Replace(screens, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, BuildFinished);
         BuildTimer(zGuiView.overlayContainer!.SceneObject);
     }
 
@@ -300,7 +299,7 @@ public static class PassPlayScene
 
     // ---- the big reveal -----------------------------------------------------------------------
 
-    public static void BuildFinished(SceneObject zScreens, NavigationBarOverlayFinishedPassPlayGameButton? zFinishGame)
+    public static void BuildFinished(SceneObject zScreens)
     {
         var screen = PartyScene.Screen(zScreens, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
         PartyScene.Backdrop(screen);
@@ -330,7 +329,9 @@ public static class PassPlayScene
 
         var inputs = new PassPlayFinishedDrawingScreenDeviceSpecificUserInputs();
         var buttons = ViewKit.Child(screen, "Buttons");
-        inputs.shareButton = PartyScene.Button<GuiSimpleButtonView>(buttons, "ShareButton", "PassPlayFinished_Share", -255f, -700f, 480, 160, ViewKit.ACCENT);
+        inputs.shareButton = PartyScene.Button<UgcCreationShareButtonView>(buttons, "ShareButton", "PassPlayFinished_Share", -255f, -700f, 480, 160, ViewKit.ACCENT);
+        // the share sheet points at the picture being shared
+        inputs.shareButton.widgetToSourceRectFrom = pictureTexture;
         inputs.startAgainButton = PartyScene.Button<GuiSimpleButtonView>(buttons, "StartAgainButton", "PassPlayFinished_StartAgain", 255f, -700f, 480, 160, ViewKit.TEAL);
         inputs.learnMoreButton = PartyScene.Button<GuiSimpleButtonView>(buttons, "LearnMoreButton", "PassPlayFinished_LearnMore", LEARN_MORE_X, -880f, 420, 110, ViewKit.UNLIT);
         drawing.fadeOut = Switch(screen, "FadeOut", [], [buttons, ticketObject]);
@@ -347,7 +348,7 @@ public static class PassPlayScene
         view.revealContainer = curtain;
 
         var relayer = screen.AddComponent<PassPlayFinishedDrawingScreenUserInputRelayer>();
-        relayer.sharedInputs = new PassPlayFinishedDrawingScreenSharedUserInputs { navigationBarFinishButton = zFinishGame };
+        relayer.sharedInputs = new PassPlayFinishedDrawingScreenSharedUserInputs();
         relayer.mobileInputs = relayer.tabletInputs = inputs;
         ScreenTransitionScene.Add(screen, ticketCard, [LabelOf(ticket.challengeHeadingLabel), LabelOf(ticket.challengeDescriptionLabel)]);
         BigReveal(screen, view, cover);

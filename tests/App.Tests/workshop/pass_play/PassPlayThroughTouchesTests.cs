@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Input;
+using Brindlecut.Engine.Native;
 using Brindlecut.Engine.Ui;
 using Brindlecut.Tests.Shell;
 
@@ -46,6 +47,19 @@ public class PassPlayThroughTouchesTests
         var shown = Assert.IsType<Texture2D>(app.On<UITexture>(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "PolaroidPhoto").mainTexture);
         Assert.Equal(DebugTextureProvider.Instance.GetTexture(last)!.GuaranteedGetTexture().RawData.ToArray(), shown.RawData.ToArray());
         Assert.False(app.Engine.WorldInstance.FindFirstActive<PassPlayFinishedDrawingScreenView>()!.revealContainer!.ActiveSelf);
+
+        // the share button hands the final picture to the phone's share sheet, square, with the challenge's caption
+        app.TapOn(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "ShareButton");
+        app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+        var shared = Assert.Single(SimulatedAndroid.Current.CallsOf("ShareImageWithCaption")).Args;
+        var jpeg = new Texture2D(2, 2, TextureFormat.RGB24);
+        Assert.True(jpeg.LoadImage(Assert.IsType<byte[]>(shared[1])));
+        Assert.Equal((630, 630), (jpeg.Width, jpeg.Height));
+        string description = LocalisationManager.Instance!.GetLocalisedText(UGCChallengeDataList.Instance!.GetChallenge(creation.ChallengeId)!.GetDescription());
+        Assert.StartsWith("'" + description + "'. ", Assert.IsType<string>(shared[2]));
+        SimulatedAndroid.SendMessage(SocialSharePluginReceiver.OBJECT_NAME, "OnShareCompleted", "SUCCESS");
+        app.Step();
+        Assert.False(app.Gui.HasBlockingAsyncProcesses);
 
         // the navigation bar ends the game; the same finish raised again finds it over
         app.ClearDispatched();
