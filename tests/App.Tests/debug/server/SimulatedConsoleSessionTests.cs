@@ -76,11 +76,12 @@ public sealed class SimulatedConsoleSessionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void A_change_of_scenario_shows_the_joker_screen_only_with_jokers_per_scenario(int zPerScenario, bool zShown)
+    [InlineData(0, Scenario.eScenarioType.LOVE, false)]
+    [InlineData(1, Scenario.eScenarioType.LOVE, true)]
+    [InlineData(1, Scenario.eScenarioType.FEAR, false)]
+    public void A_change_of_scenario_shows_the_joker_screen_only_with_jokers_per_scenario(int zPerScenario, Scenario.eScenarioType zSecond, bool zShown)
     {
-        var config = ServerDriver.Game(0, Q(eRoundType.PLAYER_PORTRAIT, Scenario.eScenarioType.FEAR), Q(eRoundType.PLAYER_PORTRAIT, Scenario.eScenarioType.LOVE));
+        var config = ServerDriver.Game(0, Q(eRoundType.PLAYER_PORTRAIT, Scenario.eScenarioType.FEAR), Q(eRoundType.PLAYER_PORTRAIT, zSecond));
         config.JokersConfig = new() { Enabled = true, NumberOfJokersAtStart = 2, NumberOfJokersPerScenario = zPerScenario };
         var driver = new ServerDriver(config);
 

@@ -141,13 +141,14 @@ public sealed class ScreenNavigationTests : IDisposable
     {
         PutDrawingIn(zPhase);
         var before = m_app.CurrentScreen;
+        var phaseBefore = m_app.Screen().TransitionPhase;
 
         m_app.Change(zRequested, zPriority);
 
         var after = m_app.Screen();
         Assert.Equal(zReplacedAtOnce, !ReferenceEquals(before, after));
-        if (zReplacedAtOnce)
-            Assert.Equal((zRequested, eTransitionPhase.TRANSITIONING_IN), (after.ScreenType, after.TransitionPhase));
+        // a dropped request leaves the screen where it was: no outro starts
+        Assert.Equal(zReplacedAtOnce ? (zRequested, eTransitionPhase.TRANSITIONING_IN) : (eGuiScreenType.DRAWING, phaseBefore), (after.ScreenType, after.TransitionPhase));
     }
 
     [Fact]

@@ -66,6 +66,8 @@ public class GuiStateTests
         Assert.Equal("MARKETING | INITIAL", Stack(stack));
         stack.Add(eGuiScreenType.INITIAL, null);
         Assert.Equal("MARKETING | INITIAL", Stack(stack));
+        // below a bottom that is not INITIAL a fresh INITIAL still stands in
+        Assert.Equal(eGuiScreenType.INITIAL, stack.Peek(1).Type);
     }
 
     [Fact]

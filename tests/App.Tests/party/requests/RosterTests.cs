@@ -32,6 +32,9 @@ public sealed class RosterTests : IDisposable
     [Fact]
     public void The_roster_takes_at_most_six_players_and_never_a_second_entry_for_this_phone()
     {
+        // the phone's own id from the console adds nothing, even with room to spare
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 1, 9, "me-again");
+        Assert.Equal(1, Roster.GetNumPlayers());
         for (int id = 2; id <= 7; id++)
             Join(PartyGamePlayerJoinedRequest.eType.NETWORK, id, id - 1, "p" + id);
         Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 1, 9, "me-again");

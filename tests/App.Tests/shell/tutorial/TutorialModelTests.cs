@@ -1,3 +1,5 @@
+using Brindlecut.Tests.Gui.Navigation;
+
 namespace Brindlecut.Tests.Shell;
 
 /// <summary>The tutorial model: which type is active, which waits behind it, and whether the panel is open.</summary>
@@ -22,6 +24,23 @@ public sealed class TutorialModelTests : IDisposable
         m_app.Issue(new ChangeActiveTutorialTypeRequest(zAsked));
 
         Assert.Equal((zNowActive, zNowPrevious), (Tutorial.ActiveTutorialType, Tutorial.PreviousTutorialType));
+    }
+
+    [Theory]
+    [InlineData(eTutorialType.CHAT_BAR, eGuiScreenType.INITIAL, eTutorialType.NONE)]
+    [InlineData(eTutorialType.CHAT_BAR, eGuiScreenType.LEGAL_INFO, eTutorialType.CHAT_BAR)]
+    [InlineData(eTutorialType.DRAWING, eGuiScreenType.LEGAL_INFO, eTutorialType.NONE)]
+    public void A_screen_change_ends_the_tutorial_but_the_chat_bar_one_outside_the_main_menu(eTutorialType zActive, eGuiScreenType zScreen, eTutorialType zNowActive)
+    {
+        m_app.Events.TutorialController.SetActiveTutorialType(zActive);
+        m_app.Events.TutorialController.SetPreviousTutorialType(eTutorialType.MANUAL_IP);
+
+        m_app.Change(zScreen, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+
+        Assert.Equal(zNowActive, Tutorial.ActiveTutorialType);
+        // the chat-bar tutorial stays in front, and what waited behind it is dropped
+        if (zNowActive == eTutorialType.CHAT_BAR)
+            Assert.Equal(eTutorialType.NONE, Tutorial.PreviousTutorialType);
     }
 
     [Fact]
