@@ -52,9 +52,9 @@ public static class PassPlayScene
 
     public const float TICKET_Y = 650f;
 
-    public const float PHOTO_BUTTONS_Y = -540f;
+    public const float PHOTO_BUTTONS_Y = -580f;
 
-    public const float PHOTO_LOWER_Y = -740f;
+    public const float PHOTO_LOWER_Y = -770f;
 
     /// <summary>The final picture is the size of the drawing's polaroid: 3:4.</summary>
     public const int PICTURE_WIDTH = 690;
