@@ -100,16 +100,20 @@ public sealed class StampLayerPass : IOffscreenPass
         if (zW <= 0f || zH <= 0f || w > 8192 || h > 8192)
             return false;
         int ox = (int)MathF.Floor(zX + 0.5f), oy = (int)MathF.Floor(zY + 0.5f);
-        int x0 = Math.Max(0, ox), y0 = Math.Max(0, oy);
-        int x1 = Math.Min(zTarget.Width, ox + w), y1 = Math.Min(zTarget.Height, oy + h);
-        if (x0 >= x1 || y0 >= y1)
+        if (Math.Max(0, ox) >= Math.Min(zTarget.Width, ox + w) || Math.Max(0, oy) >= Math.Min(zTarget.Height, oy + h))
             return false;
         var mask = MaskFor(zBrush, w, h);
+        // max with a coverage of 0 changes nothing, so only the brush's covered box is drawn and
+        // marked: the passes after this one then redo those pixels only
+        int x0 = Math.Max(0, ox + mask.X0), y0 = Math.Max(0, oy + mask.Y0);
+        int x1 = Math.Min(zTarget.Width, ox + mask.X1), y1 = Math.Min(zTarget.Height, oy + mask.Y1);
+        if (x0 >= x1 || y0 >= y1)
+            return true;
         var target = MemoryMarshal.Cast<byte, uint>(zTarget.Pixels.AsSpan());
         int width = zTarget.Width;
         for (int y = y0; y < y1; y++)
         {
-            var src = mask.AsSpan((y - oy) * w + (x0 - ox), x1 - x0);
+            var src = mask.Pixels.AsSpan((y - oy) * w + (x0 - ox), x1 - x0);
             var dst = target.Slice(y * width + x0, x1 - x0);
             MaxInto(MemoryMarshal.AsBytes(src), MemoryMarshal.AsBytes(dst));
         }
@@ -171,14 +175,15 @@ public sealed class StampLayerPass : IOffscreenPass
 
     private static byte ToCoverage(float zAlpha) => (byte)MathF.Floor(Math.Clamp(zAlpha, 0f, 1f) * 255f + 0.5f);
 
-    private uint[] MaskFor(Texture2D zBrush, int zW, int zH)
+    private BrushMask MaskFor(Texture2D zBrush, int zW, int zH)
     {
         foreach (var m in m_masks)
         {
             if (ReferenceEquals(m.Brush, zBrush) && m.Applies == zBrush.ApplyCount && m.W == zW && m.H == zH)
-                return m.Pixels;
+                return m;
         }
         var pixels = new uint[zW * zH];
+        int x0 = zW, y0 = zH, x1 = 0, y1 = 0;
         var wrap = zBrush.WrapMode;
         zBrush.WrapMode = TextureWrapMode.Clamp;
         for (int b = 0; b < zH; b++)
@@ -187,15 +192,24 @@ public sealed class StampLayerPass : IOffscreenPass
             {
                 byte c = ToCoverage(zBrush.GetPixelBilinear((a + 0.5f) / zW, (b + 0.5f) / zH).a);
                 pixels[b * zW + a] = WHITE | (uint)c << 24;
+                if (c != 0)
+                {
+                    x0 = Math.Min(x0, a);
+                    y0 = Math.Min(y0, b);
+                    x1 = Math.Max(x1, a + 1);
+                    y1 = Math.Max(y1, b + 1);
+                }
             }
         }
         zBrush.WrapMode = wrap;
         // a handful of brushes and zooms are in use at once; older masks go first
         if (m_masks.Count >= 8)
             m_masks.RemoveAt(0);
-        m_masks.Add(new BrushMask(zBrush, zBrush.ApplyCount, zW, zH, pixels));
-        return pixels;
+        var mask = new BrushMask(zBrush, zBrush.ApplyCount, zW, zH, pixels, x0, y0, x1, y1);
+        m_masks.Add(mask);
+        return mask;
     }
 
-    private sealed record BrushMask(Texture2D Brush, int Applies, int W, int H, uint[] Pixels);
+    /// <summary>A brush sampled at one block size; [X0, X1) x [Y0, Y1) holds every pixel of non-zero coverage.</summary>
+    private sealed record BrushMask(Texture2D Brush, int Applies, int W, int H, uint[] Pixels, int X0, int Y0, int X1, int Y1);
 }

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Brindlecut.Engine.Graphics;
 
@@ -161,7 +163,94 @@ public sealed class StrokeCompositePass : IOffscreenPass
         LastPixels += (zX1 - zX0) * (zY1 - zY0);
     }
 
-    private static void BrushRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
+    internal static void BrushRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
+    {
+        int i = Vector256.IsHardwareAccelerated ? BrushRowVector(zDst, zLayer, zOut, zColour) : 0;
+        BrushRowScalar(zDst[i..], zLayer[i..], zOut[i..], zColour);
+    }
+
+    internal static void EraseRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
+    {
+        int i = Vector256.IsHardwareAccelerated ? EraseRowVector(zDst, zLayer, zOut) : 0;
+        EraseRowScalar(zDst[i..], zLayer[i..], zOut[i..]);
+    }
+
+    // x / 255 rounded down, exact for 0 <= x < 65535 + 255
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Div255(Vector256<int> zX) => (zX + Vector256<int>.One + (zX >>> 8)) >>> 8;
+
+    // One formula serves every case of the scalar rule: with da = 255 or da = 0 the general blend
+    // reduces exactly to the opaque and transparent forms, and with s = 0 it gives d back unless
+    // a' is 0, which is selected apart. The division by a' goes through a float reciprocal and is
+    // then corrected by one step either way, so the quotient is the exact integer one.
+    private static int BrushRowVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
+    {
+        var bytes = Vector256.Create(0xFF);
+        var c255 = Vector256.Create(255);
+        var ca = Vector256.Create((int)(zColour >> 24));
+        var cr = Vector256.Create((int)(zColour & 0xFF) * 255);
+        var cg = Vector256.Create((int)((zColour >> 8) & 0xFF) * 255);
+        var cb = Vector256.Create((int)((zColour >> 16) & 0xFF) * 255);
+        ref uint dst = ref MemoryMarshal.GetReference(zDst);
+        ref uint lay = ref MemoryMarshal.GetReference(zLayer);
+        ref uint output = ref MemoryMarshal.GetReference(zOut);
+        int n = zOut.Length, i = 0;
+        for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
+        {
+            var l = Vector256.LoadUnsafe(ref lay, (nuint)i).AsInt32();
+            var d = Vector256.LoadUnsafe(ref dst, (nuint)i).AsInt32();
+            var s = Div255((l >>> 24) * ca + Vector256.Create(127));
+            if (s == Vector256<int>.Zero)
+            {
+                d.AsUInt32().StoreUnsafe(ref output, (nuint)i);
+                continue;
+            }
+            var ns = c255 - s;
+            var dw = (d >>> 24) * ns;
+            var a = s * c255 + dw;
+            var safe = Vector256.Max(a, Vector256<int>.One);
+            var half = a >>> 1;
+            var rcp = Vector256<float>.One / Vector256.ConvertToSingle(safe);
+            var r = Channel(cr * s + (d & bytes) * dw + half, safe, rcp);
+            var g = Channel(cg * s + ((d >>> 8) & bytes) * dw + half, safe, rcp);
+            var b = Channel(cb * s + ((d >>> 16) & bytes) * dw + half, safe, rcp);
+            var alpha = Div255(a + Vector256.Create(127));
+            var o = r | g << 8 | b << 16 | alpha << 24;
+            Vector256.ConditionalSelect(Vector256.Equals(a, Vector256<int>.Zero), d, o).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+        }
+        return i;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Channel(Vector256<int> zNumerator, Vector256<int> zDivisor, Vector256<float> zReciprocal)
+    {
+        // the numerator is below 2^24, so the float estimate is off by at most one
+        var q = Vector256.ConvertToInt32(Vector256.ConvertToSingle(zNumerator) * zReciprocal);
+        var rest = zNumerator - q * zDivisor;
+        q += Vector256.LessThan(rest, Vector256<int>.Zero);
+        return q - Vector256.GreaterThanOrEqual(rest, zDivisor);
+    }
+
+    private static int EraseRowVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
+    {
+        var c255 = Vector256.Create(255);
+        var rgb = Vector256.Create(0x00FFFFFF);
+        ref uint dst = ref MemoryMarshal.GetReference(zDst);
+        ref uint lay = ref MemoryMarshal.GetReference(zLayer);
+        ref uint output = ref MemoryMarshal.GetReference(zOut);
+        int n = zOut.Length, i = 0;
+        for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
+        {
+            var c = Vector256.LoadUnsafe(ref lay, (nuint)i).AsInt32() >>> 24;
+            var d = Vector256.LoadUnsafe(ref dst, (nuint)i).AsInt32();
+            var a = Div255((d >>> 24) * (c255 - c) + Vector256.Create(127));
+            var o = Vector256.AndNot((d & rgb) | a << 24, Vector256.Equals(a, Vector256<int>.Zero));
+            Vector256.ConditionalSelect(Vector256.Equals(c, Vector256<int>.Zero), d, o).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+        }
+        return i;
+    }
+
+    internal static void BrushRowScalar(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
     {
         uint cr = zColour & 0xFF, cg = (zColour >> 8) & 0xFF, cb = (zColour >> 16) & 0xFF, ca = zColour >> 24;
         for (int i = 0; i < zOut.Length; i++)
@@ -193,7 +282,7 @@ public sealed class StrokeCompositePass : IOffscreenPass
         }
     }
 
-    private static void EraseRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
+    internal static void EraseRowScalar(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
     {
         for (int i = 0; i < zOut.Length; i++)
         {

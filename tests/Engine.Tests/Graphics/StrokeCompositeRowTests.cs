@@ -1,0 +1,98 @@
+using System.Runtime.Intrinsics;
+using Brindlecut.Engine.Graphics;
+
+namespace Brindlecut.Engine.Tests.Graphics;
+
+/// <summary>The wide rows of the working canvas give exactly the bytes of the one-pixel-at-a-time rows.</summary>
+public sealed class StrokeCompositeRowTests
+{
+    // every coverage over every committed alpha, channels spread over their whole range, with a few
+    // extra pixels so the row does not end on a whole vector
+    private static (uint[] Dst, uint[] Layer) EveryPair()
+    {
+        var random = new Random(26);
+        int n = 256 * 256 + 5;
+        var dst = new uint[n];
+        var layer = new uint[n];
+        uint[] extremes = [0x000000, 0xFFFFFF, 0x00FF00, 0xFF00FF];
+        for (int i = 0; i < n; i++)
+        {
+            uint rgb = i % 7 < 4 ? extremes[i % 7] : (uint)random.Next(0x1000000);
+            dst[i] = rgb | (uint)(i & 0xFF) << 24;
+            layer[i] = (uint)random.Next(0x1000000) | (uint)((i >> 8) & 0xFF) << 24;
+        }
+        return (dst, layer);
+    }
+
+    [Fact]
+    public void The_brush_rows_agree_with_the_scalar_rule_for_every_colour_alpha()
+    {
+        Assert.True(Vector256.IsHardwareAccelerated, "this machine has no wide vectors: the test would compare the scalar row with itself");
+        var (dst, layer) = EveryPair();
+        var wide = new uint[dst.Length];
+        var scalar = new uint[dst.Length];
+        for (uint ca = 0; ca < 256; ca++)
+        {
+            foreach (uint rgb in new uint[] { 0x000000, 0xFFFFFF, 0x2B3CF3, (ca * 0x010203u) & 0xFFFFFF })
+            {
+                uint colour = rgb | ca << 24;
+                StrokeCompositePass.BrushRow(dst, layer, wide, colour);
+                StrokeCompositePass.BrushRowScalar(dst, layer, scalar, colour);
+                AssertSame(scalar, wide, $"colour {colour:X8}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_eraser_rows_agree_with_the_scalar_rule()
+    {
+        Assert.True(Vector256.IsHardwareAccelerated, "this machine has no wide vectors: the test would compare the scalar row with itself");
+        var (dst, layer) = EveryPair();
+        var wide = new uint[dst.Length];
+        var scalar = new uint[dst.Length];
+        StrokeCompositePass.EraseRow(dst, layer, wide);
+        StrokeCompositePass.EraseRowScalar(dst, layer, scalar);
+        AssertSame(scalar, wide, "eraser");
+    }
+
+    // short rows, rows starting off a vector boundary, and the tail after the last whole vector
+    [Fact]
+    public void Every_row_length_and_start_gives_the_scalar_bytes_and_leaves_the_rest_alone()
+    {
+        var (dst, layer) = EveryPair();
+        var wide = new uint[40];
+        var scalar = new uint[40];
+        for (int start = 0; start < 9; start++)
+        {
+            for (int length = 0; length <= 31; length++)
+            {
+                int from = 1000 * start + 37 * length;
+                foreach (bool eraser in new[] { false, true })
+                {
+                    Array.Fill(wide, 0xDEADBEEFu);
+                    Array.Fill(scalar, 0xDEADBEEFu);
+                    var d = dst.AsSpan(from + start, length);
+                    var l = layer.AsSpan(from + start, length);
+                    if (eraser)
+                    {
+                        StrokeCompositePass.EraseRow(d, l, wide.AsSpan(start, length));
+                        StrokeCompositePass.EraseRowScalar(d, l, scalar.AsSpan(start, length));
+                    }
+                    else
+                    {
+                        StrokeCompositePass.BrushRow(d, l, wide.AsSpan(start, length), 0xC82B3CF3);
+                        StrokeCompositePass.BrushRowScalar(d, l, scalar.AsSpan(start, length), 0xC82B3CF3);
+                    }
+                    AssertSame(scalar, wide, $"start {start}, length {length}, eraser {eraser}");
+                }
+            }
+        }
+    }
+
+    private static void AssertSame(uint[] zExpected, uint[] zActual, string zCase)
+    {
+        int at = zExpected.AsSpan().CommonPrefixLength(zActual);
+        if (at < zExpected.Length)
+            Assert.Fail($"{zCase}: pixel {at} is {zActual[at]:X8}, the scalar rule gives {zExpected[at]:X8}");
+    }
+}
