@@ -14,8 +14,7 @@ namespace Brindlecut.Host.Players;
 
 /// <summary>
 /// Plays the workshop as a person would, one step after another: taps on the hub's tickets and buttons, strokes on
-/// the canvas, typing on the keyboard, swipes on the intro. The take-photo screen, not built as a view yet, is
-/// driven through its own events.
+/// the canvas, typing on the keyboard, swipes on the intro and the take-photo screen's buttons.
 /// </summary>
 public sealed class WorkshopPlayer(HostSession zSession)
 {
@@ -108,14 +107,6 @@ public sealed class WorkshopPlayer(HostSession zSession)
         zSession.Step();
     }
 
-    /// <summary>An event of the road raised as the screen that is not built yet would raise it.</summary>
-    public void Raise(InputEventArgs zEvent, string zWhat)
-    {
-        Say(zWhat);
-        zSession.Events!.HandleReceivedEvent(zEvent);
-        zSession.Step();
-    }
-
     /// <summary>On a first run the intro slides come first: the player swipes through them to the main menu.</summary>
     public bool ReachMainMenu()
     {
@@ -161,9 +152,10 @@ public sealed class WorkshopPlayer(HostSession zSession)
     {
         if (!ReachScreen(eGuiScreenType.TAKE_PHOTO))
             return false;
-        Raise(new Activities.TakePhotoScreenGenericButtonClickedEventArgs(Activities.eTakePhotoScreenButtonType.CAPTURE), "takes the challenge's photo with the rear camera");
-        Frames(90);
-        Raise(new Activities.TakePhotoScreenGenericButtonClickedEventArgs(Activities.eTakePhotoScreenButtonType.USE_PIC), "uses the photo");
+        if (!Until(() => Find("CaptureButton") != null, "the take-photo button") || !Tap("CaptureButton", "taps Take photo"))
+            return false;
+        if (!Until(() => Find("UsePhotoButton") != null, "the polaroid's Use photo button") || !Tap("UsePhotoButton", "taps Use photo"))
+            return false;
         if (!ReachScreen(eGuiScreenType.DRAWING) || !Until(() => DrawingRoundPlayer.ActiveCanvas() != null && Find("Tool_BRUSH") != null, "the canvas and its tools"))
             return false;
         DismissTutorial();
