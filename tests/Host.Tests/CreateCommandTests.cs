@@ -29,6 +29,7 @@ public sealed class CreateCommandTests : IDisposable
         var pictures = Directory.GetFiles(shots, "*.png").Select(Path.GetFileName).ToList();
         foreach (var name in new[] { "hub-writing-shelved", "hub-writing-full", "hub-drawing-full", "hub-single-creation" })
             Assert.Contains(pictures, p => p!.Contains(name, StringComparison.Ordinal));
-        Assert.Contains(pictures, p => p!.Contains("UGC_CHALLENGE", StringComparison.Ordinal));
+        foreach (var screen in new[] { "TAKE_PHOTO", "UGC_CHALLENGE" })
+            Assert.Contains(pictures, p => p!.Contains(screen, StringComparison.Ordinal));
     }
 }
