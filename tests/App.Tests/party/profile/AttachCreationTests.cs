@@ -68,5 +68,7 @@ public sealed class AttachCreationTests
         var ugc = profile[profile.IndexOf("\"ugcInfo\"", StringComparison.Ordinal)..];
         foreach (var field in new[] { "\"set\":true", "\"creationID\":\"" + CREATION_ID + "\"", "\"challengeID\":\"U1\"" })
             Assert.Contains(field, ugc, StringComparison.Ordinal);
+        // sent once, so the picker lists it as used from now on
+        Assert.Equal(1, app.States.UGCState.GetCompleteCreation(CREATION_ID)!.NumTimesUsedInPartyGame);
     }
 }
