@@ -57,6 +57,7 @@ public static class HostCommandLine
     private static readonly HostOption s_maxFrames = Whole("--max-frames", "N", "Give up when the game has not finished after this many frames (by default enough for the questions asked).", 1);
     private static readonly HostOption s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
     private static readonly HostOption s_games = Whole("--games", "N", $"Play this many games back to back against the simulated console (default 1), with the automation's soak test recording each game.", 1, PlayRun.MAX_GAMES);
+    private static readonly HostOption s_attach = new("--attach", null, "Before the game the player writes a question in the workshop and attaches it to its profile; the simulated console receives it.");
     private static readonly HostOption s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
     private static readonly HostOption s_sounds = new("--sounds", "FILE.wav", "Record the game's sounds, as the phone's speaker plays them, into this WAV file (silent where the app is muted).");
     private static readonly HostOption s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);
@@ -77,7 +78,7 @@ public static class HostCommandLine
     private static readonly HostCommand[] s_commands =
     [
         new("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.",
-            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_sounds, s_hiddenPhone], RunPlay),
+            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_attach, s_sounds, s_hiddenPhone], RunPlay),
         new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames], RunBoot),
         new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
@@ -206,7 +207,7 @@ public static class HostCommandLine
     {
         HostInterrupt.Listen();
         return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
-            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name), zGiven.Text(s_sounds.Name)));
+            .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name), zGiven.Text(s_sounds.Name), zGiven.Has(s_attach.Name)));
     }
 
     private static int RunPassPlay(Given zGiven, TextWriter zOut, TextWriter zError)

@@ -55,7 +55,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     public const string SCREEN_AFTER_CONSOLE_GAME = "JOINED_GAME";
 
     /// <summary>Null bounds and counts take their defaults; the bound fits the questions asked.</summary>
-    public sealed record Settings(int? MaxFrames, int? Questions, HostSession.Settings Session, bool SkipProfile = false, int? Games = null, string? SoundsFile = null);
+    public sealed record Settings(int? MaxFrames, int? Questions, HostSession.Settings Session, bool SkipProfile = false, int? Games = null, string? SoundsFile = null, bool Attach = false);
 
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart.</summary>
     internal string? PhoneAddress { get; init; }
@@ -99,7 +99,10 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         }
         else
             asked = SaveSetupUnlessThere(asked, Rounds, zSettings.Questions != null, session, zSettings.Session.DataFolder != null);
-        var player = new SimulatedPlayer(session, zSettings.SkipProfile && address == null, address);
+        bool attach = zSettings.Attach && address == null && !zSettings.SkipProfile;
+        if (zSettings.Attach && !attach)
+            session.Trace.Line("--attach applies only against the simulated console and without --skip-profile.");
+        var player = new SimulatedPlayer(session, zSettings.SkipProfile && address == null, address) { Attach = attach };
         player.DrawingMade = name => session.Screenshot(name, "the drawing made on the DRAWING screen");
         var game = new GameWatch(address);
         int games = address == null ? zSettings.Games ?? 1 : 1;
@@ -108,9 +111,9 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         if (zSettings.Games != null && address == null)
             session.Loaded += _ => SoakRecord.AttachAutomation();
         int gameStartFrame = 0;
-        string? stopped = null;
+        string? stopped = attach ? SimulatedPlayer.MakeCreationToAttach(session) is { } unmade ? $"The question to attach was not made: {unmade}." : null : null;
         bool interrupted = false;
-        while (!session.IsQuitting)
+        while (stopped == null && !session.IsQuitting)
         {
             if (HostInterrupt.Requested)
             {
@@ -166,6 +169,11 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         if (stopped != null)
         {
             session.Failure(stopped);
+            return EXIT_STOPPED;
+        }
+        if (attach && player.ConsoleReceivedCreation == null)
+        {
+            session.Failure("The simulated console received the profile without the attached creation.");
             return EXIT_STOPPED;
         }
         soak.Summarise();

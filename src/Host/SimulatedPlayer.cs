@@ -78,6 +78,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
     public void AfterFrame()
     {
         PictureConsolePhotos();
+        WatchConsoleForCreation();
         if (m_pending.Count > 0)
         {
             m_pending.Dequeue()();
@@ -194,8 +195,13 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
                 FlickOnce(card, "flicks the answer \"" + CardText(card) + "\" away to send it");
                 break;
             case "CONFIRM_PROFILE":
+                if (AttachOnConfirm())
+                    break;
                 if (Find("ProfileCard") is { } profileCard)
                     FlickOnce(profileCard, "flicks the profile card away to confirm it");
+                break;
+            case "PARTY_UGC_PICKER":
+                PickCreation();
                 break;
             case "DRAWING":
                 PlayDrawingRound();
@@ -227,16 +233,20 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
             return;
         if (TypeOnce("AddressField", Erase("AddressField") + zAddress + "\n", "types the address " + zAddress))
             return;
-        if (Find("ConnectButton") is not { } connect || !OnScreen(connect))
-            return;
-        // a button still sliding would move from under the finger
-        var at = ScreenOf(connect);
-        bool still = at == m_connectSeenAt;
-        m_connectSeenAt = at;
-        if (!still)
-            return;
-        if (TapOnce("ConnectButton", "taps Connect"))
+        if (TapOnceStill("ConnectButton", ref m_connectSeenAt, "taps Connect"))
             m_connectTapped = true;
+    }
+
+    /// <summary>Taps the named button once per visit, once it is on screen and has stopped sliding.</summary>
+    private bool TapOnceStill(string zName, ref Vector2? zSeenAt, string zWhat)
+    {
+        if (Find(zName) is not { } button || !OnScreen(button))
+            return false;
+        // a button still sliding would move from under the finger
+        var at = ScreenOf(button);
+        bool still = at == zSeenAt;
+        zSeenAt = at;
+        return still && TapOnce(zName, zWhat);
     }
 
     /// <summary>A backspace for each character the field shows.</summary>

@@ -233,6 +233,9 @@ public partial class DebugPartyGameServer
         ChangeCurrentState(eState.PRETENDING_TO_PROCESS_PLAYER_CONNECTION);
     }
 
+    /// <summary>The creation the phone's profile carried: empty when none was attached.</summary>
+    public string ChosenUGCId => chosenUGCId;
+
     public void ReceivePlayerProfileSetup(string zChosenUGCId)
     {
         if (localPlayer != null && DebugServerPhoneView.LocalPlayer is { } phonePlayer)

@@ -1,0 +1,77 @@
+using Brindlecut.Core;
+using Brindlecut.Engine.Scenes;
+using Brindlecut.Gui;
+using Brindlecut.Host.Players;
+using Brindlecut.Link;
+using Brindlecut.Workshop;
+
+namespace Brindlecut.Host;
+
+// Attaching a creation to the profile: before the game the player writes a question in the workshop, then on the
+// confirm-profile screen it taps the attach ticket, picks the question in the picker and confirms it, and only
+// then flicks the card away. The simulated console is watched for the creation its profile carried.
+public sealed partial class SimulatedPlayer
+{
+    public const string ATTACHED_QUESTION = "Who hums while they cook?";
+
+    /// <summary>Whether the player attaches a creation of its own to the profile.</summary>
+    public bool Attach { get; init; }
+
+    /// <summary>The creation id the simulated console received with the profile, once it has.</summary>
+    public string? ConsoleReceivedCreation { get; private set; }
+
+    private bool m_attachTicketTapped;
+    private System.Numerics.Vector2? m_confirmSeenAt;
+
+    /// <summary>Makes the question to attach, through the workshop's screens; the reason when it could not.</summary>
+    public static string? MakeCreationToAttach(HostSession zSession)
+    {
+        var workshop = new WorkshopPlayer(zSession);
+        bool made = workshop.ReachMainMenu() && workshop.OpenHub(eUgcChallengeType.WRITING) && workshop.TapSpotlight("taps the suggested question challenge")
+                    && workshop.WriteQuestion(ATTACHED_QUESTION) && workshop.ConfirmChallenge() && workshop.Tap("ConfirmButton", "taps Done")
+                    && workshop.ReachScreen(eGuiScreenType.UGC_CREATE_HUB) && workshop.Tap("BackButton", "taps back to the main menu")
+                    && workshop.ReachScreen(eGuiScreenType.INITIAL);
+        if (made && WorkshopPlayer.Content.GetNumCompleteCreationsOfType(eUgcChallengeType.WRITING) == 0)
+            return "the workshop stored no question to attach";
+        return made ? null : workshop.StuckReason ?? "the workshop did not finish the question";
+    }
+
+    /// <summary>On the confirm-profile screen: taps the attach ticket once a game; true while that is what it did.</summary>
+    private bool AttachOnConfirm()
+    {
+        if (!Attach || m_attachTicketTapped)
+            return false;
+        m_attachTicketTapped = TapOnce("AttachCreationTicket", "taps the ticket to attach a creation to the profile");
+        return m_attachTicketTapped;
+    }
+
+    /// <summary>In the picker: the first creation's tile, then the confirm button.</summary>
+    private void PickCreation()
+    {
+        var tile = SceneWorld.Current.FindAll<SceneComponent>().Select(c => c.SceneObject)
+            .FirstOrDefault(o => o.Name.StartsWith("CreationTile", StringComparison.Ordinal) && o.ActiveInHierarchy && o.GetComponent<Engine.Graphics.BoxCollider>() != null);
+        if (tile != null && TapOnce(tile, "picks the question in the creation picker"))
+            return;
+        // the confirm area slides up once a creation is chosen
+        TapOnceStill("ConfirmCreationButton", ref m_confirmSeenAt, "confirms the creation to attach");
+    }
+
+    /// <summary>Notes the creation the simulated console took with the profile, the first time it holds one.</summary>
+    private void WatchConsoleForCreation()
+    {
+        if (!Attach || ConsoleReceivedCreation != null)
+            return;
+        string? received = SceneWorld.Current.FindFirstActive<DebugConsoleConnectivityWorker>()?.Server?.ChosenUGCId;
+        if (!UgcHelper.IsUgcGuidValid(received))
+            return;
+        ConsoleReceivedCreation = received;
+        zSession.Trace.Line("The simulated console received the profile with the creation " + received + ": " + DescribeCreation(received));
+    }
+
+    public static string DescribeCreation(string? zId) => StateManager.Instance?.UGCState.GetCompleteCreation(zId!) switch
+    {
+        UgcCompleteWritingCreationState writing => "question \"" + writing.QuestionText + "\" of challenge " + writing.ChallengeId,
+        UgcCompleteCreationState other => "drawing of challenge " + other.ChallengeId,
+        _ => "no creation of this phone",
+    };
+}
