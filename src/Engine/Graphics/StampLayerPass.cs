@@ -32,6 +32,8 @@ public sealed class StampLayerPass : IOffscreenPass
     private object? m_drawnWith;
     private int m_drawnWithApplies = -1;
     private float m_drawnOrthoSize = float.NaN;
+    private Mesh? m_drawnMesh;
+    private int m_drawnUploads;
 
     public MeshFilter? meshFilter;
 
@@ -63,15 +65,19 @@ public sealed class StampLayerPass : IOffscreenPass
         int quadBytes = 4 * Marshal.SizeOf<Vector3>();
         var now = MemoryMarshal.AsBytes(vertices);
         var drawn = MemoryMarshal.AsBytes(m_drawnCorners.AsSpan());
-        for (int q = 0; q + 3 < vertices.Length; q += 4)
+        // the mesh tells which vertices its uploads since the last render wrote: the rest is as drawn
+        int from = 0, to = vertices.Length;
+        if (incremental && ReferenceEquals(mesh, m_drawnMesh) && mesh.TryGetChangedVertices(m_drawnUploads, out int start, out int end))
+            (from, to) = (start / 4 * 4, Math.Min(vertices.Length, (end + 3) / 4 * 4));
+        for (int q = from; q + 3 < to; q += 4)
         {
             // an event moves a few quads of hundreds: skip the unchanged run at once, compared as
             // bytes (a quad equal but for the sign of a zero is drawn again, which changes nothing)
             if (incremental)
             {
-                int same = now[(q * quadBytes / 4)..].CommonPrefixLength(drawn[(q * quadBytes / 4)..]);
+                int same = now[(q * quadBytes / 4)..(to * quadBytes / 4)].CommonPrefixLength(drawn[(q * quadBytes / 4)..(to * quadBytes / 4)]);
                 q += same / quadBytes * 4;
-                if (q + 3 >= vertices.Length)
+                if (q + 3 >= to)
                     break;
             }
             var corners = vertices.Slice(q, 4);
@@ -89,6 +95,8 @@ public sealed class StampLayerPass : IOffscreenPass
         m_drawnWith = brush;
         m_drawnWithApplies = brush.ApplyCount;
         m_drawnOrthoSize = zCamera.orthographicSize;
+        m_drawnMesh = mesh;
+        m_drawnUploads = mesh.UploadCount;
     }
 
     private static Vector2 ToPixels(Vector3 zWorld, float zScale, float zHalfW, float zHalfH) => new(zWorld.X * zScale + zHalfW, zWorld.Y * zScale + zHalfH);
