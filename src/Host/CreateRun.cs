@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brindlecut.Core;
 using Brindlecut.Debug;
 using Brindlecut.Engine.Graphics;
@@ -128,7 +129,23 @@ public sealed class CreateRun(TextWriter zOut, TextWriter? zError = null)
         var hub = SceneWorld.Current.FindFirstActive<UgcCreateHubScreenView>();
         var tile = hub?.mainListView?.browseView?.scenarioList?.Views.SelectMany(s => s.ChallengeList?.Views ?? []).SelectMany(c => c.CreationList?.Views ?? [])
             .FirstOrDefault(t => t.UgcId == zUgcId);
-        return tile?.drawingView is { } visuals ? zPlayer.Tap(visuals.SceneObject, "taps the first drawing's tile") : zPlayer.Missing("the first drawing's tile");
+        if (tile?.drawingView is not { } visuals)
+            return zPlayer.Missing("the first drawing's tile");
+        // in a full hub the tile can lie off the screen: scroll the column as a player would until it shows
+        var device = GameEngine.Device;
+        float margin = device.ScreenHeight * 0.1f;
+        for (int i = 0; i < 8; i++)
+        {
+            float y = WorkshopPlayer.ScreenOf(visuals.SceneObject).Y;
+            if (y >= margin && y <= device.ScreenHeight - margin)
+                return zPlayer.Tap(visuals.SceneObject, "taps the first drawing's tile");
+            // a screen's height-third at a time, towards the tile
+            float step = device.ScreenHeight / 3f * (y < margin ? 1 : -1);
+            var from = new Vector2(device.ScreenWidth * 0.5f, device.ScreenHeight * 0.5f - step / 2);
+            zPlayer.Swipe(from, from + new Vector2(0, step), "scrolls the hub towards the first drawing");
+            zPlayer.Frames(200);
+        }
+        return zPlayer.Missing("the first drawing's tile on the screen");
     }
 
     private static string Describe(byte[] zJpeg)
