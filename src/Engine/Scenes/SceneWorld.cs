@@ -240,6 +240,9 @@ public sealed class SceneWorld
 
     // ---- life cycle ------------------------------------------------------------------------
 
+    /// <summary>An object's activity or parent changed: lookups kept so far may no longer hold.</summary>
+    internal void ShapeChanged() => m_shape++;
+
     internal void Register(SceneComponent component)
     {
         component.creationIndex = m_nextCreationIndex++;
@@ -250,7 +253,6 @@ public sealed class SceneWorld
     /// <summary>Brings components of the subtree to life or puts them to rest after an activity change.</summary>
     internal void RefreshSubtree(SceneObject root)
     {
-        m_shape++;
         if (m_holdBack > 0)
             return;
         foreach (var component in root.Components.ToArray())
