@@ -81,6 +81,7 @@ public sealed class SceneObject
         if (m_activeSelf == value || IsDestroyed)
             return;
         m_activeSelf = value;
+        World.ShapeChanged();
         World.RefreshSubtree(this);
     }
 
@@ -118,6 +119,7 @@ public sealed class SceneObject
 
         if (keepWorldPlacement)
             Transform.SetWorldMatrix(world);
+        World.ShapeChanged();
         World.RefreshSubtree(this);
     }
 
@@ -146,6 +148,7 @@ public sealed class SceneObject
     internal void MoveToScene(Scene scene)
     {
         Scene = scene;
+        World.ShapeChanged();
         foreach (var child in m_children)
             child.MoveToScene(scene);
     }

@@ -26,6 +26,12 @@ public sealed class SceneWorld
     private Scene? m_persistentScene;
     private int m_holdBack;
 
+    // Moves on whenever a component comes or goes or an object's activity, parent or scene may have
+    // changed, so a lookup's answer can be kept until then: singletons are looked up by type many
+    // times a frame, and a scan walks every component.
+    private long m_shape;
+    private readonly Dictionary<Type, (long Shape, object? Found)> m_firstActive = new();
+
     public SceneWorld(EngineLogger log, EngineTime time)
     {
         m_log = log;
@@ -145,6 +151,7 @@ public sealed class SceneWorld
         foreach (var root in scene.RootObjects.ToArray())
             DestroyNow(root);
         scene.IsUnloaded = true;
+        m_shape++;
         m_scenes.Remove(scene);
         if (ActiveScene == scene)
         {
@@ -174,12 +181,19 @@ public sealed class SceneWorld
     /// <summary>The first component of type (or interface) <typeparamref name="T"/> on an object active in the hierarchy of a loaded scene.</summary>
     public T? FindFirstActive<T>() where T : class
     {
+        if (m_firstActive.TryGetValue(typeof(T), out var kept) && kept.Shape == m_shape)
+            return (T?)kept.Found;
+        T? result = null;
         foreach (var component in m_components)
         {
             if (!component.IsDestroyed && component is T found && component.SceneObject.ActiveInHierarchy && !component.SceneObject.Scene.IsUnloaded)
-                return found;
+            {
+                result = found;
+                break;
+            }
         }
-        return null;
+        m_firstActive[typeof(T)] = (m_shape, result);
+        return result;
     }
 
     public T[] FindAll<T>(bool includeInactive = false) where T : class
@@ -226,10 +240,14 @@ public sealed class SceneWorld
 
     // ---- life cycle ------------------------------------------------------------------------
 
+    /// <summary>An object's activity or parent changed: lookups kept so far may no longer hold.</summary>
+    internal void ShapeChanged() => m_shape++;
+
     internal void Register(SceneComponent component)
     {
         component.creationIndex = m_nextCreationIndex++;
         m_components.Add(component);
+        m_shape++;
     }
 
     /// <summary>Brings components of the subtree to life or puts them to rest after an activity change.</summary>
@@ -422,6 +440,7 @@ public sealed class SceneWorld
         {
             m_components.RemoveAll(c => c.IsDestroyed);
             m_componentsDirty = false;
+            m_shape++;
         }
     }
 
@@ -440,6 +459,7 @@ public sealed class SceneWorld
         foreach (var component in sceneObject.Components.ToArray())
             TeardownComponent(component);
         sceneObject.IsDestroyed = true;
+        m_shape++;
     }
 
     internal void DestroyNow(SceneComponent component)
@@ -464,6 +484,7 @@ public sealed class SceneWorld
             Call(component, c => c.InvokeOnDestroy());
         Routines.StopAll(component);
         component.IsDestroyed = true;
+        m_shape++;
         m_wentToRest++;
         m_componentsDirty = true;
     }
@@ -475,6 +496,7 @@ public sealed class SceneWorld
             UnloadScene(scene);
         RunDeferredDestroys();
         m_components.Clear();
+        m_shape++;
         m_startQueue.Clear();
         m_updates.Clear();
         m_lateUpdates.Clear();

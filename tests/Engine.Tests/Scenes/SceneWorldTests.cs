@@ -105,6 +105,41 @@ public sealed class SceneWorldTests : IDisposable
     }
 
     [Fact]
+    public void The_first_active_component_of_a_type_follows_every_change_that_can_alter_it()
+    {
+        var world = m_engine.WorldInstance;
+        Assert.Null(world.FindFirstActive<Receiver>());
+        var root = new SceneObject("root");
+        var early = new SceneObject("early", root);
+        var earlyReceiver = early.AddComponent<Receiver>();
+        var late = new SceneObject("late", root).AddComponent<Receiver>();
+        Assert.Same(earlyReceiver, world.FindFirstActive<Receiver>());
+
+        early.SetActive(false);
+        Assert.Same(late, world.FindFirstActive<Receiver>());
+        early.SetActive(true);
+        Assert.Same(earlyReceiver, world.FindFirstActive<Receiver>());
+
+        var off = new SceneObject("off");
+        off.SetActive(false);
+        early.SetParent(off);
+        Assert.Same(late, world.FindFirstActive<Receiver>());
+        off.SetActive(true);
+        Assert.Same(earlyReceiver, world.FindFirstActive<Receiver>());
+
+        SceneObject.DestroyImmediate(early);
+        Assert.Same(late, world.FindFirstActive<Receiver>());
+        SceneObject.Destroy(late.SceneObject);
+        m_engine.RunFrames(1);
+        Assert.Null(world.FindFirstActive<Receiver>());
+
+        var again = new SceneObject("again").AddComponent<Receiver>();
+        Assert.Same(again, world.FindFirstActive<Receiver>());
+        world.UnloadScene(again.SceneObject.Scene);
+        Assert.Null(world.FindFirstActive<Receiver>());
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_placement()
     {
         var a = new SceneObject("a");

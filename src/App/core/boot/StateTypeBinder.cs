@@ -15,7 +15,9 @@ public sealed class StateTypeBinder : ISerializationBinder
 
     public static readonly StateTypeBinder Instance = new();
 
-    private readonly Lazy<Dictionary<string, Type>> m_allowed = new(BuildAllowList);
+    // From the written table: finding the state types by reflection lists every type of the app,
+    // which was a fifth of a later launch compiled ahead of time. A test holds the table to the walk.
+    private readonly Lazy<Dictionary<string, Type>> m_allowed = new(() => StateTypeTable.Types.ToDictionary(NameOf, t => t, StringComparer.Ordinal));
 
     /// <summary>The allowed types by the name a state file gives them.</summary>
     public IReadOnlyDictionary<string, Type> Allowed => m_allowed.Value;
@@ -43,9 +45,9 @@ public sealed class StateTypeBinder : ISerializationBinder
         return definition + "[" + string.Join(",", zType.GetGenericArguments().Select(a => "[" + NameOf(a) + ", " + MODULE_NAME + "]")) + "]";
     }
 
-    // The app's state classes and configurations, and everything their persisted fields can hold.
+    /// <summary>The app's state classes and configurations, and everything their persisted fields can hold, found by reflection.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.OWN_TYPES)]
-    private static Dictionary<string, Type> BuildAllowList()
+    internal static Dictionary<string, Type> WalkAllowList()
     {
         var roots = typeof(SaveableState).Assembly.GetTypes().Where(t =>
             typeof(SaveableState).IsAssignableFrom(t)
