@@ -19,7 +19,8 @@ public sealed class CredentialsTests
         Assert.Equal(32, Convert.FromBase64String(GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY)).Length);
         Assert.Equal(16, Convert.FromBase64String(GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_IV_KEY)).Length);
         Assert.Equal(("user", "secret"), (second.DecryptedUsername, second.DecryptedPassword));
-        Assert.Null(first.DecryptedUsername); // its key was replaced
+        // Its key was replaced: a wrong key yields no text or, when the padding happens to look valid, other bytes.
+        Assert.NotEqual("user", first.DecryptedUsername);
     }
 
     [Theory]
