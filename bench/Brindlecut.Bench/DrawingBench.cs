@@ -74,7 +74,7 @@ public static class DrawingBench
                         var (median, p95, bytes) = rig.Events(zoom, size, stamps, runs);
                         var (fast, landed) = rig.Fast();
                         double exact = rig.Exact();
-                        Console.WriteLine($"| {pixels}² | {zoom} | {size} | {stamps} | {landed:F1} | {median * 1000:F1} | {p95 * 1000:F1} | {bytes:F0} | {fast * 1000:F1} | {median / fast:F2} | {exact * 1000:F1} | {median / exact:F2} |");
+                        Console.WriteLine($"| {pixels}² | {zoom} | {size} | {stamps} | {landed:F1} | {median * 1000:F1} | {p95 * 1000:F1} | {bytes:F0} | {fast * 1000:F1} | {median / fast:F2} | {exact * 1000:F1} | {median / exact:F3} |");
                     }
                 }
             }

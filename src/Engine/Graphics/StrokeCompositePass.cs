@@ -129,10 +129,21 @@ public sealed class StrokeCompositePass : IOffscreenPass
                 }
             }
         }
-        foreach (int tile in m_touched)
+        // side-by-side boxes of a tile row that span the same rows are composed as one, so that a
+        // stamp across a tile edge gives whole rows rather than short ones
+        m_touched.Sort();
+        for (int t = 0; t < m_touched.Count; t++)
         {
+            int tile = m_touched[t];
             var box = m_boxes[tile];
             m_boxes[tile] = Box.Empty;
+            while (t + 1 < m_touched.Count && m_touched[t + 1] == tile + 1 && (tile + 1) % tilesX != 0
+                && m_boxes[tile + 1] is var next && next.X0 == box.X1 && next.Y0 == box.Y0 && next.Y1 == box.Y1)
+            {
+                box = box with { X1 = next.X1 };
+                m_boxes[++tile] = Box.Empty;
+                t++;
+            }
             Compose(zCommitted, zLayer, zTarget, box.X0, box.Y0, box.X1, box.Y1, zColour, zEraser);
             zTarget.MarkRectChanged(box.X0, box.Y0, box.X1, box.Y1);
         }
@@ -203,6 +214,8 @@ public sealed class StrokeCompositePass : IOffscreenPass
         var cr = Vector256.Create((int)(zColour & 0xFF) * 255);
         var cg = Vector256.Create((int)((zColour >> 8) & 0xFF) * 255);
         var cb = Vector256.Create((int)((zColour >> 16) & 0xFF) * 255);
+        var rgb = Vector256.Create((int)(zColour & 0x00FFFFFF));
+        var colour16 = Vector256.Widen(Vector256.Create(zColour & 0x00FFFFFF).AsByte()).Lower;
         ref uint dst = ref MemoryMarshal.GetReference(zDst);
         ref uint lay = ref MemoryMarshal.GetReference(zLayer);
         ref uint output = ref MemoryMarshal.GetReference(zOut);
@@ -217,8 +230,20 @@ public sealed class StrokeCompositePass : IOffscreenPass
                 d.AsUInt32().StoreUnsafe(ref output, (nuint)i);
                 continue;
             }
+            var da = d >>> 24;
+            // most of a stroke lies on an opaque or an empty canvas, where the blend needs no division
+            if (da == c255)
+            {
+                OverOpaque(d, s, colour16).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+                continue;
+            }
+            if (da == Vector256<int>.Zero)
+            {
+                Vector256.ConditionalSelect(Vector256.Equals(s, Vector256<int>.Zero), d, rgb | s << 24).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+                continue;
+            }
             var ns = c255 - s;
-            var dw = (d >>> 24) * ns;
+            var dw = da * ns;
             var a = s * c255 + dw;
             var safe = Vector256.Max(a, Vector256<int>.One);
             var half = a >>> 1;
@@ -232,6 +257,22 @@ public sealed class StrokeCompositePass : IOffscreenPass
         }
         return i;
     }
+
+    // Over an opaque pixel: rgb = (C x s + d x (255 - s) + 127) / 255, alpha 255, a channel to each
+    // 16-bit lane; every sum stays below 65,408, where the shifts divide exactly.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> OverOpaque(Vector256<int> zDst, Vector256<int> zS, Vector256<ushort> zColour)
+    {
+        var (sLo, sHi) = Vector256.Widen((zS * Vector256.Create(0x01010101)).AsByte());
+        var (dLo, dHi) = Vector256.Widen(zDst.AsByte());
+        var c255 = Vector256.Create((ushort)255);
+        var lo = Div255(zColour * sLo + dLo * (c255 - sLo) + Vector256.Create((ushort)127));
+        var hi = Div255(zColour * sHi + dHi * (c255 - sHi) + Vector256.Create((ushort)127));
+        return Vector256.Narrow(lo, hi).AsInt32() | Vector256.Create(unchecked((int)0xFF000000));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Div255(Vector256<ushort> zX) => (zX + Vector256<ushort>.One + (zX >>> 8)) >>> 8;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Channel(Vector256<int> zNumerator, Vector256<int> zDivisor, Vector256<float> zReciprocal)

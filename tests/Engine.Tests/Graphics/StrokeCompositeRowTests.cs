@@ -8,27 +8,35 @@ public sealed class StrokeCompositeRowTests
 {
     // every coverage over every committed alpha, channels spread over their whole range, with a few
     // extra pixels so the row does not end on a whole vector
-    private static (uint[] Dst, uint[] Layer) EveryPair()
+    // With zEvenCanvas the committed alpha is instead 0 or 255 over runs of eight pixels (now and
+    // then one pixel apart), as on an empty or a painted canvas, under every coverage.
+    private static (uint[] Dst, uint[] Layer) EveryPair(bool zEvenCanvas = false)
     {
         var random = new Random(26);
         int n = 256 * 256 + 5;
         var dst = new uint[n];
         var layer = new uint[n];
         uint[] extremes = [0x000000, 0xFFFFFF, 0x00FF00, 0xFF00FF];
+        uint even = 0;
         for (int i = 0; i < n; i++)
         {
             uint rgb = i % 7 < 4 ? extremes[i % 7] : (uint)random.Next(0x1000000);
-            dst[i] = rgb | (uint)(i & 0xFF) << 24;
-            layer[i] = (uint)random.Next(0x1000000) | (uint)((i >> 8) & 0xFF) << 24;
+            if (i % 8 == 0)
+                even = random.Next(2) == 0 ? 0u : 255u;
+            uint alpha = !zEvenCanvas ? (uint)(i & 0xFF) : random.Next(40) == 0 ? (uint)random.Next(256) : even;
+            dst[i] = rgb | alpha << 24;
+            layer[i] = (uint)random.Next(0x1000000) | (uint)(zEvenCanvas ? i & 0xFF : (i >> 8) & 0xFF) << 24;
         }
         return (dst, layer);
     }
 
-    [Fact]
-    public void The_brush_rows_agree_with_the_scalar_rule_for_every_colour_alpha()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_brush_rows_agree_with_the_scalar_rule_for_every_colour_alpha(bool zEvenCanvas)
     {
         Assert.True(Vector256.IsHardwareAccelerated, "this machine has no wide vectors: the test would compare the scalar row with itself");
-        var (dst, layer) = EveryPair();
+        var (dst, layer) = EveryPair(zEvenCanvas);
         var wide = new uint[dst.Length];
         var scalar = new uint[dst.Length];
         for (uint ca = 0; ca < 256; ca++)
