@@ -52,11 +52,11 @@ public class CardTextureProvider : SingletonSceneBehaviour<CardTextureProvider>
     /// <summary>The picture of the card with this id, or of the first card; that card becomes the only one holding its picture.</summary>
     public Texture2D? GetTexture(string? zCardId)
     {
-        var cards = Cards;
-        if (cards.Count == 0)
+        // views ask every frame: loops over the list itself make no enumerator or closure
+        var cards = data?.cards;
+        if (cards == null || cards.Count == 0)
             return null;
         var chosen = cards[0];
-        // views ask every frame: a loop makes no closure over the id
         foreach (var card in cards)
         {
             if (card.cardId == zCardId)
