@@ -57,7 +57,7 @@ public static class HostCommandLine
     private static readonly HostOption s_maxFrames = Whole("--max-frames", "N", "Give up when the game has not finished after this many frames (by default enough for the questions asked).", 1);
     private static readonly HostOption s_questions = Whole("--questions", "N", $"Questions in the simulated console's game (default {PlayRun.DEFAULT_QUESTIONS}); a setup already saved in the data folder holds.", 1, PlayRun.MAX_QUESTIONS);
     private static readonly HostOption s_games = Whole("--games", "N", $"Play this many games back to back against the simulated console (default 1), with the automation's soak test recording each game.", 1, PlayRun.MAX_GAMES);
-    private static readonly HostOption s_attach = new("--attach", null, "Before the game the player writes a question in the workshop and attaches it to its profile; the simulated console receives it.");
+    private static readonly HostOption s_attach = new("--attach", null, "Before the first game the player writes a question in the workshop and attaches it to its profile in every game; the console receives it.");
     private static readonly HostOption s_skipProfile = new("--skip-profile", null, "The player switches on \"Skip profile\" on the setup screen, so the console names the player itself.");
     private static readonly HostOption s_sounds = new("--sounds", "FILE.wav", "Record the game's sounds, as the phone's speaker plays them, into this WAV file (silent where the app is muted).");
     private static readonly HostOption s_phone = new("--phone", "ADDRESS", "The phone's own loopback address (127.0.0.1 unless two runs must keep apart).", IsLoopback);

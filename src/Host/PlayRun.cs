@@ -99,10 +99,13 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         }
         else
             asked = SaveSetupUnlessThere(asked, Rounds, zSettings.Questions != null, session, zSettings.Session.DataFolder != null);
-        bool attach = zSettings.Attach && address == null && !zSettings.SkipProfile;
+        // a console at an address asks for the profile as it decides, so there --skip-profile does not stand in the way
+        bool attach = zSettings.Attach && (address != null || !zSettings.SkipProfile);
         if (zSettings.Attach && !attach)
-            session.Trace.Line("--attach applies only against the simulated console and without --skip-profile.");
+            session.Trace.Line("--attach does not apply with --skip-profile: the player makes no profile to attach a creation to.");
         var player = new SimulatedPlayer(session, zSettings.SkipProfile && address == null, address) { Attach = attach };
+        if (attach)
+            player.WatchProfileSends(session);
         player.DrawingMade = name => session.Screenshot(name, "the drawing made on the DRAWING screen");
         var game = new GameWatch(address);
         int games = address == null ? zSettings.Games ?? 1 : 1;
@@ -171,9 +174,9 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
             session.Failure(stopped);
             return EXIT_STOPPED;
         }
-        if (attach && player.ConsoleReceivedCreation == null)
+        if (attach && SimulatedPlayer.AttachFailure(player, address, games) is { } unattached)
         {
-            session.Failure("The simulated console received the profile without the attached creation.");
+            session.Failure(unattached);
             return EXIT_STOPPED;
         }
         soak.Summarise();

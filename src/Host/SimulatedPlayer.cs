@@ -60,6 +60,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
         m_leftSetup = false;
         BackAtSetup = false;
         m_done.Clear();
+        AttachInTheNextGame();
     }
 
     /// <summary>The screen the player sees: the active screen object whose view is in.</summary>

@@ -3,13 +3,15 @@ using Brindlecut.Engine.Scenes;
 using Brindlecut.Gui;
 using Brindlecut.Host.Players;
 using Brindlecut.Link;
+using Brindlecut.Party;
 using Brindlecut.Workshop;
 
 namespace Brindlecut.Host;
 
 // Attaching a creation to the profile: before the game the player writes a question in the workshop, then on the
 // confirm-profile screen it taps the attach ticket, picks the question in the picker and confirms it, and only
-// then flicks the card away. The simulated console is watched for the creation its profile carried.
+// then flicks the card away; so in every game of a run. The simulated console is watched for the creation its
+// profile carried; a console on the wire is in another process, so there the profile the phone sent is what is seen.
 public sealed partial class SimulatedPlayer
 {
     public const string ATTACHED_QUESTION = "Who hums while they cook?";
@@ -17,11 +19,54 @@ public sealed partial class SimulatedPlayer
     /// <summary>Whether the player attaches a creation of its own to the profile.</summary>
     public bool Attach { get; init; }
 
-    /// <summary>The creation id the simulated console received with the profile, once it has.</summary>
-    public string? ConsoleReceivedCreation { get; private set; }
+    /// <summary>The creation id the simulated console received with the profile, once it has in this game.</summary>
+    public string? ConsoleReceivedCreation => m_game < m_receivedCreations.Count ? m_receivedCreations[m_game] : null;
 
+    /// <summary>By game, the creation id the simulated console received with the profile (none where it received none).</summary>
+    public IReadOnlyList<string?> ConsoleReceivedCreations => m_receivedCreations;
+
+    /// <summary>The creation ids the phone's profile carried when it was sent to the console, one a sending.</summary>
+    public IReadOnlyList<string?> SentCreations => m_sentCreations;
+
+    private readonly List<string?> m_receivedCreations = new();
+    private readonly List<string?> m_sentCreations = new();
+    private object? m_reportingServer;
+    private int m_game;
     private bool m_attachTicketTapped;
     private System.Numerics.Vector2? m_confirmSeenAt;
+
+    /// <summary>Watches the phone send its profile, noting the creation the profile carries then.</summary>
+    public void WatchProfileSends(HostSession zWatched) => zWatched.Loaded += events => events.OnRequestRegistered.RegisterListener(request =>
+    {
+        if (request is not PartyGameProfileSendToServerRequest)
+            return;
+        string? sent = StateManager.Instance?.AppState.PartyGameState?.SelectedUGCId;
+        sent = UgcHelper.IsUgcGuidValid(sent) ? sent : null;
+        m_sentCreations.Add(sent);
+        zSession.Trace.Line(sent == null ? "The phone sent its profile without a creation." : "The phone sent its profile with the creation " + sent + ": " + DescribeCreation(sent));
+    });
+
+    /// <summary>
+    /// What went wrong with the attached creation: a game whose simulated console received none, or, with a console at
+    /// an address, a profile the phone sent without it; none when every game's profile carried it.
+    /// </summary>
+    public static string? AttachFailure(SimulatedPlayer zPlayer, string? zConsoleAddress, int zGames)
+    {
+        if (zConsoleAddress != null)
+            return zPlayer.SentCreations.Any(c => c != null) ? null : $"The phone sent its profile to the console at {zConsoleAddress} without the attached creation.";
+        int missing = Enumerable.Range(0, zGames).Count(g => g >= zPlayer.ConsoleReceivedCreations.Count || zPlayer.ConsoleReceivedCreations[g] == null);
+        return missing == 0 ? null
+            : zGames == 1 ? "The simulated console received the profile without the attached creation."
+            : $"In {Plural.Of(missing, "game")} of {zGames} the simulated console received the profile without the attached creation.";
+    }
+
+    // the next game asks for the profile again, and the player attaches the creation again
+    private void AttachInTheNextGame()
+    {
+        m_attachTicketTapped = false;
+        m_confirmSeenAt = null;
+        m_game++;
+    }
 
     /// <summary>Makes the question to attach, through the workshop's screens; the reason when it could not.</summary>
     public static string? MakeCreationToAttach(HostSession zSession)
@@ -56,15 +101,20 @@ public sealed partial class SimulatedPlayer
         TapOnceStill("ConfirmCreationButton", ref m_confirmSeenAt, "confirms the creation to attach");
     }
 
-    /// <summary>Notes the creation the simulated console took with the profile, the first time it holds one.</summary>
+    /// <summary>Notes the creation the simulated console took with the profile, the first time this game's console holds one.</summary>
     private void WatchConsoleForCreation()
     {
         if (!Attach || ConsoleReceivedCreation != null)
             return;
-        string? received = SceneWorld.Current.FindFirstActive<DebugConsoleConnectivityWorker>()?.Server?.ChosenUGCId;
-        if (!UgcHelper.IsUgcGuidValid(received))
+        // each game has a console of its own; the last game's still holds its creation until the next one is made
+        var server = SceneWorld.Current.FindFirstActive<DebugConsoleConnectivityWorker>()?.Server;
+        string? received = server?.ChosenUGCId;
+        if (server == m_reportingServer || !UgcHelper.IsUgcGuidValid(received))
             return;
-        ConsoleReceivedCreation = received;
+        m_reportingServer = server;
+        while (m_receivedCreations.Count <= m_game)
+            m_receivedCreations.Add(null);
+        m_receivedCreations[m_game] = received;
         zSession.Trace.Line("The simulated console received the profile with the creation " + received + ": " + DescribeCreation(received));
     }
 

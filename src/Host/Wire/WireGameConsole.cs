@@ -147,7 +147,7 @@ public sealed partial class WireGameConsole : IDisposable
         switch (typeString)
         {
             case nameof(ClientPlayerProfileMessage):
-                server.ReceivePlayerProfileSetup(Decode<ClientPlayerProfileMessage>(zJson).ugcInfo.creationID ?? "");
+                ReceiveProfile(Decode<ClientPlayerProfileMessage>(zJson));
                 break;
             case nameof(StartGameButtonPressedResponseMessage):
                 server.ReceiveStartGame();

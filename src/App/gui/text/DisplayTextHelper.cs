@@ -36,6 +36,9 @@ public static class DisplayTextHelper
     /// <summary>No screen has a title of its own.</summary>
     public static string GetScreenTitleStringId(GuiScreenState? zScreenState) => "";
 
+    /// <summary>Whether the count of drawings to go has a message of its own (one to five).</summary>
+    public static bool HasNumDrawingsToGoMessage(int zCount) => zCount is >= 1 and <= 5;
+
     public static string GetNumDrawingsToGoMessageStringId(int zCount) => zCount switch
     {
         1 => DRAWINGS_TO_GO_MESSAGE_1_ID,

@@ -27,7 +27,10 @@ public class QuickDrawHoldingScreenView : GuiTransitioningScreenView<QuickDrawHo
             return;
         }
         var quickDraw = StateManager.Instance!.AppState.PartyGameState.QuickDrawState;
-        if (remaining != null)
+        // a count with no message (none yet, or more than five) shows no line rather than a missing-text marker
+        if (!DisplayTextHelper.HasNumDrawingsToGoMessage(quickDraw.RemainingDrawings))
+            remaining?.SceneObject.SetActive(false);
+        else if (remaining != null)
         {
             remaining.SceneObject.SetActive(true);
             string id = DisplayTextHelper.GetNumDrawingsToGoMessageStringId(quickDraw.RemainingDrawings);

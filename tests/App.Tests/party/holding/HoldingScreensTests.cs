@@ -119,4 +119,22 @@ public sealed class HoldingScreensTests
         Assert.True(view.instructionOwner.Value!.ActiveSelf);
         Assert.True(view.dividingSprite.Value!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0, null)] // the screen shown before any drawing round has set a count
+    [InlineData(3, "DrawingsToGoMessage3")]
+    [InlineData(5, "DrawingsToGoMessage5")]
+    [InlineData(6, null)]
+    public void The_quick_draw_holding_screen_counts_only_the_drawings_to_go_it_has_words_for(int zRemaining, string? zShown)
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Events.PartyGameController.SetQuickDrawRemainingDrawings(zRemaining);
+        app.GoTo(eGuiScreenType.QUICK_DRAW_HOLDING, QuickDrawHoldingScreenInitialConfiguration.WithToGoText);
+        app.Step();
+
+        var remaining = app.Find<QuickDrawHoldingScreenView>("Screen_QUICK_DRAW_HOLDING").remainingLabel.Value!;
+        Assert.Equal(zShown != null, remaining.SceneObject.ActiveInHierarchy);
+        if (zShown != null)
+            Assert.Equal((zShown, LocalisationManager.Instance!.GetLocalisedText(zShown)), (remaining.StringId, remaining.Label!.text));
+    }
 }
