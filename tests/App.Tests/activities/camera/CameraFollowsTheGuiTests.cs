@@ -36,6 +36,22 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
     }
 
     [Fact]
+    public void The_small_camera_keeps_the_camera_while_it_plays_its_outro_and_lets_it_go_once_it_has_gone()
+    {
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SMALL_CAMERA), "the small camera open", 120);
+        Assert.Equal(eCameraAvailability.ON_WITH_SHUTDOWN, Camera.CameraAvailability);
+
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.SMALL_CAMERA));
+        var overlays = m_app.Gui.OverlayStateContainer;
+        Assert.True(overlays.DoesOverlayStateExist(eGuiOverlayType.SMALL_CAMERA) && !overlays.IsOverlayOpen(eGuiOverlayType.SMALL_CAMERA), "the outro is playing: " + m_app.DescribeGui());
+        Assert.Equal(eCameraAvailability.ON_WITH_SHUTDOWN, Camera.CameraAvailability);
+
+        m_app.StepUntil(() => !overlays.DoesOverlayStateExist(eGuiOverlayType.SMALL_CAMERA), "the small camera gone", 240);
+        Assert.Equal(eCameraAvailability.STAY_OFF, Camera.CameraAvailability);
+    }
+
+    [Fact]
     public void Entering_a_photo_screen_turns_the_camera_on_after_a_switch_wait_and_each_capture_holds_the_next_back()
     {
         m_app.Change(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, zConfig: ProfilePortraitPhotoScreenInitialConfiguration.PortraitDoesNotExist);
@@ -59,9 +75,11 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, eCameraShutdownSetting.TURNED_OFF)]
-    [InlineData(false, eCameraShutdownSetting.ON_CANNOT_TIMEOUT)]
-    public void An_idle_small_camera_that_may_time_out_switches_itself_off_and_closes_the_effects_panel(bool zAllowTimeout, eCameraShutdownSetting zAfter)
+    [InlineData(true, eCameraShutdownSetting.TURNED_OFF, false)]
+    [InlineData(false, eCameraShutdownSetting.ON_CANNOT_TIMEOUT, false)]
+    // an overlay request re-runs the settings check, which counts as a touch even when the facing stays
+    [InlineData(true, eCameraShutdownSetting.TURNED_OFF, true)]
+    public void An_idle_small_camera_that_may_time_out_switches_itself_off_and_closes_the_effects_panel(bool zAllowTimeout, eCameraShutdownSetting zAfter, bool zTouchIsAnOverlayRequest)
     {
         // a short limit of the scene's, so the wait does not take half a minute of frames
         WebCamManager.Instance!.cameraShutdownTimeLimit = 2f;
@@ -75,7 +93,7 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
 
         // a touch before the limit starts the wait again
         m_app.Step(90);
-        m_app.Issue(new CameraMarkInteractedRequest());
+        m_app.Issue(zTouchIsAnOverlayRequest ? new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null) : new CameraMarkInteractedRequest());
         m_app.Step(90);
         Assert.True(Camera.CameraIsOn);
         m_app.Step(40);
@@ -83,6 +101,20 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.Equal(zAfter, Camera.ShutdownSetting);
         Assert.Equal(zAllowTimeout, !Camera.CameraIsOn);
         Assert.Equal(!zAllowTimeout, m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+    }
+
+    [Fact]
+    public void An_idle_camera_on_a_photo_screen_never_times_out_and_keeps_its_effects_panel()
+    {
+        WebCamManager.Instance!.cameraShutdownTimeLimit = 2f;
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        Assert.Equal(eCameraShutdownSetting.ON_CAN_TIMEOUT, Camera.ShutdownSetting);
+
+        m_app.Step(200);
+
+        Assert.Equal(eCameraShutdownSetting.ON_CAN_TIMEOUT, Camera.ShutdownSetting);
+        Assert.True(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
     }
 
     [Fact]
