@@ -32,6 +32,7 @@ public static class DebugTestScreensScene
         var screens = zGuiView.mainScreenContainer!.SceneObject;
         ShellScene.Replace(screens, eGuiScreenType.FLICK_TEST, BuildFlickTest);
         ShellScene.Replace(screens, eGuiScreenType.CAMERA_FX_PROTOTYPE, BuildCameraFxPrototype);
+        ShellScene.Replace(screens, eGuiScreenType.FONT_TEST, FontTestScreenScene.Build);
     }
 
     public static void BuildFlickTest(SceneObject zScreens)
@@ -109,13 +110,7 @@ public static class DebugTestScreensScene
         feed.noWebCamTexture = TestCard();
 
         var view = screen.AddComponent<CameraFXPrototypeScreenView>();
-        var relayer = screen.AddComponent<PrototypeScreenUserInputRelayer>();
-        var specific = new PrototypeScreenDeviceSpecificUserInputs();
-        relayer.sharedInputs = new PrototypeScreenSharedUserInputs();
-        relayer.mobileInputs = relayer.tabletInputs = specific;
-
-        var panel = ViewKit.Sprite(screen, "Panel", 0f, 0f, ShellFrontScene.CONTENT_WIDTH + 40, 1960, ViewKit.CARD, 40f, 0);
-        var title = ViewKit.Label(screen, "Title", "Camera effects", 0f, 880f, ShellFrontScene.CONTENT_WIDTH, 110, 80, ViewKit.INK);
+        var (panel, title) = PrototypeFrame(screen, "Camera effects");
         ViewKit.Sprite(screen, "PaneFrame", 0f, 130f, PANE_WIDTH + 24, PANE_HEIGHT + 24, ViewKit.INK, 12f, 1);
         var picture = ViewKit.Child(screen, "Feed", 0f, 130f).AddComponent<UITexture>();
         picture.SetDimensions(PANE_WIDTH, PANE_HEIGHT);
@@ -130,6 +125,18 @@ public static class DebugTestScreensScene
         view.rearCamButton = ViewKit.Button<GuiSimpleButtonView>(screen, "RearCamButton", "Front / rear camera", 0f, -830f, 1030, 130, ViewKit.ACCENT);
         ScreenTransitionScene.Add(screen, panel, [title]);
         screen.SetActive(true);
+    }
+
+    /// <summary>A prototype screen's relayer with its empty input holders, its panel and its title.</summary>
+    public static (UISprite Panel, UILabel Title) PrototypeFrame(SceneObject zScreen, string zTitle)
+    {
+        var relayer = zScreen.AddComponent<PrototypeScreenUserInputRelayer>();
+        var specific = new PrototypeScreenDeviceSpecificUserInputs();
+        relayer.sharedInputs = new PrototypeScreenSharedUserInputs();
+        relayer.mobileInputs = relayer.tabletInputs = specific;
+        var panel = ViewKit.Sprite(zScreen, "Panel", 0f, 0f, ShellFrontScene.CONTENT_WIDTH + 40, 1960, ViewKit.CARD, 40f, 0);
+        var title = ViewKit.Label(zScreen, "Title", zTitle, 0f, 880f, ShellFrontScene.CONTENT_WIDTH, 110, 80, ViewKit.INK);
+        return (panel, title);
     }
 
     /// <summary>Colour bars over a grey step wedge: where the feed would be, and what an effect would bend.</summary>

@@ -82,17 +82,19 @@ public static class ShellFrontScene
         mobile.passPlayGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "PassPlayTicket", "MainMenu_PassPlayButtonLabel", 0f, -460f, 860, 200, ViewKit.CARD, ViewKit.INK);
         mobile.marketingButton = PartyScene.Button<GuiSimpleButtonView>(screen, "MarketingButton", "MainMenu_MarketingButtonLabel", -225f, -700f, 410, 130, ViewKit.TEAL);
         shared.quitGameButton = PartyScene.Button<GuiSimpleButtonView>(screen, "QuitButton", "MainMenu_QuitButtonLabel", 225f, -700f, 410, 130, ViewKit.TEAL);
-        // the development entries: the simulated console's setup and the two test screens, in small
+        // the development entries: the simulated console's setup and the three test screens, in small
         // type so that each caption fits the narrow buttons in two lines without shrinking
-        GuiSimpleButtonView Development(string zName, string zStringId, float zX)
+        GuiSimpleButtonView Development(string zName, string zStringId, int zColumn)
         {
-            var button = ViewKit.Button<GuiSimpleButtonView>(screen, zName, "", zX, -880f, 280, 110, ViewKit.INK);
-            PartyScene.LocalLabel(button.SceneObject, "Caption", zStringId, 0f, 0f, 250, 100, 40, ViewKit.CARD);
+            const float step = 218f;
+            var button = ViewKit.Button<GuiSimpleButtonView>(screen, zName, "", (zColumn - 1.5f) * step, -880f, 206, 110, ViewKit.INK);
+            PartyScene.LocalLabel(button.SceneObject, "Caption", zStringId, 0f, 0f, 190, 100, 34, ViewKit.CARD);
             return button;
         }
-        shared.debugGameButton = Development("DebugGameButton", "MainMenu_DebugGameButtonLabel", -290f);
-        shared.cameraFXTestButton = Development("CameraFxTestButton", "MainMenu_CameraFxTestButtonLabel", 0f);
-        shared.flickTestButton = Development("FlickTestButton", "MainMenu_FlickTestButtonLabel", 290f);
+        shared.debugGameButton = Development("DebugGameButton", "MainMenu_DebugGameButtonLabel", 0);
+        shared.cameraFXTestButton = Development("CameraFxTestButton", "MainMenu_CameraFxTestButtonLabel", 1);
+        shared.flickTestButton = Development("FlickTestButton", "MainMenu_FlickTestButtonLabel", 2);
+        shared.fontTestButton = Development("FontTestButton", "MainMenu_FontTestButtonLabel", 3);
     }
 
     public static void BuildLegalInfo(SceneObject zScreens)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindlecut.Engine.Text;
 
 namespace Brindlecut.Engine.Ui;
 
@@ -145,7 +146,15 @@ public class UILabel : UIWidget
         MarkAsChanged();
     }
 
+    // the printed characters go into the font's glyph texture, at the size they print
     private List<string> Layout()
+    {
+        var lines = LayoutLines();
+        DynamicFont.RequestLines(font, lines, (int)MathF.Round(fontSize * m_printedScale, MidpointRounding.ToEven));
+        return lines;
+    }
+
+    private List<string> LayoutLines()
     {
         m_printedScale = 1f;
         m_lineUnderlines = null;

@@ -13,8 +13,8 @@ public static class UIText
     public const string DEFAULT_FONT = "DejaVu Sans";
 
     /// <summary>
-    /// Raised when a dynamic font's glyph texture is rebuilt. Our text is drawn from the font
-    /// itself, so nothing here rebuilds one; the notification is there for the kit's users.
+    /// Raised when a font's glyph texture is rebuilt: it grew, or was emptied, and every character
+    /// moved (<see cref="Text.DynamicFont"/>).
     /// </summary>
     public static event Action? FontTextureRebuilt
     {

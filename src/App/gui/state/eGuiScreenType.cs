@@ -41,5 +41,6 @@ public enum eGuiScreenType
     UGC_CREATE_HUB = 115,
     CAMERA_FX_PROTOTYPE = 201,
     FLICK_TEST = 400,
+    FONT_TEST = 401,
     LOADING = 9999,
 }

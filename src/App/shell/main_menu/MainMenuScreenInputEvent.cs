@@ -17,6 +17,7 @@ public sealed class MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType zTyp
         GO_TO_FLICK_TEST = 22,
         SHARE_LOCK_BUTTON = 23,
         GO_TO_CHOOSE_VORN = 24,
+        GO_TO_FONT_TEST = 25,
         GO_TO_PASS_PLAY_GAME = 31,
         GO_TO_PASS_PLAY_GAME_TICKET = 32,
         GO_TO_MARKETING = 41,

@@ -51,6 +51,10 @@ public class MainMenuScreenInputHandler : InputHandler
                 ShellRequests.CancelConnection(system);
                 ShellRequests.ChangeScreen(system, eGuiScreenType.FLICK_TEST);
                 break;
+            case MainMenuScreenInputEvent.eType.GO_TO_FONT_TEST:
+                ShellRequests.CancelConnection(system);
+                ShellRequests.ChangeScreen(system, eGuiScreenType.FONT_TEST);
+                break;
             case MainMenuScreenInputEvent.eType.GO_TO_CHOOSE_VORN:
                 ShellRequests.CancelConnection(system);
                 ShellRequests.ChangeScreen(system, eGuiScreenType.CHOOSE_VORN, ChooseVORNScreenInitialConfiguration.ShowAll);

@@ -8,6 +8,7 @@ public class MainMenuScreenSharedUserInputs
     public GuiSimpleButtonView? cameraFXTestButton;
     public GuiSimpleButtonView? chooseVORNButton;
     public GuiSimpleButtonView? flickTestButton;
+    public GuiSimpleButtonView? fontTestButton;
     public GuiSimpleButtonView? shareLockButton;
     public GuiSimpleButtonView? drawingCreateHubArrowButton;
     public GuiSimpleButtonView? writingCreateHubArrowButton;
@@ -36,6 +37,7 @@ public class MainMenuScreenUserInputRelayer : GuiUserInputRelayer<MainMenuScreen
         Wire(shared?.cameraFXTestButton, MainMenuScreenInputEvent.eType.GO_TO_CAMERA_FX_TEST);
         Wire(shared?.chooseVORNButton, MainMenuScreenInputEvent.eType.GO_TO_CHOOSE_VORN);
         Wire(shared?.flickTestButton, MainMenuScreenInputEvent.eType.GO_TO_FLICK_TEST);
+        Wire(shared?.fontTestButton, MainMenuScreenInputEvent.eType.GO_TO_FONT_TEST);
         Wire(shared?.shareLockButton, MainMenuScreenInputEvent.eType.SHARE_LOCK_BUTTON);
         Wire(shared?.drawingCreateHubArrowButton, MainMenuScreenInputEvent.eType.GO_TO_LOCAL_DRAWING_UGC_HUB);
         Wire(shared?.writingCreateHubArrowButton, MainMenuScreenInputEvent.eType.GO_TO_LOCAL_WRITING_UGC_HUB);

@@ -39,6 +39,7 @@ public static class NavigationBarOverlayVisibilityHelper
             case eGuiScreenType.UGC_CREATE_HUB:
             case eGuiScreenType.CAMERA_FX_PROTOTYPE:
             case eGuiScreenType.FLICK_TEST:
+            case eGuiScreenType.FONT_TEST:
                 return true;
             case eGuiScreenType.TAKE_PHOTO:
                 return zConfigurationOrState switch

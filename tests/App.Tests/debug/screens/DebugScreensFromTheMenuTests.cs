@@ -9,6 +9,7 @@ public class DebugScreensFromTheMenuTests
     [Theory]
     [InlineData("CameraFxTestButton", eGuiScreenType.CAMERA_FX_PROTOTYPE)]
     [InlineData("FlickTestButton", eGuiScreenType.FLICK_TEST)]
+    [InlineData("FontTestButton", eGuiScreenType.FONT_TEST)]
     [InlineData("DebugGameButton", eGuiScreenType.DEBUG_SERVER_SETUP)]
     public void ATapOnTheMenusDevelopmentButtonOpensItsScreen(string zButton, eGuiScreenType zScreen)
     {

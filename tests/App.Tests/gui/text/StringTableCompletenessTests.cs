@@ -89,7 +89,7 @@ public sealed class StringTableCompletenessTests
     {
         // names, and the developer's own screens, are the only words written straight into labels
         string[] names = ["Brindlecut", "Brindlecut Studio"];
-        string[] developerParents = ["Screen_DEBUG_SERVER_SETUP", "Overlay_NETWORK_DIAGNOSTICS", "Screen_FLICK_TEST", "Screen_CAMERA_FX_PROTOTYPE"];
+        string[] developerParents = ["Screen_DEBUG_SERVER_SETUP", "Overlay_NETWORK_DIAGNOSTICS", "Screen_FLICK_TEST", "Screen_CAMERA_FX_PROTOTYPE", "Screen_FONT_TEST"];
         using var app = AppHarness.Boot();
 
         var fixedTexts = app.Engine.WorldInstance.FindAll<UILabel>(includeInactive: true)

@@ -70,6 +70,7 @@ public static class GuiScreenStateFactory
                 return new UgcCreateHubScreenState(FactoryConfiguration.Required<UgcCreateHubScreenInitialConfiguration>(zScreenType, c).ChallengeType);
             case eGuiScreenType.CAMERA_FX_PROTOTYPE: return new PrototypeScreenState(eGuiScreenType.CAMERA_FX_PROTOTYPE);
             case eGuiScreenType.FLICK_TEST: return new FlickTestScreenState();
+            case eGuiScreenType.FONT_TEST: return new PrototypeScreenState(eGuiScreenType.FONT_TEST);
             default: return null; // NONE, LOADING and numbers that are no screen
         }
     }
