@@ -45,6 +45,9 @@ public class TextEntryChallengeTests
         Assert.Equal(((80 - prompt.Length).ToString(System.Globalization.CultureInfo.InvariantCulture), "/80"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
         Assert.True(f.Field.isSelected);
         Assert.False(f.Card.IsInteractivityEnabled);
+        // the card sits high, leaving room for the challenge under it
+        var card = f.View.flickableCard!;
+        Assert.Equal(card.highPositionMarker!.Position.Y, card.Transform.Position.Y, 0.01f);
         // the challenge's name and description sit under the raised card
         var info = f.View.infoView.Value!;
         Assert.True(info.SceneObject.ActiveSelf);
