@@ -65,6 +65,23 @@ public class TextEntryChallengeTests
         Assert.Empty(f.App.Requests.OfType<PartyGameAnswerTextUpdateRequest>());
     }
 
+    [Fact]
+    public void TheQuestionTypedBeforeIsOnTheCardAsItSlidesIn()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, CHALLENGE));
+        var writing = (UgcActiveWritingCreationState)app.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState!;
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest("Why do owls hoot?"));
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.TEXT_ENTRY, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            TextEntryScreenInitialConfiguration.Clone(TextEntryScreenInitialConfiguration.ChallengeTextEntry), GuiChangeScreenRequest.eChangePriority.NORMAL));
+
+        app.StepUntil(() => app.CurrentScreen is TextEntryScreenState { IsMidTransition: true }, "the text entry screen sliding in");
+        app.Step();
+
+        Assert.Equal("Why do owls hoot?", app.Find<TextEntryScreenView>("Screen_TEXT_ENTRY").answerField!.value);
+        Assert.Equal("Why do owls hoot?", writing.QuestionText);
+    }
+
     public static TheoryData<string, bool> Questions => new()
     {
         { "", false },

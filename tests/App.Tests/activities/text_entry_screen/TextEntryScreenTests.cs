@@ -26,6 +26,15 @@ public class TextEntryScreenTests
     }
 
     [Fact]
+    public void TheFieldTakesNoMoreThanSeventyCharacters()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type(new string('a', 75));
+        f.App.Step(2);
+        Assert.Equal((new string('a', 70), "0"), (f.App.AppState.PartyGameState.TextEntryAnswer, f.View.charsRemainingLabel!.text));
+    }
+
+    [Fact]
     public void DoneOnAnEmptyFieldStoresNothingAndStaysWriting()
     {
         using var f = new TextEntryScreenFixture();
@@ -144,11 +153,14 @@ public class TextEntryScreenTests
         Assert.True(f.Card.IsInteractivityEnabled);
 
         Assert.Equal(eTutorialType.FLICK_CONFIRM_SEND, f.App.AppState.TutorialState.ActiveTutorialType);
+        // the card is ready, so the slide-to-send hint shows over it
+        Assert.True(f.App.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM));
         f.App.Tap(f.App.Find<GuiSimpleButtonView>("EditAnswerButton"));
         f.App.Step(2);
         Assert.Equal(eTextEntryScreenMode.WRITING, f.Screen.CurrentMode);
-        // writing again takes the flick hint away
+        // writing again takes the flick tutorial and the hint away
         Assert.Equal(eTutorialType.NONE, f.App.AppState.TutorialState.ActiveTutorialType);
+        Assert.False(f.App.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM));
         Assert.True(f.Field.isSelected);
         Assert.False(f.Card.IsInteractivityEnabled);
 
