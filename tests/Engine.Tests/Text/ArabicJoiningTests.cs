@@ -41,6 +41,10 @@ public sealed class ArabicJoiningTests
     [InlineData("ںب", "FB9E FE8F")]
     // keheh with a dot has no forms at all: it joins nothing
     [InlineData("ب\u063Bب", "FE8F 063B FE8F")]
+    // lam before each alef with a hamza or madda becomes that alef's ligature, joined where lam joins
+    [InlineData("الآن", "FE8D FEF5 FEE5")]
+    [InlineData("بلأ", "FE91 FEF8")]
+    [InlineData("لإ", "FEF9")]
     public void Extended_letters_and_alef_maksura_take_their_joined_forms(string zText, string zExpected) =>
         Assert.Equal(zExpected, Hex(ArabicShaper.Shape(zText)));
 

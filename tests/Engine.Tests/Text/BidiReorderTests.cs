@@ -11,6 +11,9 @@ public sealed class BidiReorderTests
     [InlineData("س Hello World ص", "ص Hello World س")]
     [InlineData("س 192.168.0.1", "192.168.0.1 س")]
     [InlineData("س 10% ص", "ص %10 س")]
+    // a sum before any Arabic letter stays one number; after one its digits are Arabic numbers and the sign is not joined
+    [InlineData("1+2 س", "س 1+2")]
+    [InlineData("س 1+2", "2+1 س")]
     [InlineData("س (ص)", "(ص) س")]
     [InlineData("س ١٢٣", "١٢٣ س")]
     [InlineData("س\u200Dص", "ص\u200Dس")]

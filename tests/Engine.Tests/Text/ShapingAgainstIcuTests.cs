@@ -36,6 +36,7 @@ public sealed class ShapingAgainstIcuTests
         { "لا", eExpected.Same },
         { "سلام الأصدقاء", eExpected.Same },
         { "إلا آلة", eExpected.Same },
+        { "الآن بلأ لإ", eExpected.Same },
         { "ء ءا بء", eExpected.Same },
         { "ة ى يى", eExpected.Same },
         { "ـبـ", eExpected.Same },

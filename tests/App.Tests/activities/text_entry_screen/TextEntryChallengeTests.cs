@@ -45,6 +45,9 @@ public class TextEntryChallengeTests
         Assert.Equal(((80 - prompt.Length).ToString(System.Globalization.CultureInfo.InvariantCulture), "/80"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
         Assert.True(f.Field.isSelected);
         Assert.False(f.Card.IsInteractivityEnabled);
+        // the card sits high, leaving room for the challenge under it
+        var card = f.View.flickableCard!;
+        Assert.Equal(card.highPositionMarker!.Position.Y, card.Transform.Position.Y, 0.01f);
         // the challenge's name and description sit under the raised card
         var info = f.View.infoView.Value!;
         Assert.True(info.SceneObject.ActiveSelf);
@@ -60,6 +63,23 @@ public class TextEntryChallengeTests
         Assert.Equal(prompt + "W?", Writing(f)!.QuestionText);
         Assert.Equal(4, edits);
         Assert.Empty(f.App.Requests.OfType<PartyGameAnswerTextUpdateRequest>());
+    }
+
+    [Fact]
+    public void TheQuestionTypedBeforeIsOnTheCardAsItSlidesIn()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, CHALLENGE));
+        var writing = (UgcActiveWritingCreationState)app.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState!;
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest("Why do owls hoot?"));
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.TEXT_ENTRY, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            TextEntryScreenInitialConfiguration.Clone(TextEntryScreenInitialConfiguration.ChallengeTextEntry), GuiChangeScreenRequest.eChangePriority.NORMAL));
+
+        app.StepUntil(() => app.CurrentScreen is TextEntryScreenState { IsMidTransition: true }, "the text entry screen sliding in");
+        app.Step();
+
+        Assert.Equal("Why do owls hoot?", app.Find<TextEntryScreenView>("Screen_TEXT_ENTRY").answerField!.value);
+        Assert.Equal("Why do owls hoot?", writing.QuestionText);
     }
 
     public static TheoryData<string, bool> Questions => new()

@@ -1,3 +1,4 @@
+using Brindlecut.Tests.Party;
 using Brindlecut.Tests.Shell;
 
 namespace Brindlecut.Tests.Activities.TextEntryScreen;
@@ -13,6 +14,8 @@ public class TextEntryScreenTests
         Assert.True(f.Field.isSelected);
         Assert.Equal(("70", "/70"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
         Assert.False(f.View.infoView.Value!.SceneObject.ActiveSelf);
+        var card = f.View.flickableCard!;
+        Assert.Equal(card.lowPositionMarker!.Position.Y, card.Transform.Position.Y, 0.01f);
         foreach (var key in new[] { "H", "i", "\b" })
             f.App.Type(key);
         f.App.Type("\n");
@@ -20,6 +23,15 @@ public class TextEntryScreenTests
         Assert.Equal(["H", "Hi", "H", "H"], f.Updates);
         Assert.Equal(eTextEntryScreenMode.CONFIRMING, f.Screen.CurrentMode);
         Assert.Equal("69", f.View.charsRemainingLabel!.text);
+    }
+
+    [Fact]
+    public void TheFieldTakesNoMoreThanSeventyCharacters()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type(new string('a', 75));
+        f.App.Step(2);
+        Assert.Equal((new string('a', 70), "0"), (f.App.AppState.PartyGameState.TextEntryAnswer, f.View.charsRemainingLabel!.text));
     }
 
     [Fact]
@@ -44,10 +56,51 @@ public class TextEntryScreenTests
         Assert.Equal("A Supercalif\nragilistic", local.AnswerTextEntry);
         Assert.Single(f.App.Requests.OfType<PartyGameTextEntryScreenCompleteFlowRequest>());
         Assert.True(f.App.AppState.PartyGameState.ActivitySent);
+        var flow = f.App.Requests.Select(r => r is PartyGameStateChangeRequest c ? "state " + c.GameState : PartyScreensRoad.Describe(r))
+            .Where(d => d is "play CONFIRM_BUTTON_CLICKED" or nameof(PartyGameTextEntryScreenCompleteFlowRequest) || d.StartsWith("state ", StringComparison.Ordinal) || d.StartsWith("screen ", StringComparison.Ordinal));
+        Assert.Equal(["play CONFIRM_BUTTON_CLICKED", nameof(PartyGameTextEntryScreenCompleteFlowRequest), "state WAIT_FOR_PLAYERS_TEXT_ENTRIES", "state WAIT_BETWEEN_QUESTION", "screen LOOK_AT_TV_HOLDING"], flow);
+        // the game waits for the next question, and the holding screen keeps the player's camera in a corner
+        Assert.Equal(ePartyGameState.WAIT_BETWEEN_QUESTION, f.App.AppState.PartyGameState.GameState);
+        var toTv = f.App.Requests.OfType<GuiChangeScreenRequest>().Single(r => r.ScreenType == eGuiScreenType.LOOK_AT_TV_HOLDING);
+        Assert.Equal(eGuiScreenOverlaySupportType.FORCE_APPEAR, Assert.IsType<LookAtTvHoldingScreenInitialConfiguration>(toTv.InitialConfiguration).SmallCameraSupport);
         // the console's own end of the round comes after: nothing goes twice
         f.App.Events.HandleReceivedEvent(new TextEntryFinishedDirectCommandEventArgs());
         f.App.Step();
         Assert.Single(f.App.Requests.OfType<PartyGameTextEntryScreenCompleteFlowRequest>());
+    }
+
+    [Fact]
+    public void TheConsoleEndingTheRoundWhileThePlayerTypesClosesTheKeyboard()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("Ow");
+        f.App.Step(2);
+        var field = f.Field;
+        Assert.True(field.KeyboardIsOpen());
+
+        f.App.Events.HandleReceivedEvent(new TextEntryFinishedDirectCommandEventArgs());
+        f.App.Issue(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA,
+            LookAtTvHoldingScreenInitialConfiguration.WithSmallCamera, GuiChangeScreenRequest.eChangePriority.NORMAL));
+        f.App.StepUntil(() => f.App.CurrentScreen?.ScreenType != eGuiScreenType.TEXT_ENTRY, "the text entry screen gone");
+        f.App.Step(30);
+
+        Assert.Equal((false, false), (field.KeyboardIsOpen(), field.isSelected));
+    }
+
+    [Fact]
+    public void AFlickAfterTheConsoleClosedTheRoundIsIgnoredSoundIncluded()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("Owl\n");
+        f.App.Step(3);
+        f.App.Events.HandleReceivedEvent(new TextEntryFinishedDirectCommandEventArgs());
+        f.App.Step();
+        Assert.True(f.App.AppState.PartyGameState.ActivitySent);
+        f.App.ClearDispatched();
+
+        f.App.Events.HandleReceivedEvent(new TextEntryScreenConfirmButtonClickedEventArgs(eTextEntryIntent.PARTY_GAME));
+
+        Assert.DoesNotContain(f.App.Requests, r => r is SoundPlayRequest or PartyGameTextEntryScreenCompleteFlowRequest or PartyGameStateChangeRequest or GuiChangeScreenRequest);
     }
 
     [Theory]
@@ -67,6 +120,30 @@ public class TextEntryScreenTests
     }
 
     [Fact]
+    public void TheCardSoundsWhenTakenMovedLandedAndSent()
+    {
+        using var f = new TextEntryScreenFixture();
+        f.App.Type("Hat\n");
+        f.App.Step(5);
+        f.App.ClearDispatched();
+        f.Drag(30f, 3);
+        f.App.Step(30);
+        var dropped = Sounds(f);
+        Assert.Equal("play CONFIRM_PROFILE_CARD_PICK_UP", dropped.First());
+        Assert.Contains("play CONFIRM_PROFILE_CARD_MOVE_TILT", dropped);
+        Assert.Equal("play CONFIRM_PROFILE_CARD_LAND", dropped.Last());
+        Assert.DoesNotContain("play CONFIRM_SWIPE", dropped);
+
+        f.App.ClearDispatched();
+        f.Drag(45f, 6);
+        f.App.Step(2);
+        Assert.Contains("play CONFIRM_SWIPE", Sounds(f));
+    }
+
+    private static List<string> Sounds(TextEntryScreenFixture zFixture) =>
+        zFixture.App.Requests.OfType<SoundPlayRequest>().Select(PartyScreensRoad.Describe).Where(d => d != "play CONFIRM_BUTTON_CLICKED").ToList();
+
+    [Fact]
     public void BackToWritingReopensTheKeyboardAndClosingItAgainConfirmsWithoutAnotherUpdate()
     {
         using var f = new TextEntryScreenFixture();
@@ -75,9 +152,15 @@ public class TextEntryScreenTests
         Assert.Equal(eTextEntryScreenMode.CONFIRMING, f.Screen.CurrentMode);
         Assert.True(f.Card.IsInteractivityEnabled);
 
+        Assert.Equal(eTutorialType.FLICK_CONFIRM_SEND, f.App.AppState.TutorialState.ActiveTutorialType);
+        // the card is ready, so the slide-to-send hint shows over it
+        Assert.True(f.App.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM));
         f.App.Tap(f.App.Find<GuiSimpleButtonView>("EditAnswerButton"));
         f.App.Step(2);
         Assert.Equal(eTextEntryScreenMode.WRITING, f.Screen.CurrentMode);
+        // writing again takes the flick tutorial and the hint away
+        Assert.Equal(eTutorialType.NONE, f.App.AppState.TutorialState.ActiveTutorialType);
+        Assert.False(f.App.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM));
         Assert.True(f.Field.isSelected);
         Assert.False(f.Card.IsInteractivityEnabled);
 

@@ -125,4 +125,24 @@ public sealed class LocalisedLabelTests
         Assert.Equal("Kufi", fonts.GetCorrectFont(LocaleCode.RUSSIA, "Narrow"));
         Assert.Equal("Other", fonts.GetCorrectFont(LocaleCode.ARABIC, "Other"));
     }
+
+    [Fact]
+    public void A_label_takes_its_family_s_broad_font_in_arabic_and_the_narrow_one_back_in_english()
+    {
+        using var engine = Boot();
+        var fonts = new SceneObject("fonts").AddComponent<LocalisationFontProvider>();
+        fonts.fonts.Add(new LocalisationFontProvider.FontClass { font = "Narrow", broadSupportFont = "Broad", localesDefaultingToBroad = [LocaleCode.ARABIC] });
+        var manager = Manager("ar", "SA");
+        var label = Label<ConstantLocalisedLabel>(l =>
+        {
+            l.stringId = DisplayTextConstants.PASS_PLAY_START_BUTTON_LABEL_ID;
+            l.GetComponent<UILabel>()!.font = "Narrow";
+        });
+        Assert.Equal("Broad", label.Label!.font);
+
+        manager.SetLanguage("en", "GB");
+        engine.Step();
+
+        Assert.Equal(("Narrow", "Start"), (label.Label.font, label.Label.text));
+    }
 }

@@ -64,6 +64,7 @@ public sealed class RightToLeftConversionTests
         using var engine = Boot(LocaleCode.USA);
 
         Assert.Equal("192.168.0.1 ab", RTLHelper.ConvertAllArabicNumbersToLatinNumbers("١٩٢.١٦٨.٠.١ ab"));
-        Assert.Equal("ab", RTLHelper.ScrubDirectionOverrides("\u202Ea\u200Fb\u202C"));
+        // every mark and embedding control goes, so none can turn a typed name around
+        Assert.Equal("abcdefg", RTLHelper.ScrubDirectionOverrides("\u202Ea\u200Fb\u200Ec\u202Ad\u202Be\u202Cf\u202Dg"));
     }
 }

@@ -38,11 +38,34 @@ public sealed class RightToLeftWordWrapTests
     }
 
     [Fact]
+    public void Words_ending_in_punctuation_are_read_as_right_to_left_words()
+    {
+        // logical "A! B! C!": the marks stand at each word's left in visual order
+        var (text, lines, _) = Wrap("!" + C + " !" + B + " !" + A, Width("!" + B + " !" + A) + Width(" ") + 1);
+
+        Assert.Equal(("!" + B + " !" + A + "\n!" + C, 2), (text, lines));
+    }
+
+    [Fact]
+    public void A_dash_inside_a_left_to_right_run_stays_in_the_run_across_a_line_break()
+    {
+        // logical: A, then "Wi - Fi"; the run starts on A's line and goes on at the next one's left
+        float two = Width(A) + Math.Max(Width("Wi"), Math.Max(Width("Fi"), Width("-"))) + Width(" ") + 1;
+        Assert.True(Width("Wi " + A) + Width("- ") > two);
+
+        var (text, lines, _) = Wrap("Wi - Fi " + A, two);
+
+        Assert.Equal(("Wi " + A + "\n- Fi", 2), (text, lines));
+    }
+
+    [Fact]
     public void Left_to_right_words_keep_their_order_to_the_left_of_what_they_follow()
     {
         var (text, _, _) = Wrap("Hello World " + A, 5000);
 
         Assert.Equal("Hello World " + A, text);
+        // a line of left-to-right words keeps no space at its end, where right alignment would show it
+        Assert.Equal(("Hello World", 1), (Wrap("Hello   World ", 5000).Text, Wrap("Hello World", 5000).Lines));
     }
 
     [Fact]
