@@ -22,6 +22,7 @@ public sealed partial class SimulatedPlayer
 
     private bool m_attachTicketTapped;
     private System.Numerics.Vector2? m_confirmSeenAt;
+    private System.Numerics.Vector2? m_suggestionSeenAt;
 
     /// <summary>Makes the question to attach, through the workshop's screens; the reason when it could not.</summary>
     public static string? MakeCreationToAttach(HostSession zSession)
@@ -43,6 +44,16 @@ public sealed partial class SimulatedPlayer
             return false;
         m_attachTicketTapped = TapOnce("AttachCreationTicket", "taps the ticket to attach a creation to the profile");
         return m_attachTicketTapped;
+    }
+
+    /// <summary>The suggestion to attach a new creation, over the confirm-profile screen: declined, so an attaching player goes the ticket's way; true while it is up.</summary>
+    private bool AnswerAttachSuggestion()
+    {
+        if (StateManager.Instance?.AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP)
+            is not Shell.BinaryPopupOverlayState { TransitionPhase: eTransitionPhase.IN } popup || !popup.IsAttachIntent)
+            return false;
+        TapOnceStill("CancelButton", ref m_suggestionSeenAt, "declines the suggestion to attach a creation");
+        return true;
     }
 
     /// <summary>In the picker: the first creation's tile, then the confirm button.</summary>
