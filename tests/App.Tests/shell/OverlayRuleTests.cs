@@ -188,6 +188,28 @@ public sealed class OverlayRuleTests
         Assert.True(status.SceneObject.ActiveSelf);
     }
 
+    // every button that leads away clicks, goes, collapses the menu and cancels a running search
+    [Theory]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_MANUAL_IP, eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_CONNECTION_HELP, eGuiScreenType.CONNECTION_HELP)]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_LEGAL_INFO, eGuiScreenType.LEGAL_INFO)]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES, eGuiScreenType.INITIAL_INTRO)]
+    public void AMenuButtonThatLeadsAwayCollapsesTheMenuAndCancelsTheSearch(OptionsOverlayButtonClickedEventArgs.eType zButton, eGuiScreenType zScreen)
+    {
+        using var app = MainMenuWithTheCogIn(out _);
+        app.TapButton("CogButton");
+        app.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+        app.ClearDispatched();
+
+        app.Events.HandleReceivedEvent(new OptionsOverlayButtonClickedEventArgs(zButton));
+
+        Assert.Equal(SoundEvent.eSoundEvent.OPTIONS_BUTTONS, app.Requests.OfType<SoundPlayRequest>().First().SoundEvent);
+        Assert.Equal(zScreen, Assert.Single(app.Requests.OfType<GuiChangeScreenRequest>()).ScreenType);
+        Assert.Equal(OptionsOverlayState.eMode.TOP_BAR_ONLY, ((OptionsOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode);
+        Assert.Contains(app.Requests.OfType<ConsoleConnectivityActionRequest>(), r => r.Type == ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION);
+        Assert.Equal(zButton == OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES, app.Requests.OfType<GuiOpenOverlayRequest>().Any(r => r.OverlayType == eGuiOverlayType.INTRO_SLIDES));
+    }
+
     [Fact]
     public void ALegalLinkOpensItsLocalisedAddressInTheBrowser()
     {
