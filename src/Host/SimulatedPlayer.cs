@@ -109,7 +109,7 @@ public sealed partial class SimulatedPlayer(HostSession zSession, bool zSkipProf
         }
         if (VisibleScreen == null)
         {
-            if (DismissTutorial())
+            if (DismissTutorial() || AnswerAttachSuggestion())
                 return;
             if (m_screenFrames > PlayRun.STUCK_FRAMES)
                 StuckReason = "a moment with no screen up that the player could touch";

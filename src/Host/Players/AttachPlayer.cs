@@ -34,6 +34,7 @@ public sealed partial class SimulatedPlayer
     private int m_game;
     private bool m_attachTicketTapped;
     private System.Numerics.Vector2? m_confirmSeenAt;
+    private System.Numerics.Vector2? m_suggestionSeenAt;
 
     /// <summary>Watches the phone send its profile, noting the creation the profile carries then.</summary>
     public void WatchProfileSends(HostSession zWatched) => zWatched.Loaded += events => events.OnRequestRegistered.RegisterListener(request =>
@@ -88,6 +89,16 @@ public sealed partial class SimulatedPlayer
             return false;
         m_attachTicketTapped = TapOnce("AttachCreationTicket", "taps the ticket to attach a creation to the profile");
         return m_attachTicketTapped;
+    }
+
+    /// <summary>The suggestion to attach a new creation, over the confirm-profile screen: declined, so an attaching player goes the ticket's way; true while it is up.</summary>
+    private bool AnswerAttachSuggestion()
+    {
+        if (StateManager.Instance?.AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP)
+            is not Shell.BinaryPopupOverlayState { TransitionPhase: eTransitionPhase.IN } popup || !popup.IsAttachIntent)
+            return false;
+        TapOnceStill("CancelButton", ref m_suggestionSeenAt, "declines the suggestion to attach a creation");
+        return true;
     }
 
     /// <summary>In the picker: the first creation's tile, then the confirm button.</summary>

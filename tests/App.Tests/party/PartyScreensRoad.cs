@@ -17,6 +17,16 @@ internal static class PartyScreensRoad
         return app;
     }
 
+    /// <summary>New creations bring the suggestion to attach one over the confirm-profile screen; the player declines it.</summary>
+    public static void DeclineAttachSuggestion(AppHarness zApp)
+    {
+        zApp.StepUntil(() => zApp.OverlayPhase(eGuiOverlayType.BINARY_POPUP) == eTransitionPhase.IN, "the suggestion to attach a creation");
+        Assert.True(((BinaryPopupOverlayState)zApp.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP)!).IsAttachIntent);
+        zApp.Tap(zApp.Engine.WorldInstance.FindAll<BinaryPopupCancelButton>().Single(b => b.SceneObject.ActiveInHierarchy));
+        zApp.StepUntil(() => !zApp.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.BINARY_POPUP), "the suggestion gone");
+        zApp.Step(10);
+    }
+
     /// <summary>Fails unless every expected entry appears in the actual list, in that order (others may come between).</summary>
     public static void AssertInOrder(IReadOnlyList<string> zExpected, IReadOnlyList<string> zActual)
     {

@@ -123,6 +123,93 @@ public sealed class OverlayRuleTests
         Assert.Contains(app.Requests.OfType<ConsoleConnectivityActionRequest>(), r => r.Type == ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION);
     }
 
+    private static AppHarness MainMenuWithTheCogIn(out OptionsOverlayView zMenu)
+    {
+        var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.OPTIONS) == eTransitionPhase.IN, "the cog in");
+        zMenu = app.Engine.WorldInstance.FindAll<OptionsOverlayView>(true).Single();
+        return app;
+    }
+
+    // the divider comes with any of the address, help or intro rows; the list is centred on the screen's middle
+    [Theory]
+    [InlineData(eGuiScreenType.WIFI_DIRECT, new[] { "MuteRow", "DividerRow", "ConnectionHelpRow" })]
+    [InlineData(eGuiScreenType.CONNECTION_HELP, new[] { "MuteRow" })]
+    [InlineData(eGuiScreenType.LEGAL_INFO, new[] { "MuteRow" })]
+    public void TheFullMenuStacksTheRowsOfItsScreenAroundTheMiddle(eGuiScreenType zScreen, string[] zRows)
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(zScreen);
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.OPTIONS) == eTransitionPhase.IN, "the cog in");
+        app.TapButton("CogButton");
+        app.Step();
+
+        var shown = app.Find<OptionsOverlayFullView>("FullMenu").layoutList!.Children.Where(r => r.ActiveSelf).ToList();
+        Assert.Equal(zRows, shown.Select(r => r.Name));
+        Assert.Equal(shown[0].Transform.LocalPosition.Y, -shown[^1].Transform.LocalPosition.Y, 3);
+        Assert.True(shown.Count == 1 || shown[0].Transform.LocalPosition.Y > shown[1].Transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void OutsideAPartyGameTheMenuWaitsForTheScreenToSettleButInOneItStaysUsable()
+    {
+        using var app = MainMenuWithTheCogIn(out var menu);
+        Assert.True(menu.IsAllowingInteraction);
+
+        app.Change(eGuiScreenType.LEGAL_INFO);
+        app.Step();
+        Assert.True(app.Screen().IsMidTransition);
+        Assert.False(menu.IsAllowingInteraction);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.LEGAL_INFO), "the legal page in");
+        Assert.True(menu.IsAllowingInteraction);
+
+        app.Events.PartyGameController.SetGameState(ePartyGameState.QUESTION_ANSWERS);
+        app.Change(eGuiScreenType.CONNECTION_HELP);
+        app.Step();
+        Assert.True(app.Screen().IsMidTransition);
+        Assert.True(menu.IsAllowingInteraction);
+    }
+
+    [Fact]
+    public void WhileFullTheMenuBlocksTheScreenBelowAndInAPartyGameShowsTheConnectionsQuality()
+    {
+        using var app = MainMenuWithTheCogIn(out var menu);
+        var status = app.Engine.WorldInstance.FindAll<OptionsOverlayConnectionStatusView>(true).Single();
+        Assert.False(menu.IsBlockingInteractionBelow);
+        app.TapButton("CogButton");
+        app.Step();
+        Assert.True(menu.IsBlockingInteractionBelow);
+        Assert.False(status.SceneObject.ActiveSelf);
+
+        app.Events.PartyGameController.SetGameState(ePartyGameState.QUESTION_ANSWERS);
+        app.Step();
+        Assert.True(status.SceneObject.ActiveSelf);
+    }
+
+    // every button that leads away clicks, goes, collapses the menu and cancels a running search
+    [Theory]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_MANUAL_IP, eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_CONNECTION_HELP, eGuiScreenType.CONNECTION_HELP)]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_LEGAL_INFO, eGuiScreenType.LEGAL_INFO)]
+    [InlineData(OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES, eGuiScreenType.INITIAL_INTRO)]
+    public void AMenuButtonThatLeadsAwayCollapsesTheMenuAndCancelsTheSearch(OptionsOverlayButtonClickedEventArgs.eType zButton, eGuiScreenType zScreen)
+    {
+        using var app = MainMenuWithTheCogIn(out _);
+        app.TapButton("CogButton");
+        app.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.START_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+        app.ClearDispatched();
+
+        app.Events.HandleReceivedEvent(new OptionsOverlayButtonClickedEventArgs(zButton));
+
+        Assert.Equal(SoundEvent.eSoundEvent.OPTIONS_BUTTONS, app.Requests.OfType<SoundPlayRequest>().First().SoundEvent);
+        Assert.Equal(zScreen, Assert.Single(app.Requests.OfType<GuiChangeScreenRequest>()).ScreenType);
+        Assert.Equal(OptionsOverlayState.eMode.TOP_BAR_ONLY, ((OptionsOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.OPTIONS)!).Mode);
+        Assert.Contains(app.Requests.OfType<ConsoleConnectivityActionRequest>(), r => r.Type == ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION);
+        Assert.Equal(zButton == OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES, app.Requests.OfType<GuiOpenOverlayRequest>().Any(r => r.OverlayType == eGuiOverlayType.INTRO_SLIDES));
+    }
+
     [Fact]
     public void ALegalLinkOpensItsLocalisedAddressInTheBrowser()
     {

@@ -16,7 +16,7 @@ public class BinaryPopupOverlayState : TransitioningGuiOverlayState
     {
         intent = zConfiguration.Intent;
         ugcCreationId = zConfiguration.UgcCreationId;
-        if (intent is eBinaryPopupIntent.ATTACH_EITHER_UGC_SUGGESTION or eBinaryPopupIntent.ATTACH_DRAWING_UGC_SUGGESTION or eBinaryPopupIntent.ATTACH_WRITING_UGC_SUGGESTION)
+        if (IsAttachIntent)
             inOverlayTransitionType = eGuiOverlayTransitionType.BINARY_POPUP_CONFIRM_PROFILE_DELAY_INTRO;
     }
 
@@ -27,6 +27,9 @@ public class BinaryPopupOverlayState : TransitioningGuiOverlayState
     }
 
     public eBinaryPopupIntent Intent => intent;
+
+    /// <summary>A suggestion to attach a creation to the profile.</summary>
+    public bool IsAttachIntent => intent is eBinaryPopupIntent.ATTACH_EITHER_UGC_SUGGESTION or eBinaryPopupIntent.ATTACH_DRAWING_UGC_SUGGESTION or eBinaryPopupIntent.ATTACH_WRITING_UGC_SUGGESTION;
 
     public string UgcCreationId => ugcCreationId;
 }

@@ -143,6 +143,31 @@ public sealed class ChooseAnswerScreenTests
     }
 
     [Fact]
+    public void AHighlightedCardLiftedTooLittleFallsBackWithTheLandingSoundAndSendsNothing()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 3);
+        var view = AnswerRoundFixture.Open(app);
+        var card = view.answerButtonContainer!.Cards[0];
+        app.Tap(card.button!);
+        app.Step(30);
+        app.ClearDispatched();
+
+        var at = CardScreen(app, card);
+        app.Touch(0, at, TouchPhase.Began);
+        app.Touch(0, at + new Vector2(0f, 30f), TouchPhase.Moved);
+        app.Step(20);
+        app.Touch(0, at + new Vector2(0f, 30f), TouchPhase.Ended);
+        app.Step(60);
+
+        var sounds = Issued(app).Where(r => r.StartsWith("sound", StringComparison.Ordinal)).ToList();
+        Assert.Equal("sound CONFIRM_PROFILE_CARD_PICK_UP", sounds.First());
+        Assert.Equal("sound CONFIRM_PROFILE_CARD_LAND", sounds.Last());
+        Assert.DoesNotContain("sound CONFIRM_SWIPE", sounds);
+        Assert.DoesNotContain(Issued(app), r => r.StartsWith("send", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void WithNoJokerLeftTheDisabledButtonsTapPlaysTheFailEffect()
     {
         using var app = PartyScreensRoad.BootToMenu();

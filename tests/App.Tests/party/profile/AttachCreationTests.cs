@@ -44,6 +44,7 @@ public sealed class AttachCreationTests
         app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
         app.Events.HandleReceivedEvent(new PartyGameProfileFlowControlEventArgs(PartyGameProfileFlowControlEventArgs.eProfileFlowEventType.EDIT_GO_TO_CONFIRM_SCREEN));
         WaitForScreen(app, eGuiScreenType.CONFIRM_PROFILE);
+        PartyScreensRoad.DeclineAttachSuggestion(app);
         var party = app.AppState.PartyGameState;
 
         // the ticket under the card opens the picker; the question's tile chosen, then confirmed

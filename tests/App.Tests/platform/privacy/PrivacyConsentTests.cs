@@ -59,6 +59,9 @@ public sealed class PrivacyConsentTests
         Assert.Equal(zStatus, rig.Consent.Status);
         Assert.Equal(zPermission, AppPrivacyPermissionApi.Instance!.HasPrivacyPermission());
         Assert.Equal(zPreferences, AppPrivacyPermissionApi.Instance.ShouldDisplayPreferencesOption());
+        // the options menu offers the preferences on the main menu only
+        Assert.Equal(zPreferences, Brindlecut.Shell.OptionsOverlayVisiblityHelper.ShouldPrivacySettingsButtonShow(eGuiScreenType.INITIAL));
+        Assert.False(Brindlecut.Shell.OptionsOverlayVisiblityHelper.ShouldPrivacySettingsButtonShow(eGuiScreenType.CHOOSE_VORN));
         Assert.Equal(zValue is < 0 or > 2, GameEngine.Log.Entries.Any(e => e.Message == "There's an App Data Privacy Value not accounted for: " + zValue));
     }
 

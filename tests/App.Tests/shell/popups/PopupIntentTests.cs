@@ -88,12 +88,13 @@ public sealed class PopupIntentTests : IDisposable
     [Theory]
     [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.INITIAL, null)]
     [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, eGuiScreenType.INITIAL)]
+    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.UGC_CREATE_HUB, null)]
     [InlineData(eUnaryPopupIntent.UGC_DISABLED, eGuiScreenType.WIFI_DIRECT, null)]
     [InlineData(eUnaryPopupIntent.DISCONNECTION, eGuiScreenType.WIFI_DIRECT, null)]
     public void TheOneButtonPopupCarriesOutItsIntentThenClicks(eUnaryPopupIntent zIntent, eGuiScreenType zOn, eGuiScreenType? zThen)
     {
         if (zOn != eGuiScreenType.INITIAL)
-            m_app.GoTo(zOn);
+            m_app.GoTo(zOn, zOn == eGuiScreenType.UGC_CREATE_HUB ? UgcCreateHubScreenInitialConfiguration.Clone(UgcCreateHubScreenInitialConfiguration.DrawingCreateHub) : null);
         m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig("UGCLimitReachedDrawingMessage", "UGCLimitReachedPopupButtonLabel", zIntent)));
 
         Raise(new UnaryPopupOverlayGenericButtonClickedEventArgs(eUnaryPopupOverlayButtonType.DISMISS_BUTTON));

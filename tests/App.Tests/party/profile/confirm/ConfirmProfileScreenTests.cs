@@ -58,10 +58,40 @@ public sealed class ConfirmProfileScreenTests
         app.Step();
         Assert.Equal(ConfirmProfileScreenUgcAttachAreaView.REMOVE_WRITING_LABEL_ID, area.removeAttachmentButtonLabel.StringId);
 
+        PartyScreensRoad.DeclineAttachSuggestion(app);
+
         app.ClearDispatched();
         app.Tap(app.Find<GuiSimpleButtonView>("RemoveAttachment"));
         Assert.Contains(app.Requests, r => r is PartyGameClearProfileUgcAttachmentRequest);
         Assert.True(string.IsNullOrEmpty(app.AppState.PartyGameState.SelectedUGCId));
+    }
+
+    // new since the picker was last opened: the suggestion names the kinds made; the console's refusal of creations forces nothing
+    [Theory]
+    [InlineData(eUgcEnabledState.ENABLED, true, true, eBinaryPopupIntent.ATTACH_EITHER_UGC_SUGGESTION)]
+    [InlineData(eUgcEnabledState.ENABLED, true, false, eBinaryPopupIntent.ATTACH_DRAWING_UGC_SUGGESTION)]
+    [InlineData(eUgcEnabledState.ENABLED, false, true, eBinaryPopupIntent.ATTACH_WRITING_UGC_SUGGESTION)]
+    [InlineData(eUgcEnabledState.ENABLED, false, false, eBinaryPopupIntent.NONE)]
+    [InlineData(eUgcEnabledState.DISABLED_ONLINE, true, true, eBinaryPopupIntent.NONE)]
+    [InlineData(eUgcEnabledState.DISABLED_FIRST_RUN, true, false, eBinaryPopupIntent.NONE)]
+    public void EnteringTheScreenWithNewCreationsSuggestsAttachingOneOnlyWhileTheConsoleTakesThem(eUgcEnabledState zUgc, bool zNewDrawing, bool zNewWriting, eBinaryPopupIntent zSuggested)
+    {
+        using var app = WithCreations(false);
+        var content = app.States.WritableUGCState!;
+        ((IWritableUGCState)content).TimePickerLastOpened = new UGCDateTime(new DateTime(2026, 11, 1));
+        content.AddCompleteCreation(Creations.Drawing(DRAWING, "c1", "", new DateTime(zNewDrawing ? 2026 : 2025, 12, 1)));
+        content.AddCompleteCreation(Creations.Writing(WRITING, "c2", "", new DateTime(zNewWriting ? 2026 : 2025, 12, 2)));
+        app.Issue(new PartyGameSetUgcEnabledRequest(zUgc));
+
+        var support = BinaryPopupOverlayVisibilityHelper.IsBinaryPopupSupportedByScreen(eGuiScreenType.CONFIRM_PROFILE, null, out var suggestion);
+        Assert.Equal(zSuggested == eBinaryPopupIntent.NONE ? eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN : eGuiScreenOverlaySupportType.FORCE_APPEAR, support);
+        Assert.Equal(zSuggested, suggestion?.Intent ?? eBinaryPopupIntent.NONE);
+        Assert.Equal(eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN, BinaryPopupOverlayVisibilityHelper.IsBinaryPopupSupportedByScreen(eGuiScreenType.CARD_ENTRY, null, out var none));
+        Assert.Null(none);
+
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        var open = app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP) as BinaryPopupOverlayState;
+        Assert.Equal(zSuggested, open?.Intent ?? eBinaryPopupIntent.NONE);
     }
 
     public static TheoryData<ButtonType, eUgcEnabledState, string[]> Buttons => new()
