@@ -201,6 +201,24 @@ public sealed class DeviceServicesTests
     }
 
     [Fact]
+    public void A_game_that_drained_the_battery_reports_the_use_as_current_minus_start()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+        var capacity = Path.Combine(GameEngine.PersistentDataPath, "root/sys/class/power_supply/battery/capacity");
+        Directory.CreateDirectory(Path.GetDirectoryName(capacity)!);
+        BatteryFiles.Current.Root = Path.Combine(GameEngine.PersistentDataPath, "root");
+        File.WriteAllText(capacity, "80");
+        rig.Worker.GameStarted();
+        File.WriteAllText(capacity, "70");
+        rig.Worker.SendGameEndedEvent();
+        rig.Harness.Step();
+        rig.WaitFor(() => string.Concat(rig.Telemetry.Requests.Select(r => r.BodyText)).Contains("battery_percent_used", StringComparison.Ordinal), "the game-ended event");
+
+        Assert.Contains("\"battery_percent_used\":\"-10\"", string.Concat(rig.Telemetry.Requests.Select(r => r.BodyText)));
+    }
+
+    [Fact]
     public void The_telemetry_and_permissions_states_round_trip_through_their_files()
     {
         using var data = new DataFolder();
