@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Numerics;
 using Brindlecut.Activities;
 using Brindlecut.Engine.Graphics;
 using Brindlecut.Scenes;
 using Brindlecut.Tests.Support;
+using Brindlecut.Tests.Support.Drawing;
 using SkiaSharp;
 
 namespace Brindlecut.Bench;
@@ -12,9 +14,12 @@ namespace Brindlecut.Bench;
 /// 1, 8, 64 or 512 stamps, per brush size, zoom and canvas size; and beside it the fastest
 /// reasonable SkiaSharp loop for the same dabs: the surface in the platform's own colour type,
 /// the brush tinted and scaled once per dab size and kept, each dab an unscaled blit at its pixel
-/// position. Only dabs that land on the canvas are drawn by SkiaSharp, and each row says how many
-/// an event had. Every configuration is run once unmeasured first, and the run warms up past the
-/// runtime's tier-up, so the figures are optimised code.
+/// position; and SkiaSharp making the engine's exact pixels for the same dabs (the engine's
+/// coverage per size blitted with a "max" blender, then the changed box composed by a runtime
+/// shader doing the engine's arithmetic, baked where the engine bakes). Only dabs that land on the
+/// canvas are drawn by SkiaSharp, and each row says how many an event had. Every configuration is
+/// run once unmeasured first, and the run warms up past the runtime's tier-up, so the figures are
+/// optimised code.
 /// Also the 1st, 256th and 511th event of a long stroke of one-stamp events.
 /// </summary>
 public static class DrawingBench
@@ -29,6 +34,8 @@ public static class DrawingBench
     /// <summary>Runs the rows of one canvas size and stamp count only, for a quick look at one row.</summary>
     public static void Only(int zCanvas, int zStamps) => s_only = (zCanvas, zStamps);
 
+    private static bool Wanted(int zCanvas, int zStamps) => s_only is not { } only || (only.Canvas == zCanvas && only.Stamps == zStamps);
+
     public static void Run(int zRuns)
     {
         int runs = Warm.Quick ? Math.Max(2, zRuns / 4) : zRuns;
@@ -41,15 +48,18 @@ public static class DrawingBench
                     foreach (var size in s_sizes)
                         foreach (int stamps in s_stamps)
                         {
+                            if (!Wanted(pixels, stamps))
+                                continue;
                             rig.Events(zoom, size, stamps, 1);
                             rig.Fast();
+                            rig.Exact();
                         }
             }, 1);
         }
         Console.WriteLine();
-        Console.WriteLine($"Per continued stroke event, {runs} strokes of 20 counted events per row; engine beside the fast SkiaSharp loop in the same run.");
-        Console.WriteLine("| canvas | zoom | size | stamps/event | dabs landed/event | engine median µs | engine p95 µs | bytes/event | SkiaSharp fast loop median µs | ratio |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
+        Console.WriteLine($"Per continued stroke event, {runs} strokes of 20 counted events per row; engine beside the fast SkiaSharp loop and SkiaSharp's exact output in the same run.");
+        Console.WriteLine("| canvas | zoom | size | stamps/event | dabs landed/event | engine median µs | engine p95 µs | bytes/event | SkiaSharp fast loop median µs | engine / fast | SkiaSharp exact output median µs | engine / exact |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (int pixels in s_canvases)
         {
             using var rig = Rig.Start(pixels);
@@ -59,11 +69,12 @@ public static class DrawingBench
                 {
                     foreach (int stamps in s_stamps)
                     {
-                        if (s_only is { } only && (only.Canvas != pixels || only.Stamps != stamps))
+                        if (!Wanted(pixels, stamps))
                             continue;
                         var (median, p95, bytes) = rig.Events(zoom, size, stamps, runs);
                         var (fast, landed) = rig.Fast();
-                        Console.WriteLine($"| {pixels}² | {zoom} | {size} | {stamps} | {landed:F1} | {median * 1000:F1} | {p95 * 1000:F1} | {bytes:F0} | {fast * 1000:F1} | {median / fast:F2} |");
+                        double exact = rig.Exact();
+                        Console.WriteLine($"| {pixels}² | {zoom} | {size} | {stamps} | {landed:F1} | {median * 1000:F1} | {p95 * 1000:F1} | {bytes:F0} | {fast * 1000:F1} | {median / fast:F2} | {exact * 1000:F1} | {median / exact:F2} |");
                     }
                 }
             }
@@ -102,7 +113,13 @@ public static class DrawingBench
 
         private static float Spacing(eDrawingToolSize zSize, float zZoom) => BrushSizeUtil.GetBrushSize(zSize, eDrawingToolType.BRUSH) * Util.drawThreshold / zZoom;
 
-        private List<List<(float X, float Y, float Side)>> m_dabs = new();
+        /// <summary>One event's stamp blocks in canvas pixels, whether the engine baked before them, and whether it was timed.</summary>
+        private sealed record Recorded((int X, int Y, int W, int H)[] Blocks, bool Baked, bool Measured);
+
+        private List<List<Recorded>> m_strokes = new();
+        private byte[] m_committed = Array.Empty<byte>();
+
+        private IEnumerable<Recorded> Measured => m_strokes.SelectMany(s => s).Where(e => e.Measured);
 
         /// <summary>Strokes of continued events that each place the given number of stamps, bouncing inside the canvas.</summary>
         public (double Median, double P95, double Bytes) Events(float zZoom, eDrawingToolSize zSize, int zStamps, int zRuns)
@@ -110,50 +127,52 @@ public static class DrawingBench
             m_app.Issue(new ChangeDrawingToolSizeRequest(zSize));
             Util.zoomWhenUnset = zZoom;
             var controller = Controller(m_app);
-            var stack = DrawQuadColourSetter.Instance!.quadStack!;
-            int pixels = DrawQuadColourSetter.Instance.toTex.Width;
+            var setter = DrawQuadColourSetter.Instance!;
+            var stack = setter.quadStack!;
+            int pixels = setter.toTex.Width;
+            float view = 2f * Util.drawingCamera!.orthographicSize;
             float step = Spacing(zSize, zZoom) * zStamps + 1e-3f;
             var times = new List<double>();
             long allocated = 0;
             int measured = 0;
-            m_dabs = new List<List<(float, float, float)>>();
+            m_strokes = new List<List<Recorded>>();
+            m_committed = setter.toTex.Pixels.ToArray();
             for (int run = -1; run < zRuns; run++)
             {
-                var position = new System.Numerics.Vector2(-200f + run % 7 * 10f, -190f);
-                var direction = System.Numerics.Vector2.Normalize(new System.Numerics.Vector2(1f, 0.37f));
-                controller.Draw(DrawingScreenDrawEventArgs.eStrokeType.FIRST, position);
+                var path = BouncePath.Points(new Vector2(-200f + run % 7 * 10f, -190f), new Vector2(1f, 0.37f), step, new Vector2(250f, 250f), 24);
+                var stroke = new List<Recorded>();
                 long written = stack.WrittenQuads;
+                int before = stack.QuadList.Count;
+                controller.Draw(DrawingScreenDrawEventArgs.eStrokeType.FIRST, path[0]);
+                stroke.Add(Record(SkiaStrokeReference.Taken(stack, ref written, before), pixels, view, false));
                 for (int e = 0; e < 24; e++)
                 {
-                    var next = position + direction * step;
-                    if (MathF.Abs(next.X) > 250f)
-                        direction.X = -direction.X;
-                    if (MathF.Abs(next.Y) > 250f)
-                        direction.Y = -direction.Y;
-                    position += direction * step;
-                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    before = stack.QuadList.Count;
+                    long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
                     long start = Stopwatch.GetTimestamp();
-                    controller.Draw(DrawingScreenDrawEventArgs.eStrokeType.CONTINUED, position);
+                    controller.Draw(DrawingScreenDrawEventArgs.eStrokeType.CONTINUED, path[e + 1]);
                     long stop = Stopwatch.GetTimestamp();
-                    long after = GC.GetAllocatedBytesForCurrentThread();
-                    var list = stack.QuadList;
-                    int from = list.Count - (int)(stack.WrittenQuads - written);
-                    written = stack.WrittenQuads;
-                    if (run >= 0 && e >= 4)
+                    long allocatedAfter = GC.GetAllocatedBytesForCurrentThread();
+                    bool counted = run >= 0 && e >= 4;
+                    stroke.Add(Record(SkiaStrokeReference.Taken(stack, ref written, before), pixels, view, counted));
+                    if (counted)
                     {
                         times.Add(Stopwatch.GetElapsedTime(start, stop).TotalMilliseconds);
-                        allocated += after - before;
+                        allocated += allocatedAfter - allocatedBefore;
                         measured++;
-                        var dabs = new List<(float, float, float)>();
-                        for (int i = from; i < list.Count; i++)
-                            dabs.Add(((list[i].Center.X / 8f + 0.5f) * pixels, (0.5f - list[i].Center.Y / 8f) * pixels, list[i].Size / 8f * pixels));
-                        m_dabs.Add(dabs);
                     }
                 }
-                controller.Draw(DrawingScreenDrawEventArgs.eStrokeType.END, position);
+                controller.Draw(DrawingScreenDrawEventArgs.eStrokeType.END, path[^1]);
+                m_strokes.Add(stroke);
             }
             return (Stats.Percentile(times, 0.5), Stats.Percentile(times, 0.95), allocated / (double)measured);
         }
+
+        private static Recorded Record((QuadStack.DrawQuad[] Quads, bool Baked) zTaken, int zPixels, float zView, bool zMeasured) =>
+            new(SkiaStrokeReference.Blocks(zTaken.Quads, zPixels, zView).ToArray(), zTaken.Baked, zMeasured);
+
+        private static bool Lands((int X, int Y, int W, int H) zBlock, int zPixels) =>
+            zBlock.X < zPixels && zBlock.Y < zPixels && zBlock.X + zBlock.W > 0 && zBlock.Y + zBlock.H > 0;
 
         private readonly Dictionary<int, SKImage> m_scaled = new();
         private SKImage? m_tinted;
@@ -170,32 +189,44 @@ public static class DrawingBench
             using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             var canvas = surface.Canvas;
             var times = new List<double>();
-            long landed = 0;
-            foreach (var dabs in m_dabs.Take(4).Concat(m_dabs))
+            var measured = Measured.ToList();
+            foreach (var recorded in measured.Take(4).Concat(measured))
             {
                 long start = Stopwatch.GetTimestamp();
-                foreach (var (x, y, side) in dabs)
+                foreach (var block in recorded.Blocks)
                 {
-                    // the engine's block: round(side) pixels, its corner rounded to the nearest pixel
-                    int w = Math.Max(1, (int)MathF.Floor(side + 0.5f));
-                    int ox = (int)MathF.Floor(x - side / 2f + 0.5f), oy = (int)MathF.Floor(y - side / 2f + 0.5f);
-                    if (ox >= pixels || oy >= pixels || ox + w <= 0 || oy + w <= 0)
-                        continue;
-                    canvas.DrawImage(Scaled(w), ox, oy, SKSamplingOptions.Default, null);
+                    if (Lands(block, pixels))
+                        canvas.DrawImage(Scaled(block.W), block.X, block.Y, SKSamplingOptions.Default, null);
                 }
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
-            foreach (var dabs in m_dabs)
+            double landed = measured.Sum(r => r.Blocks.Count(b => Lands(b, pixels))) / (double)Math.Max(1, measured.Count);
+            return (Stats.Percentile(times.Skip(4).ToList(), 0.5), landed);
+        }
+
+        /// <summary>SkiaSharp making the engine's exact pixels for the strokes of the last <see cref="Events"/> run: median ms per counted event.</summary>
+        public double Exact()
+        {
+            var setter = DrawQuadColourSetter.Instance!;
+            var material = setter.mat;
+            using var reference = new SkiaStrokeReference(setter.toTex.Width, (Texture2D)material.GetTexture("_MainTex")!, (Color32)material.GetColor("_Color"), false, m_committed);
+            var times = new List<double>();
+            foreach (var stroke in m_strokes)
             {
-                foreach (var (x, y, side) in dabs)
+                foreach (var recorded in stroke)
                 {
-                    int w = Math.Max(1, (int)MathF.Floor(side + 0.5f));
-                    int ox = (int)MathF.Floor(x - side / 2f + 0.5f), oy = (int)MathF.Floor(y - side / 2f + 0.5f);
-                    if (!(ox >= pixels || oy >= pixels || ox + w <= 0 || oy + w <= 0))
-                        landed++;
+                    long start = Stopwatch.GetTimestamp();
+                    if (recorded.Baked)
+                        reference.Bake();
+                    reference.Event(recorded.Blocks);
+                    if (recorded.Measured)
+                        times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 }
+                reference.Bake();
             }
-            return (Stats.Percentile(times.Skip(4).ToList(), 0.5), landed / (double)Math.Max(1, m_dabs.Count));
+            if (!reference.Output.SequenceEqual(setter.toTex.Pixels))
+                throw new InvalidOperationException("SkiaSharp's exact output is not the engine's canvas.");
+            return Stats.Percentile(times, 0.5);
         }
 
         // scaled once per size, as a renderer keeps a brush per size

@@ -66,21 +66,7 @@ public static class DrawingScreenBench
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static IEnumerable<Vector2> Path()
-    {
-        var at = new Vector2(-250f, -300f);
-        var direction = Vector2.Normalize(new Vector2(1f, 0.6f));
-        for (int i = 0; i <= MOVES; i++)
-        {
-            yield return at;
-            var next = at + direction * MOVE;
-            if (MathF.Abs(next.X) > 300f)
-                direction.X = -direction.X;
-            if (MathF.Abs(next.Y) > 400f)
-                direction.Y = -direction.Y;
-            at += direction * MOVE;
-        }
-    }
+    private static Vector2[] Path() => BouncePath.Points(new Vector2(-250f, -300f), new Vector2(1f, 0.6f), MOVE, new Vector2(300f, 400f), MOVES);
 
     private static void Stroke(AppHarness zApp, DrawingView zCanvas, List<double>? zTimes)
     {
@@ -98,7 +84,7 @@ public static class DrawingScreenBench
 
     private static void EngineStroke(DrawingActivityController zController, List<double>? zTimes)
     {
-        var points = Path().ToArray();
+        var points = Path();
         zController.Draw(DrawingScreenDrawEventArgs.eStrokeType.FIRST, points[0]);
         foreach (var at in points.Skip(1))
         {

@@ -73,7 +73,9 @@ public static class HostCommandLine
 
     private static readonly HostOption s_brisk = new("--brisk", null, "Short waits between the game's steps, so a whole game takes seconds rather than minutes.");
 
-    private static readonly HostOption[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale];
+    private static readonly HostOption s_tablet = new("--tablet", null, "Run on a simulated 9.7-inch tablet (1536 x 2048 at 264 dpi) instead of a phone, so the screens show their tablet layouts.");
+
+    private static readonly HostOption[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale, s_tablet];
 
     private static readonly HostCommand[] s_commands =
     [
@@ -86,7 +88,7 @@ public static class HostCommandLine
         new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
             [s_galleryOut, s_seed], RunGallery),
         new("create", "Make drawings and questions in the workshop through touches (a drawing on a photo, a question shelved and resumed, shares, a full hub) and list the content store.",
-            s_sessionOptions, RunCreate),
+            [.. s_sessionOptions.Where(o => o != s_console)], RunCreate),
         new("pass-and-play", "Play a whole pass-and-play game on the phone through touches: the photo, three timed turns with a pause, the finish held, the drawing kept.",
             [.. s_sessionOptions.Where(o => o != s_console), s_maxFrames], RunPassPlay),
     ];
@@ -194,6 +196,7 @@ public static class HostCommandLine
         {
             FreshSeed = seed == null,
             Ticks = zGiven.Has(s_ticks.Name),
+            Tablet = zGiven.Has(s_tablet.Name),
         };
     }
 

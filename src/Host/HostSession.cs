@@ -23,6 +23,9 @@ public sealed class HostSession : IDisposable
 
         /// <summary>With verbose, also what the app dispatches on every frame.</summary>
         public bool Ticks { get; init; }
+
+        /// <summary>The simulated device is a tablet, so the screens show their tablet layouts.</summary>
+        public bool Tablet { get; init; }
     }
 
     private readonly TextWriter m_out;
@@ -89,12 +92,14 @@ public sealed class HostSession : IDisposable
         bool realtime = zSettings.Realtime || zSettings.ConsoleAddress != null;
         var data = zSettings.DataFolder == null ? null : Path.GetFullPath(zSettings.DataFolder);
         var options = EngineOptionsFor(data, realtime ? new PacedClock() : new VirtualClock());
+        if (zSettings.Tablet)
+            options.Device = TabletProfile();
         options.LogEcho = zSettings.Verbose ? zOut : null;
         if (zSettings.Seed is { } seed)
             options.RandomSeed = seed;
         var engine = BootPhone(options);
         var session = new HostSession(zOut, error, zSettings, engine, claim);
-        session.Trace.Line($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} phone " +
+        session.Trace.Line($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} {(zSettings.Tablet ? "tablet" : "phone")} " +
                            $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi)" +
                            (data == null ? "; its files are temporary" : "; data folder " + engine.DataPathInstance));
         if (zSettings.FreshSeed)
@@ -116,6 +121,9 @@ public sealed class HostSession : IDisposable
         SettingsPath = zData == null ? null : Path.Combine(zData, SETTINGS_FILE),
         ResourcesPath = Path.Combine(AppContext.BaseDirectory, "Resources"),
     };
+
+    /// <summary>A 9.7-inch tablet in portrait: past the six inches from which the app lays its screens out for a tablet.</summary>
+    public static DeviceProfile TabletProfile() => new() { ScreenWidth = 1536, ScreenHeight = 2048, Dpi = 264f };
 
     /// <summary>Boots the phone; the rejoin record's console address stays on this machine unless a real one was stored.</summary>
     public static GameEngine BootPhone(EngineOptions zOptions)

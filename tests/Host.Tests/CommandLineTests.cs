@@ -31,6 +31,7 @@ public sealed class CommandLineTests
         { "gallery", "--out needs a folder: where the pictures go." },
         { "boot --questions 2", "boot does not take --questions; play and console do." },
         { "draw --frames 2", "draw does not take --frames; boot does." },
+        { "create --console 127.0.0.2", "create does not take --console; play and boot do." },
         { "draw --script s.json", "draw needs --out DIR: where to write the canvas layers, the raw save file and the export (made when missing)." },
         { "draw --out o", "draw needs --script FILE: the stroke script (json) to replay." },
         { "play --verbose --quiet", "--verbose and --quiet do not go together: one adds detail, the other leaves all but the summary out." },
@@ -75,6 +76,15 @@ public sealed class CommandLineTests
         m_out.GetStringBuilder().Clear();
         Assert.Equal(0, Run("boot", "--frames", "5", "--seed", "7"));
         Assert.DoesNotContain("repeat with", m_out.ToString());
+    }
+
+    [Fact]
+    public void A_tablet_run_boots_the_app_on_a_device_it_takes_for_a_tablet()
+    {
+        Assert.Equal(0, Run("boot", "--tablet", "--seed", "1"));
+
+        Assert.Contains("simulated Android tablet (1536x2048 at 264 dpi)", m_out.ToString());
+        Assert.Contains("device type TABLET", m_out.ToString());
     }
 
     [Fact]

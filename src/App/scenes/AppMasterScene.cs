@@ -21,7 +21,10 @@ public static class AppMasterScene
         // the versions and the boot number exist before the first app state is made
         core.AddComponent<VersionUtil>();
         FlickTuning.AddTo(core);
+        // the challenges' scenario numbers are looked up in it while the first app state is made
+        Child(core, "ScenarioDataManager").AddComponent<ScenarioDataManager>();
         Child(core, "UGCChallengeDataList").AddComponent<UGCChallengeDataList>();
+        Child(core, "CardTextureProvider").AddComponent<CardTextureProvider>();
         core.AddComponent<StateManager>();
         core.AddComponent<DebugAppStateSerialiser>();
         core.AddComponent<DebugGameDataSaveAndLoad>();

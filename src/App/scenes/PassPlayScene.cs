@@ -73,9 +73,6 @@ public static class PassPlayScene
 
     public const float REVEAL_LIFT_SEC = 0.4f;
 
-    /// <summary>Learn more keeps to the left of the navigation bar's Finish in the bottom right corner.</summary>
-    public const float LEARN_MORE_X = -255f;
-
     public const float FADE_SEC = 0.25f;
 
     /// <summary>The timer is written on the wide bottom edge of the drawing's polaroid, clear of the instruction and the tools.</summary>
@@ -105,6 +102,31 @@ public static class PassPlayScene
 
     public static readonly Color TIMER_WARNING = ViewKit.WARNING_ON_DARK;
 
+    /// <summary>
+    /// The numbers of one device's layout. The tablet's frame is as high as the phone's but a third wider, and the
+    /// phone is passed round a table from further away: bigger type, bigger targets, and the photo's buttons
+    /// beside the feed rather than under it.
+    /// </summary>
+    public sealed record Layout(eDeviceType Device, int CardWidth, int CardHeight, int HeadingFont, int BodyFont, int FigureFont, int WordFont,
+        int ButtonWidth, int ButtonHeight, float NextY, int FinishWidth, int FinishHeight, float FinishY,
+        int FeedWidth, int FeedHeight, float FeedX, float FeedY, float PhotoButtonsX, float CaptureY, int CaptureWidth, int CaptureHeight,
+        float EffectsX, float EffectsY, float SwitchX, float SwitchY, int SmallWidth, int SmallHeight, float RetakeY, int TicketFont,
+        float ShareX, float StartAgainX, float FinishedButtonsY, int FinishedButtonWidth, int FinishedButtonHeight, float LearnMoreY, int LearnMoreWidth);
+
+    public static readonly Layout PHONE = new(eDeviceType.MOBILE, CARD_WIDTH, CARD_HEIGHT, 84, 54, 260, 200,
+        760, 200, NEXT_BUTTON_Y, FINISH_WIDTH, FINISH_HEIGHT, FINISH_BUTTON_Y,
+        FEED_WIDTH, FEED_HEIGHT, 0f, FEED_Y, 0f, PHOTO_BUTTONS_Y, 760, 170,
+        -255f, PHOTO_LOWER_Y, 255f, PHOTO_LOWER_Y, 480, 130, PHOTO_LOWER_Y, 54,
+        // learn more keeps under Share, to the left of the navigation bar's Finish in the bottom right corner
+        -255f, 255f, -700f, 480, 160, -880f, 420);
+
+    /// <summary>The tablet's photo is a quarter bigger, on the left, with its buttons in a column to its right.</summary>
+    public static readonly Layout TABLET = new(eDeviceType.TABLET, 1360, 1000, 104, 66, 340, 250,
+        900, 220, -500f, 900, 190, -760f,
+        780, 1040, -280f, -40f, 470f, 120f, 500, 210,
+        470f, -100f, 470f, -280f, 500, 150, -100f, 64,
+        -330f, 330f, -700f, 620, 180, -890f, 480);
+
     public static void Build(GuiView zGuiView)
     {
         var screens = zGuiView.mainScreenContainer!.SceneObject;
@@ -114,6 +136,24 @@ public static class PassPlayScene
         BuildTimer(zGuiView.overlayContainer!.SceneObject);
     }
 
+    /// <summary>
+    /// Builds the content twice, for the phone and for the tablet, each under a holder the screen keeps only on
+    /// its device type; answers the two.
+    /// </summary>
+    public static (T Phone, T Tablet) PerDevice<T>(SceneObject zParent, string zName, Func<SceneObject, Layout, T> zBuild)
+    {
+        T Build(Layout zLayout)
+        {
+            var holder = ViewKit.Child(zParent, zName + "_" + zLayout.Device);
+            holder.AddComponent<GuiViewDeviceSpecificContainer>().supportedDeviceTypes.Add(zLayout.Device);
+            return zBuild(holder, zLayout);
+        }
+
+        return (Build(PHONE), Build(TABLET));
+    }
+
+    private static void Set<T>(GuiViewTabletMobileReference<T> zPair, (T Phone, T Tablet) zValues) => (zPair.mobile, zPair.tablet) = zValues;
+
     // ---- the pass screen ----------------------------------------------------------------------
 
     public static void BuildPass(SceneObject zScreens)
@@ -121,10 +161,9 @@ public static class PassPlayScene
         var screen = PartyScene.Screen(zScreens, eGuiScreenType.PASS_PLAY_PASS);
         PartyScene.Backdrop(screen);
         var title = PartyScene.LocalLabel(screen, "Title", "MainMenu_PassPlayButtonLabel", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 100, ViewKit.CARD);
-        var card = ViewKit.Sprite(screen, "Card", 0f, CARD_Y, CARD_WIDTH, CARD_HEIGHT, ViewKit.CARD, 60f, 1);
+        var cards = PerDevice(screen, "Card", (o, l) => ViewKit.Sprite(o, "Card", 0f, CARD_Y, l.CardWidth, l.CardHeight, ViewKit.CARD, 60f, 1));
 
         var shared = new PassPlayPassScreenSharedUserInputs();
-        var specific = new PassPlayPassScreenDeviceSpecificUserInputs();
         var texts = new List<UIWidget> { title };
         var configs = new List<PassPlayPassScreenStateConfig>
         {
@@ -142,36 +181,44 @@ public static class PassPlayScene
         shared.timedDrawingPassView = view.timedDrawingView = TimedStart(configs[6].screenType!);
 
         var start = ViewKit.Child(screen, "MainStartButton");
-        var next = ViewKit.Button<GuiSimpleButtonView>(start, "NextPlayerButton", "", 0f, NEXT_BUTTON_Y, 760, 200, ViewKit.ACCENT);
-        var caption = PartyScene.DynamicLabel<DynamicLocalisedLabel>(next.SceneObject, "Caption", 0f, 0f, 700, 160, 72, ViewKit.CARD, 4);
-        caption.initialStringId = DisplayTextConstants.PASS_PLAY_START_BUTTON_LABEL_ID;
-        view.startContinueButton.mobile = view.startContinueButton.tablet = caption;
+        var nexts = PerDevice(start, "Next", (o, l) =>
+        {
+            var next = ViewKit.Button<GuiSimpleButtonView>(o, "NextPlayerButton", "", 0f, l.NextY, l.ButtonWidth, l.ButtonHeight, ViewKit.ACCENT);
+            var caption = PartyScene.DynamicLabel<DynamicLocalisedLabel>(next.SceneObject, "Caption", 0f, 0f, l.ButtonWidth - 60, l.ButtonHeight - 40, l.BodyFont + 18, ViewKit.CARD, 4);
+            caption.initialStringId = DisplayTextConstants.PASS_PLAY_START_BUTTON_LABEL_ID;
+            return (Button: next, Caption: caption);
+        });
+        Set(view.startContinueButton, (nexts.Phone.Caption, nexts.Tablet.Caption));
         view.mainStartButton = start;
-        specific.nextPlayerButton = next;
 
         var finishGroup = ViewKit.Child(screen, "MainFinishedButton");
-        var finish = FinishButton(finishGroup);
-        view.finishButton.mobile = view.finishButton.tablet = finish;
+        var finishes = PerDevice(finishGroup, "Finish", FinishButton);
+        Set(view.finishButton, finishes);
         view.mainFinishedButton = finishGroup;
-        specific.finishButton = finish;
 
         var relayer = screen.AddComponent<PassPlayPassScreenUserInputRelayer>();
         relayer.sharedInputs = shared;
-        relayer.mobileInputs = relayer.tabletInputs = specific;
-        ScreenTransitionScene.Add(screen, card, texts);
+        relayer.mobileInputs = new PassPlayPassScreenDeviceSpecificUserInputs { nextPlayerButton = nexts.Phone.Button, finishButton = finishes.Phone };
+        relayer.tabletInputs = new PassPlayPassScreenDeviceSpecificUserInputs { nextPlayerButton = nexts.Tablet.Button, finishButton = finishes.Tablet };
+        // the transitions skip the card and texts of the other device, which the screen drops
+        ScreenTransitionScene.Add(screen, [cards.Phone, cards.Tablet], texts);
         // after a turn the picture drops away above and the pass card comes up under it
         ScreenTransitionScene.AddFlow(screen, "IntroShowDrawing", eGuiScreenTransitionType.PASS_PLAY_PASS_INTRO_SHOW_DRAWING, eTransitionPhase.TRANSITIONING_IN, ScreenTransitionScene.INTRO_SEC,
-            [(0f, ScreenTransitionScene.CARD_SLIDE_SEC, card.SceneObject, card.Transform.LocalPosition - new Vector3(0f, ScreenTransitionScene.CARD_RISE * 3f, 0f))],
-            [(0f, ScreenTransitionScene.CARD_FADE_SEC, card), .. texts.Select(t => (ScreenTransitionScene.TEXT_DELAY_SEC, ScreenTransitionScene.INTRO_SEC, t))]);
+            new[] { cards.Phone, cards.Tablet }.Select(card => (0f, ScreenTransitionScene.CARD_SLIDE_SEC, card.SceneObject, card.Transform.LocalPosition - new Vector3(0f, ScreenTransitionScene.CARD_RISE * 3f, 0f))),
+            [(0f, ScreenTransitionScene.CARD_FADE_SEC, cards.Phone), (0f, ScreenTransitionScene.CARD_FADE_SEC, cards.Tablet), .. texts.Select(t => (ScreenTransitionScene.TEXT_DELAY_SEC, ScreenTransitionScene.INTRO_SEC, t))]);
     }
 
     private static PassPlayPassScreenStateConfig Panel(SceneObject zScreen, ePassPlayPassScreenState zState, bool zContinue, bool zFinish, string zTextId, List<UIWidget> zTexts)
     {
         var panel = ViewKit.Child(zScreen, "Panel_" + zState);
-        zTexts.Add(PartyScene.LocalLabel(panel, "Heading", zTextId + "_Title", 0f, HEADING_Y, CARD_WIDTH - 100, 150, 84, ViewKit.ACCENT_DARK, 3));
-        var body = PartyScene.LocalLabel(panel, "Body", zTextId + "_Body", 0f, BODY_Y, CARD_WIDTH - 120, 200, 54, ViewKit.INK, 3);
-        body.maxLineCount = 3;
-        zTexts.Add(body);
+        PerDevice(panel, "Text", (o, l) =>
+        {
+            zTexts.Add(PartyScene.LocalLabel(o, "Heading", zTextId + "_Title", 0f, HEADING_Y, l.CardWidth - 100, 150, l.HeadingFont, ViewKit.ACCENT_DARK, 3));
+            var body = PartyScene.LocalLabel(o, "Body", zTextId + "_Body", 0f, BODY_Y, l.CardWidth - 120, 200, l.BodyFont, ViewKit.INK, 3);
+            body.maxLineCount = 3;
+            zTexts.Add(body);
+            return body;
+        });
         panel.SetActive(false);
         return new PassPlayPassScreenStateConfig { state = zState, shouldHaveContinueButton = zContinue, shouldHaveFinishButton = zFinish, screenType = panel };
     }
@@ -179,61 +226,73 @@ public static class PassPlayScene
     private static PassPlayPassTimedPassView TimedPass(SceneObject zPanel)
     {
         var view = zPanel.AddComponent<PassPlayPassTimedPassView>();
-        var figures = Enumerable.Range(1, PASS_COUNT).Reverse()
-            .Select(n => ViewKit.Label(zPanel, "Count" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, FIGURE_Y, 400, 300, 260, ViewKit.ACCENT, 4)).ToList();
-        view.countdownNum.mobile = view.countdownNum.tablet = figures[0];
-        view.labelReset = figures[0].text;
-        var steps = new List<SceneObject> { Sound(SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER, eSoundAction.PLAY) };
-        for (int i = 0; i < figures.Count; i++)
-            steps.AddRange([Show(figures, i), Wait(1f)]);
-        steps.Add(Show(figures, 0));
-        Countdown(zPanel, view, "PassCountdown", steps);
+        var counts = PerDevice(zPanel, "Countdown", (o, l) =>
+        {
+            var figures = Enumerable.Range(1, PASS_COUNT).Reverse()
+                .Select(n => ViewKit.Label(o, "Count" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture), 0f, FIGURE_Y, 400 * l.FigureFont / 260, 300 * l.FigureFont / 260, l.FigureFont, ViewKit.ACCENT, 4)).ToList();
+            var steps = new List<SceneObject> { Sound(SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER, eSoundAction.PLAY) };
+            for (int i = 0; i < figures.Count; i++)
+                steps.AddRange([Show(figures, i), Wait(1f)]);
+            steps.Add(Show(figures, 0));
+            return (Figure: figures[0], Steps: Countdown(o, l, "PassCountdown", steps));
+        });
+        Set(view.countdownNum, (counts.Phone.Figure, counts.Tablet.Figure));
+        view.labelReset = counts.Phone.Figure.text;
+        Countdown(view, (counts.Phone.Steps, counts.Tablet.Steps));
         return view;
     }
 
     private static PassPlayPassTimedStartDrawingView TimedStart(SceneObject zPanel)
     {
         var view = zPanel.AddComponent<PassPlayPassTimedStartDrawingView>();
-        var words = new[] { "PassPlayReady", "PassPlaySet", "PassPlayDraw" }
-            .Select(id => (UIWidget)PartyScene.LocalLabel(zPanel, id, id, 0f, FIGURE_Y, CARD_WIDTH - 100, 300, 200, ViewKit.ACCENT, 4)).ToList();
-        var steps = new List<SceneObject> { Sound(SoundEvent.eSoundEvent.PASS_PLAY_READY_SET_DRAW_START, eSoundAction.PLAY) };
-        for (int i = 0; i < words.Count; i++)
-            steps.AddRange([Show(words, i), Wait(READY_WORD_SEC)]);
-        steps.Add(Show(words, 0));
-        Countdown(zPanel, view, "ReadySetDraw", steps);
+        Countdown(view, PerDevice(zPanel, "ReadySetDraw", (o, l) =>
+        {
+            var words = new[] { "PassPlayReady", "PassPlaySet", "PassPlayDraw" }
+                .Select(id => (UIWidget)PartyScene.LocalLabel(o, id, id, 0f, FIGURE_Y, l.CardWidth - 100, 300, l.WordFont, ViewKit.ACCENT, 4)).ToList();
+            var steps = new List<SceneObject> { Sound(SoundEvent.eSoundEvent.PASS_PLAY_READY_SET_DRAW_START, eSoundAction.PLAY) };
+            for (int i = 0; i < words.Count; i++)
+                steps.AddRange([Show(words, i), Wait(READY_WORD_SEC)]);
+            steps.Add(Show(words, 0));
+            return Countdown(o, l, "ReadySetDraw", steps);
+        }));
         return view;
     }
 
-    // the countdown's sequence runs its steps in order; the frozen look is a shade with a word over the figure
-    private static void Countdown(SceneObject zPanel, PassPlayPassTimedBaseView zView, string zName, List<SceneObject> zSteps)
+    // the countdown's sequence runs its steps in order; the frozen look is a word under the figure
+    private static (Sequence Sequence, UIWidget Look) Countdown(SceneObject zHolder, Layout zLayout, string zName, List<SceneObject> zSteps)
     {
-        var o = ViewKit.Child(zPanel, zName);
+        var o = ViewKit.Child(zHolder, zName);
         foreach (var step in zSteps)
             step.SetParent(o);
         var sequence = o.AddComponent<Sequence>();
-        zView.timerFillSequence.mobile = zView.timerFillSequence.tablet = sequence;
-
         // under the figure, a word that says why it stands still
-        var look = PartyScene.LocalLabel(zPanel, "Frozen", "PassPlayPass_Frozen", 0f, FROZEN_Y, CARD_WIDTH - 160, 110, 72, ViewKit.WARNING, 5);
+        var look = PartyScene.LocalLabel(zHolder, "Frozen", "PassPlayPass_Frozen", 0f, FROZEN_Y, zLayout.CardWidth - 160, 110, zLayout.BodyFont + 18, ViewKit.WARNING, 5);
         look.alpha = 0f;
-        zView.freezeVisual.mobile = zView.freezeVisual.tablet = look;
+        return (sequence, look);
+    }
+
+    private static void Countdown(PassPlayPassTimedBaseView zView, ((Sequence Sequence, UIWidget Look) Phone, (Sequence Sequence, UIWidget Look) Tablet) zParts)
+    {
+        Set(zView.timerFillSequence, (zParts.Phone.Sequence, zParts.Tablet.Sequence));
+        Set(zView.freezeVisual, (zParts.Phone.Look, zParts.Tablet.Look));
         zView.freezeVisualDuration = FREEZE_LOOK_SEC;
         zView.fromFreeze = 0f;
         zView.toFreeze = FROZEN_ALPHA;
     }
 
-    private static PassPlayPassSpriteFillButtonView FinishButton(SceneObject zGroup)
+    private static PassPlayPassSpriteFillButtonView FinishButton(SceneObject zGroup, Layout zLayout)
     {
-        var o = ViewKit.Child(zGroup, "FinishButton", 0f, FINISH_BUTTON_Y);
-        ViewKit.Sprite(o, "Face", 0f, 0f, FINISH_WIDTH, FINISH_HEIGHT, ViewKit.UNLIT, ViewKit.BUTTON_RADIUS, 2);
-        var fill = ViewKit.Sprite(o, "Fill", 0f, 0f, FINISH_WIDTH, FINISH_HEIGHT, ViewKit.TEAL, ViewKit.BUTTON_RADIUS, 3);
+        var (width, height) = (zLayout.FinishWidth, zLayout.FinishHeight);
+        var o = ViewKit.Child(zGroup, "FinishButton", 0f, zLayout.FinishY);
+        ViewKit.Sprite(o, "Face", 0f, 0f, width, height, ViewKit.UNLIT, ViewKit.BUTTON_RADIUS, 2);
+        var fill = ViewKit.Sprite(o, "Fill", 0f, 0f, width, height, ViewKit.TEAL, ViewKit.BUTTON_RADIUS, 3);
         fill.type = UISprite.Type.Filled;
         fill.fillDirection = UISprite.FillDirection.Horizontal;
         fill.fillAmount = 0f;
-        var label = PartyScene.LocalLabel(o, "Caption", "PassPlayPass_HoldToFinish", 0f, 0f, FINISH_WIDTH - 40, FINISH_HEIGHT - 30, 60, ViewKit.CARD, 4);
+        var label = PartyScene.LocalLabel(o, "Caption", "PassPlayPass_HoldToFinish", 0f, 0f, width - 40, height - 30, zLayout.BodyFont + 6, ViewKit.CARD, 4);
         var labelView = o.AddComponent<PassPlayPassScreenButtonLabelView>();
         labelView.buttonLabel = label;
-        o.AddComponent<BoxCollider>().size = new Vector3(FINISH_WIDTH, FINISH_HEIGHT, 0f);
+        o.AddComponent<BoxCollider>().size = new Vector3(width, height, 0f);
         var button = o.AddComponent<GuiSimpleButtonView>();
         var finish = o.AddComponent<PassPlayPassSpriteFillButtonView>();
         finish.button = button;
@@ -251,50 +310,58 @@ public static class PassPlayScene
         PartyScene.Backdrop(screen);
         var view = screen.AddComponent<PassPlayTakePhotoScreenView>();
         var title = PartyScene.LocalLabel(screen, "Title", "PassPlayPhoto_Title", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 160, 96, ViewKit.CARD);
-
         var ticketObject = ViewKit.Child(screen, "Ticket", 0f, TICKET_Y);
-        var ticketCard = ViewKit.Sprite(ticketObject, "TicketCard", 0f, 0f, CARD_WIDTH, 160, ViewKit.CARD, 30f, 1);
         var ticket = ticketObject.AddComponent<PassPlayTakePhotoScreenTicketView>();
-        var instructions = PartyScene.DynamicLabel<DynamicLocalisedLabel>(ticketObject, "Instructions", 0f, 0f, CARD_WIDTH - 80, 130, 54, ViewKit.INK, 2);
-        ticket.challengeDescriptionLabel.mobile = ticket.challengeDescriptionLabel.tablet = instructions;
+        var tickets = PerDevice(ticketObject, "Ticket", (o, l) => (
+            Card: ViewKit.Sprite(o, "TicketCard", 0f, 0f, l.CardWidth, 160, ViewKit.CARD, 30f, 1),
+            Text: PartyScene.DynamicLabel<DynamicLocalisedLabel>(o, "Instructions", 0f, 0f, l.CardWidth - 80, 130, l.TicketFont, ViewKit.INK, 2)));
+        Set(ticket.challengeDescriptionLabel, (tickets.Phone.Text, tickets.Tablet.Text));
+        view.ticketView = ticket;
+        // the two areas are left unset: the view finds those of its device once the other's are gone
+        var layouts = PerDevice(screen, "Layout", PhotoLayout);
+        Set(view.feedSequence, (layouts.Phone.Feed, layouts.Tablet.Feed));
+        Set(view.confirmationSequence, (layouts.Phone.Confirmation, layouts.Tablet.Confirmation));
+        var relayer = screen.AddComponent<PassPlayTakePhotoScreenUserInputRelayer>();
+        relayer.sharedInputs = new PassPlayTakePhotoScreenSharedUserInputs();
+        relayer.mobileInputs = layouts.Phone.Inputs;
+        relayer.tabletInputs = layouts.Tablet.Inputs;
+        ScreenTransitionScene.Add(screen, [tickets.Phone.Card, tickets.Tablet.Card], [title, LabelOf(tickets.Phone.Text), LabelOf(tickets.Tablet.Text)]);
+    }
 
-        var mainObject = ViewKit.Child(screen, "MainArea");
+    private static (Sequence Feed, Sequence Confirmation, PassPlayTakePhotoScreenDeviceSpecificUserInputs Inputs) PhotoLayout(SceneObject zHolder, Layout zLayout)
+    {
+        var l = zLayout;
+        var mainObject = ViewKit.Child(zHolder, "MainArea");
         var main = mainObject.AddComponent<PassPlayTakePhotoScreenMainAreaView>();
-        var feedContent = ViewKit.Child(mainObject, "FeedContent", 0f, FEED_Y);
-        main.feedDisplay = CameraViewKit.Feed(feedContent, "Feed", 0f, 0f, FEED_WIDTH, FEED_HEIGHT, 4);
-        main.viewfinderVisual = CameraViewKit.Viewfinder(feedContent, FEED_WIDTH - 60, FEED_HEIGHT - 60, 6);
-        main.flash = CameraViewKit.Flash(feedContent, FEED_WIDTH, FEED_HEIGHT, 8);
+        var feedContent = ViewKit.Child(mainObject, "FeedContent", l.FeedX, l.FeedY);
+        main.feedDisplay = CameraViewKit.Feed(feedContent, "Feed", 0f, 0f, l.FeedWidth, l.FeedHeight, 4);
+        main.viewfinderVisual = CameraViewKit.Viewfinder(feedContent, l.FeedWidth - 60, l.FeedHeight - 60, 6);
+        main.flash = CameraViewKit.Flash(feedContent, l.FeedWidth, l.FeedHeight, 8);
         main.showingMainFeedSequence = PartyPhotoScene.ModeTransition(feedContent);
-        var polaroidObject = ViewKit.Child(mainObject, "Polaroid", 0f, FEED_Y);
+        var polaroidObject = ViewKit.Child(mainObject, "Polaroid", l.FeedX, l.FeedY);
         var polaroid = polaroidObject.AddComponent<PassPlayTakePhotoScreenPolaroidAreaView>();
-        polaroid.polaroidTexture = CameraViewKit.Polaroid(polaroidObject, FEED_WIDTH, FEED_HEIGHT, 9);
+        polaroid.polaroidTexture = CameraViewKit.Polaroid(polaroidObject, l.FeedWidth, l.FeedHeight, 9);
         main.showingCapturedImageSequence = PartyPhotoScene.ModeTransition(polaroidObject);
         main.polaroidOwner = polaroid;
         polaroidObject.SetActive(false);
 
         var inputs = new PassPlayTakePhotoScreenDeviceSpecificUserInputs();
-        var captureObject = ViewKit.Child(screen, "CaptureArea");
+        var captureObject = ViewKit.Child(zHolder, "CaptureArea");
         var capture = captureObject.AddComponent<PassPlayTakePhotoScreenCaptureAreaView>();
-        capture.captureButton = inputs.captureButton = PartyScene.Button<GuiSimpleButtonView>(captureObject, "CaptureButton", "PassPlayPhoto_Capture", 0f, PHOTO_BUTTONS_Y, 760, 170, ViewKit.ACCENT);
-        var effects = CameraViewKit.EffectsButton(captureObject, "EffectsButton", -255f, PHOTO_LOWER_Y, 480, 130);
+        capture.captureButton = inputs.captureButton = PartyScene.Button<GuiSimpleButtonView>(captureObject, "CaptureButton", "PassPlayPhoto_Capture", l.PhotoButtonsX, l.CaptureY, l.CaptureWidth, l.CaptureHeight, ViewKit.ACCENT);
+        var effects = CameraViewKit.EffectsButton(captureObject, "EffectsButton", l.EffectsX, l.EffectsY, l.SmallWidth, l.SmallHeight);
         capture.effectsButton = effects;
         inputs.effectsPanelButton = effects;
-        inputs.switchCameraButton = PartyScene.Button<GuiSimpleButtonView>(captureObject, "SwitchCameraButton", "PassPlayPhoto_SwitchCamera", 255f, PHOTO_LOWER_Y, 480, 130, ViewKit.TEAL);
+        inputs.switchCameraButton = PartyScene.Button<GuiSimpleButtonView>(captureObject, "SwitchCameraButton", "PassPlayPhoto_SwitchCamera", l.SwitchX, l.SwitchY, l.SmallWidth, l.SmallHeight, ViewKit.TEAL);
 
-        var confirmObject = ViewKit.Child(screen, "ConfirmArea");
-        inputs.confirmPicButton = PartyScene.Button<GuiSimpleButtonView>(confirmObject, "UsePhotoButton", "PassPlayPhoto_Use", 0f, PHOTO_BUTTONS_Y, 760, 170, ViewKit.ACCENT);
-        inputs.cancelButton = PartyScene.Button<GuiSimpleButtonView>(confirmObject, "RetakeButton", "PassPlayPhoto_Retake", 0f, PHOTO_LOWER_Y, 500, 130, ViewKit.TEAL);
+        var confirmObject = ViewKit.Child(zHolder, "ConfirmArea");
+        inputs.confirmPicButton = PartyScene.Button<GuiSimpleButtonView>(confirmObject, "UsePhotoButton", "PassPlayPhoto_Use", l.PhotoButtonsX, l.CaptureY, l.CaptureWidth, l.CaptureHeight, ViewKit.ACCENT);
+        inputs.cancelButton = PartyScene.Button<GuiSimpleButtonView>(confirmObject, "RetakeButton", "PassPlayPhoto_Retake", l.PhotoButtonsX, l.RetakeY, Math.Max(l.SmallWidth, 500), l.SmallHeight, ViewKit.TEAL);
         confirmObject.SetActive(false);
 
-        view.mainAreaView = main;
-        view.captureAreaView = capture;
-        view.ticketView = ticket;
-        view.feedSequence.mobile = view.feedSequence.tablet = Switch(screen, "ShowFeed", [captureObject], [confirmObject, polaroidObject]);
-        view.confirmationSequence.mobile = view.confirmationSequence.tablet = Switch(screen, "ShowConfirmation", [confirmObject], [captureObject]);
-        var relayer = screen.AddComponent<PassPlayTakePhotoScreenUserInputRelayer>();
-        relayer.sharedInputs = new PassPlayTakePhotoScreenSharedUserInputs();
-        relayer.mobileInputs = relayer.tabletInputs = inputs;
-        ScreenTransitionScene.Add(screen, ticketCard, [title, LabelOf(instructions)]);
+        var feed = Switch(zHolder, "ShowFeed", [captureObject], [confirmObject, polaroidObject]);
+        var confirmation = Switch(zHolder, "ShowConfirmation", [confirmObject], [captureObject]);
+        return (feed, confirmation, inputs);
     }
 
     // ---- the big reveal -----------------------------------------------------------------------
@@ -306,12 +373,16 @@ public static class PassPlayScene
         var view = screen.AddComponent<PassPlayFinishedDrawingScreenView>();
 
         var ticketObject = ViewKit.Child(screen, "Ticket", 0f, FINISHED_TICKET_Y);
-        var ticketCard = ViewKit.Sprite(ticketObject, "TicketCard", 0f, 0f, CARD_WIDTH, 250, ViewKit.CARD, 30f, 1);
-        var ticket = ticketObject.AddComponent<PassPlayFinishedDrawingScreenTicketView>();
-        ticket.topSprite = ViewKit.Sprite(ticketObject, "ScenarioStrip", 0f, 105f, CARD_WIDTH - 60, 24, ViewKit.TEAL, 12f, 2);
-        ticket.challengeHeadingLabel = PartyScene.DynamicLabel<DynamicLocalisedLabel>(ticketObject, "Heading", 0f, 35f, CARD_WIDTH - 80, 100, 72, ViewKit.ACCENT_DARK, 2);
-        ticket.challengeDescriptionLabel = PartyScene.DynamicLabel<DynamicLocalisedLabel>(ticketObject, "Description", 0f, -60f, CARD_WIDTH - 80, 90, 48, ViewKit.INK, 2);
-        view.ticketView.mobile = view.ticketView.tablet = ticket;
+        var tickets = PerDevice(ticketObject, "Ticket", (o, l) =>
+        {
+            var card = ViewKit.Sprite(o, "TicketCard", 0f, 0f, l.CardWidth, 250, ViewKit.CARD, 30f, 1);
+            var ticket = o.AddComponent<PassPlayFinishedDrawingScreenTicketView>();
+            ticket.topSprite = ViewKit.Sprite(o, "ScenarioStrip", 0f, 105f, l.CardWidth - 60, 24, ViewKit.TEAL, 12f, 2);
+            ticket.challengeHeadingLabel = PartyScene.DynamicLabel<DynamicLocalisedLabel>(o, "Heading", 0f, 35f, l.CardWidth - 80, 100, l.HeadingFont - 12, ViewKit.ACCENT_DARK, 2);
+            ticket.challengeDescriptionLabel = PartyScene.DynamicLabel<DynamicLocalisedLabel>(o, "Description", 0f, -60f, l.CardWidth - 80, 90, l.TicketFont - 6, ViewKit.INK, 2);
+            return (Ticket: ticket, Card: card);
+        });
+        Set(view.ticketView, (tickets.Phone.Ticket, tickets.Tablet.Ticket));
 
         var pictureObject = ViewKit.Child(screen, "Drawing", 0f, PICTURE_Y);
         var drawing = pictureObject.AddComponent<PassPlayFinishedDrawingScreenDrawingCreationView>();
@@ -327,13 +398,19 @@ public static class PassPlayScene
         affector.target = pictureTexture;
         drawing.zoomBgAffector = affector;
 
-        var inputs = new PassPlayFinishedDrawingScreenDeviceSpecificUserInputs();
         var buttons = ViewKit.Child(screen, "Buttons");
-        inputs.shareButton = PartyScene.Button<UgcCreationShareButtonView>(buttons, "ShareButton", "PassPlayFinished_Share", -255f, -700f, 480, 160, ViewKit.ACCENT);
-        // the share sheet points at the picture being shared
-        inputs.shareButton.widgetToSourceRectFrom = pictureTexture;
-        inputs.startAgainButton = PartyScene.Button<GuiSimpleButtonView>(buttons, "StartAgainButton", "PassPlayFinished_StartAgain", 255f, -700f, 480, 160, ViewKit.TEAL);
-        inputs.learnMoreButton = PartyScene.Button<GuiSimpleButtonView>(buttons, "LearnMoreButton", "PassPlayFinished_LearnMore", LEARN_MORE_X, -880f, 420, 110, ViewKit.UNLIT);
+        var inputs = PerDevice(buttons, "Buttons", (o, l) =>
+        {
+            var share = PartyScene.Button<UgcCreationShareButtonView>(o, "ShareButton", "PassPlayFinished_Share", l.ShareX, l.FinishedButtonsY, l.FinishedButtonWidth, l.FinishedButtonHeight, ViewKit.ACCENT);
+            // the share sheet points at the picture being shared
+            share.widgetToSourceRectFrom = pictureTexture;
+            return new PassPlayFinishedDrawingScreenDeviceSpecificUserInputs
+            {
+                shareButton = share,
+                startAgainButton = PartyScene.Button<GuiSimpleButtonView>(o, "StartAgainButton", "PassPlayFinished_StartAgain", l.StartAgainX, l.FinishedButtonsY, l.FinishedButtonWidth, l.FinishedButtonHeight, ViewKit.TEAL),
+                learnMoreButton = PartyScene.Button<GuiSimpleButtonView>(o, "LearnMoreButton", "PassPlayFinished_LearnMore", l.ShareX, l.LearnMoreY, l.LearnMoreWidth, 110, ViewKit.UNLIT),
+            };
+        });
         drawing.fadeOut = Switch(screen, "FadeOut", [], [buttons, ticketObject]);
         drawing.fadeIn = Switch(screen, "FadeIn", [buttons, ticketObject], []);
         view.drawingView = drawing;
@@ -349,8 +426,10 @@ public static class PassPlayScene
 
         var relayer = screen.AddComponent<PassPlayFinishedDrawingScreenUserInputRelayer>();
         relayer.sharedInputs = new PassPlayFinishedDrawingScreenSharedUserInputs();
-        relayer.mobileInputs = relayer.tabletInputs = inputs;
-        ScreenTransitionScene.Add(screen, ticketCard, [LabelOf(ticket.challengeHeadingLabel), LabelOf(ticket.challengeDescriptionLabel)]);
+        relayer.mobileInputs = inputs.Phone;
+        relayer.tabletInputs = inputs.Tablet;
+        ScreenTransitionScene.Add(screen, [tickets.Phone.Card, tickets.Tablet.Card],
+            new[] { tickets.Phone.Ticket, tickets.Tablet.Ticket }.SelectMany(t => new[] { LabelOf(t.challengeHeadingLabel!), LabelOf(t.challengeDescriptionLabel!) }));
         BigReveal(screen, view, cover);
     }
 

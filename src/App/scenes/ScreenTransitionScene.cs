@@ -24,9 +24,12 @@ public static class ScreenTransitionScene
 
     public const float TEXT_FADE_SEC = 0.3f;
 
-    public static void Add(SceneObject zScreen, UIWidget zCard, IEnumerable<UIWidget> zTexts)
+    public static void Add(SceneObject zScreen, UIWidget zCard, IEnumerable<UIWidget> zTexts) => Add(zScreen, [zCard], zTexts);
+
+    /// <summary>As one card, for a screen with a card per device type: the timelines skip the card the screen dropped.</summary>
+    public static void Add(SceneObject zScreen, IEnumerable<UIWidget> zCards, IEnumerable<UIWidget> zTexts)
     {
-        var entries = CardEntries(zCard, zTexts);
+        var entries = zCards.SelectMany(c => CardEntries(c, [])).Concat(CardEntries(null, zTexts)).ToList();
         Transition(zScreen, "Intro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
         Transition(zScreen, "IntroAfterLoad", eGuiScreenTransitionType.DESERIALISATION_INTRO, eTransitionPhase.TRANSITIONING_IN, entries, INTRO_SEC, zChangeBackground: false);
         Transition(zScreen, "Outro", eGuiScreenTransitionType.STANDARD_VANILLA, eTransitionPhase.TRANSITIONING_OUT, entries, OUTRO_SEC, zChangeBackground: true);
@@ -100,13 +103,16 @@ public static class ScreenTransitionScene
         }
     }
 
-    private static List<(float Start, float End, TransitionActor Actor)> CardEntries(UIWidget zCard, IEnumerable<UIWidget> zTexts)
+    private static List<(float Start, float End, TransitionActor Actor)> CardEntries(UIWidget? zCard, IEnumerable<UIWidget> zTexts)
     {
         var entries = new List<(float Start, float End, TransitionActor Actor)>();
-        var home = zCard.Transform.LocalPosition;
-        var slide = Slide(zCard.SceneObject, home, home - new Vector3(0f, CARD_RISE, 0f), CARD_SLIDE_SEC);
-        entries.Add((0f, CARD_SLIDE_SEC, slide));
-        entries.Add((0f, CARD_FADE_SEC, Fade(zCard, CARD_FADE_SEC)));
+        if (zCard != null)
+        {
+            var home = zCard.Transform.LocalPosition;
+            var slide = Slide(zCard.SceneObject, home, home - new Vector3(0f, CARD_RISE, 0f), CARD_SLIDE_SEC);
+            entries.Add((0f, CARD_SLIDE_SEC, slide));
+            entries.Add((0f, CARD_FADE_SEC, Fade(zCard, CARD_FADE_SEC)));
+        }
         foreach (var text in zTexts)
             entries.Add((TEXT_DELAY_SEC, TEXT_DELAY_SEC + TEXT_FADE_SEC, Fade(text, TEXT_FADE_SEC)));
         return entries;

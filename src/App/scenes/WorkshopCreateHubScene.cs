@@ -143,7 +143,7 @@ public static class WorkshopCreateHubScene
         container.cardTexture = WorkshopScene.Picture(container.SceneObject, "Card", 200f, -340f, CARD_WIDTH, CARD_HEIGHT, 3);
         var positions = ViewKit.Child(container.SceneObject, "Positions").AddComponent<UgcCreateHubSpotlightScenarioCardPositionContainerView>();
         int n = 0;
-        foreach (var entry in ScenarioCatalogue.Entries)
+        foreach (var entry in ScenarioDataManager.Instance?.Data.scenarios ?? new List<Scenario>())
         {
             // each scenario's card leans a little differently, so a change of scenario shows
             var place = ViewKit.Sprite(positions.SceneObject, "Position_" + entry.ScenarioType, 200f, -340f, CARD_WIDTH, CARD_HEIGHT, new Color(0f, 0f, 0f, 0f), 0f, 0);

@@ -8,11 +8,11 @@ public static class WorkshopScene
         var screens = zGuiView.mainScreenContainer!.SceneObject;
         ShellScene.Replace(screens, eGuiScreenType.UGC_CREATE_HUB, WorkshopCreateHubScene.Build);
         ShellScene.Replace(screens, eGuiScreenType.UGC_CHALLENGE, WorkshopChallengeScene.Build);
-        if (zGuiView.SceneObject.GetComponentInChildren<ScenarioDataManager>(includeInactive: true) is { } scenarios)
-            AddScenarioLooks(scenarios);
+        if (ScenarioDataManager.Instance is { } scenarios)
+            AddScenarioColours(scenarios);
     }
 
-    /// <summary>Each scenario's colour (a setting of the catalogue's component) and its card picture.</summary>
+    /// <summary>Each scenario's colour, a setting of the catalogue's component.</summary>
     public static readonly (Scenario.eScenarioType Scenario, Color Colour)[] SCENARIO_COLOURS =
     [
         (Scenario.eScenarioType.INTO_THE_WILD, new Color(0.3f, 0.6f, 0.25f)),
@@ -27,33 +27,10 @@ public static class WorkshopScene
         (Scenario.eScenarioType.CREATIVITY, new Color(0.9f, 0.35f, 0.2f)),
     ];
 
-    private static void AddScenarioLooks(ScenarioDataManager zScenarios)
+    private static void AddScenarioColours(ScenarioDataManager zScenarios)
     {
         foreach (var (scenario, colour) in SCENARIO_COLOURS)
-        {
-            zScenarios.scenarioColourList.Add((scenario, colour));
-            zScenarios.scenarioCards.Add((scenario, Card(colour)));
-        }
-    }
-
-    /// <summary>A card face of the scenario's colour with a lighter inner frame and a diagonal band.</summary>
-    public static Texture2D Card(Color zColour)
-    {
-        const int W = 56;
-        const int H = 76;
-        var texture = new Texture2D(W, H);
-        var light = Color.Lerp(zColour, Color.White, 0.45f);
-        for (int y = 0; y < H; y++)
-        {
-            for (int x = 0; x < W; x++)
-            {
-                bool frame = x is >= 4 and < W - 4 && y is >= 4 and < H - 4 && (x is < 7 or >= W - 7 || y is < 7 or >= H - 7);
-                bool band = Math.Abs(x - y + 10) < 6;
-                texture.SetPixel(x, y, frame || band ? light : zColour);
-            }
-        }
-        texture.Apply();
-        return texture;
+            zScenarios.scenarioColourList.Add(new ScenarioColourInfo(scenario, colour));
     }
 
     /// <summary>A picture widget, with a parent of its own so a view can switch it on and off.</summary>

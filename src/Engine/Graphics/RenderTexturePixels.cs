@@ -22,6 +22,9 @@ public sealed partial class RenderTexture
     private ChangedRect[]? m_changedRects;
     private int m_changedRectCount;
     private long m_rectsCompleteAfter;
+    private RenderTexture? m_copiedFrom;
+    private long m_copiedAt;
+    private long m_idAfterCopy;
 
     public byte[] Pixels => m_pixels ??= new byte[checked(Width * Height * 4)];
 
@@ -131,6 +134,74 @@ public sealed partial class RenderTexture
             zSource.WrapMode = wrap;
         }
         MarkFullChange(false);
+    }
+
+    /// <summary>
+    /// Back to transparent black. When the last full change was a clear to zero, only the tiles
+    /// changed since are cleared: every other pixel is zero still.
+    /// </summary>
+    public void ClearChanges()
+    {
+        if (!ClearedToZero || m_pixels == null)
+        {
+            Clear(default);
+            return;
+        }
+        ChangedRuns(FullChangeStamp, null);
+        MarkFullChange(true);
+    }
+
+    /// <summary>
+    /// Copies a target of the same size exactly, like <see cref="CopyFrom(RenderTexture)"/>. When
+    /// this target still holds what the last such copy from the same source gave it, and the
+    /// source had no full change since, only the tiles the source changed since are copied.
+    /// </summary>
+    public void CopyChangesFrom(RenderTexture zSource)
+    {
+        if (ReferenceEquals(zSource, m_copiedFrom) && ContentId == m_idAfterCopy && zSource.FullChangeStamp <= m_copiedAt
+            && zSource.Width == Width && zSource.Height == Height && m_pixels != null)
+        {
+            zSource.ChangedRuns(m_copiedAt, this);
+            ContentId = zSource.ContentId;
+        }
+        else
+        {
+            CopyFrom(zSource);
+        }
+        m_copiedFrom = zSource;
+        m_copiedAt = NextStamp();
+        m_idAfterCopy = ContentId;
+    }
+
+    // Runs of side-by-side tiles, a tile row at a time, changed after a stamp: copied into a target
+    // of the same size (and marked there), or without one cleared here.
+    private void ChangedRuns(long zAfter, RenderTexture? zInto)
+    {
+        var tiles = Tiles;
+        var px = Pixels;
+        for (int ty = 0; ty < TilesY; ty++)
+        {
+            int y0 = ty * TILE, y1 = Math.Min(Height, y0 + TILE);
+            for (int tx = 0; tx < TilesX; tx++)
+            {
+                if (tiles[ty * TilesX + tx] <= zAfter)
+                    continue;
+                int end = tx + 1;
+                while (end < TilesX && tiles[ty * TilesX + end] > zAfter)
+                    end++;
+                int x0 = tx * TILE, x1 = Math.Min(Width, end * TILE);
+                for (int y = y0; y < y1; y++)
+                {
+                    var run = px.AsSpan((y * Width + x0) * 4, (x1 - x0) * 4);
+                    if (zInto == null)
+                        run.Clear();
+                    else
+                        run.CopyTo(zInto.Pixels.AsSpan((y * Width + x0) * 4));
+                }
+                zInto?.MarkRectChanged(x0, y0, x1, y1);
+                tx = end;
+            }
+        }
     }
 
     /// <summary>Reads a rectangle of the target into a texture at a pixel position; parts outside either are skipped.</summary>

@@ -32,6 +32,8 @@ public sealed class StampLayerPass : IOffscreenPass
     private object? m_drawnWith;
     private int m_drawnWithApplies = -1;
     private float m_drawnOrthoSize = float.NaN;
+    private Mesh? m_drawnMesh;
+    private int m_drawnUploads;
 
     public MeshFilter? meshFilter;
 
@@ -63,15 +65,19 @@ public sealed class StampLayerPass : IOffscreenPass
         int quadBytes = 4 * Marshal.SizeOf<Vector3>();
         var now = MemoryMarshal.AsBytes(vertices);
         var drawn = MemoryMarshal.AsBytes(m_drawnCorners.AsSpan());
-        for (int q = 0; q + 3 < vertices.Length; q += 4)
+        // the mesh tells which vertices its uploads since the last render wrote: the rest is as drawn
+        int from = 0, to = vertices.Length;
+        if (incremental && ReferenceEquals(mesh, m_drawnMesh) && mesh.TryGetChangedVertices(m_drawnUploads, out int start, out int end))
+            (from, to) = (start / 4 * 4, Math.Min(vertices.Length, (end + 3) / 4 * 4));
+        for (int q = from; q + 3 < to; q += 4)
         {
             // an event moves a few quads of hundreds: skip the unchanged run at once, compared as
             // bytes (a quad equal but for the sign of a zero is drawn again, which changes nothing)
             if (incremental)
             {
-                int same = now[(q * quadBytes / 4)..].CommonPrefixLength(drawn[(q * quadBytes / 4)..]);
+                int same = now[(q * quadBytes / 4)..(to * quadBytes / 4)].CommonPrefixLength(drawn[(q * quadBytes / 4)..(to * quadBytes / 4)]);
                 q += same / quadBytes * 4;
-                if (q + 3 >= vertices.Length)
+                if (q + 3 >= to)
                     break;
             }
             var corners = vertices.Slice(q, 4);
@@ -89,17 +95,42 @@ public sealed class StampLayerPass : IOffscreenPass
         m_drawnWith = brush;
         m_drawnWithApplies = brush.ApplyCount;
         m_drawnOrthoSize = zCamera.orthographicSize;
+        m_drawnMesh = mesh;
+        m_drawnUploads = mesh.UploadCount;
     }
 
     private static Vector2 ToPixels(Vector3 zWorld, float zScale, float zHalfW, float zHalfH) => new(zWorld.X * zScale + zHalfW, zWorld.Y * zScale + zHalfH);
 
-    private bool DrawAxisAligned(RenderTexture zTarget, Texture2D zBrush, float zX, float zY, float zW, float zH)
+    /// <summary>
+    /// The block of pixels an axis-aligned quad stamps, from its bottom-left corner and size in
+    /// target pixels: its bottom-left pixel and its width and height; null when it stamps nothing.
+    /// </summary>
+    public static (int X, int Y, int W, int H)? AxisAlignedBlock(float zX, float zY, float zW, float zH)
     {
         int w = Math.Max(1, (int)MathF.Floor(zW + 0.5f));
         int h = Math.Max(1, (int)MathF.Floor(zH + 0.5f));
         if (zW <= 0f || zH <= 0f || w > 8192 || h > 8192)
+            return null;
+        return ((int)MathF.Floor(zX + 0.5f), (int)MathF.Floor(zY + 0.5f), w, h);
+    }
+
+    /// <summary>The brush's coverage bytes over a block of the given size, rows from the bottom up.</summary>
+    public static byte[] Coverage(Texture2D zBrush, int zW, int zH)
+    {
+        var coverage = new byte[zW * zH];
+        var wrap = zBrush.WrapMode;
+        zBrush.WrapMode = TextureWrapMode.Clamp;
+        for (int b = 0; b < zH; b++)
+            for (int a = 0; a < zW; a++)
+                coverage[b * zW + a] = ToCoverage(zBrush.GetPixelBilinear((a + 0.5f) / zW, (b + 0.5f) / zH).a);
+        zBrush.WrapMode = wrap;
+        return coverage;
+    }
+
+    private bool DrawAxisAligned(RenderTexture zTarget, Texture2D zBrush, float zX, float zY, float zW, float zH)
+    {
+        if (AxisAlignedBlock(zX, zY, zW, zH) is not (int ox, int oy, int w, int h))
             return false;
-        int ox = (int)MathF.Floor(zX + 0.5f), oy = (int)MathF.Floor(zY + 0.5f);
         if (Math.Max(0, ox) >= Math.Min(zTarget.Width, ox + w) || Math.Max(0, oy) >= Math.Min(zTarget.Height, oy + h))
             return false;
         var mask = MaskFor(zBrush, w, h);
@@ -182,15 +213,14 @@ public sealed class StampLayerPass : IOffscreenPass
             if (ReferenceEquals(m.Brush, zBrush) && m.Applies == zBrush.ApplyCount && m.W == zW && m.H == zH)
                 return m;
         }
+        var coverage = Coverage(zBrush, zW, zH);
         var pixels = new uint[zW * zH];
         int x0 = zW, y0 = zH, x1 = 0, y1 = 0;
-        var wrap = zBrush.WrapMode;
-        zBrush.WrapMode = TextureWrapMode.Clamp;
         for (int b = 0; b < zH; b++)
         {
             for (int a = 0; a < zW; a++)
             {
-                byte c = ToCoverage(zBrush.GetPixelBilinear((a + 0.5f) / zW, (b + 0.5f) / zH).a);
+                byte c = coverage[b * zW + a];
                 pixels[b * zW + a] = WHITE | (uint)c << 24;
                 if (c != 0)
                 {
@@ -201,7 +231,6 @@ public sealed class StampLayerPass : IOffscreenPass
                 }
             }
         }
-        zBrush.WrapMode = wrap;
         // a handful of brushes and zooms are in use at once; older masks go first
         if (m_masks.Count >= 8)
             m_masks.RemoveAt(0);

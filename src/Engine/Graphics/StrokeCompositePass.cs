@@ -166,14 +166,26 @@ public sealed class StrokeCompositePass : IOffscreenPass
     internal static void BrushRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
     {
         int i = Vector256.IsHardwareAccelerated ? BrushRowVector(zDst, zLayer, zOut, zColour) : 0;
-        BrushRowScalar(zDst[i..], zLayer[i..], zOut[i..], zColour);
+        if (i < zOut.Length && CanRedoTail(zDst, zLayer, zOut, i))
+            BrushRowVector(zDst[^Vector256<int>.Count..], zLayer[^Vector256<int>.Count..], zOut[^Vector256<int>.Count..], zColour);
+        else
+            BrushRowScalar(zDst[i..], zLayer[i..], zOut[i..], zColour);
     }
 
     internal static void EraseRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
     {
         int i = Vector256.IsHardwareAccelerated ? EraseRowVector(zDst, zLayer, zOut) : 0;
-        EraseRowScalar(zDst[i..], zLayer[i..], zOut[i..]);
+        if (i < zOut.Length && CanRedoTail(zDst, zLayer, zOut, i))
+            EraseRowVector(zDst[^Vector256<int>.Count..], zLayer[^Vector256<int>.Count..], zOut[^Vector256<int>.Count..]);
+        else
+            EraseRowScalar(zDst[i..], zLayer[i..], zOut[i..]);
     }
+
+    // A row's last few pixels are done as one vector ending at the row's end: the pixels it does
+    // again get the same values, since each output pixel depends only on its own inputs, provided
+    // the output is not also an input.
+    private static bool CanRedoTail(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, ReadOnlySpan<uint> zOut, int zDone) =>
+        zDone > 0 && !zOut.Overlaps(zDst) && !zOut.Overlaps(zLayer);
 
     // x / 255 rounded down, exact for 0 <= x < 65535 + 255
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

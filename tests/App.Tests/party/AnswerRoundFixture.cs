@@ -35,7 +35,7 @@ internal static class AnswerRoundFixture
     {
         var controller = zApp.Events.PartyGameController;
         controller.SetLocalPlayerDetails(LOCAL_PLAYER, 0, "guid-1", "uuid-1", "nimbl-1", "Ann");
-        controller.SetLocalPlayerCardId(CardTextureProvider.GetCardFromIndex(2).CardId);
+        controller.SetLocalPlayerCardId(CardTextureProvider.Instance!.GetCardFromIndex(2).CardId);
         controller.SetGameState(ePartyGameState.QUESTION_ANSWERS);
         controller.ChangeRound(zRound);
         controller.ReceivedPlayerRemainingJokers(LOCAL_PLAYER, zJokers);

@@ -107,7 +107,7 @@ public sealed class ProfileFlowTests
         using var app = PartyScreensRoad.BootToMenu();
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         StartProfile(app);
-        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.GetCardFromIndex(0).CardId));
+        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
         var step = app.AppState.PartyGameState.ProfileCreationState;
         app.Events.HandleReceivedEvent(new PartyGameProfileFlowControlEventArgs(zType));
         WaitForScreen(app, zScreen);
@@ -130,7 +130,7 @@ public sealed class ProfileFlowTests
         using var app = PartyScreensRoad.BootToMenu();
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         app.Issue(new PartyGameProfileCreationStartRequest());
-        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.GetCardFromIndex(0).CardId));
+        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
         app.Issue(new PartyGameInitialPortraitEndRequest());
         if (zStep == ePartyGameProfileCreationState.COMPLETE)
             app.Issue(new PartyGameNameEntryEndRequest());

@@ -26,4 +26,58 @@ public class RenderTextureCopyTests
         for (int i = 0; i < expected.Length; i++)
             Assert.Equal(expected[i], target.GetPixel(i % w, i / w));
     }
+
+    // A bake copies only the tiles the working canvas changed and clears only the layer's changed
+    // tiles: after any mix of region changes, full changes and changes to the copy itself, the
+    // copy must equal its source and the cleared layer must be zero.
+    [Fact]
+    public void Copying_and_clearing_only_the_changes_gives_what_whole_copies_and_clears_give()
+    {
+        const int w = 100, h = 70;
+        var source = new RenderTexture(w, h);
+        var copy = new RenderTexture(w, h);
+        var layer = new RenderTexture(w, h);
+        var other = new RenderTexture(w, h);
+        var random = new Random(11);
+        void Paint(RenderTexture zTarget)
+        {
+            int x0 = random.Next(w), y0 = random.Next(h);
+            int x1 = Math.Min(w, x0 + random.Next(1, 40)), y1 = Math.Min(h, y0 + random.Next(1, 40));
+            for (int y = y0; y < y1; y++)
+                for (int x = x0; x < x1; x++)
+                    zTarget.Pixels[(y * w + x) * 4 + random.Next(4)] = (byte)random.Next(1, 256);
+            zTarget.MarkRectChanged(x0, y0, x1, y1);
+        }
+        for (int step = 0; step < 300; step++)
+        {
+            switch (random.Next(12))
+            {
+                case < 5:
+                    Paint(source);
+                    Paint(layer);
+                    break;
+                case 5:
+                    source.Clear(new Color32(1, 2, 3, 4));
+                    break;
+                case 6:
+                    Paint(copy);
+                    break;
+                case 7:
+                    Paint(other);
+                    copy.CopyFrom(other);
+                    break;
+                case 8:
+                    layer.Clear(new Color32(9, 9, 9, 9));
+                    break;
+                default:
+                    copy.CopyChangesFrom(source);
+                    Assert.True(copy.Pixels.AsSpan().SequenceEqual(source.Pixels), "copy at step " + step);
+                    Assert.Equal(source.ContentId, copy.ContentId);
+                    layer.ClearChanges();
+                    Assert.True(layer.Pixels.AsSpan().IndexOfAnyExcept((byte)0) < 0, "clear at step " + step);
+                    Assert.True(layer.ClearedToZero);
+                    break;
+            }
+        }
+    }
 }

@@ -12,6 +12,17 @@ public sealed class StampLayerPassTests : IDisposable
 
     public void Dispose() => m_engine.Dispose();
 
+    private static (MeshFilter Filter, Renderer Renderer) Stamper(Texture2D zBrush)
+    {
+        zBrush.Apply();
+        var material = new Material(StrokeShaders.BRUSH);
+        material.SetTexture("_MainTex", zBrush);
+        var holder = new SceneObject("stamps");
+        var renderer = holder.AddComponent<Renderer>();
+        renderer.SharedMaterial = material;
+        return (holder.AddComponent<MeshFilter>(), renderer);
+    }
+
     // an 8 x 8 brush drawn unscaled, so each block pixel takes its texel's alpha exactly
     [Theory]
     [InlineData(3, 3, 3, 3)]
@@ -23,13 +34,7 @@ public sealed class StampLayerPassTests : IDisposable
         brush.SetPixels32(new Color32[64]);
         brush.SetPixel(zX0, zY0, new Color32(255, 255, 255, 90));
         brush.SetPixel(zX1, zY1, new Color32(255, 255, 255, 200));
-        brush.Apply();
-        var material = new Material(StrokeShaders.BRUSH);
-        material.SetTexture("_MainTex", brush);
-        var holder = new SceneObject("stamp");
-        var filter = holder.AddComponent<MeshFilter>();
-        var renderer = holder.AddComponent<Renderer>();
-        renderer.SharedMaterial = material;
+        var (filter, renderer) = Stamper(brush);
         // a view 32 units high on 32 pixels: one unit a pixel, (0, 0) at pixel (16, 16)
         var mesh = new Mesh();
         mesh.SetVertices(new[] { new Vector3(-4f, 4f, 0f), new Vector3(4f, 4f, 0f), new Vector3(-4f, -4f, 0f), new Vector3(4f, -4f, 0f) });
@@ -49,5 +54,68 @@ public sealed class StampLayerPassTests : IDisposable
         Assert.True(layer.TryGetChangedRects(before, out var rects));
         var rect = Assert.Single(rects.ToArray());
         Assert.Equal((12 + zX0, 12 + zY0, 13 + zX1, 13 + zY1), (rect.X0, rect.Y0, rect.X1, rect.Y1));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 4 }, true, 0, 4)]
+    [InlineData(new[] { 8, 4, 4, 0, 12, 4 }, true, 8, 16)]
+    [InlineData(new[] { 4, 4, 0, 0, 12, 4 }, true, 4, 16)]
+    [InlineData(new[] { 0, 4, 0, 4, 0, 4, 0, 4, 0, 4, 0, 4, 0, 4, 0, 4, 0, 4 }, false, 0, 0)]
+    public void A_mesh_tells_which_vertices_its_uploads_since_a_point_wrote(int[] zUploads, bool zKnown, int zStart, int zEnd)
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices(new Vector3[16]);
+        int since = mesh.UploadCount;
+        for (int i = 0; i < zUploads.Length; i += 2)
+            mesh.UpdateVertices(zUploads[i], new Vector3[zUploads[i + 1]]);
+        Assert.Equal(zKnown, mesh.TryGetChangedVertices(since, out int start, out int end));
+        Assert.Equal((zStart, zEnd), (start, end));
+        Assert.True(mesh.TryGetChangedVertices(mesh.UploadCount, out start, out end));
+        Assert.Equal((0, 0), (start, end));
+        Assert.Throws<ArgumentOutOfRangeException>(() => mesh.UpdateVertices(14, new Vector3[4]));
+    }
+
+    // The pass redraws only the quads the mesh says were written; the layer must still be what a
+    // pass drawing every quad each time makes, however the uploads fall between renders.
+    [Fact]
+    public void Drawing_only_the_uploaded_quads_gives_the_layer_of_drawing_them_all()
+    {
+        var brush = new Texture2D(8, 8) { WrapMode = TextureWrapMode.Clamp };
+        var texels = new Color32[64];
+        for (int i = 0; i < 64; i++)
+            texels[i] = new Color32(255, 255, 255, (byte)(i * 37 % 256));
+        brush.SetPixels32(texels);
+        var (filter, renderer) = Stamper(brush);
+        const int QUADS = 16;
+        var vertices = new Vector3[4 * QUADS];
+        filter.mesh = new Mesh();
+        filter.mesh.SetVertices(vertices);
+        var followed = new RenderTexture(64, 64);
+        var everyQuad = new RenderTexture(64, 64);
+        var camera = new OffscreenCamera { orthographicSize = 32f, targetTexture = followed, pass = new StampLayerPass { meshFilter = filter, renderer = renderer } };
+        var random = new Random(7);
+        for (int render = 0; render < 60; render++)
+        {
+            int uploads = random.Next(4) == 0 ? 9 + random.Next(3) : random.Next(4);
+            for (int u = 0; u < uploads; u++)
+            {
+                int first = random.Next(QUADS), count = random.Next(1, QUADS - first + 1);
+                for (int q = first; q < first + count; q++)
+                {
+                    float x = random.Next(-36, 30), y = random.Next(-36, 30), side = random.Next(3) == 0 ? 0f : random.Next(2, 12);
+                    vertices[4 * q] = new Vector3(x, y + side, 0f);
+                    vertices[4 * q + 1] = new Vector3(x + side, y + side, 0f);
+                    vertices[4 * q + 2] = new Vector3(x, y, 0f);
+                    vertices[4 * q + 3] = new Vector3(x + side, y, 0f);
+                }
+                if (random.Next(8) == 0)
+                    filter.mesh.SetVertices(vertices);
+                else
+                    filter.mesh.UpdateVertices(4 * first, vertices.AsSpan(4 * first, 4 * count));
+            }
+            camera.Render();
+            new OffscreenCamera { orthographicSize = 32f, targetTexture = everyQuad, pass = new StampLayerPass { meshFilter = filter, renderer = renderer } }.Render();
+            Assert.True(followed.Pixels.AsSpan().SequenceEqual(everyQuad.Pixels), "render " + render);
+        }
     }
 }

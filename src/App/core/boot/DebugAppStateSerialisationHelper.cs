@@ -73,7 +73,11 @@ public static class DebugAppStateSerialisationHelper
         return null;
     }
 
-    public static string Serialise(SaveableState zState) => AppJson.Serialise(zState, typeof(SaveableState), Settings);
+    /// <summary>The state's text; the plan-based writer gives Newtonsoft's bytes without building its contracts.</summary>
+    public static string Serialise(SaveableState zState) =>
+        StateJsonWriter.TryWrite(zState) ?? SerialiseWithNewtonsoft(zState);
+
+    internal static string SerialiseWithNewtonsoft(SaveableState zState) => AppJson.Serialise(zState, typeof(SaveableState), Settings);
 
     public static void SaveState(SaveableState zState, string zPath) => WriteState(Serialise(zState), zPath);
 

@@ -123,7 +123,7 @@ public class FlickableAnswerView : FlickableObjectView
         if (selected)
         {
             var local = App.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer();
-            SetCardImage(CardTextureProvider.GetTexture(local?.CardId));
+            SetCardImage(CardTextureProvider.Instance?.GetTexture(local?.CardId));
         }
         if (FlickConfirmView?.TargetWidget is { } target)
         {

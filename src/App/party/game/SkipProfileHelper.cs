@@ -12,7 +12,7 @@ public static class SkipProfileHelper
         var party = StateManager.Instance!.AppState.PartyGameState;
         controller.SetLocalPlayerName("PLAYER_" + party.LocalPlayerId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         controller.SetPlayerNimblName(party.LocalPlayerId, party.LocalPlayerName + "_NIMBL");
-        controller.SetLocalPlayerCardId(CardTextureProvider.GetCardFromIndex(0).CardId);
+        controller.SetLocalPlayerCardId(CardTextureProvider.Instance?.GetCardFromIndex(0).CardId ?? "");
     }
 
     /// <summary>A player without a portrait gets a generated one, which goes to the console with its effect flag.</summary>

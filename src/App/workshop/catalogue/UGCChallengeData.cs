@@ -20,7 +20,7 @@ public class UGCChallengeData
     }
 
     /// <summary>The scenario of its scenario id; a scenario the catalogue does not have reads as into the wild.</summary>
-    public Scenario.eScenarioType Scenario => ScenarioCatalogue.GetScenarioType(scenario);
+    public Scenario.eScenarioType Scenario => ScenarioDataManager.TypeOfScenarioId(scenario);
 
     public void SetScenario(int zScenarioId) => scenario = zScenarioId;
 

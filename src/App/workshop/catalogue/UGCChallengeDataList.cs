@@ -17,15 +17,8 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
     // Texts this short are no resource at all.
     private const int MIN_TEXT_LENGTH = 4;
 
-    private static readonly JsonSerializerSettings s_settings = new()
-    {
-        TypeNameHandling = TypeNameHandling.Auto,
-        SerializationBinder = new ClassNameTypeBinder("a challenge catalogue class", typeof(UGCData), typeof(UGCChallengeData),
-            typeof(UGCExclusionsData), typeof(UGCExclusionScenario), typeof(UGCExclusionChallenge)),
-        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        MaxDepth = 16,
-    };
+    private static readonly JsonSerializerSettings s_settings = CatalogueJson.Settings("a challenge catalogue class", 16, typeof(UGCData), typeof(UGCChallengeData),
+        typeof(UGCExclusionsData), typeof(UGCExclusionScenario), typeof(UGCExclusionChallenge));
 
     /// <summary>The resource texts: the scene's settings, read from the resources when left empty.</summary>
     public string? dataFile;
@@ -174,15 +167,7 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
     {
         if (zText == null || zText.Length < MIN_TEXT_LENGTH)
             return null;
-        try
-        {
-            return AppJson.Deserialise<T>(zText, s_settings);
-        }
-        catch (JsonException ex)
-        {
-            GameEngine.Log.LogError("The " + zWhat + " could not be read: " + ex.Message);
-            return null;
-        }
+        return CatalogueJson.Read<T>(zText, s_settings, zWhat);
     }
 
     private static void ApplyExclusions(UGCData zData, UGCExclusionsData? zExclusions)
@@ -193,7 +178,7 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
         {
             if (exclusion == null)
                 continue;
-            var scenario = ScenarioCatalogue.GetScenarioType(exclusion.scenario);
+            var scenario = ScenarioDataManager.TypeOfScenarioId(exclusion.scenario);
             zData.drawingChallenges.RemoveAll(c => c.Scenario == scenario);
             zData.writingChallenges.RemoveAll(c => c.Scenario == scenario);
         }

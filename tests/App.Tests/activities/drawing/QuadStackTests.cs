@@ -55,4 +55,30 @@ public class QuadStackTests
         Assert.Equal([new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, 0), new Vector2(1, 0)], mesh.UV[4..8].ToArray());
         Assert.Equal([4, 5, 6, 6, 5, 7], mesh.Triangles[6..12].ToArray());
     }
+
+    // the stack uploads only the slots it wrote since the last upload: the mesh must still hold them all
+    [Fact]
+    public void After_each_apply_the_mesh_holds_every_slot_the_stack_holds()
+    {
+        using var app = AppHarness.Boot();
+        var stack = Built(app);
+        var random = new Random(3);
+        for (int step = 0; step < 400; step++)
+        {
+            int roll = random.Next(10);
+            // a clear applies only when something was displayed
+            bool applies = roll is 6 or 7 || (roll == 8 && stack.DisplayedQuads != 0);
+            if (roll < 6)
+                stack.AddQuad(random.Next(1, 4), random.Next(-3, 3), random.Next(-3, 3), random.Next(3) == 0 ? 30f : 0f);
+            else if (roll < 8)
+                stack.ApplyQuads();
+            else
+                stack.Clear(roll == 8);
+            if (!applies)
+                continue;
+            Assert.True(stack.Mesh!.Vertices.SequenceEqual(stack.CopyVertices), "step " + step);
+        }
+        stack.ApplyQuads();
+        Assert.True(stack.Mesh!.Vertices.SequenceEqual(stack.CopyVertices));
+    }
 }

@@ -117,7 +117,7 @@ public class DrawingScreenOtherRoadsTests
         var colour = new Color(0.2f, 0.6f, 0.9f);
         var colours = ScenarioDataManager.Instance!.scenarioColourList;
         colours.RemoveAll(e => e.scenario == scenario);
-        colours.Add((scenario, colour));
+        colours.Add(new ScenarioColourInfo(scenario, colour));
         f.App.Step();
         var ticket = Assert.IsType<DrawingUgcTicketView>(f.Set.instructionTicket.Value);
         Assert.Equal((CHALLENGE + "_ChallengeName", CHALLENGE + "_ChallengeDescription"), (ticket.headingLabel!.StringId, ticket.descriptionLabel!.StringId));

@@ -18,19 +18,32 @@ public sealed class BackgroundViewTests : IDisposable
 
     private void Settle() => m_app.StepUntil(() => Settled, "the background to settle");
 
+    private static AppBackground Screen(eGuiScreenType zType) => Catalogue.Data.backgrounds.First(b => b.screenType == zType);
+
+    private static Scenario ScenarioEntry(Scenario.eScenarioType zType) => Catalogue.Data.scenarios.Single(s => s.scenarioType == zType);
+
+    // an entry put first wins over the resource's own entry for that screen
+    private static AppBackground GiveScreenItsOwnPicture(eGuiScreenType zType, eBackgroundSequenceType zSequence = eBackgroundSequenceType.SMOOTH)
+    {
+        var entry = new AppBackground { screenType = zType, backgroundTexturePath = ScenarioEntry(Scenario.eScenarioType.LOVE).backgroundTexturePath, backgroundTextureWidth = 1536, backgroundType = zSequence };
+        Catalogue.Data.backgrounds.Insert(0, entry);
+        return entry;
+    }
+
     [Fact]
     public void A_screen_change_cross_fades_to_the_new_screens_picture()
     {
-        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.STARTUP].texture, View.backgroundTexture!.mainTexture);
+        Assert.Same(Screen(eGuiScreenType.STARTUP).BackgroundTexture, View.backgroundTexture!.mainTexture);
         m_app.Change(eGuiScreenType.JOINED_GAME);
         m_app.Step(4);
         Assert.True(View.frontBgTexture!.SceneObject.ActiveSelf);
         Assert.InRange(View.frontBgTexture.alpha, 0.01f, 0.99f);
-        Assert.Same(Catalogue.defaultBackground.texture, View.frontBgTexture.mainTexture);
+        Assert.Same(Screen(eGuiScreenType.NONE).BackgroundTexture, View.frontBgTexture.mainTexture);
+        Assert.NotNull(View.frontBgTexture.mainTexture);
         Assert.Equal(eBackgroundSequenceType.SMOOTH, ((GuiBackgroundSequence)View.CurrentSequence!).BackgroundType);
 
         Settle();
-        Assert.Same(Catalogue.defaultBackground.texture, View.backgroundTexture.mainTexture);
+        Assert.Same(Screen(eGuiScreenType.NONE).BackgroundTexture, View.backgroundTexture.mainTexture);
         Assert.False(View.frontBgTexture.SceneObject.ActiveSelf);
         Assert.Equal(eGuiScreenType.JOINED_GAME, View.DisplayedScreenType);
     }
@@ -40,12 +53,13 @@ public sealed class BackgroundViewTests : IDisposable
     {
         m_app.GoTo(eGuiScreenType.JOINED_GAME);
         Settle();
-        Catalogue.screenBackgrounds[eGuiScreenType.LOOK_AT_TV_HOLDING] = BackgroundScene.Picture(Color.Green, Color.Black);
+        var own = GiveScreenItsOwnPicture(eGuiScreenType.LOOK_AT_TV_HOLDING);
         m_app.Change(eGuiScreenType.LOOK_AT_TV_HOLDING);
         m_app.Step(3);
         Assert.Equal(eTransitionPhase.TRANSITIONING_OUT, m_app.Screen().TransitionPhase);
         Assert.Equal(eGuiScreenType.JOINED_GAME, m_app.Screen().ScreenType);
-        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.LOOK_AT_TV_HOLDING].texture, View.frontBgTexture!.mainTexture);
+        Assert.Same(own.BackgroundTexture, View.frontBgTexture!.mainTexture);
+        Assert.NotNull(own.BackgroundTexture);
         Assert.False(Settled);
     }
 
@@ -68,14 +82,13 @@ public sealed class BackgroundViewTests : IDisposable
     [Fact]
     public void A_cut_is_used_when_either_picture_asks_for_one()
     {
-        Catalogue.screenBackgrounds[eGuiScreenType.WAIT] = BackgroundScene.Picture(Color.Red, Color.Black);
-        Catalogue.screenBackgrounds[eGuiScreenType.WAIT].backgroundType = eBackgroundSequenceType.CUT;
+        var own = GiveScreenItsOwnPicture(eGuiScreenType.WAIT, eBackgroundSequenceType.CUT);
         m_app.Change(eGuiScreenType.WAIT);
         m_app.Step(3);
         Assert.Equal(eGuiScreenType.WAIT, View.DisplayedScreenType);
         Assert.Equal(eBackgroundSequenceType.CUT, ((GuiBackgroundSequence)View.CurrentSequence!).BackgroundType);
         Assert.True(Settled);
-        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.WAIT].texture, View.backgroundTexture!.mainTexture);
+        Assert.Same(own.BackgroundTexture, View.backgroundTexture!.mainTexture);
     }
 
     [Fact]
@@ -86,7 +99,7 @@ public sealed class BackgroundViewTests : IDisposable
         var running = View.CurrentSequence!;
         float alpha = View.frontBgTexture!.alpha;
         View.ChangeBgOutsidePartyGame(eGuiScreenType.INITIAL);
-        Assert.Same(Catalogue.screenBackgrounds[eGuiScreenType.INITIAL].texture, View.frontBgTexture.mainTexture);
+        Assert.Same(Screen(eGuiScreenType.INITIAL).BackgroundTexture, View.frontBgTexture.mainTexture);
         Assert.Same(running, View.CurrentSequence);
         Assert.Equal(alpha, View.frontBgTexture.alpha);
     }
@@ -104,14 +117,14 @@ public sealed class BackgroundViewTests : IDisposable
         m_app.Step();
         Assert.Equal(Scenario.eScenarioType.FEAR, View.DisplayedScenario);
         Settle();
-        var fear = Catalogue.scenarioBackgrounds.Single(s => s.Scenario == Scenario.eScenarioType.FEAR).Data;
-        Assert.Same(fear.texture, View.backgroundTexture!.mainTexture);
+        Assert.Same(ScenarioEntry(Scenario.eScenarioType.FEAR).BackgroundTexture, View.backgroundTexture!.mainTexture);
 
         // an unlisted scenario shows the first one
-        party.CurrentScenario = Scenario.eScenarioType.CRIME;
+        party.CurrentScenario = Scenario.eScenarioType.SCENARIO_12;
         m_app.Step();
         Settle();
-        Assert.Same(Catalogue.scenarioBackgrounds[0].Data.texture, View.backgroundTexture.mainTexture);
+        Assert.Same(Catalogue.Data.scenarios[0].BackgroundTexture, View.backgroundTexture.mainTexture);
+        Assert.NotNull(View.backgroundTexture.mainTexture);
     }
 
     [Theory]

@@ -18,7 +18,8 @@ public sealed class PartyBackgroundTests : IDisposable
         m_app.GoTo(eGuiScreenType.GENERAL_HOLDING);
         var view = GuiBackgroundView.Instance!;
         m_app.StepUntil(() => view.CurrentSequence is not { IsRunning: true } && view.DisplayedScenario == Scenario.eScenarioType.FEAR, "the scenario's picture");
-        var fear = ScenarioDataManager.Instance!.scenarioBackgrounds.Single(s => s.Scenario == Scenario.eScenarioType.FEAR).Data.texture;
+        var fear = ScenarioDataManager.Instance!.Data.scenarios.Single(s => s.scenarioType == Scenario.eScenarioType.FEAR).BackgroundTexture;
+        Assert.NotNull(fear);
 
         m_app.Change(eGuiScreenType.LOOK_AT_TV_HOLDING);
         for (int i = 0; i < 120; i++)

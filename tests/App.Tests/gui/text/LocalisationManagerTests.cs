@@ -1,3 +1,5 @@
+using Brindlecut.Engine.Native;
+
 namespace Brindlecut.Tests.Gui;
 
 public sealed class LocalisationManagerTests : IDisposable
@@ -85,6 +87,23 @@ public sealed class LocalisationManagerTests : IDisposable
     public void Only_english_and_arabic_are_chosen_from_a_language(string? zLanguage, string? zRegion, LocaleCode zExpected)
     {
         Assert.Equal(zExpected, LocalisationHelper.DetermineLocaleForLanguageCode(zLanguage, zRegion));
+    }
+
+    [Theory]
+    [InlineData("ar_SA", LocaleCode.ARABIC, "ar-SA")]
+    [InlineData("en_GB", LocaleCode.GBR, "en-GB")]
+    // a language too short to be one is English, and the region goes with it
+    [InlineData("x_GB", LocaleCode.USA, "en")]
+    [InlineData(null, LocaleCode.USA, "en")]
+    public void The_device_s_locale_chooses_the_language(string? zDeviceLocale, LocaleCode zLocale, string zCulture)
+    {
+        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, zDeviceLocale));
+        using var engine = Boot(("en", "A\tone"), ("en-GB", "A\tone, innit"), ("ar", "A\tواحد"));
+        var manager = Manager();
+
+        manager.DetectAndSetLanguage();
+
+        Assert.Equal((zLocale, zCulture), (manager.CurrentLocale, manager.CurrentCultureInfo?.Name));
     }
 
     [Theory]

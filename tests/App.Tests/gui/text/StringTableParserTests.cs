@@ -59,9 +59,12 @@ public sealed class StringTableParserTests
     {
         var (plain, _) = Parse("Id\tText\nA\t" + zRaw);
         var (exported, _) = Parse("Id\tText #exceloutput\nA\t" + zRaw);
+        // the flag is matched exactly: another casing is not an export
+        var (shouted, _) = Parse("Id\tText #EXCELOUTPUT\nA\t" + zRaw);
 
         Assert.Equal(zPlain, Text(plain, "A"));
         Assert.Equal(zExported, Text(exported, "A"));
+        Assert.Equal(zPlain, Text(shouted, "A"));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class AttachCreationTests
         if (app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES))
             app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
         app.Issue(new PartyGameProfileCreationStartRequest());
-        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.GetCardFromIndex(0).CardId));
+        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
         app.Events.HandleReceivedEvent(new PartyGameProfileFlowControlEventArgs(PartyGameProfileFlowControlEventArgs.eProfileFlowEventType.EDIT_GO_TO_CONFIRM_SCREEN));
         WaitForScreen(app, eGuiScreenType.CONFIRM_PROFILE);
         var party = app.AppState.PartyGameState;

@@ -68,7 +68,7 @@ public sealed class PartyFlowTests : IDisposable
         m_app.Issue(new PartyGameProfileSkipProfileRequest());
 
         var local = Party.CurrentPlayerDetailsState.GetLocalPlayer()!;
-        Assert.Equal(("PLAYER_1", "PLAYER_1_NIMBL", CardTextureProvider.GetCardFromIndex(0).CardId), (local.Name, local.NimblName, local.CardId));
+        Assert.Equal(("PLAYER_1", "PLAYER_1_NIMBL", CardTextureProvider.Instance!.GetCardFromIndex(0).CardId), (local.Name, local.NimblName, local.CardId));
         var portrait = DebugTextureProvider.Instance!.GetTexture(local.PortraitTextureId)!.Texture;
         Assert.Equal((10, 10), (portrait.Width, portrait.Height));
         Assert.Equal(["image PlayerPortrait", "profile"], m_worker.Sent);

@@ -77,7 +77,7 @@ public sealed class ProfileCrumbsOverlayTests
         var card = Crumbs(app).cardCrumb!.SceneObject;
         Assert.Equal((true, false, false), (Visual(card, "Active"), Visual(card, "Done"), Visual(card, "Open")));
 
-        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.GetCardFromIndex(0).CardId));
+        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
         app.Issue(ProfileFlowHelper.GetNextScreenRequest(ePartyGameProfileCreationState.SET_CARD));
         WaitForScreen(app, eGuiScreenType.PROFILE_PORTRAIT_PHOTO);
         Assert.Equal("LAII", Shown(app));
@@ -104,7 +104,7 @@ public sealed class ProfileCrumbsOverlayTests
         using var app = PartyScreensRoad.BootToMenu();
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         app.Issue(new PartyGameProfileCreationStartRequest());
-        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.GetCardFromIndex(0).CardId));
+        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
         app.Issue(ProfileFlowHelper.GetNextScreenRequest(ePartyGameProfileCreationState.SET_CARD));
         WaitForScreen(app, eGuiScreenType.PROFILE_PORTRAIT_PHOTO);
         app.Tap(app.Find<ProfileFlowButtonView>("EditCard"));

@@ -126,4 +126,30 @@ public class PassPlayThroughTouchesTests
         Assert.Equal(PassPlayState.eGameFlowState.PASS_PLAYER, app.Game()!.State);
         app.StepUntil(() => app.CurrentScreen is PassPlayPassScreenState { State: ePassPlayPassScreenState.TIMED_START_DRAWING }, "the countdown to pass the phone on");
     }
+
+    [Fact]
+    public void A_turns_end_hides_the_brush_sizes_before_it_takes_the_canvas_and_the_leaving_drawing_screen_shows_the_stored_picture()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        var drawing = Assert.IsType<DrawingScreenState>(app.CurrentScreen);
+        // the end of the drawing tutorial brings the brush sizes up, and they stay up to the last moment of the turn
+        app.StepUntil(() => app.Game()!.DrawingTimer < 0.2f, "the last moment of the turn", 60 * 40);
+        Assert.True(drawing.IsSizeSelectionShowing);
+        Assert.NotEqual(eDrawingScreenTextureMode.COMPLETED_DRAWING, drawing.TextureMode);
+
+        app.ClearDispatched();
+        app.WaitOutTheTurn();
+
+        string picture = app.Game()!.CreationState!.DrawingId!;
+        Assert.False(drawing.IsSizeSelectionShowing);
+        Assert.Equal((DrawingScreenState.eScreenFlowState.LEAVING, eDrawingScreenTextureMode.COMPLETED_DRAWING, picture), (drawing.State, drawing.TextureMode, drawing.CompletedDrawingId));
+        Assert.True(DebugTextureProvider.Instance!.HasTexture(picture));
+        var requests = app.Requests.ToList();
+        int hidden = requests.FindIndex(r => r is DrawingToolSizeSelectorRequest { Type: DrawingToolSizeSelectorRequest.eType.ENSURE_HIDDEN });
+        int stopped = requests.FindIndex(r => r is PassPlayStopDrawingRequest);
+        Assert.InRange(hidden, 0, stopped - 1);
+    }
 }

@@ -15,7 +15,7 @@ public class TakePhotoScreenBackgroundCardView : SceneComponent
         if (cardTexture == null)
             return;
         var local = StateManager.Instance!.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer();
-        cardTexture.mainTexture = CardTextureProvider.GetTexture(local?.CardId);
+        cardTexture.mainTexture = CardTextureProvider.Instance?.GetTexture(local?.CardId);
         cardTexture.MarkAsChanged();
     }
 

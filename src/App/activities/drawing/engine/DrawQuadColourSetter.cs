@@ -60,9 +60,9 @@ public class DrawQuadColourSetter : SingletonSceneBehaviour<DrawQuadColourSetter
     /// <summary>The bake: the stroke layer is cleared and the working canvas becomes the committed one.</summary>
     public void SetTex()
     {
-        paintTex.Clear(s_clear);
-        toTex.DiscardContents();
-        toTex.CopyFrom(fromTex);
+        // a stroke changes a part of the canvas: only the tiles it touched are cleared and copied
+        paintTex.ClearChanges();
+        toTex.CopyChangesFrom(fromTex);
     }
 
     /// <summary>Restores the newest snapshot; the caller offers undo only while levels remain.</summary>

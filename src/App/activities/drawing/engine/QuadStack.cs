@@ -18,6 +18,10 @@ public partial class QuadStack : SceneComponent
     public MeshFilter? meshFilter;
     public MeshRenderer? meshRenderer;
     private Vector3[] copyVertices = Array.Empty<Vector3>();
+    // slots written since the last upload, and the slots from which on every one is parked
+    private int dirtyFrom = int.MaxValue;
+    private int dirtyTo;
+    private int parkedFrom;
     private readonly List<DrawQuad> quadList = new();
 
     public int AllocatedQuads => allocatedQuads;
@@ -80,9 +84,13 @@ public partial class QuadStack : SceneComponent
             meshFilter.mesh = new Mesh { name = Name + "_CompiledMesh_" + 0 };
         copyVertices = new Vector3[4 * numQuads];
         allocatedQuads = numQuads;
+        Park(0, numQuads);
+        parkedFrom = 0;
         Clear(false);
         var mesh = meshFilter.mesh;
         mesh.SetVertices(copyVertices);
+        dirtyFrom = int.MaxValue;
+        dirtyTo = 0;
         mesh.SetUVs(uv);
         mesh.SetTriangles(triangles);
         mesh.RecalculateBounds();
@@ -113,9 +121,18 @@ public partial class QuadStack : SceneComponent
         var mesh = meshFilter?.mesh;
         if (mesh != null)
         {
-            mesh.SetVertices(copyVertices);
+            // an event writes a few slots of hundreds: only those go up
+            if (mesh.VertexCount == copyVertices.Length)
+            {
+                int from = dirtyTo > dirtyFrom ? 4 * dirtyFrom : 0;
+                mesh.UpdateVertices(from, copyVertices.AsSpan(from, dirtyTo > dirtyFrom ? 4 * (dirtyTo - dirtyFrom) : 0));
+            }
+            else
+                mesh.SetVertices(copyVertices);
             mesh.bounds = new Bounds(Vector3.Zero, new Vector3(100f, 100f, 100f));
         }
+        dirtyFrom = int.MaxValue;
+        dirtyTo = 0;
         displayedQuads = usedQuads;
     }
 
@@ -124,17 +141,26 @@ public partial class QuadStack : SceneComponent
         if (displayedQuads == 0)
             return;
         usedQuads = 0;
-        var parked = new DrawQuad(offscreenRect.x, offscreenRect.y, offscreenRect.width);
-        for (int q = 0; q < allocatedQuads; q++)
-            WriteQuad(q, parked);
-        usedQuads = 0;
+        // slots past those written since the last clear are parked already
+        Park(0, parkedFrom);
+        parkedFrom = 0;
         quadList.Clear();
         if (zApply)
             ApplyQuads();
     }
 
+    private void Park(int zFrom, int zTo)
+    {
+        var parked = new DrawQuad(offscreenRect.x, offscreenRect.y, offscreenRect.width);
+        for (int q = zFrom; q < zTo; q++)
+            WriteQuad(q, parked);
+    }
+
     private void WriteQuad(int zSlot, DrawQuad zQuad)
     {
+        dirtyFrom = Math.Min(dirtyFrom, zSlot);
+        dirtyTo = Math.Max(dirtyTo, zSlot + 1);
+        parkedFrom = Math.Max(parkedFrom, zSlot + 1);
         copyVertices[4 * zSlot] = zQuad.TopLeft;
         copyVertices[4 * zSlot + 1] = zQuad.TopRight;
         copyVertices[4 * zSlot + 2] = zQuad.BottomLeft;

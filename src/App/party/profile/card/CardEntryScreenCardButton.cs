@@ -60,12 +60,13 @@ public class CardEntryScreenCardButton : GuiGenericButtonView<CardEntryScreenCar
         Activate();
     }
 
-    public void Init(string zCardId, int zSelectedDepth, int zSelectedWidth)
+    /// <summary>The card's picture is the one the catalogue loaded for the whole screen.</summary>
+    public void Init(Card zCard, int zSelectedDepth, int zSelectedWidth)
     {
-        cardId = zCardId;
+        cardId = zCard.CardId;
         if (cardTexture != null)
         {
-            cardTexture.mainTexture = CardTextureProvider.GetTexture(zCardId);
+            cardTexture.mainTexture = zCard.CardTexture;
             cardTexture.MarkAsChanged();
         }
         selectedWidth = zSelectedWidth;

@@ -120,15 +120,15 @@ public class CardEntryScreenView : GuiTransitioningScreenView<CardEntryScreenSta
         ClearOutCards();
         if (cardTemplate == null || cardTable == null)
             return;
-        var cards = CardTextureProvider.GetAllTextures();
+        var cards = CardTextureProvider.Instance?.GetAllTextures() ?? Array.Empty<Card>();
         cardTable.columns = Math.Max(cards.Count / 2, 1);
         cardTemplate.SceneObject.SetActive(false);
-        foreach (var (card, _) in cards)
+        foreach (var card in cards)
         {
             var clone = cardTemplate.SceneObject.InstantiateClone<CardEntryScreenCardButton>(cardTable.SceneObject)!;
             clone.SceneObject.SetActive(true);
             clone.SceneObject.Name = cardTemplate.Name + "clone";
-            clone.Init(card.CardId, cardTemplate.SelectedDepth, cardTemplate.SelectedWidth);
+            clone.Init(card, cardTemplate.SelectedDepth, cardTemplate.SelectedWidth);
             clone.ButtonClickedEvent.RegisterListener(HandleCardClicked);
             cardButtonList.Add(clone);
         }

@@ -33,7 +33,7 @@ public class ConfirmProfileScreenView : GuiTransitioningScreenView<ConfirmProfil
             return;
         var local = App.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer();
         flickableProfileCard.SetPlayerName(local?.Name ?? App.PartyGameState.LocalPlayerName ?? "");
-        flickableProfileCard.SetPlayerImages(CardTextureProvider.GetTexture(local?.CardId), NameEntryScreenView.PortraitTexture(local?.PortraitTextureId));
+        flickableProfileCard.SetPlayerImages(CardTextureProvider.Instance?.GetTexture(local?.CardId), NameEntryScreenView.PortraitTexture(local?.PortraitTextureId));
     }
 
     public override void LastRefresh()

@@ -56,7 +56,7 @@ public class NameEntryScreenView : GuiTransitioningScreenView<NameEntryScreenSta
         var local = Party.CurrentPlayerDetailsState.GetLocalPlayer();
         if (cardTexture != null)
         {
-            cardTexture.mainTexture = CardTextureProvider.GetTexture(local?.CardId);
+            cardTexture.mainTexture = CardTextureProvider.Instance?.GetTexture(local?.CardId);
             cardTexture.MarkAsChanged();
         }
         if (photoTexture != null)

@@ -68,7 +68,7 @@ public sealed class CardEntryScreenTests
         app.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
         var view = app.Find<CardEntryScreenView>("Screen_CARD_ENTRY");
         app.Step(60);
-        Assert.Equal(CardTextureProvider.CardCount, view.CardButtons.Count);
+        Assert.Equal(CardTextureProvider.Instance!.Cards.Count, view.CardButtons.Count);
         Assert.Equal(4, view.Points.Count);
         var scroll = view.scrollView!;
         // at rest with nothing chosen the table snaps to the first boundary

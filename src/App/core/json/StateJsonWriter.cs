@@ -1,0 +1,213 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Brindlecut.Core;
+
+/// <summary>
+/// Writes a state object as the state settings of <see cref="DebugAppStateSerialisationHelper"/> would
+/// have Newtonsoft.Json write it, byte for byte, from a plan per type made once from the persisted
+/// fields alone. Newtonsoft reads a dozen attributes of every member to build its contracts, which was
+/// most of the app's start; the state classes use none of what those attributes could change
+/// (StateJsonWriterTests holds every state type's plan against Newtonsoft's contract). A value of a kind
+/// the plans do not cover makes the whole write give none, and the caller writes with Newtonsoft.
+/// </summary>
+public static class StateJsonWriter
+{
+    private const string TYPE_PROPERTY = "$type";
+    private const string VALUES_PROPERTY = "$values";
+
+    internal enum eKind
+    {
+        UNSUPPORTED,
+        PRIMITIVE,
+        OBJECT,
+        LIST,
+        DICTIONARY,
+    }
+
+    /// <summary>How one type is written: its "$type" text, and its fields or how its keys are named.</summary>
+    internal sealed class Plan(eKind zKind, string zTypeName)
+    {
+        public readonly eKind Kind = zKind;
+        public readonly string TypeName = zTypeName;
+        public FieldInfo[] Fields = [];
+        public string[] FieldNames = [];
+    }
+
+    private static readonly Plan s_unsupported = new(eKind.UNSUPPORTED, "");
+    private static readonly Plan s_primitive = new(eKind.PRIMITIVE, "");
+    private static readonly ConcurrentDictionary<Type, Plan> s_plans = new();
+
+    /// <summary>The JSON text of the state, or none when it holds a value the plans do not cover.</summary>
+    public static string? TryWrite(object zRoot)
+    {
+        var text = new StringBuilder(4096);
+        using (var writer = new JsonTextWriter(new StringWriter(text, CultureInfo.InvariantCulture)) { Formatting = Formatting.Indented })
+        {
+            if (!TryWriteValue(writer, zRoot, new List<object>(16), zRoot: true))
+                return null;
+        }
+        return text.ToString();
+    }
+
+    internal static Plan PlanOf(Type zType) => s_plans.GetOrAdd(zType, MakePlan);
+
+    private static bool TryWriteValue(JsonWriter zWriter, object? zValue, List<object> zStack, bool zRoot = false)
+    {
+        if (zValue == null)
+        {
+            zWriter.WriteNull();
+            return true;
+        }
+        var plan = PlanOf(zValue.GetType());
+        if (plan.Kind == eKind.PRIMITIVE)
+            return TryWritePrimitive(zWriter, zValue);
+        if (plan.Kind == eKind.UNSUPPORTED)
+            return false;
+        // a container already being written: Newtonsoft refuses the loop, which it reports itself
+        if (!zRoot && zStack.Contains(zValue))
+            return false;
+        zStack.Add(zValue);
+        zWriter.WriteStartObject();
+        zWriter.WritePropertyName(TYPE_PROPERTY, false);
+        zWriter.WriteValue(plan.TypeName);
+        bool written = plan.Kind switch
+        {
+            eKind.OBJECT => TryWriteFields(zWriter, plan, zValue, zStack),
+            eKind.LIST => TryWriteItems(zWriter, (IList)zValue, zStack),
+            _ => TryWriteEntries(zWriter, (IDictionary)zValue, zStack),
+        };
+        if (!written)
+            return false;
+        zWriter.WriteEndObject();
+        zStack.RemoveAt(zStack.Count - 1);
+        return true;
+    }
+
+    private static bool TryWriteFields(JsonWriter zWriter, Plan zPlan, object zValue, List<object> zStack)
+    {
+        for (int i = 0; i < zPlan.Fields.Length; i++)
+        {
+            zWriter.WritePropertyName(zPlan.FieldNames[i]);
+            if (!TryWriteValue(zWriter, zPlan.Fields[i].GetValue(zValue), zStack))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool TryWriteItems(JsonWriter zWriter, IList zItems, List<object> zStack)
+    {
+        zWriter.WritePropertyName(VALUES_PROPERTY, false);
+        zWriter.WriteStartArray();
+        for (int i = 0; i < zItems.Count; i++)
+        {
+            if (!TryWriteValue(zWriter, zItems[i], zStack))
+                return false;
+        }
+        zWriter.WriteEndArray();
+        return true;
+    }
+
+    private static bool TryWriteEntries(JsonWriter zWriter, IDictionary zEntries, List<object> zStack)
+    {
+        foreach (DictionaryEntry entry in zEntries)
+        {
+            // an enumeration key by its member's name (by its number when it names none), as Newtonsoft does
+            zWriter.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
+            if (!TryWriteValue(zWriter, entry.Value, zStack))
+                return false;
+        }
+        return true;
+    }
+
+    // The same typed call Newtonsoft makes for each primitive; an enumeration is written as its number.
+    private static bool TryWritePrimitive(JsonWriter zWriter, object zValue)
+    {
+        switch (zValue)
+        {
+            case string text: zWriter.WriteValue(text); return true;
+            case bool flag: zWriter.WriteValue(flag); return true;
+            case int number: zWriter.WriteValue(number); return true;
+            case long number: zWriter.WriteValue(number); return true;
+            case float number: zWriter.WriteValue(number); return true;
+            case double number: zWriter.WriteValue(number); return true;
+            case Enum member when Type.GetTypeCode(member.GetType()) == TypeCode.UInt64: zWriter.WriteValue(Convert.ToUInt64(member, CultureInfo.InvariantCulture)); return true;
+            case Enum member: zWriter.WriteValue(Convert.ToInt64(member, CultureInfo.InvariantCulture)); return true;
+            case DateTime moment: zWriter.WriteValue(moment); return true;
+            case DateTimeOffset moment: zWriter.WriteValue(moment); return true;
+            case short number: zWriter.WriteValue(number); return true;
+            case byte number: zWriter.WriteValue(number); return true;
+            case sbyte number: zWriter.WriteValue(number); return true;
+            case ushort number: zWriter.WriteValue(number); return true;
+            case uint number: zWriter.WriteValue(number); return true;
+            case ulong number: zWriter.WriteValue(number); return true;
+            case char letter: zWriter.WriteValue(letter); return true;
+            case decimal number: zWriter.WriteValue(number); return true;
+            case Guid id: zWriter.WriteValue(id); return true;
+            case TimeSpan span: zWriter.WriteValue(span); return true;
+            default: return false;
+        }
+    }
+
+    private static Plan MakePlan(Type zType)
+    {
+        if (IsPrimitive(zType))
+            return s_primitive;
+        string typeName = StateTypeBinder.NameOf(zType) + ", " + StateTypeBinder.MODULE_NAME;
+        if (zType.IsGenericType && zType.GetGenericTypeDefinition() == typeof(List<>))
+            return new Plan(eKind.LIST, typeName);
+        if (zType.IsGenericType && zType.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+            return DictionaryPlan(zType, typeName);
+        if (!IsPlainObject(zType))
+            return s_unsupported;
+        var fields = StateContractResolver.PersistedFields(zType);
+        var names = fields.Select(f => f.Name).ToArray();
+        // two fields of one name (a base's private field hidden by a derived one): Newtonsoft decides
+        if (names.Distinct(StringComparer.Ordinal).Count() != names.Length)
+            return s_unsupported;
+        return new Plan(eKind.OBJECT, typeName) { Fields = [.. fields], FieldNames = names };
+    }
+
+    private static Plan DictionaryPlan(Type zType, string zTypeName)
+    {
+        var key = zType.GetGenericArguments()[0];
+        if (key == typeof(string) || key == typeof(int) || key == typeof(long))
+            return new Plan(eKind.DICTIONARY, zTypeName);
+        // Newtonsoft names a member of a flags enumeration, or one of two members of a value, its own way
+        if (!key.IsEnum || key.IsDefined(typeof(FlagsAttribute), false) || HasSharedValues(key))
+            return s_unsupported;
+        return new Plan(eKind.DICTIONARY, zTypeName);
+    }
+
+    private static bool HasSharedValues(Type zEnum)
+    {
+        var values = Enum.GetValuesAsUnderlyingType(zEnum);
+        var seen = new HashSet<object>();
+        foreach (var value in values)
+        {
+            if (!seen.Add(value))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsPrimitive(Type zType) =>
+        zType.IsPrimitive && zType != typeof(IntPtr) && zType != typeof(UIntPtr)
+        || zType.IsEnum || zType == typeof(string) || zType == typeof(decimal) || zType == typeof(DateTime)
+        || zType == typeof(DateTimeOffset) || zType == typeof(Guid) || zType == typeof(TimeSpan);
+
+    // The app's own classes and structs, and the vector the engine's states hold; none that Newtonsoft
+    // would write as a list, a string or a serialisable.
+    private static bool IsPlainObject(Type zType)
+    {
+        var assembly = zType.Assembly;
+        bool own = assembly == typeof(StateJsonWriter).Assembly || assembly == typeof(GameEngine).Assembly || zType == typeof(System.Numerics.Vector2);
+        return own && !zType.IsArray && !zType.IsPointer && !zType.IsGenericTypeDefinition
+            && !typeof(IEnumerable).IsAssignableFrom(zType) && !typeof(IConvertible).IsAssignableFrom(zType)
+            && !typeof(System.Runtime.Serialization.ISerializable).IsAssignableFrom(zType) && !typeof(Delegate).IsAssignableFrom(zType);
+    }
+}
