@@ -175,6 +175,50 @@ public sealed class DeviceServicesTests
     }
 
     [Fact]
+    public void Counts_in_an_event_include_the_event_itself_and_a_finished_drawing_starts_the_next_from_nothing()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+        rig.Worker.SendPhotoTakenEvent("PARTY_MIMIC", eCameraEffect.NONE, eCameraFacingDirection.FRONT_FACING);
+        rig.Worker.SendPhotoTakenEvent("PARTY_MIMIC", eCameraEffect.MIRROR, eCameraFacingDirection.REAR_FACING);
+        rig.Worker.SendChatMessageEvent(TelemetryWorker.CHAT_SEND, TelemetryWorker.CHAT_MESSAGE_TEXT);
+        // a frame with game time in it, as the tool's use is counted in frame time
+        rig.Harness.Step();
+        rig.Worker.DrawingToolUsed(eDrawingToolType.BRUSH, eDrawingToolSize.SMALL);
+        rig.Worker.SendDrawingFinishedEvent();
+        rig.Worker.SendDrawingFinishedEvent();
+        rig.Harness.Step();
+        rig.WaitFor(() => rig.Telemetry.Requests.Sum(r => r.BodyText.Split("\"header\"").Length - 1) == 5, "five events");
+
+        var all = string.Concat(rig.Telemetry.Requests.Select(r => r.BodyText));
+        Assert.Contains("\"photo_context_count\":2", all);
+        Assert.Contains("\"photo_total_count\":2", all);
+        Assert.Contains("\"count_similar_messages_sent\":1", all);
+        var drawings = all.Split("\"tool_duration_brush_small\":").Skip(1).Select(t => t[..t.IndexOf(',')]).ToArray();
+        Assert.Equal(2, drawings.Length);
+        Assert.NotEqual("\"0\"", drawings[0]);
+        Assert.Equal("\"0\"", drawings[1]);
+    }
+
+    [Fact]
+    public void A_game_that_drained_the_battery_reports_the_use_as_current_minus_start()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+        var capacity = Path.Combine(GameEngine.PersistentDataPath, "root/sys/class/power_supply/battery/capacity");
+        Directory.CreateDirectory(Path.GetDirectoryName(capacity)!);
+        BatteryFiles.Current.Root = Path.Combine(GameEngine.PersistentDataPath, "root");
+        File.WriteAllText(capacity, "80");
+        rig.Worker.GameStarted();
+        File.WriteAllText(capacity, "70");
+        rig.Worker.SendGameEndedEvent();
+        rig.Harness.Step();
+        rig.WaitFor(() => string.Concat(rig.Telemetry.Requests.Select(r => r.BodyText)).Contains("battery_percent_used", StringComparison.Ordinal), "the game-ended event");
+
+        Assert.Contains("\"battery_percent_used\":\"-10\"", string.Concat(rig.Telemetry.Requests.Select(r => r.BodyText)));
+    }
+
+    [Fact]
     public void The_telemetry_and_permissions_states_round_trip_through_their_files()
     {
         using var data = new DataFolder();

@@ -104,6 +104,81 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
     }
 
     [Fact]
+    public void The_small_camera_slides_in_nothing_from_before_it_appeared_and_flashes_once_per_capture()
+    {
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SMALL_CAMERA), "the small camera open", 120);
+        m_app.Step(30);
+        var view = m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>()!;
+        var flash = view.feed!.flash!;
+        Assert.Empty(view.preview!.slidingPolaroid!.Elements);
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+
+        int FramesOfFlash(int zRecaptureAfter)
+        {
+            m_app.Issue(new CameraTakePictureRequest(eCapturedPhotoPurpose.PARTY_PORTRAIT));
+            m_app.Step();
+            Assert.Equal(PhotoFlashEffect.eState.PLAYING, flash.State);
+            int frames = 1;
+            for (; flash.State == PhotoFlashEffect.eState.PLAYING && frames < 400; frames++)
+            {
+                if (frames == zRecaptureAfter)
+                    m_app.Issue(new CameraTakePictureRequest(eCapturedPhotoPurpose.PARTY_PORTRAIT));
+                m_app.Step();
+            }
+            return frames;
+        }
+        int alone = FramesOfFlash(0);
+        m_app.Step(30);
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+        // a capture during a flash does not start it again
+        Assert.InRange(FramesOfFlash(10), alone - 1, alone + 1);
+
+        // a portrait come from the console slides in without a flash
+        m_app.Step(30);
+        m_app.Events.PartyGameController.LocalPlayerPortraitDownlaoded();
+        m_app.Step();
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+    }
+
+    [Fact]
+    public void The_small_cameras_capture_closes_the_effects_panel_first_and_a_second_effects_press_while_it_slides_is_dropped()
+    {
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SMALL_CAMERA), "the small camera open", 120);
+        var overlays = m_app.Gui.OverlayStateContainer;
+        void Press(eSmallCameraOverlayButtonType zButton) => m_app.Events.HandleReceivedEvent(new SmallCameraOverlayGenericButtonClickedEventArgs(zButton));
+        Press(eSmallCameraOverlayButtonType.OPEN_PANEL_BUTTON);
+        m_app.Step();
+        Assert.True(Camera.CameraIsOn, m_app.DescribeGui());
+
+        Press(eSmallCameraOverlayButtonType.EFFECTS_BUTTON);
+        Assert.True(overlays.GetOverlayState(eGuiOverlayType.CAMERA_EFFECTS_PANEL) is CameraEffectsPanelOverlayState { IsMidTransition: true }, m_app.DescribeGui());
+        Press(eSmallCameraOverlayButtonType.EFFECTS_BUTTON);
+        Assert.True(overlays.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+
+        m_app.Step(60);
+        float before = Camera.TimeOfLastPhotoCapture;
+        Press(eSmallCameraOverlayButtonType.CAPTURE_BUTTON);
+        Assert.False(overlays.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+        Assert.True(Camera.TimeOfLastPhotoCapture > before);
+    }
+
+    [Fact]
+    public void Switching_the_small_camera_off_closes_the_effects_panel_with_it()
+    {
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
+        m_app.Issue(new CameraShutdownTurnOnRequest(true));
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        Assert.True(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+
+        m_app.Issue(new CameraShutdownTurnOffRequest());
+
+        Assert.False(Camera.CameraIsOn);
+        Assert.False(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+    }
+
+    [Fact]
     public void An_idle_camera_on_a_photo_screen_never_times_out_and_keeps_its_effects_panel()
     {
         WebCamManager.Instance!.cameraShutdownTimeLimit = 2f;

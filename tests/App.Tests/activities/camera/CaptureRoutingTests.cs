@@ -45,6 +45,8 @@ public sealed class CaptureRoutingTests : IDisposable
         var photo = Store.GetTexture(id)!.Texture2D;
         Assert.Equal((480, 640), (photo.Width, photo.Height));
         Assert.Equal(["image PlayerPortrait"], m_worker.Sent);
+        // a portrait transfer not yet started is dropped for the new one, and the console hears the photo has no effect
+        Assert.Equal(["cancel PlayerPortrait", "fx off"], m_worker.PhotoNotes);
         Assert.Equal(1, PhotosCounted("PARTY_PORTRAIT"));
         string remembered = m_app.Engine.SettingsInstance.GetString(DebugGameDataSaveAndLoad.OLD_PORTRAIT_ID, "");
         Assert.Equal(id, remembered);
@@ -79,13 +81,15 @@ public sealed class CaptureRoutingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(eCapturedPhotoPurpose.NONE, "")]
-    [InlineData(eCapturedPhotoPurpose.PARTY_MIMIC, "mimic")]
-    [InlineData(eCapturedPhotoPurpose.PARTY_QUICK_DRAW, "activity")]
-    [InlineData(eCapturedPhotoPurpose.PARTY_DRAWING_CANVAS, "background activity")]
-    public void Each_purpose_routes_its_photo_where_it_belongs_and_every_capture_counts(eCapturedPhotoPurpose zPurpose, string zWhere)
+    [InlineData(eCapturedPhotoPurpose.NONE, "", "")]
+    [InlineData(eCapturedPhotoPurpose.PARTY_MIMIC, "mimic", "")]
+    [InlineData(eCapturedPhotoPurpose.PARTY_QUICK_DRAW, "activity", "")]
+    // the console hears that the drawing player's photo is taken, and that it carries an effect
+    [InlineData(eCapturedPhotoPurpose.PARTY_DRAWING_CANVAS, "background activity", "top drawer|fx on")]
+    public void Each_purpose_routes_its_photo_where_it_belongs_and_every_capture_counts(eCapturedPhotoPurpose zPurpose, string zWhere, string zNotes)
     {
         m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.Issue(new CameraChangeEffectRequest(eCameraEffect.MIRROR));
         if (zWhere == "mimic")
             m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
         int storedBefore = Store.Dictionary.Count;
@@ -102,6 +106,7 @@ public sealed class CaptureRoutingTests : IDisposable
             Assert.Equal(captured, ((MimicPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId);
         // nothing is sent at capture: the party flow sends the mimic and quick-draw photos later
         Assert.DoesNotContain(m_worker.Sent, s => s.StartsWith("image", StringComparison.Ordinal));
+        Assert.Equal(zNotes, string.Join("|", m_worker.PhotoNotes));
         Assert.Equal(1, PhotosCounted(zPurpose.ToString()));
     }
 
@@ -140,8 +145,10 @@ public sealed class CaptureRoutingTests : IDisposable
         var wide = new Texture2D(1280, 720);
         string source = Store.StoreBitmapTexture(wide, false);
         m_app.Events.AppImageContainerController.SetBackgroundImage(source);
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
 
         m_app.Issue(new CameraCropImageRequest(new Rect(0f, 0f, 1f, 1f)));
+        Assert.False(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
 
         string cropped = m_app.AppState.AppImageContainerState.DrawingBackgroundImage.TextureId!;
         Assert.NotEqual(source, cropped);

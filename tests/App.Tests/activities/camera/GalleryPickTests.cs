@@ -48,5 +48,21 @@ public sealed class GalleryPickTests : IDisposable
         Assert.Equal(eTakePhotoScreenMainAreaMode.SHOWING_MAIN_FEED, ((TakePhotoScreenState)m_app.CurrentScreen!).MainAreaMode);
         Assert.Contains(m_app.Dispatched, d => d is CameraRollImagePickAbortedEventArgs);
         Assert.Equal(zWidth > 0, m_app.LogLines("Refused an image of 5000x100").Any());
+        // the answer ends the listening, so a later answer nobody asked for is not delivered
+        Assert.False(m_app.Events.CameraRollWorker.IsListening);
+    }
+
+    [Fact]
+    public void A_pick_that_arrives_after_the_player_left_the_screen_is_kept_but_not_used()
+    {
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithoutSmallCamera);
+        string id = DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(80, 60), false);
+
+        m_app.Events.HandleReceivedEvent(new CameraRollImagePickedEventArgs(id));
+        m_app.Step();
+
+        Assert.True(DebugTextureProvider.Instance!.HasTexture(id));
+        Assert.True(string.IsNullOrEmpty(m_app.AppState.AppImageContainerState.DrawingBackgroundImage.TextureId));
+        Assert.DoesNotContain(m_app.Log, e => e.Type is LogType.Error or LogType.Exception or LogType.Assert);
     }
 }

@@ -74,6 +74,21 @@ public sealed class PhotoScreenInputTests : IDisposable
     }
 
     [Fact]
+    public void A_drawing_canvas_photo_flicked_away_on_the_quick_draw_screen_goes_to_the_console_as_the_canvas()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.QUICK_DRAW_PHOTO, new QuickDrawPhotoScreenInitialConfiguration("a hat"));
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.DRAWING_TAKE_PHOTO);
+        m_app.Events.PartyGameController.ChangeRound(RoundTypeEnumUtil.eRoundType.PLAYER_DRAWING);
+        Pressed(new QuickDrawPhotoScreenGenericButtonClickedEventArgs(eQuickDrawPhotoScreenButtonType.CAPTURE));
+
+        // use-picture on this screen leaves the take-photo screen's capture area alone: that screen is not up
+        Assert.Contains(nameof(GuiChangeScreenRequest), Pressed(new QuickDrawPhotoScreenConfirmButtonClickedEventArgs()));
+        Assert.Equal(["image DrawingCanvas"], m_worker.Sent);
+        Assert.DoesNotContain(m_app.Log, e => e.Type is LogType.Error or LogType.Exception or LogType.Assert);
+    }
+
+    [Fact]
     public void A_mimic_photo_flicked_twice_goes_to_the_console_once()
     {
         m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));

@@ -99,4 +99,61 @@ public sealed class WebCamManagerTests
         // a second of game time at 15 frames a second
         Assert.InRange(feed.FramesDelivered - at, 14, 16);
     }
+    [Fact]
+    public void A_camera_allowed_only_later_is_set_up_in_the_first_frame_it_is_allowed()
+    {
+        // the development filter that refuses the camera as a missing permission would
+        using var app = Boot(zHacks: eWebCamEditorHacks.NO_PERMISSION);
+        app.Step(2);
+        var manager = WebCamManager.Instance!;
+        Assert.False(manager.Initialised);
+        Assert.Null(manager.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING));
+
+        manager.hacks = eWebCamEditorHacks.NO_HACKS;
+        app.Step();
+        Assert.True(manager.Initialised);
+        Assert.NotNull(manager.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING));
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.IPhonePlayer, 640, 480)]
+    [InlineData(RuntimePlatform.Android, 16, 16)]
+    public void Before_its_first_frame_a_feed_of_16_pixels_counts_as_its_requested_size_on_iphone_only(RuntimePlatform zPlatform, int zWidth, int zHeight)
+    {
+        using var app = AppHarness.Boot(o => o.Device.Platform = zPlatform);
+        var feed = WebCamManager.Instance!.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING)!;
+        Assert.Equal((16, 16), (feed.width, feed.height));
+        Assert.Equal((zWidth, zHeight), (feed.GetHackedWidth(), feed.GetHackedHeight()));
+    }
+
+    [Fact]
+    public void The_front_feed_is_mirrored_the_rear_is_not_and_the_feed_comes_back_after_the_camera_was_off()
+    {
+        using var app = Boot();
+        app.Step(120);
+        var camera = app.Events.CameraController;
+        var materials = CameraFeedMaterialManager.Instance!;
+        var plain = materials.GetMaterial(eCameraEffect.NONE)!;
+        var manager = WebCamManager.Instance!;
+        bool Mirrored()
+        {
+            var bottom = plain.GetVector(CameraEffectShader.FEED_UV_BOTTOM);
+            return bottom.X > bottom.Z;
+        }
+        bool ShowsFeed(eCameraFacingDirection zFacing) => ReferenceEquals(plain.GetTexture(CameraEffectShader.MAIN_TEXTURE), manager.GetWebCamTexture(zFacing)!.Texture);
+
+        camera.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.StepUntil(() => ShowsFeed(eCameraFacingDirection.FRONT_FACING), "the front feed on the materials", 10);
+        Assert.True(Mirrored(), "the front camera's picture is mirrored");
+
+        camera.ChooseCameraSource(eCameraFacingDirection.REAR_FACING);
+        app.StepUntil(() => ShowsFeed(eCameraFacingDirection.REAR_FACING), "the rear feed on the materials", 10);
+        Assert.False(Mirrored(), "the rear camera's picture is not mirrored");
+
+        camera.ChangeCameraAvailability(eCameraAvailability.STAY_OFF);
+        app.Step(2);
+        Assert.Same(materials.noWebCamTexture, plain.GetTexture(CameraEffectShader.MAIN_TEXTURE));
+        camera.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.StepUntil(() => ShowsFeed(eCameraFacingDirection.REAR_FACING), "the same feed back on the materials", 10);
+    }
 }

@@ -98,7 +98,8 @@ public sealed class AutomationTests
         File.WriteAllBytes(taken, [4, 5, 6]);
         new SceneObject("Uploader").AddComponent<AutomatedTestsUploadScreenshots>();
 
-        app.StepUntil(() => !File.Exists(taken), "the second file uploaded", 60 * 30);
+        // the server answers in real time, so the frames are paced against it
+        Assert.True(NetworkWait.StepUntil(app.Engine, () => !File.Exists(taken), TimeSpan.FromSeconds(30)), "the second file was not uploaded");
 
         Assert.True(File.Exists(refused));
         var request = server.Requests.First(r => r.BodyText.Contains("b-taken.png", StringComparison.Ordinal));

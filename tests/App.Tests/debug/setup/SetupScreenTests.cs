@@ -95,6 +95,8 @@ public sealed class SetupScreenTests : IDisposable
     [Fact]
     public void Start_with_four_players_joins_the_simulated_console_with_three_invented_players()
     {
+        m_app.TapButton("UgcEnabledButton");
+        m_app.TapButton("Ugc_" + eUgcEnabledState.DISABLED_ONLINE);
         m_app.ClearDispatched();
         m_app.TapButton("StartButton");
 
@@ -103,6 +105,8 @@ public sealed class SetupScreenTests : IDisposable
         Assert.Equal(new[] { nameof(DebugConsoleConnectivityConfigEventArgs), nameof(DebugServerSetupConnectEventArgs) }, events);
         var worker = m_app.Engine.WorldInstance.FindFirstActive<DebugConsoleConnectivityWorker>()!;
         Assert.Equal(new[] { "AI_0", "AI_1", "AI_2" }, worker.ActiveConfiguration!.RemotePlayers);
+        // the content state chosen on the screen is the one the simulated console announces
+        Assert.Equal(eUgcEnabledState.DISABLED_ONLINE, worker.ActiveConfiguration.UgcEnabledState);
         Assert.Equal(DebugPartyGameServer.eState.PRETENDING_TO_PROCESS_PLAYER_CONNECTION, worker.Server!.CurrentState);
     }
 

@@ -59,9 +59,14 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
     {
     }
 
-    public override void SendTrophyPhotoFXInfoMessage(string zImageGUID, bool zUsesFX)
-    {
-    }
+    /// <summary>What a photo route told the console besides the image itself, kept apart so the lists of sends stay as they were.</summary>
+    public List<string> PhotoNotes { get; } = new();
+
+    public override void SendTrophyPhotoFXInfoMessage(string zImageGUID, bool zUsesFX) => PhotoNotes.Add("fx " + (zUsesFX ? "on" : "off"));
+
+    public override void CancelImageResourceSend(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID) => PhotoNotes.Add("cancel " + zImgType);
+
+    public override void TopDrawerPhotoTaken() => PhotoNotes.Add("top drawer");
 
     public override void SendTrophyDrawingColouringInfoMessage(int zColoursAvail, int zColoursUsed, string zImageGUID = "") => Sent.Add($"colours {zColoursAvail} {zColoursUsed} {zImageGUID}");
 
