@@ -36,9 +36,49 @@ public static class SkipProfileHelper
     public static void SetupSkipProfileUgc(IRequestProcessorControllerProvider zSystemInterface)
     {
         var party = StateManager.Instance!.AppState.PartyGameState;
-        if (party.SkipProfileUgcType == eUgcChallengeType.NONE || party.SkipProfileUgcScenario == Scenario.eScenarioType.NONE)
+        var type = party.SkipProfileUgcType;
+        var scenario = party.SkipProfileUgcScenario;
+        if (type == eUgcChallengeType.NONE || scenario == Scenario.eScenarioType.NONE)
             return;
-        Dbg.LogWarning("Skipped profiles get no attached creation in this build: there is no challenge catalogue to make one from.");
+        if (type == eUgcChallengeType.DEBUG_EITHER)
+            type = GameEngine.Random.Range(0, 2) == 0 ? eUgcChallengeType.DRAWING : eUgcChallengeType.WRITING;
+        if (scenario == Scenario.eScenarioType.DEBUG)
+            scenario = (Scenario.eScenarioType)GameEngine.Random.Range((int)Scenario.eScenarioType.INTO_THE_WILD, (int)Scenario.eScenarioType.CREATIVITY + 1);
+        var catalogue = UGCChallengeDataList.Instance;
+        var own = (StateManager.Instance.LoadedUGCState?.CompleteCreations ?? [])
+            .Where(c => c.ChallengeType == type && catalogue?.GetChallenge(c.ChallengeId)?.Scenario == scenario).ToList();
+        string? id = own.Count == 0 ? BuildDebugUgc(zSystemInterface, scenario, type) : own[GameEngine.Random.Range(0, own.Count)].UGCId;
+        if (id != null)
+            zSystemInterface.PartyGameController.SetLocalPlayerAttachedUgc(id);
+    }
+
+    /// <summary>
+    /// Makes and saves a creation for a random challenge of the type in the scenario; null, with a
+    /// warning, when the catalogue has no such challenge for it to belong to.
+    /// </summary>
+    public static string? BuildDebugUgc(IRequestProcessorControllerProvider zSystemInterface, Scenario.eScenarioType zScenario, eUgcChallengeType zType)
+    {
+        var challenges = (UGCChallengeDataList.Instance?.GetAllChallengesOfType(zType) ?? []).FindAll(c => c.Scenario == zScenario);
+        if (challenges.Count == 0)
+        {
+            Dbg.LogWarning("No " + zType + " challenge in scenario " + zScenario + " for a skipped profile's creation: none is attached.");
+            return null;
+        }
+        var challenge = challenges[GameEngine.Random.Range(0, challenges.Count)];
+        string id = Guid.NewGuid().ToString();
+        var party = StateManager.Instance!.AppState.PartyGameState;
+        if (zType == eUgcChallengeType.WRITING)
+        {
+            string question = "Debug UGC question, Player " + party.LocalPlayerId.ToString(System.Globalization.CultureInfo.InvariantCulture) + " for Scenario: " + zScenario;
+            zSystemInterface.UgcController.SaveCompleteWritingCreationState(id, challenge.appChallengeId, question);
+            return id;
+        }
+        if (DebugTextureProvider.Instance is not { } store)
+            return null;
+        string imageId = Guid.NewGuid().ToString();
+        store.StoreTexture(new JPEGTextureHolder(GetSelfie(RANDOM_SELFIE_INDEX), imageId), imageId, false);
+        zSystemInterface.UgcController.SaveCompleteDrawingCreationState(id, challenge.appChallengeId, imageId);
+        return id;
     }
 
     /// <summary>

@@ -75,6 +75,64 @@ public sealed class PartyFlowTests : IDisposable
         Assert.True(string.IsNullOrEmpty(Party.SelectedUGCId));
     }
 
+    [Theory]
+    [InlineData(eUgcChallengeType.DRAWING, Scenario.eScenarioType.TRAVEL)]
+    [InlineData(eUgcChallengeType.WRITING, Scenario.eScenarioType.LOVE)]
+    [InlineData(eUgcChallengeType.DEBUG_EITHER, Scenario.eScenarioType.DEBUG)]
+    public void A_skipped_profile_asked_for_a_creation_makes_one_of_that_kind_and_later_attaches_its_own(eUgcChallengeType zType, Scenario.eScenarioType zScenario)
+    {
+        m_app.Events.PartyGameController.SetSkipProfileUgcType(zType);
+        m_app.Events.PartyGameController.SetSkipProfileUgcScenario(zScenario);
+
+        m_app.Issue(new PartyGameProfileSkipProfileRequest());
+
+        var content = m_app.States.LoadedUGCState!;
+        var made = Assert.Single(content.CompleteCreations);
+        Assert.Equal(made.UGCId, Party.SelectedUGCId);
+        var challenge = UGCChallengeDataList.Instance!.GetChallenge(made.ChallengeId)!;
+        if (zType != eUgcChallengeType.DEBUG_EITHER)
+            Assert.Equal(zType, made.ChallengeType);
+        if (zScenario == Scenario.eScenarioType.DEBUG)
+            Assert.InRange((int)challenge.Scenario, 1, 10);
+        else
+            Assert.Equal(zScenario, challenge.Scenario);
+        switch (made)
+        {
+            case UgcCompleteWritingCreationState writing:
+                Assert.Equal("Debug UGC question, Player 1 for Scenario: " + challenge.Scenario, writing.QuestionText);
+                break;
+            case UgcCompleteDrawingCreationState drawing:
+                Assert.NotNull(DebugTextureProvider.Instance!.GetTexture(drawing.DrawingId));
+                break;
+            default:
+                Assert.Fail("a creation of neither kind");
+                break;
+        }
+
+        // asked again (fixed settings), the player's own matching creation is attached and nothing new is made
+        if (zType == eUgcChallengeType.DEBUG_EITHER)
+            return;
+        m_app.Events.PartyGameController.SetLocalPlayerAttachedUgc("");
+        m_app.Issue(new PartyGameProfileSkipProfileRequest());
+        Assert.Equal((1, made.UGCId), (content.CompleteCreations.Count, Party.SelectedUGCId));
+    }
+
+    [Theory]
+    [InlineData(eUgcChallengeType.NONE, Scenario.eScenarioType.TRAVEL)]
+    [InlineData(eUgcChallengeType.DRAWING, Scenario.eScenarioType.NONE)]
+    [InlineData(eUgcChallengeType.WRITING, Scenario.eScenarioType.HOME)] // no challenge to belong to
+    public void A_skipped_profile_attaches_no_creation_unless_both_settings_name_one_a_challenge_can_hold(eUgcChallengeType zType, Scenario.eScenarioType zScenario)
+    {
+        m_app.Events.PartyGameController.SetSkipProfileUgcType(zType);
+        m_app.Events.PartyGameController.SetSkipProfileUgcScenario(zScenario);
+
+        m_app.Issue(new PartyGameProfileSkipProfileRequest());
+
+        Assert.Empty(m_app.States.LoadedUGCState!.CompleteCreations);
+        Assert.True(string.IsNullOrEmpty(Party.SelectedUGCId));
+        Assert.Equal(["image PlayerPortrait", "profile"], m_worker.Sent);
+    }
+
     // the scene's holder has four selfies: index 5 wraps round to the second
     [Theory]
     [InlineData(0, 0)]
