@@ -137,10 +137,7 @@ public partial class ConsoleConnectivityInputHandler
                     OpenUnaryPopup(zEvent.UgcState);
                 }
                 else if (AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.BINARY_POPUP)
-                    && AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP) is BinaryPopupOverlayState
-                    {
-                        Intent: eBinaryPopupIntent.ATTACH_EITHER_UGC_SUGGESTION or eBinaryPopupIntent.ATTACH_DRAWING_UGC_SUGGESTION or eBinaryPopupIntent.ATTACH_WRITING_UGC_SUGGESTION,
-                    })
+                    && AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP) is BinaryPopupOverlayState { IsAttachIntent: true })
                 {
                     Close(eGuiOverlayType.BINARY_POPUP);
                 }
