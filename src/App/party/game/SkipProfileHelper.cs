@@ -58,7 +58,7 @@ public static class SkipProfileHelper
     /// </summary>
     public static string? BuildDebugUgc(IRequestProcessorControllerProvider zSystemInterface, Scenario.eScenarioType zScenario, eUgcChallengeType zType)
     {
-        var challenges = (UGCChallengeDataList.Instance?.GetAllChallengesOfType(zType) ?? []).FindAll(c => c.Scenario == zScenario);
+        var challenges = UGCChallengeDataList.Instance?.GetOrderedChallengesOfTypeInScenario(zType, zScenario) ?? [];
         if (challenges.Count == 0)
         {
             Dbg.LogWarning("No " + zType + " challenge in scenario " + zScenario + " for a skipped profile's creation: none is attached.");
