@@ -49,6 +49,10 @@ public sealed class InterpreterCommandTableTests
         ["set scenario"] = new(s_nothing, () => new SetScenarioEventArgs(Scenario.eScenarioType.TRAVEL), "where TRAVEL INVALID 0"),
         ["scenario transition"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(2), "where " + (Scenario.eScenarioType)2 + " INVALID 0"),
         ["scenario transition to no scenario"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(4711), "where INTO_THE_WILD INVALID 0"),
+        // the catalogue's numbers: home is 0; numbers the catalogue lacks are the first scenario
+        ["scenario transition home"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(0), "where HOME INVALID 0"),
+        ["scenario transition to a number outside the catalogue"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(11), "where INTO_THE_WILD INVALID 0"),
+        ["scenario transition to the debug number"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(99), "where INTO_THE_WILD INVALID 0"),
         ["answer question"] = new(r => r.InGame(ePartyGameState.WAIT_BETWEEN_QUESTION), () => new AnswerQuestionDirectCommandEventArgs(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, "Q", true, [IMAGE_A, IMAGE_B]),
             $"PartyGameClearAnswerImages, answer 1 {IMAGE_A} '', answer 2 {IMAGE_B} '', jokers True, PartyGameResetAnswering, state QUESTION_ANSWERS, ConsoleConnectivityAnswerQuestionDirectCommand, screen CHOOSE_PLAYER_ANSWER, tutorial FLICK_CONFIRM_ANSWER"),
         ["answer question with the simulated console"] = new(r => { UseSimulatedConsole(r); r.InGame(ePartyGameState.WAIT_BETWEEN_QUESTION); },

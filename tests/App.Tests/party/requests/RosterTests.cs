@@ -114,6 +114,19 @@ public sealed class RosterTests : IDisposable
     }
 
     [Fact]
+    public void A_players_thumbnail_is_stored_and_shown_beside_their_chat_messages()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        var thumbnail = new Texture2D(3, 3);
+        m_app.Issue(new PartyGameStateChangeRequest(ePartyGameState.QUESTION_ANSWERS));
+
+        m_app.Issue(new PartyGameUpdatePlayerPortraitThumbnailRequest("uuid-bo", "thumb-bo", new BitmapTextureHolder(thumbnail, "thumb-bo")));
+
+        Assert.True(DebugTextureProvider.Instance!.HasTexture("thumb-bo"));
+        Assert.Same(thumbnail, m_app.Events.ChatLogWorker.State.GetPlayerPortrait("uuid-bo", 1));
+    }
+
+    [Fact]
     public void A_name_for_another_player_leaves_the_local_name_alone()
     {
         Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
