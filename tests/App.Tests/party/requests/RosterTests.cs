@@ -87,13 +87,17 @@ public sealed class RosterTests : IDisposable
         Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.SlotId == 1);
     }
 
-    [Fact]
-    public void The_same_player_joining_their_own_slot_again_keeps_the_profile()
+    [Theory]
+    [InlineData("guid-bo", "uuid-bo")]
+    [InlineData("", "uuid-bo")]
+    [InlineData("guid-bo", "")]
+    [InlineData("", "")] // a join that names nobody cannot be told from the holder
+    public void The_same_player_joining_their_own_slot_again_keeps_the_profile(string networkGuid, string uuid)
     {
         Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
         GiveProfile(2, "Bo");
 
-        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 4, 1, "bo");
+        m_app.Issue(new PartyGamePlayerJoinedRequest(PartyGamePlayerJoinedRequest.eType.NETWORK, 4, 1, 0, -1, networkGuid, uuid, "nimbl-bo", "bo"));
 
         Assert.Contains("4@1 REMOTE 'Bo' 2 portrait-Bo", Describe(Roster));
         Assert.Equal(2, Roster.GetNumPlayers());
