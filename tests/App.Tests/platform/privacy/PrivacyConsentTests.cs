@@ -18,15 +18,16 @@ public sealed class PrivacyConsentTests
         using var rig = PlatformRig.Boot(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, "GetDeviceLanguageCode", "ar_SA"));
 
         rig.Harness.Step();
+        rig.WaitFor(() => AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved(), "the credentials");
+        // flushed at once: an app killed now still has its credentials at the next launch
+        var onDisk = new Brindlecut.Engine.Storage.SettingsStore(rig.Engine.Options.SettingsPath ?? rig.Harness.DataPath.TrimEnd(Path.DirectorySeparatorChar) + ".settings.json");
+        Assert.All(CREDENTIAL_KEYS, key => Assert.Equal(GameEngine.Settings.GetString(key), onDisk.GetString(key)));
         rig.WaitFor(() => rig.Consent.HasStatus(), "the status");
 
         var create = Assert.Single(rig.Privacy.RequestsTo("/create"));
         Assert.Equal("deviceId=5f1d2c3b4a596877&appId=placeholderWNArabicAppId&countryCode=SA&language=ar", create.Query);
         Assert.All(CREDENTIAL_KEYS, key => Assert.NotEqual("", GameEngine.Settings.GetString(key)));
         Assert.NotEqual(rig.Privacy.IssuedUsername, GameEngine.Settings.GetString(AppPermApiPerAppConstants.USERNAME_KEY));
-        // flushed at once: an app killed now still has its credentials at the next launch
-        var onDisk = new Brindlecut.Engine.Storage.SettingsStore(rig.Engine.Options.SettingsPath ?? rig.Harness.DataPath.TrimEnd(Path.DirectorySeparatorChar) + ".settings.json");
-        Assert.All(CREDENTIAL_KEYS, key => Assert.Equal(GameEngine.Settings.GetString(key), onDisk.GetString(key)));
         Assert.Single(rig.Privacy.RequestsTo("/status"));
         Assert.Equal(ePrivacyPermissionStatus.ACCEPTED, rig.Consent.Status);
         Assert.Empty(rig.Privacy.Faults);
