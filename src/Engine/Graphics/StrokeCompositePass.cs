@@ -219,12 +219,14 @@ public sealed class StrokeCompositePass : IOffscreenPass
         ref uint dst = ref MemoryMarshal.GetReference(zDst);
         ref uint lay = ref MemoryMarshal.GetReference(zLayer);
         ref uint output = ref MemoryMarshal.GetReference(zOut);
+        // a colour of full alpha, the usual case, scales no coverage: s is the coverage itself
+        bool fullAlpha = zColour >> 24 == 255;
         int n = zOut.Length, i = 0;
         for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
         {
             var l = Vector256.LoadUnsafe(ref lay, (nuint)i).AsInt32();
             var d = Vector256.LoadUnsafe(ref dst, (nuint)i).AsInt32();
-            var s = Div255((l >>> 24) * ca + Vector256.Create(127));
+            var s = fullAlpha ? l >>> 24 : Div255((l >>> 24) * ca + Vector256.Create(127));
             if (s == Vector256<int>.Zero)
             {
                 d.AsUInt32().StoreUnsafe(ref output, (nuint)i);
@@ -259,20 +261,25 @@ public sealed class StrokeCompositePass : IOffscreenPass
     }
 
     // Over an opaque pixel: rgb = (C x s + d x (255 - s) + 127) / 255, alpha 255, a channel to each
-    // 16-bit lane; every sum stays below 65,408, where the shifts divide exactly.
+    // 16-bit lane; every sum is at most 255 x 255, where the shifts divide exactly.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> OverOpaque(Vector256<int> zDst, Vector256<int> zS, Vector256<ushort> zColour)
     {
         var (sLo, sHi) = Vector256.Widen((zS * Vector256.Create(0x01010101)).AsByte());
         var (dLo, dHi) = Vector256.Widen(zDst.AsByte());
         var c255 = Vector256.Create((ushort)255);
-        var lo = Div255(zColour * sLo + dLo * (c255 - sLo) + Vector256.Create((ushort)127));
-        var hi = Div255(zColour * sHi + dHi * (c255 - sHi) + Vector256.Create((ushort)127));
+        var lo = RoundDiv255(zColour * sLo + dLo * (c255 - sLo));
+        var hi = RoundDiv255(zColour * sHi + dHi * (c255 - sHi));
         return Vector256.Narrow(lo, hi).AsInt32() | Vector256.Create(unchecked((int)0xFF000000));
     }
 
+    // (x + 127) / 255 rounded down, exact for 0 <= x <= 65152, where the sum stays in 16 bits
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Div255(Vector256<ushort> zX) => (zX + Vector256<ushort>.One + (zX >>> 8)) >>> 8;
+    internal static Vector256<ushort> RoundDiv255(Vector256<ushort> zX)
+    {
+        var t = zX + Vector256.Create((ushort)128);
+        return (t + (t >>> 8)) >>> 8;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Channel(Vector256<int> zNumerator, Vector256<int> zDivisor, Vector256<float> zReciprocal)
