@@ -153,6 +153,32 @@ public sealed class PopupIntentTests : IDisposable
     }
 
     [Theory]
+    [InlineData(eUgcChallengeType.WRITING, false, true)]
+    [InlineData(eUgcChallengeType.DRAWING, true, false)]
+    public void TheDiscardPopupShowsTheShelvedCreationOfItsKindAndItsConfirmCarriesIt(eUgcChallengeType zType, bool zDrawingShown, bool zWritingShown)
+    {
+        var preset = zType == eUgcChallengeType.WRITING ? BinaryObjectPopupOverlayInitialConfiguration.DiscardWritingWipConfig : BinaryObjectPopupOverlayInitialConfiguration.DiscardDrawingWipConfig;
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_OBJECT_POPUP, BinaryObjectPopupOverlayInitialConfiguration.Clone(preset)));
+        m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.BINARY_OBJECT_POPUP) == eTransitionPhase.IN, "the discard popup in");
+        var popup = m_app.Find<BinaryObjectPopupOverlayView>("Overlay_BINARY_OBJECT_POPUP").popupView!;
+
+        Assert.Equal((zDrawingShown, zWritingShown), (popup.drawingWipView!.ActiveSelf, popup.writingWipView!.ActiveSelf));
+        Assert.Equal((zType, ""), (popup.confirmButton!.Type, popup.confirmButton.ChallengeId));
+    }
+
+    [Fact]
+    public void ConfirmingADiscardWithNoChallengeDeletesTheShelvedCreationStartsNothingAndPlaysTheTrashLater()
+    {
+        Raise(new BinaryObjectPopupConfirmButtonClickedEventArgs(eUgcChallengeType.WRITING, ""));
+
+        Assert.Equal(eUgcChallengeType.WRITING, Assert.Single(m_app.Requests.OfType<UGCDeleteWiPRequest>()).ChallengeType);
+        Assert.Null(ScreenChange);
+        Assert.Equal(eGuiOverlayType.BINARY_OBJECT_POPUP, m_app.Requests.OfType<GuiCloseOverlayRequest>().First().OverlayType);
+        var trash = Assert.Single(m_app.Requests.OfType<SoundPlayRequest>(), r => r.SoundEvent == SoundEvent.eSoundEvent.TRASH_UGC);
+        Assert.Equal(SoundEvent.TRASH_DELAY, trash.Delay);
+    }
+
+    [Theory]
     [InlineData(eBinaryPopupIntent.MIC_PERMISSION, true)]
     [InlineData(eBinaryPopupIntent.PHOTO_PERMISSION, true)]
     [InlineData(eBinaryPopupIntent.DISCONNECT, false)]

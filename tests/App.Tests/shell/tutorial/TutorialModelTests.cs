@@ -113,12 +113,18 @@ public sealed class TutorialModelTests : IDisposable
 
     private TutorialOverlayState? Panel => m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) as TutorialOverlayState;
 
-    [Fact]
-    public void Retyping_an_open_panel_closes_it_first_and_changes_the_type_only_once_it_is_closed()
+    /// <summary>The answer tutorial over the main menu: a plain panel, shown closed.</summary>
+    private void PlainPanelInOnTheMainMenu()
     {
         m_app.ReachInitialScreenPastTheSlides();
         m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_ANSWER));
         m_app.StepUntil(() => Panel is { TransitionPhase: eTransitionPhase.IN }, "the panel in");
+    }
+
+    [Fact]
+    public void Retyping_an_open_panel_closes_it_first_and_changes_the_type_only_once_it_is_closed()
+    {
+        PlainPanelInOnTheMainMenu();
         m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
         m_app.Step(5);
 
@@ -163,9 +169,7 @@ public sealed class TutorialModelTests : IDisposable
     [Fact]
     public void A_retyped_panel_records_its_showing_and_one_that_opens_by_itself_enters_with_its_own_transition()
     {
-        m_app.ReachInitialScreenPastTheSlides();
-        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_ANSWER));
-        m_app.StepUntil(() => Panel is { TransitionPhase: eTransitionPhase.IN }, "the panel in");
+        PlainPanelInOnTheMainMenu();
 
         m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
         m_app.StepUntil(() => Panel!.TutorialType == eTutorialType.CREATE_HUB, "the panel retyped");
