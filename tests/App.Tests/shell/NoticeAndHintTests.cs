@@ -62,7 +62,10 @@ public sealed class NoticeAndHintTests
         Assert.True(running[0]);
         Assert.True(running.Skip(6).Count(r => r) >= 2, string.Join(" ", running));
 
+        // a good link stops the warning at once, even mid-play
+        Assert.True(sequence.IsRunning);
         Frame(ePartyGameConnectionStatus.GOOD);
+        Assert.False(sequence.IsRunning);
         Frame(ePartyGameConnectionStatus.GOOD);
         Assert.False(sequence.IsRunning);
     }
