@@ -26,6 +26,81 @@ public sealed class NoticeAndHintTests
     }
 
     [Fact]
+    public void TheConnectionQualityIsStoredOnlyWhenItChanges()
+    {
+        using var app = AppHarness.Boot();
+        app.ClearDispatched();
+        var stored = app.AppState.PartyGameState.ConnectionState.Status;
+        app.Events.HandleReceivedEvent(new PartyGameChangeConnectionStatusEvent(stored));
+        Assert.Empty(app.Requests.OfType<PartyGameSetConnectionStatusRequest>());
+
+        var other = stored == ePartyGameConnectionStatus.BAD ? ePartyGameConnectionStatus.GOOD : ePartyGameConnectionStatus.BAD;
+        app.Events.HandleReceivedEvent(new PartyGameChangeConnectionStatusEvent(other));
+        Assert.Equal(other, Assert.Single(app.Requests.OfType<PartyGameSetConnectionStatusRequest>()).Status);
+    }
+
+    [Fact]
+    public void TheBadConnectionWarningRepeatsWhileTheLinkStaysBadAndStopsWhenItIsGood()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions { Clock = new VirtualClock { FixedDelta = 0.1 } });
+        var display = new SceneObject("Display").AddComponent<PartyGameConnectionStatusConnectionDisplayView>();
+        var sequence = new SceneObject("Warning").AddComponent<Sequence>();
+        new SceneObject("Wait", sequence.SceneObject).AddComponent<WaitSequenceStep>().duration = 0.25f;
+        sequence.HarvestSteps();
+        display.badConnectionSeq = sequence;
+        var running = new List<bool>();
+        void Frame(ePartyGameConnectionStatus zStatus)
+        {
+            engine.Step();
+            display.RefreshView(zStatus);
+            running.Add(sequence.IsRunning);
+        }
+
+        // a quarter-second warning, seen over a whole second: it begins again each time it has played
+        for (int i = 0; i < 10; i++)
+            Frame(ePartyGameConnectionStatus.BAD);
+        Assert.True(running[0]);
+        Assert.True(running.Skip(6).Count(r => r) >= 2, string.Join(" ", running));
+
+        // a good link stops the warning at once, even mid-play
+        Assert.True(sequence.IsRunning);
+        Frame(ePartyGameConnectionStatus.GOOD);
+        Assert.False(sequence.IsRunning);
+        Frame(ePartyGameConnectionStatus.GOOD);
+        Assert.False(sequence.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(true, eGuiScreenOverlaySupportType.FORCE_APPEAR)]
+    [InlineData(false, eGuiScreenOverlaySupportType.NOT_SUPPORTED)]
+    public void TheDrawingTimerShowsOnTheDrawingScreenOnlyInAPassAndPlayGame(bool zPassPlay, eGuiScreenOverlaySupportType zSupport)
+    {
+        using var app = AppHarness.Boot();
+        if (zPassPlay)
+        {
+            ((IWritableAppState)app.AppState).PassPlayState = new PassPlayState();
+            app.AppState.WritablePassPlayState!.State = PassPlayState.eGameFlowState.DRAWING;
+        }
+        Assert.Equal(zSupport, TimerDisplayOverlayVisibilityHelper.IsTimerDisplaySupportedByScreen(eGuiScreenType.DRAWING, null, out _));
+        Assert.Equal(eGuiScreenOverlaySupportType.NOT_SUPPORTED, TimerDisplayOverlayVisibilityHelper.IsTimerDisplaySupportedByScreen(eGuiScreenType.PASS_PLAY_PASS, null, out _));
+    }
+
+    [Fact]
+    public void WhileTheConsoleHasPausedTheGameTheScreenBelowTakesNoTouch()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.PAUSE) == eTransitionPhase.IN, "the pause in");
+        app.ClearDispatched();
+
+        app.TapButton("PlayButton");
+
+        Assert.Empty(app.Dispatched.OfType<MainMenuUserInputEventArgs>());
+        Assert.Empty(app.Requests.OfType<ConsoleConnectivityActionRequest>());
+    }
+
+    [Fact]
     public void TheHintOverTheStillSlidesUsesTheSlidesEntryAndStartsAfterItsDelay()
     {
         using var app = AppHarness.Boot();
@@ -33,11 +108,43 @@ public sealed class NoticeAndHintTests
         var view = app.Find<SlideToConfirmOverlayView>("Overlay_SLIDE_TO_CONFIRM");
         var hint = view.overlayAnimatedConfigurableView!;
 
-        app.StepUntil(() => hint.SceneObject.ActiveSelf, "the hint started", (int)(ShellOverlayScene.HINT_DELAY * 60) + 5);
+        // not before its delay has passed
+        app.Step((int)(ShellOverlayScene.HINT_DELAY * 60) - 3);
+        Assert.False(hint.SceneObject.ActiveSelf);
+        app.StepUntil(() => hint.SceneObject.ActiveSelf, "the hint started", 10);
 
         Assert.False(view.animatedConfigurableView!.SceneObject.ActiveSelf);
         Assert.Equal(new Vector3(0f, -380f, 0f), hint.Transform.LocalPosition);
         Assert.False(hint.cardBg!.ActiveSelf);
+    }
+
+    [Fact]
+    public void AScreenWithoutAnEntryOfItsOwnTakesTheFirstAndAFlickClosesTheHint()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.LEGAL_INFO);
+        app.Events.HandleReceivedEvent(new FlickStoppedEventArgs(new FlickTutorialConstruction { manipulateBG = true, type = eFlickTutorialBackgroundType.CARD }));
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.SLIDE_TO_CONFIRM) == eTransitionPhase.IN, "the hint over the screen");
+        var view = app.Find<SlideToConfirmOverlayView>("Overlay_SLIDE_TO_CONFIRM");
+        app.StepUntil(() => view.animatedConfigurableView!.SceneObject.ActiveSelf, "the screen hint started", (int)(ShellOverlayScene.HINT_DELAY * 60) + 30);
+        Assert.Equal(new Vector3(view.screenConfigs[0].widgetPos, 0f), view.animatedConfigurableView!.Transform.LocalPosition);
+        Assert.True(view.animatedConfigurableView.cardBg!.ActiveSelf);
+
+        app.Events.HandleReceivedEvent(new FlickStartedEventArgs());
+        Assert.False(app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM));
+    }
+
+    [Theory]
+    [InlineData(10.4f, 20f, 31f, 60.6f, 20.7f, 40.3f, 21, 41)]
+    // a half rounds to the even number
+    [InlineData(0f, 0f, 20.5f, 21.5f, 10.25f, 10.75f, 20, 22)]
+    public void CornersGiveTheHintItsMiddleAndItsRoundedSize(float zAx, float zAy, float zBx, float zBy, float zX, float zY, int zWidth, int zHeight)
+    {
+        var construction = FlickTutorialConstruction.FromRootCorners(new Vector2(zAx, zAy), new Vector2(zBx, zBy));
+        Assert.Equal(zX, construction.pos.X, 0.001f);
+        Assert.Equal(zY, construction.pos.Y, 0.001f);
+        Assert.Equal((zWidth, zHeight), (construction.width, construction.height));
     }
 
     [Fact]

@@ -77,6 +77,55 @@ public sealed class OverlayRuleTests
         Assert.Equal(zBack, NavigationBarOverlayVisibilityHelper.IsBackButtonOnUpcomingScreen(zScreen, zConfiguration));
     }
 
+    [Theory]
+    [InlineData(PassPlayState.eGameFlowState.START, true)]
+    [InlineData(PassPlayState.eGameFlowState.PASS_PLAYER, false)]
+    public void ThePassScreenHasABackButtonOnlyBeforeTheFirstTurn(PassPlayState.eGameFlowState zFlow, bool zBack)
+    {
+        using var app = AppHarness.Boot();
+        ((IWritableAppState)app.AppState).PassPlayState = new PassPlayState();
+        app.AppState.WritablePassPlayState!.State = zFlow;
+        Assert.Equal(zBack, NavigationBarOverlayVisibilityHelper.IsBackButtonOnUpcomingScreen(eGuiScreenType.PASS_PLAY_PASS, null));
+    }
+
+    [Theory]
+    [InlineData(eGuiScreenTransitionType.CONFIRM_PROFILE_OUTRO_PROFILE_FLOW, false)]
+    [InlineData(eGuiScreenTransitionType.STANDARD_VANILLA, true)]
+    public void TheConfirmProfileScreenHidesItsBackButtonOnlyDuringTheProfileFlowsOutro(eGuiScreenTransitionType zOutro, bool zBackDuringOutro)
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        Assert.True(NavigationBarOverlayVisibilityHelper.IsBackButtonOnCurrentScreen(app.CurrentScreen));
+
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.NAME_ENTRY, zOutro, eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL));
+        app.StepUntil(() => app.Screen() is { ScreenType: eGuiScreenType.CONFIRM_PROFILE, TransitionPhase: eTransitionPhase.TRANSITIONING_OUT }, "the profile screen leaving");
+
+        Assert.Equal(zBackDuringOutro, NavigationBarOverlayVisibilityHelper.IsBackButtonOnCurrentScreen(app.CurrentScreen));
+    }
+
+    [Fact]
+    public void TheBarTakesNoPressWhileTheScreenMovesAndTheFinishButtonWaitsForTheFinishedDrawingToComeIn()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.CONNECTION_HELP);
+        var bar = app.Find<NavigationBarOverlayView>("Overlay_NAVIGATION_BAR");
+        Assert.True(bar.IsAllowingInteraction);
+
+        ((IWritableAppState)app.AppState).PassPlayState = new PassPlayState();
+        app.AppState.WritablePassPlayState!.State = PassPlayState.eGameFlowState.FINISHED;
+        app.Change(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+        app.Step();
+        Assert.True(app.Screen().IsMidTransition);
+        Assert.False(bar.IsAllowingInteraction);
+        Assert.False(NavigationBarOverlayVisibilityHelper.IsPassPlayFinishedGameButtonOnScreen(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING));
+
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING), "the finished drawing in");
+        Assert.True(bar.IsAllowingInteraction);
+        Assert.True(NavigationBarOverlayVisibilityHelper.IsPassPlayFinishedGameButtonOnScreen(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING));
+    }
+
     [Fact]
     public void TheBarShowsTheBackButtonOnTheHelpScreenAndItsPressRaisesTheBackEvent()
     {
@@ -210,13 +259,31 @@ public sealed class OverlayRuleTests
         Assert.Equal(zButton == OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES, app.Requests.OfType<GuiOpenOverlayRequest>().Any(r => r.OverlayType == eGuiOverlayType.INTRO_SLIDES));
     }
 
-    [Fact]
-    public void ALegalLinkOpensItsLocalisedAddressInTheBrowser()
+    [Theory]
+    [InlineData("TermsOfUseLink", "https://brindlecut.example/terms")]
+    [InlineData("PrivacyPolicyLink", "https://brindlecut.example/privacy")]
+    [InlineData("DeveloperLink", "https://brindlecut.example/studio")]
+    [InlineData("MobileLink", "https://brindlecut.example/mobile")]
+    public void ALegalLinkOpensItsLocalisedAddressInTheBrowser(string zButton, string zAddress)
     {
         using var app = AppHarness.Boot();
         app.ReachInitialScreenPastTheSlides();
         app.GoTo(eGuiScreenType.LEGAL_INFO);
-        app.TapButton("TermsOfUseLink");
-        Assert.Equal(["https://brindlecut.example/terms"], app.Engine.OsInstance.OpenedUrls);
+        app.TapButton(zButton);
+        Assert.Equal([zAddress], app.Engine.OsInstance.OpenedUrls);
+        var build = RuntimeBuildVersion.GetVersion();
+        Assert.Equal("v " + (build.Length > 0 ? build : VersionUtil.AppVersion), app.Find<Brindlecut.Engine.Ui.UILabel>("Version").text);
+    }
+
+    [Fact]
+    public void ALinkOfNoKnownTypeIsLoggedAndOpensNothing()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.LEGAL_INFO);
+
+        app.Events.HandleReceivedEvent(new LegalInfoScreenOpenLinkEventArgs(LegalInfoScreenOpenLinkEventArgs.eLinkType.NONE));
+        Assert.Single(app.LogLines("Link Type is not supported: NONE", LogType.Error));
+        Assert.Empty(app.Engine.OsInstance.OpenedUrls);
     }
 }

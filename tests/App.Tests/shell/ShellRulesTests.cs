@@ -78,6 +78,34 @@ public sealed class ShellRulesTests
         Assert.Null(ChooseVORNScreenInputHandler.FindTouchedConsole([], new ChooseVORNScreenConsoleConnectButtonClickedEventArgs(0)));
     }
 
+    [Fact]
+    public void ATouchOnAConsoleThatHasGoneOnlyClicksAndStaysOnTheChooser()
+    {
+        using var app = AppHarness.Boot();
+        app.ClearDispatched();
+        app.Events.HandleReceivedEvent(new ChooseVORNScreenConsoleConnectButtonClickedEventArgs(3));
+        Assert.Equal([SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED], app.Requests.OfType<SoundPlayRequest>().Select(r => r.SoundEvent));
+        Assert.DoesNotContain(app.Requests, r => r is GuiChangeScreenRequest or ConsoleConnectivityActionRequest or ConsoleConnectivitySendInformationStringRequest);
+    }
+
+    [Theory]
+    [InlineData(LocaleCode.USA, Brindlecut.Engine.Ui.UILabel.Alignment.Left, "lounge", "")]
+    [InlineData(LocaleCode.ARABIC, Brindlecut.Engine.Ui.UILabel.Alignment.Right, "\u0635\u0627\u0644\u0629", "game")]
+    public void AConsolesButtonFollowsTheReadingDirectionAndShowsNoAppForNone(LocaleCode zLocale, Brindlecut.Engine.Ui.UILabel.Alignment zAlignment, string zName, string zApp)
+    {
+        using var app = AppHarness.Boot();
+        LocalisationManager.Instance!.DebugForceSetLocale(zLocale);
+        var button = new SceneObject("Button").AddComponent<ChooseVORNScreenConsoleConnectButton>();
+        button.VORNName = new SceneObject("Name").AddComponent<Brindlecut.Engine.Ui.UILabel>();
+        button.appRunning = new SceneObject("App").AddComponent<Brindlecut.Engine.Ui.UILabel>();
+        button.VORNName.alignment = button.appRunning.alignment = Brindlecut.Engine.Ui.UILabel.Alignment.Left;
+
+        button.SetText(zName, zApp.Length > 0 ? zApp : null);
+
+        Assert.Equal((zAlignment, zAlignment), (button.VORNName.alignment, button.appRunning.alignment));
+        Assert.Equal((RTLHelper.ConvertText(zName), zApp), (button.VORNName.text, button.appRunning.text));
+    }
+
     [Theory]
     [InlineData(null, "")]
     [InlineData("Lounge TV", "Lounge TV")]
@@ -95,6 +123,8 @@ public sealed class ShellRulesTests
     [InlineData(ObjectFillView.eFillType.VERTICAL, 0.5f, new[] { 0, 1, 2, 9, 10, 11 })]
     [InlineData(ObjectFillView.eFillType.HORIZONTAL, 1f, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11 })]
     [InlineData(ObjectFillView.eFillType.RADIAL_360, 1f / 12, new[] { 0 })]
+    // 4.5 objects round to 4, the even number
+    [InlineData(ObjectFillView.eFillType.RADIAL_360, 0.375f, new[] { 0, 1, 2, 3 })]
     [InlineData(ObjectFillView.eFillType.HORIZONTAL, 1f / 12, new int[0])]
     [InlineData(ObjectFillView.eFillType.VERTICAL, 1f / 12, new int[0])]
     public void AFillShowsItsShareOfTwelveObjects(ObjectFillView.eFillType zType, float zProportion, int[] zShown)

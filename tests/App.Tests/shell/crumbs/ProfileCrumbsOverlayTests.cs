@@ -48,6 +48,21 @@ public sealed class ProfileCrumbsOverlayTests
         Assert.Equal(zLook, Look(name, card, photo, confirm));
     }
 
+    [Fact]
+    public void OutsideTheProfileCreationTheCrumbsAreHiddenEvenOnAProfileScreen()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.NAME_ENTRY);
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.PROFILE_ENTRY_CRUMBS) == eTransitionPhase.IN, "the crumbs overlay in");
+        var crumbs = app.Find<ProfileEntryCrumbsOverlayView>("Overlay_PROFILE_ENTRY_CRUMBS").breadCrumbsView!;
+        Assert.False(crumbs.SceneObject.ActiveSelf);
+
+        app.AppState.WritablePartyGameState.GameState = ePartyGameState.GAME_START_PROFILE_CREATION;
+        app.Step();
+        Assert.True(crumbs.SceneObject.ActiveSelf);
+    }
+
     private static bool Visual(SceneObject zCrumb, string zName) => zCrumb.Children.Single(c => c.Name == zName).ActiveSelf;
 
     private static ProfileEntryBreadCrumbArrayView Crumbs(AppHarness zApp) => zApp.Find<ProfileEntryBreadCrumbArrayView>("ProfileCrumbs");

@@ -26,6 +26,45 @@ public sealed class DebugDisplayTests
         Assert.Equal([SoundEvent.eSoundEvent.CONTINUE_BUTTON_ARRIVE, SoundEvent.eSoundEvent.SWIPE_TO_CONFIRM_TUTORIAL, SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME], alarms);
     }
 
+    [Fact]
+    public void TheFrameRateShowsAsAWholeNumber()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.FRAMERATE_DISPLAY));
+        app.Issue(new UpdateFramerateDisplayValueRequest(59.6f));
+        Assert.Equal("60", ((FramerateDisplayOverlayState)app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.FRAMERATE_DISPLAY)!).FramerateToShow);
+    }
+
+    [Fact]
+    public void TheBatteryIsReadOnlyOnceItsTimerPassesTenSecondsAndThenEveryTenSeconds()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BATTERY_DISPLAY));
+        app.ClearDispatched();
+        var reads = new List<int>();
+        for (int frame = 1; frame <= 25 * 60; frame++)
+        {
+            int before = app.Requests.OfType<UpdateBatteryDisplayValueRequest>().Count();
+            app.Step();
+            if (app.Requests.OfType<UpdateBatteryDisplayValueRequest>().Count() > before)
+                reads.Add(frame);
+        }
+        Assert.Equal(2, reads.Count);
+        Assert.InRange(reads[1] - reads[0], 10 * 60, 10 * 60 + 2);
+    }
+
+    [Fact]
+    public void TheBlockerStopsTouchesOnlyWhileItsObjectIsActive()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.DEBUG_BLOCKER));
+        app.Step(30);
+        var blocker = app.Find<DebugBlockerOverlayView>("Overlay_DEBUG_BLOCKER");
+        Assert.True(blocker.IsBlockingInteractionBelow);
+        blocker.SceneObject.SetActive(false);
+        Assert.False(blocker.IsBlockingInteractionBelow);
+    }
+
     [Theory]
     [InlineData(DebugBatteryLevel.eBatteryChargeState.UNDEFINED, "?")]
     [InlineData(DebugBatteryLevel.eBatteryChargeState.CHARGING, "+")]

@@ -15,6 +15,8 @@ public sealed class FrontEndTests
             Assert.True(app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES));
 
             app.SwipeThroughIntro();
+            // the swipe onto the final blank slide is silent
+            Assert.Equal(IntroSlidesOverlayInputHandler.NUM_INTRO_SLIDES - 1, app.Requests.OfType<SoundPlayRequest>().Count(r => r.SoundEvent == SoundEvent.eSoundEvent.INTRO_SLIDES_CHANGE_SLIDE));
             var menu = app.Screen();
             Assert.Equal(eGuiScreenType.INITIAL, menu.ScreenType);
             Assert.True(app.States.AppTelemetryState.HaveSeenIntro);
@@ -27,6 +29,108 @@ public sealed class FrontEndTests
         using var next = AppHarness.Boot(data: data);
         next.StepUntil(() => next.IsShowing(eGuiScreenType.INITIAL), "the main menu on the next run");
         Assert.False(next.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
+    }
+
+    private static GuiChangeScreenRequest? LeaveForTheMenu(AppHarness zApp) =>
+        zApp.Requests.OfType<GuiChangeScreenRequest>().LastOrDefault(r => r.ScreenType == eGuiScreenType.INITIAL);
+
+    /// <summary>Steps until the holding screen asks for the main menu, and counts the frames it held once fully in with nothing on top.</summary>
+    private static int FramesHeldBeforeTheMenu(AppHarness zApp)
+    {
+        zApp.StepUntil(() => zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } && !zApp.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.INTRO_SLIDES), "the holding screen settled");
+        zApp.ClearDispatched();
+        int frames = 0;
+        while (LeaveForTheMenu(zApp) == null && frames < 600)
+        {
+            zApp.Step();
+            frames++;
+        }
+        return frames;
+    }
+
+    [Fact]
+    public void TheStartUpScreenPlaysTheMenusIntroOnlyWhenNothingElseWasShownAndHoldsAFifthOfASecondFirst()
+    {
+        using var data = new DataFolder();
+        using (var first = AppHarness.Boot(data: data))
+        {
+            first.SwipeThroughIntro();
+            first.Engine.Quit();
+        }
+
+        using var app = AppHarness.Boot(data: data);
+        // 0.2 s at 60 frames a second: the leave comes on the first frame past it
+        Assert.InRange(FramesHeldBeforeTheMenu(app), 10, 14);
+        Assert.Equal(eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION, LeaveForTheMenu(app)!.SubsequentIntroTransitionType);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the main menu");
+
+        // back on the start-up screen after the main menu was shown: no intro animation this time
+        app.Change(eGuiScreenType.STARTUP, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        Assert.InRange(FramesHeldBeforeTheMenu(app), 10, 14);
+        Assert.Equal(eGuiScreenTransitionType.STANDARD_VANILLA, LeaveForTheMenu(app)!.SubsequentIntroTransitionType);
+    }
+
+    [Fact]
+    public void SlidesReplayedFromTheMenuReturnToItAfterTheyAreGoneWithoutTheMenusIntro()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.Events.HandleReceivedEvent(new OptionsOverlayButtonClickedEventArgs(OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES));
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL_INTRO) && app.OverlayPhase(eGuiOverlayType.INTRO_SLIDES) == eTransitionPhase.IN, "the replayed slides");
+        app.ClearDispatched();
+        app.Step(60);
+        Assert.Null(LeaveForTheMenu(app));
+
+        for (int i = 0; i < IntroSlidesOverlayInputHandler.NUM_INTRO_SLIDES - 1; i++)
+            app.SwipeToNextSlide();
+        var device = GameEngine.Device;
+        app.Swipe(new Vector2(device.ScreenWidth * 0.85f, device.ScreenHeight * 0.5f), new Vector2(device.ScreenWidth * 0.15f, device.ScreenHeight * 0.5f));
+        Assert.InRange(FramesHeldBeforeTheMenu(app), 10, 14);
+        Assert.Equal(eGuiScreenTransitionType.STANDARD_VANILLA, LeaveForTheMenu(app)!.SubsequentIntroTransitionType);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the main menu");
+    }
+
+    [Fact]
+    public void AnAnimationWaitingForTheSlidesHoldsWhileTheirStateIsThere()
+    {
+        using var app = AppHarness.Boot();
+        var wait = new SceneObject("Waiting").AddComponent<WaitForIntroSlidesToBeGoneSequenceStep>();
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.INTRO_SLIDES) == eTransitionPhase.IN, "the slides");
+        Assert.False(wait.HasFinished);
+
+        for (int i = 0; i < IntroSlidesOverlayInputHandler.NUM_INTRO_SLIDES - 1; i++)
+            app.SwipeToNextSlide();
+        var device = GameEngine.Device;
+        app.Swipe(new Vector2(device.ScreenWidth * 0.85f, device.ScreenHeight * 0.5f), new Vector2(device.ScreenWidth * 0.15f, device.ScreenHeight * 0.5f));
+        for (int frame = 0; frame < 600 && app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES); frame++)
+        {
+            Assert.False(wait.HasFinished, "finished with the slides still there, " + app.OverlayPhase(eGuiOverlayType.INTRO_SLIDES));
+            app.Step();
+        }
+
+        Assert.True(wait.HasFinished);
+        Assert.Equal("Wait for intro slides to be gone", wait.GenerateInspectorDisplayMessage());
+    }
+
+    [Fact]
+    public void TheFlickHintOverTheSlidesGoesAsTheyMoveAndStaysAwayWhileTheyDo()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.SLIDE_TO_CONFIRM) == eTransitionPhase.IN, "the hint over the still slides");
+        var middle = new Vector2(540f, 960f);
+        var open = new List<bool>();
+        app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Began);
+        for (int i = 1; i <= 12; i++)
+        {
+            app.Touch(0, middle + new Vector2(-25f * i, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
+            open.Add(app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM));
+        }
+        app.Touch(0, middle + new Vector2(-300f, 0f), Brindlecut.Engine.Input.TouchPhase.Ended);
+
+        int gone = open.IndexOf(false);
+        Assert.True(gone >= 0, "the hint stayed while the slides moved");
+        Assert.All(open.Skip(gone), Assert.False);
+        app.StepUntil(() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM), "the hint back once they rest");
     }
 
     [Fact]

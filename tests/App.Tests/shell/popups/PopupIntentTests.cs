@@ -22,22 +22,25 @@ public sealed class PopupIntentTests : IDisposable
     private GuiChangeScreenRequest? ScreenChange => m_app.Requests.OfType<GuiChangeScreenRequest>().SingleOrDefault();
 
     [Theory]
-    [InlineData(DebugConsoleConnectionState.eStartedConnection.AUTO_CONNECT, eGuiScreenType.INITIAL)]
-    [InlineData(DebugConsoleConnectionState.eStartedConnection.CHOOSE_VORN, eGuiScreenType.INITIAL)]
-    [InlineData(DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY, eGuiScreenType.MANUAL_IP_ENTRY)]
-    [InlineData(DebugConsoleConnectionState.eStartedConnection.NONE, eGuiScreenType.INITIAL)]
-    public void DismissingAFailedConnectionGoesBackTheWayItCameAndDropsTheRecord(DebugConsoleConnectionState.eStartedConnection zFrom, eGuiScreenType zBack)
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.AUTO_CONNECT, eGuiScreenType.WIFI_DIRECT, eGuiScreenType.INITIAL)]
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.CHOOSE_VORN, eGuiScreenType.WIFI_DIRECT, eGuiScreenType.INITIAL)]
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY, eGuiScreenType.WIFI_DIRECT, eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.NONE, eGuiScreenType.WIFI_DIRECT, eGuiScreenType.INITIAL)]
+    // already on the main menu: a reconnect's failure leaves the player there, without playing the menu in again
+    [InlineData(DebugConsoleConnectionState.eStartedConnection.NONE, eGuiScreenType.INITIAL, null)]
+    public void DismissingAFailedConnectionGoesBackTheWayItCameAndDropsTheRecord(DebugConsoleConnectionState.eStartedConnection zFrom, eGuiScreenType zOn, eGuiScreenType? zBack)
     {
-        m_app.GoTo(eGuiScreenType.WIFI_DIRECT);
+        if (zOn != eGuiScreenType.INITIAL)
+            m_app.GoTo(zOn);
         Link.CreateNewConnection(zFrom);
 
         Raise(new ConnectionWarningButtonEventArgs(ConnectionWarningButton.eButtonType.DISMISS_OVERLAY));
 
-        Assert.Equal(zBack, ScreenChange!.ScreenType);
+        Assert.Equal(zBack, ScreenChange?.ScreenType);
         Assert.Null(Link.ConnectionState);
         if (zBack == eGuiScreenType.MANUAL_IP_ENTRY)
         {
-            Assert.Equal("127.0.0.9", ((ManualIpEntryScreenInitialConfiguration)ScreenChange.InitialConfiguration!).CurrentIp);
+            Assert.Equal("127.0.0.9", ((ManualIpEntryScreenInitialConfiguration)ScreenChange!.InitialConfiguration!).CurrentIp);
             Assert.Equal(eTutorialType.MANUAL_IP, m_app.AppState.TutorialState.ActiveTutorialType);
         }
         Assert.Equal(eGuiOverlayType.CONNECTION_WARNING, m_app.Requests.OfType<GuiCloseOverlayRequest>().Single().OverlayType);
@@ -62,6 +65,34 @@ public sealed class PopupIntentTests : IDisposable
         Raise(new ConnectionWarningButtonEventArgs(zButton));
         Assert.Equal(zScreen, ScreenChange!.ScreenType);
         Assert.Null(Link.ConnectionState);
+    }
+
+    [Theory]
+    [InlineData(DisconnectedPopupUserInputEventArgs.eEventType.CONNECTION_HELP, eGuiScreenType.CONNECTION_HELP)]
+    [InlineData(DisconnectedPopupUserInputEventArgs.eEventType.DISMISS, null)]
+    public void TheDisconnectedPopupsHelpAndDismissDropTheFailedAttemptAndClose(DisconnectedPopupUserInputEventArgs.eEventType zButton, eGuiScreenType? zScreen)
+    {
+        Link.CreateNewConnection(DebugConsoleConnectionState.eStartedConnection.CHOOSE_VORN);
+
+        Raise(new DisconnectedPopupUserInputEventArgs(zButton));
+
+        Assert.Equal(zScreen, ScreenChange?.ScreenType);
+        Assert.Null(Link.ConnectionState);
+        Assert.Equal(eGuiOverlayType.DISCONNECTED_POPUP, m_app.Requests.OfType<GuiCloseOverlayRequest>().Single().OverlayType);
+        Assert.Empty(m_app.Requests.OfType<SoundPlayRequest>());
+    }
+
+    [Theory]
+    [InlineData(eConnectionWarningPopupType.NO_VORN, "NO_VORN")]
+    [InlineData(eConnectionWarningPopupType.WIFI, "WIFI")]
+    [InlineData(eConnectionWarningPopupType.NONE, "")]
+    public void TheWarningShowsOnlyTheVariantOfItsType(eConnectionWarningPopupType zType, string zShown)
+    {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CONNECTION_WARNING, ConnectionWarningPopupOverlayInitialConfiguration.Clone(zType)));
+        m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.CONNECTION_WARNING) == eTransitionPhase.IN, "the warning in");
+        var variants = m_app.Find<ConnectionWarningPopupOverlayView>("Overlay_CONNECTION_WARNING").popup!.popups;
+
+        Assert.Equal(zShown, string.Join(",", variants.Where(v => v.SceneObject.ActiveSelf).Select(v => v.popupType)));
     }
 
     [Fact]
@@ -119,6 +150,32 @@ public sealed class PopupIntentTests : IDisposable
         Raise(new UnaryPopupOverlayGenericButtonClickedEventArgs(eUnaryPopupOverlayButtonType.NONE));
         Assert.Empty(m_app.Requests.OfType<GuiCloseOverlayRequest>());
         Assert.Contains(m_app.LogLines("Unhandled eUnaryPopupOverlayButtonType"), e => e.Type == LogType.Error);
+    }
+
+    [Theory]
+    [InlineData(eUgcChallengeType.WRITING, false, true)]
+    [InlineData(eUgcChallengeType.DRAWING, true, false)]
+    public void TheDiscardPopupShowsTheShelvedCreationOfItsKindAndItsConfirmCarriesIt(eUgcChallengeType zType, bool zDrawingShown, bool zWritingShown)
+    {
+        var preset = zType == eUgcChallengeType.WRITING ? BinaryObjectPopupOverlayInitialConfiguration.DiscardWritingWipConfig : BinaryObjectPopupOverlayInitialConfiguration.DiscardDrawingWipConfig;
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_OBJECT_POPUP, BinaryObjectPopupOverlayInitialConfiguration.Clone(preset)));
+        m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.BINARY_OBJECT_POPUP) == eTransitionPhase.IN, "the discard popup in");
+        var popup = m_app.Find<BinaryObjectPopupOverlayView>("Overlay_BINARY_OBJECT_POPUP").popupView!;
+
+        Assert.Equal((zDrawingShown, zWritingShown), (popup.drawingWipView!.ActiveSelf, popup.writingWipView!.ActiveSelf));
+        Assert.Equal((zType, ""), (popup.confirmButton!.Type, popup.confirmButton.ChallengeId));
+    }
+
+    [Fact]
+    public void ConfirmingADiscardWithNoChallengeDeletesTheShelvedCreationStartsNothingAndPlaysTheTrashLater()
+    {
+        Raise(new BinaryObjectPopupConfirmButtonClickedEventArgs(eUgcChallengeType.WRITING, ""));
+
+        Assert.Equal(eUgcChallengeType.WRITING, Assert.Single(m_app.Requests.OfType<UGCDeleteWiPRequest>()).ChallengeType);
+        Assert.Null(ScreenChange);
+        Assert.Equal(eGuiOverlayType.BINARY_OBJECT_POPUP, m_app.Requests.OfType<GuiCloseOverlayRequest>().First().OverlayType);
+        var trash = Assert.Single(m_app.Requests.OfType<SoundPlayRequest>(), r => r.SoundEvent == SoundEvent.eSoundEvent.TRASH_UGC);
+        Assert.Equal(SoundEvent.TRASH_DELAY, trash.Delay);
     }
 
     [Theory]

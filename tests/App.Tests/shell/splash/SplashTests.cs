@@ -70,17 +70,33 @@ public sealed class SplashTests : IDisposable
 
     [Theory]
     [InlineData(LocaleCode.USA, "ossicPresents_USA")]
-    [InlineData(LocaleCode.FRENCH_CANADA, "ossicPresents_FRA")]
+    [InlineData(LocaleCode.GBR, "ossicPresents_GBR")]
+    [InlineData(LocaleCode.FRANCE, "ossicPresents_FRA")]
+    [InlineData(LocaleCode.ITALY, "ossicPresents_ITA")]
+    [InlineData(LocaleCode.GERMANY, "ossicPresents_DEU")]
+    [InlineData(LocaleCode.SPAIN, "ossicPresents_ESP")]
+    [InlineData(LocaleCode.POLAND, "ossicPresents_POL")]
+    [InlineData(LocaleCode.PORTUGAL, "ossicPresents_PRT")]
+    [InlineData(LocaleCode.RUSSIA, "ossicPresents_RUS")]
     [InlineData(LocaleCode.MEXICO, "ossicPresents_LATESP")]
+    [InlineData(LocaleCode.BRAZIL, "ossicPresents_BRAPOR")]
+    [InlineData(LocaleCode.DENMARK, "ossicPresents_DA")]
+    [InlineData(LocaleCode.FINLAND, "ossicPresents_FI")]
+    [InlineData(LocaleCode.NORWAY, "ossicPresents_NO")]
+    [InlineData(LocaleCode.SWEDEN, "ossicPresents_SV")]
+    [InlineData(LocaleCode.NETHERLANDS, "ossicPresents_NL")]
+    [InlineData(LocaleCode.TURKEY, "ossicPresents_TR")]
+    [InlineData(LocaleCode.FRENCH_CANADA, "ossicPresents_FRA")]
     [InlineData(LocaleCode.ARABIC, "ossicPresents_AR")]
     [InlineData(LocaleCode.DBG_KEYS, "ossicPresents_USA")]
     public void ThePublisherPictureIsNamedAfterTheLocale(LocaleCode zLocale, string zExpected) =>
         Assert.Equal(zExpected, LoadingScreenDisplay.GetNameForOssicImage(zLocale));
 
     [Theory]
-    [InlineData(1080, 1920, 1f)]
-    [InlineData(1080, 2340, 0.8f)]
-    public void ScreensTallerThanSixteenByNineDrawTheSplashSmaller(int zWidth, int zHeight, float zScale)
+    [InlineData(1080, 1920, false, 1f)]
+    [InlineData(1080, 2340, false, 0.8f)]
+    [InlineData(1080, 2340, true, 0.8f)]
+    public void ScreensTallerThanSixteenByNineDrawTheSplashSmaller(int zWidth, int zHeight, bool zScaleDepth, float zScale)
     {
         m_engine.Dispose();
         using var engine = GameEngine.Boot(new EngineOptions { Device = new DeviceProfile { ScreenWidth = zWidth, ScreenHeight = zHeight } });
@@ -89,8 +105,9 @@ public sealed class SplashTests : IDisposable
         holder.SetActive(false);
         var scaler = holder.AddComponent<LoadingScreenScaler>();
         scaler.target = target.Transform;
+        scaler.scaleZ = zScaleDepth;
         holder.SetActive(true);
-        Assert.Equal(new Vector3(zScale, zScale, 1f), target.Transform.LocalScale);
+        Assert.Equal(new Vector3(zScale, zScale, zScaleDepth ? zScale : 1f), target.Transform.LocalScale);
     }
 
     [Fact]

@@ -43,6 +43,143 @@ public sealed class TutorialModelTests : IDisposable
             Assert.Equal(eTutorialType.NONE, Tutorial.PreviousTutorialType);
     }
 
+    private void OpenTheFullChatLog()
+    {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CHAT_LOG_OVERLAY));
+        m_app.Events.GuiController.Overlays.ChatLogController.ShowFullLog();
+        Assert.True(m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CHAT_LOG_OVERLAY) is ChatLogOverlayState { ViewState: ChatLogOverlayState.eViewState.FULL });
+    }
+
+    [Theory]
+    [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eTutorialType.MANUAL_IP, eTutorialType.FLICK_CONFIRM_SEND)]
+    // the full log's own tutorial is the one that passes it
+    [InlineData(eTutorialType.CHAT_OPEN, eTutorialType.CHAT_OPEN, eTutorialType.MANUAL_IP)]
+    public void Over_the_full_chat_log_only_its_own_tutorial_becomes_active(eTutorialType zAsked, eTutorialType zNowActive, eTutorialType zNowPrevious)
+    {
+        m_app.Events.TutorialController.SetActiveTutorialType(eTutorialType.MANUAL_IP);
+        m_app.Events.TutorialController.ClearPreviousTutorialType();
+        OpenTheFullChatLog();
+
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(zAsked));
+
+        Assert.Equal((zNowActive, zNowPrevious), (Tutorial.ActiveTutorialType, Tutorial.PreviousTutorialType));
+    }
+
+    [Fact]
+    public void A_screen_change_under_the_full_chat_log_keeps_the_active_tutorial_and_drops_the_one_behind()
+    {
+        // the log stays over every screen of an online game
+        m_app.AppState.WritablePartyGameState.Online = true;
+        m_app.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_ANSWERS;
+        m_app.Events.TutorialController.SetActiveTutorialType(eTutorialType.CHAT_OPEN);
+        m_app.Events.TutorialController.SetPreviousTutorialType(eTutorialType.DRAWING);
+        OpenTheFullChatLog();
+
+        m_app.Change(eGuiScreenType.GENERAL_HOLDING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+
+        Assert.Equal((eTutorialType.CHAT_OPEN, eTutorialType.NONE), (Tutorial.ActiveTutorialType, Tutorial.PreviousTutorialType));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    // shown within 30 days: the chat-bar tutorial is not offered at all
+    [InlineData(true, false, false)]
+    // unless the debug switch forces every shown tutorial to open again
+    [InlineData(true, true, true)]
+    public void The_chat_bar_tutorial_is_offered_only_when_it_would_open_by_itself(bool zShownBefore, bool zForced, bool zOffered)
+    {
+        if (zShownBefore)
+            m_app.Issue(new SendTutorialFinishedTelemetryRequest(eTutorialType.CHAT_BAR));
+        if (zForced)
+            m_app.Issue(new CheatSetTutorialForceShowRequest(true));
+
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CHAT_BAR));
+
+        Assert.Equal(zOffered ? eTutorialType.CHAT_BAR : eTutorialType.NONE, Tutorial.ActiveTutorialType);
+    }
+
+    [Fact]
+    public void Going_back_to_the_previous_tutorial_swaps_it_with_the_active_one()
+    {
+        m_app.Events.TutorialController.SetActiveTutorialType(eTutorialType.DRAWING);
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CHAT_BAR));
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
+        Assert.Equal((eTutorialType.CHAT_BAR, eTutorialType.CREATE_HUB), (Tutorial.ActiveTutorialType, Tutorial.PreviousTutorialType));
+
+        m_app.Issue(new ChangeActiveTutorialTypeToPreviousRequest());
+
+        Assert.Equal((eTutorialType.CREATE_HUB, eTutorialType.CHAT_BAR), (Tutorial.ActiveTutorialType, Tutorial.PreviousTutorialType));
+    }
+
+    private TutorialOverlayState? Panel => m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) as TutorialOverlayState;
+
+    /// <summary>The answer tutorial over the main menu: a plain panel, shown closed.</summary>
+    private void PlainPanelInOnTheMainMenu()
+    {
+        m_app.ReachInitialScreenPastTheSlides();
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_ANSWER));
+        m_app.StepUntil(() => Panel is { TransitionPhase: eTransitionPhase.IN }, "the panel in");
+    }
+
+    [Fact]
+    public void Retyping_an_open_panel_closes_it_first_and_changes_the_type_only_once_it_is_closed()
+    {
+        PlainPanelInOnTheMainMenu();
+        m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+        m_app.Step(5);
+
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.MANUAL_IP));
+        var seen = new List<(eTutorialType, eTutorialVisualMode)>();
+        for (int i = 0; i < 600 && Panel!.TutorialType != eTutorialType.MANUAL_IP; i++)
+        {
+            m_app.Step();
+            seen.Add((Panel!.TutorialType, Panel.TutorialMode));
+        }
+
+        // the old panel closes before the new type comes, closed
+        Assert.Equal((eTutorialType.FLICK_CONFIRM_ANSWER, eTutorialVisualMode.CLOSING), seen[0]);
+        Assert.Equal((eTutorialType.MANUAL_IP, eTutorialVisualMode.CLOSED), seen[^1]);
+        Assert.All(seen[..^1], s => Assert.Equal(eTutorialType.FLICK_CONFIRM_ANSWER, s.Item1));
+    }
+
+    [Theory]
+    [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO)]
+    [InlineData(eGuiScreenType.LEGAL_INFO, eGuiScreenType.CONNECTION_HELP)]
+    [InlineData(eGuiScreenType.LEGAL_INFO, eGuiScreenType.DRAWING)]
+    public void The_panel_waits_for_the_outro_the_drawing_screens_intro_and_the_bars_transition(eGuiScreenType zFrom, eGuiScreenType zTo)
+    {
+        m_app.ReachInitialScreenPastTheSlides();
+        if (zFrom != eGuiScreenType.INITIAL)
+            m_app.GoTo(zFrom);
+        m_app.Change(zTo);
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_SEND));
+        int frames = 0;
+        while (Panel == null && frames++ < 600)
+        {
+            m_app.Step();
+            var screen = m_app.Screen();
+            bool mustWait = screen.TransitionPhase == eTransitionPhase.TRANSITIONING_OUT
+                || (screen.ScreenType == eGuiScreenType.DRAWING && screen.TransitionPhase == eTransitionPhase.TRANSITIONING_IN)
+                || m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.NAVIGATION_BAR) is TransitioningGuiOverlayState { IsMidTransition: true };
+            Assert.False(Panel != null && mustWait, $"the panel opened at frame {frames} while {screen.ScreenType} was {screen.TransitionPhase}");
+        }
+        Assert.NotNull(Panel);
+    }
+
+    [Fact]
+    public void A_retyped_panel_records_its_showing_and_one_that_opens_by_itself_enters_with_its_own_transition()
+    {
+        PlainPanelInOnTheMainMenu();
+
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CREATE_HUB));
+        m_app.StepUntil(() => Panel!.TutorialType == eTutorialType.CREATE_HUB, "the panel retyped");
+        Assert.Contains(m_app.States.AppTelemetryState.TutorialStats, t => t.TutorialType == eTutorialType.CREATE_HUB);
+
+        var config = TutorialInputHandler.BuildTutorialOverlayConfig(eTutorialType.DRAWING, true);
+        Assert.Equal((eTutorialType.DRAWING, true, eGuiOverlayTransitionType.TUTORIAL_AUTO_OPEN_INTRO), (config.TutorialType, config.AutoOpen, config.InTransitionType));
+        Assert.Equal(eGuiOverlayTransitionType.STANDARD_VANILLA, TutorialInputHandler.BuildTutorialOverlayConfig(eTutorialType.DRAWING, false).InTransitionType);
+    }
+
     [Fact]
     public void The_controllers_writable_side_is_the_app_states_tutorial_state()
     {

@@ -62,6 +62,75 @@ public sealed class TutorialPanelTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDrawingTutorialWalksItsStepsAndOnlyWhenItOpenedByItselfBringsTheBrushSizesAtTheEnd(bool zShownBefore)
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        if (zShownBefore)
+            app.Issue(new SendTutorialFinishedTelemetryRequest(eTutorialType.DRAWING));
+        app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.DRAWING));
+        app.StepUntil(() => Panel(app) is { TransitionPhase: eTransitionPhase.IN }, "the drawing tutorial");
+        var buttons = app.Find<TutorialOverlayButtonContainer>("InfoButtons");
+        app.Step();
+        Assert.Equal(!zShownBefore, Panel(app)!.AutoOpened);
+        if (zShownBefore)
+        {
+            Assert.Equal((false, true), (buttons.disabledInfoButton!.ActiveSelf, buttons.infoButton!.SceneObject.ActiveSelf));
+            app.TapButton("InfoButton");
+            app.Step();
+        }
+        else
+        {
+            // opened by itself: the info button stays disabled until the panel has been closed once
+            Assert.Equal((true, false), (buttons.disabledInfoButton!.ActiveSelf, buttons.infoButton!.SceneObject.ActiveSelf));
+        }
+        Assert.Equal(eTutorialVisualMode.OPEN, Panel(app)!.TutorialMode);
+        app.ClearDispatched();
+
+        app.TapButton("TutorialContinueButton");
+        app.Step(2);
+        Assert.Equal((1, eTutorialVisualMode.OPEN), (Panel(app)!.InstructionIndex, Panel(app)!.TutorialMode));
+
+        app.TapButton("TutorialContinueButton");
+        app.StepUntil(() => Panel(app)!.TutorialMode == eTutorialVisualMode.CLOSED, "the panel closed after its last step");
+        Assert.Equal((0, false), (Panel(app)!.InstructionIndex, Panel(app)!.AutoOpened));
+        Assert.Equal(zShownBefore ? 0 : 1, app.Requests.OfType<DrawingToolSizeSelectorRequest>().Count(r => r.Type == DrawingToolSizeSelectorRequest.eType.ENSURE_SHOWING));
+        app.Step();
+        Assert.Equal((false, true), (buttons.disabledInfoButton.ActiveSelf, buttons.infoButton.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheChatBarTutorialHasNoInfoButtonAndEndingItBringsBackTheTutorialBehindIt()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.CHAT_BAR));
+        app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.MANUAL_IP));
+        app.StepUntil(() => Panel(app) is { TransitionPhase: eTransitionPhase.IN, TutorialType: eTutorialType.CHAT_BAR }, "the chat-bar tutorial");
+        app.Step();
+        var buttons = app.Find<TutorialOverlayButtonContainer>("InfoButtons");
+        Assert.Equal((false, false), (buttons.disabledInfoButton!.ActiveSelf, buttons.infoButton!.SceneObject.ActiveSelf));
+
+        app.Events.HandleReceivedEvent(new EndTutorialOverlayEvent());
+
+        Assert.Equal((eTutorialType.MANUAL_IP, eTutorialType.CHAT_BAR), (app.AppState.TutorialState.ActiveTutorialType, app.AppState.TutorialState.PreviousTutorialType));
+        app.StepUntil(() => Panel(app)!.TutorialType == eTutorialType.MANUAL_IP, "the tutorial behind it back");
+    }
+
+    [Fact]
+    public void AnInfoPressWithNoPanelLeftDoesNothing()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.ClearDispatched();
+        app.Events.HandleReceivedEvent(new TutorialInfoButtonEvent());
+        Assert.Empty(app.Requests.OfType<SoundPlayRequest>());
+        Assert.Empty(app.Requests.OfType<ChangeModeTutorialOverlayRequest>());
+    }
+
+    [Theory]
     [InlineData(30 * 24 + 23, eTutorialVisualMode.CLOSED)]
     [InlineData(31 * 24 + 1, eTutorialVisualMode.OPEN)]
     [InlineData(-48, eTutorialVisualMode.CLOSED)]
