@@ -51,4 +51,22 @@ public class ParkedTransferTests
 
         Assert.Equal(0, comms.ParkedCount);
     }
+
+    [Fact]
+    public void Readying_the_link_again_on_its_offset_keeps_what_it_received_and_a_new_offset_starts_afresh()
+    {
+        using var rig = Joining();
+        var comms = rig.Provider.DataComms;
+        Complete(comms, 1, [1, 2, 3]);
+
+        // the console repeats a part whose acknowledgement it missed: known, so not delivered twice
+        rig.Provider.SetReadyForSockets(true, 0);
+        Complete(comms, 1, [1, 2, 3]);
+        Assert.Equal(1, comms.ParkedCount);
+
+        rig.Provider.SetReadyForSockets(true, 3);
+        Assert.Equal(3, ProjectNetworkHelpers.GetOwnPortOffset());
+        Complete(comms, 1, [1, 2, 3]);
+        Assert.Equal(2, comms.ParkedCount);
+    }
 }

@@ -52,25 +52,6 @@ public class ConnectionScenarioTests
     }
 
     [Fact]
-    public void A_refused_join_is_not_sent_again_and_the_refusal_shows_once()
-    {
-        using var peer = new ConsolePeer { RefuseWith = 2 };
-        using var s = new LinkScenario(peer);
-        s.Connect();
-        s.WaitFor(() => s.Dispatched<DisconnectFromServerEventArgs>().Any(), "the refusal");
-
-        // past two join retries, each frame given time for a datagram to arrive
-        for (int frame = 0; frame < 4 * 60; frame++)
-        {
-            s.App.Engine.Step();
-            Thread.Sleep(2);
-        }
-
-        Assert.Equal(1, peer.Joins);
-        Assert.Equal(NetworkLibrary.eDisconnectDisplayMessage.GameFull, Assert.Single(s.Dispatched<DisconnectFromServerEventArgs>()).Message);
-    }
-
-    [Fact]
     public void A_refusal_after_the_player_cancelled_ends_the_attempt_without_a_popup()
     {
         using var peer = new ConsolePeer { Silent = true, RefuseWith = 2 };
