@@ -167,6 +167,21 @@ public class EngineNetworkingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DataComms.MaxNetworkMessageSizeBytes + 1, 0)]
+    [InlineData(100, -1)]
+    [InlineData(100, 95)]
+    public void A_part_beyond_its_transfer_or_beyond_the_largest_message_is_dropped_unstored(int zTotal, int zOffset)
+    {
+        var images = new DataImageReceiver();
+        images.Initialise(m_consoleReceiver);
+
+        m_consoleReceiver.RPCDataComms_SendPartData(5, zTotal, zOffset, 0, 1, new byte[10], new RPCCallInfo(0, 0));
+
+        Assert.Equal(0, images.HeldBytes);
+        Assert.Null(images.GetData(0, 5));
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(50_000, 1)]
     [InlineData(50_001, 2)]

@@ -80,6 +80,17 @@ public class SendQueueTests
     }
 
     [Fact]
+    public void A_default_transfer_starts_before_a_portrait_relay_queued_earlier()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        m_provider.SendCompleted = true;
+        m_queue.InitiateTransfer(new byte[2000], 5, false, (int)DataSendQueue.Priority.PortraitRelay, eContentImageType.NotSet);
+        m_queue.InitiateTransfer(new byte[2000], 6, false, (int)DataSendQueue.Priority.Default, eContentImageType.NotSet);
+        m_queue.Update();
+        Assert.Equal([6], m_provider.Started.Select(s => s.TransferID));
+    }
+
+    [Fact]
     public void Cancelling_a_kind_drops_only_its_transfers_not_yet_started_and_reports_each_once()
     {
         using var engine = GameEngine.Boot(new EngineOptions());

@@ -50,11 +50,12 @@ public sealed class FakeDataCommsProvider : IDataCommsProvider
     {
     }
 
-    public bool GetSendActivityFlag(int clientID) => false;
+    /// <summary>Whether the sender handed a part over since the queue last looked.</summary>
+    public bool SendActivity { get; set; }
 
-    public void ResetSendActivityFlag(int clientID)
-    {
-    }
+    public bool GetSendActivityFlag(int clientID) => SendActivity;
+
+    public void ResetSendActivityFlag(int clientID) => SendActivity = false;
 
     public void ResetConnection(int receiverID)
     {

@@ -92,6 +92,37 @@ public class ConsoleEventTests
     }
 
     [Fact]
+    public void The_console_naming_this_phone_as_a_leaver_raises_no_player_left()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.BecomePlayer(4);
+
+        peer.SendJson("{\"TypeString\":\"PlayerLeftMessage\",\"PlayerID\":4}", "{\"TypeString\":\"PlayerLeftMessage\",\"PlayerID\":6}");
+        s.WaitFor(() => s.Dispatched<PlayerLeftGameEventArgs>().Any(), "the other player's leave");
+        s.App.Step(3);
+
+        Assert.Equal([6], s.Dispatched<PlayerLeftGameEventArgs>().Select(e => e.PlayerId));
+    }
+
+    [Fact]
+    public void The_consoles_continue_clears_the_answer_the_player_had_chosen()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.BecomePlayer(4);
+        s.App.Events.PartyGameController.SetChosenAnswer(1);
+
+        peer.SendJson("{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":4}");
+        s.WaitFor(() => s.Dispatched<ContinueButtonDirectCommandEventArgs>().Any(), "the continue command");
+        s.App.Step(3);
+
+        Assert.Equal(-1, s.App.AppState.PartyGameState.ChosenAnswerId);
+    }
+
+    [Fact]
     public void A_chat_line_from_the_console_reaches_the_chat_log_with_who_sent_it()
     {
         using var peer = new ConsolePeer();

@@ -24,6 +24,26 @@ public class LinkFaultTests
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
     }
 
+    [Fact]
+    public void Session_messages_held_for_a_join_the_player_cancelled_are_not_replayed_on_the_next_join()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        peer.JoinAnswersToDrop = int.MaxValue;
+        s.Connect();
+        Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => peer.Joins == 1));
+        peer.SendJson("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":42}");
+        Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => JsonReceiver(s).EarlyMessageCount > 0));
+
+        s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
+        s.WaitFor(() => s.Status == null, "the cancelled attempt to close");
+        peer.JoinAnswersToDrop = 0;
+        s.Join();
+        s.App.Step(30);
+
+        Assert.Empty(s.Dispatched<GameSessionEventArgs>());
+    }
+
     private static JSONSocketReceive JsonReceiver(LinkScenario s) => s.App.Engine.WorldInstance.FindFirstActive<JSONSocketReceive>()!;
 
     [Fact]

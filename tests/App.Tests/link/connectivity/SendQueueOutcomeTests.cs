@@ -30,4 +30,30 @@ public class SendQueueOutcomeTests
         Assert.Equal(acknowledged, queue.GetTransferSuccessful(id));
         Assert.Single(provider.Started);
     }
+
+    [Fact]
+    public void A_send_that_keeps_moving_is_not_given_up_but_thirty_seconds_of_silence_give_it_up()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions { Clock = new VirtualClock() });
+        var provider = new FakeDataCommsProvider { SendCompleted = false, TakesEverySend = true };
+        var queue = new SocketDataSendQueue(provider);
+        int id = queue.InitiateTransfer(new byte[40], 12, true, 50, eContentImageType.NotSet);
+        void Run(double zSeconds, bool zMoving)
+        {
+            for (int i = 0; i < zSeconds * 60; i++)
+            {
+                provider.SendActivity = zMoving;
+                engine.Step();
+                queue.Update();
+            }
+        }
+
+        Run(40, zMoving: true);
+        Assert.False(queue.GetTransferCompleted(id));
+        Run(29, zMoving: false);
+        Assert.False(queue.GetTransferCompleted(id));
+        Run(2, zMoving: false);
+        Assert.True(queue.GetTransferCompleted(id));
+        Assert.False(queue.GetTransferSuccessful(id));
+    }
 }

@@ -138,6 +138,42 @@ public class SendTests
     }
 
     [Fact]
+    public void An_address_typed_during_a_session_does_not_move_the_link_off_the_joined_console()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        // an address of this test's own that nothing answers on
+        using var elsewhere = LinkAddresses.Claim();
+
+        s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, elsewhere.ConsoleIP));
+        s.App.Issue(new ConsoleConnectivitySendInformationStringRequest(ConsoleConnectivitySendInformationStringRequest.eType.ANSWER, "2"));
+
+        Assert.Equal(2, s.WaitForAtConsole(nameof(AnswerIndexResponseMessage)).Value<int>("AnswerIndex"));
+    }
+
+    [Fact]
+    public void A_used_joker_is_spent_and_counted_once_however_often_it_is_sent()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.BecomePlayer(2);
+        var party = s.App.Events.PartyGameController;
+        party.SetJokersEnabled(true);
+        party.SetJokerUsed(true);
+        var state = s.App.AppState.PartyGameState;
+        int remaining = state.CurrentPlayerDetailsState.GetLocalPlayer()!.JokersRemaining;
+
+        for (int i = 0; i < 2; i++)
+            s.App.Issue(new ConsoleConnectivitySendJokerRequest());
+
+        Assert.Equal(remaining - 1, state.CurrentPlayerDetailsState.GetLocalPlayer()!.JokersRemaining);
+        Assert.Equal(1, state.NumJokerUsedInPartyGame);
+        Assert.True(s.WaitForAtConsole(nameof(JokerConsumedResponseMessage)).Value<bool>("jokerConsumed"));
+    }
+
+    [Fact]
     public void A_second_answer_and_a_second_joker_send_nothing_more()
     {
         using var peer = new ConsolePeer();

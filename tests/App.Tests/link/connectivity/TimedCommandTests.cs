@@ -115,6 +115,8 @@ public sealed class TimedCommandTests : IDisposable
         { "{\"TypeString\":\"ClientScenarioTransitionCommandMessage\",\"action\":9,\"Scenario\":6}", "ScenarioTransitionDirectCommandEventArgs 6" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":15}", "EndGameSessionDirectCommandEventArgs" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":16}", "SendAnswerDirectCommandEventArgs" },
+        // a time of 0 is due at once, inside the receive call
+        { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":16,\"time\":0}", "SendAnswerDirectCommandEventArgs" },
         { "{\"TypeString\":\"ClientSelectedUGCRequestMessage\",\"action\":20,\"UGCCreationId\":\"u-1\"}", "UgcDataRequestedDirectCommandEventArgs u-1" },
         { "{\"TypeString\":\"ClientMimicThisCommandMessage\",\"action\":23,\"MimicPictureGUID\":\"m-1\"}", "MimicThisDirectCommandEventArgs m-1" },
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":24}", "MimicThisPhotoRequestedDirectCommandEventArgs" },
@@ -140,6 +142,18 @@ public sealed class TimedCommandTests : IDisposable
         Assert.True(Receive("{\"TypeString\":\"ClientJokerCommandMessage\",\"action\":2,\"PreNumJokers\":1,\"CurNumJokers\":2}"));
 
         Assert.Empty(m_events);
+    }
+
+    [Theory]
+    [InlineData(true, "DrawingFinishedDirectCommandEventArgs; LookAtTVHoldingScreenDirectCommandEventArgs True; HoldingScreenDirectCommandEventArgs t False BLANK")]
+    [InlineData(false, "HoldingScreenDirectCommandEventArgs t False BLANK")]
+    public void A_blank_holding_screen_during_an_activity_finishes_only_a_drawing_first(bool zDrawing, string zExpected)
+    {
+        m_app.AppState.WritableActivityStateContainer.ActivityState = zDrawing ? new DrawingActivityState() : new TextEntryActivityState();
+
+        Assert.True(Receive("{\"TypeString\":\"ClientHoldingScreenCommandMessage\",\"action\":5,\"HoldingScreenText\":\"t\",\"HoldingScreenType\":1}"));
+
+        Assert.Equal(zExpected, Raised());
     }
 
     [Fact]
