@@ -75,6 +75,17 @@ public sealed class PartyFlowTests : IDisposable
         Assert.True(string.IsNullOrEmpty(Party.SelectedUGCId));
     }
 
+    [Fact]
+    public void A_skipped_profile_keeps_a_portrait_it_already_has_and_sends_none()
+    {
+        m_app.Events.PartyGameController.SetLocalPortraitGUID("d4d4d4d4-1a1a-4c4c-8d8d-0e0e0e0e0e0e");
+
+        m_app.Issue(new PartyGameProfileSkipProfileRequest());
+
+        Assert.Equal("d4d4d4d4-1a1a-4c4c-8d8d-0e0e0e0e0e0e", Party.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId);
+        Assert.Equal(["profile"], m_worker.Sent);
+    }
+
     [Theory]
     [InlineData(eUgcChallengeType.DRAWING, Scenario.eScenarioType.TRAVEL)]
     [InlineData(eUgcChallengeType.WRITING, Scenario.eScenarioType.LOVE)]
