@@ -37,7 +37,7 @@ public sealed class InterpreterCommandTableTests
         ["player of another kind joined"] = new(s_nothing, () => Joined((PlayerJoinedGameEventArgs.ePlayerType)7, 5, 4), ""),
         ["player left"] = new(s_nothing, () => new PlayerLeftGameEventArgs(5), "PartyGamePlayerLeft"),
         ["game started"] = new(UseSimulatedConsole, () => new GameStartedEventArgs(), "PartyGameStart, screen JOINED_GAME"),
-        ["game started without Wi-Fi"] = new(r => { UseSimulatedConsole(r); WifiOff(r); }, () => new GameStartedEventArgs(), ""),
+        ["game started without Wi-Fi"] = new(r => { WifiOff(r); UseSimulatedConsole(r); }, () => new GameStartedEventArgs(), ""),
         ["game started by a console not connected"] = new(s_nothing, () => new GameStartedEventArgs(), ""),
         ["game started again"] = new(r => { UseSimulatedConsole(r); r.InGame(ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE); }, () => new GameStartedEventArgs(), ""),
         ["end of game session"] = new(r => r.InGame(), () => new EndGameSessionDirectCommandEventArgs(), "PartyGameEnd, screen JOINED_GAME, effect NONE, intent NONE"),
@@ -192,6 +192,7 @@ public sealed class InterpreterCommandTableTests
         zRig.App.StepUntil(() => zRig.App.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.BINARY_POPUP), "the popup");
     }
 
+    // the link drops back to its console search when Wi-Fi goes, so a simulated console comes after
     private static void WifiOff(InterpreterRig zRig)
     {
         zRig.App.Engine.DeviceInstance.Wifi.Connected = false;
