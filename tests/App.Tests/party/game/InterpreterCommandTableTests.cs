@@ -37,7 +37,7 @@ public sealed class InterpreterCommandTableTests
         ["player of another kind joined"] = new(s_nothing, () => Joined((PlayerJoinedGameEventArgs.ePlayerType)7, 5, 4), ""),
         ["player left"] = new(s_nothing, () => new PlayerLeftGameEventArgs(5), "PartyGamePlayerLeft"),
         ["game started"] = new(UseSimulatedConsole, () => new GameStartedEventArgs(), "PartyGameStart, screen JOINED_GAME"),
-        ["game started without Wi-Fi"] = new(r => { UseSimulatedConsole(r); WifiOff(r); }, () => new GameStartedEventArgs(), ""),
+        ["game started without Wi-Fi"] = new(r => { WifiOff(r); UseSimulatedConsole(r); }, () => new GameStartedEventArgs(), ""),
         ["game started by a console not connected"] = new(s_nothing, () => new GameStartedEventArgs(), ""),
         ["game started again"] = new(r => { UseSimulatedConsole(r); r.InGame(ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE); }, () => new GameStartedEventArgs(), ""),
         ["end of game session"] = new(r => r.InGame(), () => new EndGameSessionDirectCommandEventArgs(), "PartyGameEnd, screen JOINED_GAME, effect NONE, intent NONE"),
@@ -144,6 +144,9 @@ public sealed class InterpreterCommandTableTests
         ["mimic this"] = new(r => r.InGame(ePartyGameState.WAIT_BETWEEN_QUESTION), () => new MimicThisDirectCommandEventArgs(IMAGE_A),
             "PartyGameSetMimicTarget, start CAPTURE_PHOTO, state MIMIC_PHOTO, screen MIMIC_PHOTO, facing FRONT_FACING, effect NONE, intent PARTY_GAME_ACTIVITY"),
         ["mimic photo without an activity"] = new(r => r.InGame(ePartyGameState.MIMIC_PHOTO), () => new MimicThisPhotoRequestedDirectCommandEventArgs(), ""),
+        ["mimic photo taken"] = new(r => { r.InGame(ePartyGameState.MIMIC_PHOTO); r.App.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO)); r.App.Events.ActivityController.CapturePhotoActivityController.StoreNewPhoto(IMAGE_A); },
+            () => new MimicThisPhotoRequestedDirectCommandEventArgs(),
+            "PartyGameSendMimicPhoto, StopActivity, screen LOOK_AT_TV_HOLDING, facing FRONT_FACING, effect NONE, intent PARTY_HOLDING"),
         ["mimic photo once sent"] = new(r => { r.InGame(ePartyGameState.MIMIC_PHOTO); r.App.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO)); r.Controller.SetActivitySent(true); },
             () => new MimicThisPhotoRequestedDirectCommandEventArgs(), ""),
         ["mimic photo none taken"] = new(r => { r.InGame(ePartyGameState.MIMIC_PHOTO); r.App.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO)); },
@@ -189,6 +192,7 @@ public sealed class InterpreterCommandTableTests
         zRig.App.StepUntil(() => zRig.App.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.BINARY_POPUP), "the popup");
     }
 
+    // the link drops back to its console search when Wi-Fi goes, so a simulated console comes after
     private static void WifiOff(InterpreterRig zRig)
     {
         zRig.App.Engine.DeviceInstance.Wifi.Connected = false;

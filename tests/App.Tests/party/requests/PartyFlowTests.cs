@@ -75,6 +75,17 @@ public sealed class PartyFlowTests : IDisposable
         Assert.True(string.IsNullOrEmpty(Party.SelectedUGCId));
     }
 
+    [Fact]
+    public void A_skipped_profile_keeps_a_portrait_it_already_has_and_sends_none()
+    {
+        m_app.Events.PartyGameController.SetLocalPortraitGUID("d4d4d4d4-1a1a-4c4c-8d8d-0e0e0e0e0e0e");
+
+        m_app.Issue(new PartyGameProfileSkipProfileRequest());
+
+        Assert.Equal("d4d4d4d4-1a1a-4c4c-8d8d-0e0e0e0e0e0e", Party.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId);
+        Assert.Equal(["profile"], m_worker.Sent);
+    }
+
     [Theory]
     [InlineData(eUgcChallengeType.DRAWING, Scenario.eScenarioType.TRAVEL)]
     [InlineData(eUgcChallengeType.WRITING, Scenario.eScenarioType.LOVE)]
@@ -153,6 +164,39 @@ public sealed class PartyFlowTests : IDisposable
             Assert.Equal(zSelfie, match);
         else
             Assert.InRange(match, 0, selfies.Count - 1);
+    }
+
+    [Theory]
+    [InlineData(false, "join 3, data 4, ask F")]
+    [InlineData(true, "join 3, data 4")]
+    public void A_phone_back_in_its_session_gets_its_player_name_card_and_portrait_back(bool portraitInMemory, string sentOnReturn)
+    {
+        m_app.Issue(new PartyGameUpdateGameSessionIdRequest("s1"));
+        m_app.Issue(new PartyGamePlayerJoinedRequest(PartyGamePlayerJoinedRequest.eType.LOCAL, 3, 2, 4, -1, "g3", "u3", "n3", "Ann"));
+        m_app.Issue(new PartyGameUpdatePlayerNameRequest(3, "Ann"));
+        m_app.Events.PartyGameController.SetLocalPlayerCardId("card-2");
+        m_app.Events.PartyGameController.SetLocalPortraitGUID("ffffffff-1a1a-4c4c-8d8d-0e0e0e0e0e0e");
+        m_app.Events.PartyGameController.EndGame();
+        if (portraitInMemory)
+            DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(2, 2), "ffffffff-1a1a-4c4c-8d8d-0e0e0e0e0e0e", false);
+        m_worker.Sent.Clear();
+
+        m_app.Issue(new PartyGameUpdateGameSessionIdRequest("s1"));
+        m_app.Issue(new PartyGamePlayerJoinedRequest(PartyGamePlayerJoinedRequest.eType.LOCAL, 3, 2, 4, -1, "g3", "u3", "n3", "Ann"));
+
+        var local = Party.CurrentPlayerDetailsState.GetLocalPlayer()!;
+        Assert.Equal(("Ann", 3, "card-2", "ffffffff-1a1a-4c4c-8d8d-0e0e0e0e0e0e"), (Party.LocalPlayerName, local.PlayerId, local.CardId, local.PortraitTextureId));
+        Assert.Equal(sentOnReturn, string.Join(", ", m_worker.Sent));
+    }
+
+    [Fact]
+    public void The_skip_profile_option_toggles_on_and_back_off()
+    {
+        m_app.Issue(new PartyGameToggleSkipProfileRequest());
+        Assert.True(Party.SkipProfileInput);
+
+        m_app.Issue(new PartyGameToggleSkipProfileRequest());
+        Assert.False(Party.SkipProfileInput);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Brindlecut.Tests.Party.Requests;
 /// <summary>Players joining, leaving and coming back, through the party requests.</summary>
 public sealed class RosterTests : IDisposable
 {
+    private const string FACE_BO = "2b2b2b2b-1a1a-4c4c-8d8d-0e0e0e0e0e0e";
+    private const string FACE_BACK = "3c3c3c3c-1a1a-4c4c-8d8d-0e0e0e0e0e0e";
+
     private readonly AppHarness m_app = AppHarness.Boot();
 
     public RosterTests()
@@ -128,6 +131,46 @@ public sealed class RosterTests : IDisposable
 
         Assert.True(DebugTextureProvider.Instance!.HasTexture("thumb-bo"));
         Assert.Same(thumbnail, m_app.Events.ChatLogWorker.State.GetPlayerPortrait("uuid-bo", 1));
+    }
+
+    [Fact]
+    public void A_portrait_that_comes_with_its_picture_is_written_to_its_file_at_once()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+
+        m_app.Issue(new PartyGameUpdatePlayerPortraitRequest(2, FACE_BO, new BitmapTextureHolder(new Texture2D(4, 4), FACE_BO)));
+        DebugTextureProvider.Instance!.Purge(null);
+
+        Assert.True(DebugTextureProvider.Instance.HasTextureOrIsOnDisk(FACE_BO));
+        Assert.Equal(FACE_BO, Roster.GetPlayerDetailState(2)!.PortraitTextureId);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_keeps_their_portrait_on_disk_through_a_purge_of_memory()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        var store = DebugTextureProvider.Instance!;
+        store.StoreBitmapTexture(new Texture2D(4, 4), FACE_BO, false);
+        m_app.Issue(new PartyGameUpdatePlayerPortraitRequest(2, FACE_BO, null));
+
+        m_app.Issue(new PartyGamePlayerLeftRequest(2));
+        store.Purge(null);
+
+        Assert.Equal((false, true), (store.HasTexture(FACE_BO), store.HasTextureOrIsOnDisk(FACE_BO)));
+    }
+
+    [Theory]
+    [InlineData(true, FACE_BACK)]
+    [InlineData(false, "")]
+    public void A_rejoining_player_takes_the_consoles_portrait_only_when_the_phone_has_that_picture(bool stored, string portrait)
+    {
+        if (stored)
+            DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(4, 4), FACE_BACK, false);
+
+        m_app.Issue(new PartyGamePlayerRejoinDetailsUpdateRequest("Ann", "card-3", FACE_BACK));
+
+        var local = Roster.GetLocalPlayer()!;
+        Assert.Equal(("Ann", "card-3", portrait), (Party.LocalPlayerName, local.CardId, local.PortraitTextureId));
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public sealed class QuestionResourcesTests : IDisposable
     [Theory]
     [InlineData(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, "own", "1 own Ann; 2 b Bo")]
     [InlineData(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, "", "1 a Ann; 2 b Bo")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_UGC, "own", "1 own Ann; 2 b Bo")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.TEXT_UGC, "own", "1 own Ann; 2 b Bo")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.EITHER_UGC, "own", "1 own Ann; 2 b Bo")]
     [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, "own", "1 a ; 2 b ")]
     public void The_answer_step_puts_in_the_local_portrait_only_when_one_is_set_and_names_the_players(RoundTypeEnumUtil.eRoundType round, string portrait, string answers)
     {
@@ -68,6 +71,34 @@ public sealed class QuestionResourcesTests : IDisposable
         m_app.Issue(new PartyGameUpdateWouldYouRatherTextEntryRequest("uno", 1));
 
         Assert.Equal(["1 uno", "2 two"], m_app.States.QuestionResourcesState.AnswerTextEntries.Select(t => t.Id + " " + t.TextEntry));
+    }
+
+    [Theory]
+    [InlineData(RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, "1 Ann: cat; 2 Bo: dog")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, "")]
+    public void The_players_typed_answers_become_the_answers_only_in_a_text_round(RoundTypeEnumUtil.eRoundType round, string answers)
+    {
+        Round(round);
+        m_app.Issue(new PartyGameUpdatePlayerTextEntryRequest(2, "dog"));
+        m_app.Issue(new PartyGameUpdatePlayerTextEntryRequest(1, "cat"));
+
+        Resources.SetAnswerTextEntry();
+
+        Assert.Equal(answers, string.Join("; ", m_app.States.QuestionResourcesState.AnswerTextEntries.Select(t => $"{t.Id} {t.Name}: {t.TextEntry}")));
+    }
+
+    [Fact]
+    public void The_answer_step_sorts_typed_answers_by_id_whatever_order_the_console_sent()
+    {
+        Round(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE);
+        m_app.Issue(new PartyGameUpdateWouldYouRatherTextEntryRequest("fly", 2));
+        m_app.Issue(new PartyGameUpdateWouldYouRatherTextEntryRequest("swim", 1));
+        Console("a", "b");
+
+        Resources.SetAnswerImages();
+
+        Assert.Equal(["1 swim", "2 fly"], m_app.States.QuestionResourcesState.AnswerTextEntries.Select(t => t.Id + " " + t.TextEntry));
+        Assert.Equal([1, 2], Answers.Select(a => a.Id));
     }
 
     [Fact]
