@@ -82,6 +82,8 @@ public sealed class ChooseAnswerScreenTests
     [Theory]
     [InlineData(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, typeof(FlickablePlayerPictureAnswerView), "Player 1")]
     [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_UGC, typeof(FlickablePlayerPictureAnswerView), "Player 1")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.TEXT_UGC, typeof(FlickablePlayerPictureAnswerView), "Player 1")]
+    [InlineData(RoundTypeEnumUtil.eRoundType.EITHER_UGC, typeof(FlickablePlayerPictureAnswerView), "Player 1")]
     [InlineData(RoundTypeEnumUtil.eRoundType.MIMIC_THIS, typeof(FlickableFramedPictureAnswerView), null)]
     [InlineData(RoundTypeEnumUtil.eRoundType.QUICK_DRAW, typeof(FlickableFramedPictureAnswerView), null)]
     [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, typeof(FlickableFramedPictureAnswerView), null)]
@@ -89,7 +91,10 @@ public sealed class ChooseAnswerScreenTests
     {
         using var app = PartyScreensRoad.BootToMenu();
         AnswerRoundFixture.PictureAnswers(app, zRound, 2);
+        // a text left over beside the pictures makes no card: texts count only when there is no picture
+        app.Events.QuestionResourcesController.SetAnswerTextEntry("A goat", 9, "");
         var view = AnswerRoundFixture.Open(app);
+        Assert.Equal(2, view.answerButtonContainer!.Cards.Count);
         var card = view.answerButtonContainer!.Cards[0];
         Assert.IsType(zCardType, card);
         Assert.NotNull(((FlickablePictureAnswerView)card).pictureTextureWidget!.mainTexture);

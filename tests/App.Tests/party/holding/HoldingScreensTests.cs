@@ -37,6 +37,15 @@ public sealed class HoldingScreensTests
         Assert.Equal("Sam is drawing", plain.text);
     }
 
+    [Fact]
+    public void TheLookAtTvScreenShowsItsMessage()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.GoTo(eGuiScreenType.LOOK_AT_TV_HOLDING);
+        app.Step();
+        Assert.True(app.Find<LookAtTvHoldingScreenView>("Screen_LOOK_AT_TV_HOLDING").lookAtTvContainer!.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(2, 3, true, true, "JokerAddedMessage", true)]
     [InlineData(0, 3, true, false, "JokerAddedPluralMessage", true)]

@@ -61,13 +61,20 @@ public sealed class CardEntryScreenTests
         Assert.Equal(zExpected, CardEntryScreenPoints.ClosestPointsToCard(positions[zCardIndex].X, points).ToArray());
     }
 
+    /// <summary>Opens the card screen and lets the table come to rest.</summary>
+    private static CardEntryScreenView OpenAtRest(AppHarness zApp)
+    {
+        zApp.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
+        var view = zApp.Find<CardEntryScreenView>("Screen_CARD_ENTRY");
+        zApp.Step(60);
+        return view;
+    }
+
     [Fact]
     public void ChoosingACardLiftsItTowardsTheMiddleSnapsTheTableAndChoosingAnotherPutsItBack()
     {
         using var app = PartyScreensRoad.BootToMenu();
-        app.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
-        var view = app.Find<CardEntryScreenView>("Screen_CARD_ENTRY");
-        app.Step(60);
+        var view = OpenAtRest(app);
         Assert.Equal(CardTextureProvider.Instance!.Cards.Count, view.CardButtons.Count);
         Assert.Equal(4, view.Points.Count);
         var scroll = view.scrollView!;
@@ -81,6 +88,8 @@ public sealed class CardEntryScreenTests
         app.Step(90);
         Assert.Equal(-upper.selectedYPosition, upper.Transform.LocalPosition.Y - upper.OriginalPosition.Y);
         Assert.Equal(upper.SelectedDepth, upper.cardWidget!.depth);
+        // both shadows lie just under their card
+        Assert.Equal((upper.SelectedDepth - 1, upper.SelectedDepth - 1), (upper.largeShadowWidget!.depth, upper.smallShadowWidget!.depth));
         Assert.Equal(upper.SelectedWidth, upper.CardTexture!.width);
         Assert.True(upper.LargeShadowIntendedState);
         Assert.False(upper.IsInteractionAllowed);
@@ -97,12 +106,61 @@ public sealed class CardEntryScreenTests
     }
 
     [Fact]
+    public void ReEnteringWithAChosenCardOpensScrolledToItAndTheConfirmAreaWaitsForTheIntroToEnd()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        app.Issue(new PartyGameProfileCreationStartRequest());
+        // the fourth card of the top row: column 3, between boundaries 2 and 3
+        var chosen = CardTextureProvider.Instance!.GetCardFromIndex(3).CardId;
+        app.Issue(new PartyGameCardEntryEndRequest(chosen));
+        app.Change(eGuiScreenType.CARD_ENTRY, zConfig: new CardEntryScreenInitialConfiguration());
+        var view = app.Engine.WorldInstance.FindAll<CardEntryScreenView>(true).Single();
+        app.StepUntil(() => view.CardButtons.Count > 0, "the cards built");
+        var confirm = view.confirmationView.Value!.Transition!.Timeline;
+        float x = view.scrollView!.Transform.LocalPosition.X;
+        Assert.Contains(new[] { 2, 3 }, i => MathF.Abs(view.ScrollPositioning.ScrollPositionOf(view.Points[i]) - x) < 0.5f);
+
+        int intro = 0;
+        while (app.CurrentScreen is CardEntryScreenState { TransitionPhase: eTransitionPhase.TRANSITIONING_IN })
+        {
+            Assert.Equal(TransitionState.eState.OUT, confirm.TransitionState);
+            app.Step();
+            intro++;
+        }
+        Assert.True(intro > 0);
+        app.StepUntil(() => confirm.TransitionState == TransitionState.eState.IN, "the confirm area in after the intro");
+        Assert.Equal(chosen, ((CardEntryScreenState)app.CurrentScreen!).ChosenCardId);
+    }
+
+    [Fact]
+    public void AFingerOnTheTableCancelsTheSnapToAChosenCardAndTheTableRestsNearWhereItWasLeft()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        var view = OpenAtRest(app);
+        var scroll = view.scrollView!;
+        // the last column's card pulls the table towards the last boundary
+        app.Events.GuiController.Screens.CardEntryScreenController.SetCardChosen(view.CardButtons[4].CardId);
+        app.Step(2);
+        var from = app.ScreenOf(view.CardButtons[1]);
+        app.Touch(0, from, TouchPhase.Began);
+        for (int i = 1; i <= 3; i++)
+            app.Touch(0, from + new Vector2(40f * i, 0f), TouchPhase.Moved);
+        for (int i = 0; i < 20; i++)
+            app.Touch(0, from + new Vector2(120f, 0f), TouchPhase.Stationary);
+        app.Touch(0, from + new Vector2(120f, 0f), TouchPhase.Ended);
+        float left = scroll.Transform.LocalPosition.X;
+        var nearest = view.Points.MinBy(p => MathF.Abs(view.ScrollPositioning.ScrollPositionOf(p) - left));
+        Assert.NotEqual(view.Points[^1], nearest);
+        app.Step(150);
+        Assert.Equal(view.ScrollPositioning.ScrollPositionOf(nearest), scroll.Transform.LocalPosition.X, 1);
+    }
+
+    [Fact]
     public void ATapOnACardIsPassedOnButATapWhileTheTableStillGlidesIsDropped()
     {
         using var app = PartyScreensRoad.BootToMenu();
-        app.GoTo(eGuiScreenType.CARD_ENTRY, new CardEntryScreenInitialConfiguration());
-        var view = app.Find<CardEntryScreenView>("Screen_CARD_ENTRY");
-        app.Step(60);
+        var view = OpenAtRest(app);
         var card = view.CardButtons[1];
         app.ClearDispatched();
         app.Tap(card);

@@ -92,6 +92,9 @@ public sealed class ConfirmProfileScreenTests
         app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
         var open = app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BINARY_POPUP) as BinaryPopupOverlayState;
         Assert.Equal(zSuggested, open?.Intent ?? eBinaryPopupIntent.NONE);
+        // the marks on the ticket follow what is new, whether or not the console takes creations now
+        app.Step();
+        Assert.All(Area(app).newCreationsVisuals, v => Assert.Equal(zNewDrawing || zNewWriting, v.ActiveSelf));
     }
 
     public static TheoryData<ButtonType, eUgcEnabledState, string[]> Buttons => new()
@@ -123,6 +126,21 @@ public sealed class ConfirmProfileScreenTests
         Assert.Equal(zExpected, issued);
         if (zType == ButtonType.NONE)
             Assert.NotEmpty(app.LogLines("Unhandled eType: NONE"));
+    }
+
+    [Fact]
+    public void TheFlickHintShowsOverTheRestingCardGoesWhileAPopupIsUpAndComesBackAfter()
+    {
+        using var app = WithCreations(false);
+        app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        bool HintOpen() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+        app.StepUntil(HintOpen, "the hint over the card");
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildDisconnectPopupConfig()));
+        app.StepUntil(() => !HintOpen(), "the hint gone under the popup");
+        app.Step(30);
+        Assert.False(HintOpen());
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.BINARY_POPUP));
+        app.StepUntil(HintOpen, "the hint back once the popup has gone");
     }
 
     [Fact]
