@@ -76,11 +76,13 @@ public sealed class SimulatedConsoleSessionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, Scenario.eScenarioType.LOVE, false)]
-    [InlineData(1, Scenario.eScenarioType.LOVE, true)]
-    [InlineData(1, Scenario.eScenarioType.FEAR, false)]
-    public void A_change_of_scenario_shows_the_joker_screen_only_with_jokers_per_scenario(int zPerScenario, Scenario.eScenarioType zSecond, bool zShown)
+    [InlineData(0, Scenario.eScenarioType.LOVE, true, false)]
+    [InlineData(1, Scenario.eScenarioType.LOVE, true, true)]
+    [InlineData(1, Scenario.eScenarioType.FEAR, true, false)]
+    [InlineData(1, Scenario.eScenarioType.LOVE, false, false)] // the phone has jokers switched off: no screen, the count still grows
+    public void A_change_of_scenario_shows_the_joker_screen_only_with_jokers_per_scenario(int zPerScenario, Scenario.eScenarioType zSecond, bool zPhoneJokers, bool zShown)
     {
+        m_app.Issue(new PartyGameSetJokersEnabledRequest(zPhoneJokers));
         var config = ServerDriver.Game(0, Q(eRoundType.PLAYER_PORTRAIT, Scenario.eScenarioType.FEAR), Q(eRoundType.PLAYER_PORTRAIT, zSecond));
         config.JokersConfig = new() { Enabled = true, NumberOfJokersAtStart = 2, NumberOfJokersPerScenario = zPerScenario };
         var driver = new ServerDriver(config);
@@ -89,6 +91,7 @@ public sealed class SimulatedConsoleSessionTests : IDisposable
 
         var screen = driver.Events.OfType<JokerScreenDirectCommandEventArgs>().SingleOrDefault();
         Assert.Equal(zShown, screen != null);
+        Assert.Equal(zPerScenario == 1 && zSecond != Scenario.eScenarioType.FEAR ? 3 : 2, driver.Server.LocalPlayer!.JokersRemaining);
         if (screen == null)
             return;
         Assert.Equal((2, 3), (screen.PreviousJokerCount, screen.CurrentJokerCount));

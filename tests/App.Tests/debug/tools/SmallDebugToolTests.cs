@@ -81,6 +81,44 @@ public sealed class SmallDebugToolTests : IDisposable
         list.Go(eTakePhotoScreenCaptureAreaMode.DRAWING_FEED);
         Assert.Equal(new[] { "aTrue", "bFalse" }, calls);
     }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(-1, 2)]
+    [InlineData(2, 2)]
+    public void A_selfie_index_wraps_round_the_list_and_each_selfie_handed_out_is_a_copy(int zIndex, int zPicked)
+    {
+        var holder = new SceneObject("Selfies").AddComponent<SkipProfileSelfiesHolder>();
+        for (int i = 0; i < 3; i++)
+        {
+            var selfie = new Texture2D(2 + i, 2, TextureFormat.ARGB32) { Name = "selfie " + i };
+            holder.selfies.Add(selfie);
+        }
+
+        var given = holder.GetSelfie(zIndex)!;
+
+        Assert.Equal("selfie " + zPicked, given.Name);
+        Assert.Equal(2 + zPicked, given.Width);
+        Assert.NotSame(holder.selfies[zPicked], given);
+    }
+
+    [Fact]
+    public void The_share_action_shares_the_first_completed_creation_and_without_one_issues_nothing()
+    {
+        var cheat = new SceneObject("ShareCheat").AddComponent<DebugShareUgcCheat>();
+        m_app.Step();
+        m_app.ClearDispatched();
+        cheat.TriggerUgcShareCheat();
+        Assert.Empty(m_app.Requests.OfType<ShareCompleteUgcCreationRequest>());
+
+        m_app.Events.UgcController.SaveCompleteWritingCreationState("w-1", "U1", "Who snores?");
+        m_app.Events.UgcController.SaveCompleteWritingCreationState("w-2", "U2", "Who sings?");
+        cheat.TriggerUgcShareCheat();
+
+        var share = Assert.Single(m_app.Requests.OfType<ShareCompleteUgcCreationRequest>());
+        Assert.Equal(m_app.States.UGCState.CompleteCreations[0].UGCId, share.UgcCreationId);
+        Assert.Equal(new Rect(50f, 50f, 100f, 100f), share.PopoverScreenRect);
+    }
 }
 
 public sealed class PlayerImagesViewTests : IDisposable

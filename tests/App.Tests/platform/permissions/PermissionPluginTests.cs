@@ -60,6 +60,21 @@ public sealed class PermissionPluginTests
     }
 
     [Fact]
+    public void A_refusal_for_good_counts_only_once_the_app_has_asked_and_a_request_counts_as_asked_without_an_answer()
+    {
+        using var rig = Boot(true, [], ["android.permission.RECORD_AUDIO"]);
+
+        Assert.False(DevicePermissionsPlugin.GetHaveAskedForPermission(eAppPermissionType.MIC));
+        Assert.False(DevicePermissionsPlugin.GetPermaBannedPermission(eAppPermissionType.MIC));
+
+        DevicePermissionsPlugin.RequestPermission(eAppPermissionType.MIC);
+
+        Assert.True(DevicePermissionsPlugin.GetHaveAskedForPermission(eAppPermissionType.MIC));
+        Assert.True(DevicePermissionsPlugin.GetPermaBannedPermission(eAppPermissionType.MIC));
+        Assert.False(DevicePermissionsPlugin.GetPermaBannedPermission(eAppPermissionType.CAMERA));
+    }
+
+    [Fact]
     public void The_settings_page_opens_once_while_open_and_its_visit_is_reported_a_second_of_game_time_later()
     {
         using var rig = Boot(true, [], []);
