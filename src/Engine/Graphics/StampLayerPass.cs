@@ -189,18 +189,22 @@ public sealed class StampLayerPass : IOffscreenPass
         return true;
     }
 
-    private static void MaxInto(ReadOnlySpan<byte> zSource, Span<byte> zDestination)
+    // max is idempotent, so a row's last bytes are done as one vector ending at the row's end:
+    // the bytes it does again get the same value
+    internal static void MaxInto(ReadOnlySpan<byte> zSource, Span<byte> zDestination)
     {
-        int i = 0;
-        if (Vector.IsHardwareAccelerated)
+        int n = zSource.Length, i = 0, count = Vector<byte>.Count;
+        if (Vector.IsHardwareAccelerated && n >= count)
         {
-            var src = MemoryMarshal.Cast<byte, Vector<byte>>(zSource);
-            var dst = MemoryMarshal.Cast<byte, Vector<byte>>(zDestination);
-            for (int v = 0; v < src.Length; v++)
-                dst[v] = Vector.Max(dst[v], src[v]);
-            i = src.Length * Vector<byte>.Count;
+            ref byte src = ref MemoryMarshal.GetReference(zSource);
+            ref byte dst = ref MemoryMarshal.GetReference(zDestination);
+            for (; i + count <= n; i += count)
+                Vector.Max(Vector.LoadUnsafe(ref dst, (nuint)i), Vector.LoadUnsafe(ref src, (nuint)i)).StoreUnsafe(ref dst, (nuint)i);
+            if (i < n)
+                Vector.Max(Vector.LoadUnsafe(ref dst, (nuint)(n - count)), Vector.LoadUnsafe(ref src, (nuint)(n - count))).StoreUnsafe(ref dst, (nuint)(n - count));
+            return;
         }
-        for (; i < zSource.Length; i++)
+        for (; i < n; i++)
             zDestination[i] = Math.Max(zDestination[i], zSource[i]);
     }
 

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Brindlecut.Engine.Graphics;
 
@@ -160,27 +161,47 @@ public sealed class StrokeCompositePass : IOffscreenPass
         var layer = MemoryMarshal.Cast<byte, uint>(zLayer.Pixels.AsSpan());
         var target = MemoryMarshal.Cast<byte, uint>(zTarget.Pixels.AsSpan());
         int width = zTarget.Width;
-        for (int y = zY0; y < zY1; y++)
+        if (!zEraser)
         {
-            int row = y * width;
-            var d = committed.Slice(row + zX0, zX1 - zX0);
-            var l = layer.Slice(row + zX0, zX1 - zX0);
-            var o = target.Slice(row + zX0, zX1 - zX0);
-            if (zEraser)
-                EraseRow(d, l, o);
-            else
-                BrushRow(d, l, o, zColour);
+            int first = zY0 * width + zX0;
+            BrushBox(committed[first..], layer[first..], target[first..], zX1 - zX0, width, zY1 - zY0, zColour);
+        }
+        else
+        {
+            for (int y = zY0; y < zY1; y++)
+            {
+                int row = y * width;
+                EraseRow(committed.Slice(row + zX0, zX1 - zX0), layer.Slice(row + zX0, zX1 - zX0), target.Slice(row + zX0, zX1 - zX0));
+            }
         }
         LastPixels += (zX1 - zX0) * (zY1 - zY0);
     }
 
-    internal static void BrushRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
+    internal static void BrushRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour) =>
+        BrushBox(zDst, zLayer, zOut, zOut.Length, zOut.Length, 1, zColour);
+
+    /// <summary>
+    /// The brush over a box of <paramref name="zRows"/> rows of <paramref name="zWidth"/> pixels,
+    /// each row <paramref name="zStride"/> pixels after the one before, from the start of each span.
+    /// </summary>
+    internal static void BrushBox(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, int zWidth, int zStride, int zRows, uint zColour)
     {
-        int i = Vector256.IsHardwareAccelerated ? BrushRowVector(zDst, zLayer, zOut, zColour) : 0;
-        if (i < zOut.Length && CanRedoTail(zDst, zLayer, zOut, i))
-            BrushRowVector(zDst[^Vector256<int>.Count..], zLayer[^Vector256<int>.Count..], zOut[^Vector256<int>.Count..], zColour);
-        else
-            BrushRowScalar(zDst[i..], zLayer[i..], zOut[i..], zColour);
+        if (zWidth <= 0 || zRows <= 0)
+            return;
+        if (zRows > 1 && zStride < zWidth)
+            throw new ArgumentOutOfRangeException(nameof(zStride), "Rows of " + zWidth + " pixels cannot lie " + zStride + " apart.");
+        // the box's bounds are checked once here: the wide loop reads and writes without checks
+        int length = (zRows - 1) * zStride + zWidth;
+        zDst = zDst[..length];
+        zLayer = zLayer[..length];
+        zOut = zOut[..length];
+        if (Vector256.IsHardwareAccelerated && zWidth >= Vector256<int>.Count)
+        {
+            BrushBoxVector(zDst, zLayer, zOut, zWidth, zStride, zRows, zColour);
+            return;
+        }
+        for (int r = 0; r < zRows; r++)
+            BrushRowScalar(zDst.Slice(r * zStride, zWidth), zLayer.Slice(r * zStride, zWidth), zOut.Slice(r * zStride, zWidth), zColour);
     }
 
     internal static void EraseRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
@@ -202,86 +223,116 @@ public sealed class StrokeCompositePass : IOffscreenPass
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Div255(Vector256<int> zX) => (zX + Vector256<int>.One + (zX >>> 8)) >>> 8;
 
-    // One formula serves every case of the scalar rule: with da = 255 or da = 0 the general blend
-    // reduces exactly to the opaque and transparent forms, and with s = 0 it gives d back unless
-    // a' is 0, which is selected apart. The division by a' goes through a float reciprocal and is
-    // then corrected by one step either way, so the quotient is the exact integer one.
-    private static int BrushRowVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, uint zColour)
+    // Per eight pixels the cheapest exact form that serves them all: no coverage keeps the
+    // committed pixels, an opaque or an empty canvas needs no division, and a mix takes the
+    // general blend in floats.
+    private static void BrushBoxVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, int zWidth, int zStride, int zRows, uint zColour)
     {
-        var bytes = Vector256.Create(0xFF);
+        int N = Vector256<int>.Count;
         var c255 = Vector256.Create(255);
         var ca = Vector256.Create((int)(zColour >> 24));
-        var cr = Vector256.Create((int)(zColour & 0xFF) * 255);
-        var cg = Vector256.Create((int)((zColour >> 8) & 0xFF) * 255);
-        var cb = Vector256.Create((int)((zColour >> 16) & 0xFF) * 255);
         var rgb = Vector256.Create((int)(zColour & 0x00FFFFFF));
         var colour16 = Vector256.Widen(Vector256.Create(zColour & 0x00FFFFFF).AsByte()).Lower;
+        var colourF = (R: Vector256.Create((float)((zColour & 0xFF) * 255)), G: Vector256.Create((float)(((zColour >> 8) & 0xFF) * 255)), B: Vector256.Create((float)(((zColour >> 16) & 0xFF) * 255)));
+        // a colour of full alpha, the usual case, scales no coverage: s is the coverage itself
+        bool fullAlpha = zColour >> 24 == 255;
+        bool redoTail = CanRedoTail(zDst, zLayer, zOut, N);
         ref uint dst = ref MemoryMarshal.GetReference(zDst);
         ref uint lay = ref MemoryMarshal.GetReference(zLayer);
         ref uint output = ref MemoryMarshal.GetReference(zOut);
-        int n = zOut.Length, i = 0;
-        for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
+        for (int r = 0; r < zRows; r++)
         {
-            var l = Vector256.LoadUnsafe(ref lay, (nuint)i).AsInt32();
-            var d = Vector256.LoadUnsafe(ref dst, (nuint)i).AsInt32();
-            var s = Div255((l >>> 24) * ca + Vector256.Create(127));
-            if (s == Vector256<int>.Zero)
+            int row = r * zStride;
+            for (int i = 0; i < zWidth; i += N)
             {
-                d.AsUInt32().StoreUnsafe(ref output, (nuint)i);
-                continue;
+                int at = i;
+                if (i + N > zWidth)
+                {
+                    if (!redoTail)
+                    {
+                        BrushRowScalar(zDst.Slice(row + i, zWidth - i), zLayer.Slice(row + i, zWidth - i), zOut.Slice(row + i, zWidth - i), zColour);
+                        break;
+                    }
+                    at = zWidth - N;
+                }
+                nuint p = (nuint)(row + at);
+                var l = Vector256.LoadUnsafe(ref lay, p).AsInt32();
+                var d = Vector256.LoadUnsafe(ref dst, p).AsInt32();
+                var s = fullAlpha ? l >>> 24 : Div255((l >>> 24) * ca + Vector256.Create(127));
+                Vector256<int> o;
+                if (s == Vector256<int>.Zero)
+                    o = d;
+                else if ((d >>> 24) == c255)
+                    o = OverOpaque(d, s, colour16);
+                else if ((d >>> 24) == Vector256<int>.Zero)
+                    o = Vector256.ConditionalSelect(Vector256.Equals(s, Vector256<int>.Zero), d, rgb | s << 24);
+                else
+                    o = OverAny(d, s, colourF.R, colourF.G, colourF.B);
+                o.AsUInt32().StoreUnsafe(ref output, p);
             }
-            var da = d >>> 24;
-            // most of a stroke lies on an opaque or an empty canvas, where the blend needs no division
-            if (da == c255)
-            {
-                OverOpaque(d, s, colour16).AsUInt32().StoreUnsafe(ref output, (nuint)i);
-                continue;
-            }
-            if (da == Vector256<int>.Zero)
-            {
-                Vector256.ConditionalSelect(Vector256.Equals(s, Vector256<int>.Zero), d, rgb | s << 24).AsUInt32().StoreUnsafe(ref output, (nuint)i);
-                continue;
-            }
-            var ns = c255 - s;
-            var dw = da * ns;
-            var a = s * c255 + dw;
-            var safe = Vector256.Max(a, Vector256<int>.One);
-            var half = a >>> 1;
-            var rcp = Vector256<float>.One / Vector256.ConvertToSingle(safe);
-            var r = Channel(cr * s + (d & bytes) * dw + half, safe, rcp);
-            var g = Channel(cg * s + ((d >>> 8) & bytes) * dw + half, safe, rcp);
-            var b = Channel(cb * s + ((d >>> 16) & bytes) * dw + half, safe, rcp);
-            var alpha = Div255(a + Vector256.Create(127));
-            var o = r | g << 8 | b << 16 | alpha << 24;
-            Vector256.ConditionalSelect(Vector256.Equals(a, Vector256<int>.Zero), d, o).AsUInt32().StoreUnsafe(ref output, (nuint)i);
         }
-        return i;
     }
 
     // Over an opaque pixel: rgb = (C x s + d x (255 - s) + 127) / 255, alpha 255, a channel to each
-    // 16-bit lane; every sum stays below 65,408, where the shifts divide exactly.
+    // 16-bit lane; every sum is at most 255 x 255, where the shifts divide exactly.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> OverOpaque(Vector256<int> zDst, Vector256<int> zS, Vector256<ushort> zColour)
     {
-        var (sLo, sHi) = Vector256.Widen((zS * Vector256.Create(0x01010101)).AsByte());
-        var (dLo, dHi) = Vector256.Widen(zDst.AsByte());
         var c255 = Vector256.Create((ushort)255);
-        var lo = Div255(zColour * sLo + dLo * (c255 - sLo) + Vector256.Create((ushort)127));
-        var hi = Div255(zColour * sHi + dHi * (c255 - sHi) + Vector256.Create((ushort)127));
-        return Vector256.Narrow(lo, hi).AsInt32() | Vector256.Create(unchecked((int)0xFF000000));
+        var opaque = Vector256.Create(unchecked((int)0xFF000000));
+        if (Avx2.IsSupported)
+        {
+            // shuffles and unpacks within each 128-bit half keep the pixels in place for the pack,
+            // and (x + 128) x 257 / 65536 is the rounded division by 255 in one multiply
+            var spreadLow = Vector256.Create((byte)0, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 4, 0x80);
+            var spreadHigh = Vector256.Create((byte)8, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 12, 0x80);
+            var sLo = Avx2.Shuffle(zS.AsByte(), spreadLow).AsUInt16();
+            var sHi = Avx2.Shuffle(zS.AsByte(), spreadHigh).AsUInt16();
+            var dLo = Avx2.UnpackLow(zDst.AsByte(), Vector256<byte>.Zero).AsUInt16();
+            var dHi = Avx2.UnpackHigh(zDst.AsByte(), Vector256<byte>.Zero).AsUInt16();
+            var half = Vector256.Create((ushort)128);
+            var m257 = Vector256.Create((ushort)257);
+            var lo = Avx2.MultiplyHigh(zColour * sLo + dLo * (c255 - sLo) + half, m257);
+            var hi = Avx2.MultiplyHigh(zColour * sHi + dHi * (c255 - sHi) + half, m257);
+            return Avx2.PackUnsignedSaturate(lo.AsInt16(), hi.AsInt16()).AsInt32() | opaque;
+        }
+        var (sLoW, sHiW) = Vector256.Widen((zS * Vector256.Create(0x01010101)).AsByte());
+        var (dLoW, dHiW) = Vector256.Widen(zDst.AsByte());
+        var low = RoundDiv255(zColour * sLoW + dLoW * (c255 - sLoW));
+        var high = RoundDiv255(zColour * sHiW + dHiW * (c255 - sHiW));
+        return Vector256.Narrow(low, high).AsInt32() | opaque;
     }
 
+    // (x + 127) / 255 rounded down, exact for 0 <= x <= 65152, where the sum stays in 16 bits
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Div255(Vector256<ushort> zX) => (zX + Vector256<ushort>.One + (zX >>> 8)) >>> 8;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Channel(Vector256<int> zNumerator, Vector256<int> zDivisor, Vector256<float> zReciprocal)
+    internal static Vector256<ushort> RoundDiv255(Vector256<ushort> zX)
     {
-        // the numerator is below 2^24, so the float estimate is off by at most one
-        var q = Vector256.ConvertToInt32(Vector256.ConvertToSingle(zNumerator) * zReciprocal);
-        var rest = zNumerator - q * zDivisor;
-        q += Vector256.LessThan(rest, Vector256<int>.Zero);
-        return q - Vector256.GreaterThanOrEqual(rest, zDivisor);
+        var t = zX + Vector256.Create((ushort)128);
+        return (t + (t >>> 8)) >>> 8;
+    }
+
+    // The general blend over any committed alpha da: a' = s x 255 + da x (255 - s) and each
+    // channel (C x 255 x s + d x da x (255 - s) + a' / 2) / a'. Every term is a whole number below
+    // 2^24, so floats hold each sum exactly; the quotient is below 256 and a' at most 65,025, so a
+    // quotient that is not whole lies at least 1 / 65,025 from the next, more than half a float step
+    // there, and the rounded float division truncates to the exact integer quotient. With da = 0 or
+    // 255 this gives the transparent and opaque forms; a' = 0 (no coverage on an empty pixel) keeps d.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> OverAny(Vector256<int> zDst, Vector256<int> zS, Vector256<float> zR255, Vector256<float> zG255, Vector256<float> zB255)
+    {
+        var bytes = Vector256.Create(0xFF);
+        var f255 = Vector256.Create(255f);
+        var s = Vector256.ConvertToSingle(zS);
+        var dw = Vector256.ConvertToSingle(zDst >>> 24) * (f255 - s);
+        var a = s * f255 + dw;
+        var half = Vector256.Floor(a * Vector256.Create(0.5f));
+        var safe = Vector256.Max(a, Vector256<float>.One);
+        var r = Vector256.ConvertToInt32((zR255 * s + Vector256.ConvertToSingle(zDst & bytes) * dw + half) / safe);
+        var g = Vector256.ConvertToInt32((zG255 * s + Vector256.ConvertToSingle((zDst >>> 8) & bytes) * dw + half) / safe);
+        var b = Vector256.ConvertToInt32((zB255 * s + Vector256.ConvertToSingle((zDst >>> 16) & bytes) * dw + half) / safe);
+        var ai = Vector256.ConvertToInt32(a);
+        var o = r | g << 8 | b << 16 | Div255(ai + Vector256.Create(127)) << 24;
+        return Vector256.ConditionalSelect(Vector256.Equals(ai, Vector256<int>.Zero), zDst, o);
     }
 
     private static int EraseRowVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)

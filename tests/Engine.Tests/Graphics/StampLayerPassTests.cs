@@ -118,4 +118,28 @@ public sealed class StampLayerPassTests : IDisposable
             Assert.True(followed.Pixels.AsSpan().SequenceEqual(everyQuad.Pixels), "render " + render);
         }
     }
+
+    // rows of every length up to a few vectors, from every start within a vector: the wide max
+    // gives the bytes of the one-at-a-time max and writes nothing past the row
+    [Fact]
+    public void The_wide_max_gives_the_bytewise_max_for_every_row_length_and_start()
+    {
+        var random = new Random(11);
+        var source = new byte[160];
+        var before = new byte[source.Length + 40];
+        random.NextBytes(source);
+        random.NextBytes(before);
+        for (int start = 0; start < 32; start += 4)
+        {
+            for (int length = 0; length <= 100; length += 4)
+            {
+                var wide = before.ToArray();
+                var expected = before.ToArray();
+                for (int i = 0; i < length; i++)
+                    expected[start + i] = Math.Max(expected[start + i], source[start + i]);
+                StampLayerPass.MaxInto(source.AsSpan(start, length), wide.AsSpan(start, length));
+                Assert.True(expected.AsSpan().SequenceEqual(wide), $"start {start}, length {length}");
+            }
+        }
+    }
 }

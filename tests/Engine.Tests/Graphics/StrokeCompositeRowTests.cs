@@ -97,6 +97,57 @@ public sealed class StrokeCompositeRowTests
         }
     }
 
+    // Every coverage over every committed alpha and every committed channel value (the three
+    // channels set apart), for colours across the range: the wide blend, whose mixed-alpha form
+    // divides in floats, gives exactly the integer rule's bytes.
+    [Fact]
+    public void The_brush_gives_the_scalar_bytes_for_every_coverage_alpha_and_channel()
+    {
+        Assert.True(Vector256.IsHardwareAccelerated, "this machine has no wide vectors: the test would compare the scalar row with itself");
+        int n = 256 * 256 * 256;
+        var dst = new uint[n];
+        var layer = new uint[n];
+        for (int i = 0; i < n; i++)
+        {
+            uint d = (uint)i & 0xFF, da = (uint)(i >> 8) & 0xFF, c = (uint)(i >> 16);
+            dst[i] = d | (255 - d) << 8 | (d * 7 & 0xFF) << 16 | da << 24;
+            layer[i] = 0x00FFFFFFu | c << 24;
+        }
+        var wide = new uint[n];
+        var scalar = new uint[n];
+        foreach (uint colour in new uint[] { 0xFF000000, 0xFFFFFFFF, 0xFF2B3CF3, 0xFF01FE80, 0xFF7F807F, 0xFFC0405A, 0xC82B3CF3, 0x01FFFFFF })
+        {
+            StrokeCompositePass.BrushRow(dst, layer, wide, colour);
+            StrokeCompositePass.BrushRowScalar(dst, layer, scalar, colour);
+            AssertSame(scalar, wide, $"colour {colour:X8}");
+        }
+    }
+
+    // boxes of several rows inside wider images, at every width up to a few vectors: each row gets
+    // the scalar bytes and the pixels between the rows stay as they were
+    [Fact]
+    public void A_box_of_rows_gives_each_row_the_scalar_bytes_and_leaves_the_rest_alone()
+    {
+        var (dst, layer) = EveryPair();
+        const int STRIDE = 40, ROWS = 5;
+        var wide = new uint[STRIDE * ROWS];
+        var scalar = new uint[STRIDE * ROWS];
+        for (int width = 1; width <= 33; width++)
+        {
+            foreach (int start in new[] { 0, 3 })
+            {
+                int from = (1999 * width + start) % 60000;
+                Array.Fill(wide, 0xDEADBEEFu);
+                Array.Fill(scalar, 0xDEADBEEFu);
+                int length = (ROWS - 1) * STRIDE + width;
+                StrokeCompositePass.BrushBox(dst.AsSpan(from, length), layer.AsSpan(from, length), wide.AsSpan(start), width, STRIDE, ROWS, 0xFF2B3CF3);
+                for (int r = 0; r < ROWS; r++)
+                    StrokeCompositePass.BrushRowScalar(dst.AsSpan(from + r * STRIDE, width), layer.AsSpan(from + r * STRIDE, width), scalar.AsSpan(start + r * STRIDE, width), 0xFF2B3CF3);
+                AssertSame(scalar, wide, $"width {width}, start {start}");
+            }
+        }
+    }
+
     private static void AssertSame(uint[] zExpected, uint[] zActual, string zCase)
     {
         int at = zExpected.AsSpan().CommonPrefixLength(zActual);
