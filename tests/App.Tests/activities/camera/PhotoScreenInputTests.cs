@@ -133,6 +133,20 @@ public sealed class PhotoScreenInputTests : IDisposable
     }
 
     [Fact]
+    public void The_flick_hint_waits_two_seconds_after_the_capture_before_it_comes_up_over_the_polaroid()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        double pressed = GameEngine.Time.TimeAsDouble;
+        Pressed(new MimicPhotoScreenGenericButtonClickedEventArgs(eMimicPhotoScreenButtonType.CAPTURE));
+
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM), "the flick hint");
+
+        Assert.InRange(GameEngine.Time.TimeAsDouble - pressed, 2.0, 3.0);
+    }
+
+    [Fact]
     public void A_mimic_photo_flicked_twice_goes_to_the_console_once()
     {
         m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));

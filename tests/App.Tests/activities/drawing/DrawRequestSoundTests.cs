@@ -33,17 +33,20 @@ public class DrawRequestSoundTests
         Assert.Equal(zExpected, Describe(rig.Sound.Calls));
     }
 
-    [Fact]
-    public void The_pitch_follows_the_smoothed_speed_inside_the_frame_and_drops_to_zero_outside()
+    [Theory]
+    // speed 0 + (40 - 0) x 0.5 = 20 of a 0..40 range; the curve gives 0.4 + 0.6 x 0.5
+    [InlineData(40f, 0.5f, 0.7f)]
+    // 0 + 200 x 0.5 = 100, well past the range: full pitch and no higher
+    [InlineData(200f, 1f, 1f)]
+    public void The_pitch_follows_the_smoothed_speed_inside_the_frame_within_its_range_and_drops_to_zero_outside(float zMove, float zPitch, float zVolume)
     {
         using var rig = DrawingRig.Start(pixels: 32);
         rig.Event(FIRST, 0f, 0f);
         rig.Sound.ClearCalls();
-        rig.Event(CONTINUED, 40f, 0f);
-        rig.Event(OUTSIDE, 200f, 0f);
+        rig.Event(CONTINUED, zMove, 0f);
+        rig.Event(OUTSIDE, zMove + 160f, 0f);
         var pitches = rig.Sound.Calls.Where(c => c.Kind == SoundCall.eKind.PITCH_VOLUME).ToArray();
-        // speed 0 + (40 - 0) x 0.5 = 20 of a 0..40 range; the curve gives 0.4 + 0.6 x 0.5
-        Assert.Equal((0.5f, 0.7f), (pitches[0].Pitch, pitches[0].Volume));
+        Assert.Equal((zPitch, zVolume), (pitches[0].Pitch, pitches[0].Volume));
         Assert.Equal((0f, 0.4f), (pitches[1].Pitch, pitches[1].Volume));
     }
 

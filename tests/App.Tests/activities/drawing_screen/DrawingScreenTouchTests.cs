@@ -37,6 +37,10 @@ public class DrawingScreenTouchTests
             "the first finger lifting as a new one lands hands the stroke over", [[(0, eAt.CANVAS, TouchPhase.Began)], [(0, eAt.CANVAS, TouchPhase.Moved)], [(0, eAt.CANVAS, TouchPhase.Ended), (1, eAt.CANVAS_RIGHT, TouchPhase.Began)], [(1, eAt.CANVAS_RIGHT, TouchPhase.Moved)], [(1, eAt.CANVAS_RIGHT, TouchPhase.Ended)], []],
             [eStrokeType.FIRST, eStrokeType.CONTINUED, eStrokeType.CONTINUED, eStrokeType.CONTINUED, eStrokeType.CONTINUED, eStrokeType.END]
         },
+        {
+            "the drawing finger vanishing while others are down goes on as one stroke with the newest", [[(0, eAt.CANVAS, TouchPhase.Began)], [(0, eAt.CANVAS, TouchPhase.Moved), (1, eAt.CANVAS_RIGHT, TouchPhase.Began)], [(1, eAt.CANVAS_RIGHT, TouchPhase.Moved), (2, eAt.CANVAS, TouchPhase.Began)], [(1, eAt.CANVAS_RIGHT, TouchPhase.Ended), (2, eAt.CANVAS, TouchPhase.Ended)], []],
+            [eStrokeType.FIRST, eStrokeType.CONTINUED, eStrokeType.CONTINUED, eStrokeType.CONTINUED, eStrokeType.END]
+        },
     };
 
     [Theory]

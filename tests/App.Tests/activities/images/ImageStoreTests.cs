@@ -314,15 +314,20 @@ public class ImageStoreTests
     [Fact]
     public void Removal_destroys_the_texture_of_one_id_but_not_one_another_id_still_holds()
     {
-        using var app = AppHarness.Boot();
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
         var store = DebugTextureProvider.Instance!;
-        var shared = new BitmapTextureHolder(Solid(2, 2, default), "x");
+        var shared = new BitmapTextureHolder(Solid(8, 8, default), "x");
         string a = NewId(), b = NewId();
         store.StoreTexture(shared, a, false);
         store.StoreTexture(shared, b, false);
+        var thumbnail = store.GetThumbnailTexture(a)!.Texture;
 
         store.RemoveTexture(a, false);
         Assert.False(shared.Texture.IsDestroyed);
+        // the image's thumbnail goes with it
+        Assert.False(store.HasTexture(a + ImageIds.THUMBNAIL_SUFFIX));
+        Assert.True(thumbnail.IsDestroyed);
         store.RemoveTexture(b, false);
         Assert.True(shared.Texture.IsDestroyed);
     }
@@ -481,5 +486,23 @@ public class ImageStoreTests
 
         Assert.IsType<BitmapTextureHolder>(store.GetTexture(id));
         Assert.Contains(app.Log, e => e.Message.Contains(zLogged));
+    }
+
+    [Fact]
+    public void A_file_longer_than_any_picture_is_refused_without_being_read()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        var id = Guid.NewGuid().ToString("D");
+        // a sparse file: as long as the largest raw blob and one byte, with nothing written
+        using (var file = File.Create(app.DataPath + "/" + id + DebugTextureOnDiskProvider.RAW))
+            file.SetLength(DebugTextureOnDiskProvider.MAX_FILE_BYTES + 1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = DebugTextureOnDiskProvider.ReadBytes(id, DebugTextureOnDiskProvider.RAW);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Null(bytes);
+        Assert.True(allocated < 1 << 20, allocated + " bytes allocated");
     }
 }

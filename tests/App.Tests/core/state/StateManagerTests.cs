@@ -70,6 +70,8 @@ public class StateManagerTests
 
         Assert.True(Assert.IsType<PostLoadAppRequest>(requests[0]).IsInPartyGame);
         Assert.Equal(eGuiScreenType.STARTUP, Assert.IsType<GuiChangeScreenRequest>(requests[1]).ScreenType);
+        // the game the state was written in is over: the app does not come back in it
+        Assert.False(state.PartyGameState.IsInPartyGame());
     }
 
     [Fact]

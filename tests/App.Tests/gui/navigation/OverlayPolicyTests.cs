@@ -28,6 +28,9 @@ public sealed class OverlayPolicyTests : IDisposable
         { eGuiOverlayType.TIMER_DISPLAY, eGuiScreenType.DRAWING, eGuiScreenOverlaySupportType.NOT_SUPPORTED },
         { eGuiOverlayType.PAUSE, eGuiScreenType.DRAWING, eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN },
         { eGuiOverlayType.INTRO_SLIDES, eGuiScreenType.STARTUP, eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN },
+        // the link's warnings stay over whatever screen comes next
+        { eGuiOverlayType.CONNECTION_WARNING, eGuiScreenType.DRAWING, eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN },
+        { eGuiOverlayType.DISCONNECTED_POPUP, eGuiScreenType.JOINED_GAME, eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN },
         { eGuiOverlayType.TUTORIAL, eGuiScreenType.DRAWING, eGuiScreenOverlaySupportType.NOT_SUPPORTED },
         { eGuiOverlayType.CAMERA_EFFECTS_PANEL, eGuiScreenType.TAKE_PHOTO, eGuiScreenOverlaySupportType.NOT_SUPPORTED },
         { (eGuiOverlayType)77, eGuiScreenType.INITIAL, eGuiScreenOverlaySupportType.NOT_SUPPORTED },

@@ -8,11 +8,11 @@ public sealed class InputRoadTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    private List<string> RequestsOfOutroEnd(eGuiScreenType zIncoming)
+    private List<string> RequestsOfOutroEnd(eGuiScreenType zIncoming, ActivityState? zActivity = null, GuiScreenInitialConfiguration? zConfig = null)
     {
         m_app.GoTo(eGuiScreenType.INITIAL);
-        m_app.AppState.WritableActivityStateContainer.ActivityState = new DrawingActivityState();
-        m_app.Change(zIncoming);
+        m_app.AppState.WritableActivityStateContainer.ActivityState = zActivity ?? new DrawingActivityState();
+        m_app.Change(zIncoming, zConfig: zConfig);
         m_app.ClearDispatched();
         m_app.Events.HandleReceivedEvent(new GuiScreenFinishedOutroAnimationEventArgs(eGuiScreenTransitionType.STANDARD_VANILLA));
         return m_app.Requests.Select(r => r.GetType().Name).ToList();
@@ -34,6 +34,18 @@ public sealed class InputRoadTests : IDisposable
         var requests = RequestsOfOutroEnd(eGuiScreenType.DRAWING);
         Assert.DoesNotContain("StopActivityRequest", requests);
         Assert.NotNull(m_app.AppState.ActivityStateContainer.ActivityState);
+    }
+
+    [Theory]
+    [InlineData(eGuiScreenType.MIMIC_PHOTO, false)]
+    [InlineData(eGuiScreenType.QUICK_DRAW_PHOTO, false)]
+    [InlineData(eGuiScreenType.GENERAL_HOLDING, true)]
+    public void A_photo_capture_runs_on_into_either_party_photo_screen_and_stops_anywhere_else(eGuiScreenType zIncoming, bool zStops)
+    {
+        var config = zIncoming == eGuiScreenType.QUICK_DRAW_PHOTO ? new QuickDrawPhotoScreenInitialConfiguration("a hat") : null;
+        var requests = RequestsOfOutroEnd(zIncoming, new CapturePhotoActivityState(), config);
+        Assert.Equal(zStops, requests.Contains("StopActivityRequest"));
+        Assert.Equal(zStops, m_app.AppState.ActivityStateContainer.ActivityState == null);
     }
 
     [Theory]

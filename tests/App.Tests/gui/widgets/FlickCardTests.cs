@@ -93,6 +93,22 @@ public sealed class FlickCardTests : IDisposable
     }
 
     [Fact]
+    public void With_the_threshold_scaled_by_height_a_card_twice_as_tall_needs_a_throw_twice_as_high()
+    {
+        SceneObject.DestroyImmediate(m_tuning.SceneObject);
+        var tuning = FlickTuning.AddTo(new SceneObject("Scaled"));
+        tuning.scaleFPTWithHeight = true;
+        m_ui.Engine.Step();
+        m_card.TargetWidget!.height = 1200;
+
+        // the throw that clears 300 on the card the threshold was tuned on peaks short of 600
+        Drag(19f, 14);
+        StepUntil(() => m_card.IsFlickComplete() || (m_card.FlickState == eFlickState.WAITING_TO_BE_DRAGGED && m_card.IsTargetAtOriginPosition()));
+
+        Assert.Equal((0, 0), (m_willSucceed, m_finished));
+    }
+
+    [Fact]
     public void A_touch_that_stays_inside_the_drag_threshold_never_moves_the_card_nor_lets_it_drift()
     {
         // put the card aside as if dropped there, then hold a finger on it
