@@ -101,6 +101,7 @@ public static class ChatSoundScene
         var texture = new Texture2D(size, size, TextureFormat.ARGB32) { Name = "StockPortrait" };
         var skin = new Color32(0xF4, 0xD8, 0xBE, 0xFF);
         var dark = new Color32(0x33, 0x2A, 0x28, 0xFF);
+        var pixels = new Color32[size * size];
         for (int y = 0; y < size; y++)
         {
             for (int x = 0; x < size; x++)
@@ -115,9 +116,10 @@ public static class ChatSoundScene
                     c = dark;
                 if (MathF.Abs(dx) < 6 && MathF.Abs(dy - 1) < 1)
                     c = dark;
-                texture.SetPixel(x, y, c);
+                pixels[y * size + x] = c;
             }
         }
+        texture.SetPixels32(pixels);
         texture.Apply();
         return texture;
     }

@@ -252,10 +252,11 @@ public static class PartyAnswerScene
     {
         const int w = 110, h = 150;
         float shade = 0.86f - zVariant * 0.03f;
-        var paper = new Color(shade, shade * 0.98f, shade * 0.92f);
-        var ink = new Color(0.35f, 0.35f, 0.38f);
+        // the bytes the texture would make of each colour, worked out once rather than per pixel
+        var paper = Texture2D.ToColor32(new Color(shade, shade * 0.98f, shade * 0.92f));
+        var ink = Texture2D.ToColor32(new Color(0.35f, 0.35f, 0.38f));
         var texture = new Texture2D(w, h) { Name = "Newsprint" + zVariant, WrapMode = TextureWrapMode.Clamp };
-        var pixels = new Color[w * h];
+        var pixels = new Color32[w * h];
         for (int y = 0; y < h; y++)
         {
             for (int x = 0; x < w; x++)
@@ -264,7 +265,7 @@ public static class PartyAnswerScene
                 pixels[y * w + x] = line ? ink : paper;
             }
         }
-        texture.SetPixels(pixels);
+        texture.SetPixels32(pixels);
         texture.Apply();
         return texture;
     }
@@ -273,13 +274,15 @@ public static class PartyAnswerScene
     {
         const int w = 110, h = 150;
         var texture = new Texture2D(w, h) { Name = "Canvas", WrapMode = TextureWrapMode.Clamp };
-        var pixels = new Color[w * h];
+        var weave = Texture2D.ToColor32(new Color(0.85f, 0.8f, 0.68f));
+        var ground = Texture2D.ToColor32(new Color(0.93f, 0.89f, 0.78f));
+        var pixels = new Color32[w * h];
         for (int y = 0; y < h; y++)
         {
             for (int x = 0; x < w; x++)
-                pixels[y * w + x] = (x + y) % 4 == 0 ? new Color(0.85f, 0.8f, 0.68f) : new Color(0.93f, 0.89f, 0.78f);
+                pixels[y * w + x] = (x + y) % 4 == 0 ? weave : ground;
         }
-        texture.SetPixels(pixels);
+        texture.SetPixels32(pixels);
         texture.Apply();
         return texture;
     }

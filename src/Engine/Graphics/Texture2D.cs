@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlecut.Engine.Graphics;
 
 /// <summary>
@@ -127,19 +129,67 @@ public sealed class Texture2D
     {
         if (colors.Length != Width * Height)
             throw new ArgumentException($"SetPixels needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
-        int bpp = BytesPerPixel(Format);
-        for (int i = 0; i < colors.Length; i++)
-            WritePixel(m_data, i * bpp, colors[i]);
+        // one loop per format: the format is asked once, not per pixel
+        var data = m_data;
+        switch (Format)
+        {
+            case TextureFormat.RGB24:
+                for (int i = 0, o = 0; i < colors.Length; i++, o += 3)
+                {
+                    var c = colors[i];
+                    data[o] = ToByte(c.r);
+                    data[o + 1] = ToByte(c.g);
+                    data[o + 2] = ToByte(c.b);
+                }
+                break;
+            case TextureFormat.RGBA32:
+                for (int i = 0, o = 0; i < colors.Length; i++, o += 4)
+                {
+                    var c = colors[i];
+                    data[o] = ToByte(c.r);
+                    data[o + 1] = ToByte(c.g);
+                    data[o + 2] = ToByte(c.b);
+                    data[o + 3] = ToByte(c.a);
+                }
+                break;
+            default:
+                for (int i = 0; i < colors.Length; i++)
+                    WritePixel(data, i * 4, colors[i]);
+                break;
+        }
     }
 
+    /// <summary>Each byte as given: a byte through a colour and back is the same byte, so no colour is made.</summary>
     public void SetPixels32(Color32[] colors)
     {
         if (colors.Length != Width * Height)
             throw new ArgumentException($"SetPixels32 needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
-        var converted = new Color[colors.Length];
-        for (int i = 0; i < colors.Length; i++)
-            converted[i] = colors[i];
-        SetPixels(converted);
+        var data = m_data;
+        switch (Format)
+        {
+            case TextureFormat.RGB24:
+                for (int i = 0, o = 0; i < colors.Length; i++, o += 3)
+                {
+                    var c = colors[i];
+                    data[o] = c.r;
+                    data[o + 1] = c.g;
+                    data[o + 2] = c.b;
+                }
+                break;
+            case TextureFormat.RGBA32:
+                MemoryMarshal.AsBytes(colors.AsSpan()).CopyTo(data);
+                break;
+            default:
+                for (int i = 0, o = 0; i < colors.Length; i++, o += 4)
+                {
+                    var c = colors[i];
+                    data[o] = c.a;
+                    data[o + 1] = c.r;
+                    data[o + 2] = c.g;
+                    data[o + 3] = c.b;
+                }
+                break;
+        }
     }
 
     /// <summary>The renderer's bilinear filter: texel centres at ((x + 0.5) / width, (y + 0.5) / height); outside 0..1 by the wrap mode.</summary>

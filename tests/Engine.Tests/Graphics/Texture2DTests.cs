@@ -78,6 +78,34 @@ public class Texture2DTests
         Assert.Equal(0.5f, c.g, 3);
     }
 
+    [Theory]
+    [InlineData(TextureFormat.RGB24)]
+    [InlineData(TextureFormat.RGBA32)]
+    [InlineData(TextureFormat.ARGB32)]
+    public void Colours_by_bytes_and_by_floats_give_the_same_data_in_every_format(TextureFormat zFormat)
+    {
+        // every byte value in every channel, on a texture with mip levels behind level zero
+        var bytes = Enumerable.Range(0, 256).Select(v => new Color32((byte)v, (byte)(255 - v), (byte)(v * 7), (byte)(v * 13 + 5))).ToArray();
+        var floats = bytes.Select(c => (Color)c).ToArray();
+        var odd = new[] { new Color(-0.5f, 1.5f, float.NaN, 0.999f) }.Concat(Enumerable.Repeat(new Color(0.25f, 0.5f, 0.75f, 1f), 255)).ToArray();
+        var byBytes = new Texture2D(16, 16, zFormat, mipChain: true);
+        var byFloats = new Texture2D(16, 16, zFormat, mipChain: true);
+        byBytes.SetPixels32(bytes);
+        byFloats.SetPixels(floats);
+        Assert.Equal(byFloats.GetRawTextureData(), byBytes.GetRawTextureData());
+
+        // the float loop clamps and truncates each channel in the format's order
+        byFloats.SetPixels(odd);
+        var first = byFloats.GetRawTextureData()[..Texture2D.BytesPerPixel(zFormat)];
+        byte[] expected = zFormat switch
+        {
+            TextureFormat.RGB24 => [0, 255, 0],
+            TextureFormat.RGBA32 => [0, 255, 0, 254],
+            _ => [254, 0, 255, 0],
+        };
+        Assert.Equal(expected, first);
+    }
+
     [Fact]
     public void Float_channels_become_bytes_by_clamping_and_truncating()
     {

@@ -14,7 +14,7 @@ public class ScenarioDataManager : SingletonSceneBehaviour<ScenarioDataManager>
 
     public const string SCENARIO_NOT_FOUND = "SCENARIO_NOT_FOUND";
 
-    private static readonly JsonSerializerSettings s_settings = CatalogueJson.Settings("a background catalogue class", 16, typeof(AppBackgroundData), typeof(Scenario),
+    internal static readonly JsonSerializerSettings s_settings = CatalogueJson.Settings("a background catalogue class", 16, typeof(AppBackgroundData), typeof(Scenario),
         typeof(AppBackground), typeof(UgcAppBackground));
 
     /// <summary>The resource text, a setting of the scene; read from the resources when left empty.</summary>
@@ -42,7 +42,8 @@ public class ScenarioDataManager : SingletonSceneBehaviour<ScenarioDataManager>
         var text = scenarioFile ?? GameEngine.Resources.LoadText(RESOURCE);
         if (text == null)
             GameEngine.Log.LogError("The background catalogue is missing: every screen shows no picture.");
-        var read = (text == null ? null : CatalogueJson.Read<AppBackgroundData>(text, s_settings, "background catalogue")) ?? new AppBackgroundData();
+        var read = (text == null ? null : BackgroundCatalogueReader.TryRead(text) ?? CatalogueJson.Read<AppBackgroundData>(text, s_settings, "background catalogue"))
+                   ?? new AppBackgroundData();
         read.scenarios ??= new();
         read.backgrounds ??= new();
         read.scenarios.RemoveAll(s => s == null);
