@@ -225,7 +225,9 @@ public sealed class StrokeCompositePass : IOffscreenPass
 
     // Per eight pixels the cheapest exact form that serves them all: no coverage keeps the
     // committed pixels, an opaque or an empty canvas needs no division, and a mix takes the
-    // general blend in floats.
+    // general blend in floats. Called once a box, it would long run unoptimised under the
+    // runtime's tiering, so it is compiled optimised at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BrushBoxVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, int zWidth, int zStride, int zRows, uint zColour)
     {
         int N = Vector256<int>.Count;
