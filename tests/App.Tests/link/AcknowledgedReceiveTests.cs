@@ -7,10 +7,11 @@ public class AcknowledgedReceiveTests
     private readonly List<(int Size, byte[] Data)> m_completed = new();
     private readonly UDPSend m_udpSend = new(_ => { }, 64);
     private readonly UDPAcknowledgedReceive m_receive;
+    private DateTime m_now = new(2026, 1, 1);
 
     public AcknowledgedReceiveTests()
     {
-        m_receive = new UDPAcknowledgedReceive(m_udpSend, 2f, 0f, 1f, 0.4f, 5f, m_log.Add, false, () => new DateTime(2026, 1, 1));
+        m_receive = new UDPAcknowledgedReceive(m_udpSend, 2f, 0f, 1f, 0.4f, 5f, m_log.Add, false, () => m_now);
         m_receive.OnTransferReceived += (_, _, data, size) => m_completed.Add((size, data[..size]));
         m_receive.SetAckIP("127.0.0.1");
         m_receive.SetAckPort(9066, 0);
@@ -154,5 +155,72 @@ public class AcknowledgedReceiveTests
         m_receive.Update(3f, 0f);
         Assert.Single(m_log, l => l.StartsWith("UDPAcknowledgedReceive: timeout: transfer 5"));
         Assert.Equal(1, m_receive.ActiveTransferCount);
+    }
+
+    private List<(int TransferID, ulong[] Missing)> HeartbeatAt(double zSeconds)
+    {
+        m_now = new DateTime(2026, 1, 1).AddSeconds(zSeconds);
+        m_receive.Update((float)zSeconds, 0f);
+        return SentAcks();
+    }
+
+    [Fact]
+    public void Heartbeats_go_once_a_second_repeat_the_last_acknowledgement_and_give_way_to_real_ones()
+    {
+        m_receive.SetEnableHeartbeat(true);
+        Assert.Empty(HeartbeatAt(0.5));
+        Assert.Equal((-1, 0UL), HeartbeatAt(1.0).Select(a => (a.TransferID, a.Missing[0])).Single());
+        Assert.Empty(HeartbeatAt(1.5));
+
+        // A real acknowledgement waiting: no heartbeat beside it; the next repeats it, a second after it went.
+        Feed(8, new byte[5 * 1002], 3);
+        Assert.Equal((8, 0x17UL), HeartbeatAt(2.1).Select(a => (a.TransferID, a.Missing[0])).Single());
+        Assert.Empty(HeartbeatAt(3.0));
+        Assert.Equal((8, 0x17UL), HeartbeatAt(3.2).Select(a => (a.TransferID, a.Missing[0])).Single());
+
+        // Parts going out to the console put the heartbeat off.
+        m_now = new DateTime(2026, 1, 1).AddSeconds(3.5);
+        m_receive.OnSendActivity("127.0.0.1", 0);
+        Assert.Empty(HeartbeatAt(4.3));
+        Assert.Single(HeartbeatAt(4.6));
+
+        // After a reset the heartbeat is the empty one again.
+        m_receive.Reset();
+        Assert.Equal((-1, 0UL), HeartbeatAt(5.7).Select(a => (a.TransferID, a.Missing[0])).Single());
+    }
+
+    [Fact]
+    public void Acknowledgements_wait_for_wifi_and_for_a_full_send_queue_and_are_not_lost()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        Feed(8, new byte[5 * 1002], 3);
+        Feed(9, new byte[5 * 1002], 1);
+        engine.DeviceInstance.Wifi.Connected = false;
+        m_receive.ThreadFunc();
+        Assert.Equal((0, 2), (m_udpSend.QueuedCount, m_receive.QueuedAckCount));
+        engine.DeviceInstance.Wifi.Connected = true;
+        Assert.Equal([8, 9], SentAcks().Select(a => a.TransferID));
+
+        m_udpSend.Reset();
+        for (int i = 0; i < 64; i++)
+            Assert.True(m_udpSend.TryStartDataSend(new byte[38], 0, 38, "127.0.0.1", 9066, false));
+        Feed(8, new byte[5 * 1002], 0);
+        m_receive.ThreadFunc();
+        Assert.Equal(1, m_receive.QueuedAckCount);
+        m_udpSend.Reset();
+        Assert.Equal((8, 0x16UL), SentAcks().Select(a => (a.TransferID, a.Missing[0])).Single());
+    }
+
+    [Fact]
+    public void After_a_reset_a_transfer_id_seen_before_is_a_new_transfer()
+    {
+        Feed(1, LoopbackLinkTests.Pattern(10, 1), 0);
+        m_receive.Update(0f, 0f);
+        m_receive.Reset();
+        var again = LoopbackLinkTests.Pattern(2500, 2);
+        Feed(1, again, 0, 1, 2);
+        m_receive.Update(1f, 0f);
+        Assert.Equal(again, m_completed[^1].Data);
+        Assert.Equal(2, m_completed.Count);
     }
 }

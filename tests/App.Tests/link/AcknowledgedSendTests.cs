@@ -78,16 +78,77 @@ public class AcknowledgedSendTests
         Assert.Equal(0.5f, sender.AcknowledgeTimeout);
     }
 
-    [Fact]
-    public void The_acknowledgement_time_out_stays_at_half_a_second_but_reports_every_step()
+    /// <summary>The part indices of the datagrams queued from position <paramref name="zFrom"/> on.</summary>
+    private static List<int> QueuedParts(UDPSend zSend, int zFrom) =>
+        Enumerable.Range(zFrom, zSend.QueuedCount - zFrom).Select(i => PeerWire.ReadPart(zSend.PeekQueued(i)).PartIdx).ToList();
+
+    /// <summary>Frames of the sender alone until something more is queued; the frames it took, or -1.</summary>
+    private static int FramesUntilQueued(GameEngine zEngine, UDPAcknowledgedSend zSender, UDPSend zSend, int zFrames)
     {
-        var param = new AIMDParam(0.5f, 0f, 1f, 0.5f, 2f);
+        int before = zSend.QueuedCount;
+        for (int frame = 1; frame <= zFrames; frame++)
+        {
+            zEngine.Step();
+            zSender.Update();
+            if (zSend.QueuedCount > before)
+                return frame;
+        }
+        return -1;
+    }
+
+    public static TheoryData<ulong[], int> ResentAfterTimeOut => new()
+    {
+        // part 1 never arrived
+        { [0b010], 1 },
+        // part 0 arrived, then a later acknowledgement shows it missing again
+        { [0b110, 0b001], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ResentAfterTimeOut))]
+    public void After_a_time_out_only_the_parts_still_missing_go_again_once_the_cooldown_ran_out(ulong[] zAcks, int zResent)
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        var udpSend = new UDPSend(_ => { }, 64);
+        var sender = NewSender(udpSend);
+        sender.StartDataSend(3006, "127.0.0.1", 0, 9066);
+        sender.Update();
+        Assert.Equal([0, 1, 2], QueuedParts(udpSend, 0));
+        foreach (ulong missing in zAcks)
+            sender.OnAcknowledgement(1, missing, 0, 0, 0);
+        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, sender.CurrentState);
+
+        // Nothing goes again within the half second counted from the pass.
+        Assert.Equal(-1, FramesUntilQueued(engine, sender, udpSend, 28));
+        Assert.Equal(UDPAcknowledgedSend.State.WaitingForAck, sender.CurrentState);
+        engine.RunFrames(4);
+        sender.Update();
+        Assert.Equal(UDPAcknowledgedSend.State.Sending, sender.CurrentState);
+
+        // The cooldown of the last hand-over (0.1 s) runs out only while sending: about six frames.
+        int frames = FramesUntilQueued(engine, sender, udpSend, 12);
+        Assert.InRange(frames, 6, 7);
+        Assert.Equal([zResent], QueuedParts(udpSend, 3));
+    }
+
+    [Theory]
+    // the acknowledgement time-out: stays at half a second, but every step is reported
+    [InlineData(0.5f, 0f, 1f, 0.5f, 2f, "FSF", new[] { 0.5f, 0.5f, 0.5f })]
+    // the send cooldown: doubles up to its cap, then a tenth off per success down to its floor
+    [InlineData(0.1f, -0.1f, 2f, 0.1f, 0.5f, "FFFFSSSSSS", new[] { 0.2f, 0.4f, 0.5f, 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0.1f, 0.1f })]
+    public void Adaptive_values_step_within_their_bounds_and_report_every_step(float zInitial, float zAdd, float zMultiply, float zMin, float zMax, string zSteps, float[] zExpected)
+    {
+        var param = new AIMDParam(zInitial, zAdd, zMultiply, zMin, zMax);
         var reported = new List<float>();
         param.OnChange += reported.Add;
-        param.OnFailure();
-        param.OnSuccess();
-        param.OnFailure();
-        Assert.Equal([0.5f, 0.5f, 0.5f], reported);
+        foreach (char step in zSteps)
+        {
+            if (step == 'S')
+                param.OnSuccess();
+            else
+                param.OnFailure();
+        }
+        Assert.Equal(zExpected, reported.Select(v => MathF.Round(v, 3)));
     }
 
     [Fact]

@@ -40,5 +40,10 @@ public sealed class GuestToggleTests
 
         toggle.SetupToggle(eProfileType.GUEST);
         Assert.Equal((GuestToggleView.eTransitionState.IN, 1f, toggle.onPosition), (toggle.TransitionState, toggle.toggleOnSprite.fillAmount, toggle.toggleThumb.Transform.LocalPosition));
+        // on and then asked off: it starts sliding back at once
+        app.Step();
+        toggle.RefreshToggleLerp(eProfileType.EXISTING);
+        Assert.Equal(GuestToggleView.eTransitionState.TRANSITIONING_OUT, toggle.TransitionState);
+        Assert.True(toggle.toggleOnSprite.fillAmount < 1f);
     }
 }

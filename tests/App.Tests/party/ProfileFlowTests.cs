@@ -21,6 +21,15 @@ public sealed class ProfileFlowTests
         WaitForScreen(zApp, eGuiScreenType.CARD_ENTRY);
     }
 
+    /// <summary>Opens the name screen and waits for the keyboard it opens with.</summary>
+    private static GuiInputFieldView OpenNameScreen(AppHarness zApp)
+    {
+        zApp.GoTo(eGuiScreenType.NAME_ENTRY, NameEntryScreenInitialConfiguration.nothing);
+        var field = zApp.Find<GuiInputFieldView>("NameField");
+        zApp.StepUntil(() => field.KeyboardIsOpen(), "the keyboard");
+        return field;
+    }
+
     [Fact]
     public void APlayerWalksTheProfileByTouchesAndTheConsoleReceivesTheProfileOnceTheConfirmingOutroEnds()
     {
@@ -92,26 +101,57 @@ public sealed class ProfileFlowTests
         Assert.Contains(card.CardId, profile, StringComparison.Ordinal);
     }
 
-    public static TheoryData<ControlType, eGuiScreenType> EditButtons => new()
+    // the portrait's camera is turned to the player and set for the activity before the screen is asked for
+    public static TheoryData<ControlType, eGuiScreenType, string[]> EditButtons => new()
     {
-        { ControlType.EDIT_CARD, eGuiScreenType.CARD_ENTRY },
-        { ControlType.EDIT_PHOTO, eGuiScreenType.PROFILE_PORTRAIT_PHOTO },
-        { ControlType.EDIT_NAME, eGuiScreenType.NAME_ENTRY },
-        { ControlType.EDIT_GO_TO_CONFIRM_SCREEN, eGuiScreenType.CONFIRM_PROFILE },
+        { ControlType.EDIT_CARD, eGuiScreenType.CARD_ENTRY, ["screen CARD_ENTRY"] },
+        { ControlType.EDIT_PHOTO, eGuiScreenType.PROFILE_PORTRAIT_PHOTO, ["facing FRONT_FACING", "intent PARTY_GAME_ACTIVITY", "screen PROFILE_PORTRAIT_PHOTO"] },
+        { ControlType.EDIT_NAME, eGuiScreenType.NAME_ENTRY, ["screen NAME_ENTRY"] },
+        { ControlType.EDIT_GO_TO_CONFIRM_SCREEN, eGuiScreenType.CONFIRM_PROFILE, ["screen CONFIRM_PROFILE"] },
     };
 
     [Theory]
     [MemberData(nameof(EditButtons))]
-    public void AnEditButtonJumpsToItsStepsScreenAndLeavesTheStoredStepWhereItWas(ControlType zType, eGuiScreenType zScreen)
+    public void AnEditButtonJumpsToItsStepsScreenAndLeavesTheStoredStepWhereItWas(ControlType zType, eGuiScreenType zScreen, string[] zFirstRequests)
     {
         using var app = PartyScreensRoad.BootToMenu();
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         StartProfile(app);
         app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
         var step = app.AppState.PartyGameState.ProfileCreationState;
+        app.ClearDispatched();
         app.Events.HandleReceivedEvent(new PartyGameProfileFlowControlEventArgs(zType));
+        var first = app.Requests.Select(r => r switch
+        {
+            CameraChangeFacingDirectionRequest f => "facing " + f.FacingDirection,
+            CameraChangeIntentRequest i => "intent " + i.Intent,
+            GuiChangeScreenRequest c => "screen " + c.ScreenType,
+            _ => "",
+        }).Where(r => r.Length > 0).Take(zFirstRequests.Length).ToArray();
+        Assert.Equal(zFirstRequests, first);
         WaitForScreen(app, zScreen);
         Assert.Equal(step, app.AppState.PartyGameState.ProfileCreationState);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDisconnectButtonLeavesTheGameForTheMainMenuClosingThePauseOverlayOnlyWhenItIsThere(bool zPaused)
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        StartProfile(app);
+        if (zPaused)
+        {
+            app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
+            app.Step(30);
+            Assert.True(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.PAUSE));
+        }
+        app.ClearDispatched();
+        app.Events.HandleReceivedEvent(new PartyGameProfileFlowControlEventArgs(ControlType.DISCONNECT));
+        Assert.Contains(app.Requests, r => r is ConsoleConnectivityDisconnectRequest);
+        Assert.Equal(zPaused ? 1 : 0, app.Requests.Count(r => r is GuiCloseOverlayRequest { OverlayType: eGuiOverlayType.PAUSE }));
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL) && !app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.PAUSE), "the main menu with no pause over it");
     }
 
     [Theory]
@@ -149,10 +189,8 @@ public sealed class ProfileFlowTests
     {
         using var app = PartyScreensRoad.BootToMenu();
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
-        app.GoTo(eGuiScreenType.NAME_ENTRY, NameEntryScreenInitialConfiguration.nothing);
-        var field = app.Find<GuiInputFieldView>("NameField");
+        var field = OpenNameScreen(app);
         var view = app.Find<NameEntryScreenView>("Screen_NAME_ENTRY");
-        app.StepUntil(() => field.KeyboardIsOpen(), "the keyboard");
         app.Type("Jo");
         Assert.Equal("Jo", ((NameEntryScreenState)app.CurrentScreen!).Name);
         app.ClearDispatched();
@@ -174,6 +212,45 @@ public sealed class ProfileFlowTests
         var submit = Assert.Single(app.Dispatched.OfType<NameEntryScreenUserInputEventArgs>(), e => e.Type == NameEntryScreenUserInputEventArgs.eType.KEYBOARD_CLOSED_CONFIRM);
         Assert.Equal("Jo", submit.Name);
         Assert.Equal("Jo", app.AppState.PartyGameState.LocalPlayerName);
+    }
+
+    [Fact]
+    public void ANameClosedWithTheKeyboardsDoneKeyIsSubmittedOnceAndNotAgainASecondLater()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        OpenNameScreen(app);
+        app.Type("Jo");
+        app.ClearDispatched();
+        app.Type("\n");
+        app.Step(90);
+        var submit = Assert.Single(app.Dispatched.OfType<NameEntryScreenUserInputEventArgs>(), e => e.Type == NameEntryScreenUserInputEventArgs.eType.KEYBOARD_CLOSED_CONFIRM);
+        Assert.Equal("Jo", submit.Name);
+    }
+
+    [Fact]
+    public void TheConfirmControlDoesNotStartComingInWhileTheNameScreenLeaves()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        app.Issue(new PartyGameProfileCreationStartRequest());
+        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
+        app.Issue(new PartyGameInitialPortraitEndRequest());
+        app.Events.PartyGameController.SetLocalPlayerName("");
+        OpenNameScreen(app);
+        var view = app.Find<NameEntryScreenView>("Screen_NAME_ENTRY");
+        app.Type("Sam");
+        app.Type("\n");
+        int leaving = 0;
+        for (int i = 0; i < 300 && !IsIn(app, eGuiScreenType.CONFIRM_PROFILE); i++)
+        {
+            if (app.CurrentScreen is NameEntryScreenState { TransitionPhase: eTransitionPhase.TRANSITIONING_OUT })
+                leaving++;
+            Assert.False(view.IsConfirmShown);
+            app.Step();
+        }
+        Assert.True(leaving > 0);
+        Assert.True(IsIn(app, eGuiScreenType.CONFIRM_PROFILE));
     }
 
     [Fact]

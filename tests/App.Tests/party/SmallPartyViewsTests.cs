@@ -65,6 +65,19 @@ public sealed class SmallPartyViewsTests
         Assert.False(view.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void TheWaitForTheTwoButtonPopupEndsOnlyOnceThePopupIsGone()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        var step = new SceneObject("Wait").AddComponent<WaitForBinaryPopupToCloseSequenceStep>();
+        Assert.True(step.HasFinished);
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, BinaryPopupOverlayInitialConfiguration.BuildDisconnectPopupConfig()));
+        Assert.False(step.HasFinished);
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.BINARY_POPUP));
+        app.StepUntil(() => !app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.BINARY_POPUP), "the popup gone");
+        Assert.True(step.HasFinished);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, true)]

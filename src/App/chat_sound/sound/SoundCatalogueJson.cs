@@ -45,6 +45,8 @@ public static class SoundCatalogueJson
     /// <summary>The catalogue, or none with the reason logged when the text is not one.</summary>
     public static SoundDataContainer? Read(string zText)
     {
+        if (SoundCatalogueReader.TryRead(zText) is { } read)
+            return read;
         try
         {
             return AppJson.Deserialise<SoundDataContainer>(zText, Settings);

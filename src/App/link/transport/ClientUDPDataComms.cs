@@ -16,7 +16,10 @@ public sealed class ClientUDPDataComms
     /// <summary>A completed transfer or batch chunk waiting to be claimed.</summary>
     public sealed class ReceivedData : IPoolItem
     {
-        public byte[] ReceiveBuffer { get; } = new byte[DataComms.MaxNetworkMessageSizeBytes];
+        private byte[]? m_receiveBuffer;
+
+        // made when first parked into, not when the pool is filled at start
+        public byte[] ReceiveBuffer => m_receiveBuffer ??= new byte[DataComms.MaxNetworkMessageSizeBytes];
 
         public int DataSize = -1;
         public int TransferID = -1;

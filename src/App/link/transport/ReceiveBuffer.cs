@@ -6,7 +6,11 @@ public sealed class ReceiveBuffer : IPoolItem
     public const int MaxTransferBytes = 131072;
 
     public int TransferID = -1;
-    public byte[] DataBuffer { get; } = new byte[MaxTransferBytes];
+    private byte[]? m_dataBuffer;
+
+    // Made for the first transfer it carries: the pool is filled at start, long before a console is
+    // joined, and sixteen of these up front would cost the boot a full collection.
+    public byte[] DataBuffer => m_dataBuffer ??= new byte[MaxTransferBytes];
     public List<int> PendingPartIDs { get; } = new(PartBitmaps.MaxParts);
     public int DataSize = -1;
 

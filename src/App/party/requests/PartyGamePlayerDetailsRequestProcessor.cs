@@ -44,8 +44,12 @@ public class PartyGamePlayerDetailsRequestProcessor : RequestProcessor
 
     public void ProcessRequest(PartyGameUpdatePlayerPortraitRequest zRequest) => Roster.SetPlayerPortrait(zRequest.PlayerId, zRequest.PortraitId, zRequest.Texture);
 
-    public void ProcessRequest(PartyGameUpdatePlayerPortraitThumbnailRequest zRequest) =>
+    /// <summary>Stores a player's thumbnail and hands it to the chat log, whose messages show it beside the player's name.</summary>
+    public void ProcessRequest(PartyGameUpdatePlayerPortraitThumbnailRequest zRequest)
+    {
         DebugTextureProvider.Instance?.StoreTexture(zRequest.Texture, zRequest.ImageGUID, false);
+        SystemInterface.ChatLogWorker.UpdatePlayerPortraitThumbnail(zRequest.PlayerUID, zRequest.ImageGUID);
+    }
 
     public void ProcessRequest(PartyGameUpdateJokersRemainingRequest zRequest) => Roster.SetJokersRemainingPlayerDetailState(zRequest.PlayerId, zRequest.JokersRemaining);
 

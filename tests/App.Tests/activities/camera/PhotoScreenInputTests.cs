@@ -1,6 +1,7 @@
 using Brindlecut.Engine.Media;
 using Brindlecut.Tests.Gui.Navigation;
 using Brindlecut.Tests.Party.Resources;
+using Brindlecut.Tests.Shell;
 using PortraitButton = Brindlecut.Party.ProfilePortraitPhotoScreenGenericButtonClickedEventArgs.eProfilePortraitPhotoScreenButtonType;
 
 namespace Brindlecut.Tests.Activities.Camera;
@@ -48,6 +49,12 @@ public sealed class PhotoScreenInputTests : IDisposable
         m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
         Assert.Equal(["CameraChangeIntentRequest", "take PARTY_PORTRAIT", "sound TAKE_PHOTO", "mode PHOTO_CONFIRM"], Pressed(capture));
         Assert.Equal(["image PlayerPortrait"], m_worker.Sent);
+        // the use and retake buttons come in with the confirm panel and take no tap until it has settled
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindObject("UsePortraitButton") != null, "the use button shown");
+        var use = m_app.Find<GuiSimpleButtonView>("UsePortraitButton");
+        m_app.Step(2);
+        Assert.False(use.IsInteractionAllowed);
+        m_app.StepUntil(() => use.IsInteractionAllowed, "the use button live");
 
         Assert.Equal(["mode FEED_NO_PHOTO", "sound GENERIC_BUTTON_CLICKED"], Pressed(new ProfilePortraitPhotoScreenGenericButtonClickedEventArgs(PortraitButton.CANCEL_PIC)));
         Assert.Equal("", m_app.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId);
@@ -71,6 +78,43 @@ public sealed class PhotoScreenInputTests : IDisposable
         Assert.Equal(["ChangeActiveTutorialTypeRequest", "take " + zPurpose, "sound TAKE_PHOTO"],
             Pressed(new QuickDrawPhotoScreenGenericButtonClickedEventArgs(eQuickDrawPhotoScreenButtonType.CAPTURE)));
         Assert.False(string.IsNullOrEmpty(((QuickDrawPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId));
+    }
+
+    [Theory]
+    [InlineData(eGuiScreenType.MIMIC_PHOTO)]
+    [InlineData(eGuiScreenType.QUICK_DRAW_PHOTO)]
+    public void A_photo_capture_closes_the_effects_panel_before_the_picture_is_taken(eGuiScreenType zScreen)
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        GuiUserInputEventArgs capture;
+        if (zScreen == eGuiScreenType.MIMIC_PHOTO)
+        {
+            m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+            capture = new MimicPhotoScreenGenericButtonClickedEventArgs(eMimicPhotoScreenButtonType.CAPTURE);
+        }
+        else
+        {
+            m_app.GoTo(eGuiScreenType.QUICK_DRAW_PHOTO, new QuickDrawPhotoScreenInitialConfiguration("a hat"));
+            m_app.Events.PartyGameController.SetGameState(ePartyGameState.QUICK_DRAW_PHOTO);
+            capture = new QuickDrawPhotoScreenGenericButtonClickedEventArgs(eQuickDrawPhotoScreenButtonType.CAPTURE);
+        }
+        m_app.ClearDispatched();
+        m_app.Events.HandleReceivedEvent(capture);
+        var requests = m_app.Requests.ToList();
+        int close = requests.FindIndex(r => r is GuiCloseOverlayRequest { OverlayType: eGuiOverlayType.CAMERA_EFFECTS_PANEL });
+        int take = requests.FindIndex(r => r is CameraTakePictureRequest);
+        Assert.True(close >= 0 && close < take, "the effects panel is closed before the picture: " + string.Join(", ", requests.Select(r => r.GetType().Name)));
+    }
+
+    [Fact]
+    public void A_quick_draw_capture_while_another_screen_is_up_asks_for_nothing()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.WAIT, new WaitScreenInitialConfiguration());
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.QUICK_DRAW_PHOTO);
+        m_app.ClearDispatched();
+        m_app.Events.HandleReceivedEvent(new QuickDrawPhotoScreenGenericButtonClickedEventArgs(eQuickDrawPhotoScreenButtonType.CAPTURE));
+        Assert.Empty(m_app.Requests);
     }
 
     [Fact]

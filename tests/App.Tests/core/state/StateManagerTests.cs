@@ -33,6 +33,33 @@ public class StateManagerTests
         Assert.Equal(eGuiScreenType.STARTUP, GuiBackgroundView.Instance!.ForcedScreenType);
     }
 
+    // the seventeen screens a state written earlier cannot bring back; every other screen that has a state can be kept
+    private static readonly eGuiScreenType[] s_notShownAgain =
+    [
+        eGuiScreenType.JOINED_GAME, eGuiScreenType.CHOOSE_PLAYER_ANSWER, eGuiScreenType.MIMIC_PHOTO, eGuiScreenType.QUICK_DRAW_PHOTO,
+        eGuiScreenType.CARD_ENTRY, eGuiScreenType.CONFIRM_PROFILE, eGuiScreenType.PARTY_UGC_PICKER, eGuiScreenType.PROFILE_PORTRAIT_PHOTO,
+        eGuiScreenType.JOKER_EARNED, eGuiScreenType.GENERAL_HOLDING, eGuiScreenType.OTHER_PHOTO_HOLDING, eGuiScreenType.OTHER_UGC_HOLDING,
+        eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenType.QUICK_DRAW_HOLDING, eGuiScreenType.PARTY_CONTINUE, eGuiScreenType.MANUAL_IP_ENTRY,
+        eGuiScreenType.CHOOSE_VORN,
+    ];
+
+    [Fact]
+    public void Exactly_the_seventeen_party_and_entry_screens_cannot_be_shown_again()
+    {
+        var refused = new List<eGuiScreenType>();
+        foreach (var type in Enum.GetValues<eGuiScreenType>())
+        {
+            var gui = new GuiState();
+            ((IWritableGuiState)gui).CurrentScreen = new PrototypeScreenState(type);
+            if (!StateManager.CanScreenBeShownAgain(gui))
+                refused.Add(type);
+        }
+
+        Assert.Equal(s_notShownAgain.OrderBy(t => t), refused.OrderBy(t => t));
+        Assert.False(StateManager.CanScreenBeShownAgain(new GuiState()));
+        Assert.False(StateManager.CanScreenBeShownAgain(null));
+    }
+
     [Fact]
     public void A_running_party_game_opens_startup_even_on_a_screen_that_could_be_shown()
     {

@@ -47,6 +47,12 @@ public sealed class ScreenNavigationTests : IDisposable
         m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.INITIAL), "INITIAL again");
         Assert.Empty(m_app.BackStack());
         Assert.Equal(eGuiScreenType.INITIAL, m_app.Gui.PeekCurrentScreen().Type);
+
+        // after a back nothing records until the next forward change: a screen brought in at once is not written
+        m_app.Change(eGuiScreenType.DRAWING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.DRAWING), "DRAWING in at once");
+        Assert.Empty(m_app.BackStack());
+        Assert.Equal(eGuiScreenType.INITIAL, m_app.Gui.PeekCurrentScreen().Type);
     }
 
     [Fact]

@@ -77,6 +77,21 @@ public sealed class FlickCardTests : IDisposable
         Assert.Equal((0, 0), (m_willSucceed, m_finished));
     }
 
+    [Theory]
+    // lifted 400 at 600 u/s: the throw would peak past 300 above its place, but too slowly to count
+    [InlineData(10f, 40, false)]
+    // carried to 950 at 300 u/s: past the 900 mark a throw succeeds whatever its speed
+    [InlineData(5f, 190, true)]
+    // released at 1140 u/s, just over the 1000 needed: the finger's last still frame must not eat the speed
+    [InlineData(19f, 14, true)]
+    public void The_release_is_judged_by_the_peak_the_throw_would_reach_and_its_speed(float zStepPerFrame, int zFrames, bool zConfirms)
+    {
+        Drag(zStepPerFrame, zFrames);
+        StepUntil(() => m_card.IsFlickComplete() || (m_card.FlickState == eFlickState.WAITING_TO_BE_DRAGGED && m_card.IsTargetAtOriginPosition()));
+
+        Assert.Equal(zConfirms ? (1, 1) : (0, 0), (m_willSucceed, m_finished));
+    }
+
     [Fact]
     public void A_touch_that_stays_inside_the_drag_threshold_never_moves_the_card_nor_lets_it_drift()
     {

@@ -53,6 +53,10 @@ public sealed class PartyContinueScreenTests
         Assert.Equal(0f, state.StartButtonTransitionTime);
         app.Events.HandleReceivedEvent(new StartGameButtonUpdateProportionEvent(0.4f));
         Assert.Equal(0.4f, state.StartButtonFillProportion);
+        // pressed again part-filled: the held sound starts where the fill already is
+        app.ClearDispatched();
+        app.Events.HandleReceivedEvent(new PartyContinueScreenGenericButtonClickedEventArgs(ButtonType.START_GAME_BUTTON_FIRST_CLICK));
+        Assert.Equal(["play START_BUTTON_CLICKED", "play START_BUTTON_HELD at 0.4"], Issued(app));
     }
 
     [Fact]
@@ -78,6 +82,15 @@ public sealed class PartyContinueScreenTests
         Assert.Equal("stop START_BUTTON_HELD", issued[Array.IndexOf(issued, "play START_BUTTON_FULL") - 1]);
         Assert.Single(issued, r => r == "console START_GAME");
         Assert.True(start.EffectsProgress >= 1f);
+        // the full button refreshed on asks to start no more
+        int starts = 0;
+        start.StartEvent.RegisterListener(() => starts++);
+        for (int i = 0; i < 30; i++)
+        {
+            app.Step();
+            start.RefreshView(1f);
+        }
+        Assert.Equal(0, starts);
     }
 
     [Fact]

@@ -16,9 +16,16 @@ public sealed class InterpreterCommandTableTests
         ["connection error"] = new(s_nothing, () => new ConsoleConnectivityConnectionErrorEvent(eConnectionWarningPopupType.NO_VORN), "open CONNECTION_WARNING"),
         ["failed connection"] = new(s_nothing, () => new ConsoleConnectivityFailedConnectionEvent("timeout"), "send CONNECTION_FAILED timeout, open DISCONNECTED_POPUP"),
         ["many consoles"] = new(s_nothing, () => new ConsoleConnectivityFoundManyVORNEventArgs(), "screen CHOOSE_VORN"),
+        ["many consoles on the console chooser"] = new(r => r.OnScreen(eGuiScreenType.CHOOSE_VORN, ChooseVORNScreenInitialConfiguration.ShowOnlyVOSK),
+            () => new ConsoleConnectivityFoundManyVORNEventArgs(), ""),
         ["consoles discovered"] = new(s_nothing, () => new ConsolesDiscoveredEventArgs([new AvailableConsole("tv", "127.0.0.9", null)]), "ConsolesDiscoveredUpdate"),
         ["connected"] = new(s_nothing, () => new ConsoleConnectivitySuccessfulConnectionEvent(), "options GO_TOP_BAR_ONLY"),
         ["disconnect without popups"] = new(s_nothing, () => new DisconnectWithoutPopupsEventArgs(false), "disconnect other"),
+        ["disconnect without popups over a popup"] = new(r => OpenPauseAndPopup(r, eBinaryPopupIntent.DISCONNECT), () => new DisconnectWithoutPopupsEventArgs(true),
+            "disconnect self, close PAUSE, close BINARY_POPUP"),
+        ["disconnect from a paused game"] = new(r => { r.InGame(); r.OnScreen(eGuiScreenType.JOINED_GAME); OpenPauseAndPopup(r, eBinaryPopupIntent.DISCONNECT); },
+            () => new DisconnectFromServerEventArgs(false, NetworkLibrary.eDisconnectDisplayMessage.VersionDisparity),
+            "disconnect other, screen INITIAL, close PAUSE, close BINARY_POPUP, open UNARY_POPUP"),
         ["disconnect from a game"] = new(r => { r.InGame(); r.OnScreen(eGuiScreenType.JOINED_GAME); }, () => new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.GameFull),
             "disconnect self, screen INITIAL, open UNARY_POPUP"),
         ["disconnect on the front screen"] = new(s_nothing, () => new DisconnectFromServerEventArgs(false, NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed), "disconnect other, open DISCONNECTED_POPUP"),
@@ -30,6 +37,8 @@ public sealed class InterpreterCommandTableTests
         ["player of another kind joined"] = new(s_nothing, () => Joined((PlayerJoinedGameEventArgs.ePlayerType)7, 5, 4), ""),
         ["player left"] = new(s_nothing, () => new PlayerLeftGameEventArgs(5), "PartyGamePlayerLeft"),
         ["game started"] = new(UseSimulatedConsole, () => new GameStartedEventArgs(), "PartyGameStart, screen JOINED_GAME"),
+        ["game started without Wi-Fi"] = new(r => { UseSimulatedConsole(r); WifiOff(r); }, () => new GameStartedEventArgs(), ""),
+        ["game started by a console not connected"] = new(s_nothing, () => new GameStartedEventArgs(), ""),
         ["game started again"] = new(r => { UseSimulatedConsole(r); r.InGame(ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE); }, () => new GameStartedEventArgs(), ""),
         ["end of game session"] = new(r => r.InGame(), () => new EndGameSessionDirectCommandEventArgs(), "PartyGameEnd, screen JOINED_GAME, effect NONE, intent NONE"),
         ["simulated game finished"] = new(s_nothing, () => new GameFinishedEventArgs(), "screen DEBUG_SERVER_SETUP, GUIDebugServerSetupMenu"),
@@ -41,6 +50,12 @@ public sealed class InterpreterCommandTableTests
         ["creations enabled"] = new(s_nothing, () => new PartyGameUgcEnabledEventArgs(eUgcEnabledState.ENABLED), "ugc ENABLED"),
         ["creations disabled on the picker"] = new(r => { r.InGame(ePartyGameState.GAME_START_PROFILE_CREATION); r.OnScreen(eGuiScreenType.PARTY_UGC_PICKER); },
             () => new PartyGameUgcEnabledEventArgs(eUgcEnabledState.DISABLED_ONLINE), "ugc DISABLED_ONLINE, screen CONFIRM_PROFILE, open UNARY_POPUP"),
+        ["creations enabled on the picker"] = new(r => { r.InGame(ePartyGameState.GAME_START_PROFILE_CREATION); r.OnScreen(eGuiScreenType.PARTY_UGC_PICKER); },
+            () => new PartyGameUgcEnabledEventArgs(eUgcEnabledState.ENABLED), "ugc ENABLED"),
+        ["creations disabled over an attach suggestion"] = new(r => OnConfirmScreenWithPopup(r, eBinaryPopupIntent.ATTACH_DRAWING_UGC_SUGGESTION),
+            () => new PartyGameUgcEnabledEventArgs(eUgcEnabledState.DISABLED_FIRST_RUN), "ugc DISABLED_FIRST_RUN, close BINARY_POPUP"),
+        ["creations disabled over another popup"] = new(r => OnConfirmScreenWithPopup(r, eBinaryPopupIntent.DISCONNECT),
+            () => new PartyGameUgcEnabledEventArgs(eUgcEnabledState.DISABLED_FIRST_RUN), "ugc DISABLED_FIRST_RUN"),
         ["game id"] = new(s_nothing, () => new PartyGameIdMessageEventArgs("game-9"), "PartyGameSetGameID"),
 
         // questions, answers, jokers, continue and holding
@@ -49,11 +64,18 @@ public sealed class InterpreterCommandTableTests
         ["set scenario"] = new(s_nothing, () => new SetScenarioEventArgs(Scenario.eScenarioType.TRAVEL), "where TRAVEL INVALID 0"),
         ["scenario transition"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(2), "where " + (Scenario.eScenarioType)2 + " INVALID 0"),
         ["scenario transition to no scenario"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(4711), "where INTO_THE_WILD INVALID 0"),
+        // the catalogue's numbers: home is 0; numbers the catalogue lacks are the first scenario
+        ["scenario transition home"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(0), "where HOME INVALID 0"),
+        ["scenario transition to a number outside the catalogue"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(11), "where INTO_THE_WILD INVALID 0"),
+        ["scenario transition to the debug number"] = new(s_nothing, () => new ScenarioTransitionDirectCommandEventArgs(99), "where INTO_THE_WILD INVALID 0"),
         ["answer question"] = new(r => r.InGame(ePartyGameState.WAIT_BETWEEN_QUESTION), () => new AnswerQuestionDirectCommandEventArgs(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, "Q", true, [IMAGE_A, IMAGE_B]),
             $"PartyGameClearAnswerImages, answer 1 {IMAGE_A} '', answer 2 {IMAGE_B} '', jokers True, PartyGameResetAnswering, state QUESTION_ANSWERS, ConsoleConnectivityAnswerQuestionDirectCommand, screen CHOOSE_PLAYER_ANSWER, tutorial FLICK_CONFIRM_ANSWER"),
         ["answer question with the simulated console"] = new(r => { UseSimulatedConsole(r); r.InGame(ePartyGameState.WAIT_BETWEEN_QUESTION); },
             () => new AnswerQuestionDirectCommandEventArgs(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, "Q", false, [IMAGE_A]),
             "jokers False, PartyGameResetAnswering, state QUESTION_ANSWERS, ConsoleConnectivityAnswerQuestionDirectCommand, screen CHOOSE_PLAYER_ANSWER, tutorial FLICK_CONFIRM_ANSWER"),
+        ["answer quick-draw question with the simulated console"] = new(r => { UseSimulatedConsole(r); r.InGame(ePartyGameState.WAIT_BETWEEN_QUESTION, RoundTypeEnumUtil.eRoundType.QUICK_DRAW); },
+            () => new AnswerQuestionDirectCommandEventArgs(RoundTypeEnumUtil.eRoundType.QUICK_DRAW, "Q", false, [IMAGE_B]),
+            $"PartyGameClearAnswerImages, answer 1 {IMAGE_B} '', jokers False, PartyGameResetAnswering, state QUESTION_ANSWERS, ConsoleConnectivityAnswerQuestionDirectCommand, screen CHOOSE_PLAYER_ANSWER, tutorial FLICK_CONFIRM_ANSWER"),
         ["set jokers enabled"] = new(s_nothing, () => new SetJokersEnabledEventArgs(false), "jokers False"),
         ["send answer"] = new(r => r.InGame(), () => new SendAnswerDirectCommandEventArgs(), "send ANSWER -1, ConsoleConnectivityChooseAnswerFinishedDirectCommand"),
         ["send answer once sent"] = new(r => { r.InGame(); r.Controller.SetAnswerSent(true); }, () => new SendAnswerDirectCommandEventArgs(), ""),
@@ -80,6 +102,8 @@ public sealed class InterpreterCommandTableTests
         ["image received"] = new(s_nothing, () => new ImageResourceReceivedEventArgs(Jpeg(), IMAGE_A), "PartyGameImageResourceStorage"),
         ["own portrait received"] = new(r => { r.InGame(); r.Controller.SetLocalPortraitGUID(IMAGE_A); }, () => new ImageResourceReceivedEventArgs(Jpeg(), IMAGE_A),
             "PartyGameImageResourceStorage, PartyGamePortraitDownloaded"),
+        ["other image received with a portrait of our own"] = new(r => { r.InGame(); r.Controller.SetLocalPortraitGUID(IMAGE_B); }, () => new ImageResourceReceivedEventArgs(Jpeg(), IMAGE_A),
+            "PartyGameImageResourceStorage"),
         ["clear answer images"] = new(s_nothing, () => new ClearAnswerImagesEventArgs(), "PartyGameClearAnswerImages"),
         ["answer image set"] = new(s_nothing, () => new AnswerImageResourceSetEventArgs(2, IMAGE_B, "Bo"), $"answer 2 {IMAGE_B} 'Bo'"),
         ["drawing background"] = new(s_nothing, () => new UseImageResourceAsDrawingBackgroundEventArgs(IMAGE_A), "PartyGameUseImageResourceAsDrawingBackground"),
@@ -95,6 +119,8 @@ public sealed class InterpreterCommandTableTests
             "PartyGameProfileCreationStart, screen CARD_ENTRY, ConsoleConnectivitySendDeviceInfoDirectCommand"),
         ["profile skipped"] = new(r => r.InGame(ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE), () => new EditProfileCreationDirectCommandEventArgs(true),
             "PartyGameProfileSkipProfile, intent PARTY_HOLDING, screen GENERAL_HOLDING, ConsoleConnectivitySendDeviceInfoDirectCommand"),
+        ["profile asked after a game ended"] = new(r => r.InGame(ePartyGameState.GAME_ENDED), () => new EditProfileCreationDirectCommandEventArgs(false),
+            "PartyGameProfileCreationStart, screen CARD_ENTRY, ConsoleConnectivitySendDeviceInfoDirectCommand"),
         ["profile asked during its entry"] = new(r => r.InGame(ePartyGameState.GAME_START_PROFILE_CREATION), () => new EditProfileCreationDirectCommandEventArgs(false), ""),
         ["profile reopened"] = new(r => r.InGame(ePartyGameState.QUESTION_ANSWERS), () => new EditProfileCreationDirectCommandEventArgs(true), "PartyGameProfileCreationEdit, screen CARD_ENTRY"),
 
@@ -118,6 +144,8 @@ public sealed class InterpreterCommandTableTests
         ["mimic this"] = new(r => r.InGame(ePartyGameState.WAIT_BETWEEN_QUESTION), () => new MimicThisDirectCommandEventArgs(IMAGE_A),
             "PartyGameSetMimicTarget, start CAPTURE_PHOTO, state MIMIC_PHOTO, screen MIMIC_PHOTO, facing FRONT_FACING, effect NONE, intent PARTY_GAME_ACTIVITY"),
         ["mimic photo without an activity"] = new(r => r.InGame(ePartyGameState.MIMIC_PHOTO), () => new MimicThisPhotoRequestedDirectCommandEventArgs(), ""),
+        ["mimic photo once sent"] = new(r => { r.InGame(ePartyGameState.MIMIC_PHOTO); r.App.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO)); r.Controller.SetActivitySent(true); },
+            () => new MimicThisPhotoRequestedDirectCommandEventArgs(), ""),
         ["mimic photo none taken"] = new(r => { r.InGame(ePartyGameState.MIMIC_PHOTO); r.App.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO)); },
             () => new MimicThisPhotoRequestedDirectCommandEventArgs(),
             "CameraTakePicture, tutorial FLICK_CONFIRM_SEND, PartyGameSendMimicPhoto, StopActivity, screen LOOK_AT_TV_HOLDING, facing FRONT_FACING, effect NONE, intent PARTY_HOLDING"),
@@ -140,6 +168,32 @@ public sealed class InterpreterCommandTableTests
 
     private static PlayerJoinedGameEventArgs Joined(PlayerJoinedGameEventArgs.ePlayerType zType, int zPlayerId, int zSlotId) =>
         new(zPlayerId, zSlotId, 0, -1, zType, "guid-" + zPlayerId, "uuid-" + zPlayerId, "nimbl-" + zPlayerId, "P" + zPlayerId);
+
+    private static void OpenPauseAndPopup(InterpreterRig zRig, eBinaryPopupIntent zIntent)
+    {
+        zRig.App.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE, null));
+        zRig.App.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(zIntent)));
+        zRig.App.Step(2);
+    }
+
+    private static void OnConfirmScreenWithPopup(InterpreterRig zRig, eBinaryPopupIntent zIntent)
+    {
+        zRig.InGame(ePartyGameState.GAME_START_PROFILE_CREATION);
+        zRig.OnScreen(eGuiScreenType.CONFIRM_PROFILE, ConfirmProfileScreenInitialConfiguration.nothing);
+        if (zRig.App.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.BINARY_POPUP))
+        {
+            zRig.App.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.BINARY_POPUP));
+            zRig.App.StepUntil(() => !zRig.App.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.BINARY_POPUP), "the suggestion to go");
+        }
+        zRig.App.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(zIntent)));
+        zRig.App.StepUntil(() => zRig.App.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.BINARY_POPUP), "the popup");
+    }
+
+    private static void WifiOff(InterpreterRig zRig)
+    {
+        zRig.App.Engine.DeviceInstance.Wifi.Connected = false;
+        zRig.App.Step(2);
+    }
 
     private static void UseSimulatedConsole(InterpreterRig zRig) =>
         zRig.App.States.ConsoleConnectivityState.activeServer = DebugConsoleConnectivityState.GameServer.DEBUG_SERVER;

@@ -106,18 +106,25 @@ public sealed class HoldingScreensTests
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, app.CurrentScreen!.ScreenType);
     }
 
-    [Fact]
-    public void TheOtherPhotoHoldingScreenNamesThePlayerAndKeepsItsInstructionOutsideAnOnlineGame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOtherPhotoHoldingScreenNamesThePlayerAndKeepsItsInstructionOutsideAnOnlineGame(bool zOnline)
     {
         using var app = PartyScreensRoad.BootToMenu();
+        if (zOnline)
+        {
+            AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.MIMIC_THIS, 0, true);
+            app.Events.PartyGameController.SetPartyGameOnlineStatus(true);
+        }
         var configuration = new OtherPhotoHoldingScreenInitialConfiguration();
         configuration.SetCustomText("Sam");
         app.GoTo(eGuiScreenType.OTHER_PHOTO_HOLDING, configuration);
         app.Step();
         var view = app.Find<OtherPhotoHoldingScreenView>("Screen_OTHER_PHOTO_HOLDING");
         Assert.Contains("Someone else", view.messageLabel.Value!.Label!.text, StringComparison.Ordinal);
-        Assert.True(view.instructionOwner.Value!.ActiveSelf);
-        Assert.True(view.dividingSprite.Value!.ActiveSelf);
+        Assert.Equal(!zOnline, view.instructionOwner.Value!.ActiveSelf);
+        Assert.Equal(!zOnline, view.dividingSprite.Value!.ActiveSelf);
     }
 
     [Theory]

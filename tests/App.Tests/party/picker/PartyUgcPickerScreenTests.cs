@@ -67,6 +67,33 @@ public sealed class PartyUgcPickerScreenTests
         Assert.Contains(app.Requests, r => r is ChangeActiveTutorialTypeRequest { TutorialType: eTutorialType.FLICK_CONFIRM_SEND });
     }
 
+    [Fact]
+    public void AnAreaWithNoCreationIsNotShown()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        var content = app.States.WritableUGCState ??= new UGCState();
+        content.AddCompleteCreation(Creations.Writing(Id(1), "c", "Who snores?", new DateTime(2026, 11, 1)));
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
+        var container = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER").creationContainer!;
+        Assert.True(container.neverUsedCreationsList!.SceneObject.ActiveSelf);
+        Assert.False(container.usedCreationsList!.SceneObject.ActiveSelf);
+    }
+
+    // the grids are at most 1340 wide, centred on a wider screen
+    [Theory]
+    [InlineData(1600f, -800f + 130f)]
+    [InlineData(1000f, -500f)]
+    public void OnAWideScreenTheGridsKeepTheirWidestAndAreCentred(float zScreenWidth, float zContainerX)
+    {
+        using var app = WithCreations(new DateTime(2026, 12, 1));
+        app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
+        var view = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER");
+        view.screenWidth = zScreenWidth;
+        app.Step();
+        Assert.Equal(zContainerX, view.creationContainer!.Transform.LocalPosition.X, 2);
+    }
+
     [Theory]
     [InlineData(eDeviceType.TABLET, 0.75f, 5)]
     [InlineData(eDeviceType.TABLET, 0.6f, 4)]

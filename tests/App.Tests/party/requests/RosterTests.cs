@@ -87,13 +87,17 @@ public sealed class RosterTests : IDisposable
         Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.SlotId == 1);
     }
 
-    [Fact]
-    public void The_same_player_joining_their_own_slot_again_keeps_the_profile()
+    [Theory]
+    [InlineData("guid-bo", "uuid-bo")]
+    [InlineData("", "uuid-bo")]
+    [InlineData("guid-bo", "")]
+    [InlineData("", "")] // a join that names nobody cannot be told from the holder
+    public void The_same_player_joining_their_own_slot_again_keeps_the_profile(string networkGuid, string uuid)
     {
         Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
         GiveProfile(2, "Bo");
 
-        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 4, 1, "bo");
+        m_app.Issue(new PartyGamePlayerJoinedRequest(PartyGamePlayerJoinedRequest.eType.NETWORK, 4, 1, 0, -1, networkGuid, uuid, "nimbl-bo", "bo"));
 
         Assert.Contains("4@1 REMOTE 'Bo' 2 portrait-Bo", Describe(Roster));
         Assert.Equal(2, Roster.GetNumPlayers());
@@ -111,6 +115,19 @@ public sealed class RosterTests : IDisposable
 
         Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.SlotId == 1);
         Assert.Equal("Bo", Roster.GetPlayerDetailStateFromSlotId(1)!.Name);
+    }
+
+    [Fact]
+    public void A_players_thumbnail_is_stored_and_shown_beside_their_chat_messages()
+    {
+        Join(PartyGamePlayerJoinedRequest.eType.NETWORK, 2, 1, "bo");
+        var thumbnail = new Texture2D(3, 3);
+        m_app.Issue(new PartyGameStateChangeRequest(ePartyGameState.QUESTION_ANSWERS));
+
+        m_app.Issue(new PartyGameUpdatePlayerPortraitThumbnailRequest("uuid-bo", "thumb-bo", new BitmapTextureHolder(thumbnail, "thumb-bo")));
+
+        Assert.True(DebugTextureProvider.Instance!.HasTexture("thumb-bo"));
+        Assert.Same(thumbnail, m_app.Events.ChatLogWorker.State.GetPlayerPortrait("uuid-bo", 1));
     }
 
     [Fact]

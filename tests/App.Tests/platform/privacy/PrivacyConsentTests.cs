@@ -18,6 +18,10 @@ public sealed class PrivacyConsentTests
         using var rig = PlatformRig.Boot(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, "GetDeviceLanguageCode", "ar_SA"));
 
         rig.Harness.Step();
+        rig.WaitFor(() => AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved(), "the credentials");
+        // flushed at once: an app killed now still has its credentials at the next launch
+        var onDisk = new Brindlecut.Engine.Storage.SettingsStore(rig.Engine.Options.SettingsPath ?? rig.Harness.DataPath.TrimEnd(Path.DirectorySeparatorChar) + ".settings.json");
+        Assert.All(CREDENTIAL_KEYS, key => Assert.Equal(GameEngine.Settings.GetString(key), onDisk.GetString(key)));
         rig.WaitFor(() => rig.Consent.HasStatus(), "the status");
 
         var create = Assert.Single(rig.Privacy.RequestsTo("/create"));
@@ -94,6 +98,8 @@ public sealed class PrivacyConsentTests
         rig.Privacy.RedirectStatusToConsentPage = true;
         rig.ObtainConsent();
         Assert.Equal(ePrivacyPermissionStatus.UNKNOWN_WITH_RESPONSE, rig.Consent.Status);
+        Assert.True(AppPrivacyPermissionApi.Instance!.ShouldDisplayPreferencesOption()); // the player may still decide later
+        Assert.False(AppPrivacyPermissionApi.Instance.HasPrivacyPermission());
         Assert.Empty(rig.Privacy.Faults); // the credentials did not follow the redirect
 
         // the delay counts from the frame the initial screen becomes current, while its intro plays
@@ -101,7 +107,7 @@ public sealed class PrivacyConsentTests
         rig.Harness.Issue(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, null, GuiChangeScreenRequest.eChangePriority.NORMAL));
         rig.Harness.StepUntil(() => rig.Harness.CurrentScreen?.ScreenType == eGuiScreenType.INITIAL, "the initial screen");
         rig.Advance(0.7);
-        Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
+        AssertNoPageAskedFor(rig);
         rig.Advance(0.1);
         rig.WaitFor(() => rig.Engine.OsInstance.OpenedUrls.Count == 1, "the preferences page");
 
@@ -109,7 +115,9 @@ public sealed class PrivacyConsentTests
         Assert.True(AppPrivacyPermissionApi.Instance!.IsPrivacyPermissionWebViewOpen());
 
         rig.Privacy.RedirectStatusToConsentPage = false;
-        rig.Engine.SetPaused(true);
+        rig.Engine.SetPaused(true); // off to the browser: the page is still open
+        Assert.True(AppPrivacyPermissionApi.Instance.IsPrivacyPermissionWebViewOpen());
+        Assert.Equal(ePrivacyPermissionStatus.UNKNOWN_WITH_RESPONSE, rig.Consent.Status);
         rig.Engine.SetPaused(false); // back from the browser through the return address
         Assert.Equal(ePrivacyPermissionStatus.UNKNOWN, rig.Consent.Status);
         rig.WaitFor(() => rig.Consent.HasStatus(), "the status after the page");
@@ -123,6 +131,24 @@ public sealed class PrivacyConsentTests
         rig.WaitFor(() => rig.Consent.NeedsToAskUserPermission(), "the redirect again");
         rig.Advance(2);
         Assert.Single(rig.Engine.OsInstance.OpenedUrls);
+    }
+
+    [Fact]
+    public void Coming_back_to_the_initial_screen_is_not_the_first_visit()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+        rig.Harness.ReachInitialScreen();
+        rig.Advance(0.5);
+        rig.Harness.GoTo(eGuiScreenType.MARKETING);
+        rig.Harness.GoTo(eGuiScreenType.INITIAL);
+
+        rig.Privacy.RedirectStatusToConsentPage = true;
+        rig.Consent.RetrieveStatus();
+        rig.WaitFor(() => rig.Consent.NeedsToAskUserPermission(), "the redirect");
+        rig.Advance(2);
+
+        AssertNoPageAskedFor(rig);
     }
 
     [Theory]
@@ -141,7 +167,7 @@ public sealed class PrivacyConsentTests
 
         rig.Advance(3);
 
-        Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
+        AssertNoPageAskedFor(rig);
     }
 
     [Fact]
@@ -161,7 +187,7 @@ public sealed class PrivacyConsentTests
 
         rig.Advance(2);
 
-        Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
+        AssertNoPageAskedFor(rig);
     }
 
     [Fact]
@@ -182,6 +208,85 @@ public sealed class PrivacyConsentTests
         Assert.Equal(2, rig.Privacy.RequestsTo("/create").Count());
         Assert.NotEqual(oldUser, GameEngine.Settings.GetString(AppPermApiPerAppConstants.USERNAME_KEY));
         Assert.NotEqual(oldKey, GameEngine.Settings.GetString(AppPermApiPerAppConstants.CREDENTIALS_ENCRYPTION_KEY));
+    }
+
+    [Fact]
+    public void A_failed_call_keeps_the_known_status_and_a_new_create_forgets_it()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+
+        rig.Privacy.NextStatusReply = FakeHttpResponse.Empty(500);
+        rig.Consent.RetrieveStatus();
+        rig.WaitFor(() => StatusCallsDone(rig, 2), "the failed status call");
+        Assert.Equal(ePrivacyPermissionStatus.ACCEPTED, rig.Consent.Status);
+
+        rig.Privacy.NextStatusReply = FakeHttpResponse.Empty(401);
+        rig.Consent.RetrieveStatus();
+        rig.WaitFor(() => !AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved(), "the credentials to go");
+        Assert.True(AppPrivacyPermissionApi.Instance!.HasPrivacyPermission());
+
+        // New credentials are asked for: until the service has answered again, there is no consent.
+        rig.Privacy.NextCreateReply = FakeHttpResponse.Empty(500);
+        rig.Advance(120.1);
+        rig.WaitFor(() => rig.Privacy.RequestsTo("/create").Count() == 2 && GameEngine.World.Routines.Count == 0, "the second create call");
+        Assert.Equal(ePrivacyPermissionStatus.UNKNOWN, rig.Consent.Status);
+        Assert.False(AppPrivacyPermissionApi.Instance.HasPrivacyPermission());
+    }
+
+    [Fact]
+    public void New_credentials_are_followed_by_a_status_call_at_once_whatever_the_status_cooldown()
+    {
+        using var rig = PlatformRig.Boot();
+        rig.ObtainConsent();
+        rig.Advance(5.1); // the second status call, made with a status known: the next is 120 s away
+        rig.WaitFor(() => StatusCallsDone(rig, 2), "the second status call");
+
+        rig.Privacy.NextStatusReply = FakeHttpResponse.Empty(401);
+        rig.Consent.RetrieveStatus();
+        rig.WaitFor(() => StatusCallsDone(rig, 3), "the refused status call");
+        rig.Advance(115.1); // the credentials cooldown since the first creation, well before the status cooldown
+        rig.WaitFor(() => AppPrivacyPermissionApiHelper.HasPlayerCredentialsSaved(), "new credentials");
+
+        rig.Harness.Step();
+        rig.WaitFor(() => StatusCallsDone(rig, 4), "a status call with the new credentials");
+        Assert.Equal(ePrivacyPermissionStatus.ACCEPTED, rig.Consent.Status);
+        Assert.Empty(rig.Privacy.Faults);
+    }
+
+    [Theory]
+    [InlineData("/create")]
+    [InlineData("/status")]
+    [InlineData("/token")]
+    public void No_second_call_of_a_kind_starts_while_one_runs(string zPath)
+    {
+        using var rig = PlatformRig.Boot();
+        // On a first run the monitor may already have started the create call: with it, still one.
+        if (zPath != "/create")
+            rig.ObtainConsent();
+        int before = zPath == "/create" ? 0 : rig.Privacy.RequestsTo(zPath).Count();
+
+        for (int i = 0; i < 2; i++)
+        {
+            switch (zPath)
+            {
+                case "/create":
+                    rig.Consent.LoadOrCreateCredentials();
+                    break;
+                case "/status":
+                    rig.Consent.RetrieveStatus();
+                    break;
+                default:
+                    AppPrivacyPermissionApi.Instance!.ShowWebPageNow();
+                    break;
+            }
+        }
+        rig.Harness.Step();
+        rig.WaitFor(() => rig.Privacy.RequestsTo(zPath).Count() > before, "the call");
+        var settle = System.Diagnostics.Stopwatch.StartNew();
+        rig.WaitFor(() => settle.ElapsedMilliseconds > 300, "a second call, if one was sent, to arrive");
+
+        Assert.Equal(before + 1, rig.Privacy.RequestsTo(zPath).Count());
     }
 
     [Fact]
@@ -223,6 +328,13 @@ public sealed class PrivacyConsentTests
 
         Assert.Empty(rig.Engine.OsInstance.OpenedUrls);
         Assert.True(rig.Consent.HasNetworkError);
+    }
+
+    // The page opens only once its token call has come back; the task runs from the moment it is asked for.
+    private static void AssertNoPageAskedFor(PlatformRig zRig)
+    {
+        Assert.False(AppPrivacyPermissionApi.Instance!.IsPrivacyPermissionWebViewOpen());
+        Assert.Empty(zRig.Engine.OsInstance.OpenedUrls);
     }
 
     private static bool StatusCallsDone(PlatformRig zRig, int zCount) =>

@@ -169,12 +169,7 @@ public partial class ConsoleConnectivityInputHandler
     public virtual void HandleEvent(QuickDrawSetRemainingDrawingsEvent zEvent) => Issue(new PartyGameUpdateRemainingQuickDrawDrawingsRequest(zEvent.Remaining));
 
     /// <summary>The catalogue scenario whose number this is; an unknown number is the first scenario.</summary>
-    public static Scenario.eScenarioType ScenarioTypeOf(int zScenarioNumber)
-    {
-        var type = (Scenario.eScenarioType)zScenarioNumber;
-        bool inCatalogue = Enum.IsDefined(type) && type is not (Scenario.eScenarioType.NONE or Scenario.eScenarioType.HOME or Scenario.eScenarioType.DEBUG);
-        return inCatalogue ? type : Scenario.eScenarioType.INTO_THE_WILD;
-    }
+    public static Scenario.eScenarioType ScenarioTypeOf(int zScenarioNumber) => ScenarioDataManager.TypeOfScenarioId(zScenarioNumber);
 
     private eGuiScreenTransitionType AnswerScreenOutro()
     {
