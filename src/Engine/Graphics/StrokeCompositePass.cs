@@ -225,7 +225,9 @@ public sealed class StrokeCompositePass : IOffscreenPass
 
     // Per eight pixels the cheapest exact form that serves them all: no coverage keeps the
     // committed pixels, an opaque or an empty canvas needs no division, and a mix takes the
-    // general blend in floats.
+    // general blend in floats. Called once a box, it would long run unoptimised under the
+    // runtime's tiering, so it is compiled optimised at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BrushBoxVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, int zWidth, int zStride, int zRows, uint zColour)
     {
         int N = Vector256<int>.Count;
@@ -327,13 +329,18 @@ public sealed class StrokeCompositePass : IOffscreenPass
         var a = s * f255 + dw;
         var half = Vector256.Floor(a * Vector256.Create(0.5f));
         var safe = Vector256.Max(a, Vector256<float>.One);
-        var r = Vector256.ConvertToInt32((zR255 * s + Vector256.ConvertToSingle(zDst & bytes) * dw + half) / safe);
-        var g = Vector256.ConvertToInt32((zG255 * s + Vector256.ConvertToSingle((zDst >>> 8) & bytes) * dw + half) / safe);
-        var b = Vector256.ConvertToInt32((zB255 * s + Vector256.ConvertToSingle((zDst >>> 16) & bytes) * dw + half) / safe);
-        var ai = Vector256.ConvertToInt32(a);
+        var r = Truncate((zR255 * s + Vector256.ConvertToSingle(zDst & bytes) * dw + half) / safe);
+        var g = Truncate((zG255 * s + Vector256.ConvertToSingle((zDst >>> 8) & bytes) * dw + half) / safe);
+        var b = Truncate((zB255 * s + Vector256.ConvertToSingle((zDst >>> 16) & bytes) * dw + half) / safe);
+        var ai = Truncate(a);
         var o = r | g << 8 | b << 16 | Div255(ai + Vector256.Create(127)) << 24;
         return Vector256.ConditionalSelect(Vector256.Equals(ai, Vector256<int>.Zero), zDst, o);
     }
+
+    // every value here lies in [0, 65,025], so the plain truncating conversion needs none of the
+    // portable form's fix-ups for values out of range
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Truncate(Vector256<float> zX) => Avx.IsSupported ? Avx.ConvertToVector256Int32WithTruncation(zX) : Vector256.ConvertToInt32(zX);
 
     private static int EraseRowVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
     {
