@@ -41,6 +41,10 @@ public class TutorialOverlayInputHandler : InputHandler
         // read before the flag is cleared below
         var state = ObtainTutorialState();
         SystemInterface.ProcessRequest(new ResetInstructionTutorialOverlayRequest());
+        // a pass-and-play turn whose timer has finished while its drawing screen shows is set up afresh
+        if (AppState is { InPassPlayGame: true, PassPlayState.DrawingTimerState: PassPlayState.eDrawingTimerState.FINISHED }
+            && AppState.GuiState.CurrentScreen?.ScreenType == eGuiScreenType.DRAWING)
+            SystemInterface.ProcessRequest(new PassPlayStartDrawingRequest());
         // the brush sizes come up once the drawing tutorial that opened by itself is dismissed
         if (state is { TutorialType: eTutorialType.DRAWING, AutoOpened: true })
             SystemInterface.ProcessRequest(new DrawingToolSizeSelectorRequest(DrawingToolSizeSelectorRequest.eType.ENSURE_SHOWING));

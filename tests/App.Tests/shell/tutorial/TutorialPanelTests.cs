@@ -119,6 +119,24 @@ public sealed class TutorialPanelTests
         app.StepUntil(() => Panel(app)!.TutorialType == eTutorialType.MANUAL_IP, "the tutorial behind it back");
     }
 
+    [Theory]
+    [InlineData(PassPlayState.eDrawingTimerState.READY, 0)]
+    [InlineData(PassPlayState.eDrawingTimerState.RUNNING, 0)]
+    [InlineData(PassPlayState.eDrawingTimerState.FINISHED, 1)]
+    public void EndingThePanelOnAPassPlayDrawingSetsTheTurnUpAgainOnlyOnceItsTimerHasFinished(PassPlayState.eDrawingTimerState zTimer, int zStarts)
+    {
+        using var app = AppHarness.Boot();
+        Brindlecut.Tests.Workshop.PassPlayGameTests.StartToFirstTurn(app);
+        app.StepUntil(() => Panel(app) is { IsMidTransition: false }, "the drawing tutorial");
+        app.Issue(new PassPlaySetDrawingTimerRequest(zTimer));
+        app.ClearDispatched();
+
+        app.Events.HandleReceivedEvent(new EndTutorialOverlayEvent());
+
+        Assert.Equal(zStarts, app.Requests.OfType<PassPlayStartDrawingRequest>().Count());
+        Assert.Equal(zStarts == 1 ? PassPlayState.eDrawingTimerState.READY : zTimer, app.AppState.PassPlayState!.DrawingTimerState);
+    }
+
     [Fact]
     public void AnInfoPressWithNoPanelLeftDoesNothing()
     {
