@@ -17,28 +17,13 @@ public static class SoundCatalogueReader
     private static readonly Dictionary<string, eSoundType> s_types = NamesOf<eSoundType>();
 
     /// <summary>The catalogue, or none when the text is not in the shape the catalogue is written in.</summary>
-    public static SoundDataContainer? TryRead(string zText)
-    {
-        try
-        {
-            using var reader = new JsonTextReader(new StringReader(zText));
-            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
-                return null;
-            var container = ReadContainer(reader);
-            // nothing but white space may follow
-            return container != null && !reader.Read() ? container : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static SoundDataContainer? TryRead(string zText) => TokenJson.ReadWhole(zText, ReadContainer);
 
     private static SoundDataContainer? ReadContainer(JsonTextReader zReader)
     {
         var container = new SoundDataContainer();
         bool typed = false, sounds = false, pitchSounds = false;
-        while (NextMember(zReader) is { } name)
+        while (TokenJson.NextMember(zReader) is { } name)
         {
             switch (name)
             {
@@ -86,7 +71,7 @@ public static class SoundCatalogueReader
         int? loopTime = null;
         string? path = null;
         float? minPitch = null, maxPitch = null;
-        while (NextMember(zReader) is { } name)
+        while (TokenJson.NextMember(zReader) is { } name)
         {
             switch (name)
             {
@@ -106,9 +91,9 @@ public static class SoundCatalogueReader
                         return null;
                     break;
                 case "loopTimeInMs" when loopTime == null:
-                    if (!zReader.Read() || zReader.TokenType != JsonToken.Integer || zReader.Value is not long whole || whole is < int.MinValue or > int.MaxValue)
+                    if (!zReader.Read() || TokenJson.Whole(zReader.TokenType, zReader.Value) is not { } whole)
                         return null;
-                    loopTime = (int)whole;
+                    loopTime = whole;
                     break;
                 case "soundPath" when path == null:
                     if (!zReader.Read() || zReader.TokenType != JsonToken.String)
@@ -162,10 +147,6 @@ public static class SoundCatalogueReader
         return entry;
     }
 
-    // the next member's name, or none at the object's end (or at anything that is not a member)
-    private static string? NextMember(JsonTextReader zReader) =>
-        zReader.Read() && zReader.TokenType == JsonToken.PropertyName ? (string)zReader.Value! : null;
-
     private static Type? ReadType(JsonTextReader zReader)
     {
         if (!zReader.Read() || zReader.TokenType != JsonToken.String)
@@ -182,18 +163,7 @@ public static class SoundCatalogueReader
     private static T? ReadName<T>(JsonTextReader zReader, Dictionary<string, T> zNames) where T : struct, Enum =>
         zReader.Read() && zReader.TokenType == JsonToken.String && zNames.TryGetValue((string)zReader.Value!, out var value) ? value : null;
 
-    // as the serialiser does: the number read as a double (or a whole number), then narrowed
-    private static float? ReadFloat(JsonTextReader zReader)
-    {
-        if (!zReader.Read())
-            return null;
-        return zReader.TokenType switch
-        {
-            JsonToken.Float when zReader.Value is double d => (float)d,
-            JsonToken.Integer when zReader.Value is long l => l,
-            _ => null,
-        };
-    }
+    private static float? ReadFloat(JsonTextReader zReader) => zReader.Read() ? TokenJson.Single(zReader.TokenType, zReader.Value) : null;
 
     private static Dictionary<string, T> NamesOf<T>() where T : struct, Enum
     {

@@ -14,28 +14,13 @@ public static class BackgroundCatalogueReader
     private readonly record struct Member(string Name, JsonToken Token, object? Value);
 
     /// <summary>The catalogue, or none when the text is not in the shape the catalogue is written in.</summary>
-    public static AppBackgroundData? TryRead(string zText)
-    {
-        try
-        {
-            using var reader = new JsonTextReader(new StringReader(zText));
-            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
-                return null;
-            var data = ReadRoot(reader);
-            // nothing but white space may follow
-            return data != null && !reader.Read() ? data : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static AppBackgroundData? TryRead(string zText) => TokenJson.ReadWhole(zText, ReadRoot);
 
     private static AppBackgroundData? ReadRoot(JsonTextReader zReader)
     {
         var data = new AppBackgroundData();
         bool typed = false, scenarios = false, backgrounds = false;
-        while (NextMember(zReader) is { } name)
+        while (TokenJson.NextMember(zReader) is { } name)
         {
             switch (name)
             {
@@ -83,7 +68,7 @@ public static class BackgroundCatalogueReader
     {
         zMembers.Clear();
         Type? type = null;
-        while (NextMember(zReader) is { } name)
+        while (TokenJson.NextMember(zReader) is { } name)
         {
             if (!zReader.Read() || zReader.TokenType is JsonToken.StartObject or JsonToken.StartArray)
                 return null;
@@ -172,9 +157,6 @@ public static class BackgroundCatalogueReader
         return false;
     }
 
-    private static string? NextMember(JsonTextReader zReader) =>
-        zReader.Read() && zReader.TokenType == JsonToken.PropertyName ? (string)zReader.Value! : null;
-
     private static Type? TypeNamed(string zName) => zName switch
     {
         nameof(AppBackgroundData) + ", " + ClassNameTypeBinder.MODULE => typeof(AppBackgroundData),
@@ -184,8 +166,7 @@ public static class BackgroundCatalogueReader
         _ => null,
     };
 
-    private static int? Whole(Member zMember) =>
-        zMember.Token == JsonToken.Integer && zMember.Value is long whole && whole is >= int.MinValue and <= int.MaxValue ? (int)whole : null;
+    private static int? Whole(Member zMember) => TokenJson.Whole(zMember.Token, zMember.Value);
 
     private static bool Whole(Member zMember, ref int zField)
     {
@@ -195,20 +176,12 @@ public static class BackgroundCatalogueReader
         return true;
     }
 
-    // as the serialiser does: the number read as a double (or a whole number), then narrowed
     private static bool Number(Member zMember, ref float zField)
     {
-        switch (zMember.Token)
-        {
-            case JsonToken.Float when zMember.Value is double d:
-                zField = (float)d;
-                return true;
-            case JsonToken.Integer when zMember.Value is long l:
-                zField = l;
-                return true;
-            default:
-                return false;
-        }
+        if (TokenJson.Single(zMember.Token, zMember.Value) is not { } number)
+            return false;
+        zField = number;
+        return true;
     }
 
     private static bool Text(Member zMember, ref string? zField)

@@ -1,0 +1,45 @@
+using Newtonsoft.Json;
+
+namespace Brindlecut.Core;
+
+/// <summary>
+/// The pieces of a direct reader over the token stream, for resources read at start whose written
+/// shape is known: each gives none where the text leaves that shape, so the caller can hand the
+/// text to the serialiser instead, and the numbers are narrowed as the serialiser narrows them.
+/// </summary>
+public static class TokenJson
+{
+    /// <summary>The root object as read, or none when it is not one object with nothing after it.</summary>
+    public static T? ReadWhole<T>(string zText, Func<JsonTextReader, T?> zReadRoot) where T : class
+    {
+        try
+        {
+            using var reader = new JsonTextReader(new StringReader(zText));
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+                return null;
+            var root = zReadRoot(reader);
+            // nothing but white space may follow
+            return root != null && !reader.Read() ? root : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The next member's name, or none at the object's end (or at anything that is not a member).</summary>
+    public static string? NextMember(JsonTextReader zReader) =>
+        zReader.Read() && zReader.TokenType == JsonToken.PropertyName ? (string)zReader.Value! : null;
+
+    /// <summary>A whole number that fits an int.</summary>
+    public static int? Whole(JsonToken zToken, object? zValue) =>
+        zToken == JsonToken.Integer && zValue is long whole && whole is >= int.MinValue and <= int.MaxValue ? (int)whole : null;
+
+    /// <summary>A number as the serialiser makes a float of it: read as a double (or a whole number), then narrowed.</summary>
+    public static float? Single(JsonToken zToken, object? zValue) => zToken switch
+    {
+        JsonToken.Float when zValue is double d => (float)d,
+        JsonToken.Integer when zValue is long l => l,
+        _ => null,
+    };
+}
