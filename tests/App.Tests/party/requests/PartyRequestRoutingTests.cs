@@ -8,10 +8,11 @@ public sealed class PartyRequestRoutingTests : IDisposable
     private const int LOCAL = 1;
 
     private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly RecordingWorker m_console = new();
 
     public PartyRequestRoutingTests()
     {
-        m_app.Events.tandemConsoleConnectivityWorker = new RecordingWorker();
+        m_app.Events.tandemConsoleConnectivityWorker = m_console;
         m_app.Events.PartyGameController.SetLocalPlayerDetails(LOCAL, 0, "g1", "u1", "n1", "Ann");
     }
 
@@ -65,5 +66,16 @@ public sealed class PartyRequestRoutingTests : IDisposable
 
         Assert.NotEqual(before, Party.LocalPortraitDownloadedTime);
         Assert.Equal(m_app.Engine.TimeInstance.RealtimeSinceStartup, Party.LocalPortraitDownloadedTime);
+    }
+
+    [Fact]
+    public void The_stop_activity_sound_request_passes_through_and_changes_nothing()
+    {
+        string before = DebugAppStateSerialisationHelper.Serialise(m_app.AppState);
+
+        m_app.Issue(new PartyGameStopActivitySoundRequest());
+
+        Assert.Equal(before, DebugAppStateSerialisationHelper.Serialise(m_app.AppState));
+        Assert.Empty(m_console.Sent);
     }
 }
