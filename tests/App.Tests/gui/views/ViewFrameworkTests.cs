@@ -127,6 +127,49 @@ public sealed class ViewFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void An_overlay_view_sees_its_first_refresh_hooks_once_and_its_last_when_its_state_goes()
+    {
+        BlockingOverlayView? pause = null;
+        var app = Boot(scene => pause = TestScene.AddOverlay(scene, eGuiOverlayType.PAUSE, 10, zBlocking: false));
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.PAUSE) == eTransitionPhase.IN, "PAUSE in");
+        app.Step(3);
+        Assert.Equal(new[] { "BeforeFirstRefresh", "AfterFirstRefresh" }, pause!.Hooks);
+
+        app.OverlaySystem().EnsureOverlayClosed(eGuiOverlayType.PAUSE, true);
+        app.Step(2);
+        Assert.Equal(new[] { "BeforeFirstRefresh", "AfterFirstRefresh", "LastRefresh" }, pause.Hooks);
+        Assert.False(pause.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, CameraClearFlags.SolidColor, true)]
+    [InlineData(false, true, CameraClearFlags.Depth, true)]
+    [InlineData(true, false, CameraClearFlags.Depth, false)]
+    public void Each_screen_sets_up_the_widget_camera_to_draw_the_background_or_leave_it_to_its_own_camera(bool z3D, bool z3DWithBackground, CameraClearFlags zClear, bool zBackgroundDrawn)
+    {
+        RecordingScreenView? view = null;
+        var app = Boot(scene =>
+        {
+            TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
+            view = TestScene.AddScreen(scene, eGuiScreenType.DRAWING);
+            view.uses3DCamera = z3D;
+            view.uses3DCameraWithBackground = z3DWithBackground;
+        });
+        var camera = Brindlecut.Engine.Ui.UICamera.FindCameraForLayer(CameraLayers.UI)!.cachedCamera!;
+        int background = 1 << CameraLayers.NameToLayer("Background");
+        app.GoTo(eGuiScreenType.INITIAL);
+        // the screen before leaves the camera the other way round, so each row sees its own set-up
+        camera.clearFlags = zClear == CameraClearFlags.Depth ? CameraClearFlags.SolidColor : CameraClearFlags.Depth;
+        camera.cullingMask = zBackgroundDrawn ? camera.cullingMask & ~background : camera.cullingMask | background;
+
+        app.GoTo(eGuiScreenType.DRAWING);
+
+        Assert.Equal(zClear, camera.clearFlags);
+        Assert.Equal(zBackgroundDrawn, (camera.cullingMask & background) != 0);
+    }
+
+    [Fact]
     public void Overlay_transitions_end_on_the_road_and_the_overlay_goes_when_its_outro_ends()
     {
         var app = Boot(scene => TestScene.AddOverlay(scene, eGuiOverlayType.PAUSE, 10, zBlocking: false));
@@ -152,6 +195,41 @@ public sealed class ViewFrameworkTests : IDisposable
         });
         Assert.True(tabletOnly!.IsDestroyed);
         Assert.True(phoneOnly!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_intro_first_puts_the_view_back_with_its_reset_sequence_and_a_transition_switched_off_in_the_scene_is_never_played()
+    {
+        WaitStep? wait = null, switchedOffWait = null, resetWait = null;
+        var app = Boot(scene =>
+        {
+            var view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
+            SceneObject Intro(string zName, float zDuration, out WaitStep zWait)
+            {
+                var o = new SceneObject(zName, view.SceneObject);
+                var transition = o.AddComponent<GuiScreenTransition>();
+                transition.transitionType = eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION;
+                transition.transitionState = eTransitionPhase.TRANSITIONING_IN;
+                o.AddComponent<Sequence>();
+                zWait = new SceneObject("Wait", o).AddComponent<WaitStep>();
+                zWait.duration = zDuration;
+                return o;
+            }
+            // the first in the hierarchy, but switched off: only transitions on active objects count
+            Intro("SwitchedOff", 5f, out switchedOffWait).SetActive(false);
+            var intro = Intro("Intro", 0.2f, out wait);
+            var reset = new SceneObject("Reset", view.SceneObject);
+            intro.GetComponent<GuiScreenTransition>()!.resetSequence = reset.AddComponent<Sequence>();
+            resetWait = new SceneObject("ResetWait", reset).AddComponent<WaitStep>();
+            resetWait.duration = 1f;
+        });
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, GuiRoad.VANILLA, eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION, null, GuiChangeScreenRequest.eChangePriority.NORMAL));
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the intro's end");
+
+        Assert.InRange(wait!.Elapsed, 0.2f, 0.25f);
+        Assert.Equal(0f, switchedOffWait!.Elapsed);
+        // the reset sequence was begun and stepped once before the intro began
+        Assert.True(resetWait!.Elapsed > 0f);
     }
 
     [Fact]
