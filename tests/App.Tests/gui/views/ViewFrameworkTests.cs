@@ -25,6 +25,19 @@ public sealed class ViewFrameworkTests : IDisposable
         return app;
     }
 
+    /// <summary>An intro of the initial screen's kind on the view, whose sequence is one wait.</summary>
+    private static WaitStep AddIntro(RecordingScreenView zView, string zName, float zDuration)
+    {
+        var intro = new SceneObject(zName, zView.SceneObject);
+        var transition = intro.AddComponent<GuiScreenTransition>();
+        transition.transitionType = eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION;
+        transition.transitionState = eTransitionPhase.TRANSITIONING_IN;
+        intro.AddComponent<Sequence>();
+        var wait = new SceneObject("Wait", intro).AddComponent<WaitStep>();
+        wait.duration = zDuration;
+        return wait;
+    }
+
     [Fact]
     public void Changing_screens_calls_the_hooks_in_order_and_a_new_state_of_the_same_type_does_not_repeat_the_first_ones()
     {
@@ -204,20 +217,11 @@ public sealed class ViewFrameworkTests : IDisposable
         var app = Boot(scene =>
         {
             var view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
-            SceneObject Intro(string zName, float zDuration, out WaitStep zWait)
-            {
-                var o = new SceneObject(zName, view.SceneObject);
-                var transition = o.AddComponent<GuiScreenTransition>();
-                transition.transitionType = eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION;
-                transition.transitionState = eTransitionPhase.TRANSITIONING_IN;
-                o.AddComponent<Sequence>();
-                zWait = new SceneObject("Wait", o).AddComponent<WaitStep>();
-                zWait.duration = zDuration;
-                return o;
-            }
             // the first in the hierarchy, but switched off: only transitions on active objects count
-            Intro("SwitchedOff", 5f, out switchedOffWait).SetActive(false);
-            var intro = Intro("Intro", 0.2f, out wait);
+            switchedOffWait = AddIntro(view, "SwitchedOff", 5f);
+            switchedOffWait.SceneObject.Parent!.SetActive(false);
+            wait = AddIntro(view, "Intro", 0.2f);
+            var intro = wait.SceneObject.Parent!;
             var reset = new SceneObject("Reset", view.SceneObject);
             intro.GetComponent<GuiScreenTransition>()!.resetSequence = reset.AddComponent<Sequence>();
             resetWait = new SceneObject("ResetWait", reset).AddComponent<WaitStep>();
@@ -233,6 +237,61 @@ public sealed class ViewFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_left_in_the_middle_of_its_intro_plays_the_whole_intro_again_when_it_comes_back()
+    {
+        WaitStep? wait = null;
+        var app = Boot(scene =>
+        {
+            var view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
+            TestScene.AddScreen(scene, eGuiScreenType.DRAWING);
+            wait = AddIntro(view, "Intro", 0.5f);
+        });
+        var request = new GuiChangeScreenRequest(eGuiScreenType.INITIAL, GuiRoad.VANILLA, eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        app.Issue(request);
+        app.StepUntil(() => wait!.Elapsed > 0.2f, "the intro half way");
+        app.Change(eGuiScreenType.DRAWING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.DRAWING), "DRAWING");
+
+        app.Issue(request);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the second intro's end");
+        Assert.Equal(2, wait!.Begun);
+        Assert.InRange(wait.Elapsed, 0.5f, 0.55f);
+    }
+
+    [Fact]
+    public void An_overlay_plays_the_intro_and_the_outro_its_state_names_for_each()
+    {
+        WaitStep? intro = null, outro = null, otherOutro = null;
+        var app = Boot(scene =>
+        {
+            var view = TestScene.AddOverlay(scene, eGuiOverlayType.OPTIONS, 10, zBlocking: false);
+            WaitStep Transition(eTransitionType zType, eGuiOverlayTransitionType zOverlayType, float zDuration)
+            {
+                var o = new SceneObject(zType + "_" + zOverlayType, view.SceneObject);
+                var transition = o.AddComponent<GuiOverlayTransition>();
+                transition.transitionType = zType;
+                transition.overlayTransitionType = zOverlayType;
+                o.AddComponent<Sequence>();
+                var step = new SceneObject("Wait", o).AddComponent<WaitStep>();
+                step.duration = zDuration;
+                return step;
+            }
+            // an outro of the intro's kind comes first, to be passed over
+            otherOutro = Transition(eTransitionType.OUT, eGuiOverlayTransitionType.INITIAL_SCREEN_OPTIONS_INTRO, 5f);
+            intro = Transition(eTransitionType.IN, eGuiOverlayTransitionType.INITIAL_SCREEN_OPTIONS_INTRO, 0.3f);
+            outro = Transition(eTransitionType.OUT, eGuiOverlayTransitionType.STANDARD_VANILLA, 0.2f);
+        });
+        app.OverlaySystem().EnsureOverlayOpen(eGuiOverlayType.OPTIONS, OptionsOverlayInitialConfiguration.Clone(OptionsOverlayInitialConfiguration.InitialScreenIn));
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.OPTIONS) == eTransitionPhase.IN, "the options in");
+        Assert.InRange(intro!.Elapsed, 0.3f, 0.35f);
+
+        app.OverlaySystem().EnsureOverlayClosed(eGuiOverlayType.OPTIONS, false);
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.OPTIONS) == null, "the options gone");
+        Assert.InRange(outro!.Elapsed, 0.2f, 0.25f);
+        Assert.Equal(0, otherOutro!.Begun);
+    }
+
+    [Fact]
     public void A_screen_transition_is_chosen_by_phase_and_type_and_its_sequence_plays_before_the_end_is_reported()
     {
         RecordingScreenView? view = null;
@@ -240,13 +299,7 @@ public sealed class ViewFrameworkTests : IDisposable
         var app = Boot(scene =>
         {
             view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
-            var intro = new SceneObject("Intro", view.SceneObject);
-            var transition = intro.AddComponent<GuiScreenTransition>();
-            transition.transitionType = eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION;
-            transition.transitionState = eTransitionPhase.TRANSITIONING_IN;
-            intro.AddComponent<Sequence>();
-            wait = new SceneObject("Wait", intro).AddComponent<WaitStep>();
-            wait.duration = 0.5f;
+            wait = AddIntro(view, "Intro", 0.5f);
         });
         app.Issue(new GuiChangeScreenRequest(eGuiScreenType.INITIAL, GuiRoad.VANILLA, eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION, null, GuiChangeScreenRequest.eChangePriority.NORMAL));
         app.Step(10);
@@ -271,7 +324,13 @@ internal sealed class WaitStep : SceneComponent, ISequenceStep
 
     public SceneObject StepObject => SceneObject;
 
-    public void Begin() => Elapsed = 0f;
+    public int Begun { get; private set; }
+
+    public void Begin()
+    {
+        Elapsed = 0f;
+        Begun++;
+    }
 
     public void Advance(float zDeltaTime) => Elapsed += zDeltaTime;
 
