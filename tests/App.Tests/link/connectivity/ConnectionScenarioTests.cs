@@ -88,7 +88,12 @@ public class ConnectionScenarioTests
         using var peer = new ConsolePeer { JoinAnswersToDrop = int.MaxValue };
         using var rig = PhoneLinkRig.Boot(peer);
         rig.Controller.Connect(rig.ConsoleIP, 0, "", DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY);
-        rig.WaitFor(() => peer.Joins == 1, "the first join");
+        Assert.True(NetworkWait.StepUntil(rig.Engine, () => rig.Provider.IsReceiveSocketBound), "the receive socket bound");
+        // the first join leaves in the next frame; game time then stands still while it crosses, so a
+        // slow machine cannot use up the countdown before the second connect
+        rig.Engine.Step();
+        rig.Engine.Step();
+        Assert.True(NetworkWait.StepUntil(rig.Engine, rig.Clock, () => peer.Joins == 1), "the first join");
 
         rig.Connector.Connect(rig.ConsoleIP, 0, "");
         // a second of frames, each given time for a datagram to arrive
@@ -97,6 +102,8 @@ public class ConnectionScenarioTests
             rig.Engine.Step();
             Thread.Sleep(2);
         }
+        // a join sent in those frames may still be crossing
+        NetworkWait.StepUntil(rig.Engine, rig.Clock, () => peer.Joins > 1, TimeSpan.FromMilliseconds(300));
         Assert.Equal(1, peer.Joins);
 
         rig.WaitFor(() => peer.Joins == 2, "the repeat once the 1.5 s have passed");
