@@ -42,4 +42,35 @@ public static class TokenJson
         JsonToken.Integer when zValue is long l => l,
         _ => null,
     };
+
+    /// <summary>The next value as a whole number that fits an int, or none.</summary>
+    public static int? NextWhole(JsonTextReader zReader) => zReader.Read() ? Whole(zReader.TokenType, zReader.Value) : null;
+
+    /// <summary>The next value as text: a string only (a null, a number or a date-like string the serialiser reads its own way give none).</summary>
+    public static string? NextString(JsonTextReader zReader) =>
+        zReader.Read() && zReader.TokenType == JsonToken.String ? (string)zReader.Value! : null;
+
+    /// <summary>The next value as a list of objects, each read by the reader given from its start; none at anything else (a null entry included).</summary>
+    public static List<T>? NextObjects<T>(JsonTextReader zReader, Func<JsonTextReader, T?> zReadEntry) where T : class
+    {
+        if (!zReader.Read() || zReader.TokenType != JsonToken.StartArray)
+            return null;
+        var list = new List<T>();
+        while (zReader.Read() && zReader.TokenType == JsonToken.StartObject)
+        {
+            if (zReadEntry(zReader) is not { } entry)
+                return null;
+            list.Add(entry);
+        }
+        return zReader.TokenType == JsonToken.EndArray ? list : null;
+    }
+
+    /// <summary>Marks a member as met; false when it was met before (the serialiser would keep the last).</summary>
+    public static bool Once(ref int zSeen, int zMember)
+    {
+        if ((zSeen & zMember) != 0)
+            return false;
+        zSeen |= zMember;
+        return true;
+    }
 }
