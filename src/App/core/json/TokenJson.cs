@@ -65,12 +65,22 @@ public static class TokenJson
         return zReader.TokenType == JsonToken.EndArray ? list : null;
     }
 
-    /// <summary>Marks a member as met; false when it was met before (the serialiser would keep the last).</summary>
-    public static bool Once(ref int zSeen, int zMember)
+    /// <summary>
+    /// Reads the members of the object begun into the target: each one of the names given, at most once,
+    /// its value read by the member reader given its index (which says whether the value was fit);
+    /// none at anything else, or when the object does not end.
+    /// </summary>
+    public static T? Members<T>(JsonTextReader zReader, T zTarget, string[] zNames, Func<JsonTextReader, T, int, bool> zReadMember) where T : class
     {
-        if ((zSeen & zMember) != 0)
-            return false;
-        zSeen |= zMember;
-        return true;
+        int seen = 0;
+        while (NextMember(zReader) is { } name)
+        {
+            // a name twice is left to the serialiser, which keeps the last
+            int member = Array.IndexOf(zNames, name);
+            if (member < 0 || (seen & (1 << member)) != 0 || !zReadMember(zReader, zTarget, member))
+                return null;
+            seen |= 1 << member;
+        }
+        return zReader.TokenType == JsonToken.EndObject ? zTarget : null;
     }
 }

@@ -9,45 +9,28 @@ namespace Brindlecut.Workshop;
 /// </summary>
 public static class CardCatalogueReader
 {
+    private static readonly string[] s_catalogueMembers = ["cards"];
+    private static readonly string[] s_cardMembers = ["cardId", "cardTexturePath"];
+
     /// <summary>The catalogue, or none when the text is not in the shape it is written in.</summary>
     public static CardData? TryRead(string zText) => TokenJson.ReadWhole(zText, ReadCatalogue);
 
-    private static CardData? ReadCatalogue(JsonTextReader zReader)
+    private static CardData? ReadCatalogue(JsonTextReader zReader) => TokenJson.Members(zReader, new CardData(), s_catalogueMembers, static (reader, data, _) =>
     {
-        var data = new CardData();
-        bool seen = false;
-        while (TokenJson.NextMember(zReader) is { } name)
-        {
-            if (name != "cards" || seen || TokenJson.NextObjects(zReader, ReadCard) is not { } cards)
-                return null;
-            seen = true;
-            data.cards = cards;
-        }
-        return zReader.TokenType == JsonToken.EndObject ? data : null;
-    }
+        if (TokenJson.NextObjects(reader, ReadCard) is not { } cards)
+            return false;
+        data.cards = cards;
+        return true;
+    });
 
-    private static Card? ReadCard(JsonTextReader zReader)
+    private static Card? ReadCard(JsonTextReader zReader) => TokenJson.Members(zReader, new Card(), s_cardMembers, static (reader, card, member) =>
     {
-        var card = new Card();
-        int seen = 0;
-        while (TokenJson.NextMember(zReader) is { } name)
-        {
-            switch (name)
-            {
-                case "cardId" when TokenJson.Once(ref seen, 1):
-                    if (TokenJson.NextString(zReader) is not { } id)
-                        return null;
-                    card.cardId = id;
-                    break;
-                case "cardTexturePath" when TokenJson.Once(ref seen, 2):
-                    if (TokenJson.NextString(zReader) is not { } path)
-                        return null;
-                    card.cardTexturePath = path;
-                    break;
-                default:
-                    return null;
-            }
-        }
-        return zReader.TokenType == JsonToken.EndObject ? card : null;
-    }
+        if (TokenJson.NextString(reader) is not { } text)
+            return false;
+        if (member == 0)
+            card.cardId = text;
+        else
+            card.cardTexturePath = text;
+        return true;
+    });
 }

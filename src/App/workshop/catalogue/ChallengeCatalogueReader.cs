@@ -11,132 +11,72 @@ namespace Brindlecut.Workshop;
 /// </summary>
 public static class ChallengeCatalogueReader
 {
+    private static readonly string[] s_catalogueMembers = ["versionNumber", "drawingCreationsLimit", "questionCreationsLimit", "drawingChallenges", "writingChallenges"];
+    private static readonly string[] s_challengeMembers = ["appChallengeId", "scenario"];
+    private static readonly string[] s_exclusionsMembers = ["versionNumber", "scenarioExclusions", "challengeExclusions"];
+    private static readonly string[] s_scenarioMembers = ["scenario"];
+    private static readonly string[] s_idMembers = ["appChallengeId"];
+
     /// <summary>The catalogue, or none when the text is not in the shape it is written in.</summary>
     public static UGCData? TryReadCatalogue(string zText) => TokenJson.ReadWhole(zText, ReadCatalogue);
 
     /// <summary>The exclusions, or none when the text is not in the shape they are written in.</summary>
     public static UGCExclusionsData? TryReadExclusions(string zText) => TokenJson.ReadWhole(zText, ReadExclusions);
 
-    private static UGCData? ReadCatalogue(JsonTextReader zReader)
+    private static UGCData? ReadCatalogue(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCData(), s_catalogueMembers, static (reader, data, member) =>
     {
-        var data = new UGCData();
-        int seen = 0;
-        while (TokenJson.NextMember(zReader) is { } name)
-        {
-            switch (name)
-            {
-                case "versionNumber" when TokenJson.Once(ref seen, 1):
-                    if (TokenJson.NextWhole(zReader) is not { } version)
-                        return null;
-                    data.versionNumber = version;
-                    break;
-                case "drawingCreationsLimit" when TokenJson.Once(ref seen, 2):
-                    if (TokenJson.NextWhole(zReader) is not { } drawingLimit)
-                        return null;
-                    data.drawingCreationsLimit = drawingLimit;
-                    break;
-                case "questionCreationsLimit" when TokenJson.Once(ref seen, 4):
-                    if (TokenJson.NextWhole(zReader) is not { } questionLimit)
-                        return null;
-                    data.questionCreationsLimit = questionLimit;
-                    break;
-                case "drawingChallenges" when TokenJson.Once(ref seen, 8):
-                    if (TokenJson.NextObjects(zReader, ReadChallenge) is not { } drawings)
-                        return null;
-                    data.drawingChallenges = drawings;
-                    break;
-                case "writingChallenges" when TokenJson.Once(ref seen, 16):
-                    if (TokenJson.NextObjects(zReader, ReadChallenge) is not { } writings)
-                        return null;
-                    data.writingChallenges = writings;
-                    break;
-                default:
-                    return null;
-            }
-        }
-        return zReader.TokenType == JsonToken.EndObject ? data : null;
-    }
+        if (member == 0 && TokenJson.NextWhole(reader) is { } version)
+            data.versionNumber = version;
+        else if (member == 1 && TokenJson.NextWhole(reader) is { } drawingLimit)
+            data.drawingCreationsLimit = drawingLimit;
+        else if (member == 2 && TokenJson.NextWhole(reader) is { } questionLimit)
+            data.questionCreationsLimit = questionLimit;
+        else if (member == 3 && TokenJson.NextObjects(reader, ReadChallenge) is { } drawings)
+            data.drawingChallenges = drawings;
+        else if (member == 4 && TokenJson.NextObjects(reader, ReadChallenge) is { } writings)
+            data.writingChallenges = writings;
+        else
+            return false;
+        return true;
+    });
 
-    private static UGCChallengeData? ReadChallenge(JsonTextReader zReader)
+    private static UGCChallengeData? ReadChallenge(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCChallengeData(), s_challengeMembers, static (reader, challenge, member) =>
     {
-        var challenge = new UGCChallengeData();
-        int seen = 0;
-        while (TokenJson.NextMember(zReader) is { } name)
-        {
-            switch (name)
-            {
-                case "appChallengeId" when TokenJson.Once(ref seen, 1):
-                    if (TokenJson.NextString(zReader) is not { } id)
-                        return null;
-                    challenge.appChallengeId = id;
-                    break;
-                case "scenario" when TokenJson.Once(ref seen, 2):
-                    if (TokenJson.NextWhole(zReader) is not { } scenario)
-                        return null;
-                    challenge.scenario = scenario;
-                    break;
-                default:
-                    return null;
-            }
-        }
-        return zReader.TokenType == JsonToken.EndObject ? challenge : null;
-    }
+        if (member == 0 && TokenJson.NextString(reader) is { } id)
+            challenge.appChallengeId = id;
+        else if (member == 1 && TokenJson.NextWhole(reader) is { } scenario)
+            challenge.scenario = scenario;
+        else
+            return false;
+        return true;
+    });
 
-    private static UGCExclusionsData? ReadExclusions(JsonTextReader zReader)
+    private static UGCExclusionsData? ReadExclusions(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCExclusionsData(), s_exclusionsMembers, static (reader, data, member) =>
     {
-        var data = new UGCExclusionsData();
-        int seen = 0;
-        while (TokenJson.NextMember(zReader) is { } name)
-        {
-            switch (name)
-            {
-                case "versionNumber" when TokenJson.Once(ref seen, 1):
-                    if (TokenJson.NextWhole(zReader) is not { } version)
-                        return null;
-                    data.versionNumber = version;
-                    break;
-                case "scenarioExclusions" when TokenJson.Once(ref seen, 2):
-                    if (TokenJson.NextObjects(zReader, ReadScenarioExclusion) is not { } scenarios)
-                        return null;
-                    data.scenarioExclusions = scenarios;
-                    break;
-                case "challengeExclusions" when TokenJson.Once(ref seen, 4):
-                    if (TokenJson.NextObjects(zReader, ReadChallengeExclusion) is not { } challenges)
-                        return null;
-                    data.challengeExclusions = challenges;
-                    break;
-                default:
-                    return null;
-            }
-        }
-        return zReader.TokenType == JsonToken.EndObject ? data : null;
-    }
+        if (member == 0 && TokenJson.NextWhole(reader) is { } version)
+            data.versionNumber = version;
+        else if (member == 1 && TokenJson.NextObjects(reader, ReadScenarioExclusion) is { } scenarios)
+            data.scenarioExclusions = scenarios;
+        else if (member == 2 && TokenJson.NextObjects(reader, ReadChallengeExclusion) is { } challenges)
+            data.challengeExclusions = challenges;
+        else
+            return false;
+        return true;
+    });
 
-    private static UGCExclusionScenario? ReadScenarioExclusion(JsonTextReader zReader)
+    private static UGCExclusionScenario? ReadScenarioExclusion(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCExclusionScenario(), s_scenarioMembers, static (reader, exclusion, _) =>
     {
-        var exclusion = new UGCExclusionScenario();
-        bool seen = false;
-        while (TokenJson.NextMember(zReader) is { } name)
-        {
-            if (name != "scenario" || seen || TokenJson.NextWhole(zReader) is not { } scenario)
-                return null;
-            seen = true;
-            exclusion.scenario = scenario;
-        }
-        return zReader.TokenType == JsonToken.EndObject ? exclusion : null;
-    }
+        if (TokenJson.NextWhole(reader) is not { } scenario)
+            return false;
+        exclusion.scenario = scenario;
+        return true;
+    });
 
-    private static UGCExclusionChallenge? ReadChallengeExclusion(JsonTextReader zReader)
+    private static UGCExclusionChallenge? ReadChallengeExclusion(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCExclusionChallenge(), s_idMembers, static (reader, exclusion, _) =>
     {
-        var exclusion = new UGCExclusionChallenge();
-        bool seen = false;
-        while (TokenJson.NextMember(zReader) is { } name)
-        {
-            if (name != "appChallengeId" || seen || TokenJson.NextString(zReader) is not { } id)
-                return null;
-            seen = true;
-            exclusion.appChallengeId = id;
-        }
-        return zReader.TokenType == JsonToken.EndObject ? exclusion : null;
-    }
+        if (TokenJson.NextString(reader) is not { } id)
+            return false;
+        exclusion.appChallengeId = id;
+        return true;
+    });
 }
