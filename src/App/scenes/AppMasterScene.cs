@@ -9,7 +9,12 @@ public static class AppMasterScene
     public const string NAME = "App-Master";
 
     /// <summary>Registers the scene with the world so that it can be loaded by name.</summary>
-    public static void Register(SceneWorld zWorld) => zWorld.RegisterScene(NAME, Build);
+    public static void Register(SceneWorld zWorld)
+    {
+        // the component types' frame hooks, known up front rather than looked up on each type's first use
+        ComponentHookTable.Declare();
+        zWorld.RegisterScene(NAME, Build);
+    }
 
     public static void Build(Scene zScene)
     {

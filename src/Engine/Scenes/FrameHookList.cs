@@ -4,31 +4,55 @@ using System.Reflection;
 
 namespace Brindlecut.Engine.Scenes;
 
-/// <summary>The per-frame hooks a component type may override, as bits.</summary>
-internal static class FrameHooks
+/// <summary>
+/// The per-frame hooks a component type may override, as bits. An assembly may declare the hooks of
+/// its component types up front (a table checked against <see cref="Reflected"/> by its tests), which
+/// spares the lookup by reflection at start, slow where metadata is read lazily (compiled ahead of
+/// time) and met by hundreds of component types; a type left out is looked up as before.
+/// </summary>
+public static class FrameHooks
 {
     public const int UPDATE = 1;
     public const int LATE_UPDATE = 2;
     public const int BEFORE_RENDER = 4;
 
+    private const int ALL = UPDATE | LATE_UPDATE | BEFORE_RENDER;
+
     private static readonly ConcurrentDictionary<Type, int> s_overridden = new();
 
+    /// <summary>Takes the hooks of each type as declared: what <see cref="Reflected"/> gives for it, bases included.</summary>
+    public static void Declare(ReadOnlySpan<(Type Type, int Hooks)> zTypes)
+    {
+        foreach (var (type, hooks) in zTypes)
+        {
+            if (!typeof(SceneComponent).IsAssignableFrom(type) || (hooks & ~ALL) != 0)
+                throw new ArgumentException($"{type} is no component type, or {hooks} holds no hooks but these bits: {ALL}.", nameof(zTypes));
+            s_overridden[type] = hooks;
+        }
+    }
+
     /// <summary>The hooks that the type, or a base type below <see cref="SceneComponent"/>, overrides; worked out once per type.</summary>
-    public static int OverriddenBy([DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type zType)
+    internal static int OverriddenBy([DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type zType)
     {
         if (s_overridden.TryGetValue(zType, out int hooks))
             return hooks;
-        hooks = 0;
+        hooks = Reflected(zType);
+        s_overridden[zType] = hooks;
+        return hooks;
+    }
+
+    /// <summary>The hooks that the type, or a base type below <see cref="SceneComponent"/>, overrides, found by reflection.</summary>
+    public static int Reflected([DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type zType)
+    {
+        int hooks = 0;
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        // looked up by name: building every method of every type is slow where reflection reads
-        // metadata lazily (compiled ahead of time), and boot meets hundreds of component types
+        // looked up by name: building every method of every type is slower still
         for (Type? type = zType; type != null; type = ComponentTypes.BaseComponentType(type))
         {
             hooks |= Overrides(type, "Update", declared) ? UPDATE : 0;
             hooks |= Overrides(type, "LateUpdate", declared) ? LATE_UPDATE : 0;
             hooks |= Overrides(type, "OnBeforeRender", declared) ? BEFORE_RENDER : 0;
         }
-        s_overridden[zType] = hooks;
         return hooks;
     }
 

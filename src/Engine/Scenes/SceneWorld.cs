@@ -26,11 +26,12 @@ public sealed class SceneWorld
     private Scene? m_persistentScene;
     private int m_holdBack;
 
-    // Moves on whenever a component comes or goes or an object's activity, parent or scene may have
-    // changed, so a lookup's answer can be kept until then: singletons are looked up by type many
-    // times a frame, and a scan walks every component.
+    // Moves on whenever a component goes or an object's activity, parent or scene may have changed,
+    // so a lookup's answer can be kept until then: singletons are looked up by type many times a
+    // frame, and a scan walks every component. A component that comes is only added at the end of
+    // the list, which leaves a kept first match standing and a kept miss to look at the newcomers.
     private long m_shape;
-    private readonly Dictionary<Type, (long Shape, object? Found)> m_firstActive = new();
+    private readonly Dictionary<Type, (long Shape, int Scanned, object? Found)> m_firstActive = new();
 
     public SceneWorld(EngineLogger log, EngineTime time)
     {
@@ -181,18 +182,25 @@ public sealed class SceneWorld
     /// <summary>The first component of type (or interface) <typeparamref name="T"/> on an object active in the hierarchy of a loaded scene.</summary>
     public T? FindFirstActive<T>() where T : class
     {
+        int from = 0;
         if (m_firstActive.TryGetValue(typeof(T), out var kept) && kept.Shape == m_shape)
-            return (T?)kept.Found;
-        T? result = null;
-        foreach (var component in m_components)
         {
+            if (kept.Found != null || kept.Scanned == m_components.Count)
+                return (T?)kept.Found;
+            from = kept.Scanned;
+        }
+        T? result = null;
+        var components = m_components;
+        for (int i = from; i < components.Count; i++)
+        {
+            var component = components[i];
             if (!component.IsDestroyed && component is T found && component.SceneObject.ActiveInHierarchy && !component.SceneObject.Scene.IsUnloaded)
             {
                 result = found;
                 break;
             }
         }
-        m_firstActive[typeof(T)] = (m_shape, result);
+        m_firstActive[typeof(T)] = (m_shape, components.Count, result);
         return result;
     }
 
@@ -247,7 +255,6 @@ public sealed class SceneWorld
     {
         component.creationIndex = m_nextCreationIndex++;
         m_components.Add(component);
-        m_shape++;
     }
 
     /// <summary>Brings components of the subtree to life or puts them to rest after an activity change.</summary>

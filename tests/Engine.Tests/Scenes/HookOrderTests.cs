@@ -269,4 +269,23 @@ public sealed class HookOrderTests : IDisposable
         Assert.Equal((1, 3, 1), (world.LiveHookCount(FrameHooks.UPDATE), world.LiveHookCount(FrameHooks.LATE_UPDATE), world.LiveHookCount(FrameHooks.BEFORE_RENDER)));
         Assert.Equal(4, s_journal.Count(e => e == "late"));
     }
+
+    private sealed class DeclaredLateOnly : SceneComponent
+    {
+        protected override void Update() => s_journal.Add("update");
+        protected override void LateUpdate() => s_journal.Add("late");
+    }
+
+    [Fact]
+    public void A_type_whose_hooks_are_declared_is_listed_as_declared_without_a_look_at_its_methods()
+    {
+        // declared short of what it overrides, to show the declaration is what counts
+        FrameHooks.Declare([(typeof(DeclaredLateOnly), FrameHooks.LATE_UPDATE)]);
+        new SceneObject("declared").AddComponent<DeclaredLateOnly>();
+        m_engine.Step();
+        m_engine.Step();
+
+        Assert.Equal(["late", "late"], s_journal);
+        Assert.Equal(FrameHooks.UPDATE | FrameHooks.LATE_UPDATE, FrameHooks.Reflected(typeof(DeclaredLateOnly)));
+    }
 }

@@ -42,4 +42,45 @@ public static class TokenJson
         JsonToken.Integer when zValue is long l => l,
         _ => null,
     };
+
+    /// <summary>The next value as a whole number that fits an int, or none.</summary>
+    public static int? NextWhole(JsonTextReader zReader) => zReader.Read() ? Whole(zReader.TokenType, zReader.Value) : null;
+
+    /// <summary>The next value as text: a string only (a null, a number or a date-like string the serialiser reads its own way give none).</summary>
+    public static string? NextString(JsonTextReader zReader) =>
+        zReader.Read() && zReader.TokenType == JsonToken.String ? (string)zReader.Value! : null;
+
+    /// <summary>The next value as a list of objects, each read by the reader given from its start; none at anything else (a null entry included).</summary>
+    public static List<T>? NextObjects<T>(JsonTextReader zReader, Func<JsonTextReader, T?> zReadEntry) where T : class
+    {
+        if (!zReader.Read() || zReader.TokenType != JsonToken.StartArray)
+            return null;
+        var list = new List<T>();
+        while (zReader.Read() && zReader.TokenType == JsonToken.StartObject)
+        {
+            if (zReadEntry(zReader) is not { } entry)
+                return null;
+            list.Add(entry);
+        }
+        return zReader.TokenType == JsonToken.EndArray ? list : null;
+    }
+
+    /// <summary>
+    /// Reads the members of the object begun into the target: each one of the names given, at most once,
+    /// its value read by the member reader given its index (which says whether the value was fit);
+    /// none at anything else, or when the object does not end.
+    /// </summary>
+    public static T? Members<T>(JsonTextReader zReader, T zTarget, string[] zNames, Func<JsonTextReader, T, int, bool> zReadMember) where T : class
+    {
+        int seen = 0;
+        while (NextMember(zReader) is { } name)
+        {
+            // a name twice is left to the serialiser, which keeps the last
+            int member = Array.IndexOf(zNames, name);
+            if (member < 0 || (seen & (1 << member)) != 0 || !zReadMember(zReader, zTarget, member))
+                return null;
+            seen |= 1 << member;
+        }
+        return zReader.TokenType == JsonToken.EndObject ? zTarget : null;
+    }
 }

@@ -11,7 +11,7 @@ public class CardTextureProvider : SingletonSceneBehaviour<CardTextureProvider>
 {
     public const string RESOURCE = "Cards/CardData";
 
-    private static readonly JsonSerializerSettings s_settings = CatalogueJson.Settings("a card catalogue class", 8, typeof(CardData), typeof(Card));
+    internal static readonly JsonSerializerSettings s_settings = CatalogueJson.Settings("a card catalogue class", 8, typeof(CardData), typeof(Card));
 
     /// <summary>The resource text, a setting of the scene; read from the resources when left empty.</summary>
     public string? cardFile;
@@ -32,7 +32,7 @@ public class CardTextureProvider : SingletonSceneBehaviour<CardTextureProvider>
         var text = cardFile ?? GameEngine.Resources.LoadText(RESOURCE);
         if (text == null)
             GameEngine.Log.LogError("The card catalogue is missing: no profile card can be shown.");
-        var read = (text == null ? null : CatalogueJson.Read<CardData>(text, s_settings, "card catalogue")) ?? new CardData();
+        var read = (text == null ? null : CardCatalogueReader.TryRead(text) ?? CatalogueJson.Read<CardData>(text, s_settings, "card catalogue")) ?? new CardData();
         read.cards ??= new();
         read.cards.RemoveAll(c => c == null);
         data = read;

@@ -17,7 +17,7 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
     // Texts this short are no resource at all.
     private const int MIN_TEXT_LENGTH = 4;
 
-    private static readonly JsonSerializerSettings s_settings = CatalogueJson.Settings("a challenge catalogue class", 16, typeof(UGCData), typeof(UGCChallengeData),
+    internal static readonly JsonSerializerSettings s_settings = CatalogueJson.Settings("a challenge catalogue class", 16, typeof(UGCData), typeof(UGCChallengeData),
         typeof(UGCExclusionsData), typeof(UGCExclusionScenario), typeof(UGCExclusionChallenge));
 
     /// <summary>The resource texts: the scene's settings, read from the resources when left empty.</summary>
@@ -145,8 +145,8 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
 
     private void LoadDataFromFile()
     {
-        loadedData = Parse<UGCData>(dataFile ?? GameEngine.Resources.LoadText(DATA_RESOURCE), "challenge catalogue");
-        loadedExclusionsData = Parse<UGCExclusionsData>(exclusionsFile ?? GameEngine.Resources.LoadText(EXCLUSIONS_RESOURCE), "challenge exclusions");
+        loadedData = Parse(dataFile ?? GameEngine.Resources.LoadText(DATA_RESOURCE), ChallengeCatalogueReader.TryReadCatalogue, "challenge catalogue");
+        loadedExclusionsData = Parse(exclusionsFile ?? GameEngine.Resources.LoadText(EXCLUSIONS_RESOURCE), ChallengeCatalogueReader.TryReadExclusions, "challenge exclusions");
         if (loadedData == null)
         {
             GameEngine.Log.LogError("The challenge catalogue is missing: no challenges can be offered.");
@@ -163,11 +163,12 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
         Number(loadedData.writingChallenges);
     }
 
-    private static T? Parse<T>(string? zText, string zWhat) where T : class
+    // the text in its written shape is read directly; any other goes to the serialiser
+    private static T? Parse<T>(string? zText, Func<string, T?> zReadDirectly, string zWhat) where T : class
     {
         if (zText == null || zText.Length < MIN_TEXT_LENGTH)
             return null;
-        return CatalogueJson.Read<T>(zText, s_settings, zWhat);
+        return zReadDirectly(zText) ?? CatalogueJson.Read<T>(zText, s_settings, zWhat);
     }
 
     private static void ApplyExclusions(UGCData zData, UGCExclusionsData? zExclusions)

@@ -30,7 +30,7 @@ public class StateTypeTableTests
         return text.ToString();
     }
 
-    private static string CSharpName(Type zType)
+    internal static string CSharpName(Type zType)
     {
         if (!zType.IsGenericType)
             return "global::" + zType.FullName!.Replace('+', '.');
