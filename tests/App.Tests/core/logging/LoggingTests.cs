@@ -18,6 +18,26 @@ public class LoggingTests
         Assert.Equal(("second", 2ul, 2ul), (entries[^1].LogString, entries[^1].ID, entries[^1].Frame));
     }
 
+    private sealed class FrameLogger : SceneComponent
+    {
+        protected override void Update() => GameEngine.Log.Log("in frame");
+    }
+
+    [Fact]
+    public void Messages_written_during_a_frames_updates_carry_the_count_of_frames_finished_before_it()
+    {
+        using var app = AppHarness.Boot(runFirstFrame: false);
+        var entries = new List<LogOccurredEventArgs>();
+        LogBroadcaster.Instance!.LogOccurredEvent.RegisterListener(entries.Add);
+        // made after the broadcaster, so it updates after it
+        new SceneObject("late logger").AddComponent<FrameLogger>();
+
+        app.Step();
+        GameEngine.Log.Log("between");
+
+        Assert.Equal([("in frame", 0ul), ("between", 1ul)], entries.Where(e => e.LogString is "in frame" or "between").Select(e => (e.LogString, e.Frame)));
+    }
+
     [Fact]
     public void A_saved_log_has_ten_lines_an_entry_and_reads_back()
     {

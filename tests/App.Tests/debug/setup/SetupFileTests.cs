@@ -204,5 +204,8 @@ public sealed class SetupFileTests : IDisposable
         Assert.Equal((9, true, Scenario.eScenarioType.INTO_THE_WILD, eRoundType.PLAYER_PORTRAIT), (row.QuestionId, row.UseQuestion, row.Scenario, row.RoundType));
         var question = new DebugConsoleConnectivityQuestionConfig();
         Assert.Equal((30f, 5f), (question.QuestionTime, question.WaitingTime));
+        // a server configuration set in a scene announces content enabled unless told otherwise
+        var server = new DebugConsoleConnectivityConfig();
+        Assert.Equal((eUgcEnabledState.ENABLED, false, false, false), (server.UgcEnabledState, server.FreshSession, server.OnlineMode, server.Loop));
     }
 }
