@@ -165,16 +165,26 @@ public sealed class SuperWideTests
         var parent = fixture.Add<UIWidget>("Parent");
         parent.SetDimensions(1536, 2496);
 
-        var barObject = Inactive(fixture, "Bar", parent.SceneObject);
-        var bar = barObject.AddComponent<UISprite>();
-        var height = barObject.AddComponent<GuiAdjustableScrollBarHeight>();
-        height.topGapHeight.mobile = 100;
-        height.bottomGapHeight.mobile = 40;
-        height.heightCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
-        height.includeSafeAreaInTopGap = true;
-        barObject.SetActive(true);
-        Assert.Equal(2496 - (100 + 125) - 40, bar.height);
-        Assert.Equal((40f - 225f) * 0.5f, barObject.Transform.LocalPosition.Y);
+        UISprite Bar(string zName, bool zSafeTop, bool zSafeBottom)
+        {
+            var barObject = Inactive(fixture, zName, parent.SceneObject);
+            var bar = barObject.AddComponent<UISprite>();
+            var height = barObject.AddComponent<GuiAdjustableScrollBarHeight>();
+            height.topGapHeight.mobile = 100;
+            height.bottomGapHeight.mobile = 40;
+            height.heightCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+            height.includeSafeAreaInTopGap = zSafeTop;
+            height.includeSafeAreaInBottomGap = zSafeBottom;
+            barObject.SetActive(true);
+            return bar;
+        }
+        var high = Bar("Bar", true, false);
+        Assert.Equal(2496 - (100 + 125) - 40, high.height);
+        Assert.Equal((40f - 225f) * 0.5f, high.Transform.LocalPosition.Y);
+        // the bottom gap takes the bottom inset, 49.9 units
+        var low = Bar("LowBar", false, true);
+        Assert.Equal(2496 - 100 - (40 + 50), low.height);
+        Assert.Equal((90f - 100f) * 0.5f, low.Transform.LocalPosition.Y);
 
         var loose = new SceneObject("Loose");
         loose.SetActive(false);
@@ -196,6 +206,8 @@ public sealed class SuperWideTests
         Assert.Equal(new Vector3(2.4375f, 2.4375f, 2.4375f), scaled.Transform.LocalScale);
 
         var marker = fixture.Add("Marker");
+        // away from the origin, so the camera is moved about the marker and not about the origin
+        marker.Transform.Position = new Vector3(0f, 40f, 5f);
         var cameraObject = new SceneObject("PerspectiveCamera");
         cameraObject.SetActive(false);
         cameraObject.Transform.Position = marker.Transform.Position + new Vector3(0f, 0f, -10f);
@@ -204,6 +216,7 @@ public sealed class SuperWideTests
         distance.targetCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
         cameraObject.SetActive(true);
         Assert.Equal(-12.1875f, cameraObject.Transform.Position.Z - marker.Transform.Position.Z, 3);
+        Assert.Equal(40f, cameraObject.Transform.Position.Y, 3);
 
         // the same place, 900 above the root's centre, corrected in the root's units or in the object's own
         var offset = fixture.Add("Offset");
