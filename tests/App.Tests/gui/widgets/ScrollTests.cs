@@ -77,6 +77,32 @@ public sealed class ScrollTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_dragging_the_list_blocks_its_buttons_even_while_the_list_holds_still()
+    {
+        var start = m_ui.ScreenOf(m_drag) + new Vector2(0f, 200f);
+        m_ui.Touch(0, start, TouchPhase.Began);
+        m_ui.Touch(0, start + new Vector2(60f, -20f), TouchPhase.Moved);
+        m_scroll.currentMomentum = Vector3.Zero;
+        m_ui.Touch(0, start + new Vector2(60f, -20f), TouchPhase.Stationary);
+        Assert.True(m_scroll.isDragging);
+        Assert.True(m_scroll.currentMomentum.Length() <= GuiScrollViewInteractionRestrictor.MOVING_MOMENTUM);
+        Assert.True(m_restrictor.IsChildInteractionBlocked(m_item));
+    }
+
+    [Fact]
+    public void A_press_on_the_list_is_the_frames_one_interaction_so_a_button_pressed_with_it_is_refused()
+    {
+        var log = new ButtonLog(m_item);
+        m_ui.Engine.Step();
+        m_ui.Inject(0, m_ui.ScreenOf(m_drag) + new Vector2(0f, 200f), TouchPhase.Began);
+        m_ui.Inject(1, m_ui.ScreenOf(m_item), TouchPhase.Began);
+        m_ui.Engine.Step();
+        m_ui.Inject(1, m_ui.ScreenOf(m_item), TouchPhase.Ended);
+        m_ui.Engine.Step();
+        Assert.Empty(log.Events);
+    }
+
+    [Fact]
     public void A_bounds_top_marker_inside_the_content_caps_it_and_one_above_changes_nothing()
     {
         m_scroll.movement = UIScrollView.Movement.Vertical;
