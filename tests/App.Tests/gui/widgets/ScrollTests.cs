@@ -41,11 +41,15 @@ public sealed class ScrollTests : IDisposable
     {
         var start = m_ui.ScreenOf(m_drag) + new Vector2(0f, 200f);
         float before = m_scroll.Transform.LocalPosition.X;
+        int moves = 0;
+        m_drag.OnDragMove.RegisterListener(() => moves++);
         m_ui.Touch(0, start, TouchPhase.Began);
         m_ui.Touch(0, start + new Vector2(zDx, zDy), TouchPhase.Moved);
         Assert.Equal(zState, m_drag.RestrictionState);
         m_ui.Touch(0, start + new Vector2(zDx + 100f, zDy), TouchPhase.Moved);
         Assert.Equal(zState == GuiRestrictedDragScrollView.eRestrictionState.DRAGGING, m_scroll.Transform.LocalPosition.X != before);
+        // the screens that follow a drag hear of every move that scrolled the list
+        Assert.Equal(zState == GuiRestrictedDragScrollView.eRestrictionState.DRAGGING, moves > 0);
 
         m_ui.Touch(0, start + new Vector2(zDx + 100f, zDy), TouchPhase.Ended);
         Assert.Equal(GuiRestrictedDragScrollView.eRestrictionState.NO_DRAG, m_drag.RestrictionState);

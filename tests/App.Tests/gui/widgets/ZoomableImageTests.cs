@@ -86,6 +86,24 @@ public sealed class ZoomableImageTests : IDisposable
     }
 
     [Fact]
+    public void A_pinch_away_from_the_centre_keeps_the_point_between_the_fingers_under_them()
+    {
+        var middle = Centre + Across(100f);
+        m_ui.Inject(0, middle - Across(100f), TouchPhase.Began);
+        m_ui.Inject(1, middle + Across(100f), TouchPhase.Began);
+        m_ui.Engine.Step();
+        var under = m_view.GetProportionInTextureFromScreenPosition(middle);
+
+        m_ui.Inject(0, middle - Across(150f), TouchPhase.Moved);
+        m_ui.Inject(1, middle + Across(150f), TouchPhase.Moved);
+        m_ui.Engine.Step();
+        Assert.Equal(1.5f, m_view.DisplayedZoom, 3);
+        var now = m_view.GetProportionInTextureFromScreenPosition(middle);
+        Assert.Equal(under.X, now.X, 3);
+        Assert.Equal(under.Y, now.Y, 3);
+    }
+
+    [Fact]
     public void A_drag_pans_a_zoomed_picture_with_the_finger_until_its_edge_meets_the_area()
     {
         m_ui.Touch(0, Centre, TouchPhase.Began);
