@@ -197,5 +197,22 @@ public sealed class ZoomableImageTests : IDisposable
         m_ui.Touch(0, c, TouchPhase.Began);
         m_ui.Touch(0, c + Across(50f), TouchPhase.Moved);
         Assert.Equal(under.X, m_background.TextureProportion(c + Across(50f)).X, 3);
+
+        // leaving the screen switches the view off: the picture and the background's zoom go back
+        m_ui.Touch(0, c + Across(50f), TouchPhase.Ended);
+        m_view.SceneObject.SetActive(false);
+        Assert.Equal(1f, m_view.DisplayedZoom);
+        Assert.Equal(1f, m_background.UVRect.width);
+    }
+
+    [Fact]
+    public void A_new_zoomable_view_starts_the_background_at_its_natural_size()
+    {
+        m_background.ScaleBackgroundRect(2f, Centre);
+        var o = new SceneObject("Another", m_ui.Container.SceneObject) { Layer = CameraLayers.UI };
+        o.SetActive(false);
+        o.AddComponent<GuiWidgetZoomableImageView>();
+        o.SetActive(true);
+        Assert.Equal(1f, m_background.UVRect.width);
     }
 }
