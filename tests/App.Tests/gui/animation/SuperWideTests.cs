@@ -20,6 +20,15 @@ public sealed class SuperWideTests
         Assert.Equal(1f, SuperWideCorrector.GetWidgetYSizeMultiplier(eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE, 2048));
         Assert.Equal(900, SuperWideCorrector.CorrectIntegerWidgetYPos(900, eSuperWidePosCorrection.OFFSET_FROM_NEAREST_SCREEN_EDGE, NO_EDGE));
         Assert.Equal(900, SuperWideCorrector.CorrectIntegerWidgetYPos(900, eSuperWidePosCorrection.SCALE_FROM_CENTER, NO_EDGE));
+
+        // even with a safe area, a widget's anchors are not moved on such a screen
+        var corrector = fixture.Add<SuperWideCorrector>("Corrector");
+        corrector.useTestSafeArea = true;
+        corrector.testSafeAreaInsetTop = 0.05f;
+        corrector.testSafeAreaInsetBottom = 0.02f;
+        var parent = fixture.Add<UIWidget>("Parent");
+        Assert.Equal(0f, SuperWideCorrector.GetSafeAreaInsetTopWithinTransform(parent.Transform, fixture.Root.Transform));
+        Assert.Equal(0f, SuperWideCorrector.GetSafeAreaInsetBottomWithinTransform(parent.Transform, fixture.Root.Transform));
     }
 
     [Theory]
@@ -55,6 +64,8 @@ public sealed class SuperWideTests
     [Theory]
     [InlineData(eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE, 200, 244)]
     [InlineData(eSuperWideSizeCorrection.TUTORIAL_BG_MAINTAIN_NEGATIVE_SPACE, 1848, 2296)]
+    // taller than the authored screen: no blank margin to keep, so it takes the whole tall screen
+    [InlineData(eSuperWideSizeCorrection.TUTORIAL_BG_MAINTAIN_NEGATIVE_SPACE, 2200, 2496)]
     public void A_widget_size_corrector_grows_its_widget_once(eSuperWideSizeCorrection zCorrection, int zHeight, int zExpected)
     {
         using var fixture = TallPhone();
@@ -122,34 +133,58 @@ public sealed class SuperWideTests
         return o;
     }
 
-    [Fact]
-    public void Anchors_and_scroll_bars_keep_clear_of_the_safe_area_in_the_roots_units()
+    [Theory]
+    [InlineData(eSuperWideAnchoredPosCorrection.TOP_DOWN_BOTTOM_UP_FOR_RESP_SAFE_AREAS, true, -135, 60)]
+    [InlineData(eSuperWideAnchoredPosCorrection.SHIFT_DOWN_FOR_TOP_SAFE_AREA, true, -135, -115)]
+    [InlineData(eSuperWideAnchoredPosCorrection.SHIFT_UP_FOR_BOTTOM_SAFE_AREA, true, 40, 60)]
+    [InlineData(eSuperWideAnchoredPosCorrection.SHIFT_DOWN_FOR_TOP_SAFE_AREA, false, -135, 10)]
+    [InlineData(eSuperWideAnchoredPosCorrection.NONE, true, -10, 10)]
+    public void Each_anchor_correction_moves_the_anchors_it_names_by_their_inset(eSuperWideAnchoredPosCorrection zCorrection, bool zMoveBottom, int zTop, int zBottom)
     {
         using var fixture = TallPhoneWithSafeArea();
         var parent = fixture.Add<UIWidget>("Parent");
         parent.SetDimensions(1536, 2496);
-
         var anchoredObject = Inactive(fixture, "Anchored", parent.SceneObject);
         var anchored = anchoredObject.AddComponent<UISprite>();
         anchored.topAnchor.target = parent.Transform;
         anchored.topAnchor.absolute = -10;
         anchored.bottomAnchor.target = parent.Transform;
         anchored.bottomAnchor.absolute = 10;
-        anchoredObject.AddComponent<AnchoredPosSuperWideCorrector>().correction = eSuperWideAnchoredPosCorrection.TOP_DOWN_BOTTOM_UP_FOR_RESP_SAFE_AREAS;
+        var corrector = anchoredObject.AddComponent<AnchoredPosSuperWideCorrector>();
+        corrector.correction = zCorrection;
+        corrector.moveBottom = zMoveBottom;
         anchoredObject.SetActive(true);
         // 124.8 and 49.9 units of a 2496-unit root
-        Assert.Equal((-135, 60), (anchored.topAnchor.absolute, anchored.bottomAnchor.absolute));
+        Assert.Equal((zTop, zBottom), (anchored.topAnchor.absolute, anchored.bottomAnchor.absolute));
+    }
 
-        var barObject = Inactive(fixture, "Bar", parent.SceneObject);
-        var bar = barObject.AddComponent<UISprite>();
-        var height = barObject.AddComponent<GuiAdjustableScrollBarHeight>();
-        height.topGapHeight.mobile = 100;
-        height.bottomGapHeight.mobile = 40;
-        height.heightCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
-        height.includeSafeAreaInTopGap = true;
-        barObject.SetActive(true);
-        Assert.Equal(2496 - (100 + 125) - 40, bar.height);
-        Assert.Equal((40f - 225f) * 0.5f, barObject.Transform.LocalPosition.Y);
+    [Fact]
+    public void Scroll_bars_keep_clear_of_the_safe_area_in_the_roots_units_and_a_loose_anchor_corrector_says_why_it_cannot()
+    {
+        using var fixture = TallPhoneWithSafeArea();
+        var parent = fixture.Add<UIWidget>("Parent");
+        parent.SetDimensions(1536, 2496);
+
+        UISprite Bar(string zName, bool zSafeTop, bool zSafeBottom)
+        {
+            var barObject = Inactive(fixture, zName, parent.SceneObject);
+            var bar = barObject.AddComponent<UISprite>();
+            var height = barObject.AddComponent<GuiAdjustableScrollBarHeight>();
+            height.topGapHeight.mobile = 100;
+            height.bottomGapHeight.mobile = 40;
+            height.heightCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
+            height.includeSafeAreaInTopGap = zSafeTop;
+            height.includeSafeAreaInBottomGap = zSafeBottom;
+            barObject.SetActive(true);
+            return bar;
+        }
+        var high = Bar("Bar", true, false);
+        Assert.Equal(2496 - (100 + 125) - 40, high.height);
+        Assert.Equal((40f - 225f) * 0.5f, high.Transform.LocalPosition.Y);
+        // the bottom gap takes the bottom inset, 49.9 units
+        var low = Bar("LowBar", false, true);
+        Assert.Equal(2496 - 100 - (40 + 50), low.height);
+        Assert.Equal((90f - 100f) * 0.5f, low.Transform.LocalPosition.Y);
 
         var loose = new SceneObject("Loose");
         loose.SetActive(false);
@@ -171,6 +206,8 @@ public sealed class SuperWideTests
         Assert.Equal(new Vector3(2.4375f, 2.4375f, 2.4375f), scaled.Transform.LocalScale);
 
         var marker = fixture.Add("Marker");
+        // away from the origin, so the camera is moved about the marker and not about the origin
+        marker.Transform.Position = new Vector3(0f, 40f, 5f);
         var cameraObject = new SceneObject("PerspectiveCamera");
         cameraObject.SetActive(false);
         cameraObject.Transform.Position = marker.Transform.Position + new Vector3(0f, 0f, -10f);
@@ -179,6 +216,7 @@ public sealed class SuperWideTests
         distance.targetCorrection = eSuperWideSizeCorrection.SCALE_WITH_SCREEN_SIZE;
         cameraObject.SetActive(true);
         Assert.Equal(-12.1875f, cameraObject.Transform.Position.Z - marker.Transform.Position.Z, 3);
+        Assert.Equal(40f, cameraObject.Transform.Position.Y, 3);
 
         // the same place, 900 above the root's centre, corrected in the root's units or in the object's own
         var offset = fixture.Add("Offset");

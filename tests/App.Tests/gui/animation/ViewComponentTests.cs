@@ -39,7 +39,9 @@ public sealed class ViewComponentTests
         back.SetActive(true);
         area.RefreshView(eGuiNavigationAreaMode.SHOWING_NOTHING);
         Assert.True(back.ActiveSelf);
+        // NONE is remembered as a change of mode but leaves the button as it is
         area.RefreshView(eGuiNavigationAreaMode.NONE);
+        Assert.True(back.ActiveSelf);
         area.RefreshView(eGuiNavigationAreaMode.SHOWING_NOTHING);
         Assert.False(back.ActiveSelf);
     }

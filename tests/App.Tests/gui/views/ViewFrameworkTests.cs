@@ -25,12 +25,13 @@ public sealed class ViewFrameworkTests : IDisposable
         return app;
     }
 
-    /// <summary>An intro of the initial screen's kind on the view, whose sequence is one wait.</summary>
-    private static WaitStep AddIntro(RecordingScreenView zView, string zName, float zDuration)
+    /// <summary>An intro on the view, of the initial screen's kind unless told, whose sequence is one wait.</summary>
+    private static WaitStep AddIntro(RecordingScreenView zView, string zName, float zDuration,
+        eGuiScreenTransitionType zType = eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION)
     {
         var intro = new SceneObject(zName, zView.SceneObject);
         var transition = intro.AddComponent<GuiScreenTransition>();
-        transition.transitionType = eGuiScreenTransitionType.INITIAL_INTRO_ANIMATION;
+        transition.transitionType = zType;
         transition.transitionState = eTransitionPhase.TRANSITIONING_IN;
         intro.AddComponent<Sequence>();
         var wait = new SceneObject("Wait", intro).AddComponent<WaitStep>();
@@ -256,6 +257,24 @@ public sealed class ViewFrameworkTests : IDisposable
         app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the second intro's end");
         Assert.Equal(2, wait!.Begun);
         Assert.InRange(wait.Elapsed, 0.5f, 0.55f);
+    }
+
+    [Fact]
+    public void A_screen_state_that_holds_no_construction_info_plays_the_intro_of_a_state_read_back()
+    {
+        RecordingScreenView? view = null;
+        WaitStep? readBack = null, named = null;
+        var app = Boot(scene =>
+        {
+            view = TestScene.AddScreen(scene, eGuiScreenType.INITIAL);
+            named = AddIntro(view, "Named", 0.2f);
+            readBack = AddIntro(view, "ReadBack", 0.3f, eGuiScreenTransitionType.DESERIALISATION_INTRO);
+        });
+        app.GoTo(eGuiScreenType.INITIAL);
+        ((IWritableTransitioningGuiScreenState)app.Screen()).StartIntro(null);
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the intro's end");
+        Assert.InRange(readBack!.Elapsed, 0.3f, 0.35f);
+        Assert.Equal(0f, named!.Elapsed);
     }
 
     [Fact]

@@ -41,11 +41,15 @@ public sealed class ScrollTests : IDisposable
     {
         var start = m_ui.ScreenOf(m_drag) + new Vector2(0f, 200f);
         float before = m_scroll.Transform.LocalPosition.X;
+        int moves = 0;
+        m_drag.OnDragMove.RegisterListener(() => moves++);
         m_ui.Touch(0, start, TouchPhase.Began);
         m_ui.Touch(0, start + new Vector2(zDx, zDy), TouchPhase.Moved);
         Assert.Equal(zState, m_drag.RestrictionState);
         m_ui.Touch(0, start + new Vector2(zDx + 100f, zDy), TouchPhase.Moved);
         Assert.Equal(zState == GuiRestrictedDragScrollView.eRestrictionState.DRAGGING, m_scroll.Transform.LocalPosition.X != before);
+        // the screens that follow a drag hear of every move that scrolled the list
+        Assert.Equal(zState == GuiRestrictedDragScrollView.eRestrictionState.DRAGGING, moves > 0);
 
         m_ui.Touch(0, start + new Vector2(zDx + 100f, zDy), TouchPhase.Ended);
         Assert.Equal(GuiRestrictedDragScrollView.eRestrictionState.NO_DRAG, m_drag.RestrictionState);
@@ -74,6 +78,32 @@ public sealed class ScrollTests : IDisposable
         var remote = m_drag.GetComponent<GuiDragScrollRemoteInteractiveElement>()!;
         Assert.Equal(zBlocked, m_restrictor.IsChildInteractionBlocked(m_item));
         Assert.False(m_restrictor.IsChildInteractionBlocked(remote));
+    }
+
+    [Fact]
+    public void A_finger_dragging_the_list_blocks_its_buttons_even_while_the_list_holds_still()
+    {
+        var start = m_ui.ScreenOf(m_drag) + new Vector2(0f, 200f);
+        m_ui.Touch(0, start, TouchPhase.Began);
+        m_ui.Touch(0, start + new Vector2(60f, -20f), TouchPhase.Moved);
+        m_scroll.currentMomentum = Vector3.Zero;
+        m_ui.Touch(0, start + new Vector2(60f, -20f), TouchPhase.Stationary);
+        Assert.True(m_scroll.isDragging);
+        Assert.True(m_scroll.currentMomentum.Length() <= GuiScrollViewInteractionRestrictor.MOVING_MOMENTUM);
+        Assert.True(m_restrictor.IsChildInteractionBlocked(m_item));
+    }
+
+    [Fact]
+    public void A_press_on_the_list_is_the_frames_one_interaction_so_a_button_pressed_with_it_is_refused()
+    {
+        var log = new ButtonLog(m_item);
+        m_ui.Engine.Step();
+        m_ui.Inject(0, m_ui.ScreenOf(m_drag) + new Vector2(0f, 200f), TouchPhase.Began);
+        m_ui.Inject(1, m_ui.ScreenOf(m_item), TouchPhase.Began);
+        m_ui.Engine.Step();
+        m_ui.Inject(1, m_ui.ScreenOf(m_item), TouchPhase.Ended);
+        m_ui.Engine.Step();
+        Assert.Empty(log.Events);
     }
 
     [Fact]

@@ -86,6 +86,24 @@ public sealed class ZoomableImageTests : IDisposable
     }
 
     [Fact]
+    public void A_pinch_away_from_the_centre_keeps_the_point_between_the_fingers_under_them()
+    {
+        var middle = Centre + Across(100f);
+        m_ui.Inject(0, middle - Across(100f), TouchPhase.Began);
+        m_ui.Inject(1, middle + Across(100f), TouchPhase.Began);
+        m_ui.Engine.Step();
+        var under = m_view.GetProportionInTextureFromScreenPosition(middle);
+
+        m_ui.Inject(0, middle - Across(150f), TouchPhase.Moved);
+        m_ui.Inject(1, middle + Across(150f), TouchPhase.Moved);
+        m_ui.Engine.Step();
+        Assert.Equal(1.5f, m_view.DisplayedZoom, 3);
+        var now = m_view.GetProportionInTextureFromScreenPosition(middle);
+        Assert.Equal(under.X, now.X, 3);
+        Assert.Equal(under.Y, now.Y, 3);
+    }
+
+    [Fact]
     public void A_drag_pans_a_zoomed_picture_with_the_finger_until_its_edge_meets_the_area()
     {
         m_ui.Touch(0, Centre, TouchPhase.Began);
@@ -179,5 +197,22 @@ public sealed class ZoomableImageTests : IDisposable
         m_ui.Touch(0, c, TouchPhase.Began);
         m_ui.Touch(0, c + Across(50f), TouchPhase.Moved);
         Assert.Equal(under.X, m_background.TextureProportion(c + Across(50f)).X, 3);
+
+        // leaving the screen switches the view off: the picture and the background's zoom go back
+        m_ui.Touch(0, c + Across(50f), TouchPhase.Ended);
+        m_view.SceneObject.SetActive(false);
+        Assert.Equal(1f, m_view.DisplayedZoom);
+        Assert.Equal(1f, m_background.UVRect.width);
+    }
+
+    [Fact]
+    public void A_new_zoomable_view_starts_the_background_at_its_natural_size()
+    {
+        m_background.ScaleBackgroundRect(2f, Centre);
+        var o = new SceneObject("Another", m_ui.Container.SceneObject) { Layer = CameraLayers.UI };
+        o.SetActive(false);
+        o.AddComponent<GuiWidgetZoomableImageView>();
+        o.SetActive(true);
+        Assert.Equal(1f, m_background.UVRect.width);
     }
 }
