@@ -110,6 +110,28 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Equal(1, PhotosCounted(zPurpose.ToString()));
     }
 
+    // a mimic or quick-draw photo goes to the console with whether the camera's effect was on
+    [Theory]
+    [InlineData(eCapturedPhotoPurpose.PARTY_MIMIC, eCameraEffect.MIRROR, "image MimicPhoto", "fx on")]
+    [InlineData(eCapturedPhotoPurpose.PARTY_MIMIC, eCameraEffect.NONE, "image MimicPhoto", "fx off")]
+    [InlineData(eCapturedPhotoPurpose.PARTY_QUICK_DRAW, eCameraEffect.MIRROR, "image QuickDraw", "fx on")]
+    [InlineData(eCapturedPhotoPurpose.PARTY_QUICK_DRAW, eCameraEffect.NONE, "image QuickDraw", "fx off")]
+    public void A_party_photo_is_sent_with_whether_it_carries_an_effect(eCapturedPhotoPurpose zPurpose, eCameraEffect zEffect, string zImage, string zNote)
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.Issue(new CameraChangeEffectRequest(zEffect));
+        if (zPurpose == eCapturedPhotoPurpose.PARTY_MIMIC)
+            m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        Take(zPurpose);
+        string captured = ((CapturePhotoActivityState)m_app.AppState.ActivityStateContainer.ActivityState!).CapturedPhoto.TextureId ?? "";
+
+        m_app.Issue(zPurpose == eCapturedPhotoPurpose.PARTY_MIMIC ? new PartyGameSendMimicPhotoRequest() : new PartyGameSendQuickDrawPhotoRequest(captured));
+        m_app.Step();
+
+        Assert.Equal([zImage], m_worker.Sent.Where(s => s.StartsWith("image", StringComparison.Ordinal)).ToArray());
+        Assert.Equal([zNote], m_worker.PhotoNotes.ToArray());
+    }
+
     [Fact]
     public void A_photo_for_the_party_outside_a_party_game_is_kept_but_goes_nowhere()
     {

@@ -147,6 +147,83 @@ public sealed class ChooseAnswerScreenTests
         Assert.Equal("2", joker.jokersNumLabel.text);
     }
 
+    // the hint to flick comes over the highlighted card once the last tap is 1.5 s old; a new tap closes it and the wait starts again
+    [Fact]
+    public void TheFlickHintWaitsOutTheCooldownAfterEachTapAndComesOverTheHighlightedCard()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 3);
+        var view = AnswerRoundFixture.Open(app);
+        var container = view.answerButtonContainer!;
+        var cards = container.Cards;
+        bool HintOpen() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+        static Vector2 Over(FlickableAnswerView zCard) => FlickTutorialConstruction.BuildFromTargetWidget(zCard.FlickConfirmView!.TargetWidget!).pos;
+        // seconds from the start of a tap on a card until the hint opens
+        float TapAndWaitForHint(FlickableAnswerView zCard, Action? zAfterTap = null)
+        {
+            float tapped = GameEngine.Time.Time;
+            app.Tap(zCard.button!);
+            zAfterTap?.Invoke();
+            app.StepUntil(HintOpen, "the flick hint", 300);
+            return GameEngine.Time.Time - tapped;
+        }
+
+        app.Step(150);
+        Assert.False(HintOpen(), "a hint before any card is highlighted");
+        app.ClearDispatched();
+        float first = TapAndWaitForHint(cards[1]);
+        Assert.InRange(first, container.answerSelectHintCooldown, container.answerSelectHintCooldown + 0.1f);
+        var shown = app.Dispatched.OfType<FlickStoppedEventArgs>().Single();
+        Assert.Equal(eFlickTutorialBackgroundType.CARD, shown.Construction.type);
+        Assert.Equal(Over(cards[1]), shown.Construction.pos);
+
+        app.Step(60);
+        app.ClearDispatched();
+        float second = TapAndWaitForHint(cards[0], () =>
+        {
+            app.StepUntil(() => !HintOpen(), "the hint closed by the new tap", 10);
+            Assert.Single(app.Dispatched.OfType<FlickStartedEventArgs>());
+        });
+        Assert.InRange(second, container.answerSelectHintCooldown, container.answerSelectHintCooldown + 0.1f);
+        Assert.Equal(Over(cards[0]), app.Dispatched.OfType<FlickStoppedEventArgs>().Single().Construction.pos);
+
+        // a card under the finger hides the hint however long it is held
+        var at = CardScreen(app, cards[0]);
+        app.Touch(0, at, TouchPhase.Began);
+        app.Touch(0, at + new Vector2(0f, 40f), TouchPhase.Moved);
+        int closedAt = -1;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            app.Touch(0, at + new Vector2(0f, 40f), TouchPhase.Stationary);
+            if (closedAt < 0 && !HintOpen())
+                closedAt = frame;
+            Assert.False(closedAt >= 0 && HintOpen(), "the hint came back over a card held up");
+        }
+        Assert.InRange(closedAt, 0, 10);
+    }
+
+    [Fact]
+    public void TheFlickHintStaysAwayWhileTheTutorialPanelIsOpenAndComesOnceItCloses()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.TextAnswers(app, 3);
+        var view = AnswerRoundFixture.Open(app);
+        bool HintOpen() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+        TutorialOverlayState? Panel() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) as TutorialOverlayState;
+        app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_ANSWER));
+        app.StepUntil(() => Panel() is { TransitionPhase: eTransitionPhase.IN }, "the tutorial panel in");
+        app.Tap(view.answerButtonContainer!.Cards[0].button!);
+        app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+        app.StepUntil(() => Panel()!.IsPanelOpen, "the panel open");
+        for (int frame = 0; frame < 150; frame++)
+        {
+            app.Step();
+            Assert.False(HintOpen(), "the hint came over the open tutorial panel");
+        }
+        app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
+        app.StepUntil(HintOpen, "the hint once the panel closed", 60);
+    }
+
     [Fact]
     public void AHighlightedCardLiftedTooLittleFallsBackWithTheLandingSoundAndSendsNothing()
     {
@@ -229,16 +306,18 @@ public sealed class ChooseAnswerScreenTests
         AnswerRoundFixture.TextAnswers(app, 3);
         var view = AnswerRoundFixture.Open(app);
         var cards = view.answerButtonContainer!.Cards;
+        bool HintOpen() => app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
         app.Tap(cards[0].button!);
-        app.Step(30);
+        app.StepUntil(HintOpen, "the flick hint over the highlighted card", 200);
         app.ClearDispatched();
         var screens = app.Events.GuiController.Screens.ChoosePlayerAnswerScreenController;
         screens.SetLeaveScreenState(true);
         screens.ChangeAnswerScreenState(eScreenFlowState.ANSWERS_LEAVING);
         app.Step(3);
-        // the others go down first while the highlighted card still rests
+        // the others go down first while the highlighted card still rests; the hint goes with the question
         Assert.Equal(DebugTransition.eState.IN, cards[0].LeavingTransition!.State);
         Assert.Equal(DebugScreenSideSlideTransition.eScreenSide.TOP, cards[0].LeavingTransition!.Side);
+        app.StepUntil(() => !HintOpen(), "the hint gone once the question ended", 10);
         app.StepUntil(() => app.Requests.OfType<PartyGameAnswerScreenAnswerTransitionCompleteRequest>().Any(), "the cards gone", 300);
         Assert.Equal(DebugTransition.eState.OUT, cards[0].LeavingTransition!.State);
         Assert.Equal(eFlickState.DEACTIVATED, cards[0].FlickConfirmView!.FlickState);
