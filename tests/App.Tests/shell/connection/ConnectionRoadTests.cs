@@ -10,6 +10,21 @@ public sealed class ConnectionRoadTests
         zApp.StepUntil(() => zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } s && s.ScreenType == zScreen, zScreen + " in");
 
     [Theory]
+    [InlineData(false, eGuiScreenType.MANUAL_IP_ENTRY)]
+    [InlineData(true, eGuiScreenType.WIFI_DIRECT)]
+    public void TheHelpPageLeadsToTheAddressOrToWifiDirect(bool zWifiDirect, eGuiScreenType zScreen)
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.ClearDispatched();
+
+        app.Events.HandleReceivedEvent(zWifiDirect ? new ConnectionHelpScreenWiFiDirectEventArgs() : new ConnectionHelpScreenIpAddressEventArgs());
+
+        WaitForScreen(app, zScreen);
+        Assert.Equal(SoundEvent.eSoundEvent.OPTIONS_BUTTONS, app.Requests.OfType<SoundPlayRequest>().First().SoundEvent);
+    }
+
+    [Theory]
     [InlineData(LocaleCode.USA, "127.0.0.9", true, "127.0.0.9")]
     [InlineData(LocaleCode.USA, "127.0.0.256", false, "127.0.0.256")]
     // Arabic digits as typed, and the link gets the Latin ones it can reach

@@ -88,6 +88,11 @@ public sealed class FrontEndTests
         Assert.InRange(FramesHeldBeforeTheMenu(app), 10, 14);
         Assert.Equal(eGuiScreenTransitionType.STANDARD_VANILLA, LeaveForTheMenu(app)!.SubsequentIntroTransitionType);
         app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL), "the main menu");
+
+        // the show just ended faded its crumbs away; played again, it opens with them whole
+        app.Events.HandleReceivedEvent(new OptionsOverlayButtonClickedEventArgs(OptionsOverlayButtonClickedEventArgs.eType.OPEN_INTRO_SLIDES));
+        app.StepUntil(() => app.IsShowing(eGuiScreenType.INITIAL_INTRO) && app.OverlayPhase(eGuiOverlayType.INTRO_SLIDES) == eTransitionPhase.IN, "the slides again");
+        Assert.Equal(1f, app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayTransitioningBreadcrumbContainerView>()!.transitioningContainer!.alpha);
     }
 
     [Fact]

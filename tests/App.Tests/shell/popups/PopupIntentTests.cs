@@ -263,6 +263,19 @@ public sealed class PopupIntentTests : IDisposable
         }
     }
 
+    [Fact]
+    public void DeletingACreationOnTheHubDeletesItAndBringsTheHubsTutorialBack()
+    {
+        m_app.States.UGCState.AddCompleteCreation(Brindlecut.Tests.Workshop.Creations.Drawing("d-1", "T1"));
+        m_app.GoTo(eGuiScreenType.UGC_CREATE_HUB, UgcCreateHubScreenInitialConfiguration.Clone(UgcCreateHubScreenInitialConfiguration.DrawingCreateHub));
+        m_app.Events.TutorialController.SetActiveTutorialType(eTutorialType.NONE);
+
+        Raise(new BinaryPopupConfirmButtonClickedEventArgs("d-1", eBinaryPopupIntent.DELETE_UGC_DRAWING));
+
+        Assert.Equal("d-1", Assert.Single(m_app.Requests.OfType<UgcDeleteCompleteCreationRequest>()).UGCId);
+        Assert.Equal(eTutorialType.CREATE_HUB, m_app.AppState.TutorialState.ActiveTutorialType);
+    }
+
     [Theory]
     [InlineData(true, eGuiScreenType.PARTY_UGC_PICKER)]
     [InlineData(false, null)]
