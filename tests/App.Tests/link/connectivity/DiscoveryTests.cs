@@ -51,6 +51,8 @@ public class DiscoveryTests
         Assert.Equal(eConnectionWarningPopupType.NO_VORN, Assert.Single(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>()).PopupType);
         Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
         Assert.Equal(2, s.Link.AvailableConsoles.Count);
+        // what the service left out is listed as empty text
+        Assert.Contains(s.Link.AvailableConsoles, c => (c.ConsoleName, c.IPAddress, c.RunningApp) == ("", "", ""));
         Assert.Empty(s.Link.RunningAppConsoles);
         Assert.Null(s.Link.ConnectionState);
     }
