@@ -249,4 +249,61 @@ public sealed class SequenceTests : IDisposable
         Assert.False(target!.ActiveSelf);
         Assert.False(activatable!.SceneObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0.25f, 2)]
+    [InlineData(0.5f, 0.125f, 4)]
+    [InlineData(0f, 0.25f, 1)]
+    public void A_wait_finishes_in_the_frame_its_time_is_reached(float zDuration, float zFrame, int zFrames)
+    {
+        var sequence = Build(o => Wait(m_fixture, o, zDuration));
+        sequence.Begin();
+        int frames = 0;
+        while (!sequence.HasFinished && frames < 100)
+        {
+            m_fixture.Step(zFrame);
+            sequence.Advance(0f);
+            frames++;
+        }
+        Assert.Equal(zFrames, frames);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_timeline_step_puts_its_actors_at_the_far_end_only_when_told_to_initialise(bool zInitialise, int zInitialised)
+    {
+        RecordingActor? actor = null;
+        var sequence = Build(o =>
+        {
+            var s = m_fixture.Add("Timeline", o);
+            s.SetActive(false);
+            var step = s.AddComponent<TransitionControllerSequenceStep>();
+            step.timeline.TransitionDuration = 0.5f;
+            step.intendedTransitionState = DebugTransition.eState.IN;
+            step.initialise = zInitialise;
+            actor = m_fixture.Actor("Actor", 0.5f);
+            step.timeline.entries.Add(new TransitionTimelineEntry(0f, 1f, actor));
+            s.SetActive(true);
+        });
+        sequence.Begin();
+        sequence.Advance(0f);
+        Assert.Equal(zInitialised, actor!.Initialised);
+    }
+
+    [Fact]
+    public void The_joker_step_hides_its_objects_without_jokers_whatever_it_is_set_to()
+    {
+        SceneObject? target = null;
+        var sequence = Build(o =>
+        {
+            target = m_fixture.Add("JokerButton");
+            var step = m_fixture.Add<SetSceneObjectEnabledBasedOnJokersSequenceStep>("Jokers", o);
+            step.objectsEnabled = true;
+            step.sceneObjects.Add(target);
+        });
+        sequence.Begin();
+        sequence.Advance(0f);
+        Assert.False(target!.ActiveSelf);
+    }
 }

@@ -60,6 +60,9 @@ public class GuiStateFactoryTests
         var drawing = (DrawingScreenState)GuiScreenStateFactory.Build(eGuiScreenType.DRAWING, WaitScreenInitialConfiguration.Blank)!;
         Assert.Equal(eDrawingScreenIntent.PARTY_GAME_TOP_DRAWER_DRAWING, drawing.Intent);
         Assert.Equal(eGuiNavigationAreaMode.SHOWING_NOTHING, drawing.NavigationAreaMode);
+        // a drawing configuration of its own is taken: a challenge drawing shows its back button
+        var challenge = (DrawingScreenState)GuiScreenStateFactory.Build(eGuiScreenType.DRAWING, DrawingScreenInitialConfiguration.ChallengeDrawing)!;
+        Assert.Equal((eDrawingScreenIntent.CHALLENGE_DRAWING, eGuiNavigationAreaMode.SHOWING_BACK_BUTTON), (challenge.Intent, challenge.NavigationAreaMode));
         Assert.Equal(eWaitScreenType.BLANK, ((WaitScreenState)GuiScreenStateFactory.Build(eGuiScreenType.WAIT)!).WaitType);
     }
 
@@ -88,6 +91,23 @@ public class GuiStateFactoryTests
         app.Events.PartyGameController.AddPlayer(2, false, "remote-card");
         app.Events.PartyGameController.AddPlayer(4, true, "my-card");
         Assert.Equal("my-card", ((CardEntryScreenState)GuiScreenStateFactory.Build(eGuiScreenType.CARD_ENTRY, CardEntryScreenInitialConfiguration.Blank)!).ChosenCardId);
+    }
+
+    [Fact]
+    public void A_local_player_without_a_card_yet_chooses_none_even_when_the_rejoin_record_holds_one()
+    {
+        using var app = AppHarness.Boot(seed: s => s.SetString("OLD_CARD", "old-card"));
+        app.Events.PartyGameController.AddPlayer(4, true);
+        Assert.Equal("", ((CardEntryScreenState)GuiScreenStateFactory.Build(eGuiScreenType.CARD_ENTRY)!).ChosenCardId);
+    }
+
+    [Fact]
+    public void The_name_entry_starts_with_the_local_players_name_with_or_without_its_configuration()
+    {
+        using var app = AppHarness.Boot();
+        app.Events.PartyGameController.SetLocalPlayerName("Ada");
+        Assert.Equal("Ada", ((NameEntryScreenState)GuiScreenStateFactory.Build(eGuiScreenType.NAME_ENTRY)!).Name);
+        Assert.Equal("Ada", ((NameEntryScreenState)GuiScreenStateFactory.Build(eGuiScreenType.NAME_ENTRY, NameEntryScreenInitialConfiguration.nothing)!).Name);
     }
 
     public static TheoryData<eGuiOverlayType, GuiOverlayInitialConfiguration?, Type> Overlays => new()
