@@ -88,6 +88,14 @@ public class WireFormatTests
         Assert.Equal(Hex(PeerWire.Batch((5, new byte[6]), (6, new byte[16]))), Hex(both));
         Assert.Equal(20 + 3 + 8, UDPBatch.GetTotalBatchedSize(twenty, 20, new byte[3], 3));
 
+        // data that only begins like a batch is plain data, merged as one chunk
+        byte[] lookalike = [0x84, 0x12, 0x40, 0xEE, 9, 9];
+        Assert.False(UDPBatch.GetIsUDPBatch(lookalike, 0, lookalike.Length));
+        var withLookalike = new byte[31];
+        Array.Copy(new byte[] { 1, 2, 3 }, withLookalike, 3);
+        Assert.Equal(31, UDPBatch.AppendData(withLookalike, 3, 1, lookalike, lookalike.Length, 2));
+        Assert.Equal(Hex(PeerWire.Batch((1, [1, 2, 3]), (2, lookalike))), Hex(withLookalike));
+
         var big = new byte[1062];
         UDPBatch.MakeBatch(new byte[40], 40, DataComms.s_JSONMessageTransferID, new byte[1000], 1000, 12, big, out int total);
         Assert.Equal(1062, total);

@@ -201,6 +201,20 @@ public class ConnectionScenarioTests
     }
 
     [Fact]
+    public void The_game_starting_ends_a_search_still_running_so_no_console_warning_follows()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.Controller.SetServerObservanceState(DebugConsoleConnectivityState.eServerObservanceState.SEARCHING);
+
+        s.App.Issue(new PartyGameStartRequest());
+
+        Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
+    }
+
+    [Fact]
     public void A_leave_cut_short_by_a_new_join_gives_the_next_leave_its_whole_second()
     {
         using var peer = new ConsolePeer();

@@ -57,7 +57,8 @@ public class ContentSendTests
         s.Join();
         string drawing = StorePicture();
         AddCreation(s, Creations.Drawing("c-draw", "ch-7", drawing));
-        AddCreation(s, Creations.Writing("c-write", "ch-8", "Who ate the cake?"));
+        // a word too long for the console's lines is cut in two equal halves
+        AddCreation(s, Creations.Writing("c-write", "ch-8", "Who ate the supercalifragilisticexpialidocious cake?"));
 
         s.App.Issue(new ConsoleConnectivitySendUgcCreationDataDirectCommandRequest("c-draw"));
         s.App.Issue(new ConsoleConnectivitySendUgcCreationDataDirectCommandRequest("c-write"));
@@ -66,7 +67,7 @@ public class ContentSendTests
         Assert.Equal(("ch-7", drawing, "metadata!"), ((string?)drawn["challengeId"], (string?)drawn["imageId"], (string?)drawn["metadata"]));
         Assert.Equal(JpegOf(drawing), data);
         var written = s.WaitForAtConsole(nameof(ClientQuestionUGCContentMessage));
-        Assert.Equal(("ch-8", "Who ate the cake?", "metadata!"), ((string?)written["challengeId"], (string?)written["question"], (string?)written["metadata"]));
+        Assert.Equal(("ch-8", "Who ate the supercalifragilis\nticexpialidocious cake?", "metadata!"), ((string?)written["challengeId"], (string?)written["question"], (string?)written["metadata"]));
     }
 
     [Fact]

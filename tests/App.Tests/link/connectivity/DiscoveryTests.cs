@@ -51,6 +51,8 @@ public class DiscoveryTests
         Assert.Equal(eConnectionWarningPopupType.NO_VORN, Assert.Single(s.Dispatched<ConsoleConnectivityConnectionErrorEvent>()).PopupType);
         Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
         Assert.Equal(2, s.Link.AvailableConsoles.Count);
+        // what the service left out is listed as empty text
+        Assert.Contains(s.Link.AvailableConsoles, c => (c.ConsoleName, c.IPAddress, c.RunningApp) == ("", "", ""));
         Assert.Empty(s.Link.RunningAppConsoles);
         Assert.Null(s.Link.ConnectionState);
     }
@@ -116,6 +118,42 @@ public class DiscoveryTests
 
         Assert.Equal((2, 1), (service.Begins, service.Ends));
         Assert.True(service.IsDiscovering);
+    }
+
+    [Fact]
+    public void The_consoles_found_are_read_again_about_once_a_second()
+    {
+        using var s = new LinkScenario();
+        SimulatedAndroid.Current.Discovery.SetConsoles(new SimulatedConsoleDiscovery.Console("tv", "127.0.0.250", "notmyapp"));
+        s.Worker.KeepDiscoverabilityOn = true;
+        s.App.StepUntil(() => SimulatedAndroid.Current.CallsOf("GetNumVORNs").Any(), "the first reading", 4 * 60);
+        int first = SimulatedAndroid.Current.CallsOf("GetNumVORNs").Count();
+
+        s.App.Step(5 * 60);
+
+        Assert.Equal(first + 4, SimulatedAndroid.Current.CallsOf("GetNumVORNs").Count());
+    }
+
+    [Fact]
+    public void Without_the_phone_permission_discovery_waits_and_begins_at_the_first_look_after_it_is_granted()
+    {
+        bool granted = false;
+        SimulatedAndroid.PrepareNextRun(phone =>
+        {
+            phone.Answer(DevicePermissionsPluginAndroid.JAVA_INTERFACE_CLASS, "AndroidVersionSupportsPermissions", true);
+            phone.Answer(DevicePermissionsPluginAndroid.JAVA_INTERFACE_CLASS, "GetPermission", _ => granted ? 0 : -1);
+        });
+        using var s = new LinkScenario();
+        var service = SimulatedAndroid.Current.Discovery;
+        s.Worker.KeepDiscoverabilityOn = true;
+        s.App.Step(5 * 60);
+        Assert.Equal((0, false), (service.Begins, service.IsDiscovering));
+
+        granted = true;
+        // the permission is looked at again every 2 s of Wi-Fi
+        s.App.Step(2 * 60 + 5);
+
+        Assert.Equal((1, true), (service.Begins, service.IsDiscovering));
     }
 
     [Theory]

@@ -258,4 +258,16 @@ public class SendTests
         Assert.Equal(zJokersOn ? remaining - 1 : remaining, console.LocalPlayer.JokersRemaining);
         Assert.Equal(zJokersOn, console.CurrentState == Brindlecut.Debug.DebugPartyGameServer.eState.PRETENDING_TO_PROCESS_PLAYER_JOKER);
     }
+    [Fact]
+    public void A_profile_of_no_known_kind_goes_out_neither_as_a_guest_nor_as_an_existing_player()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+
+        // a kind read from an old or damaged record: the console's own check refuses the not-set -1
+        s.Controller.SendPlayerProfileData((PlayerDetailState.eProfileType)7, "Ann", "ANN", "en-GB", "card-1", new ClientPlayerProfileMessage.UGCInfo());
+
+        Assert.Equal(-1, (int)s.WaitForAtConsole(nameof(ClientPlayerProfileMessage))["isGuest"]!);
+    }
 }

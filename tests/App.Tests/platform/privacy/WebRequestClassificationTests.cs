@@ -80,18 +80,20 @@ public sealed class WebRequestClassificationTests
         Assert.False(request.Redirected);
     }
 
-    [Fact]
-    public void A_web_page_reached_through_a_redirect_is_a_redirect()
+    [Theory]
+    [InlineData(200, true, eWebRequestResult.SUCCESS)]
+    [InlineData(404, false, eWebRequestResult.FAILED)] // an error page reached through a redirect is an error, not the consent page
+    public void A_web_page_reached_through_a_redirect_is_a_redirect_only_when_it_came_with_200(int zPageStatus, bool zRedirected, eWebRequestResult zResult)
     {
         using var harness = AppHarness.Boot();
         LoopbackHttpServer? server = null;
-        server = new LoopbackHttpServer(r => r.Path == "/page" ? FakeHttpResponse.Html(FakePrivacyService.CONSENT_PAGE) : FakeHttpResponse.Redirect(server!.BaseUrl + "/page"));
+        var page = new FakeHttpResponse(zPageStatus, zPageStatus == 200 ? "OK" : "Not Found", FakePrivacyService.CONSENT_PAGE, "text/html");
+        server = new LoopbackHttpServer(r => r.Path == "/page" ? page : FakeHttpResponse.Redirect(server!.BaseUrl + "/page"));
         using var _ = server;
 
         var request = Run(harness, new ProbeRequest(server.BaseUrl + "/status", eWebRequestHttpVerb.GET));
 
-        Assert.True(request.Redirected);
-        Assert.Equal(eWebRequestResult.SUCCESS, request.Result);
+        Assert.Equal((zRedirected, zResult), (request.Redirected, request.Result));
     }
 
     [Fact]
