@@ -218,7 +218,7 @@ public sealed class ConsolePeer : IDisposable
         {
             Interlocked.Increment(ref m_joins);
             int length = BitConverter.ToInt32(data, 8);
-            LastJoinUID = Encoding.UTF8.GetString(data, 12, Math.Min(length, size - 12));
+            LastJoinUID = Encoding.UTF8.GetString(data, 12, Math.Clamp(length, 0, size - 12));
             if (JoinAnswersToDrop > 0)
             {
                 JoinAnswersToDrop--;
@@ -230,7 +230,7 @@ public sealed class ConsolePeer : IDisposable
         }
         else if (PeerWire.IsPart(data, size))
         {
-            OnPart(data, offset);
+            OnPart(data, size, offset);
         }
         else if (PeerWire.IsAck(data, size))
         {
@@ -238,9 +238,12 @@ public sealed class ConsolePeer : IDisposable
         }
     }
 
-    private void OnPart(byte[] data, int offset)
+    private void OnPart(byte[] data, int size, int offset)
     {
         var (udpID, numParts, partIdx, payloadSize, payloadOffset) = PeerWire.ReadPart(data);
+        // a part that cannot belong to a transfer is dropped: no datagram may end the console's receive thread
+        if (!PartFits(numParts, partIdx, payloadSize, payloadOffset, size))
+            return;
         if (m_completed.Contains(udpID))
         {
             Ack(offset, udpID, []);
@@ -250,6 +253,10 @@ public sealed class ConsolePeer : IDisposable
         {
             assembly = new Assembly { Have = new bool[numParts], Missing = numParts };
             m_assemblies[udpID] = assembly;
+        }
+        else if (assembly.Have.Length != numParts)
+        {
+            return;
         }
         Array.Copy(data, PeerWire.PartHeader, assembly.Buffer, payloadOffset, payloadSize);
         if (!assembly.Have[partIdx])
@@ -266,6 +273,11 @@ public sealed class ConsolePeer : IDisposable
         m_completed.Add(udpID);
         Deliver(assembly.Buffer, assembly.Size);
     }
+
+    // acknowledgements carry 256 bits, and a transfer holds at most 131072 bytes
+    private static bool PartFits(int zNumParts, int zPartIdx, int zPayloadSize, int zPayloadOffset, int zDatagramSize) =>
+        zNumParts is >= 1 and <= 256 && zPartIdx >= 0 && zPartIdx < zNumParts && zPayloadSize >= 0
+        && zPayloadSize <= zDatagramSize - PeerWire.PartHeader && zPayloadOffset >= 0 && zPayloadOffset <= 131072 - zPayloadSize;
 
     private void Deliver(byte[] buffer, int size)
     {

@@ -34,6 +34,44 @@ public class HostileInputTests
         Assert.Equal(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, Assert.Single(rig.EventsOf<SetRoundTypeEventArgs>()).RoundType);
     }
 
+    public static TheoryData<string, byte[]> MalformedPhoneDatagrams()
+    {
+        static byte[] Part(int numParts, int partIdx, int payloadSize, int payloadOffset, int bytes = 40)
+        {
+            var part = new byte[PeerWire.PartHeader + bytes];
+            PeerWire.WritePart(part, 5, numParts, partIdx, new byte[bytes], payloadOffset);
+            BitConverter.TryWriteBytes(part.AsSpan(14), payloadSize);
+            return part;
+        }
+        var join = new byte[16];
+        LinkJoinTags.Join.CopyTo(join, 0);
+        BitConverter.TryWriteBytes(join.AsSpan(8), -5);
+        return new TheoryData<string, byte[]>
+        {
+            { "part index past the count", Part(2, 2, 40, 0) },
+            { "negative part index", Part(2, -1, 40, 0) },
+            { "no parts", Part(0, 0, 40, 0) },
+            { "more parts than an acknowledgement holds", Part(300, 299, 40, 0) },
+            { "payload longer than the datagram", Part(1, 0, 4000, 0) },
+            { "negative payload", Part(1, 0, -8, 0) },
+            { "payload past the transfer's end", Part(1, 0, 40, 131072 - 20) },
+            { "negative offset", Part(1, 0, 40, -40) },
+            { "join with a negative name length", join },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(MalformedPhoneDatagrams))]
+    public void A_malformed_datagram_to_the_simulated_console_is_dropped_and_it_still_takes_the_phone(string zWhat, byte[] zDatagram)
+    {
+        using var peer = new ConsolePeer();
+        SendFrom(IPAddress.Loopback, zDatagram, new IPEndPoint(peer.Addresses.ConsoleAddress, NetworkConfig.UDPClientSendStartPort));
+        using var rig = PhoneLinkRig.Boot(peer);
+        rig.Join();
+        peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":2}""");
+        rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, "the console's question after " + zWhat, s_wait);
+    }
+
     [Fact]
     public void While_joining_only_the_console_being_joined_can_take_a_receive_buffer()
     {
