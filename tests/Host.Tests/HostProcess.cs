@@ -12,7 +12,12 @@ internal sealed class HostProcess : IDisposable
 
     private HostProcess(string[] zArgs)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // Ctrl+C reaches a terminal's foreground command at its default disposition; a test run started as a
+        // background job of a script inherits SIGINT ignored, which the runtime keeps, so the host would never
+        // hear the interrupt: put it back to the default for the host alone
+        var start = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add("--default-signal=INT");
+        start.ArgumentList.Add("dotnet");
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlecut.Host.dll"));
         foreach (var arg in zArgs)
             start.ArgumentList.Add(arg);
@@ -60,7 +65,20 @@ internal sealed class HostProcess : IDisposable
     }
 
     /// <summary>Ctrl+C, as a terminal sends it.</summary>
-    public void Interrupt() => Assert.Equal(0, SendSignal(m_process.Id, 2));
+    public void Interrupt()
+    {
+        Assert.False(IgnoresInterrupts(), "the host ignores SIGINT, as a background job does, so no Ctrl+C could reach it");
+        Assert.Equal(0, SendSignal(m_process.Id, SIGINT));
+    }
+
+    private const int SIGINT = 2;
+
+    /// <summary>Whether the process's ignored-signals mask holds SIGINT.</summary>
+    private bool IgnoresInterrupts()
+    {
+        var ignored = File.ReadLines($"/proc/{m_process.Id}/status").Single(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return (Convert.ToUInt64(ignored["SigIgn:".Length..].Trim(), 16) & (1UL << (SIGINT - 1))) != 0;
+    }
 
     [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static extern int SendSignal(int zPid, int zSignal);

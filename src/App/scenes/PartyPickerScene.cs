@@ -51,7 +51,6 @@ public static class PartyPickerScene
         view.creationContainer = container;
         view.templateContainer = templates;
         view.bottomPadding = ViewKit.Child(scrollObject, "BottomPadding").Transform;
-        view.screenWidth = 1150f;
 
         var area = ViewKit.Child(screen, "ConfirmationArea", 0f, CONFIRM_Y);
         ViewKit.Sprite(area, "AreaBack", 0f, 0f, 1000, 260, ViewKit.CARD, 60f, 20);

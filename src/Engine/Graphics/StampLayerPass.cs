@@ -53,12 +53,8 @@ public sealed class StampLayerPass : IOffscreenPass
         bool incremental = zTarget.ContentId == m_targetIdAfterDraw && ReferenceEquals(brush, m_drawnWith)
             && brush.ApplyCount == m_drawnWithApplies && zCamera.orthographicSize == m_drawnOrthoSize
             && m_drawnCorners.Length == vertices.Length;
-        if (!incremental)
-        {
-            if (m_drawnCorners.Length != vertices.Length)
-                m_drawnCorners = new Vector3[vertices.Length];
-            Array.Fill(m_drawnCorners, new Vector3(float.NaN));
-        }
+        if (!incremental && m_drawnCorners.Length != vertices.Length)
+            m_drawnCorners = new Vector3[vertices.Length];
         float viewH = 2f * zCamera.orthographicSize;
         float scale = zTarget.Height / viewH;
         float halfW = zTarget.Width * 0.5f, halfH = zTarget.Height * 0.5f;
@@ -80,9 +76,7 @@ public sealed class StampLayerPass : IOffscreenPass
                 if (q + 3 >= to)
                     break;
             }
-            var corners = vertices.Slice(q, 4);
-            corners.CopyTo(m_drawnCorners.AsSpan(q, 4));
-            Vector3 tl = corners[0], tr = corners[1], bl = corners[2], br = corners[3];
+            Vector3 tl = vertices[q], tr = vertices[q + 1], bl = vertices[q + 2], br = vertices[q + 3];
             if (tl == br)
                 continue;
             bool changed = tl.Y == tr.Y && tl.X == bl.X && bl.Y == br.Y
@@ -91,6 +85,9 @@ public sealed class StampLayerPass : IOffscreenPass
             if (changed)
                 LastDrawnQuads++;
         }
+        // every quad of the range is drawn as it is now, or was so already
+        if (from < to)
+            vertices[from..to].CopyTo(m_drawnCorners.AsSpan(from));
         m_targetIdAfterDraw = zTarget.ContentId;
         m_drawnWith = brush;
         m_drawnWithApplies = brush.ApplyCount;
@@ -129,6 +126,10 @@ public sealed class StampLayerPass : IOffscreenPass
 
     private bool DrawAxisAligned(RenderTexture zTarget, Texture2D zBrush, float zX, float zY, float zW, float zH)
     {
+        // most quads of a long move lie off the target: a block starting a pixel past its far
+        // edge, or ending two before its near one, has no pixel on it whatever the rounding
+        if (zX >= zTarget.Width + 1 || zY >= zTarget.Height + 1 || zX + zW < -2f || zY + zH < -2f)
+            return false;
         if (AxisAlignedBlock(zX, zY, zW, zH) is not (int ox, int oy, int w, int h))
             return false;
         if (Math.Max(0, ox) >= Math.Min(zTarget.Width, ox + w) || Math.Max(0, oy) >= Math.Min(zTarget.Height, oy + h))

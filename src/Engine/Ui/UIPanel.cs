@@ -45,6 +45,9 @@ public class UIPanel : SceneComponent
         }
     }
 
+    /// <summary>Gives the clip region a new width; its centre, its offset and its height stay.</summary>
+    public void SetClipWidth(float zWidth) => baseClipRegion = new Vector4(baseClipRegion.X, baseClipRegion.Y, zWidth, baseClipRegion.W);
+
     /// <summary>Bottom left, top left, top right, bottom right of the region in its own space.</summary>
     public Vector3[] localCorners
     {

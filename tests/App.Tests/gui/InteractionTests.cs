@@ -15,17 +15,24 @@ public sealed class InteractionTests : IDisposable
         protected override void HandleEnabled() => EnabledCount++;
     }
 
-    [Fact]
-    public void Of_two_buttons_pressed_in_one_frame_the_first_wins_and_the_refused_one_never_clicks()
+    [Theory]
+    [InlineData(false)]
+    // the quick tap ends its own hold before the second finger lands, so only the frame rule stops the second button
+    [InlineData(true)]
+    public void Of_two_buttons_pressed_in_one_frame_the_first_wins_and_the_refused_one_never_clicks(bool zFirstLiftedInThatFrame)
     {
         var a = m_ui.Add<GuiSimpleButtonView>("A", new Vector2(-300f, 0f));
         var b = m_ui.Add<GuiSimpleButtonView>("B", new Vector2(300f, 0f));
         var logA = new ButtonLog(a);
         var logB = new ButtonLog(b);
+        m_ui.Engine.Step();
         m_ui.Inject(0, m_ui.ScreenOf(a), TouchPhase.Began);
+        if (zFirstLiftedInThatFrame)
+            m_ui.Inject(0, m_ui.ScreenOf(a), TouchPhase.Ended);
         m_ui.Inject(1, m_ui.ScreenOf(b), TouchPhase.Began);
         m_ui.Engine.Step();
-        m_ui.Inject(0, m_ui.ScreenOf(a), TouchPhase.Ended);
+        if (!zFirstLiftedInThatFrame)
+            m_ui.Inject(0, m_ui.ScreenOf(a), TouchPhase.Ended);
         m_ui.Inject(1, m_ui.ScreenOf(b), TouchPhase.Ended);
         m_ui.Engine.Step();
 

@@ -1,6 +1,9 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Brindlecut.Tests.Link;
 
-/// <summary>Completed transfers wait, parked, for the receivers to claim them; a join in progress claims nothing.</summary>
+/// <summary>Completed transfers wait, parked, for the receivers to claim them; a join in progress claims nothing; a link readied on a new offset moves its transfers with it.</summary>
 public class ParkedTransferTests
 {
     private const int ContentTransferID = 12;
@@ -68,5 +71,34 @@ public class ParkedTransferTests
         Assert.Equal(3, ProjectNetworkHelpers.GetOwnPortOffset());
         Complete(comms, 1, [1, 2, 3]);
         Assert.Equal(2, comms.ParkedCount);
+    }
+    [Fact]
+    public void A_transfer_under_way_when_the_link_moves_to_a_new_offset_goes_on_to_the_consoles_new_port()
+    {
+        using var rig = Joining();
+        var console = IPAddress.Parse(rig.ConsoleIP);
+        using var oldPort = new UdpClient(new IPEndPoint(console, NetworkConfig.UDPClientSendStartPort));
+        using var newPort = new UdpClient(new IPEndPoint(console, NetworkConfig.UDPClientSendStartPort + 3));
+        rig.Provider.SetReadyForSockets(true, 0);
+        rig.Controller.JSONSend.SendMessage<AnswerIndexResponseMessage>(m => m.AnswerIndex = 4);
+        rig.WaitFor(() => PartArrived(oldPort), "the first part at the console's port for offset 0");
+
+        // never acknowledged: the parts go again, now to the port of the new offset
+        rig.Provider.SetReadyForSockets(true, 3);
+
+        rig.WaitFor(() => PartArrived(newPort), "the part sent again at the console's port for offset 3");
+    }
+
+    private static bool PartArrived(UdpClient zPort)
+    {
+        bool part = false;
+        int failCode = 0;
+        while (zPort.Available > 0)
+        {
+            var from = new IPEndPoint(IPAddress.Any, 0);
+            var datagram = zPort.Receive(ref from);
+            part |= UDPPart.GetIsPartData(datagram, datagram.Length, ref failCode);
+        }
+        return part;
     }
 }

@@ -6,9 +6,9 @@ namespace Brindlecut.Tests.Party;
 internal static class PartyScreensRoad
 {
     /// <summary>Boots with the intro already seen and waits for the main menu, so nothing lies over the party screens.</summary>
-    public static AppHarness BootToMenu()
+    public static AppHarness BootToMenu(Action<EngineOptions>? zConfigure = null)
     {
-        var app = AppHarness.Boot();
+        var app = AppHarness.Boot(zConfigure);
         app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.INTRO_SLIDES) is TransitioningGuiOverlayState { TransitionPhase: eTransitionPhase.IN }
             || app.IsShowing(eGuiScreenType.INITIAL), "the start-up done");
         if (app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES))

@@ -38,6 +38,14 @@ internal static class ShellRoad
         zApp.StepUntil(() => zApp.IsShowing(eGuiScreenType.INITIAL), "the main menu after the intro");
     }
 
+    /// <summary>The chat log opened in full, as a player opens it over a screen.</summary>
+    public static void OpenTheFullChatLog(this AppHarness zApp)
+    {
+        zApp.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CHAT_LOG_OVERLAY));
+        zApp.Events.GuiController.Overlays.ChatLogController.ShowFullLog();
+        Assert.True(zApp.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CHAT_LOG_OVERLAY) is ChatLogOverlayState { ViewState: ChatLogOverlayState.eViewState.FULL });
+    }
+
     /// <summary>Past the first run's slides straight to the main menu, fully in, without swiping.</summary>
     public static void ReachInitialScreenPastTheSlides(this AppHarness zApp)
     {

@@ -159,6 +159,10 @@ public class ContentStoreTests
             GameEngine.World.FindFirstActive<DebugUGCStateJSONTool>()!.debugstates = examples;
         });
         var example = Assert.Single(app.States.UGCState.CompleteCreations);
+        // its own creation id, and its picture in the image store under a drawing id of its own
+        var drawing = Assert.IsType<UgcCompleteDrawingCreationState>(example);
+        Assert.NotEqual(drawing.UGCId, drawing.DrawingId);
+        Assert.Equal(4, DebugTextureProvider.Instance!.GetTexture(drawing.DrawingId)!.Texture.Width);
         app.States.UGCState.AddCompleteCreation(Creations.Writing("w-1", "U1", "mine"));
         Store.SaveState();
 

@@ -77,6 +77,20 @@ public class WorkshopRequestTests
     }
 
     [Fact]
+    public void A_question_being_typed_when_the_phone_is_paused_is_shelved_with_its_text_and_stays_open()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, "U1"));
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest("Who snores?"));
+        Assert.False(Content(app).ShelvedCreations.HasAShelvedWritingCreation);
+
+        app.Engine.SetPaused(true);
+
+        Assert.Equal("Who snores?", Content(app).ShelvedCreations.ShelvedWritingCreation!.QuestionText);
+        Assert.Equal("Who snores?", Assert.IsType<UgcActiveWritingCreationState>(Active(app)).QuestionText);
+    }
+
+    [Fact]
     public void Throwing_away_a_shelved_question_moves_its_suggestion_on()
     {
         using var app = AppHarness.Boot();

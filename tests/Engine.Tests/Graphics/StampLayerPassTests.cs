@@ -142,4 +142,72 @@ public sealed class StampLayerPassTests : IDisposable
             }
         }
     }
+
+    private static (MeshFilter Filter, Renderer Renderer) OpaqueStamper()
+    {
+        var brush = new Texture2D(8, 8) { WrapMode = TextureWrapMode.Clamp };
+        var texels = new Color32[64];
+        Array.Fill(texels, new Color32(255, 255, 255, 255));
+        brush.SetPixels32(texels);
+        return Stamper(brush);
+    }
+
+    private static Mesh Square(float zX, float zY, float zSide)
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices(new[] { new Vector3(zX, zY + zSide, 0f), new Vector3(zX + zSide, zY + zSide, 0f), new Vector3(zX, zY, 0f), new Vector3(zX + zSide, zY, 0f) });
+        return mesh;
+    }
+
+    // quads off the target are passed over before their block is worked out: that quick test must
+    // give up on no quad whose rounded block still reaches a pixel, on either side of either axis
+    [Fact]
+    public void A_quad_near_an_edge_stamps_exactly_the_pixels_its_rounded_block_has_on_the_target()
+    {
+        var (filter, renderer) = OpaqueStamper();
+        float[] sides = [0.3f, 0.5f, 0.6f, 1f, 1.4f, 1.5f, 2f];
+        for (float offset = -4f; offset <= 1.6f; offset += 0.125f)
+        {
+            foreach (float side in sides)
+            {
+                // a 16 x 16 target, one unit a pixel with (0, 0) at pixel (8, 8): the quad left of, below, right of and above it
+                foreach (var (x, y) in new[] { (offset - side, 0f), (0f, offset - side), (16f + offset, 0f), (0f, 16f + offset) })
+                {
+                    filter.mesh = Square(x - 8f, y - 8f, side);
+                    var layer = new RenderTexture(16, 16);
+                    new OffscreenCamera { orthographicSize = 8f, targetTexture = layer, pass = new StampLayerPass { meshFilter = filter, renderer = renderer } }.Render();
+                    int expected = 0;
+                    if (StampLayerPass.AxisAlignedBlock(x, y, side, side) is var (bx, by, bw, bh))
+                        expected = Math.Max(0, Math.Min(16, bx + bw) - Math.Max(0, bx)) * Math.Max(0, Math.Min(16, by + bh) - Math.Max(0, by));
+                    int stamped = 0;
+                    for (int i = 3; i < layer.Pixels.Length; i += 4)
+                        stamped += layer.Pixels[i] != 0 ? 1 : 0;
+                    Assert.True(expected == stamped, $"quad at ({x}, {y}) of side {side}: {stamped} pixels, not {expected}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_render_after_one_quad_of_an_upload_moved_draws_that_quad_only()
+    {
+        var (filter, renderer) = OpaqueStamper();
+        var vertices = new Vector3[16];
+        for (int q = 0; q < 4; q++)
+            Square(-16f + 8f * q, -2f, 4f).Vertices.CopyTo(vertices.AsSpan(4 * q));
+        filter.mesh = new Mesh();
+        filter.mesh.SetVertices(vertices);
+        var pass = new StampLayerPass { meshFilter = filter, renderer = renderer };
+        var camera = new OffscreenCamera { orthographicSize = 32f, targetTexture = new RenderTexture(64, 64), pass = pass };
+        camera.Render();
+        Assert.Equal(4, pass.LastDrawnQuads);
+
+        // the whole mesh uploaded again with one quad moved
+        Square(0f, 10f, 4f).Vertices.CopyTo(vertices.AsSpan(8));
+        filter.mesh.UpdateVertices(0, vertices);
+        camera.Render();
+        Assert.Equal(1, pass.LastDrawnQuads);
+        camera.Render();
+        Assert.Equal(0, pass.LastDrawnQuads);
+    }
 }

@@ -31,6 +31,9 @@ public class PartyUgcPickerScreenCreationAreaView : SceneComponent
 
     public void RefreshView(IReadOnlyList<PartyUgcPickerScreenViewCreationInfo> zRecords, float zWidth)
     {
+        // the title stays over the middle of the grid, however wide the screen makes it
+        if (title != null)
+            title.Transform.LocalPosition = new Vector3(zWidth / 2f, title.Transform.LocalPosition.Y, title.Transform.LocalPosition.Z);
         if (creationGrid == null)
             return;
         creationGrid.Transform.LocalPosition = new Vector3(0f, -titleHeight, 0f);

@@ -15,10 +15,8 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
     public SceneObject? templateContainer;
     public int maxContainerWidth = 1340;
 
-    /// <summary>The width the picker lays out over: the design width of a phone's screen.</summary>
-    public float screenWidth = 1150f;
-
     private readonly HashSet<string> cacheForCreationsFlaggedAsNew = new();
+    private UIPanel? cachedPanel;
 
     public override eGuiScreenType ScreenType => eGuiScreenType.PARTY_UGC_PICKER;
 
@@ -78,20 +76,45 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
 
     protected override void RefreshView(PartyUgcPickerScreenState zState)
     {
-        string? chosen = zState.ChosenUgcCreationId;
-        if (UgcHelper.IsUgcGuidValid(chosen) && cacheForCreationsFlaggedAsNew.Remove(chosen!))
-            creationContainer?.GenerateCreationLists(cacheForCreationsFlaggedAsNew);
-        float width = Math.Min(screenWidth, maxContainerWidth);
-        if (creationContainer != null)
-        {
-            // wide screens centre the grids
-            float padding = screenWidth > maxContainerWidth ? (screenWidth - maxContainerWidth) / 2f : 0f;
-            creationContainer.Transform.LocalPosition = new Vector3(-screenWidth / 2f + padding, creationContainer.Transform.LocalPosition.Y, 0f);
-            creationContainer.RefreshView(width);
-            if (bottomPadding != null)
-                bottomPadding.LocalPosition = new Vector3(bottomPadding.LocalPosition.X, creationContainer.MinCornerY, 0f);
-        }
+        EnsureChosenUgcIsNotInCachedNewSet(zState.ChosenUgcCreationId);
+        // the grids follow the screen the picker is on, not the phone it was designed on
+        cachedPanel ??= this.GetComponentOnParent<UIPanel>(false);
+        float screenWidth = GuiLayoutHelper.MeasureScreenWidth(cachedPanel, Transform);
+        SetScrollingPanelWidth(screenWidth);
+        MoveContainerToLeftHandSide(screenWidth);
+        creationContainer?.RefreshView(Math.Min(screenWidth, maxContainerWidth));
+        PositionBottomPadding();
         confirmationArea.Value?.RefreshView(zState.HasChosenUgc, false);
         base.RefreshView(zState);
+    }
+
+    /// <summary>A chosen creation stops being new at once.</summary>
+    public void EnsureChosenUgcIsNotInCachedNewSet(string? zChosenId)
+    {
+        if (UgcHelper.IsUgcGuidValid(zChosenId) && cacheForCreationsFlaggedAsNew.Remove(zChosenId!))
+            creationContainer?.GenerateCreationLists(cacheForCreationsFlaggedAsNew);
+    }
+
+    public void SetScrollingPanelWidth(float zWidth) => scrollView?.panel?.SetClipWidth(zWidth);
+
+    /// <summary>The container starts at the screen's left side, moved in to centre the grids where the screen is wider than they may be.</summary>
+    public void MoveContainerToLeftHandSide(float zScreenWidth)
+    {
+        if (creationContainer == null || cachedPanel == null)
+            return;
+        float left = cachedPanel.GetSides(Transform)[0].X;
+        float padding = zScreenWidth > maxContainerWidth ? (zScreenWidth - maxContainerWidth) / 2f : 0f;
+        var p = creationContainer.Transform.LocalPosition;
+        creationContainer.Transform.LocalPosition = new Vector3(left + padding, p.Y, p.Z);
+    }
+
+    /// <summary>The bottom padding marks the foot of the container, so the scroll reaches the last row.</summary>
+    public void PositionBottomPadding()
+    {
+        if (creationContainer == null || bottomPadding == null)
+            return;
+        var foot = creationContainer.Transform.TransformPoint(new Vector3(0f, creationContainer.MinCornerY, 0f));
+        float y = bottomPadding.Parent is { } parent ? parent.InverseTransformPoint(foot).Y : foot.Y;
+        bottomPadding.LocalPosition = new Vector3(bottomPadding.LocalPosition.X, y, bottomPadding.LocalPosition.Z);
     }
 }

@@ -52,6 +52,22 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
     }
 
     [Fact]
+    public void The_effects_panel_over_the_small_camera_closes_once_the_small_camera_has_gone_and_the_camera_is_off()
+    {
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
+        var overlays = m_app.Gui.OverlayStateContainer;
+        m_app.StepUntil(() => overlays.IsOverlayOpen(eGuiOverlayType.SMALL_CAMERA), "the small camera open", 120);
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        m_app.StepUntil(() => overlays.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL), "the effects panel open", 120);
+
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.SMALL_CAMERA));
+        m_app.StepUntil(() => !overlays.DoesOverlayStateExist(eGuiOverlayType.SMALL_CAMERA), "the small camera gone", 240);
+
+        Assert.Equal(eCameraAvailability.STAY_OFF, Camera.CameraAvailability);
+        Assert.False(overlays.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL), m_app.DescribeGui());
+    }
+
+    [Fact]
     public void Entering_a_photo_screen_turns_the_camera_on_after_a_switch_wait_and_each_capture_holds_the_next_back()
     {
         m_app.Change(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, zConfig: ProfilePortraitPhotoScreenInitialConfiguration.PortraitDoesNotExist);

@@ -81,4 +81,31 @@ public class QuadStackTests
         stack.ApplyQuads();
         Assert.True(stack.Mesh!.Vertices.SequenceEqual(stack.CopyVertices));
     }
+
+    // stamps handed over as one run: each built again from its centre, size and angle as a single
+    // add builds it, in the next slots, and the run cut off where the stack is full
+    [Fact]
+    public void A_run_of_buffered_stamps_is_written_as_single_adds_write_them_and_stops_when_full()
+    {
+        using var app = AppHarness.Boot();
+        var stack = Built(app);
+        for (int i = 0; i < 508; i++)
+            stack.AddQuad(1f, 0f, 0f, 0f);
+        // corners that disagree with the centre are not used
+        var odd = new QuadStack.DrawQuad(2f, -1f, 3f, 30f) { TopLeft = new Vector3(99f, 99f, 0f) };
+        var run = new[] { new DrawingQuadBufferData(new QuadStack.DrawQuad(1f, 2f, 0.5f)), new DrawingQuadBufferData(odd), new DrawingQuadBufferData(new QuadStack.DrawQuad(-3f, 4f, 2f)) };
+        long written = stack.WrittenQuads;
+
+        Assert.Equal(3, stack.AddQuads(run));
+        Assert.Equal((511, written + 3), (stack.UsedQuads, stack.WrittenQuads));
+        var expected = new[] { new QuadStack.DrawQuad(1f, 2f, 0.5f), new QuadStack.DrawQuad(2f, -1f, 3f, 30f), new QuadStack.DrawQuad(-3f, 4f, 2f) };
+        Assert.Equal(expected, stack.QuadList.Skip(508));
+        Assert.Equal(expected.SelectMany(q => new[] { q.TopLeft, q.TopRight, q.BottomLeft, q.BottomRight }), stack.CopyVertices[(4 * 508)..(4 * 511)].ToArray());
+
+        Assert.Equal(1, stack.AddQuads(run));
+        Assert.Equal(0, stack.AddQuads(run));
+        Assert.Equal(512, stack.QuadList.Count);
+        stack.ApplyQuads();
+        Assert.True(stack.Mesh!.Vertices.SequenceEqual(stack.CopyVertices));
+    }
 }

@@ -95,6 +95,11 @@ public class StrokeStampingTests
         var xs = StampXs(rig.Stack);
         Assert.InRange(xs.Length, 1, rig.Stack.AllocatedQuads);
         Assert.InRange(xs[^1], 4000f - 6.07f, 4000f);
+        // 660 stamps of 6.06 units: exactly the newest 512, one spacing apart
+        Assert.Equal(512, xs.Length);
+        Assert.Equal(512, rig.Util.BufferedQuads);
+        for (int i = 0; i < xs.Length; i++)
+            Assert.InRange(xs[i], (149 + i) * 6.06f - 0.5f, (149 + i) * 6.06f + 0.5f);
     }
 
     [Fact]

@@ -13,4 +13,23 @@ public class DrawingScreenViewTests
         Assert.All(widgets, w => Assert.Equal(UIWidget.AnchorUpdate.OnStart, w.updateAnchors));
         Assert.True(f.View.RectsYo);
     }
+
+    [Fact]
+    public void TheScreenTakesTouchesOnlyWhileADrawingActivityRuns()
+    {
+        using var f = new DrawingScreenFixture();
+        Assert.True(f.View.IsInteractivityEnabled);
+
+        f.App.Issue(new StopActivityRequest());
+        f.App.Step();
+        Assert.False(f.View.IsInteractivityEnabled);
+        f.Stroke(f.OnCanvas(-100f, 0f), f.OnCanvas(0f, 0f));
+        Assert.Empty(f.Draws);
+
+        f.App.Issue(new StartActivityRequest(eActivityType.DRAWING));
+        f.App.Step();
+        Assert.True(f.View.IsInteractivityEnabled);
+        f.Stroke(f.OnCanvas(-100f, 0f), f.OnCanvas(0f, 0f));
+        Assert.NotEmpty(f.Draws);
+    }
 }

@@ -18,8 +18,12 @@ public sealed class DbgTests
         Dbg.LogError("broken");
         Dbg.LogErrorIf(false, "quiet");
         Dbg.LogErrorIf(true, "loud");
+        var pointedAt = new SceneObject("culprit");
+        Dbg.LogWarning("look here", pointedAt);
 
-        Assert.Equal(new[] { "Log:info", "Warning:careful", "Error:broken", "Error:Error: 'loud'" }, Messages(engine));
+        Assert.Equal(new[] { "Log:info", "Warning:careful", "Error:broken", "Error:Error: 'loud'", "Warning:look here" }, Messages(engine));
+        // the entry points the maintainer at the object it names
+        Assert.Same(pointedAt, engine.LogInstance.Entries[^1].Context);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class LogStoreTests
     }
 
     [Fact]
-    public void The_phantom_logger_keeps_every_broadcast_entry_and_idles_without_a_broadcaster()
+    public void The_phantom_logger_keeps_every_broadcast_entry_while_enabled_and_idles_without_a_broadcaster()
     {
         using var engine = GameEngine.Boot(new EngineOptions());
         var idle = new SceneObject("idle").AddComponent<PhantomLogger>();
@@ -29,6 +29,9 @@ public sealed class LogStoreTests
         new SceneObject("broadcaster").AddComponent<LogBroadcaster>();
         var phantom = PhantomLogger.Instance;
         engine.LogInstance.LogWarning("first");
+        phantom.Enabled = false;
+        engine.LogInstance.Log("while disabled");
+        phantom.Enabled = true;
         engine.LogInstance.LogError("second");
 
         Assert.Equal("_PHANTOM_LOGGER_OBJECT_", phantom.SceneObject.Name);

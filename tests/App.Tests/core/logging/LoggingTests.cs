@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlecut.Tests.core.logging;
 
 public class LoggingTests
@@ -43,9 +45,82 @@ public class LoggingTests
     {
         using var app = AppHarness.Boot();
         var path = app.DataPath + "/broken.log";
-        File.WriteAllText(path, "--LOG--\nx\n--LOGTYPE--\nLog\n");
+        // the first entry reads; the second lacks its markers
+        File.WriteAllText(path, Entry("read", "Log", "3") + "--LOG--\nx\n--LOGTYPE--\nLog\n");
+        LogQuietLogger.Log("kept");
         var context = new SmartLogOutputContext(SmartLogOutputContext.eLogType.FILE_LOG);
+        context.Live();
+
         Assert.Throws<FormatException>(() => context.Load(path));
         Assert.Equal(SmartLogOutputContext.eContext.LIVE, context.Context);
+        Assert.Equal(["kept"], context.History.Select(e => e.LogString));
+    }
+
+    private static string Entry(string zLog, string zType, string zFrame) =>
+        "--LOG--\n" + zLog + "\n--LOGTYPE--\n" + zType + "\n--CALLSTACK--\n\n--ENDCALLSTACK--\n--FRAME--\n" + zFrame + "\n--ENDFRAME--\n";
+
+    [Fact]
+    public void A_log_pasted_back_from_a_mail_body_reads_with_its_escaping_undone()
+    {
+        using var app = AppHarness.Boot();
+        var path = app.DataPath + "/mailed.log";
+        File.WriteAllText(path, "--LOG--%0ascore+%26+ranks%3a+3%2f4%0a--LOGTYPE--%0aError%0a--CALLSTACK--%0aat+Main%0a--ENDCALLSTACK--%0a--FRAME--%0a7%0a--ENDFRAME--%0a");
+        var context = new SmartLogOutputContext(SmartLogOutputContext.eLogType.FILE_LOG);
+
+        context.Load(path);
+
+        var entry = Assert.Single(context.History);
+        Assert.Equal(("score & ranks: 3/4\n", LogType.Error, "at Main\n", 7ul), (entry.LogString, entry.LogType, entry.StackTrace, entry.Frame));
+    }
+
+    [Fact]
+    public void A_capture_is_a_copy_clearing_it_keeps_the_log_and_a_loaded_one_keeps_the_files_entries_until_made_live()
+    {
+        using var app = AppHarness.Boot();
+        LogQuietLogger.Log("one");
+        LogQuietLogger.Log("two");
+        var live = new SmartLogOutputContext(SmartLogOutputContext.eLogType.FILE_LOG);
+        live.Live();
+        var path = live.SaveToFile();
+
+        live.ClearHistory();
+        Assert.Empty(live.History);
+        Assert.Equal(2, LogQuietLogger.HistoryLength);
+
+        var loaded = new SmartLogOutputContext(SmartLogOutputContext.eLogType.FILE_LOG);
+        loaded.Load(path);
+        LogQuietLogger.Log("three");
+        loaded.Refresh();
+        Assert.Equal(["one\n", "two\n"], loaded.History.Select(e => e.LogString));
+        loaded.Live();
+        Assert.Equal(["one", "two", "three"], loaded.History.Select(e => e.LogString));
+    }
+
+    [Fact]
+    public void A_second_save_in_the_same_tick_replaces_the_first_file_instead_of_adding_to_it()
+    {
+        using var app = AppHarness.Boot();
+        LogQuietLogger.Log("one");
+        var context = new SmartLogOutputContext(SmartLogOutputContext.eLogType.FILE_LOG);
+        context.Live();
+
+        var first = context.SaveToFile();
+        var second = context.SaveToFile();
+
+        Assert.Equal(first, second);
+        Assert.Equal(Entry("one", "Log", LogQuietLogger.History[0].Frame.ToString(CultureInfo.InvariantCulture)), File.ReadAllText(second));
+    }
+
+    [Fact]
+    public void With_no_quiet_logger_the_capture_stays_empty_makes_none_and_saves_an_empty_file()
+    {
+        using var app = AppHarness.Boot();
+        var context = new SmartLogOutputContext(SmartLogOutputContext.eLogType.FILE_LOG);
+
+        context.Live();
+
+        Assert.Empty(context.History);
+        Assert.Empty(app.Engine.WorldInstance.FindAll<LogQuietLogger>(includeInactive: true));
+        Assert.Equal("", File.ReadAllText(context.SaveToFile()));
     }
 }

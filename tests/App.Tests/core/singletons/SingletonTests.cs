@@ -20,8 +20,12 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_singleton_is_none_until_the_scene_has_one_and_is_looked_up_again_once_destroyed()
+    public void A_scene_singleton_is_none_until_the_scene_has_an_active_one_and_is_looked_up_again_once_destroyed()
     {
+        Assert.Null(Placed.Instance);
+        var hidden = new SceneObject("hidden");
+        hidden.SetActive(false);
+        hidden.AddComponent<Placed>();
         Assert.Null(Placed.Instance);
 
         var first = new SceneObject("first").AddComponent<Placed>();
@@ -68,10 +72,15 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void The_surrogate_host_exists_once_and_a_coupled_update_runs_only_while_activated()
+    public void The_surrogate_host_exists_once_is_made_again_once_destroyed_and_a_coupled_update_runs_only_while_activated()
     {
-        Assert.Same(SurrogateSceneBehaviour.Instance, SurrogateSceneBehaviour.Instance);
-        Assert.Equal(nameof(SurrogateSceneBehaviour), SurrogateSceneBehaviour.Instance.SceneObject.Name);
+        var host = SurrogateSceneBehaviour.Instance;
+        Assert.Same(host, SurrogateSceneBehaviour.Instance);
+        Assert.Equal(nameof(SurrogateSceneBehaviour), host.SceneObject.Name);
+        // a host destroyed with its scene is made again, so waiting routines still have somewhere to run
+        SceneObject.DestroyImmediate(host.SceneObject);
+        Assert.False(SurrogateSceneBehaviour.Instance.IsDestroyed);
+        Assert.NotSame(host, SurrogateSceneBehaviour.Instance);
 
         int calls = 0;
         var coupled = new SceneObject("coupled").AddComponent<UpdateCoupledSceneBehaviour>();

@@ -41,6 +41,10 @@ public sealed class SetupScreenTests : IDisposable
         Assert.False(Button<DebugServerSetupOptionsToggleButton>("Option_LOOP").toggled);
         Assert.Equal("CONTENT ENABLED", Label("UgcEnabledButton"));
         Assert.Equal("3", m_app.Find<GuiInputFieldView>("Field_NUM_STARTING_JOKERS").value);
+        Assert.Equal("1", m_app.Find<GuiInputFieldView>("Field_NUM_JOKERS_PER").value);
+        // every other option starts off
+        foreach (var option in new[] { "SKIP_PROFILE", "SKIP_START_BUTTON", "FRESH_SESSION", "ONLINE_MODE" })
+            Assert.False(Button<DebugServerSetupOptionsToggleButton>("Option_" + option).toggled, option);
     }
 
     [Fact]

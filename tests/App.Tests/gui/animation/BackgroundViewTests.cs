@@ -23,9 +23,9 @@ public sealed class BackgroundViewTests : IDisposable
     private static Scenario ScenarioEntry(Scenario.eScenarioType zType) => Catalogue.Data.scenarios.Single(s => s.scenarioType == zType);
 
     // an entry put first wins over the resource's own entry for that screen
-    private static AppBackground GiveScreenItsOwnPicture(eGuiScreenType zType, eBackgroundSequenceType zSequence = eBackgroundSequenceType.SMOOTH)
+    private static AppBackground GiveScreenItsOwnPicture(eGuiScreenType zType, eBackgroundSequenceType zSequence = eBackgroundSequenceType.SMOOTH, int zWidth = 1536)
     {
-        var entry = new AppBackground { screenType = zType, backgroundTexturePath = ScenarioEntry(Scenario.eScenarioType.LOVE).backgroundTexturePath, backgroundTextureWidth = 1536, backgroundType = zSequence };
+        var entry = new AppBackground { screenType = zType, backgroundTexturePath = ScenarioEntry(Scenario.eScenarioType.LOVE).backgroundTexturePath, backgroundTextureWidth = zWidth, backgroundType = zSequence };
         Catalogue.Data.backgrounds.Insert(0, entry);
         return entry;
     }
@@ -82,13 +82,16 @@ public sealed class BackgroundViewTests : IDisposable
     [Fact]
     public void A_cut_is_used_when_either_picture_asks_for_one()
     {
-        var own = GiveScreenItsOwnPicture(eGuiScreenType.WAIT, eBackgroundSequenceType.CUT);
+        // a narrower picture: once the cut is over the base layer takes the new picture's size too
+        var own = GiveScreenItsOwnPicture(eGuiScreenType.WAIT, eBackgroundSequenceType.CUT, 1200);
+        Assert.Equal(1536, View.backgroundTexture!.width);
         m_app.Change(eGuiScreenType.WAIT);
         m_app.Step(3);
         Assert.Equal(eGuiScreenType.WAIT, View.DisplayedScreenType);
         Assert.Equal(eBackgroundSequenceType.CUT, ((GuiBackgroundSequence)View.CurrentSequence!).BackgroundType);
         Assert.True(Settled);
         Assert.Same(own.BackgroundTexture, View.backgroundTexture!.mainTexture);
+        Assert.Equal((1200, 2048), (View.backgroundTexture.width, View.backgroundTexture.height));
     }
 
     [Fact]
@@ -125,6 +128,62 @@ public sealed class BackgroundViewTests : IDisposable
         Settle();
         Assert.Same(Catalogue.Data.scenarios[0].BackgroundTexture, View.backgroundTexture.mainTexture);
         Assert.NotNull(View.backgroundTexture.mainTexture);
+    }
+
+    [Fact]
+    public void The_main_menu_keeps_its_picture_while_the_game_waits_for_the_profile_and_a_new_game_in_the_same_scenario_shows_it_again()
+    {
+        // a picture is loaded when chosen and the others let go, so each is looked up when it is expected
+        Texture2D? Menu() => Screen(eGuiScreenType.INITIAL).BackgroundTexture;
+        Texture2D? Fear() => ScenarioEntry(Scenario.eScenarioType.FEAR).BackgroundTexture;
+        void ShowsFearOnceTheGameRuns()
+        {
+            ((IWritablePartyGameState)m_app.AppState.PartyGameState).GameState = ePartyGameState.QUESTION_ANSWERS;
+            m_app.Step();
+            Settle();
+            Assert.Same(Fear(), View.backgroundTexture!.mainTexture);
+            Assert.NotNull(Fear());
+        }
+        m_app.GoTo(eGuiScreenType.INITIAL);
+        Settle();
+        Assert.Same(Menu(), View.backgroundTexture!.mainTexture);
+        var party = (IWritablePartyGameState)m_app.AppState.PartyGameState;
+        party.CurrentScenario = Scenario.eScenarioType.FEAR;
+        party.GameState = ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE;
+        m_app.Step(2);
+        Assert.Equal(Scenario.eScenarioType.NONE, View.DisplayedScenario);
+        Assert.Same(Menu(), View.backgroundTexture.mainTexture);
+
+        ShowsFearOnceTheGameRuns();
+
+        // the game moves on to another screen, then ends back on the menu: its picture, and the scenario is forgotten
+        m_app.GoTo(eGuiScreenType.JOINED_GAME);
+        Settle();
+        Assert.Same(Fear(), View.backgroundTexture.mainTexture);
+        party.GameState = ePartyGameState.NONE;
+        m_app.GoTo(eGuiScreenType.INITIAL);
+        Settle();
+        Assert.Equal(Scenario.eScenarioType.NONE, View.DisplayedScenario);
+        Assert.Same(Menu(), View.backgroundTexture.mainTexture);
+
+        ShowsFearOnceTheGameRuns();
+    }
+
+    [Fact]
+    public void A_picture_put_straight_on_takes_its_size_and_its_part_and_a_zoom_resets_to_that_part()
+    {
+        var own = GiveScreenItsOwnPicture(eGuiScreenType.WAIT, zWidth: 1200);
+        own.uvRectWidth = 0.8f;
+        own.uvRectHeight = 0.5f;
+        View.ForceParticularBg(eGuiScreenType.WAIT);
+        Assert.Same(own.BackgroundTexture, View.backgroundTexture!.mainTexture);
+        Assert.Equal((1200, 2048), (View.backgroundTexture.width, View.backgroundTexture.height));
+        Assert.Equal(new Rect(0f, 0f, 0.8f, 0.5f), View.UVRect);
+
+        View.ScaleBackgroundRect(2f, new Vector2(540f, 960f));
+        Assert.Equal(0.4f, View.UVRect.width, 3);
+        View.ResetZoom();
+        Assert.Equal((0.8f, 0.5f), (View.UVRect.width, View.UVRect.height));
     }
 
     [Theory]

@@ -28,23 +28,81 @@ public sealed class LayoutTests : IDisposable
 
     private static float Y(GuiLayoutElement zElement) => zElement.Transform.LocalPosition.Y;
 
+    private const GuiAutomaticLayoutList.eType VERTICAL = GuiAutomaticLayoutList.eType.VERTICAL;
+    private const GuiAutomaticLayoutList.eType HORIZONTAL = GuiAutomaticLayoutList.eType.HORIZONTAL;
+    private const GuiAutomaticLayoutList.eDirection POSITIVE = GuiAutomaticLayoutList.eDirection.POSITIVE;
+    private const GuiAutomaticLayoutList.eDirection NEGATIVE = GuiAutomaticLayoutList.eDirection.NEGATIVE;
+
     [Theory]
-    [InlineData(GuiAutomaticLayoutList.eDirection.NEGATIVE, UIWidget.Pivot.Top, -10f, -115f)]
-    [InlineData(GuiAutomaticLayoutList.eDirection.POSITIVE, UIWidget.Pivot.Bottom, 10f, 115f)]
-    public void A_vertical_list_stacks_its_children_from_its_buffer_with_spacing(GuiAutomaticLayoutList.eDirection zDirection, UIWidget.Pivot zPivot, float zFirst, float zSecond)
+    [InlineData(VERTICAL, NEGATIVE, UIWidget.Pivot.Top, -10f, -115f, 225f)]
+    [InlineData(VERTICAL, POSITIVE, UIWidget.Pivot.Bottom, 10f, 115f, 225f)]
+    [InlineData(HORIZONTAL, POSITIVE, UIWidget.Pivot.Left, 4f, 109f, 219f)]
+    [InlineData(HORIZONTAL, NEGATIVE, UIWidget.Pivot.Right, -10f, -115f, 219f)]
+    // a pivot on the side the list grows from is mirrored, so the child still lies beyond the margin
+    [InlineData(HORIZONTAL, NEGATIVE, UIWidget.Pivot.Left, -110f, -215f, 219f)]
+    public void A_list_stacks_its_children_from_the_margin_on_its_own_side_with_spacing_and_is_measured_with_both_margins(
+        GuiAutomaticLayoutList.eType zType, GuiAutomaticLayoutList.eDirection zDirection, UIWidget.Pivot zPivot, float zFirst, float zSecond, float zLength)
     {
         var list = List<GuiAutomaticLayoutList>(l =>
         {
-            l.layoutType = GuiAutomaticLayoutList.eType.VERTICAL;
+            l.layoutType = zType;
             l.layoutDirection = zDirection;
             l.topBufferSpace = 10f;
             l.bottomBufferSpace = 10f;
+            l.leftSideSpace = 4f;
+            l.rightSideSpace = 10f;
             l.spaceBetweenElements = 5f;
         });
         var a = Child(list, 100, 100, zPivot);
         var b = Child(list, 100, 100, zPivot);
         list.RefreshLayout(false);
-        Assert.Equal((zFirst, zSecond), (Y(a), Y(b)));
+        float Along(GuiLayoutElement zElement) => zType == VERTICAL ? Y(zElement) : zElement.Transform.LocalPosition.X;
+        Assert.Equal((zFirst, zSecond), (Along(a), Along(b)));
+        // two children of 100 and the gap of 5, with the margins at both ends
+        Assert.Equal(zLength, zType == VERTICAL ? list.LocalHeight : list.LocalWidth);
+    }
+
+    [Fact]
+    public void A_vertical_grid_starts_each_column_at_the_top_moved_over_by_the_gap_and_the_last_width()
+    {
+        var grid = List<GuiAutomaticLayoutGrid>(g =>
+        {
+            g.layoutType = GuiAutomaticLayoutList.eType.VERTICAL;
+            g.layoutDirection = GuiAutomaticLayoutList.eDirection.NEGATIVE;
+            g.spaceBetweenElements = 10f;
+            g.spaceBetweenGridGroups = 30f;
+            g.SetNumItemsPerGroup(2);
+        });
+        var children = new[] { 100, 60, 100 }.Select(w => Child(grid, w, 50, UIWidget.Pivot.TopLeft)).ToArray();
+        grid.RefreshLayout(false);
+        Assert.Equal(new[] { 0f, 0f, 90f }, children.Select(c => c.Transform.LocalPosition.X));
+        Assert.Equal(new[] { 0f, -60f, 0f }, children.Select(Y));
+    }
+
+    [Fact]
+    public void A_list_inside_a_list_is_laid_out_with_it_and_a_group_measures_only_its_enabled_children()
+    {
+        var outer = List<GuiAutomaticLayoutList>(l => l.layoutDirection = GuiAutomaticLayoutList.eDirection.POSITIVE);
+        var innerObject = m_fixture.Add("Inner", outer.SceneObject);
+        var inner = innerObject.AddComponent<GuiAutomaticLayoutList>();
+        inner.bottomBufferSpace = 7f;
+        outer.RegisterChildElement(inner);
+        var leaf = Child(inner, 100, 30, UIWidget.Pivot.Bottom);
+        leaf.Transform.LocalPosition = new Vector3(0f, 500f, 0f);
+        outer.RefreshLayout(false);
+        Assert.Equal(7f, Y(leaf));
+
+        var group = m_fixture.Add("Group").AddComponent<GuiLayoutGroup>();
+        var wide = m_fixture.Add<UISprite>("Wide", group.SceneObject);
+        wide.SetDimensions(300, 10);
+        var narrow = m_fixture.Add<UISprite>("Narrow", group.SceneObject);
+        narrow.SetDimensions(100, 10);
+        var wideElement = wide.SceneObject.AddComponent<WidgetLayoutElement>();
+        group.children.Add(wideElement);
+        group.children.Add(narrow.SceneObject.AddComponent<WidgetLayoutElement>());
+        Assert.Equal(300f, group.LocalWidth);
+        wideElement.LayoutEnabled = false;
+        Assert.Equal(100f, group.LocalWidth);
     }
 
     [Fact]
@@ -105,6 +163,10 @@ public sealed class LayoutTests : IDisposable
         Assert.False(list.IsConsideredDirtySinceLastLayout);
         a.SetHeight(50);
         Assert.True(list.IsConsideredDirtySinceLastLayout);
+
+        list.RefreshLayout(false);
+        a.SetScaleToMatchWidth(200f);
+        Assert.True(list.IsConsideredDirtySinceLastLayout);
     }
 
     [Fact]
@@ -119,6 +181,9 @@ public sealed class LayoutTests : IDisposable
         Assert.False(a.SceneObject.ActiveSelf);
         a.RefreshVisibilityBasedOnRect(new Rect(world.X + size - 0.01f, world.Y, 10f, 10f));
         Assert.True(a.SceneObject.ActiveSelf);
+        // only touching its top edge
+        a.RefreshVisibilityBasedOnRect(new Rect(world.X, world.Y + a.GetHeight(), 10f, 10f));
+        Assert.False(a.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -53,6 +53,17 @@ public sealed class ViewComponentTests
         Assert.False(widget.Supported);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 480f, eDeviceType.MOBILE, 3)]
+    [InlineData(1536, 2048, 160f, eDeviceType.TABLET, 7)]
+    public void A_phone_and_tablet_reference_answers_the_value_of_the_device_it_runs_on(int zWidth, int zHeight, float zDpi, eDeviceType zDevice, int zExpected)
+    {
+        using var fixture = new AnimationFixture(zWidth, zHeight, new DeviceProfile { Dpi = zDpi });
+        Assert.Equal(zDevice, DeviceInformation.DeviceType);
+        var reference = new IntTabMo { mobile = 3, tablet = 7 };
+        Assert.Equal(zExpected, reference.Value);
+    }
+
     [Fact]
     public void An_adjustable_height_on_a_tablet_takes_the_tablet_values_and_a_zero_depth()
     {

@@ -71,6 +71,17 @@ public sealed class OverlayControlTests : IDisposable
     }
 
     [Fact]
+    public void A_close_asked_of_an_overlay_whose_outro_has_already_ended_removes_it()
+    {
+        Overlays.EnsureOverlayOpen(eGuiOverlayType.PAUSE, null);
+        // no road leaves a state at OUT today (an outro's end removes it): the phase is set as a stale state would hold it
+        ((IWritableTransitioningGuiOverlayState)m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.PAUSE)!).TransitionPhase = eTransitionPhase.OUT;
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.PAUSE));
+        Assert.False(m_app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.PAUSE));
+        Assert.Empty(m_app.LogLines("unrecognised transition phase"));
+    }
+
+    [Fact]
     public void Completing_an_absent_overlay_logs_only_for_an_intro_and_opening_none_adds_nothing()
     {
         Overlays.MarkTransitionComplete(eGuiOverlayType.PAUSE, eTransitionType.OUT);

@@ -45,6 +45,14 @@ public sealed class OverlayPolicyTests : IDisposable
         Assert.Equal(perScreen ? 0 : 1, m_app.LogLines("not a per-screen overlay").Count());
     }
 
+    [Theory]
+    [InlineData(eGuiScreenOverlaySupportType.FORCE_APPEAR, true)]
+    [InlineData(eGuiScreenOverlaySupportType.SUPPORTED_IF_OPEN, true)]
+    [InlineData(eGuiScreenOverlaySupportType.NOT_SUPPORTED, false)]
+    [InlineData(eGuiScreenOverlaySupportType.NONE, false)]
+    public void A_forced_overlay_counts_as_supported_as_one_kept_if_open_does(eGuiScreenOverlaySupportType zSupport, bool zSupported) =>
+        Assert.Equal(zSupported, GuiScreenOverlayHelper.IsSupported(zSupport));
+
     [Fact]
     public void A_holding_configuration_decides_the_small_camera_and_the_initial_intro_gets_its_own_options_intro()
     {

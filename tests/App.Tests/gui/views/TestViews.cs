@@ -8,8 +8,14 @@ internal sealed class RecordingScreenView : GuiTransitioningScreenView<Transitio
     public static readonly List<string> Journal = new();
 
     public eGuiScreenType screenType;
+    public bool uses3DCamera;
+    public bool uses3DCameraWithBackground;
 
     public override eGuiScreenType ScreenType => screenType;
+
+    public override bool Uses3DCamera => uses3DCamera;
+
+    public override bool Uses3DCameraWithBackground => uses3DCameraWithBackground;
 
     public void Raise(GuiInputEventArgs zEvent) => inputEvent.Trigger(zEvent);
 
@@ -57,10 +63,31 @@ internal sealed class BlockingOverlayView : GuiTransitioningOverlayView<Transiti
     /// <summary>Runs after each refresh, as a view whose refresh leads to another overlay opening.</summary>
     public Action? afterRefresh;
 
+    /// <summary>The first- and last-refresh hooks this view saw, in order.</summary>
+    public readonly List<string> Hooks = new();
+
     protected override void RefreshView(TransitioningGuiOverlayState zState)
     {
         base.RefreshView(zState);
         afterRefresh?.Invoke();
+    }
+
+    public override void BeforeFirstRefresh()
+    {
+        base.BeforeFirstRefresh();
+        Hooks.Add("BeforeFirstRefresh");
+    }
+
+    public override void AfterFirstRefresh()
+    {
+        base.AfterFirstRefresh();
+        Hooks.Add("AfterFirstRefresh");
+    }
+
+    public override void LastRefresh()
+    {
+        base.LastRefresh();
+        Hooks.Add("LastRefresh");
     }
 }
 

@@ -194,6 +194,26 @@ public class ConnectionScenarioTests
     }
 
     [Fact]
+    public void A_leave_cut_short_by_a_new_join_gives_the_next_leave_its_whole_second()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        s.App.Issue(new ConsoleConnectivityDisconnectRequest(true));
+        s.App.Step(40);
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING, s.Status);
+
+        // the player joins again before the leaving link was closed, then leaves again
+        s.Join();
+        s.App.Issue(new ConsoleConnectivityDisconnectRequest(true));
+        s.App.Step(45);
+        Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING, s.Status);
+        s.App.Step(17);
+
+        Assert.Null(s.Link.ConnectionState);
+    }
+
+    [Fact]
     public void Leaving_with_no_link_sends_nothing_so_the_next_join_is_not_followed_by_a_stale_leave()
     {
         using var peer = new ConsolePeer();

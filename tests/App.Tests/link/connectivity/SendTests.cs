@@ -232,4 +232,30 @@ public class SendTests
         var cancel = Assert.Single(s.ReceivedAtConsole(nameof(CancelContentSendMessage)));
         Assert.Equal(41, (int)cancel["TransferID"]!);
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_simulated_console_hears_of_a_joker_only_while_jokers_are_on(bool zJokersOn)
+    {
+        using var app = AppHarness.Boot();
+        app.States.WritableConsoleConnectivityState.activeServer = DebugConsoleConnectivityState.GameServer.DEBUG_SERVER;
+        app.Issue(new ConsoleConnectivityDebugConfigRequest(new DebugConsoleConnectivityConfig
+        {
+            SkipPlayerProfileEntry = true,
+            SkipStartGameButton = true,
+            JokersConfig = new() { Enabled = true, NumberOfJokersAtStart = 2 },
+            Questions = [new() { RoundType = RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, QuestionTime = 3600 }],
+        }));
+        app.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CONNECT, DebugConsoleConnectionState.eStartedConnection.NONE));
+        var console = app.Engine.WorldInstance.FindFirstActive<DebugConsoleConnectivityWorker>()!.Server!;
+        app.StepUntil(() => console.LocalPlayer != null, "the simulated console's own player");
+        app.Events.PartyGameController.SetJokersEnabled(zJokersOn);
+        app.Events.PartyGameController.SetJokerUsed(true);
+        int remaining = console.LocalPlayer!.JokersRemaining;
+
+        app.Issue(new ConsoleConnectivitySendJokerRequest());
+
+        Assert.Equal(zJokersOn ? remaining - 1 : remaining, console.LocalPlayer.JokersRemaining);
+        Assert.Equal(zJokersOn, console.CurrentState == Brindlecut.Debug.DebugPartyGameServer.eState.PRETENDING_TO_PROCESS_PLAYER_JOKER);
+    }
 }

@@ -55,4 +55,25 @@ public class WifiNoticeTests
         var hide = app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>().First(e => e.Type == WifiConnectivityOverlayEventArgs.eEventType.HIDE_OVERLAY);
         Assert.Equal((eWifiConnectivityOverlayStatus.NONE, (string?)null), (hide.Status, hide.NetworkSSID));
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wifi_loss_during_pass_and_play_shows_no_notice_and_the_same_screen_after_the_game_does(bool zGameOn)
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiPassPlayStartGameRequest());
+        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false, ScreenType: eGuiScreenType.PASS_PLAY_PASS }, "the pass screen");
+        // the game handed back, the pass screen still up: the one-phone game alone keeps the notice away
+        if (!zGameOn)
+            app.Issue(new PassPlayClearStateRequest());
+        Assert.Equal(zGameOn, app.AppState.InPassPlayGame);
+        app.Step(3 * 60);
+
+        app.Engine.DeviceInstance.Wifi.Connected = false;
+        app.Step(5 * 60);
+
+        Assert.Equal(eGuiScreenType.PASS_PLAY_PASS, app.CurrentScreen?.ScreenType);
+        Assert.Equal(!zGameOn, app.Dispatched.OfType<WifiConnectivityOverlayEventArgs>()
+            .Any(e => e is { Type: WifiConnectivityOverlayEventArgs.eEventType.SHOW_OVERLAY, Status: eWifiConnectivityOverlayStatus.DISCONNECTED }));
+    }
 }

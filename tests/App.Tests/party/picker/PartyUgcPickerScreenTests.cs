@@ -8,9 +8,9 @@ public sealed class PartyUgcPickerScreenTests
     private static string Id(int zN) => $"{zN:00000000}-0000-0000-0000-000000000001";
 
     /// <summary>Three creations: two never used (one made after the picker was last opened), one used before.</summary>
-    private static AppHarness WithCreations(DateTime zLastOpened)
+    private static AppHarness WithCreations(DateTime zLastOpened, DeviceProfile? zDevice = null)
     {
-        var app = PartyScreensRoad.BootToMenu();
+        var app = PartyScreensRoad.BootToMenu(zDevice == null ? null : o => o.Device = zDevice);
         var content = app.States.WritableUGCState ??= new UGCState();
         content.AddCompleteCreation(Creations.Writing(Id(1), "c", "Who snores?", new DateTime(2026, 11, 1)));
         content.AddCompleteCreation(Creations.Writing(Id(2), "c", "Best pizza?", new DateTime(2026, 12, 10)));
@@ -80,18 +80,34 @@ public sealed class PartyUgcPickerScreenTests
         Assert.False(container.usedCreationsList!.SceneObject.ActiveSelf);
     }
 
-    // the grids are at most 1340 wide, centred on a wider screen
+    // the picker lays out over the screen it is on: the grids take its width up to 1340 and are centred on it
     [Theory]
-    [InlineData(1600f, -800f + 130f)]
-    [InlineData(1000f, -500f)]
-    public void OnAWideScreenTheGridsKeepTheirWidestAndAreCentred(float zScreenWidth, float zContainerX)
+    [InlineData(1080, 1920, 440f, 1152f, 3)] // phone
+    [InlineData(1080, 2400, 440f, 1152f, 3)] // tall phone: the root grows, the width stays
+    [InlineData(1536, 2048, 264f, 1536f, 5)] // tablet
+    [InlineData(1600, 2048, 264f, 1600f, 5)] // a wide screen: 130 of padding each side
+    [InlineData(2560, 1600, 220f, 3276.8f, 5)] // landscape
+    public void TheGridsTakeTheScreensWidthUpTo1340AndAreCentredOnIt(int zWidth, int zHeight, float zDpi, float zScreenWidth, int zColumns)
     {
-        using var app = WithCreations(new DateTime(2026, 12, 1));
+        using var app = WithCreations(new DateTime(2026, 12, 1), new DeviceProfile { ScreenWidth = zWidth, ScreenHeight = zHeight, Dpi = zDpi });
         app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
         var view = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER");
-        view.screenWidth = zScreenWidth;
         app.Step();
-        Assert.Equal(zContainerX, view.creationContainer!.Transform.LocalPosition.X, 2);
+        float gridWidth = Math.Min(zScreenWidth, 1340f);
+        var container = view.creationContainer!;
+        var area = container.neverUsedCreationsList!;
+        var grid = area.creationGrid!;
+        Assert.Equal(zColumns, area.numColumnsInGrid);
+        // the scroll panel spans the screen, its clip centre and height kept
+        var clip = view.scrollView!.panel!.baseClipRegion;
+        Assert.Equal(new Vector4(0f, -PartyPickerScene.LIST_HEIGHT / 2f, zScreenWidth, PartyPickerScene.LIST_HEIGHT), clip);
+        Assert.Equal(-gridWidth / 2f, container.Transform.LocalPosition.X, 1);
+        // a full row's outer tiles sit as far from either edge of the screen; the title over the middle
+        float tile = grid.CalculateCreationWidth(gridWidth, zColumns);
+        float firstCentre = view.Transform.InverseTransformPoint(grid.Views[0].Transform.Position).X;
+        float lastCentre = firstCentre + (zColumns - 1) * (tile + grid.spaceBetweenElements);
+        Assert.Equal(0f, firstCentre + lastCentre, 1);
+        Assert.Equal(0f, view.Transform.InverseTransformPoint(area.title!.Transform.Position).X, 1);
     }
 
     [Theory]

@@ -112,6 +112,7 @@ public sealed class PrivacyConsentTests
         rig.WaitFor(() => rig.Engine.OsInstance.OpenedUrls.Count == 1, "the preferences page");
 
         Assert.Equal(rig.Privacy.BaseUrl + "/show?returnUrl=wendropar%3a%2f%2fopen&token=" + FakePrivacyService.TOKEN, rig.Engine.OsInstance.OpenedUrls[0]);
+        Assert.Empty(rig.Privacy.Faults); // the token call carried the player's credentials
         Assert.True(AppPrivacyPermissionApi.Instance!.IsPrivacyPermissionWebViewOpen());
 
         rig.Privacy.RedirectStatusToConsentPage = false;

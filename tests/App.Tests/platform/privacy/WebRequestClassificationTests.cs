@@ -6,9 +6,12 @@ namespace Brindlecut.Tests.Platform.Privacy;
 public sealed class WebRequestClassificationTests
 {
     /// <summary>A call to the fake that reads its reply as the status call does.</summary>
-    private sealed class ProbeRequest(string zUrl, eWebRequestHttpVerb zVerb, JsonConvertiblePayload? zJson = null, UrlParamConvertiblePayload? zParams = null) : AppPermWebRequest
+    private sealed class ProbeRequest(string zUrl, eWebRequestHttpVerb zVerb, JsonConvertiblePayload? zJson = null, UrlParamConvertiblePayload? zParams = null,
+        int zTimeout = AppPermApiConstants.WEB_REQUEST_TIMEOUT) : AppPermWebRequest
     {
         public bool Redirected;
+
+        public override int Timeout => zTimeout;
 
         public override string FullUrl => zUrl;
 
@@ -69,7 +72,9 @@ public sealed class WebRequestClassificationTests
         using var harness = AppHarness.Boot();
         using var server = new LoopbackHttpServer(_ => zReply);
 
-        var request = Run(harness, new ProbeRequest(server.BaseUrl + "/status", eWebRequestHttpVerb.GET));
+        // sent with its query, as the status call is: the address sent is the one with its parameters
+        var query = new RetrieveStatusAppPermInput { returnUrl = AppPermApiPerAppConstants.STATUS_RETURN_URL };
+        var request = Run(harness, new ProbeRequest(server.BaseUrl + "/status", eWebRequestHttpVerb.GET, zParams: query));
 
         Assert.Equal((zCase, zExpected), (zCase, request.Result));
         Assert.False(request.Redirected);
@@ -120,6 +125,37 @@ public sealed class WebRequestClassificationTests
         Assert.Equal("/plain", requests[1].Target);
         Assert.Empty(requests[2].Body);
         Assert.Contains(GameEngine.Log.Entries, e => e.Message == "Request has a jsonpayload object but is not allowed to send it");
+    }
+
+    [Fact]
+    public void A_call_left_unanswered_ends_as_a_network_error_once_its_own_time_out_has_passed()
+    {
+        using var harness = AppHarness.Boot();
+        using var server = new LoopbackHttpServer(_ => FakeHttpResponse.Stall());
+
+        // the engine's own time-out is a minute: only the request's one second ends the call inside the wait
+        var request = Run(harness, new ProbeRequest(server.BaseUrl + "/status", eWebRequestHttpVerb.GET, zTimeout: 1));
+
+        Assert.Equal(eWebRequestResult.NETWORK_ERROR, request.Result);
+    }
+
+    [Fact]
+    public void A_request_performed_again_is_refused_and_sends_and_completes_nothing_more()
+    {
+        using var harness = AppHarness.Boot();
+        using var server = new LoopbackHttpServer(_ => FakeHttpResponse.Json(200, "{\"AppDataPrivacy\":1}"));
+        var request = Run(harness, new ProbeRequest(server.BaseUrl + "/status", eWebRequestHttpVerb.GET));
+        int completions = 0;
+        request.OnComplete.RegisterListener(() => completions++);
+
+        request.Perform();
+
+        Assert.True(NetworkWait.StepUntil(harness.Engine, harness.Clock,
+            () => GameEngine.Log.Entries.Any(e => e.Message == "Attempt to send a web request that has already been sent")), "the second perform was not refused");
+        harness.Step(3);
+        Assert.Equal(1, server.RequestCount);
+        Assert.Equal(0, completions);
+        Assert.Equal(eWebRequestResult.SUCCESS, request.Result);
     }
 
     [Theory]

@@ -9,6 +9,32 @@ public sealed class ConnectionRoadTests
     private static void WaitForScreen(AppHarness zApp, eGuiScreenType zScreen) =>
         zApp.StepUntil(() => zApp.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: false } s && s.ScreenType == zScreen, zScreen + " in");
 
+    [Theory]
+    [InlineData(LocaleCode.USA, "127.0.0.9", true, "127.0.0.9")]
+    [InlineData(LocaleCode.USA, "127.0.0.256", false, "127.0.0.256")]
+    // Arabic digits as typed, and the link gets the Latin ones it can reach
+    [InlineData(LocaleCode.ARABIC, "\u0661\u0662\u0667.\u0660.\u0660.\u0669", true, "127.0.0.9")]
+    public void TheAddressScreenOffersToConnectOnlyToAValidAddressAndHandsTheLinkItsLatinDigits(LocaleCode zLocale, string zTyped, bool zValid, string zLinkAddress)
+    {
+        using var app = AppHarness.Boot();
+        LocalisationManager.Instance!.DebugForceSetLocale(zLocale);
+        app.ReachInitialScreenPastTheSlides();
+        app.Events.HandleReceivedEvent(new ConnectionHelpScreenIpAddressEventArgs());
+        WaitForScreen(app, eGuiScreenType.MANUAL_IP_ENTRY);
+        app.TapButton("AddressField");
+        app.Type(zTyped + "\n");
+        app.Step(60);
+        var container = app.Find<ManualIpEntryScreenContainerView>("Container");
+        Assert.Equal((zValid, !zValid), (container.ConfirmationArea!.IsIn, container.invalidIpFeed!.ActiveSelf));
+        app.ClearDispatched();
+
+        app.Events.HandleReceivedEvent(new ManualIpEntryScreenConnectButtonClickedEventArgs());
+
+        Assert.Equal(zLinkAddress, app.Requests.OfType<ConsoleConnectivitySendInformationStringRequest>().Single(r => r.Type == ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS).Information);
+        Assert.Equal(zValid, app.Requests.OfType<ConsoleConnectivityActionRequest>().Any(r => r.Type == ConsoleConnectivityActionRequest.eType.CONNECT));
+        Assert.Equal(zValid ? eGuiScreenType.INITIAL : null, app.Requests.OfType<GuiChangeScreenRequest>().SingleOrDefault()?.ScreenType);
+    }
+
     [Fact]
     public void AFirstRunSearchesFindsNoConsoleAndTheTypedAddressJoinsTheConsole()
     {

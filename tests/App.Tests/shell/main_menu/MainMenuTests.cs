@@ -1,3 +1,5 @@
+using Brindlecut.Tests.Workshop;
+
 namespace Brindlecut.Tests.Shell;
 
 /// <summary>What each main menu event asks for, and that every way out cancels a running search first.</summary>
@@ -14,6 +16,8 @@ public sealed class MainMenuTests
         { MainMenuScreenInputEvent.eType.QUIT_GAME, null, null, false },
         { MainMenuScreenInputEvent.eType.SHARE_LOCK_BUTTON, null, null, false },
         { MainMenuScreenInputEvent.eType.PLAY_CONSOLE_GAME, SoundEvent.eSoundEvent.JOIN_VORN_BUTTON_CLICKED, null, false },
+        { MainMenuScreenInputEvent.eType.GO_TO_PASS_PLAY_GAME, SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, eGuiScreenType.PASS_PLAY_PASS, true },
+        { MainMenuScreenInputEvent.eType.GO_TO_PASS_PLAY_GAME_TICKET, SoundEvent.eSoundEvent.TICKET_CLICKED, eGuiScreenType.PASS_PLAY_PASS, true },
     };
 
     [Theory]
@@ -37,6 +41,26 @@ public sealed class MainMenuTests
             Assert.True(cancel < names.IndexOf(nameof(GuiChangeScreenRequest)));
         Assert.Equal(zType == MainMenuScreenInputEvent.eType.QUIT_GAME, names.Contains(nameof(SendAppToBackgroundRequest)));
         Assert.DoesNotContain(nameof(GUIFindGameRequest), names);
+        // the workshop's tutorial is asked for once the screen change has reset the last one
+        Assert.Equal(zScreen == eGuiScreenType.UGC_CREATE_HUB, app.AppState.TutorialState.ActiveTutorialType == eTutorialType.CREATE_HUB);
+    }
+
+    [Theory]
+    [InlineData(eUgcChallengeType.DRAWING, true)]
+    // the limit counts drawings only: questions written do not stand in the way of a drawing game
+    [InlineData(eUgcChallengeType.WRITING, false)]
+    public void PassAndPlayAtTheDrawingLimitOpensTheLimitPopupInstead(eUgcChallengeType zMade, bool zLimited)
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        for (int i = 0; i < app.States.UgcDrawingLimit; i++)
+            app.States.UGCState.AddCompleteCreation(zMade == eUgcChallengeType.DRAWING ? Creations.Drawing("d-" + i, "T1") : Creations.Writing("w-" + i, "T1"));
+        app.ClearDispatched();
+
+        app.Events.HandleReceivedEvent(new MainMenuScreenInputEvent(MainMenuScreenInputEvent.eType.GO_TO_PASS_PLAY_GAME));
+
+        Assert.Equal(zLimited, app.Requests.OfType<GuiOpenOverlayRequest>().Any(r => r.OverlayType == eGuiOverlayType.UNARY_POPUP));
+        Assert.Equal(!zLimited, app.Requests.OfType<GuiPassPlayStartGameRequest>().Any());
     }
 
     [Fact]

@@ -117,15 +117,21 @@ public sealed class PopupIntentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.INITIAL, null)]
-    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, eGuiScreenType.INITIAL)]
-    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.UGC_CREATE_HUB, null)]
-    [InlineData(eUnaryPopupIntent.UGC_DISABLED, eGuiScreenType.WIFI_DIRECT, null)]
-    [InlineData(eUnaryPopupIntent.DISCONNECTION, eGuiScreenType.WIFI_DIRECT, null)]
-    public void TheOneButtonPopupCarriesOutItsIntentThenClicks(eUnaryPopupIntent zIntent, eGuiScreenType zOn, eGuiScreenType? zThen)
+    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.INITIAL, null, null)]
+    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, null, eGuiScreenType.INITIAL)]
+    [InlineData(eUnaryPopupIntent.UGC_LIMIT, eGuiScreenType.UGC_CREATE_HUB, null, null)]
+    [InlineData(eUnaryPopupIntent.UGC_DISABLED, eGuiScreenType.WIFI_DIRECT, null, null)]
+    [InlineData(eUnaryPopupIntent.DISCONNECTION, eGuiScreenType.WIFI_DIRECT, null, null)]
+    // a lost link from a typed address goes back to the address
+    [InlineData(eUnaryPopupIntent.DISCONNECTION, eGuiScreenType.WIFI_DIRECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY, eGuiScreenType.MANUAL_IP_ENTRY)]
+    // the leaving popup of a lost link does nothing of a failed attempt's
+    [InlineData(eUnaryPopupIntent.UGC_DISABLED, eGuiScreenType.WIFI_DIRECT, DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY, null)]
+    public void TheOneButtonPopupCarriesOutItsIntentThenClicks(eUnaryPopupIntent zIntent, eGuiScreenType zOn, DebugConsoleConnectionState.eStartedConnection? zFailed, eGuiScreenType? zThen)
     {
         if (zOn != eGuiScreenType.INITIAL)
             m_app.GoTo(zOn, zOn == eGuiScreenType.UGC_CREATE_HUB ? UgcCreateHubScreenInitialConfiguration.Clone(UgcCreateHubScreenInitialConfiguration.DrawingCreateHub) : null);
+        if (zFailed is { } from)
+            Link.CreateNewConnection(from);
         m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig("UGCLimitReachedDrawingMessage", "UGCLimitReachedPopupButtonLabel", zIntent)));
 
         Raise(new UnaryPopupOverlayGenericButtonClickedEventArgs(eUnaryPopupOverlayButtonType.DISMISS_BUTTON));
@@ -133,6 +139,21 @@ public sealed class PopupIntentTests : IDisposable
         Assert.Equal(zThen, ScreenChange?.ScreenType);
         Assert.IsType<GuiCloseOverlayRequest>(m_app.Requests.First());
         Assert.IsType<SoundPlayRequest>(m_app.Requests.Last());
+    }
+
+    [Fact]
+    public void TheOneButtonPopupShowsItsMessageOnItsFaceItsLabelOnItsButtonAndKeepsTouchesFromTheMenuBelow()
+    {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig("UGCLimitReachedDrawingMessage", "UGCLimitReachedPopupButtonLabel", eUnaryPopupIntent.UGC_LIMIT)));
+        m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.UNARY_POPUP) == eTransitionPhase.IN, "the popup in");
+        var popup = m_app.Find<UnaryPopupOverlayView>("Overlay_UNARY_POPUP").popupView!;
+        Assert.Equal(("UGCLimitReachedDrawingMessage", "UGCLimitReachedPopupButtonLabel"), (popup.messageLabel!.StringId, popup.buttonLabel!.StringId));
+
+        m_app.ClearDispatched();
+        m_app.TapButton("PlayButton");
+
+        Assert.Empty(m_app.Requests.OfType<ConsoleConnectivityActionRequest>());
+        Assert.False(Link.IsSearchingOrTryingToConnect);
     }
 
     [Fact]
@@ -198,6 +219,8 @@ public sealed class PopupIntentTests : IDisposable
         { eBinaryPopupIntent.QUIT_APP, [nameof(ForceQuitAppRequest)] },
         { eBinaryPopupIntent.ATTACH_EITHER_UGC_SUGGESTION, [] },
         { eBinaryPopupIntent.NONE, [] },
+        { eBinaryPopupIntent.STOP_UGC_ACTIVITY, [nameof(UgcCreateLeaveChallengeRequest), nameof(GuiChangeScreenRequest), nameof(ChangeActiveTutorialTypeRequest)] },
+        { eBinaryPopupIntent.QUIT_PASS_PLAY, [nameof(PassPlayQuitGameRequest)] },
     };
 
     [Theory]
@@ -229,5 +252,28 @@ public sealed class PopupIntentTests : IDisposable
         Assert.Equal(SoundEvent.eSoundEvent.OPTIONS_BUTTONS, m_app.Requests.OfType<SoundPlayRequest>().First().SoundEvent);
         if (zIntent == eBinaryPopupIntent.DISCONNECT)
             Assert.Equal(eGuiOverlayType.PAUSE, m_app.Requests.OfType<GuiCloseOverlayRequest>().ElementAt(1).OverlayType);
+        // leaving a drawing challenge with no writing under way goes back to the drawing hub
+        if (zIntent == eBinaryPopupIntent.STOP_UGC_ACTIVITY)
+            Assert.Equal(eUgcChallengeType.DRAWING, ((UgcCreateHubScreenInitialConfiguration)ScreenChange!.InitialConfiguration!).ChallengeType);
+        // a quit pass-and-play game leaves none of its timer's sounds playing
+        if (zIntent == eBinaryPopupIntent.QUIT_PASS_PLAY)
+        {
+            Assert.Equal([SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN, SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK, SoundEvent.eSoundEvent.PASS_PLAY_READY_SET_DRAW_START],
+                m_app.Requests.OfType<SoundStopRequest>().Select(r => r.SoundEvent).Take(3));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, eGuiScreenType.PARTY_UGC_PICKER)]
+    [InlineData(false, null)]
+    public void AttachingFromTheSuggestionOpensThePickerOnlyInAPartyGame(bool zInGame, eGuiScreenType? zThen)
+    {
+        m_app.GoTo(eGuiScreenType.CONFIRM_PROFILE);
+        if (zInGame)
+            m_app.AppState.WritablePartyGameState.GameState = ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE;
+
+        Raise(new BinaryPopupConfirmButtonClickedEventArgs("", eBinaryPopupIntent.ATTACH_DRAWING_UGC_SUGGESTION));
+
+        Assert.Equal(zThen, ScreenChange?.ScreenType);
     }
 }

@@ -43,13 +43,6 @@ public sealed class TutorialModelTests : IDisposable
             Assert.Equal(eTutorialType.NONE, Tutorial.PreviousTutorialType);
     }
 
-    private void OpenTheFullChatLog()
-    {
-        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CHAT_LOG_OVERLAY));
-        m_app.Events.GuiController.Overlays.ChatLogController.ShowFullLog();
-        Assert.True(m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.CHAT_LOG_OVERLAY) is ChatLogOverlayState { ViewState: ChatLogOverlayState.eViewState.FULL });
-    }
-
     [Theory]
     [InlineData(eTutorialType.FLICK_CONFIRM_SEND, eTutorialType.MANUAL_IP, eTutorialType.FLICK_CONFIRM_SEND)]
     // the full log's own tutorial is the one that passes it
@@ -58,7 +51,7 @@ public sealed class TutorialModelTests : IDisposable
     {
         m_app.Events.TutorialController.SetActiveTutorialType(eTutorialType.MANUAL_IP);
         m_app.Events.TutorialController.ClearPreviousTutorialType();
-        OpenTheFullChatLog();
+        m_app.OpenTheFullChatLog();
 
         m_app.Issue(new ChangeActiveTutorialTypeRequest(zAsked));
 
@@ -73,7 +66,7 @@ public sealed class TutorialModelTests : IDisposable
         m_app.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_ANSWERS;
         m_app.Events.TutorialController.SetActiveTutorialType(eTutorialType.CHAT_OPEN);
         m_app.Events.TutorialController.SetPreviousTutorialType(eTutorialType.DRAWING);
-        OpenTheFullChatLog();
+        m_app.OpenTheFullChatLog();
 
         m_app.Change(eGuiScreenType.GENERAL_HOLDING, GuiChangeScreenRequest.eChangePriority.IMMEDIATE);
 
@@ -146,6 +139,8 @@ public sealed class TutorialModelTests : IDisposable
     [InlineData(eGuiScreenType.INITIAL, eGuiScreenType.LEGAL_INFO)]
     [InlineData(eGuiScreenType.LEGAL_INFO, eGuiScreenType.CONNECTION_HELP)]
     [InlineData(eGuiScreenType.LEGAL_INFO, eGuiScreenType.DRAWING)]
+    // a party screen's outro lasts frames; the others end in the frame they start
+    [InlineData(eGuiScreenType.GENERAL_HOLDING, eGuiScreenType.LEGAL_INFO)]
     public void The_panel_waits_for_the_outro_the_drawing_screens_intro_and_the_bars_transition(eGuiScreenType zFrom, eGuiScreenType zTo)
     {
         m_app.ReachInitialScreenPastTheSlides();

@@ -119,6 +119,44 @@ public sealed class TutorialPanelTests
         app.StepUntil(() => Panel(app)!.TutorialType == eTutorialType.MANUAL_IP, "the tutorial behind it back");
     }
 
+    [Fact]
+    public void ATutorialCarriedOverAScreenChangeKeepsItsTitleAndItsButtonsLookThroughTheOutro()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        // an online game: the full chat log stays over every screen, and so does the active tutorial
+        app.AppState.WritablePartyGameState.Online = true;
+        app.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_ANSWERS;
+        app.GoTo(eGuiScreenType.DRAWING);
+        app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_SEND));
+        app.StepUntil(() => Panel(app) is { TransitionPhase: eTransitionPhase.IN }, "the send tutorial on the drawing screen");
+        app.TapButton("InfoButton");
+        app.Step();
+        var title = app.Find<TutorialSharedAreaView>("Panel").titleLabel!;
+        var buttons = app.Find<TutorialOverlayButtonContainer>("InfoButtons");
+        Assert.Equal("Tutorial_Drawing_Sendable_Title", title.StringId);
+        Assert.Equal((false, true), (buttons.disabledInfoButton!.ActiveSelf, buttons.infoButton!.SceneObject.ActiveSelf));
+        app.OpenTheFullChatLog();
+
+        app.Change(eGuiScreenType.MIMIC_PHOTO);
+        int outro = 0;
+        for (int i = 0; i < 600 && !app.IsShowing(eGuiScreenType.MIMIC_PHOTO); i++)
+        {
+            app.Step();
+            if (app.Screen().TransitionPhase != eTransitionPhase.TRANSITIONING_OUT)
+                continue;
+            outro++;
+            // the leaving screen's panel keeps the look it had
+            Assert.Equal((false, true), (buttons.disabledInfoButton.ActiveSelf, buttons.infoButton.SceneObject.ActiveSelf));
+        }
+        Assert.True(outro > 0, "the drawing screen played no outro");
+
+        // the type did not change, so the title is still the one it got on the drawing screen
+        app.Step();
+        Assert.Equal(eTutorialType.FLICK_CONFIRM_SEND, Panel(app)!.TutorialType);
+        Assert.Equal("Tutorial_Drawing_Sendable_Title", title.StringId);
+    }
+
     [Theory]
     [InlineData(PassPlayState.eDrawingTimerState.READY, 0)]
     [InlineData(PassPlayState.eDrawingTimerState.RUNNING, 0)]

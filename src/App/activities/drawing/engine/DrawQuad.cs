@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecut.Activities;
 
 public partial class QuadStack
@@ -13,6 +15,7 @@ public partial class QuadStack
         public float Size;
         public float Angle;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public DrawQuad(float zCx, float zCy, float zSize)
         {
             float h = zSize * 0.5f;

@@ -183,14 +183,33 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
         if (stamps > count)
             lastStroke += direction * (float)((stamps - count) * spacing);
         bool place = previousInside || zInsideFrame;
-        for (int i = 0; i < count; i++)
+        if (!place)
+        {
+            for (int i = 0; i < count; i++)
+                lastStroke += direction * spacing;
+            return;
+        }
+        // More stamps than the mesh holds overflow it, and the stamper then keeps only the newest
+        // that fit: the older ones are passed over unbuffered (the trail still advances).
+        var stack = Stack;
+        int capacity = stack.AllocatedQuads;
+        bool overflows = QuadsBuffer.Count - lastFrameQuadCount + stack.UsedQuads >= 0;
+        int skipped = count > capacity && overflows ? count - capacity : 0;
+        for (int i = 0; i < skipped; i++)
+            lastStroke += direction * spacing;
+        int at = QuadsBuffer.Count;
+        CollectionsMarshal.SetCount(QuadsBuffer, at + count - skipped);
+        var added = CollectionsMarshal.AsSpan(QuadsBuffer)[at..];
+        float size = 1f / cachedZoom;
+        for (int i = 0; i < added.Length; i++)
         {
             lastStroke += direction * spacing;
-            if (place)
-                Buffer(lastStroke);
+            var centre = CanvasPosToSceneProp(lastStroke);
+            ref var entry = ref added[i];
+            entry.Quad = new QuadStack.DrawQuad(centre.X, centre.Y, size);
+            entry.Drawn = false;
         }
-        if (place)
-            DrawCurrentStroke(false);
+        DrawCurrentStroke(false);
     }
 
     private void DrawCurrentStroke(bool zClearQuads)
@@ -200,23 +219,30 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
         if (!stack.HaveSpaceForQuads(pending))
         {
             RenderIntoNextStep();
-            QuadsBuffer.RemoveAll(static q => q.Drawn);
-            if (QuadsBuffer.Count > stack.AllocatedQuads)
-                QuadsBuffer.RemoveRange(0, QuadsBuffer.Count - stack.AllocatedQuads);
+            KeepUndrawn(stack.AllocatedQuads);
             lastFrameQuadCount = 0;
             Setter.SetTex();
             stack.Clear(false);
         }
         int added = 0;
         var entries = CollectionsMarshal.AsSpan(QuadsBuffer);
-        for (int i = lastFrameQuadCount; i < entries.Length; i++)
+        for (int i = lastFrameQuadCount; i < entries.Length;)
         {
             if (entries[i].Drawn)
+            {
+                i++;
                 continue;
-            stack.AddQuad(entries[i].Quad);
-            entries[i].Drawn = true;
-            lastFrameQuadCount++;
-            added++;
+            }
+            // a run of entries not drawn yet goes to the mesh in one write
+            int end = i + 1;
+            while (end < entries.Length && !entries[end].Drawn)
+                end++;
+            stack.AddQuads(entries[i..end]);
+            for (int j = i; j < end; j++)
+                entries[j].Drawn = true;
+            lastFrameQuadCount += end - i;
+            added += end - i;
+            i = end;
         }
         if (added > 0 || zClearQuads)
         {
@@ -230,6 +256,31 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
             stack.Clear(false);
             lastFrameQuadCount = 0;
         }
+    }
+
+    // only the entries not drawn yet stay, in order, and of those at most the newest zCapacity
+    private void KeepUndrawn(int zCapacity)
+    {
+        var entries = CollectionsMarshal.AsSpan(QuadsBuffer);
+        int kept = 0;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            if (!entries[i].Drawn)
+                kept++;
+        }
+        int skip = Math.Max(0, kept - zCapacity), at = 0;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].Drawn)
+                continue;
+            if (skip > 0)
+            {
+                skip--;
+                continue;
+            }
+            entries[at++] = entries[i];
+        }
+        QuadsBuffer.RemoveRange(at, entries.Length - at);
     }
 
     private bool BufferOverloadControl() => QuadsBuffer.Count > safetyQuadLimit - 1;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlecut.Activities;
 
 /// <summary>
@@ -111,6 +113,37 @@ public partial class QuadStack : SceneComponent
         return true;
     }
 
+    /// <summary>
+    /// <see cref="AddQuad(DrawQuad)"/> for each buffered stamp in order, as one write: the stamps
+    /// that do not fit are refused. Returns how many were taken.
+    /// </summary>
+    public int AddQuads(ReadOnlySpan<DrawingQuadBufferData> zStamps)
+    {
+        int count = Math.Min(zStamps.Length, allocatedQuads - usedQuads);
+        if (count <= 0)
+            return 0;
+        int first = quadList.Count;
+        CollectionsMarshal.SetCount(quadList, first + count);
+        var added = CollectionsMarshal.AsSpan(quadList).Slice(first, count);
+        var corners = copyVertices.AsSpan(4 * usedQuads, 4 * count);
+        for (int i = 0; i < count; i++)
+        {
+            ref readonly var stamp = ref zStamps[i].Quad;
+            // built again from centre, size and angle alone, as a single add builds it
+            var quad = new DrawQuad(stamp.Center.X, stamp.Center.Y, stamp.Size);
+            quad.Rotate(stamp.Angle);
+            added[i] = quad;
+            corners[4 * i] = quad.TopLeft;
+            corners[4 * i + 1] = quad.TopRight;
+            corners[4 * i + 2] = quad.BottomLeft;
+            corners[4 * i + 3] = quad.BottomRight;
+        }
+        MarkWritten(usedQuads, usedQuads + count);
+        usedQuads += count;
+        WrittenQuads += count;
+        return count;
+    }
+
     /// <summary>Strictly less: with n quads pending the stack keeps at least one slot free.</summary>
     public bool HaveSpaceForQuads(int zCount) => zCount + usedQuads < allocatedQuads;
 
@@ -151,16 +184,30 @@ public partial class QuadStack : SceneComponent
 
     private void Park(int zFrom, int zTo)
     {
+        if (zFrom >= zTo)
+            return;
         var parked = new DrawQuad(offscreenRect.x, offscreenRect.y, offscreenRect.width);
-        for (int q = zFrom; q < zTo; q++)
-            WriteQuad(q, parked);
+        var corners = copyVertices.AsSpan(4 * zFrom, 4 * (zTo - zFrom));
+        for (int v = 0; v < corners.Length; v += 4)
+        {
+            corners[v] = parked.TopLeft;
+            corners[v + 1] = parked.TopRight;
+            corners[v + 2] = parked.BottomLeft;
+            corners[v + 3] = parked.BottomRight;
+        }
+        MarkWritten(zFrom, zTo);
+    }
+
+    private void MarkWritten(int zFrom, int zTo)
+    {
+        dirtyFrom = Math.Min(dirtyFrom, zFrom);
+        dirtyTo = Math.Max(dirtyTo, zTo);
+        parkedFrom = Math.Max(parkedFrom, zTo);
     }
 
     private void WriteQuad(int zSlot, DrawQuad zQuad)
     {
-        dirtyFrom = Math.Min(dirtyFrom, zSlot);
-        dirtyTo = Math.Max(dirtyTo, zSlot + 1);
-        parkedFrom = Math.Max(parkedFrom, zSlot + 1);
+        MarkWritten(zSlot, zSlot + 1);
         copyVertices[4 * zSlot] = zQuad.TopLeft;
         copyVertices[4 * zSlot + 1] = zQuad.TopRight;
         copyVertices[4 * zSlot + 2] = zQuad.BottomLeft;
