@@ -117,12 +117,16 @@ public sealed class ActorTests : IDisposable
     [InlineData(TransitionState.eState.OUT, TransitionState.eState.OUT, true)]
     [InlineData(TransitionState.eState.OUT, TransitionState.eState.IN, false)]
     [InlineData(TransitionState.eState.TRANSITIONING_IN, TransitionState.eState.IN, true)]
+    [InlineData(TransitionState.eState.IN, TransitionState.eState.TRANSITIONING_IN, true)]
+    [InlineData(TransitionState.eState.OUT, TransitionState.eState.TRANSITIONING_IN, false)]
     public void A_transitioning_state_condition_allows_at_or_towards_its_end(TransitionState.eState zWanted, TransitionState.eState zWatched, bool zAllows)
     {
         var watched = m_fixture.Timeline(1f);
         watched.Initialise(zWatched is TransitionState.eState.IN or TransitionState.eState.TRANSITIONING_OUT);
         if (zWatched is TransitionState.eState.TRANSITIONING_OUT)
             watched.timeline.UpdateTransition(false, 0.01f);
+        if (zWatched is TransitionState.eState.TRANSITIONING_IN)
+            watched.timeline.UpdateTransition(true, 0.01f);
         var condition = m_fixture.Add<TransitioningStateTransitionActorCondition>("Condition");
         condition.stateToGoAt = zWanted;
         condition.controller = watched;

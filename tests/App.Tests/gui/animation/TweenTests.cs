@@ -52,6 +52,52 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_reversed_while_going_out_comes_back_in_from_where_it_was()
+    {
+        var tween = m_fixture.Add<RecordingTween>("Tween");
+        tween.Initialise(true);
+        tween.UpdateTransition(false);
+        m_fixture.Step(0.3f);
+        tween.UpdateTransition(false);
+        tween.UpdateTransition(true);
+        tween.Reflected.Clear();
+        m_fixture.Step(0.1f);
+        tween.UpdateTransition(true);
+        Assert.Equal(0.8f, Assert.Single(tween.Reflected), 3);
+    }
+
+    private sealed class RecordingZoom : DebugZoomBackgroundUVTransition
+    {
+        public readonly List<float> Reflected = new();
+
+        public override void ReflectTransitionProp() => Reflected.Add(TransitionProportion);
+    }
+
+    [Fact]
+    public void A_finished_zoom_initialised_out_and_driven_in_turns_round_at_one_and_completes_on_the_next_update()
+    {
+        var zoom = m_fixture.Add<RecordingZoom>("Zoom");
+        zoom.transitionDuration = 0.5f;
+        zoom.Initialise(true);
+        zoom.UpdateTransition(false);
+        for (int i = 0; i < 40 && zoom.State != DebugTransition.eState.OUT; i++)
+        {
+            m_fixture.Step();
+            zoom.UpdateTransition(false);
+        }
+        Assert.Equal(DebugTransition.eState.OUT, zoom.State);
+        zoom.Reflected.Clear();
+
+        zoom.Initialise(false);
+        Assert.Empty(zoom.Reflected);
+        zoom.UpdateTransition(true);
+        m_fixture.Step();
+        zoom.UpdateTransition(true);
+        Assert.Equal(DebugTransition.eState.IN, zoom.State);
+        Assert.True(Assert.Single(zoom.Reflected) >= 1f);
+    }
+
+    [Fact]
     public void A_slide_whose_curve_overshoots_stops_at_the_end_position()
     {
         var slide = m_fixture.Add<DebugSlideTransition>("Slide");
