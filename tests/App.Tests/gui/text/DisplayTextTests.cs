@@ -15,6 +15,9 @@ public sealed class DisplayTextTests
     [Theory]
     [InlineData(NetworkLibrary.eDisconnectDisplayMessage.GameFull, "GameFullPopupMessage", "GameFullPopupDismissButtonLabel")]
     [InlineData(NetworkLibrary.eDisconnectDisplayMessage.ConnectionRejected, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
+    [InlineData(NetworkLibrary.eDisconnectDisplayMessage.VersionDisparity, "VersionDisparityPopupMessage", "VersionDisparityPopupDismissButtonLabel")]
+    [InlineData(NetworkLibrary.eDisconnectDisplayMessage.OnlyOnePlayer, "OnlyOnePlayerOnlineMessage", "OnlyOnePlayerOnlineButtonLabel")]
+    [InlineData(NetworkLibrary.eDisconnectDisplayMessage.Default, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
     [InlineData(NetworkLibrary.eDisconnectDisplayMessage.ConnectionNotAllowed, "GameStartedPopupMessage", "GameStartedPopupDismissButtonLabel")]
     [InlineData((NetworkLibrary.eDisconnectDisplayMessage)99, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
     public void Each_disconnect_reason_has_its_popup_texts(NetworkLibrary.eDisconnectDisplayMessage zReason, string zMessage, string zButton)
@@ -25,6 +28,9 @@ public sealed class DisplayTextTests
 
     [Theory]
     [InlineData(eUgcEnabledState.DISABLED_FIRST_RUN, "UgcDisabledFirstRunMessage", "UgcDisabledPopupButtonLabel")]
+    [InlineData(eUgcEnabledState.DISABLED_ONLINE, "UgcDisabledOnlineMessage", "UgcDisabledPopupButtonLabel")]
+    [InlineData(eUgcEnabledState.DISABLED_INSTALLING, "UgcDisabledInstallingMessage", "UgcDisabledPopupButtonLabel")]
+    [InlineData(eUgcEnabledState.DISABLED_UNSPECIFIED_REASON, "UgcDisabledGenericMessage", "UgcDisabledPopupButtonLabel")]
     [InlineData(eUgcEnabledState.ENABLED, "", "")]
     [InlineData(eUgcEnabledState.INVALID, "", "")]
     public void A_disabled_creation_state_has_its_popup_texts(eUgcEnabledState zState, string zMessage, string zButton)
@@ -45,6 +51,12 @@ public sealed class DisplayTextTests
     [InlineData(LocaleCode.GERMANY, "mainLogo_EN")]
     [InlineData(LocaleCode.ARABIC, "mainLogo_AR")]
     [InlineData(LocaleCode.SPAIN, "mainLogo_ES")]
+    [InlineData(LocaleCode.FRANCE, "mainLogo_FR")]
+    [InlineData(LocaleCode.ITALY, "mainLogo_IT")]
+    [InlineData(LocaleCode.POLAND, "mainLogo_PL")]
+    [InlineData(LocaleCode.PORTUGAL, "mainLogo_PT")]
+    [InlineData(LocaleCode.RUSSIA, "mainLogo_RU")]
+    [InlineData(LocaleCode.BRAZIL, "mainLogo_EN")]
     public void Logos_are_named_for_the_locale_s_language(LocaleCode zLocale, string zExpected)
     {
         Assert.Equal(zExpected, AbstractLocalisedLogo.GetLocalisedLogoAssetName(LocalisedLogoImage.MAIN_IMAGE_NAME_PREFIX, zLocale));
@@ -71,6 +83,9 @@ public sealed class DisplayTextTests
         };
 
         Assert.True(provider.DoesFontContainCharacter("Latin", 'a'));
+        // both ends of a range are drawn
+        Assert.Equal((false, true, true, false), (provider.DoesFontContainCharacter("Latin", '\u001F'), provider.DoesFontContainCharacter("Latin", ' '),
+            provider.DoesFontContainCharacter("Latin", '~'), provider.DoesFontContainCharacter("Latin", '\u007F')));
         Assert.False(provider.DoesFontContainCharacter("Latin", 'ب'));
         Assert.False(provider.DoesFontContainCharacter("Unknown", 'a'));
         provider.allowIfNoFontData = true;

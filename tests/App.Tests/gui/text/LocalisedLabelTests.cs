@@ -60,6 +60,21 @@ public sealed class LocalisedLabelTests
     }
 
     [Fact]
+    public void An_id_set_before_the_label_first_wakes_is_not_replaced_by_the_scene_s_initial_id()
+    {
+        using var engine = Boot();
+        Manager("en", "GB");
+        var label = Label<DynamicLocalisedLabel>(l =>
+        {
+            l.initialStringId = DisplayTextConstants.PASS_PLAY_START_BUTTON_LABEL_ID;
+            l.SetText(DisplayTextConstants.PASS_PLAY_CONTINUE_BUTTON_LABEL_ID);
+        });
+        engine.Step();
+
+        Assert.Equal((DisplayTextConstants.PASS_PLAY_CONTINUE_BUTTON_LABEL_ID, "Continue"), (label.StringId, label.Label!.text));
+    }
+
+    [Fact]
     public void A_slotted_label_fills_its_slots_underlined_when_set_and_a_cleared_slot_shows_its_placeholder()
     {
         using var engine = Boot();

@@ -69,15 +69,21 @@ public sealed class ButtonProfileTests : IDisposable
         return (button, target, view);
     }
 
+    // 0.1 s of frames at 0.025 s each
+    private void HoldForTheInDuration(GuiSimpleButtonView zButton)
+    {
+        m_ui.Clock.FixedDelta = 0.025;
+        m_ui.Down(zButton);
+        for (int i = 0; i < 4; i++)
+            m_ui.Hold(zButton);
+    }
+
     [Fact]
     public void A_held_button_reaches_its_changed_values_after_the_in_duration_and_goes_back_along_its_out_curve()
     {
         var (button, target, view) = Button<ButtonInteractionView>();
         var manager = view.targetObjectManager;
-        m_ui.Clock.FixedDelta = 0.025;
-        m_ui.Down(button);
-        for (int i = 0; i < 4; i++)
-            m_ui.Hold(button);
+        HoldForTheInDuration(button);
         Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.IN, manager.state);
         Assert.Equal(Color.Black, target.color);
         Assert.Equal(new Vector3(0.92f, 0.84f, 0f), target.Transform.LocalScale);
@@ -106,6 +112,30 @@ public sealed class ButtonProfileTests : IDisposable
         m_ui.Up(button);
         Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.TRANSITIONING_OUT, view.targetObjectManager.state);
         Assert.Equal(0.375f, target.transitionTimerProp, 4);
+    }
+
+    [Fact]
+    public void A_press_again_during_the_release_turns_back_in_and_a_disable_mid_press_puts_the_button_back()
+    {
+        var (button, target, view) = Button<ButtonInteractionView>();
+        var manager = view.targetObjectManager;
+        HoldForTheInDuration(button);
+        m_ui.Up(button);
+        Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.TRANSITIONING_OUT, manager.state);
+
+        m_ui.Down(button);
+        Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.IN, manager.state);
+        Assert.Equal(Color.Black, target.color);
+        m_ui.Up(button);
+        m_ui.Engine.RunFrames(10);
+
+        m_ui.Down(button);
+        m_ui.Hold(button);
+        Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.TRANSITIONING_IN, manager.state);
+        view.Enabled = false;
+        Assert.Equal((ButtonInteractionTargetObjectManager.eTransitionState.OUT, 0f), (manager.state, manager.targetObjectList[0].transitionTimerProp));
+        Assert.Equal(Color.White, target.color);
+        Assert.Equal(Vector3.Zero, target.Transform.LocalPosition);
     }
 
     [Fact]

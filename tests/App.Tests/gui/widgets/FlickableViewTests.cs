@@ -124,6 +124,8 @@ public sealed class FlickableViewTests : IDisposable
         // moving right tips the card about the downward axis by the full ten degrees
         float angle = 2f * MathF.Acos(Math.Clamp(tilt.Transform.Rotation.W, -1f, 1f)) * 180f / MathF.PI;
         Assert.Equal(10f, angle, 0.05f);
+        var axis = Vector3.Normalize(new Vector3(tilt.Transform.Rotation.X, tilt.Transform.Rotation.Y, tilt.Transform.Rotation.Z));
+        Assert.True(Vector3.Distance(-Vector3.UnitY, axis) < 1e-3f, axis.ToString());
         tilt.ChangeToNextMode();
         Assert.Equal(FlickableObjectRotationResponseView.eMode.RELATIVE_TO_CENTRE, tilt.CurrentMode);
         tilt.ChangeToMode(FlickableObjectRotationResponseView.eMode.COMBO);
