@@ -40,7 +40,18 @@ public sealed class DisplayTextTests
     }
 
     [Theory]
+    [InlineData(eCameraEffect.NONE, "CameraEffectName_None")]
+    [InlineData(eCameraEffect.MIRROR, "CameraEffectName_Mirror")]
+    [InlineData(eCameraEffect.WARP, "CameraEffectName_Warp")]
+    [InlineData(eCameraEffect.SHRINK, "CameraEffectName_Shrink")]
+    [InlineData(eCameraEffect.STRETCH, "CameraEffectName_Stretch")]
+    [InlineData(eCameraEffect.KALEIDOSCOPE, "CameraEffectName_Kaleidoscope")]
+    [InlineData(eCameraEffect.BULGE, "CameraEffectName_Bulge")]
+    [InlineData(eCameraEffect.TWIST, "CameraEffectName_Twist")]
     [InlineData(eCameraEffect.V2_MIRROR, "CameraEffectName_V2Mirror")]
+    [InlineData(eCameraEffect.SQUARE, "CameraEffectName_Square")]
+    [InlineData(eCameraEffect.GRID, "CameraEffectName_Grid")]
+    [InlineData(eCameraEffect.HOURGLASS, "CameraEffectName_Hourglass")]
     [InlineData((eCameraEffect)42, "CameraEffect 42 INVALID")]
     public void Camera_effects_have_name_ids(eCameraEffect zEffect, string zExpected)
     {
@@ -66,7 +77,14 @@ public sealed class DisplayTextTests
     public void Composed_texts_follow_their_formats()
     {
         Assert.Equal("'Draw a cat'. I drew this! https://x.example", DisplayTextHelper.BuildShareCaptionString("Draw a cat", "I drew this!", "https://x.example"));
-        Assert.Equal("c1_ChallengeName", DisplayTextHelper.GetStringIdForUgcChallengeName("c1"));
+        Assert.Equal(
+            new[] { "c1_ChallengeName", "c1_ChallengeDescription", "c1_PhotoInstructions", "c1_PassItOnChallengeDescription", "c1_SubPassItOnChallengeDescription" },
+            new[]
+            {
+                DisplayTextHelper.GetStringIdForUgcChallengeName("c1"), DisplayTextHelper.GetStringIdForUgcChallengeDescription("c1"),
+                DisplayTextHelper.GetStringIdForUgcChallengePhotoInstructions("c1"), DisplayTextHelper.GetStringIdForPassItOnChallengeDescription("c1"),
+                DisplayTextHelper.GetStringIdForSubsequentPassItOnChallengeDescription("c1"),
+            });
         Assert.Equal("\u2605 ", DisplayTextConstants.DEBUG_PREFIX);
         Assert.Equal(("App_Name", "App_Name_Debug"), (DisplayTextHelper.GetAppNameStringId(true), DisplayTextHelper.GetAppNameStringId(false)));
     }

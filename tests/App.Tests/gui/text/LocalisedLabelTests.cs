@@ -85,6 +85,7 @@ public sealed class LocalisedLabelTests
             l.underlineSlotContent = true;
         });
 
+        label.SetSlotContent(0, "2");
         label.SetSlotContent(0, "3");
         Assert.Equal("You've earned [u]3[/u] jokers!", label.Label!.text);
         label.ClearSlotContent(0);

@@ -212,4 +212,24 @@ public sealed class ShippedButtonProfileTests
             Directory.Delete(folder, true);
         }
     }
+
+    [Fact]
+    public void A_missing_resource_finds_nothing_and_the_next_lookup_tries_again()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "brindlecut-lateprofiles-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(folder, "ButtonProfiles"));
+        try
+        {
+            using var ui = new WidgetFixture(zResourcesPath: folder);
+            Assert.Null(ButtonInteractionProfileHelper.GetProfile("Late"));
+
+            File.WriteAllText(Path.Combine(folder, "ButtonProfiles", "ButtonProfiles.json"), """[ { "name": "Late", "transitionList": [] } ]""");
+
+            Assert.NotNull(ButtonInteractionProfileHelper.GetProfile("Late"));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
 }

@@ -85,6 +85,24 @@ public sealed class FlickableViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData(eFlickState.WAITING_TO_BE_DRAGGED, false)]
+    [InlineData(eFlickState.BEING_DRAGGED, true)]
+    [InlineData(eFlickState.FLYING_AWAY, true)]
+    [InlineData(eFlickState.FALLING_BACK_DOWN, true)]
+    [InlineData(eFlickState.GONE, true)]
+    [InlineData(eFlickState.DEACTIVATED, false)]
+    public void A_card_floats_from_its_grab_until_it_is_back_in_its_place(eFlickState zState, bool zFloats)
+    {
+        var (view, card, floating) = Card();
+        card.FlickState = zState;
+        view.RefreshView();
+
+        Assert.Equal((zFloats, !zFloats), (view.selectedVisuals[0].ActiveSelf, view.notSelectedVisuals[0].ActiveSelf));
+        float z = zFloats ? view.floatingObjectFloatZ : view.floatingObjectSitZ;
+        Assert.Equal(floating.Parent!.TransformPoint(new Vector3(0f, 0f, z)).Z, floating.Position.Z, 0.01f);
+    }
+
+    [Theory]
     // no tilt below 500 units a second, all of it from 1100 on
     [InlineData(400f, 0f)]
     [InlineData(800f, 0.5f)]
@@ -107,23 +125,31 @@ public sealed class FlickableViewTests : IDisposable
         Assert.Equal(0f, tilt.DesiredTilt(FlickableObjectRotationResponseView.eMode.SPEED).Amount);
     }
 
-    [Fact]
-    public void The_tilt_turns_towards_its_full_angle_and_the_modes_wrap()
+    /// <summary>A tilt driven by a card that holds its state and speed: no finger runs the card's frame.</summary>
+    internal static FlickableObjectRotationResponseView TiltOfAMovingCard(FlickableObjectRotationResponseView.eMode zMode, eFlickState zState, Vector2 zVelocity)
     {
         var tilt = new SceneObject("Tilt").AddComponent<FlickableObjectRotationResponseView>();
         var card = new SceneObject("Card").AddComponent<GuiFlickConfirmImageView>();
         tilt.flickObject = card;
-        tilt.ChangeToMode(FlickableObjectRotationResponseView.eMode.SPEED);
-        card.FlickState = eFlickState.BEING_DRAGGED;
-        card.CurrentScaledVelocity = new Vector2(2000f, 0f);
-        // the card holds its state: no finger runs its frame here
+        tilt.ChangeToMode(zMode);
+        card.FlickState = zState;
+        card.CurrentScaledVelocity = zVelocity;
         card.Enabled = false;
+        return tilt;
+    }
+
+    internal static float TiltDegrees(FlickableObjectRotationResponseView zTilt) =>
+        2f * MathF.Acos(Math.Clamp(zTilt.Transform.Rotation.W, -1f, 1f)) * 180f / MathF.PI;
+
+    [Fact]
+    public void The_tilt_turns_towards_its_full_angle_and_the_modes_wrap()
+    {
+        var tilt = TiltOfAMovingCard(FlickableObjectRotationResponseView.eMode.SPEED, eFlickState.BEING_DRAGGED, new Vector2(2000f, 0f));
 
         m_ui.Engine.RunFrames(120);
 
         // moving right tips the card about the downward axis by the full ten degrees
-        float angle = 2f * MathF.Acos(Math.Clamp(tilt.Transform.Rotation.W, -1f, 1f)) * 180f / MathF.PI;
-        Assert.Equal(10f, angle, 0.05f);
+        Assert.Equal(10f, TiltDegrees(tilt), 0.05f);
         var axis = Vector3.Normalize(new Vector3(tilt.Transform.Rotation.X, tilt.Transform.Rotation.Y, tilt.Transform.Rotation.Z));
         Assert.True(Vector3.Distance(-Vector3.UnitY, axis) < 1e-3f, axis.ToString());
         tilt.ChangeToNextMode();
@@ -161,5 +187,13 @@ public sealed class FlickableViewTests : IDisposable
         flick.FlickState = eFlickState.BEING_DRAGGED;
         card.RefreshView();
         Assert.Equal((false, -10f), (fieldCollider.Enabled, text.Transform.LocalPosition.Z));
+
+        // the card moves up under its text, which stays where the player reads it
+        var high = new SceneObject("High");
+        high.Transform.Position = new Vector3(0f, 400f, 0f);
+        card.highPositionMarker = high.Transform;
+        var textAt = text.Transform.Position;
+        card.EnsureInHighPosition();
+        Assert.Equal((400f, textAt), (cardObject.Transform.Position.Y, text.Transform.Position));
     }
 }
