@@ -115,6 +115,28 @@ public sealed class LocalisedLabelTests
     }
 
     [Fact]
+    public void In_arabic_a_profile_card_shapes_its_player_s_name_and_a_written_card_shows_its_text_as_given()
+    {
+        using var engine = Boot();
+        Manager("ar", "SA");
+        const string name = "سارة";
+        var nameLabel = new SceneObject("name").AddComponent<UILabel>();
+        nameLabel.alignment = UILabel.Alignment.Left;
+        var profile = new SceneObject("profile").AddComponent<FlickablePlayerProfileCardView>();
+        profile.nameLabel = nameLabel;
+        var writtenLabel = new SceneObject("written").AddComponent<UILabel>();
+        var written = new SceneObject("card").AddComponent<FlickableWrittenCardView>();
+        written.labels = [writtenLabel];
+
+        profile.SetPlayerName(name);
+        written.SetText(name);
+
+        Assert.NotEqual(name, RTLHelper.ConvertText(name));
+        Assert.Equal((RTLHelper.ConvertText(name), UILabel.Alignment.Right), (nameLabel.text, nameLabel.alignment));
+        Assert.Equal(name, writtenLabel.text);
+    }
+
+    [Fact]
     public void A_right_to_left_word_wider_than_its_label_shrinks_the_text_to_fit()
     {
         using var engine = Boot();
