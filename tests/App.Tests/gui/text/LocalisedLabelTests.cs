@@ -137,6 +137,15 @@ public sealed class LocalisedLabelTests
     }
 
     [Fact]
+    public void Saved_creations_go_to_the_localised_creations_folder_inside_the_app_s_folder()
+    {
+        using var engine = Boot();
+        Manager("en", "GB");
+
+        Assert.Equal("Brindlecut/Creations", DisplayTextHelper.GetAndroidLocalCreationFolderPath());
+    }
+
+    [Fact]
     public void A_right_to_left_word_wider_than_its_label_shrinks_the_text_to_fit()
     {
         using var engine = Boot();
