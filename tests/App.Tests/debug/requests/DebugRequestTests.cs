@@ -38,20 +38,23 @@ public sealed class DebugRequestTests : IDisposable
         Assert.Equal(zType, party.SkipProfileUgcType);
     }
     [Theory]
-    [InlineData(true, 87.6f, "88")]
-    [InlineData(true, 87.4f, "87")]
-    [InlineData(false, 87.6f, null)]
-    public void The_battery_display_shows_the_rounded_level_and_its_request_restarts_the_query_timer_even_while_it_is_closed(bool zOpen, float zLevel, string? zShown)
+    [InlineData(true, 87.6f, "88", DebugBatteryLevel.eBatteryChargeState.CHARGING)]
+    [InlineData(true, 87.4f, "87", DebugBatteryLevel.eBatteryChargeState.FULL)]
+    [InlineData(false, 87.6f, null, DebugBatteryLevel.eBatteryChargeState.CHARGING)]
+    public void The_battery_display_shows_the_rounded_level_and_its_request_restarts_the_query_timer_even_while_it_is_closed(bool zOpen, float zLevel, string? zShown,
+        DebugBatteryLevel.eBatteryChargeState zCharge)
     {
         if (zOpen)
             m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BATTERY_DISPLAY));
         m_app.Step(30); // the tick grows the query timer every frame
         Assert.True(m_app.AppState.DebugAppState.BatteryQueryTimer > 0f);
 
-        m_app.Issue(new UpdateBatteryDisplayValueRequest(zLevel, DebugBatteryLevel.eBatteryChargeState.CHARGING));
+        m_app.Issue(new UpdateBatteryDisplayValueRequest(zLevel, zCharge));
 
         Assert.Equal(0f, m_app.AppState.DebugAppState.BatteryQueryTimer);
         var display = m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.BATTERY_DISPLAY) as BatteryDisplayOverlayState;
         Assert.Equal(zShown, display?.BatteryLevelToShow);
+        if (display != null)
+            Assert.Equal(zCharge, display.ChargingState);
     }
 }

@@ -96,6 +96,18 @@ public sealed class OverlayControlTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_stays_on_while_the_small_camera_plays_its_outro_and_goes_off_when_the_outro_ends()
+    {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.SMALL_CAMERA));
+        Assert.Equal(eCameraAvailability.ON_WITH_SHUTDOWN, m_app.AppState.CameraState.cameraAvailability);
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.SMALL_CAMERA));
+        Assert.Equal(eCameraAvailability.ON_WITH_SHUTDOWN, m_app.AppState.CameraState.cameraAvailability);
+
+        m_app.Issue(new MarkGuiOverlayTransitionCompleteRequest(eGuiOverlayType.SMALL_CAMERA, eTransitionType.OUT));
+        Assert.Equal(eCameraAvailability.STAY_OFF, m_app.AppState.CameraState.cameraAvailability);
+    }
+
+    [Fact]
     public void The_overlay_views_report_their_ends_on_the_road()
     {
         m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.FRAMERATE_DISPLAY));

@@ -45,8 +45,11 @@ public sealed class ScreenRequestTests : IDisposable
         Assert.Same(initial, m_app.CurrentScreen);
 
         var entry = Show<ManualIpEntryScreenState>(eGuiScreenType.MANUAL_IP_ENTRY, new ManualIpEntryScreenInitialConfiguration("10.0.0.1"));
-        m_app.Issue(new ManualIpEntryScreenSetIpRequest("127.0.0.2"));
-        Assert.Equal("127.0.0.2", entry.CurrentIp);
+        foreach (string ip in new[] { "127.0.0.2", "127.0.0.3" })
+        {
+            m_app.Issue(new ManualIpEntryScreenSetIpRequest(ip));
+            Assert.Equal(ip, entry.CurrentIp);
+        }
     }
 
     [Fact]

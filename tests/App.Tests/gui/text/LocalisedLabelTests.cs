@@ -145,16 +145,20 @@ public sealed class LocalisedLabelTests
         Assert.Equal("Brindlecut/Creations", DisplayTextHelper.GetAndroidLocalCreationFolderPath());
     }
 
-    [Fact]
-    public void A_right_to_left_word_wider_than_its_label_shrinks_the_text_to_fit()
+    [Theory]
+    [InlineData(DisplayTextConstants.APP_NAME, 100, 200, 0)]
+    // lines that fit the height but not the label's line limit shrink too, rather than being cut
+    [InlineData(DisplayTextConstants.TUTORIAL_CONFIRM_ANSWER_INSTRUCTIONS_LABEL_ID, 500, 400, 1)]
+    public void Right_to_left_text_that_does_not_fit_its_label_shrinks(string zStringId, int zWidth, int zHeight, int zMaxLines)
     {
         using var engine = Boot();
         Manager("ar", "SA");
-        var label = Label<ConstantLocalisedLabel>(l => l.stringId = DisplayTextConstants.APP_NAME);
-        label.Label!.SetDimensions(100, 200);
+        var label = Label<ConstantLocalisedLabel>(l => l.stringId = zStringId);
+        label.Label!.maxLineCount = zMaxLines;
+        label.Label.SetDimensions(zWidth, zHeight);
 
         Assert.True(label.Label.printedScale < 1f, "no shrink: " + label.Label.printedScale);
-        Assert.True(label.Label.printedSize.X <= 100f, "overflows: " + label.Label.printedSize.X);
+        Assert.True(label.Label.printedSize.X <= zWidth, "overflows: " + label.Label.printedSize.X);
     }
 
     [Fact]

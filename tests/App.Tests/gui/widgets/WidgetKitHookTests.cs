@@ -28,21 +28,50 @@ public sealed class WidgetKitHookTests
     }
 
     [Fact]
-    public void One_quad_a_corner_puts_its_middle_vertex_on_the_arc_at_forty_five_degrees()
+    public void Every_vertex_of_a_rounded_sprite_takes_the_texture_point_under_it_and_a_sliced_one_its_border_lines()
+    {
+        var (verts, uvs) = Fill(4);
+
+        Assert.Equal(5 * 4 + 4 * 4 * 4, verts.Count);
+        for (int i = 0; i < verts.Count; i++)
+        {
+            Assert.Equal(verts[i].X / 200f, uvs[i].X, 0.0001f);
+            Assert.Equal(verts[i].Y / 100f, uvs[i].Y, 0.0001f);
+        }
+
+        var (slicedVerts, slicedUVs) = Fill(0, UISprite.Type.RoundedSliced, new Vector4(0.25f, 0.3f, 0.75f, 0.7f));
+        int inner = slicedVerts.FindIndex(v => v.X == 20f && v.Y == 20f);
+        Assert.Equal(new Vector2(0.25f, 0.3f), slicedUVs[inner]);
+        int outer = slicedVerts.FindIndex(v => v.X == 180f && v.Y == 80f);
+        Assert.Equal(new Vector2(0.75f, 0.7f), slicedUVs[outer]);
+    }
+
+    // a 20 x 20 cell with one quad: its centre, the arc's ends in the kit's clockwise order, and the middle at 45 degrees
+    [Theory]
+    [InlineData(RoundedSpriteFillHelper.BOTTOM_LEFT, 20f, 20f, 20f, 0f, 0f, 20f)]
+    [InlineData(RoundedSpriteFillHelper.BOTTOM_RIGHT, 0f, 20f, 20f, 20f, 0f, 0f)]
+    [InlineData(RoundedSpriteFillHelper.TOP_LEFT, 20f, 0f, 0f, 0f, 20f, 20f)]
+    [InlineData(RoundedSpriteFillHelper.TOP_RIGHT, 0f, 0f, 0f, 20f, 20f, 0f)]
+    [InlineData(7, 20f, 20f, 20f, 0f, 0f, 20f)]
+    public void One_quad_a_corner_fans_from_the_corner_centre_with_its_middle_vertex_on_the_arc_at_forty_five_degrees(int zCorner,
+        float zCentreX, float zCentreY, float zSecondX, float zSecondY, float zFourthX, float zFourthY)
     {
         var verts = new List<Vector3>();
         var uvs = new List<Vector2>();
-        RoundedSpriteFillHelper.FillCornerSegment(RoundedSpriteFillHelper.BOTTOM_LEFT, verts, uvs, new List<Color32>(),
+        RoundedSpriteFillHelper.FillCornerSegment(zCorner, verts, uvs, new List<Color32>(),
             new Vector4(0f, 0f, 20f, 20f), new Vector4(0f, 0f, 0.1f, 0.2f), s_white, 1);
 
         Assert.Equal(4, verts.Count);
-        Assert.Equal(new Vector3(20f, 20f, 0f), verts[0]);
-        float d = 20f * MathF.Cos(MathF.PI / 4f);
-        Assert.Equal(20f - d, verts[2].X, 0.001f);
-        Assert.Equal(20f - d, verts[2].Y, 0.001f);
-        // the second and fourth vertices are the arc's ends, in the kit's clockwise order
-        Assert.Equal(new Vector2(20f, 0f), new Vector2(MathF.Round(verts[1].X, 3), MathF.Round(verts[1].Y, 3)));
-        Assert.Equal(new Vector2(0f, 20f), new Vector2(MathF.Round(verts[3].X, 3), MathF.Round(verts[3].Y, 3)));
+        static Vector2 At(Vector3 zV) => new(MathF.Round(zV.X, 3), MathF.Round(zV.Y, 3));
+        Assert.Equal(new Vector2(zCentreX, zCentreY), At(verts[0]));
+        Assert.Equal(new Vector2(zSecondX, zSecondY), At(verts[1]));
+        Assert.Equal(new Vector2(zFourthX, zFourthY), At(verts[3]));
+        // the middle lies on the arc of the cell's width, halfway between the two ends
+        var middle = new Vector2(verts[2].X, verts[2].Y);
+        Assert.Equal(20f, Vector2.Distance(middle, new Vector2(zCentreX, zCentreY)), 0.001f);
+        Assert.Equal(Vector2.Distance(middle, At(verts[1])), Vector2.Distance(middle, At(verts[3])), 0.001f);
+        Assert.Equal(verts[2].X * 0.1f / 20f, uvs[2].X, 0.0001f);
+        Assert.Equal(verts[2].Y * 0.2f / 20f, uvs[2].Y, 0.0001f);
     }
 
     [Fact]
@@ -127,6 +156,27 @@ public sealed class WidgetKitHookTests
         panels.Updates.Clear();
         panels.Engine.Step();
         Assert.Equal([0, 0, 1], panels.Updates);
+    }
+
+    [Fact]
+    public void A_glyph_rebuild_forces_nothing_in_the_frames_after_it()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        WidgetTextGarbleFix.Install();
+        int updates = 0;
+        bool rebuild = true;
+        new SceneObject("Panel").AddComponent<UIPanel>().onUpdate = _ =>
+        {
+            updates++;
+            if (rebuild)
+                UIText.NotifyFontTextureRebuilt();
+        };
+
+        engine.Step();
+        Assert.Equal(2, updates);
+        rebuild = false;
+        engine.RunFrames(2);
+        Assert.Equal(4, updates);
     }
 
     [Fact]

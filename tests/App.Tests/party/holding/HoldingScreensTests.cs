@@ -1,3 +1,4 @@
+using Brindlecut.Engine.Ui;
 using Brindlecut.Tests.Gui.Navigation;
 using Brindlecut.Tests.Shell;
 
@@ -68,6 +69,32 @@ public sealed class HoldingScreensTests
         Assert.Equal(zLeaves ? eGuiScreenType.GENERAL_HOLDING : eGuiScreenType.JOKER_EARNED, app.CurrentScreen!.ScreenType);
         if (zLeaves)
             Assert.Equal(GuiScreenFinishedJokerAnimationEventArgs.eType.CHANGE_SCREEN, ends[0].Type);
+    }
+
+    [Fact]
+    public void TheJokerCounterChangesOnlyOnTheWayInAndAScreenLeftEarlyKeepsTheOldCount()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        app.Events.PartyGameController.AddPlayer(1, true);
+        app.GoTo(eGuiScreenType.JOKER_EARNED, new JokerEarnedScreenInitialConfiguration(1, 2));
+        var counter = new SceneObject("Counter");
+        var actor = counter.AddComponent<JokerCounterTransitionActor>();
+        actor.counterLabel = counter.AddComponent<UILabel>();
+        actor.Transition.TransitionDuration = 1f;
+        actor.Initialise(false);
+        Assert.Equal("1", actor.counterLabel.text);
+
+        // in to 0.3 (the first call turns the clock round), then out from 0.7 to 0.9
+        for (int i = 0; i < 2; i++)
+            actor.Transition.UpdateTransition(true, 0.3f);
+        for (int i = 0; i < 3; i++)
+            actor.Transition.UpdateTransition(false, 0.1f);
+        Assert.Equal(TransitionState.eState.TRANSITIONING_OUT, actor.Transition.State);
+        Assert.Equal("1", actor.counterLabel.text);
+
+        for (int i = 0; i < 3; i++)
+            actor.Transition.UpdateTransition(true, 0.3f);
+        Assert.Equal("2", actor.counterLabel.text);
     }
 
     [Theory]
