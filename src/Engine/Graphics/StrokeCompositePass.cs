@@ -224,9 +224,11 @@ public sealed class StrokeCompositePass : IOffscreenPass
     private static Vector256<int> Div255(Vector256<int> zX) => (zX + Vector256<int>.One + (zX >>> 8)) >>> 8;
 
     // Per eight pixels the cheapest exact form that serves them all: no coverage keeps the
-    // committed pixels, an opaque or an empty canvas needs no division, and a mix takes the
-    // general blend in floats. Called once a box, it would long run unoptimised under the
-    // runtime's tiering, so it is compiled optimised at once.
+    // committed pixels, full coverage gives the opaque colour whatever lies below (so those
+    // pixels are not even read: a large brush's core is about half its box), an opaque or an
+    // empty canvas needs no division, and a mix takes the general blend in floats. Called once a
+    // box, it would long run unoptimised under the runtime's tiering, so it is compiled optimised
+    // at once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BrushBoxVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, int zWidth, int zStride, int zRows, uint zColour)
     {
@@ -234,6 +236,7 @@ public sealed class StrokeCompositePass : IOffscreenPass
         var c255 = Vector256.Create(255);
         var ca = Vector256.Create((int)(zColour >> 24));
         var rgb = Vector256.Create((int)(zColour & 0x00FFFFFF));
+        var solid = Vector256.Create((int)(zColour | 0xFF000000));
         var colour16 = Vector256.Widen(Vector256.Create(zColour & 0x00FFFFFF).AsByte()).Lower;
         var colourF = (R: Vector256.Create((float)((zColour & 0xFF) * 255)), G: Vector256.Create((float)(((zColour >> 8) & 0xFF) * 255)), B: Vector256.Create((float)(((zColour >> 16) & 0xFF) * 255)));
         // a colour of full alpha, the usual case, scales no coverage: s is the coverage itself
@@ -259,8 +262,13 @@ public sealed class StrokeCompositePass : IOffscreenPass
                 }
                 nuint p = (nuint)(row + at);
                 var l = Vector256.LoadUnsafe(ref lay, p).AsInt32();
-                var d = Vector256.LoadUnsafe(ref dst, p).AsInt32();
                 var s = fullAlpha ? l >>> 24 : Div255((l >>> 24) * ca + Vector256.Create(127));
+                if (s == c255)
+                {
+                    solid.AsUInt32().StoreUnsafe(ref output, p);
+                    continue;
+                }
+                var d = Vector256.LoadUnsafe(ref dst, p).AsInt32();
                 Vector256<int> o;
                 if (s == Vector256<int>.Zero)
                     o = d;
@@ -353,6 +361,12 @@ public sealed class StrokeCompositePass : IOffscreenPass
         for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
         {
             var c = Vector256.LoadUnsafe(ref lay, (nuint)i).AsInt32() >>> 24;
+            // full coverage erases to transparent black whatever lies below
+            if (c == c255)
+            {
+                Vector256<uint>.Zero.StoreUnsafe(ref output, (nuint)i);
+                continue;
+            }
             var d = Vector256.LoadUnsafe(ref dst, (nuint)i).AsInt32();
             var a = Div255((d >>> 24) * (c255 - c) + Vector256.Create(127));
             var o = Vector256.AndNot((d & rgb) | a << 24, Vector256.Equals(a, Vector256<int>.Zero));
