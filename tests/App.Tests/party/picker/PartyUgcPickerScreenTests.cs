@@ -175,9 +175,14 @@ public sealed class PartyUgcPickerScreenTests
         content.AddCompleteCreation(Creations.Writing(Id(1), "c", "Who snores?", new DateTime(2026, 11, 1)));
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
-        var container = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER").creationContainer!;
+        var view = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER");
+        app.Step(2);
+        var container = view.creationContainer!;
         Assert.True(container.neverUsedCreationsList!.SceneObject.ActiveSelf);
         Assert.False(container.usedCreationsList!.SceneObject.ActiveSelf);
+        // nor does it take room: the column ends with the shown area
+        var scroll = view.scrollView!.Transform;
+        Assert.Equal(Bottom(container.neverUsedCreationsList, scroll), view.bottomPadding!.LocalPosition.Y, 1);
     }
 
     // the picker lays out over the screen it is on: the grids take its width up to 1340 and are centred on it
