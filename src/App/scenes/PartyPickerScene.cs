@@ -109,25 +109,30 @@ public static class PartyPickerScene
         o.AddComponent<UIDragScrollView>().scrollView = zScroll;
         var button = o.AddComponent<GuiSimpleButtonView>();
         var content = ViewKit.Child(o, "Content");
-        var back = ViewKit.Sprite(content, "Back", 0f, 0f, TILE_WIDTH, TILE_HEIGHT, ViewKit.CARD, 24f, 2);
-        var drawing = ViewKit.Child(content, "Drawing", 0f, 20f).AddComponent<UITexture>();
-        drawing.SetDimensions(TILE_WIDTH - 40, TILE_WIDTH - 40);
-        drawing.depth = 3;
-        var writing = ViewKit.Label(content, "Writing", "", 0f, 0f, TILE_WIDTH - 40, TILE_HEIGHT - 60, 40, ViewKit.INK, 3);
-        // the picture and the question stay above the tile's back, whose depth rises while chosen
-        Above(drawing, back);
-        Above(writing, back);
+        // not drawn: its depth rises while the tile is chosen, and every part of the tile's face follows it
+        var face = content.AddComponent<UIWidget>();
+        face.SetDimensions(TILE_WIDTH, TILE_HEIGHT);
+        var drawing = ViewKit.Child(content, "Drawing").AddComponent<UgcDrawingCreationVisualsView>();
+        Above(ViewKit.Sprite(drawing.SceneObject, "Back", 0f, 0f, TILE_WIDTH, TILE_HEIGHT, ViewKit.CARD, 24f), face, 1);
+        drawing.drawingTexture = WorkshopScene.Picture(drawing.SceneObject, "Picture", 0f, 20f, TILE_WIDTH - 40, TILE_WIDTH - 40, 3);
+        Above(drawing.drawingTexture, face, 2);
+        var writing = ViewKit.Child(content, "Writing").AddComponent<UgcWritingCreationVisualsView>();
+        Above(ViewKit.Sprite(writing.SceneObject, "Back", 0f, 0f, TILE_WIDTH, TILE_HEIGHT, ViewKit.CARD, 24f), face, 1);
+        writing.questionLabel = ViewKit.Label(writing.SceneObject, "Question", "", 0f, 0f, TILE_WIDTH - 40, TILE_HEIGHT - 60, 40, ViewKit.INK, 3);
+        Above(writing.questionLabel, face, 2);
+        // a place left in the last row
+        var blank = ViewKit.Child(content, "Blank").AddComponent<UgcBlankCreationVisualsView>();
+        Above(ViewKit.Sprite(blank.SceneObject, "Back", 0f, 0f, TILE_WIDTH, TILE_HEIGHT, new Color(1f, 1f, 1f, 0.12f), 24f), face, 1);
         var selected = ViewKit.Sprite(o, "Selected", 0f, 0f, (int)(TILE_WIDTH * 1.25f) + 30, (int)(TILE_HEIGHT * 1.25f) + 30, ViewKit.ACCENT, 36f, 1);
         var isNew = ViewKit.Child(o, "New", TILE_WIDTH / 2f - 50f, TILE_HEIGHT / 2f - 20f);
         ViewKit.Sprite(isNew, "Badge", 0f, 0f, 130, 60, ViewKit.ACCENT, 30f, 5);
         PartyScene.LocalLabel(isNew, "BadgeLabel", "PartyCreationNewLabel", 0f, 0f, 120, 50, 36, ViewKit.CARD, 6);
         var tile = o.AddComponent<PartyUgcPickerScreenCreationView>();
         tile.button = button;
-        tile.drawingTexture = drawing;
-        tile.writingLabel = writing;
+        tile.drawingView = drawing;
+        tile.writingView = writing;
+        tile.noCreationView = blank;
         tile.objectContainer = content.Transform;
-        tile.contentObject = content;
-        tile.objectContainerWidget = back;
         tile.selectedVisuals = selected.SceneObject;
         tile.newVisuals = isNew;
         return tile;
@@ -142,11 +147,11 @@ public static class PartyPickerScene
         return marker;
     }
 
-    private static void Above(UIWidget zWidget, UIWidget zBack)
+    private static void Above(UIWidget zWidget, UIWidget zFace, int zOffset)
     {
         var follow = zWidget.SceneObject.AddComponent<RespectiveDepth>();
-        follow.target = zBack;
+        follow.target = zFace;
         follow.thisWidget = zWidget;
-        follow.depthOffset = 1;
+        follow.depthOffset = zOffset;
     }
 }

@@ -2,58 +2,21 @@ using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.Party;
 
-/// <summary>One creation tile, measured by its own widget: its drawing or its question, grown and marked while chosen, flagged while new.</summary>
-public class PartyUgcPickerScreenCreationView : WidgetLayoutElement
+/// <summary>One creation tile of the picker: the gallery's tile, grown and marked while chosen, flagged while new.</summary>
+public class PartyUgcPickerScreenCreationView : AbstractUgcCreationInGalleryView<PartyUgcPickerScreenCreationClickedEventArgs>
 {
-    private readonly WrappedEvent<PartyUgcPickerScreenCreationClickedEventArgs> onCreationClicked = new();
-
-    public GuiSimpleButtonView? button;
-    public UITexture? drawingTexture;
-    public UILabel? writingLabel;
     public Transform? objectContainer;
     public UIWidget? objectContainerWidget;
-    public SceneObject? contentObject;
     public Vector3 objectSelectedScale = new(1.25f, 1.25f, 1.25f);
     public Vector3 objectNormalScale = Vector3.One;
     public SceneObject? selectedVisuals;
     public SceneObject? newVisuals;
 
-    private string shownGuid = UgcHelper.EMPTY_GUID;
+    public override PartyUgcPickerScreenCreationClickedEventArgs GenerateEventArgs(string zCreationId) => new(zCreationId);
 
-    public IListenableEvent<PartyUgcPickerScreenCreationClickedEventArgs> OnCreationClicked => onCreationClicked;
-
-    public string ShownGuid => shownGuid;
-
-    protected override void Awake()
+    public override void RefreshView(UgcCompleteCreationState? zCreation)
     {
-        base.Awake();
-        button?.ButtonClickedEvent.RegisterListener(() => onCreationClicked.Trigger(GenerateEventArgs(shownGuid)));
-    }
-
-    public PartyUgcPickerScreenCreationClickedEventArgs GenerateEventArgs(string zGuid) => new(zGuid);
-
-    public void RefreshView(UgcCompleteCreationState? zCreation)
-    {
-        shownGuid = zCreation?.UGCId ?? UgcHelper.EMPTY_GUID;
-        button?.EnsureInteractivitySet(UgcHelper.IsUgcGuidValid(zCreation?.UGCId));
-        // a tile beyond the creations stays empty
-        contentObject?.EnsureActive(zCreation != null);
-        bool drawing = zCreation?.ChallengeType == eUgcChallengeType.DRAWING;
-        if (drawingTexture != null)
-        {
-            drawingTexture.SceneObject.EnsureActive(drawing);
-            if (drawing)
-            {
-                drawingTexture.mainTexture = NameEntryScreenView.PortraitTexture((zCreation as UgcCompleteDrawingCreationState)?.DrawingId);
-                drawingTexture.MarkAsChanged();
-            }
-        }
-        if (writingLabel != null)
-        {
-            writingLabel.SceneObject.EnsureActive(zCreation != null && !drawing);
-            RTLHelper.EnsureCorrectAlignmentAndWrapping(writingLabel);
-            RTLHelper.SetLabelText(!drawing && zCreation is UgcCompleteWritingCreationState writing ? writing.QuestionText : "", writingLabel);
-        }
+        base.RefreshView(zCreation);
         bool selected = zCreation != null && StateManager.Instance!.AppState.GuiState.CurrentScreen is PartyUgcPickerScreenState picker
             && picker.ChosenUgcCreationId == zCreation.UGCId;
         RefreshSelectedVisuals(selected);
@@ -64,6 +27,7 @@ public class PartyUgcPickerScreenCreationView : WidgetLayoutElement
         selectedVisuals?.EnsureActive(zSelected);
         if (objectContainer != null)
             objectContainer.LocalScale = zSelected ? objectSelectedScale : objectNormalScale;
+        objectContainerWidget ??= objectContainer?.SceneObject.GetComponent<UIWidget>();
         if (objectContainerWidget != null)
             objectContainerWidget.depth = zSelected ? 10 : 1;
     }

@@ -137,7 +137,7 @@ public sealed class PartyUgcPickerScreenTests
         Assert.Equal(GameEngine.Time.Now.Date, UGCDateTime.AsDateTime(app.States.UGCState.TimePickerLastOpened).Date);
         Assert.Equal(3, container.neverUsedCreationsList!.numColumnsInGrid);
         var tiles = container.neverUsedCreationsList.creationGrid!.Views;
-        Assert.Equal("Best pizza?", tiles[0].writingLabel!.text);
+        Assert.Equal("Best pizza?", tiles[0].writingView!.questionLabel!.text);
         Assert.True(tiles[0].newVisuals!.ActiveSelf);
         Assert.False(tiles[1].newVisuals!.ActiveSelf);
     }
@@ -148,8 +148,15 @@ public sealed class PartyUgcPickerScreenTests
         using var app = WithCreations(new DateTime(2026, 12, 1));
         app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
         var view = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER");
-        var tile = view.creationContainer!.neverUsedCreationsList!.creationGrid!.Views[0];
+        var tiles = view.creationContainer!.neverUsedCreationsList!.creationGrid!.Views;
+        var tile = tiles[0];
+        // the row's third place is an empty tile that cannot be chosen
+        var blank = tiles[2];
+        Assert.True(blank.noCreationView!.SceneObject.ActiveSelf);
+        Assert.False(blank.writingView!.SceneObject.ActiveSelf);
         app.ClearDispatched();
+        app.Tap(blank.button!);
+        Assert.DoesNotContain(app.Requests, r => r is PartyUgcPickerScreenSetChosenCreationRequest);
         app.Tap(tile.button!);
         Assert.Equal(["PartyUgcPickerScreenSetChosenCreationRequest", "SoundPlayRequest"],
             app.Requests.Where(r => r is PartyUgcPickerScreenSetChosenCreationRequest or SoundPlayRequest).Select(r => r.GetType().Name).ToArray());
@@ -158,6 +165,9 @@ public sealed class PartyUgcPickerScreenTests
         Assert.DoesNotContain(Id(2), view.NewCreations);
         Assert.True(tile.selectedVisuals!.ActiveSelf);
         Assert.Equal(tile.objectSelectedScale, tile.objectContainer!.LocalScale);
+        // the grown tile draws over its neighbours
+        Assert.Equal(10, tile.objectContainerWidget!.depth);
+        Assert.Equal(1, tiles[1].objectContainerWidget!.depth);
         app.StepUntil(() => view.confirmationArea.Value!.IsIn, "the confirm area in");
 
         app.ClearDispatched();
@@ -175,9 +185,14 @@ public sealed class PartyUgcPickerScreenTests
         content.AddCompleteCreation(Creations.Writing(Id(1), "c", "Who snores?", new DateTime(2026, 11, 1)));
         AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
         app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
-        var container = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER").creationContainer!;
+        var view = app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER");
+        app.Step(2);
+        var container = view.creationContainer!;
         Assert.True(container.neverUsedCreationsList!.SceneObject.ActiveSelf);
         Assert.False(container.usedCreationsList!.SceneObject.ActiveSelf);
+        // nor does it take room: the column ends with the shown area
+        var scroll = view.scrollView!.Transform;
+        Assert.Equal(Bottom(container.neverUsedCreationsList, scroll), view.bottomPadding!.LocalPosition.Y, 1);
     }
 
     // the picker lays out over the screen it is on: the grids take its width up to 1340 and are centred on it
