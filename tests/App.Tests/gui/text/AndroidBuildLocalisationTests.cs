@@ -49,6 +49,26 @@ public sealed class AndroidBuildLocalisationTests : IDisposable
     }
 
     [Fact]
+    public void A_second_fill_replaces_each_file_whole_and_warns_only_of_the_files_it_had_to_create()
+    {
+        using var engine = Boot("A much longer development name");
+        string file = AndroidBuildLocalisation.PATH_TO_DEFAULT_FOLDER + "/strings.xml";
+        int Warnings() => engine.LogInstance.Entries.Count(e => e.Type == LogType.Warning && e.Message.StartsWith("Path does not exist: ", StringComparison.Ordinal));
+
+        AndroidBuildLocalisation.FillLocalisation(false);
+        Assert.Contains(engine.LogInstance.Entries, e => e.Type == LogType.Warning && e.Message == "Path does not exist: " + file + ", creating the file now.");
+        Assert.Equal(4, Warnings());
+
+        // the ship name is shorter than the development one written before it; a file lost from its folder is made again
+        File.Delete(AndroidBuildLocalisation.PATH_TO_DEFAULT_FOLDER + "-ar/strings.xml");
+        AndroidBuildLocalisation.FillLocalisation(true);
+
+        Assert.Equal("A much longer development name", ReadName(AndroidBuildLocalisation.PATH_TO_DEFAULT_FOLDER));
+        Assert.Equal("بريندلكت", ReadName(AndroidBuildLocalisation.PATH_TO_DEFAULT_FOLDER + "-ar"));
+        Assert.Equal(5, Warnings());
+    }
+
+    [Fact]
     public void A_development_build_appends_the_version_line_to_the_debug_name()
     {
         using var engine = Boot("Brindlecut");

@@ -37,6 +37,9 @@ public sealed class ButtonProfileTests : IDisposable
     private sealed class TestRoot : GuiRootObjectView
     {
         protected override void Update() => RefreshAutoButtonInteractionViews();
+
+        /// <summary>What a screen does when it becomes current again.</summary>
+        public void FirstRefresh() => BeforeFirstRefreshButtonInteractionViews();
     }
 
     public ButtonProfileTests()
@@ -172,6 +175,81 @@ public sealed class ButtonProfileTests : IDisposable
         Assert.Equal(Color.Green, tick.color);
         view.ResetTargets();
         Assert.Equal(Color.White, tick.color);
+    }
+
+    [Fact]
+    public void A_screen_shown_again_puts_its_pressed_buttons_back_to_their_normal_look()
+    {
+        var (button, target, view) = Button<ButtonInteractionView>();
+        HoldForTheInDuration(button);
+        Assert.Equal(Color.Black, target.color);
+
+        m_root.FirstRefresh();
+
+        Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.OUT, view.targetObjectManager.state);
+        Assert.Equal((Color.White, Vector3.Zero, new Vector3(1f, 1f, 0f)), (target.color, target.Transform.LocalPosition, target.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_feedback_view_whose_button_is_switched_off_leaves_its_targets_elsewhere_as_they_are()
+    {
+        var (button, _, view) = Button<ButtonInteractionView>();
+        // a target outside the button's own object stays on screen when the button goes
+        var outside = new SceneObject("Outside", m_root.SceneObject) { Layer = CameraLayers.UI };
+        var sprite = outside.AddComponent<UISprite>();
+        sprite.SetDimensions(100, 50);
+        sprite.color = Color.White;
+        var manager = view.targetObjectManager;
+        manager.targetObjectList[0] = new ButtonInteractionTargetObject(0, outside, "Bg");
+        manager.setTargetValues = false;
+        view.BeforeFirstRefresh();
+        HoldForTheInDuration(button);
+        Assert.Equal((ButtonInteractionTargetObjectManager.eTransitionState.IN, Color.Black), (manager.state, sprite.color));
+
+        button.SceneObject.SetActive(false);
+        m_ui.Engine.RunFrames(10);
+
+        Assert.Equal((ButtonInteractionTargetObjectManager.eTransitionState.IN, Color.Black), (manager.state, sprite.color));
+    }
+
+    [Fact]
+    public void Saving_in_authoring_replaces_every_profile_of_its_name_and_deleting_removes_them_from_the_file()
+    {
+        string file = Path.Combine(m_resources, "ButtonProfiles", "ButtonProfiles.json");
+        m_ui.Engine.DeviceInstance.IsEditor = true;
+        Assert.Equal(2, ButtonInteractionProfileHelper.GetProfiles().Count);
+        // the file changes after it was read: a save works on what the file holds now
+        File.WriteAllText(file, FIXTURE.Replace("""{ "name": "Press", "transitionList": [] }""", """{ "name": "Other", "transitionList": [] }, { "name": "Press", "transitionList": [] }""", StringComparison.Ordinal));
+        var saved = new ButtonInteractionProfileData { name = "Press" };
+        var pressed = new TransitionData(TransitionData.eTransitionType.PRESSED);
+        var savedTarget = new ButtonInteractionProfileTargetData(3);
+        savedTarget.data.inDuration = 0.25f;
+        savedTarget.data.colourField.usingField = true;
+        savedTarget.data.colourField.colour = new Color(0.5f, 0.25f, 1f, 1f);
+        savedTarget.data.positionField.usingField = true;
+        savedTarget.data.positionField.position = new Vector3(1f, 2f, 3f);
+        savedTarget.data.scaleField.scale = 6;
+        pressed.targetList.Add(savedTarget);
+        saved.transitionList.Add(pressed);
+
+        ButtonInteractionProfileHelper.Save(saved);
+
+        string text = File.ReadAllText(file);
+        Assert.Contains("\"$type\": \"ButtonInteractionProfileData, ", text, StringComparison.Ordinal);
+        Assert.Contains("\"x\": 1.0", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("$values", text, StringComparison.Ordinal);
+        ButtonInteractionProfileHelper.ReadButtonProfiles(true);
+        Assert.Equal(["Other", "Press"], ButtonInteractionProfileHelper.GetProfiles().Select(p => p.name));
+        var read = ButtonInteractionProfileHelper.GetProfile("Press")!.GetTransition(TransitionData.eTransitionType.PRESSED)!.targetList.Single();
+        Assert.Equal((3, 0.25f, new Color(0.5f, 0.25f, 1f, 1f), new Vector3(1f, 2f, 3f), 6),
+            (read.id, read.data.inDuration, read.data.colourField.colour, read.data.positionField.position, read.data.scaleField.scale));
+        Assert.Equal(1f, read.data.colourField.fieldCurve.Evaluate(1f), 4);
+
+        File.WriteAllText(file, File.ReadAllText(file).TrimEnd()[..^1] + """, { "name": "Press", "transitionList": [] }, { "name": "Third", "transitionList": [] } ]""");
+        ButtonInteractionProfileHelper.Delete(new ButtonInteractionProfileData { name = "Press" });
+
+        ButtonInteractionProfileHelper.ReadButtonProfiles(true);
+        Assert.Equal(["Other", "Third"], ButtonInteractionProfileHelper.GetProfiles().Select(p => p.name));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brindlecut.Engine.Input;
 using Brindlecut.Engine.Ui;
 using Brindlecut.Scenes;
 
@@ -82,6 +83,53 @@ public sealed class FlickableViewTests : IDisposable
         card.FlickState = eFlickState.DEACTIVATED;
         view.RefreshView();
         Assert.False(view.selectedVisuals[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void A_card_lifted_under_a_still_finger_stays_where_the_finger_holds_it()
+    {
+        // a card off the camera's axis, so lifting it towards the camera also moves it sideways
+        var root = new SceneObject("Flickable", m_ui.Container.SceneObject) { Layer = CameraLayers.UI };
+        root.Transform.LocalPosition = new Vector3(300f, -200f, 0f);
+        var view = root.AddComponent<FlickableObjectView>();
+        var floating = new SceneObject("Floating", root) { Layer = CameraLayers.UI };
+        floating.Transform.LocalPosition = new Vector3(0f, 0f, view.floatingObjectSitZ);
+        var camera = new SceneObject("Camera3D");
+        camera.Transform.Position = m_ui.Camera.Transform.Position - new Vector3(0f, 0f, 2f);
+        view.floatingObject = floating.Transform;
+        view.cameraTransform = camera.Transform;
+        var card = m_ui.Add<GuiFlickConfirmImageView>("Card", Vector2.Zero, 400, 600, floating);
+        card.SetOriginalPosition();
+        view.RefreshView();
+
+        var at = m_ui.ScreenOf(card);
+        m_ui.Touch(0, at, TouchPhase.Began);
+        view.RefreshView();
+        for (int i = 0; i < 30 && card.FlickState != eFlickState.BEING_DRAGGED; i++)
+        {
+            at += new Vector2(0f, 4f);
+            m_ui.Touch(0, at, TouchPhase.Moved);
+            view.RefreshView();
+        }
+        Assert.Equal(eFlickState.BEING_DRAGGED, card.FlickState);
+        var lifted = floating.Transform.Position;
+        var held = card.Transform.LocalPosition;
+
+        m_ui.Touch(0, at, TouchPhase.Stationary);
+        view.RefreshView();
+
+        Assert.Equal(lifted, floating.Transform.Position);
+        Assert.True(Vector3.Distance(held, card.Transform.LocalPosition) < 0.01f, held + " -> " + card.Transform.LocalPosition);
+
+        // the grab is taken again once, at the lifted depth: from then on the card follows the finger
+        var before = m_ui.ScreenOf(card);
+        for (int i = 0; i < 3; i++)
+        {
+            at += new Vector2(0f, 10f);
+            m_ui.Touch(0, at, TouchPhase.Moved);
+            view.RefreshView();
+        }
+        Assert.True(Vector2.Distance(before + new Vector2(0f, 30f), m_ui.ScreenOf(card)) < 0.5f, before + " -> " + m_ui.ScreenOf(card));
     }
 
     [Theory]

@@ -46,6 +46,19 @@ public sealed class WidgetKitHookTests
         Assert.Equal(new Vector2(0.75f, 0.7f), slicedUVs[outer]);
     }
 
+    [Fact]
+    public void A_sprite_without_rounding_has_empty_corner_cells_whose_points_still_take_the_texture_point_under_them()
+    {
+        var verts = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        RoundedSpriteFillHelper.Fill(UISprite.Type.Rounded, new Vector4(0f, 0f, 200f, 100f), new Vector4(0f, 0f, 1f, 1f), Vector4.Zero, 200f, 100f, 0, 2,
+            s_white, verts, uvs, new List<Color32>());
+
+        Assert.Equal(5 * 4 + 4 * 2 * 4, verts.Count);
+        for (int i = 0; i < verts.Count; i++)
+            Assert.Equal(new Vector2(verts[i].X / 200f, verts[i].Y / 100f), uvs[i]);
+    }
+
     // a 20 x 20 cell with one quad: its centre, the arc's ends in the kit's clockwise order, and the middle at 45 degrees
     [Theory]
     [InlineData(RoundedSpriteFillHelper.BOTTOM_LEFT, 20f, 20f, 20f, 0f, 0f, 20f)]

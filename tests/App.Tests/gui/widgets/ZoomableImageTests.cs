@@ -124,6 +124,25 @@ public sealed class ZoomableImageTests : IDisposable
         Assert.Equal(new Vector3(SIZE / 2f, 0f, 0f), m_picture.Transform.LocalPosition);
     }
 
+    [Theory]
+    // the drawing canvas shows a strip three quarters of its texture wide
+    [InlineData(0.125f, 0f, 0.75f, 1f, 0f, 60f)]
+    [InlineData(0.125f, 0f, 0.75f, 1f, 60f, 0f)]
+    [InlineData(0f, 0.125f, 1f, 0.75f, 60f, 0f)]
+    [InlineData(0f, 0.125f, 1f, 0.75f, 0f, 60f)]
+    public void A_drag_moves_a_picture_shown_through_part_of_its_texture_with_the_finger(float zX, float zY, float zWidth, float zHeight, float zDx, float zDy)
+    {
+        m_picture.uvRect = new Rect(zX, zY, zWidth, zHeight);
+        m_view.ApplyZoomChange(2f);
+        var start = Centre;
+
+        m_ui.Touch(0, start, TouchPhase.Began);
+        m_ui.Touch(0, start + new Vector2(zDx, zDy), TouchPhase.Moved);
+
+        Assert.Equal(start.X + zDx, Centre.X, 1);
+        Assert.Equal(start.Y + zDy, Centre.Y, 1);
+    }
+
     [Fact]
     public void A_second_finger_landing_resets_the_reference_without_moving_the_picture()
     {
