@@ -26,6 +26,22 @@ public sealed class NoticeAndHintTests
     }
 
     [Fact]
+    public void ANoticeOpenedAgainAfterItLeftTakesTheNewText()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        app.Events.HandleReceivedEvent(new WifiConnectivityOverlayEventArgs(WifiConnectivityOverlayEventArgs.eEventType.SHOW_OVERLAY, eWifiConnectivityOverlayStatus.DISCONNECTED, null));
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.WIFI_CONNECTIVITY) == eTransitionPhase.IN, "the first notice in");
+        app.Events.HandleReceivedEvent(new WifiConnectivityOverlayEventArgs(WifiConnectivityOverlayEventArgs.eEventType.HIDE_OVERLAY, eWifiConnectivityOverlayStatus.NONE, null));
+        app.StepUntil(() => !app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.WIFI_CONNECTIVITY), "the first notice gone");
+        app.Step();
+
+        app.Events.HandleReceivedEvent(new WifiConnectivityOverlayEventArgs(WifiConnectivityOverlayEventArgs.eEventType.SHOW_OVERLAY, eWifiConnectivityOverlayStatus.WIFI_SSID, "Home"));
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.WIFI_CONNECTIVITY) == eTransitionPhase.IN, "the second notice in");
+        Assert.Equal("Connected to Home", NoticeLabel(app).text);
+    }
+
+    [Fact]
     public void TheConnectionQualityIsStoredOnlyWhenItChanges()
     {
         using var app = AppHarness.Boot();

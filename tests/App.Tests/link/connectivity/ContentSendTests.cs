@@ -50,6 +50,33 @@ public class ContentSendTests
     }
 
     [Fact]
+    public void A_portrait_withdrawn_before_it_started_never_reaches_the_console_while_other_content_still_goes()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        string first = StorePicture(), withdrawn = StorePicture(), last = StorePicture();
+        byte[] sound = Enumerable.Range(0, 3000).Select(i => (byte)i).ToArray();
+        const ClientImageResourceContentTransferMessage.ImageType portrait = ClientImageResourceContentTransferMessage.ImageType.PlayerPortrait;
+
+        // the console holds its answers, so the first portrait stays under way and the rest wait behind it
+        peer.Silent = true;
+        s.Worker.SendImageResource(portrait, first);
+        var queue = s.Controller.GetContentSend().SocketDataSendQueue;
+        var under = queue.Transfers[^1];
+        s.WaitFor(() => under.m_started, "the first portrait under way");
+        s.Worker.SendImageResource(portrait, withdrawn);
+        s.Worker.SendChatLogAudioMessage(new Recording(2, sound));
+        s.Worker.CancelImageResourceSend(portrait, withdrawn);
+        s.Worker.SendImageResource(portrait, last);
+        peer.Silent = false;
+
+        s.WaitFor(() => s.ReceivedAtConsole(nameof(ClientImageResourceContentTransferMessage)).Any(m => (string?)m["ImageGUID"] == last), "the last portrait at the console");
+        Assert.Equal(sound, Received(s, nameof(ClientAudioClipContentTransferMessage)).Data);
+        Assert.Equal([first, last], s.ReceivedAtConsole(nameof(ClientImageResourceContentTransferMessage)).Select(m => (string?)m["ImageGUID"]));
+    }
+
+    [Fact]
     public void A_drawn_creation_goes_out_with_its_challenge_and_drawing_and_a_written_one_with_its_question()
     {
         using var peer = new ConsolePeer();

@@ -127,6 +127,30 @@ public sealed class ProfileCrumbsOverlayTests
     }
 
     [Fact]
+    public void TheCrumbsTakeNoTapWhileTheScreenMoves()
+    {
+        using var app = PartyScreensRoad.BootToMenu();
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        app.Issue(new PartyGameProfileCreationStartRequest());
+        app.Issue(ProfileFlowHelper.GetNextScreenRequest(ePartyGameProfileCreationState.START));
+        WaitForScreen(app, eGuiScreenType.CARD_ENTRY);
+        app.Issue(new PartyGameCardEntryEndRequest(CardTextureProvider.Instance!.GetCardFromIndex(0).CardId));
+        app.Issue(ProfileFlowHelper.GetNextScreenRequest(ePartyGameProfileCreationState.SET_CARD));
+        WaitForScreen(app, eGuiScreenType.PROFILE_PORTRAIT_PHOTO);
+
+        // back to the card; the photo's crumb, live since its screen was shown, is tapped while the card screen comes in
+        app.Tap(app.Find<ProfileFlowButtonView>("EditCard"));
+        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: true, ScreenType: eGuiScreenType.CARD_ENTRY }, "the card screen coming in");
+        app.Step(2);
+        app.ClearDispatched();
+        app.Tap(app.Find<ProfileFlowButtonView>("EditPhoto"));
+        Assert.True(app.CurrentScreen is TransitioningGuiScreenState { IsMidTransition: true }, "the screens settled before the tap ended");
+
+        Assert.Empty(app.Dispatched.OfType<PartyGameProfileFlowControlEventArgs>());
+        WaitForScreen(app, eGuiScreenType.CARD_ENTRY);
+    }
+
+    [Fact]
     public void AButtonNeverShownAsItsStepsScreenTakesNoTap()
     {
         using var app = PartyScreensRoad.BootToMenu();
