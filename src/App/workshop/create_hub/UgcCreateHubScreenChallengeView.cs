@@ -88,16 +88,7 @@ public class UgcCreateHubScreenChallengeView : GuiLayoutElement
         base.RefreshVisibilityBasedOnRect(zVisibleArea);
     }
 
-    private Vector2 Corner(bool min)
-    {
-        Vector2? result = null;
-        foreach (GuiLayoutElement? part in new GuiLayoutElement?[] { ticket, creationList })
-        {
-            if (part == null || (part == creationList && creationList.Views.Count == 0))
-                continue;
-            var c = min ? part.GetMinCorner(CachedTransform) : part.GetMaxCorner(CachedTransform);
-            result = result == null ? c : min ? Vector2.Min(result.Value, c) : Vector2.Max(result.Value, c);
-        }
-        return result ?? Vector2.Zero;
-    }
+    // an empty creation list takes no room
+    private Vector2 Corner(bool min) =>
+        BoundingCorner(CachedTransform, min, ticket, creationList is { Views.Count: > 0 } ? creationList : null);
 }
