@@ -48,15 +48,21 @@ public sealed class ActorTests : IDisposable
         Assert.Equal(inScale, o.Transform.LocalScale.X, 3);
     }
 
-    [Fact]
-    public void A_sound_actor_sends_once_per_initialisation_and_again_after_a_refusal()
+    // a 0.1 s sound actor placed from 0.05 to 0.15 s of a 0.2 s timeline, behind a switch
+    private (SwitchCondition Condition, CountingSoundActor Sound, TransitionController Controller) SoundOnATimeline()
     {
         m_fixture.Add<SoundCallback>("Sounds");
         var o = m_fixture.Add("Sound");
         var condition = o.AddComponent<SwitchCondition>();
         var sound = o.AddComponent<CountingSoundActor>();
         sound.Transition.TransitionDuration = 0.1f;
-        var controller = m_fixture.Timeline(0.2f, (0.05f, 0.15f, sound));
+        return (condition, sound, m_fixture.Timeline(0.2f, (0.05f, 0.15f, sound)));
+    }
+
+    [Fact]
+    public void A_sound_actor_sends_once_per_initialisation_and_again_after_a_refusal()
+    {
+        var (condition, sound, controller) = SoundOnATimeline();
         controller.Initialise(true);
         Assert.Equal(0, sound.Sent);
         Run(controller, false);
@@ -76,12 +82,7 @@ public sealed class ActorTests : IDisposable
     [Fact]
     public void A_sound_actor_refused_after_it_sent_sends_again_at_the_next_allowed_reflection()
     {
-        m_fixture.Add<SoundCallback>("Sounds");
-        var o = m_fixture.Add("Sound");
-        var condition = o.AddComponent<SwitchCondition>();
-        var sound = o.AddComponent<CountingSoundActor>();
-        sound.Transition.TransitionDuration = 0.1f;
-        var controller = m_fixture.Timeline(0.2f, (0.05f, 0.15f, sound));
+        var (condition, sound, controller) = SoundOnATimeline();
         controller.Initialise(false);
         // the timeline takes at most 0.05 s a step: two steps reach 0.06, inside the actor's place
         controller.timeline.UpdateTransition(true, 0f);
