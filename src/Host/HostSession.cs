@@ -33,6 +33,7 @@ public sealed class HostSession : IDisposable
     private readonly Settings m_settings;
     private readonly ScreenshotWriter? m_screenshots;
     private readonly IDisposable? m_dataClaim;
+    private Action<string>? m_fontCheck;
     private EventProcessorSystem? m_events;
 
     private HostSession(TextWriter zOut, TextWriter zError, Settings zSettings, GameEngine zEngine, IDisposable? zDataClaim)
@@ -104,8 +105,13 @@ public sealed class HostSession : IDisposable
                            (data == null ? "; its files are temporary" : "; data folder " + engine.DataPathInstance));
         if (zSettings.FreshSeed)
             session.Trace.Line(SeedLine(zSettings.Seed));
-        if (UIText.Typeface(null).FamilyName is var family && family != UIText.DEFAULT_FONT)
-            error.WriteLine($"The font {UIText.DEFAULT_FONT} is not installed (Debian's fonts-dejavu-core), so text is measured and drawn with {family}: pictures will differ.");
+        // told when text first needs the font: a boot that measures no text never starts the font lookup
+        session.m_fontCheck = family =>
+        {
+            if (family != UIText.DEFAULT_FONT)
+                error.WriteLine($"The font {UIText.DEFAULT_FONT} is not installed (Debian's fonts-dejavu-core), so text is measured and drawn with {family}: pictures will differ.");
+        };
+        UIText.CheckDefaultFont(session.m_fontCheck);
         AppMasterScene.Register(engine.WorldInstance);
         SplashScene.Register(engine.WorldInstance);
         engine.LoadScene(SplashScene.NAME);
@@ -206,6 +212,8 @@ public sealed class HostSession : IDisposable
 
     public void Dispose()
     {
+        if (m_fontCheck != null)
+            UIText.DropDefaultFontCheck(m_fontCheck);
         Engine.Dispose();
         m_dataClaim?.Dispose();
     }

@@ -9,6 +9,16 @@ public static class PartyPickerScene
 
     public const int TILE_HEIGHT = 375;
 
+    public const int TITLE_HEIGHT = 100;
+
+    public const float TITLE_GAP = 40f;
+
+    public const float TILE_SPACE = 40f;
+
+    public const float TILE_SIDE_SPACE = 20f;
+
+    public const float AREA_SPACE = 60f;
+
     public const float LIST_TOP_Y = 640f;
 
     public const int LIST_HEIGHT = 1280;
@@ -43,6 +53,9 @@ public static class PartyPickerScene
 
         var containerObject = ViewKit.Child(scrollObject, "Creations");
         var container = containerObject.AddComponent<PartyUgcPickerScreenCreationContainerView>();
+        container.layoutType = GuiAutomaticLayoutList.eType.VERTICAL;
+        container.layoutDirection = GuiAutomaticLayoutList.eDirection.NEGATIVE;
+        container.spaceBetweenElements = AREA_SPACE;
         var templates = ViewKit.Child(screen, "Templates");
         var template = Tile(templates, scroll);
         container.neverUsedCreationsList = Area(containerObject, "NeverUsed", "PartyPickerNeverUsedTitle", template);
@@ -50,7 +63,10 @@ public static class PartyPickerScene
         shared.creationAreas = [container.neverUsedCreationsList, container.usedCreationsList];
         view.creationContainer = container;
         view.templateContainer = templates;
-        view.bottomPadding = ViewKit.Child(scrollObject, "BottomPadding").Transform;
+        // the scroll measures its content by the widgets switched on, and tiles out of sight are
+        // switched off: these two mark the content's top and foot whatever is on show
+        Marker(scrollObject, "TopPadding", UIWidget.Pivot.Top);
+        view.bottomPadding = Marker(scrollObject, "BottomPadding", UIWidget.Pivot.Bottom).Transform;
 
         var area = ViewKit.Child(screen, "ConfirmationArea", 0f, CONFIRM_Y);
         ViewKit.Sprite(area, "AreaBack", 0f, 0f, 1000, 260, ViewKit.CARD, 60f, 20);
@@ -69,8 +85,16 @@ public static class PartyPickerScene
     {
         var o = ViewKit.Child(zContainer, zName);
         var area = o.AddComponent<PartyUgcPickerScreenCreationAreaView>();
-        area.title = PartyScene.LocalLabel(o, "Title", zTitleId, 540f, -60f, 1000, 100, 60, ViewKit.CARD);
+        var title = PartyScene.LocalLabel(o, "Title", zTitleId, 540f, -TITLE_HEIGHT / 2f, 1000, TITLE_HEIGHT, 60, ViewKit.CARD);
+        area.title = title.SceneObject.AddComponent<WidgetLayoutElement>();
+        area.gridGap = TITLE_GAP;
         var grid = ViewKit.Child(o, "Grid").AddComponent<PartyUgcPickerScreenCreationGridView>();
+        grid.layoutType = GuiAutomaticLayoutList.eType.HORIZONTAL;
+        grid.layoutDirection = GuiAutomaticLayoutList.eDirection.POSITIVE;
+        grid.groupLayoutDirection = GuiAutomaticLayoutList.eDirection.NEGATIVE;
+        grid.spaceBetweenElements = TILE_SPACE;
+        grid.spaceBetweenGridGroups = TILE_SPACE;
+        grid.leftSideSpace = grid.rightSideSpace = TILE_SIDE_SPACE;
         grid.template = zTemplate;
         area.creationGrid = grid;
         return area;
@@ -79,6 +103,8 @@ public static class PartyPickerScene
     private static PartyUgcPickerScreenCreationView Tile(SceneObject zParent, UIScrollView zScroll)
     {
         var o = ViewKit.Child(zParent, "CreationTile");
+        // measures the tile for the grid; the picture and the card draw themselves
+        o.AddComponent<UIWidget>().SetDimensions(TILE_WIDTH, TILE_HEIGHT);
         o.AddComponent<BoxCollider>().size = new Vector3(TILE_WIDTH, TILE_HEIGHT, 0f);
         o.AddComponent<UIDragScrollView>().scrollView = zScroll;
         var button = o.AddComponent<GuiSimpleButtonView>();
@@ -104,8 +130,16 @@ public static class PartyPickerScene
         tile.objectContainerWidget = back;
         tile.selectedVisuals = selected.SceneObject;
         tile.newVisuals = isNew;
-        tile.tileWidth = TILE_WIDTH;
         return tile;
+    }
+
+    // the kit keeps a widget at least two units across: the marker grows into the content, not past its edge
+    private static UIWidget Marker(SceneObject zParent, string zName, UIWidget.Pivot zPivot)
+    {
+        var marker = ViewKit.Child(zParent, zName).AddComponent<UIWidget>();
+        marker.pivot = zPivot;
+        marker.SetDimensions(0, 0);
+        return marker;
     }
 
     private static void Above(UIWidget zWidget, UIWidget zBack)

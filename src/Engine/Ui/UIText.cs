@@ -26,12 +26,36 @@ public static class UIText
 
     private static readonly ConcurrentDictionary<string, SKTypeface> s_typefaces = new(StringComparer.Ordinal);
 
+    private static Action<string>? s_defaultFontCheck;
+
     /// <summary>The typeface of a family name; the system default when the family is not installed.</summary>
     public static SKTypeface Typeface(string? zFont)
     {
         string name = string.IsNullOrEmpty(zFont) ? DEFAULT_FONT : zFont;
-        return s_typefaces.GetOrAdd(name, static n => SKTypeface.FromFamilyName(n) ?? SKTypeface.Default);
+        var face = s_typefaces.GetOrAdd(name, static n => SKTypeface.FromFamilyName(n) ?? SKTypeface.Default);
+        if (s_defaultFontCheck != null && string.Equals(name, DEFAULT_FONT, StringComparison.Ordinal))
+            RunDefaultFontCheck(face);
+        return face;
     }
+
+    /// <summary>
+    /// Hands the family the default font was found as to <paramref name="zCheck"/> once it is looked up:
+    /// at once when it already was, otherwise when text first needs it. Looking fonts up starts the
+    /// system's font configuration, a good share of a start that draws no text. Replaces an earlier check.
+    /// </summary>
+    public static void CheckDefaultFont(Action<string> zCheck)
+    {
+        Volatile.Write(ref s_defaultFontCheck, zCheck);
+        // the lookup may have come first, or raced the line above
+        if (s_typefaces.TryGetValue(DEFAULT_FONT, out var face))
+            RunDefaultFontCheck(face);
+    }
+
+    /// <summary>Drops a check that has not run yet, unless another has replaced it.</summary>
+    public static void DropDefaultFontCheck(Action<string> zCheck) => Interlocked.CompareExchange(ref s_defaultFontCheck, null, zCheck);
+
+    private static void RunDefaultFontCheck(SKTypeface zFace) =>
+        Interlocked.Exchange(ref s_defaultFontCheck, null)?.Invoke(zFace.FamilyName);
 
     public static SKFont MakeFont(string? zFont, float zSize) => new(Typeface(zFont), Math.Max(1f, zSize));
 

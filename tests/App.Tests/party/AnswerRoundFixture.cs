@@ -56,6 +56,16 @@ internal static class AnswerRoundFixture
         return texture;
     }
 
+    /// <summary>A brisk upward flick of the card under the finger, ending in the frame the finger lifts.</summary>
+    public static void Flick(AppHarness zApp, FlickableAnswerView zCard)
+    {
+        var at = zApp.ScreenOf(zCard.FlickConfirmView!);
+        zApp.Touch(0, at, Brindlecut.Engine.Input.TouchPhase.Began);
+        for (int i = 1; i <= 6; i++)
+            zApp.Touch(0, at + new Vector2(0f, 45f * i), Brindlecut.Engine.Input.TouchPhase.Moved);
+        zApp.Touch(0, at + new Vector2(0f, 270f), Brindlecut.Engine.Input.TouchPhase.Ended);
+    }
+
     public static ChoosePlayerAnswerScreenView Open(AppHarness zApp)
     {
         zApp.GoTo(eGuiScreenType.CHOOSE_PLAYER_ANSWER);

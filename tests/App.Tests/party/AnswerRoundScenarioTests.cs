@@ -50,14 +50,7 @@ public sealed class AnswerRoundScenarioTests
         return zScenario.App.Find<ChoosePlayerAnswerScreenView>("Screen_CHOOSE_PLAYER_ANSWER");
     }
 
-    private static void Flick(AppHarness zApp, FlickableAnswerView zCard)
-    {
-        var at = zApp.ScreenOf(zCard.FlickConfirmView!);
-        zApp.Touch(0, at, TouchPhase.Began);
-        for (int i = 1; i <= 6; i++)
-            zApp.Touch(0, at + new Vector2(0f, 45f * i), TouchPhase.Moved);
-        zApp.Touch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
-    }
+    private static void Flick(AppHarness zApp, FlickableAnswerView zCard) => AnswerRoundFixture.Flick(zApp, zCard);
 
     [Fact]
     public void ThePlayerPicksAPictureCardStakesAJokerFlicksItAndTheConsoleGetsOneAnswerAndOneJoker()

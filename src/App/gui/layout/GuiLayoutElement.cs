@@ -78,6 +78,20 @@ public abstract class GuiLayoutElement : SceneComponent
             CachedTransform.LocalPosition = zPosition;
     }
 
+    /// <summary>The component-wise minimum (or maximum) of the parts' corners in the space of <paramref name="zRelativeTo"/>; zero with none.</summary>
+    public static Vector2 BoundingCorner(Transform zRelativeTo, bool zMin, params GuiLayoutElement?[] zParts)
+    {
+        Vector2? result = null;
+        foreach (var part in zParts)
+        {
+            if (part == null)
+                continue;
+            var c = zMin ? part.GetMinCorner(zRelativeTo) : part.GetMaxCorner(zRelativeTo);
+            result = result == null ? c : zMin ? Vector2.Min(result.Value, c) : Vector2.Max(result.Value, c);
+        }
+        return result ?? Vector2.Zero;
+    }
+
     public bool OverlapsWorldRect(Rect zRect) => Overlaps(WorldRect(), zRect);
 
     /// <summary>Active exactly while the element overlaps the visible area; touching edges do not overlap.</summary>

@@ -1,25 +1,27 @@
-using Brindlecut.Engine.Ui;
-
 namespace Brindlecut.Party;
 
 /// <summary>One of the picker's two areas: a title over a grid whose column count suits the device.</summary>
-public class PartyUgcPickerScreenCreationAreaView : SceneComponent
+public class PartyUgcPickerScreenCreationAreaView : GuiLayoutElement
 {
     public const float SCREEN_ASPECT_MIDDLE = 0.67f;
 
-    public UILabel? title;
+    public WidgetLayoutElement? title;
     public PartyUgcPickerScreenCreationGridView? creationGrid;
     public int numColumnsTabletWideAspect = 5;
     public int numColumnsTabletNarrowAspect = 4;
     public int numColumnsMobile = 3;
     public int numColumnsInGrid = 1;
 
-    /// <summary>Room the title takes above the grid.</summary>
-    public float titleHeight = 140f;
+    /// <summary>The gap between the title and its grid.</summary>
+    public float gridGap = 40f;
 
     public IListenableEvent<PartyUgcPickerScreenCreationClickedEventArgs>? OnCreationClicked => creationGrid?.OnOpenCreationButtonClicked;
 
-    public float Height => titleHeight + (creationGrid?.Height ?? 0f);
+    public override Vector2 LocalMinCorner => BoundingCorner(CachedTransform, true, title, creationGrid);
+
+    public override Vector2 LocalMaxCorner => BoundingCorner(CachedTransform, false, title, creationGrid);
+
+    public override bool IsConsideredDirtySinceLastLayout => base.IsConsideredDirtySinceLastLayout || (creationGrid?.IsConsideredDirtySinceLastLayout ?? false);
 
     public void BeforeFirstRefresh() => numColumnsInGrid = DetermineNumCreationColumnsInGrid(DeviceInformation.DeviceType, ScreenAspect());
 
@@ -33,10 +35,34 @@ public class PartyUgcPickerScreenCreationAreaView : SceneComponent
     {
         // the title stays over the middle of the grid, however wide the screen makes it
         if (title != null)
-            title.Transform.LocalPosition = new Vector3(zWidth / 2f, title.Transform.LocalPosition.Y, title.Transform.LocalPosition.Z);
-        if (creationGrid == null)
-            return;
-        creationGrid.Transform.LocalPosition = new Vector3(0f, -titleHeight, 0f);
-        creationGrid.RefreshView(zRecords, numColumnsInGrid, zWidth);
+        {
+            var p = title.CachedTransform.LocalPosition;
+            if (p.X != zWidth / 2f)
+            {
+                title.SetPosition(new Vector3(zWidth / 2f, p.Y, p.Z));
+                FlagAsDirtySinceLastLayout();
+            }
+        }
+        creationGrid?.RefreshView(zRecords, numColumnsInGrid, zWidth);
+    }
+
+    public override void PerformLayoutRefresh(bool zOnlyPerformOnChildrenIfDirty)
+    {
+        base.PerformLayoutRefresh(zOnlyPerformOnChildrenIfDirty);
+        creationGrid?.RefreshLayout(zOnlyPerformOnChildrenIfDirty);
+        // the grid hangs under the title, however tall its first row is
+        if (title != null && creationGrid != null)
+        {
+            float top = title.GetMinCorner(CachedTransform).Y - gridGap;
+            var p = creationGrid.CachedTransform.LocalPosition;
+            creationGrid.SetPosition(new Vector3(p.X, p.Y + top - creationGrid.GetMaxCorner(CachedTransform).Y, p.Z));
+        }
+    }
+
+    public override void RefreshVisibilityBasedOnRect(Rect zVisibleArea)
+    {
+        title?.RefreshVisibilityBasedOnRect(zVisibleArea);
+        creationGrid?.RefreshVisibilityBasedOnRect(zVisibleArea);
+        base.RefreshVisibilityBasedOnRect(zVisibleArea);
     }
 }

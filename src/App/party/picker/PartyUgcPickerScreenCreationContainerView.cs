@@ -1,13 +1,10 @@
 namespace Brindlecut.Party;
 
 /// <summary>The picker's two areas, never-used creations first, each newest first; an area with no creation is not shown.</summary>
-public class PartyUgcPickerScreenCreationContainerView : SceneComponent
+public class PartyUgcPickerScreenCreationContainerView : GuiAutomaticLayoutList
 {
     public PartyUgcPickerScreenCreationAreaView? neverUsedCreationsList;
     public PartyUgcPickerScreenCreationAreaView? usedCreationsList;
-    public float leftSideSpace;
-    public float rightSideSpace;
-    public float spaceBetweenAreas = 60f;
 
     private List<PartyUgcPickerScreenViewCreationInfo> neverUsedCreations = new();
     private List<PartyUgcPickerScreenViewCreationInfo> usedCreations = new();
@@ -16,7 +13,15 @@ public class PartyUgcPickerScreenCreationContainerView : SceneComponent
 
     public IReadOnlyList<PartyUgcPickerScreenViewCreationInfo> UsedCreations => usedCreations;
 
-    public float MinCornerY { get; private set; }
+    protected override void Awake()
+    {
+        base.Awake();
+        // the never-used area comes first
+        if (neverUsedCreationsList != null)
+            RegisterChildElement(neverUsedCreationsList);
+        if (usedCreationsList != null)
+            RegisterChildElement(usedCreationsList);
+    }
 
     public void BeforeFirstRefresh(ISet<string> zNewSet)
     {
@@ -29,6 +34,8 @@ public class PartyUgcPickerScreenCreationContainerView : SceneComponent
     {
         if (zArea == null)
             return;
+        // an empty area takes no room in the column either
+        zArea.LayoutEnabled = zShown;
         zArea.SceneObject.SetActive(zShown);
         if (zShown)
             zArea.BeforeFirstRefresh();
@@ -48,19 +55,13 @@ public class PartyUgcPickerScreenCreationContainerView : SceneComponent
         usedCreations.Sort(PartyUgcPickerScreenViewCreationInfo.OrderNewestFirst);
     }
 
-    /// <summary>Lays the shown areas out one under the other across the given width.</summary>
+    /// <summary>Gives each shown area the width less the column's side spaces; the layout pass then stacks them.</summary>
     public void RefreshView(float zWidth)
     {
         float inner = zWidth - leftSideSpace - rightSideSpace;
-        float y = 0f;
-        foreach (var (area, records) in new[] { (neverUsedCreationsList, neverUsedCreations), (usedCreationsList, usedCreations) })
-        {
-            if (area == null || records.Count == 0)
-                continue;
-            area.Transform.LocalPosition = new Vector3(leftSideSpace, y, 0f);
-            area.RefreshView(records, inner);
-            y -= area.Height + spaceBetweenAreas;
-        }
-        MinCornerY = y;
+        if (usedCreations.Count > 0)
+            usedCreationsList?.RefreshView(usedCreations, inner);
+        if (neverUsedCreations.Count > 0)
+            neverUsedCreationsList?.RefreshView(neverUsedCreations, inner);
     }
 }

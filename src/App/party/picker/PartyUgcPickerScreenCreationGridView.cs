@@ -1,26 +1,18 @@
 namespace Brindlecut.Party;
 
 /// <summary>One area's tiles in rows of a column count, built from the template as needed and kept while the screen exists.</summary>
-public class PartyUgcPickerScreenCreationGridView : SceneComponent
+public class PartyUgcPickerScreenCreationGridView : GuiLayoutBaseGridView<PartyUgcPickerScreenCreationView, PartyUgcPickerScreenViewCreationInfo>
 {
     private readonly WrappedEvent<PartyUgcPickerScreenCreationClickedEventArgs> onOpenCreationButtonClicked = new();
-    private readonly List<PartyUgcPickerScreenCreationView> views = new();
-
-    public PartyUgcPickerScreenCreationView? template;
-    public float spaceBetweenElements = 40f;
-    public float leftSideSpace = 20f;
-    public float rightSideSpace = 20f;
-    public int numPerGroup = 1;
-
-    /// <summary>Tiles are this much taller than wide.</summary>
-    public float tileAspect = 1.25f;
+    private Vector2 cachedLocalMaxCorner;
+    private Vector2 cachedLocalMinCorner;
 
     public IListenableEvent<PartyUgcPickerScreenCreationClickedEventArgs> OnOpenCreationButtonClicked => onOpenCreationButtonClicked;
 
-    public IReadOnlyList<PartyUgcPickerScreenCreationView> Views => views;
+    // the corners of the last layout, so the area and the list above measure the grid without walking its tiles
+    public override Vector2 LocalMinCorner => cachedLocalMinCorner;
 
-    /// <summary>The height the rows take, for the area below to start under them.</summary>
-    public float Height { get; private set; }
+    public override Vector2 LocalMaxCorner => cachedLocalMaxCorner;
 
     public float CalculateCreationWidth(float zContainerWidth, int zPerRow) =>
         (zContainerWidth - spaceBetweenElements * (zPerRow - 1) - leftSideSpace - rightSideSpace) / Math.Max(zPerRow, 1);
@@ -28,49 +20,36 @@ public class PartyUgcPickerScreenCreationGridView : SceneComponent
     public void RefreshView(IReadOnlyList<PartyUgcPickerScreenViewCreationInfo> zRecords, int zPerRow, float zContainerWidth)
     {
         int perRow = Math.Max(numPerGroup, 1);
-        int wanted = (zRecords.Count + perRow - 1) / perRow * perRow;
-        if (views.Count != wanted)
-            BuildViews(wanted);
-        numPerGroup = Math.Max(zPerRow, 1);
+        BuildViewsIfNeeded((zRecords.Count + perRow - 1) / perRow * perRow);
+        SetNumItemsPerGroup(Math.Max(zPerRow, 1));
         RefreshCreationViews(zRecords, CalculateCreationWidth(zContainerWidth, numPerGroup));
-    }
-
-    private void BuildViews(int zCount)
-    {
-        if (template == null)
-            return;
-        while (views.Count > zCount)
-        {
-            var last = views[^1];
-            last.OnCreationClicked.RemoveListener(onOpenCreationButtonClicked.Trigger);
-            SceneObject.Destroy(last.SceneObject);
-            views.RemoveAt(views.Count - 1);
-        }
-        while (views.Count < zCount)
-        {
-            var view = template.SceneObject.InstantiateClone<PartyUgcPickerScreenCreationView>(SceneObject)!;
-            view.SceneObject.SetActive(true);
-            view.OnCreationClicked.RegisterListener(onOpenCreationButtonClicked.Trigger);
-            views.Add(view);
-        }
     }
 
     public void RefreshCreationViews(IReadOnlyList<PartyUgcPickerScreenViewCreationInfo> zRecords, float zTileWidth)
     {
-        int perRow = Math.Max(numPerGroup, 1);
-        float tileHeight = zTileWidth * tileAspect;
-        for (int i = 0; i < views.Count; i++)
+        for (int i = 0; i < Views.Count; i++)
         {
-            var view = views[i];
+            var view = Views[i];
             view.SetScaleToMatchWidth(zTileWidth);
-            var record = i < zRecords.Count ? zRecords[i] : default;
-            view.RefreshView(i < zRecords.Count ? record.state : null);
-            view.RefreshNewDisplay(i < zRecords.Count && record.isNew);
-            float x = leftSideSpace + (zTileWidth + spaceBetweenElements) * (i % perRow) + zTileWidth / 2f;
-            float y = -(tileHeight + spaceBetweenElements) * (i / perRow) - tileHeight / 2f;
-            view.Transform.LocalPosition = new Vector3(x, y, 0f);
+            bool hasRecord = i < zRecords.Count;
+            view.RefreshView(hasRecord ? zRecords[i].state : null);
+            view.RefreshNewDisplay(hasRecord && zRecords[i].isNew);
         }
-        int rows = (views.Count + perRow - 1) / perRow;
-        Height = rows * (tileHeight + spaceBetweenElements);
     }
+
+    public override void PerformLayoutRefresh(bool zOnlyPerformOnChildrenIfDirty)
+    {
+        base.PerformLayoutRefresh(zOnlyPerformOnChildrenIfDirty);
+        SetCachedCorners();
+    }
+
+    public void SetCachedCorners()
+    {
+        cachedLocalMaxCorner = base.LocalMaxCorner;
+        cachedLocalMinCorner = base.LocalMinCorner;
+    }
+
+    protected override void OnViewBuilt(PartyUgcPickerScreenCreationView zView) => zView.OnCreationClicked.RegisterListener(onOpenCreationButtonClicked.Trigger);
+
+    protected override void OnViewDestroyed(PartyUgcPickerScreenCreationView zView) => zView.OnCreationClicked.RemoveListener(onOpenCreationButtonClicked.Trigger);
 }

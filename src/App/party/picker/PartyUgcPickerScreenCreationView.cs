@@ -2,8 +2,8 @@ using Brindlecut.Engine.Ui;
 
 namespace Brindlecut.Party;
 
-/// <summary>One creation tile: its drawing or its question, grown and marked while chosen, flagged while new.</summary>
-public class PartyUgcPickerScreenCreationView : SceneComponent
+/// <summary>One creation tile, measured by its own widget: its drawing or its question, grown and marked while chosen, flagged while new.</summary>
+public class PartyUgcPickerScreenCreationView : WidgetLayoutElement
 {
     private readonly WrappedEvent<PartyUgcPickerScreenCreationClickedEventArgs> onCreationClicked = new();
 
@@ -17,7 +17,6 @@ public class PartyUgcPickerScreenCreationView : SceneComponent
     public Vector3 objectNormalScale = Vector3.One;
     public SceneObject? selectedVisuals;
     public SceneObject? newVisuals;
-    public int tileWidth = 300;
 
     private string shownGuid = UgcHelper.EMPTY_GUID;
 
@@ -32,8 +31,6 @@ public class PartyUgcPickerScreenCreationView : SceneComponent
     }
 
     public PartyUgcPickerScreenCreationClickedEventArgs GenerateEventArgs(string zGuid) => new(zGuid);
-
-    public void SetScaleToMatchWidth(float zWidth) => Transform.LocalScale = Vector3.One * (tileWidth <= 0 ? 1f : zWidth / tileWidth);
 
     public void RefreshView(UgcCompleteCreationState? zCreation)
     {

@@ -82,8 +82,14 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
         float screenWidth = GuiLayoutHelper.MeasureScreenWidth(cachedPanel, Transform);
         SetScrollingPanelWidth(screenWidth);
         MoveContainerToLeftHandSide(screenWidth);
-        creationContainer?.RefreshView(Math.Min(screenWidth, maxContainerWidth));
-        PositionBottomPadding();
+        if (creationContainer != null)
+        {
+            creationContainer.RefreshView(Math.Min(screenWidth, maxContainerWidth));
+            creationContainer.RefreshLayout(true);
+            PositionBottomPadding();
+            // tiles scrolled out of the panel are switched off
+            creationContainer.RefreshVisibilityBasedOnRect(GuiLayoutHelper.MeasurePanelRect(scrollView?.panel));
+        }
         confirmationArea.Value?.RefreshView(zState.HasChosenUgc, false);
         base.RefreshView(zState);
     }
@@ -113,8 +119,7 @@ public class PartyUgcPickerScreenView : GuiTransitioningScreenView<PartyUgcPicke
     {
         if (creationContainer == null || bottomPadding == null)
             return;
-        var foot = creationContainer.Transform.TransformPoint(new Vector3(0f, creationContainer.MinCornerY, 0f));
-        float y = bottomPadding.Parent is { } parent ? parent.InverseTransformPoint(foot).Y : foot.Y;
+        float y = creationContainer.GetMinCorner(bottomPadding.Parent).Y;
         bottomPadding.LocalPosition = new Vector3(bottomPadding.LocalPosition.X, y, bottomPadding.LocalPosition.Z);
     }
 }

@@ -57,16 +57,23 @@ public class BrushTests
     }
 
     [Fact]
-    public void Nine_brushes_exist_after_start_and_a_scale_over_one_clamps_the_radius()
+    public void A_brush_is_built_when_first_applied_and_kept_and_a_scale_over_one_clamps_the_radius()
     {
         using var rig = DrawingRig.Start(pixels: 64);
         var view = rig.App.Engine.WorldInstance.FindFirstActive<BrushView>()!;
-        Assert.Equal(9, view.BrushTexList.Count);
+        var built = view.BrushTexList.Select(e => (e.setting.toolType, e.size)).ToList();
+        rig.Tool(eDrawingToolType.SPRAY, eDrawingToolSize.LARGE);
+        var spray = BrushSettingUtil.GetBrush(eDrawingToolType.SPRAY)!;
+        var large = rig.Setter.mat.GetTexture("_MainTex");
+        rig.Tool(eDrawingToolType.BRUSH, eDrawingToolSize.SMALL);
+        rig.Tool(eDrawingToolType.SPRAY, eDrawingToolSize.LARGE);
+
+        Assert.Same(large, rig.Setter.mat.GetTexture("_MainTex"));
+        Assert.Equal(1, view.BrushTexList.Count(e => ReferenceEquals(e.setting, spray) && e.size == eDrawingToolSize.LARGE));
         Assert.Equal(10f, BrushSizeUtil.GetBrushSize(eDrawingToolSize.LARGE, eDrawingToolType.SPRAY));
         Assert.Equal(1f, BrushSizeUtil.GetBrushSize(eDrawingToolSize.NONE, eDrawingToolType.BRUSH));
-        var spray = BrushSettingUtil.GetBrush(eDrawingToolType.SPRAY)!;
-        var large = view.BrushTexList.First(e => ReferenceEquals(e.setting, spray) && e.size == eDrawingToolSize.LARGE).texture;
-        Assert.Equal(0, large.GetPixels32()[0].a);
+        Assert.Equal(0, ((Texture2D)large!).GetPixels32()[0].a);
+        Assert.DoesNotContain((eDrawingToolType.ERASER, eDrawingToolSize.LARGE), built);
     }
 
     [Fact]

@@ -35,11 +35,7 @@ public sealed class ChooseAnswerScreenTests
     /// <summary>A brisk upward flick of the card under the finger.</summary>
     private static void Flick(AppHarness zApp, FlickableAnswerView zCard)
     {
-        var at = CardScreen(zApp, zCard);
-        zApp.Touch(0, at, TouchPhase.Began);
-        for (int i = 1; i <= 6; i++)
-            zApp.Touch(0, at + new Vector2(0f, 45f * i), TouchPhase.Moved);
-        zApp.Touch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+        AnswerRoundFixture.Flick(zApp, zCard);
         zApp.Step();
     }
 

@@ -22,6 +22,106 @@ public sealed class PartyUgcPickerScreenTests
         return app;
     }
 
+    /// <summary>More creations than the panel shows on a phone: twelve never used (four rows of three) and five used (two rows).</summary>
+    private static (AppHarness App, PartyUgcPickerScreenView View) OpenWithManyCreations()
+    {
+        var app = PartyScreensRoad.BootToMenu();
+        var content = app.States.WritableUGCState ??= new UGCState();
+        for (int i = 1; i <= 17; i++)
+            content.AddCompleteCreation(Creations.Writing(Id(i), "c", "Question " + i, new DateTime(2026, 11, 1).AddDays(i)));
+        for (int i = 13; i <= 17; i++)
+            app.Events.UgcController.RecordCreationUsedInPartyGame(Id(i));
+        AnswerRoundFixture.InGame(app, RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, 0, true);
+        app.GoTo(eGuiScreenType.PARTY_UGC_PICKER);
+        app.Step(3);
+        return (app, app.Find<PartyUgcPickerScreenView>("Screen_PARTY_UGC_PICKER"));
+    }
+
+    private static float Top(GuiLayoutElement zElement, Transform zSpace) => zElement.GetMaxCorner(zSpace).Y;
+
+    private static float Bottom(GuiLayoutElement zElement, Transform zSpace) => zElement.GetMinCorner(zSpace).Y;
+
+    // the two areas stacked with the column's spacing, each grid in rows under its title, the padding at the foot
+    [Fact]
+    public void TheAreasStackWithTheColumnsSpacingAndTheBottomPaddingMarksTheFoot()
+    {
+        var (app, view) = OpenWithManyCreations();
+        using var _ = app;
+        var container = view.creationContainer!;
+        var scroll = view.scrollView!.Transform;
+        var neverUsed = container.neverUsedCreationsList!;
+        var used = container.usedCreationsList!;
+        Assert.Equal(12, neverUsed.creationGrid!.Views.Count);
+        Assert.Equal(6, used.creationGrid!.Views.Count);
+        Assert.Equal(container.spaceBetweenElements, Bottom(neverUsed, scroll) - Top(used, scroll), 1);
+        foreach (var area in new[] { neverUsed, used })
+        {
+            var grid = area.creationGrid!;
+            var tiles = grid.Views;
+            Assert.Equal(area.gridGap, Bottom(area.title!, scroll) - Top(tiles[0], scroll), 1);
+            Assert.Equal(grid.spaceBetweenGridGroups, Bottom(tiles[0], scroll) - Top(tiles[3], scroll), 1);
+            Assert.Equal(Top(tiles[0], scroll), Top(tiles[2], scroll), 1);
+            // the grid reports the corners of its last layout: its rows and its side spaces
+            Assert.Equal(Bottom(tiles[^1], scroll), Bottom(grid, scroll), 1);
+            Assert.Equal(Top(tiles[0], scroll), Top(grid, scroll), 1);
+        }
+        Assert.Equal(Bottom(used.creationGrid.Views[^1], scroll), view.bottomPadding!.LocalPosition.Y, 1);
+        Assert.Equal(Bottom(container, scroll), view.bottomPadding.LocalPosition.Y, 1);
+    }
+
+    // the tiles scrolled out of the panel are switched off, and on again when scrolled back; the scroll still knows the whole column
+    [Fact]
+    public void TilesOutsideThePanelAreSwitchedOffAndOnAgainWhenScrolledBack()
+    {
+        var (app, view) = OpenWithManyCreations();
+        using var _ = app;
+        var scrollView = view.scrollView!;
+        var container = view.creationContainer!;
+        var first = container.neverUsedCreationsList!.creationGrid!.Views;
+        var last = container.usedCreationsList!.creationGrid!.Views;
+        // the panel shows three rows of the first area: its fourth row is off, the second area too
+        Assert.True(first[0].SceneObject.ActiveSelf);
+        Assert.True(first[8].SceneObject.ActiveSelf);
+        Assert.False(first[9].SceneObject.ActiveSelf);
+        Assert.False(last[0].SceneObject.ActiveInHierarchy);
+        Assert.True(container.neverUsedCreationsList.title!.SceneObject.ActiveSelf);
+
+        scrollView.SetDragAmount(0f, 1f, true);
+        app.Step(2);
+        Assert.False(first[0].SceneObject.ActiveSelf);
+        Assert.False(container.neverUsedCreationsList.title.SceneObject.ActiveSelf);
+        Assert.True(last[^1].SceneObject.ActiveInHierarchy);
+        // the foot of the column rests at the foot of the panel, and the content still spans from its top to its foot
+        var clip = scrollView.panel!.finalClipRegion;
+        Assert.Equal(clip.Y - clip.W / 2f, Bottom(last[^1], scrollView.Transform), 1);
+        scrollView.InvalidateBounds();
+        Assert.Equal(Top(container, scrollView.Transform), scrollView.bounds.Max.Y, 1);
+        Assert.Equal(Bottom(container, scrollView.Transform), scrollView.bounds.Min.Y, 1);
+        Assert.Equal(Vector3.Zero, scrollView.ConstrainOffset());
+
+        scrollView.SetDragAmount(0f, 0f, true);
+        app.Step(2);
+        Assert.True(first[0].SceneObject.ActiveSelf);
+        Assert.True(container.neverUsedCreationsList.title.SceneObject.ActiveSelf);
+        Assert.False(last[^1].SceneObject.ActiveInHierarchy);
+    }
+
+    // a frame where nothing changed lays nothing out; a change does
+    [Fact]
+    public void TheColumnIsLaidOutOnlyWhenSomethingInItChanged()
+    {
+        var (app, view) = OpenWithManyCreations();
+        using var _ = app;
+        var tile = view.creationContainer!.neverUsedCreationsList!.creationGrid!.Views[1];
+        var placed = tile.Transform.LocalPosition;
+        tile.Transform.LocalPosition = placed + new Vector3(5f, 0f, 0f);
+        app.Step(2);
+        Assert.Equal(placed.X + 5f, tile.Transform.LocalPosition.X, 2);
+        tile.FlagAsDirtySinceLastLayout();
+        app.Step();
+        Assert.Equal(placed, tile.Transform.LocalPosition);
+    }
+
     [Fact]
     public void UnusedCreationsComeFirstNewestFirstAndOnlyThoseChangedSinceTheLastOpeningAreNew()
     {
@@ -104,7 +204,7 @@ public sealed class PartyUgcPickerScreenTests
         Assert.Equal(-gridWidth / 2f, container.Transform.LocalPosition.X, 1);
         // a full row's outer tiles sit as far from either edge of the screen; the title over the middle
         float tile = grid.CalculateCreationWidth(gridWidth, zColumns);
-        float firstCentre = view.Transform.InverseTransformPoint(grid.Views[0].Transform.Position).X;
+        float firstCentre = (grid.Views[0].GetMinCorner(view.Transform).X + grid.Views[0].GetMaxCorner(view.Transform).X) / 2f;
         float lastCentre = firstCentre + (zColumns - 1) * (tile + grid.spaceBetweenElements);
         Assert.Equal(0f, firstCentre + lastCentre, 1);
         Assert.Equal(0f, view.Transform.InverseTransformPoint(area.title!.Transform.Position).X, 1);

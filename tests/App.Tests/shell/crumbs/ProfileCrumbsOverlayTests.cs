@@ -58,6 +58,19 @@ public sealed class ProfileCrumbsOverlayTests
         var crumbs = app.Find<ProfileEntryCrumbsOverlayView>("Overlay_PROFILE_ENTRY_CRUMBS").breadCrumbsView!;
         Assert.False(crumbs.SceneObject.ActiveSelf);
 
+        // the crumbs share their row with the edit buttons, whose refresh stands still while the screen leaves,
+        // so only the crumbs' own rule keeps the row hidden through the outro
+        app.Change(eGuiScreenType.GENERAL_HOLDING);
+        int outro = 0;
+        while (app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.TRANSITIONING_OUT, ScreenType: eGuiScreenType.NAME_ENTRY } && outro < 300)
+        {
+            app.Step();
+            outro++;
+            Assert.False(crumbs.SceneObject.ActiveInHierarchy, "the crumbs showed in frame " + outro + " of the outro");
+        }
+        Assert.True(outro > 1, "the name screen left without an outro");
+
+        app.GoTo(eGuiScreenType.NAME_ENTRY);
         app.AppState.WritablePartyGameState.GameState = ePartyGameState.GAME_START_PROFILE_CREATION;
         app.Step();
         Assert.True(crumbs.SceneObject.ActiveSelf);

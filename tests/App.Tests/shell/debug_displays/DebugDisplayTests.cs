@@ -1,3 +1,6 @@
+using Brindlecut.Engine.Ui;
+using Brindlecut.Tests.Link.Connectivity;
+
 namespace Brindlecut.Tests.Shell;
 
 /// <summary>The debug displays: the network alarm's thresholds, each sounding once, and the battery's charge symbol.</summary>
@@ -24,6 +27,34 @@ public sealed class DebugDisplayTests
 
         var alarms = app.Requests.OfType<SoundPlayRequest>().Select(r => r.SoundEvent).ToList();
         Assert.Equal([SoundEvent.eSoundEvent.CONTINUE_BUTTON_ARRIVE, SoundEvent.eSoundEvent.SWIPE_TO_CONFIRM_TUTORIAL, SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME], alarms);
+    }
+
+    [Fact]
+    public void DataFromAConsoleRestartsTheLinksTimersAndSilencesTheAlarmWithoutASound()
+    {
+        using var peer = new ConsolePeer();
+        using var scenario = new LinkScenario(peer);
+        var app = scenario.App;
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.NETWORK_DIAGNOSTICS));
+        app.Step(4 * 60);
+        var view = app.Find<DebugNetworkDiagnosticsOverlayView>("Overlay_NETWORK_DIAGNOSTICS");
+        Assert.Equal(1, view.soundWarning);
+        float Seconds(UILabel? zLabel) => float.Parse(zLabel!.text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(Seconds(view.receiveDataThreadTimerLabel) >= 4f, "no data yet, but the data timer read " + view.receiveDataThreadTimerLabel!.text);
+        app.ClearDispatched();
+
+        scenario.Join();
+        scenario.WaitFor(() => view.receiveDataActive!.ActiveSelf, "the console's data on the display");
+
+        Assert.Equal(0, view.soundWarning);
+        Assert.DoesNotContain(app.Requests.OfType<SoundPlayRequest>(), r => r.SoundEvent is SoundEvent.eSoundEvent.NONE
+            or SoundEvent.eSoundEvent.CONTINUE_BUTTON_ARRIVE or SoundEvent.eSoundEvent.SWIPE_TO_CONFIRM_TUTORIAL or SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME);
+        // the phone beats and the console answers: each timer shows the time since its last sign of life
+        scenario.WaitFor(() => view.sendThreadActive!.ActiveSelf, "a send on the display");
+        Assert.Equal("0.00", view.sendThreadTimerLabel!.text);
+        scenario.WaitFor(() => view.receiveThreadActive!.ActiveSelf, "a receive on the display");
+        Assert.Equal("0.00", view.receiveThreadTimerLabel!.text);
+        Assert.True(Seconds(view.receiveDataThreadTimerLabel) < 2f, "the data timer read " + view.receiveDataThreadTimerLabel!.text);
     }
 
     [Fact]

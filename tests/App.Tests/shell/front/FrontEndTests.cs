@@ -226,4 +226,38 @@ public sealed class FrontEndTests
         var sounds = app.Requests.OfType<SoundPlayRequest>().Count(s => s.SoundEvent == SoundEvent.eSoundEvent.INTRO_SLIDES_CHANGE_SLIDE);
         Assert.Equal(2, sounds);
     }
+    [Fact]
+    public void DraggedBackOntoTheLastSlideTheCrumbsFadeNoFurtherOnceNearlyWholeUntilLetGo()
+    {
+        using var app = AppHarness.Boot();
+        app.StepUntil(() => app.OverlayPhase(eGuiOverlayType.INTRO_SLIDES) == eTransitionPhase.IN, "the slides");
+        for (int i = 0; i < IntroSlidesOverlayInputHandler.NUM_INTRO_SLIDES - 1; i++)
+            app.SwipeToNextSlide();
+        var fading = app.Engine.WorldInstance.FindFirstActive<IntroSlidesOverlayTransitioningBreadcrumbContainerView>()!;
+        var crumbs = fading.transitioningContainer!;
+        var strip = fading.scrollView!;
+        var middle = new Vector2(540f, 960f);
+        // a drag towards the end, too short to end the show
+        app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Began);
+        for (int i = 1; i <= 5; i++)
+            app.Touch(0, middle + new Vector2(-40f * i, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
+        app.Touch(0, middle + new Vector2(-200f, 0f), Brindlecut.Engine.Input.TouchPhase.Ended);
+        Assert.True(crumbs.alpha < 0.92f, "dragged towards the end the crumbs stood at " + crumbs.alpha);
+
+        // caught again while it glides back, and dragged on past the slide: the crumbs stop short of whole
+        app.Touch(0, middle, Brindlecut.Engine.Input.TouchPhase.Began);
+        float most = 0f;
+        for (int px = 45; px <= 200; px += 10)
+        {
+            app.Touch(0, middle + new Vector2(px, 0f), Brindlecut.Engine.Input.TouchPhase.Moved);
+            most = Math.Max(most, crumbs.alpha);
+        }
+        Assert.True(strip.IsDragging && strip.Transform.LocalPosition.X > fading.slidesPos.X, "the strip was not dragged past the slide");
+        Assert.InRange(most, IntroSlidesOverlayTransitioningBreadcrumbContainerView.ALPHA_LIMIT, 0.98f);
+
+        // let go, the strip glides back onto the slide and the crumbs are whole again
+        app.Touch(0, middle + new Vector2(200f, 0f), Brindlecut.Engine.Input.TouchPhase.Ended);
+        app.StepUntil(() => strip.Transform.LocalPosition.X == fading.slidesPos.X, "the strip back on the last slide");
+        Assert.Equal(1f, crumbs.alpha);
+    }
 }

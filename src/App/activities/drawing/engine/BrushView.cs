@@ -33,11 +33,7 @@ public class BrushView : SceneComponent
             quadStack.renderMaterial = brushRenderer?.SharedMaterial;
         if (brushRenderer != null)
             brushRenderer.Enabled = false;
-        foreach (var tool in new[] { eDrawingToolType.BRUSH, eDrawingToolType.SPRAY, eDrawingToolType.ERASER })
-        {
-            foreach (var size in new[] { eDrawingToolSize.SMALL, eDrawingToolSize.MEDIUM, eDrawingToolSize.LARGE })
-                BuildAndCacheBrush(tool, size);
-        }
+        // each tool's and size's image is built when it is first applied: most runs never draw
     }
 
     public void Apply()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlecut.Activities;
@@ -133,10 +134,7 @@ public partial class QuadStack : SceneComponent
             var quad = new DrawQuad(stamp.Center.X, stamp.Center.Y, stamp.Size);
             quad.Rotate(stamp.Angle);
             added[i] = quad;
-            corners[4 * i] = quad.TopLeft;
-            corners[4 * i + 1] = quad.TopRight;
-            corners[4 * i + 2] = quad.BottomLeft;
-            corners[4 * i + 3] = quad.BottomRight;
+            WriteCorners(corners, 4 * i, quad);
         }
         MarkWritten(usedQuads, usedQuads + count);
         usedQuads += count;
@@ -189,12 +187,7 @@ public partial class QuadStack : SceneComponent
         var parked = new DrawQuad(offscreenRect.x, offscreenRect.y, offscreenRect.width);
         var corners = copyVertices.AsSpan(4 * zFrom, 4 * (zTo - zFrom));
         for (int v = 0; v < corners.Length; v += 4)
-        {
-            corners[v] = parked.TopLeft;
-            corners[v + 1] = parked.TopRight;
-            corners[v + 2] = parked.BottomLeft;
-            corners[v + 3] = parked.BottomRight;
-        }
+            WriteCorners(corners, v, parked);
         MarkWritten(zFrom, zTo);
     }
 
@@ -208,9 +201,17 @@ public partial class QuadStack : SceneComponent
     private void WriteQuad(int zSlot, DrawQuad zQuad)
     {
         MarkWritten(zSlot, zSlot + 1);
-        copyVertices[4 * zSlot] = zQuad.TopLeft;
-        copyVertices[4 * zSlot + 1] = zQuad.TopRight;
-        copyVertices[4 * zSlot + 2] = zQuad.BottomLeft;
-        copyVertices[4 * zSlot + 3] = zQuad.BottomRight;
+        WriteCorners(copyVertices, 4 * zSlot, zQuad);
+    }
+
+    // the mesh's vertex order: top-left, top-right, bottom-left, bottom-right
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void WriteCorners(Span<Vector3> zVertices, int zAt, in DrawQuad zQuad)
+    {
+        var corners = zVertices.Slice(zAt, 4);
+        corners[0] = zQuad.TopLeft;
+        corners[1] = zQuad.TopRight;
+        corners[2] = zQuad.BottomLeft;
+        corners[3] = zQuad.BottomRight;
     }
 }
