@@ -48,15 +48,21 @@ public sealed class ActorTests : IDisposable
         Assert.Equal(inScale, o.Transform.LocalScale.X, 3);
     }
 
-    [Fact]
-    public void A_sound_actor_sends_once_per_initialisation_and_again_after_a_refusal()
+    // a 0.1 s sound actor placed from 0.05 to 0.15 s of a 0.2 s timeline, behind a switch
+    private (SwitchCondition Condition, CountingSoundActor Sound, TransitionController Controller) SoundOnATimeline()
     {
         m_fixture.Add<SoundCallback>("Sounds");
         var o = m_fixture.Add("Sound");
         var condition = o.AddComponent<SwitchCondition>();
         var sound = o.AddComponent<CountingSoundActor>();
         sound.Transition.TransitionDuration = 0.1f;
-        var controller = m_fixture.Timeline(0.2f, (0.05f, 0.15f, sound));
+        return (condition, sound, m_fixture.Timeline(0.2f, (0.05f, 0.15f, sound)));
+    }
+
+    [Fact]
+    public void A_sound_actor_sends_once_per_initialisation_and_again_after_a_refusal()
+    {
+        var (condition, sound, controller) = SoundOnATimeline();
         controller.Initialise(true);
         Assert.Equal(0, sound.Sent);
         Run(controller, false);
@@ -71,6 +77,58 @@ public sealed class ActorTests : IDisposable
         condition.allow = true;
         Run(controller, true);
         Assert.Equal(2, sound.Sent);
+    }
+
+    [Fact]
+    public void A_sound_actor_refused_after_it_sent_sends_again_at_the_next_allowed_reflection()
+    {
+        var (condition, sound, controller) = SoundOnATimeline();
+        controller.Initialise(false);
+        // the timeline takes at most 0.05 s a step: two steps reach 0.06, inside the actor's place
+        controller.timeline.UpdateTransition(true, 0f);
+        controller.timeline.UpdateTransition(true, 0.03f);
+        controller.timeline.UpdateTransition(true, 0.03f);
+        Assert.Equal(1, sound.Sent);
+
+        condition.allow = false;
+        controller.timeline.UpdateTransition(true, 0.02f);
+        Assert.Equal(1, sound.Sent);
+        condition.allow = true;
+        controller.timeline.UpdateTransition(true, 0.02f);
+
+        Assert.Equal(2, sound.Sent);
+    }
+
+    private sealed class RecordingProcessor : EventProcessorSystem
+    {
+        public readonly List<Request> Requests = new();
+
+        public override void ProcessRequest(Request zR) => Requests.Add(zR);
+    }
+
+    [Fact]
+    public void The_camera_effects_actor_opens_the_panel_once_per_initialisation_and_never_while_being_initialised()
+    {
+        var processor = m_fixture.Add<RecordingProcessor>("Events");
+        var actor = m_fixture.Add("Open").AddComponent<CameraEffectsOpenTransitionActor>();
+        actor.Transition.TransitionDuration = 0.1f;
+        var controller = m_fixture.Timeline(0.2f, (0.05f, 0.15f, actor));
+        int Opened() => processor.Requests.OfType<GuiOpenOverlayRequest>().Count(r => r.OverlayType == eGuiOverlayType.CAMERA_EFFECTS_PANEL && r.InitialConfiguration == null);
+
+        // initialised again before any run: its own reflection still opens nothing
+        controller.Initialise(false);
+        controller.Initialise(true);
+        Assert.Equal(0, Opened());
+        for (int run = 1; run <= 2; run++)
+        {
+            controller.Initialise(false);
+            Assert.Equal(run - 1, Opened());
+            Run(controller, true);
+            Assert.Equal(run, Opened());
+            Run(controller, false);
+            Assert.Equal(run, Opened());
+        }
+        Assert.Equal(2, processor.Requests.Count);
     }
 
     private sealed class CountingSoundActor : SoundTransitionActor

@@ -56,12 +56,13 @@ public sealed class ButtonProfileTests : IDisposable
         Directory.Delete(m_resources, true);
     }
 
-    private (GuiSimpleButtonView Button, UISprite Target, T View) Button<T>() where T : ButtonInteractionView, new()
+    private (GuiSimpleButtonView Button, UISprite Target, T View) Button<T>(Vector3 zTargetAt = default) where T : ButtonInteractionView, new()
     {
         var o = new SceneObject("Button", m_root.SceneObject) { Layer = CameraLayers.UI };
         o.AddComponent<BoxCollider>().size = new Vector3(100f, 50f, 0f);
         var button = o.AddComponent<GuiSimpleButtonView>();
         var targetObject = new SceneObject("Bg", o) { Layer = CameraLayers.UI };
+        targetObject.Transform.LocalPosition = zTargetAt;
         var target = targetObject.AddComponent<UISprite>();
         target.SetDimensions(100, 50);
         target.color = Color.White;
@@ -180,14 +181,14 @@ public sealed class ButtonProfileTests : IDisposable
     [Fact]
     public void A_screen_shown_again_puts_its_pressed_buttons_back_to_their_normal_look()
     {
-        var (button, target, view) = Button<ButtonInteractionView>();
+        var (button, target, view) = Button<ButtonInteractionView>(new Vector3(30f, 40f, 0f));
         HoldForTheInDuration(button);
-        Assert.Equal(Color.Black, target.color);
+        Assert.Equal((Color.Black, new Vector3(0f, -10f, 0f)), (target.color, target.Transform.LocalPosition));
 
         m_root.FirstRefresh();
 
         Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.OUT, view.targetObjectManager.state);
-        Assert.Equal((Color.White, Vector3.Zero, new Vector3(1f, 1f, 0f)), (target.color, target.Transform.LocalPosition, target.Transform.LocalScale));
+        Assert.Equal((Color.White, new Vector3(30f, 40f, 0f), new Vector3(1f, 1f, 0f)), (target.color, target.Transform.LocalPosition, target.Transform.LocalScale));
     }
 
     [Fact]
