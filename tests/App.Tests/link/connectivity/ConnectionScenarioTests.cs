@@ -17,7 +17,17 @@ public class ConnectionScenarioTests
         using var s = new LinkScenario(peer);
 
         // "127.000.000.002": the join answer and the console's datagrams come from 127.0.0.2 all the same
-        s.Join(typedWithLeadingZeros ? string.Join('.', s.Addresses.ConsoleIP.Split('.').Select(p => p.PadLeft(3, '0'))) : null);
+        string? typed = typedWithLeadingZeros ? string.Join('.', s.Addresses.ConsoleIP.Split('.').Select(p => p.PadLeft(3, '0'))) : null;
+        if (loss == 0)
+        {
+            // game time stands still while the join and its answer cross, so a slow machine sends no
+            // repeat and one join is all a console without loss may see
+            s.Connect(typed);
+            Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => s.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, TimeSpan.FromSeconds(20)),
+                "the console's answer to the join");
+        }
+        else
+            s.Join(typed);
 
         Assert.Single(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());
         Assert.Equal(DebugConsoleConnectivityState.eServerObservanceState.NOT_SEARCHING, s.Link.ServerObservanceState);
