@@ -33,6 +33,20 @@ public sealed class SceneWorld
     private long m_shape;
     private readonly Dictionary<Type, (long Shape, int Scanned, object? Found)> m_firstActive = new();
 
+    // The components of each type looked up, among the first Scanned of the list, in list order. A
+    // component's type never changes, so a lookup after a change of activity tests only these, and
+    // the type test, the costly part of a scan, runs once a component; a list that loses components
+    // (compacted or cleared) moves the epoch on and the index starts again.
+    private sealed class TypeIndex
+    {
+        public long Epoch;
+        public int Scanned;
+        public readonly List<SceneComponent> Items = new();
+    }
+
+    private readonly Dictionary<Type, TypeIndex> m_byType = new();
+    private long m_listEpoch;
+
     public SceneWorld(EngineLogger log, EngineTime time)
     {
         m_log = log;
@@ -182,39 +196,69 @@ public sealed class SceneWorld
     /// <summary>The first component of type (or interface) <typeparamref name="T"/> on an object active in the hierarchy of a loaded scene.</summary>
     public T? FindFirstActive<T>() where T : class
     {
-        int from = 0;
-        if (m_firstActive.TryGetValue(typeof(T), out var kept) && kept.Shape == m_shape)
-        {
-            if (kept.Found != null || kept.Scanned == m_components.Count)
-                return (T?)kept.Found;
-            from = kept.Scanned;
-        }
+        if (m_firstActive.TryGetValue(typeof(T), out var kept) && kept.Shape == m_shape
+            && (kept.Found != null || kept.Scanned == m_components.Count))
+            return (T?)kept.Found;
+        // a kept miss has already tested every component it scanned; the index holds them too
+        var index = IndexOf<T>();
         T? result = null;
-        var components = m_components;
-        for (int i = from; i < components.Count; i++)
+        foreach (var component in index.Items)
         {
-            var component = components[i];
-            if (!component.IsDestroyed && component is T found && component.SceneObject.ActiveInHierarchy && !component.SceneObject.Scene.IsUnloaded)
+            if (IsActive(component))
             {
-                result = found;
+                result = (T)(object)component;
                 break;
             }
         }
-        m_firstActive[typeof(T)] = (m_shape, components.Count, result);
+        var components = m_components;
+        while (result == null && index.Scanned < components.Count)
+        {
+            var component = components[index.Scanned++];
+            if (component is T found)
+            {
+                index.Items.Add(component);
+                if (IsActive(component))
+                    result = found;
+            }
+        }
+        m_firstActive[typeof(T)] = (m_shape, index.Scanned, result);
         return result;
     }
 
     public T[] FindAll<T>(bool includeInactive = false) where T : class
     {
-        var result = new List<T>();
-        foreach (var component in m_components)
+        var index = IndexOf<T>();
+        var components = m_components;
+        for (; index.Scanned < components.Count; index.Scanned++)
         {
-            if (component.IsDestroyed || component is not T found || component.SceneObject.Scene.IsUnloaded)
+            if (components[index.Scanned] is T)
+                index.Items.Add(components[index.Scanned]);
+        }
+        var result = new List<T>();
+        foreach (var component in index.Items)
+        {
+            if (component.IsDestroyed || component.SceneObject.Scene.IsUnloaded)
                 continue;
             if (includeInactive || component.SceneObject.ActiveInHierarchy)
-                result.Add(found);
+                result.Add((T)(object)component);
         }
         return result.ToArray();
+    }
+
+    private static bool IsActive(SceneComponent zComponent) =>
+        !zComponent.IsDestroyed && zComponent.SceneObject.ActiveInHierarchy && !zComponent.SceneObject.Scene.IsUnloaded;
+
+    private TypeIndex IndexOf<T>()
+    {
+        if (!m_byType.TryGetValue(typeof(T), out var index))
+            m_byType[typeof(T)] = index = new TypeIndex { Epoch = m_listEpoch };
+        else if (index.Epoch != m_listEpoch)
+        {
+            index.Items.Clear();
+            index.Scanned = 0;
+            index.Epoch = m_listEpoch;
+        }
+        return index;
     }
 
     public SceneObject? FindObject(string name)
@@ -448,6 +492,7 @@ public sealed class SceneWorld
             m_components.RemoveAll(c => c.IsDestroyed);
             m_componentsDirty = false;
             m_shape++;
+            m_listEpoch++;
         }
     }
 
@@ -504,6 +549,7 @@ public sealed class SceneWorld
         RunDeferredDestroys();
         m_components.Clear();
         m_shape++;
+        m_listEpoch++;
         m_startQueue.Clear();
         m_updates.Clear();
         m_lateUpdates.Clear();

@@ -140,6 +140,36 @@ public sealed class SceneWorldTests : IDisposable
     }
 
     [Fact]
+    public void Lookups_by_type_or_interface_see_components_that_came_or_went_after_an_earlier_lookup()
+    {
+        var world = m_engine.WorldInstance;
+        var first = new SceneObject("first").AddComponent<Receiver>();
+        var linked = new SceneObject("linked").AddComponent<Linked>();
+        Assert.Same(first, world.FindFirstActive<IMarker>());
+        Assert.Equal([first], world.FindAll<Receiver>());
+
+        var second = new SceneObject("second").AddComponent<Receiver>();
+        first.SceneObject.SetActive(false);
+        Assert.Same(second, world.FindFirstActive<IMarker>());
+        Assert.Equal([first, second], world.FindAll<Receiver>(includeInactive: true));
+        Assert.Equal([linked, second], world.FindAll<SceneComponent>().Where(c => c is Receiver or Linked));
+
+        // a frame drops the destroyed from the world's list, which moves every later component up
+        SceneObject.Destroy(first.SceneObject);
+        SceneObject.Destroy(linked.SceneObject);
+        m_engine.RunFrames(1);
+        var third = new SceneObject("third").AddComponent<Receiver>();
+        third.SceneObject.SetActive(false);
+        Assert.Equal([second], world.FindAll<Receiver>());
+        Assert.Equal([second, third], world.FindAll<IMarker>(includeInactive: true));
+        SceneObject.DestroyImmediate(second.SceneObject);
+        Assert.Null(world.FindFirstActive<Receiver>());
+        third.SceneObject.SetActive(true);
+        Assert.Same(third, world.FindFirstActive<Receiver>());
+        Assert.Same(third, world.FindFirstActive<IMarker>());
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_placement()
     {
         var a = new SceneObject("a");
