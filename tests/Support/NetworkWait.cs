@@ -41,4 +41,26 @@ public static class NetworkWait
             zClock.FixedDelta = delta;
         }
     }
+
+    /// <summary>
+    /// The same with game time never ahead of real time, as on a phone: what the app gives a second
+    /// to cross a socket has that second however slow the machine is.
+    /// </summary>
+    public static bool StepUntilInRealTime(GameEngine zEngine, VirtualClock zClock, Func<bool> zCondition, TimeSpan? zTimeout = null)
+    {
+        var limit = zTimeout ?? DEFAULT_TIMEOUT;
+        var watch = Stopwatch.StartNew();
+        double gameSeconds = 0;
+        while (!zCondition())
+        {
+            if (watch.Elapsed > limit)
+                return false;
+            double ahead = gameSeconds - watch.Elapsed.TotalSeconds;
+            if (ahead > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+            zEngine.Step();
+            gameSeconds += zClock.FixedDelta;
+        }
+        return true;
+    }
 }

@@ -200,7 +200,9 @@ public class ConnectionScenarioTests
 
         s.App.Issue(new ConsoleConnectivityDisconnectRequest(true));
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.DISCONNECTING, s.Status);
-        s.WaitForAtConsole(nameof(ClientDisconnectMessage));
+        // the leaving link waits about a second for the goodbye: a second of real time, however loaded the machine
+        Assert.True(NetworkWait.StepUntilInRealTime(s.App.Engine, s.App.Clock, () => s.ReceivedAtConsole(nameof(ClientDisconnectMessage)).Count > 0, TimeSpan.FromSeconds(20)),
+            "the goodbye at the console");
         Assert.True(s.Controller.HeartBeatsEnabled);
 
         s.App.Step(62);
@@ -302,7 +304,9 @@ public class ConnectionScenarioTests
         }
         else
         {
-            s.WaitFor(() => !s.Controller.HeartBeatsEnabled, "the link to close after the goodbye");
+            // in real time, so the goodbye has its second to cross however loaded the machine
+            Assert.True(NetworkWait.StepUntilInRealTime(s.App.Engine, s.App.Clock, () => !s.Controller.HeartBeatsEnabled, TimeSpan.FromSeconds(20)),
+                "the link to close after the goodbye");
             Assert.Single(s.ReceivedAtConsole(nameof(ClientDisconnectMessage)));
         }
 
