@@ -159,10 +159,13 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
         DrawCurrentStroke(false);
     }
 
-    private void Buffer(Vector3 zCanvasPos)
+    private void Buffer(Vector3 zCanvasPos) => QuadsBuffer.Add(StampAt(zCanvasPos, 1f / cachedZoom));
+
+    // one stamp not drawn yet, centred on the canvas position, the brush's size at this zoom
+    private DrawingQuadBufferData StampAt(Vector3 zCanvasPos, float zSize)
     {
         var centre = CanvasPosToSceneProp(zCanvasPos);
-        QuadsBuffer.Add(new DrawingQuadBufferData(new QuadStack.DrawQuad(centre.X, centre.Y, 1f / cachedZoom)));
+        return new DrawingQuadBufferData(new QuadStack.DrawQuad(centre.X, centre.Y, zSize));
     }
 
     private void Draw2(Vector3 zFrom, Vector3 zTo, bool zInsideFrame)
@@ -204,10 +207,7 @@ public class DrawingUtil : SingletonSceneBehaviour<DrawingUtil>
         for (int i = 0; i < added.Length; i++)
         {
             lastStroke += direction * spacing;
-            var centre = CanvasPosToSceneProp(lastStroke);
-            ref var entry = ref added[i];
-            entry.Quad = new QuadStack.DrawQuad(centre.X, centre.Y, size);
-            entry.Drawn = false;
+            added[i] = StampAt(lastStroke, size);
         }
         DrawCurrentStroke(false);
     }
