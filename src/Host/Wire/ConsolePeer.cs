@@ -18,7 +18,7 @@ public sealed class ConsolePeer : IDisposable
 
     private sealed class Assembly
     {
-        public readonly byte[] Buffer = new byte[131072];
+        public readonly byte[] Buffer = new byte[ReceiveBuffer.MaxTransferBytes];
         public bool[] Have = [];
         public int Missing;
         public int Size;
@@ -178,8 +178,8 @@ public sealed class ConsolePeer : IDisposable
 
     private void Queue(byte[] message)
     {
-        if (message.Length > 131072)
-            throw new ArgumentException("A transfer holds at most 131072 bytes.");
+        if (message.Length > ReceiveBuffer.MaxTransferBytes)
+            throw new ArgumentException($"A transfer holds at most {ReceiveBuffer.MaxTransferBytes} bytes.");
         lock (m_lock)
             m_outgoing.Enqueue(message);
     }
@@ -274,10 +274,10 @@ public sealed class ConsolePeer : IDisposable
         Deliver(assembly.Buffer, assembly.Size);
     }
 
-    // acknowledgements carry 256 bits, and a transfer holds at most 131072 bytes
+    // the wire's own limits: an acknowledgement's bits and a transfer's bytes
     private static bool PartFits(int zNumParts, int zPartIdx, int zPayloadSize, int zPayloadOffset, int zDatagramSize) =>
-        zNumParts is >= 1 and <= 256 && zPartIdx >= 0 && zPartIdx < zNumParts && zPayloadSize >= 0
-        && zPayloadSize <= zDatagramSize - PeerWire.PartHeader && zPayloadOffset >= 0 && zPayloadOffset <= 131072 - zPayloadSize;
+        zNumParts >= 1 && zNumParts <= PartBitmaps.MaxParts && zPartIdx >= 0 && zPartIdx < zNumParts && zPayloadSize >= 0
+        && zPayloadSize <= zDatagramSize - PeerWire.PartHeader && zPayloadOffset >= 0 && zPayloadOffset <= ReceiveBuffer.MaxTransferBytes - zPayloadSize;
 
     private void Deliver(byte[] buffer, int size)
     {
