@@ -49,6 +49,9 @@ public static class DebugAppStateSerialisationHelper
         // byte-order mark), which the JSON reader would take for an early end and read as a blank state
         if (text.Contains('\0'))
             return Unreadable<T>(zPath, "the file is not UTF-8 text");
+        // the direct reader gives none for anything it is not sure of, which Newtonsoft then reads and reports
+        if (StateJsonReader.TryRead<T>(text) is { } state)
+            return state;
         try
         {
             return AppJson.Deserialise<T>(text, Settings) ?? Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);

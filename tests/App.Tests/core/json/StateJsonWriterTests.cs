@@ -13,7 +13,7 @@ namespace Brindlecut.Tests.Core;
 /// </summary>
 public class StateJsonWriterTests
 {
-    private static IEnumerable<Type> StateTypes() => StateTypeBinder.Instance.Allowed.Values.OrderBy(t => StateTypeBinder.NameOf(t), StringComparer.Ordinal);
+    internal static IEnumerable<Type> StateTypes() => StateTypeBinder.Instance.Allowed.Values.OrderBy(t => StateTypeBinder.NameOf(t), StringComparer.Ordinal);
 
     [Fact]
     public void Every_state_type_is_planned_as_Newtonsoft_would_write_it()
@@ -55,7 +55,7 @@ public class StateJsonWriterTests
         return ContainerFault(zContract);
     }
 
-    private static string? ContainerFault(JsonContainerContract zContract)
+    internal static string? ContainerFault(JsonContainerContract zContract)
     {
         var internalConverter = typeof(JsonContract).GetProperty("InternalConverter", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!.GetValue(zContract);
         return zContract.Converter != null || internalConverter != null || zContract.IsReference != null || zContract.ItemConverter != null
@@ -160,7 +160,7 @@ public class StateJsonWriterTests
     }
 
     /// <summary>Makes states with every persisted field set: odd texts, extreme numbers, undefined members, nulls, empty and full lists.</summary>
-    private sealed class Filler(int zSeed)
+    internal sealed class Filler(int zSeed)
     {
         private const int DEPTH = 5;
         private readonly Random m_random = new(zSeed);
