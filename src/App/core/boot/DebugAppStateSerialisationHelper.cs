@@ -56,7 +56,8 @@ public static class DebugAppStateSerialisationHelper
         {
             return AppJson.Deserialise<T>(text, Settings) ?? Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);
         }
-        catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException)
+        // Newtonsoft fails with a null reference on a "$type" that is not a text
+        catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException or NullReferenceException)
         {
             return Unreadable<T>(zPath, ex.Message);
         }

@@ -14,9 +14,9 @@ namespace Brindlecut.Core;
 /// every member, most of a later launch's start). The fields are the writer's plan per type; the tokens
 /// come from Newtonsoft's own reader with the same date handling and depth limit, each value read with
 /// the call Newtonsoft makes for its field's type; every "$type" goes through the state binder and must
-/// fit the declared type. Whatever is off the shape the app writes (metadata out of place, a member
-/// given twice, a token of another kind, a type made by another constructor or with callbacks) gives
-/// none, and the caller reads the text with Newtonsoft, which decides and reports it as it always did.
+/// fit the declared type. Whatever is off the shape the app writes (metadata out of place, a token of
+/// another kind, a type made by another constructor or with callbacks) gives none, and the caller
+/// reads the text with Newtonsoft, which decides and reports it as it always did.
 /// StateJsonReaderTests hold every state type's reading against Newtonsoft's contract.
 /// </summary>
 public static class StateJsonReader
@@ -230,7 +230,6 @@ public static class StateJsonReader
     private static bool TryReadFields(JsonTextReader zReader, Shape zShape, object zTarget)
     {
         var fields = zShape.Plan.Fields;
-        var given = new bool[fields.Length];
         while (zReader.Read())
         {
             if (zReader.TokenType == JsonToken.EndObject)
@@ -246,9 +245,7 @@ public static class StateJsonReader
                 zReader.Skip();
                 continue;
             }
-            if (given[index])
-                return false;
-            given[index] = true;
+            // a member given twice is set twice, the last value kept, as Newtonsoft sets it
             var field = ShapeOf(fields[index].FieldType);
             if (!Advance(zReader, field.Value) || !TryTake(zReader, field, out var value))
                 return false;
@@ -321,6 +318,7 @@ public static class StateJsonReader
     }
 
     /// <summary>An enumeration's keys by their names; none for a kind of key the reader leaves to Newtonsoft.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.OWN_TYPES)]
     private static Dictionary<string, object>? KeyNamesOf(Type zKey)
     {
         // the writer's plan already refused flags and members that share a value; a member renamed for

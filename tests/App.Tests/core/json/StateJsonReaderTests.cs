@@ -234,6 +234,8 @@ public class StateJsonReaderTests
         "$type after a member" => TELEMETRY_TEXT.Replace("  \"$type\": \"" + TELEMETRY + "\",\n  \"tutorialStats\"", "  \"tutorialStats\"").Replace("\"passplayStats\": null,", "\"passplayStats\": null, \"$type\": \"" + TELEMETRY + "\","),
         "$type missing on an item" => TELEMETRY_TEXT.Replace("\"$type\": \"" + TUTORIAL + "\",", ""),
         "$type missing on the list" => TELEMETRY_TEXT.Replace("\"$type\": \"" + TUTORIALS + "\",", ""),
+        "$values in an object" => TELEMETRY_TEXT.Replace("\"" + TELEMETRY + "\",", "\"" + TELEMETRY + "\", \"$values\": [],"),
+        "$ref after $type" => TELEMETRY_TEXT.Replace("\"" + TUTORIAL + "\",", "\"" + TUTORIAL + "\", \"$ref\": \"1\","),
         "$id after $type" => TELEMETRY_TEXT.Replace("\"" + TELEMETRY + "\",", "\"" + TELEMETRY + "\", \"$id\": \"1\","),
         "an empty object" => "{}",
         "a type the binder refuses" => TELEMETRY_TEXT.Replace(TUTORIAL, "System.Diagnostics.Process, System"),
@@ -241,6 +243,8 @@ public class StateJsonReaderTests
         "another module's type" => TELEMETRY_TEXT.Replace(TELEMETRY, "Brindlecut.Platform.AppTelemetryState, Other"),
         "a type name spelt with spaces" => TELEMETRY_TEXT.Replace(TELEMETRY, "Brindlecut.Platform.AppTelemetryState ,  Brindlecut"),
         "a $type that is no text" => TELEMETRY_TEXT.Replace("\"" + TELEMETRY + "\"", "5"),
+        "a $type of null" => TELEMETRY_TEXT.Replace("\"" + TUTORIAL + "\"", "null"),
+        "a $type that is an object" => TELEMETRY_TEXT.Replace("\"" + TELEMETRY + "\"", "{}"),
         "a state type not assignable to the list's items" => TELEMETRY_TEXT.Replace(TUTORIAL, "Brindlecut.Platform.AppPermissionState, Brindlecut"),
         "another state type" => TELEMETRY_TEXT.Replace(TELEMETRY, "Brindlecut.Platform.PermissionsState, Brindlecut"),
         "an abstract type" => TELEMETRY_TEXT.Replace(TELEMETRY, "Brindlecut.Core.SaveableState, Brindlecut"),
@@ -271,11 +275,13 @@ public class StateJsonReaderTests
         { "a number for a date", eExpect.REFUSED },
         { "a comment after the state", eExpect.EITHER },
         { "a comment inside", eExpect.EITHER },
-        { "a member twice", eExpect.EITHER },
-        { "a member twice, in another case", eExpect.EITHER },
+        { "a member twice", eExpect.READ },
+        { "a member twice, in another case", eExpect.READ },
         { "$type after a member", eExpect.EITHER },
         { "$type missing on an item", eExpect.EITHER },
         { "$type missing on the list", eExpect.EITHER },
+        { "$values in an object", eExpect.REFUSED },
+        { "$ref after $type", eExpect.REFUSED },
         { "$id after $type", eExpect.EITHER },
         { "an empty object", eExpect.EITHER },
         { "a type the binder refuses", eExpect.REFUSED },
@@ -283,6 +289,8 @@ public class StateJsonReaderTests
         { "another module's type", eExpect.REFUSED },
         { "a type name spelt with spaces", eExpect.EITHER },
         { "a $type that is no text", eExpect.REFUSED },
+        { "a $type of null", eExpect.REFUSED },
+        { "a $type that is an object", eExpect.REFUSED },
         { "a state type not assignable to the list's items", eExpect.REFUSED },
         { "another state type", eExpect.REFUSED },
         { "an abstract type", eExpect.REFUSED },
@@ -310,7 +318,7 @@ public class StateJsonReaderTests
         {
             newtonsoft = JsonConvert.DeserializeObject<AppTelemetryState>(text, s_settings);
         }
-        catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidCastException or FormatException or OverflowException)
+        catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidCastException or FormatException or OverflowException or NullReferenceException)
         {
             refusal = ex;
         }
