@@ -112,11 +112,9 @@ public static class StateJsonReader
         {
             if (!reader.Read() || reader.TokenType != JsonToken.StartObject || !TryReadContainer(reader, zDeclared, out var state))
                 return null;
-            // Newtonsoft allows comments after the state and refuses anything else
+            // read on to the end: the tokeniser refuses anything after the state but comments, as Newtonsoft does
             while (reader.Read())
             {
-                if (reader.TokenType != JsonToken.Comment)
-                    return null;
             }
             return state;
         }

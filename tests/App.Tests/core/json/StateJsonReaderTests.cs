@@ -365,6 +365,15 @@ public class StateJsonReaderTests
         public Tripwire() => Made++;
     }
 
+    [Fact]
+    public void A_class_the_binder_does_not_list_is_never_read_even_where_any_class_would_fit()
+    {
+        // a plain class of the app, made by a parameterless constructor, but kept out of state files
+        const string TEXT = "{ \"$type\": \"Brindlecut.Platform.AppTelemetryDrawingStats, Brindlecut\", \"undoCount\": 2 }";
+        Assert.Throws<JsonSerializationException>(() => JsonConvert.DeserializeObject<object>(TEXT, s_settings));
+        Assert.Null(StateJsonReader.TryRead<object>(TEXT));
+    }
+
     public static TheoryData<string, bool> DictionaryTexts => new()
     {
         { "as written", true },
