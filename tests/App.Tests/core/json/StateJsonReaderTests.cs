@@ -311,25 +311,35 @@ public class StateJsonReaderTests
     [MemberData(nameof(AlteredTexts))]
     public void An_altered_text_is_read_as_Newtonsoft_reads_it_or_left_to_it(string zCase, eExpect zExpect)
     {
-        var text = Altered(zCase);
-        AppTelemetryState? newtonsoft = null;
-        Exception? refusal = null;
-        try
-        {
-            newtonsoft = JsonConvert.DeserializeObject<AppTelemetryState>(text, s_settings);
-        }
-        catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidCastException or FormatException or OverflowException or NullReferenceException)
-        {
-            refusal = ex;
-        }
-        Assert.Equal(zExpect == eExpect.REFUSED, refusal != null);
+        AssertReadAsNewtonsoftReads<AppTelemetryState>(Altered(zCase), zExpect);
+        Assert.Equal(0, Tripwire.Made);
+    }
 
-        var direct = StateJsonReader.TryRead<AppTelemetryState>(text);
+    // The reader gives none or what Newtonsoft makes of the text, and must read what is marked to be read.
+    private static void AssertReadAsNewtonsoftReads<T>(string zText, eExpect zExpect) where T : SaveableState
+    {
+        var newtonsoft = ReadWithNewtonsoft<T>(zText, out var refusal);
+        Assert.Equal(zExpect == eExpect.REFUSED, refusal != null);
+        var direct = StateJsonReader.TryRead<T>(zText);
         if (zExpect == eExpect.READ)
             Assert.NotNull(direct);
         if (direct != null)
             Assert.Equal(DebugAppStateSerialisationHelper.SerialiseWithNewtonsoft(newtonsoft!), DebugAppStateSerialisationHelper.SerialiseWithNewtonsoft(direct));
-        Assert.Equal(0, Tripwire.Made);
+    }
+
+    // What Newtonsoft makes of the text, or its refusal, of the kinds the loader catches.
+    private static T? ReadWithNewtonsoft<T>(string zText, out Exception? zRefusal) where T : class
+    {
+        zRefusal = null;
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(zText, s_settings);
+        }
+        catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidCastException or FormatException or OverflowException or NullReferenceException)
+        {
+            zRefusal = ex;
+            return null;
+        }
     }
 
     [Theory]
@@ -339,7 +349,7 @@ public class StateJsonReaderTests
         if (zExpect != eExpect.REFUSED)
             return;
         var text = Altered(zCase);
-        var refusal = Record.Exception(() => JsonConvert.DeserializeObject<AppTelemetryState>(text, s_settings))!;
+        ReadWithNewtonsoft<AppTelemetryState>(text, out var refusal);
         using var data = new DataFolder();
         using var app = AppHarness.Boot(data: data, runFirstFrame: false);
         var path = data.File("/Altered.json");
@@ -351,7 +361,7 @@ public class StateJsonReaderTests
 
         var lines = app.Log.Skip(logged).ToList();
         Assert.Equal(2, lines.Count);
-        Assert.Equal((LogType.Error, DebugAppStateSerialisationHelper.LOAD_FAILURE_PREFIX + refusal.Message), (lines[0].Type, lines[0].Message));
+        Assert.Equal((LogType.Error, DebugAppStateSerialisationHelper.LOAD_FAILURE_PREFIX + refusal!.Message), (lines[0].Type, lines[0].Message));
         Assert.Equal("The unreadable state file is kept as " + path + StoredFile.UnreadableSuffix, lines[1].Message);
         Assert.False(File.Exists(path));
         Assert.Equal(bytes, File.ReadAllBytes(path + StoredFile.UnreadableSuffix));
@@ -374,20 +384,20 @@ public class StateJsonReaderTests
         Assert.Null(StateJsonReader.TryRead<object>(TEXT));
     }
 
-    public static TheoryData<string, bool> DictionaryTexts => new()
+    public static TheoryData<string, eExpect> DictionaryTexts => new()
     {
-        { "as written", true },
-        { "keys in lower case", false },
-        { "a key by its number", true },
-        { "a key twice", true },
-        { "a key that names no member", false },
-        { "a key with spaces", false },
-        { "a key beginning with a dollar", false },
+        { "as written", eExpect.READ },
+        { "keys in lower case", eExpect.EITHER },
+        { "a key by its number", eExpect.READ },
+        { "a key twice", eExpect.READ },
+        { "a key that names no member", eExpect.REFUSED },
+        { "a key with spaces", eExpect.EITHER },
+        { "a key beginning with a dollar", eExpect.REFUSED },
     };
 
     [Theory]
     [MemberData(nameof(DictionaryTexts))]
-    public void A_dictionary_with_enumeration_keys_reads_as_Newtonsoft_reads_it_or_is_left_to_it(string zCase, bool zRead)
+    public void A_dictionary_with_enumeration_keys_reads_as_Newtonsoft_reads_it_or_is_left_to_it(string zCase, eExpect zExpect)
     {
         var written = StateJsonWriter.TryWrite(new DrawingActivityToolState())!;
         Assert.Contains("\"ERASER\": {", written, StringComparison.Ordinal);
@@ -402,18 +412,6 @@ public class StateJsonReaderTests
             "a key beginning with a dollar" => written.Replace("\"ERASER\": {", "\"$2\": {", StringComparison.Ordinal),
             _ => throw new ArgumentException(zCase),
         };
-        DrawingActivityToolState? newtonsoft = null;
-        try
-        {
-            newtonsoft = JsonConvert.DeserializeObject<DrawingActivityToolState>(text, s_settings);
-        }
-        catch (JsonSerializationException)
-        {
-        }
-
-        var direct = StateJsonReader.TryRead<DrawingActivityToolState>(text);
-        Assert.Equal(zRead, direct != null);
-        if (direct != null)
-            Assert.Equal(DebugAppStateSerialisationHelper.SerialiseWithNewtonsoft(newtonsoft!), DebugAppStateSerialisationHelper.SerialiseWithNewtonsoft(direct));
+        AssertReadAsNewtonsoftReads<DrawingActivityToolState>(text, zExpect);
     }
 }
