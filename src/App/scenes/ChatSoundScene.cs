@@ -95,10 +95,19 @@ public static class ChatSoundScene
     ];
 
     /// <summary>A plain face in a disc of the slot's colour.</summary>
+    private const int STOCK_PORTRAIT_SIZE = 64;
+
+    // painted when a chat line first shows it
     private static Texture2D StockPortrait(Color32 zColour)
     {
-        const int size = 64;
-        var texture = new Texture2D(size, size, TextureFormat.ARGB32) { Name = "StockPortrait" };
+        var texture = Texture2D.Painted(STOCK_PORTRAIT_SIZE, STOCK_PORTRAIT_SIZE, TextureFormat.ARGB32, false, t => PaintStockPortrait(t, zColour));
+        texture.Name = "StockPortrait";
+        return texture;
+    }
+
+    private static void PaintStockPortrait(Texture2D zTexture, Color32 zColour)
+    {
+        const int size = STOCK_PORTRAIT_SIZE;
         var skin = new Color32(0xF4, 0xD8, 0xBE, 0xFF);
         var dark = new Color32(0x33, 0x2A, 0x28, 0xFF);
         var pixels = new Color32[size * size];
@@ -119,8 +128,7 @@ public static class ChatSoundScene
                 pixels[y * size + x] = c;
             }
         }
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
+        zTexture.SetPixels32(pixels);
+        zTexture.Apply();
     }
 }

@@ -140,11 +140,21 @@ public static class DebugTestScreensScene
     }
 
     /// <summary>Colour bars over a grey step wedge: where the feed would be, and what an effect would bend.</summary>
+    private const int TEST_CARD_WIDTH = 120, TEST_CARD_HEIGHT = 160;
+
+    // painted when the prototype screen first shows it
     private static Texture2D TestCard()
     {
-        const int w = 120, h = 160;
+        var texture = Texture2D.Painted(TEST_CARD_WIDTH, TEST_CARD_HEIGHT, TextureFormat.RGBA32, false, PaintTestCard);
+        texture.Name = "CameraFXTestCard";
+        texture.WrapMode = TextureWrapMode.Clamp;
+        return texture;
+    }
+
+    private static void PaintTestCard(Texture2D zTexture)
+    {
+        const int w = TEST_CARD_WIDTH, h = TEST_CARD_HEIGHT;
         Color[] bars = [Color.White, new(1f, 1f, 0f), new(0f, 1f, 1f), new(0f, 1f, 0f), new(1f, 0f, 1f), new(1f, 0f, 0f), new(0f, 0f, 1f)];
-        var texture = new Texture2D(w, h) { Name = "CameraFXTestCard", WrapMode = TextureWrapMode.Clamp };
         var pixels = new Color[w * h];
         for (int y = 0; y < h; y++)
         {
@@ -154,8 +164,7 @@ public static class DebugTestScreensScene
                 pixels[y * w + x] = y < h / 4 ? new Color(grey, grey, grey) : bars[x * bars.Length / w];
             }
         }
-        texture.SetPixels(pixels);
-        texture.Apply();
-        return texture;
+        zTexture.SetPixels(pixels);
+        zTexture.Apply();
     }
 }

@@ -247,15 +247,27 @@ public static class PartyAnswerScene
         return material;
     }
 
-    /// <summary>A newspaper page: warm grey with rows of print, in one of a few shades.</summary>
-    private static Texture2D Newsprint(int zVariant)
+    private const int CARD_TEXTURE_WIDTH = 110, CARD_TEXTURE_HEIGHT = 150;
+
+    // The card pictures are painted when a card first shows them, not while the scene is built.
+    private static Texture2D CardTexture(string zName, Action<Texture2D> zPaint)
     {
-        const int w = 110, h = 150;
+        var texture = Texture2D.Painted(CARD_TEXTURE_WIDTH, CARD_TEXTURE_HEIGHT, TextureFormat.RGBA32, false, zPaint);
+        texture.Name = zName;
+        texture.WrapMode = TextureWrapMode.Clamp;
+        return texture;
+    }
+
+    /// <summary>A newspaper page: warm grey with rows of print, in one of a few shades.</summary>
+    private static Texture2D Newsprint(int zVariant) => CardTexture("Newsprint" + zVariant, t => PaintNewsprint(t, zVariant));
+
+    private static void PaintNewsprint(Texture2D zTexture, int zVariant)
+    {
+        const int w = CARD_TEXTURE_WIDTH, h = CARD_TEXTURE_HEIGHT;
         float shade = 0.86f - zVariant * 0.03f;
         // the bytes the texture would make of each colour, worked out once rather than per pixel
         var paper = Texture2D.ToColor32(new Color(shade, shade * 0.98f, shade * 0.92f));
         var ink = Texture2D.ToColor32(new Color(0.35f, 0.35f, 0.38f));
-        var texture = new Texture2D(w, h) { Name = "Newsprint" + zVariant, WrapMode = TextureWrapMode.Clamp };
         var pixels = new Color32[w * h];
         for (int y = 0; y < h; y++)
         {
@@ -265,15 +277,15 @@ public static class PartyAnswerScene
                 pixels[y * w + x] = line ? ink : paper;
             }
         }
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
+        zTexture.SetPixels32(pixels);
+        zTexture.Apply();
     }
 
-    private static Texture2D Canvas()
+    private static Texture2D Canvas() => CardTexture("Canvas", PaintCanvas);
+
+    private static void PaintCanvas(Texture2D zTexture)
     {
-        const int w = 110, h = 150;
-        var texture = new Texture2D(w, h) { Name = "Canvas", WrapMode = TextureWrapMode.Clamp };
+        const int w = CARD_TEXTURE_WIDTH, h = CARD_TEXTURE_HEIGHT;
         var weave = Texture2D.ToColor32(new Color(0.85f, 0.8f, 0.68f));
         var ground = Texture2D.ToColor32(new Color(0.93f, 0.89f, 0.78f));
         var pixels = new Color32[w * h];
@@ -282,9 +294,8 @@ public static class PartyAnswerScene
             for (int x = 0; x < w; x++)
                 pixels[y * w + x] = (x + y) % 4 == 0 ? weave : ground;
         }
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
+        zTexture.SetPixels32(pixels);
+        zTexture.Apply();
     }
 
     private static SceneObject JokerArea(SceneObject zScreen)

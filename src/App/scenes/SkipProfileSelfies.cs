@@ -28,7 +28,15 @@ public static class SkipProfileSelfies
 
     private static Texture2D Face(Color32 zGround, string zName)
     {
-        var texture = new Texture2D(SIZE, SIZE, TextureFormat.ARGB32, true, false) { WrapMode = TextureWrapMode.Clamp, Name = zName };
+        // painted when first shown: most runs never show a skipped player's selfie
+        var texture = Texture2D.Painted(SIZE, SIZE, TextureFormat.ARGB32, true, t => PaintFace(t, zGround));
+        texture.WrapMode = TextureWrapMode.Clamp;
+        texture.Name = zName;
+        return texture;
+    }
+
+    private static void PaintFace(Texture2D zTexture, Color32 zGround)
+    {
         var pixels = new Color32[SIZE * SIZE];
         float centre = (SIZE - 1) / 2f;
         for (int y = 0; y < SIZE; y++)
@@ -42,8 +50,7 @@ public static class SkipProfileSelfies
                 pixels[y * SIZE + x] = eye || mouth ? s_ink : head ? s_skin : zGround;
             }
         }
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return texture;
+        zTexture.SetPixels32(pixels);
+        zTexture.Apply();
     }
 }

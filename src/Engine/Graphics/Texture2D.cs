@@ -9,9 +9,21 @@ namespace Brindlecut.Engine.Graphics;
 /// </summary>
 public sealed class Texture2D
 {
+    private static readonly object s_paintLock = new();
+
     private byte[] m_data;
 
+    // Set until the pixels are first read or changed; painting is under the lock, so a texture
+    // read on a worker thread at the same moment waits for the whole picture.
+    private volatile Action<Texture2D>? m_painter;
+    private bool m_painting;
+
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.RGBA32, bool mipChain = false, bool linear = false)
+        : this(width, height, format, mipChain, linear, null)
+    {
+    }
+
+    private Texture2D(int width, int height, TextureFormat format, bool mipChain, bool linear, Action<Texture2D>? painter)
     {
         ValidateSize(width, height);
         BytesPerPixel(format);
@@ -20,7 +32,48 @@ public sealed class Texture2D
         Format = format;
         MipmapCount = mipChain ? MipLevelsFor(width, height) : 1;
         IsLinear = linear;
-        m_data = new byte[RawDataLength(width, height, format, mipChain)];
+        m_painter = painter;
+        m_data = painter == null ? new byte[RawDataLength(width, height, format, mipChain)] : [];
+    }
+
+    /// <summary>
+    /// A texture whose pixels the painter makes when they are first read or changed (drawn, encoded,
+    /// applied, counted), not now: a scene builds many pictures that a run may never show. The painter
+    /// gets the texture blank at its size and must depend on nothing that changes after this call.
+    /// </summary>
+    public static Texture2D Painted(int width, int height, TextureFormat format, bool mipChain, Action<Texture2D> painter) =>
+        new(width, height, format, mipChain, false, painter);
+
+    private byte[] Data
+    {
+        get
+        {
+            if (m_painter != null)
+                Paint();
+            return m_data;
+        }
+    }
+
+    private void Paint()
+    {
+        lock (s_paintLock)
+        {
+            var painter = m_painter;
+            // the painter's own reads and writes come back here while it paints
+            if (painter == null || m_painting)
+                return;
+            m_painting = true;
+            try
+            {
+                m_data = new byte[RawDataLength(Width, Height, Format, MipmapCount > 1)];
+                painter(this);
+            }
+            finally
+            {
+                m_painting = false;
+                m_painter = null;
+            }
+        }
     }
 
     /// <summary>The largest side a texture may have; larger sizes are refused before anything is allocated.</summary>
@@ -48,6 +101,7 @@ public sealed class Texture2D
         if (IsDestroyed)
             return;
         IsDestroyed = true;
+        m_painter = null;
         Width = 1;
         Height = 1;
         MipmapCount = 1;
@@ -58,10 +112,19 @@ public sealed class Texture2D
     public static bool TryReadImageSize(byte[]? data, out int width, out int height) => ImageCodec.TryReadSize(data, out width, out height);
 
     /// <summary>The raw data itself, not a copy: level 0 first, rows from the bottom up.</summary>
-    public Span<byte> RawData => m_data;
+    public Span<byte> RawData => Data;
 
     /// <summary>How many times the texture was applied (uploaded).</summary>
-    public int ApplyCount { get; private set; }
+    public int ApplyCount
+    {
+        get
+        {
+            _ = Data;
+            return m_applyCount;
+        }
+    }
+
+    private int m_applyCount;
 
     public static int BytesPerPixel(TextureFormat format) => format switch
     {
@@ -96,14 +159,14 @@ public sealed class Texture2D
     {
         x = Math.Clamp(x, 0, Width - 1);
         y = Math.Clamp(y, 0, Height - 1);
-        return ReadPixel(m_data, (y * Width + x) * BytesPerPixel(Format));
+        return ReadPixel(Data, (y * Width + x) * BytesPerPixel(Format));
     }
 
     public void SetPixel(int x, int y, Color color)
     {
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
             return;
-        WritePixel(m_data, (y * Width + x) * BytesPerPixel(Format), color);
+        WritePixel(Data, (y * Width + x) * BytesPerPixel(Format), color);
     }
 
     /// <summary>Level 0, rows from the bottom up.</summary>
@@ -111,8 +174,9 @@ public sealed class Texture2D
     {
         var result = new Color[Width * Height];
         int bpp = BytesPerPixel(Format);
+        var data = Data;
         for (int i = 0; i < result.Length; i++)
-            result[i] = ReadPixel(m_data, i * bpp);
+            result[i] = ReadPixel(data, i * bpp);
         return result;
     }
 
@@ -130,7 +194,7 @@ public sealed class Texture2D
         if (colors.Length != Width * Height)
             throw new ArgumentException($"SetPixels needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
         // one loop per format: the format is asked once, not per pixel
-        var data = m_data;
+        var data = Data;
         switch (Format)
         {
             case TextureFormat.RGB24:
@@ -164,7 +228,7 @@ public sealed class Texture2D
     {
         if (colors.Length != Width * Height)
             throw new ArgumentException($"SetPixels32 needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
-        var data = m_data;
+        var data = Data;
         switch (Format)
         {
             case TextureFormat.RGB24:
@@ -218,15 +282,16 @@ public sealed class Texture2D
             x = Math.Clamp(x, 0, Width - 1);
             y = Math.Clamp(y, 0, Height - 1);
         }
-        return ReadPixel(m_data, (y * Width + x) * BytesPerPixel(Format));
+        return ReadPixel(Data, (y * Width + x) * BytesPerPixel(Format));
     }
 
     /// <summary>Uploads the pixels; the smaller mip levels are rebuilt from level 0 first.</summary>
     public void Apply(bool updateMipmaps = true)
     {
+        var data = Data;
         if (updateMipmaps && MipmapCount > 1)
-            RebuildMips();
-        ApplyCount++;
+            RebuildMips(data);
+        m_applyCount++;
     }
 
     /// <summary>Gives the texture a new size and format; the pixels are undefined (zero) afterwards.</summary>
@@ -238,20 +303,22 @@ public sealed class Texture2D
         Height = height;
         Format = format;
         MipmapCount = mipChain ? MipLevelsFor(width, height) : 1;
+        m_painter = null;
         m_data = new byte[RawDataLength(width, height, format, mipChain)];
     }
 
     public void Reinitialize(int width, int height) => Reinitialize(width, height, Format, MipmapCount > 1);
 
     /// <summary>A copy of the raw data: level 0 and the mip levels, as the renderer holds them.</summary>
-    public byte[] GetRawTextureData() => (byte[])m_data.Clone();
+    public byte[] GetRawTextureData() => (byte[])Data.Clone();
 
     /// <summary>Replaces the raw data; data whose length does not fit the size, format and mip chain is rejected.</summary>
     public void LoadRawTextureData(ReadOnlySpan<byte> data)
     {
-        if (data.Length != m_data.Length)
-            throw new ArgumentException($"LoadRawTextureData: not enough or too much data (got {data.Length} bytes, need {m_data.Length}).", nameof(data));
-        data.CopyTo(m_data);
+        var raw = Data;
+        if (data.Length != raw.Length)
+            throw new ArgumentException($"LoadRawTextureData: not enough or too much data (got {data.Length} bytes, need {raw.Length}).", nameof(data));
+        data.CopyTo(raw);
     }
 
     /// <summary>Loads a PNG or JPEG image: the size becomes the image's; a JPEG keeps RGB24, anything else becomes ARGB32. False when the bytes are not an image.</summary>
@@ -305,7 +372,7 @@ public sealed class Texture2D
     }
 
     // Each level is the box average of the one above it.
-    private void RebuildMips()
+    private void RebuildMips(byte[] zData)
     {
         int bpp = BytesPerPixel(Format);
         int srcOffset = 0;
@@ -326,11 +393,11 @@ public sealed class Texture2D
                             for (int dx = 0; dx < 2; dx++)
                             {
                                 int sx = Math.Min(x * 2 + dx, srcW - 1), sy = Math.Min(y * 2 + dy, srcH - 1);
-                                sum += m_data[srcOffset + (sy * srcW + sx) * bpp + c];
+                                sum += zData[srcOffset + (sy * srcW + sx) * bpp + c];
                                 n++;
                             }
                         }
-                        m_data[dstOffset + (y * dstW + x) * bpp + c] = (byte)(sum / n);
+                        zData[dstOffset + (y * dstW + x) * bpp + c] = (byte)(sum / n);
                     }
                 }
             }

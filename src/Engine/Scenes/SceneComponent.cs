@@ -22,6 +22,7 @@ public abstract class SceneComponent
     internal bool started;
     internal bool startQueued;
     internal int creationIndex;
+    internal int typeId;
 
     /// <summary>The frame hook lists the component is in, as <see cref="FrameHooks"/> bits.</summary>
     internal int hookLists;

@@ -61,6 +61,10 @@ public sealed class SceneObject
 
     public IReadOnlyList<SceneComponent> Components => m_components;
 
+    internal List<SceneObject> ChildList => m_children;
+
+    internal List<SceneComponent> ComponentList => m_components;
+
     public bool IsDestroyed { get; internal set; }
 
     public bool IsAlive => !IsDestroyed;
@@ -199,12 +203,17 @@ public sealed class SceneObject
     public T[] GetComponents<T>() where T : class
     {
         var result = new List<T>();
+        AddComponentsTo(result);
+        return result.ToArray();
+    }
+
+    private void AddComponentsTo<T>(List<T> zResult) where T : class
+    {
         foreach (var component in m_components)
         {
             if (!component.IsDestroyed && component is T found)
-                result.Add(found);
+                zResult.Add(found);
         }
-        return result.ToArray();
     }
 
     /// <summary>The first <typeparamref name="T"/> on this object or its descendants, depth first.</summary>
@@ -227,17 +236,21 @@ public sealed class SceneObject
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
-        CollectInChildren(result, includeInactive);
+        if (includeInactive || ActiveInHierarchy)
+            CollectBelow(result, includeInactive);
         return result.ToArray();
     }
 
-    private void CollectInChildren<T>(List<T> result, bool includeInactive) where T : class
+    // This object counts (active in the hierarchy, or inactive ones asked for): a child then counts
+    // by its own flags, without walking up to the root again.
+    private void CollectBelow<T>(List<T> zResult, bool zIncludeInactive) where T : class
     {
-        if (!includeInactive && !ActiveInHierarchy)
-            return;
-        result.AddRange(GetComponents<T>());
+        AddComponentsTo(zResult);
         foreach (var child in m_children)
-            child.CollectInChildren(result, includeInactive);
+        {
+            if (zIncludeInactive || child.m_activeSelf && !child.IsDestroyed)
+                child.CollectBelow(zResult, zIncludeInactive);
+        }
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -35,21 +35,53 @@ public sealed class SceneWorld
 
     // The components of each type looked up, among the first Scanned of the list, in list order. A
     // component's type never changes, so a lookup after a change of activity tests only these, and
-    // the type test, the costly part of a scan, runs once a component; a list that loses components
+    // the type test, the costly part of a scan, runs once a component type; a list that loses components
     // (compacted or cleared) moves the epoch on and the index starts again.
     private sealed class TypeIndex
     {
         public long Epoch;
         public int Scanned;
         public readonly List<SceneComponent> Items = new();
+
+        // Whether each exact component type (by its number in the world) is a T: 0 not asked yet,
+        // 1 yes, 2 no. A type test in shared generic code is a cast-cache lookup; this is one load.
+        private byte[] m_matches = new byte[64];
+
+        public bool Matches<T>(SceneComponent zComponent) where T : class
+        {
+            int id = zComponent.typeId;
+            var matches = m_matches;
+            if ((uint)id < (uint)matches.Length && matches[id] != 0)
+                return matches[id] == 1;
+            return Learn<T>(zComponent);
+        }
+
+        private bool Learn<T>(SceneComponent zComponent) where T : class
+        {
+            int id = zComponent.typeId;
+            if (id >= m_matches.Length)
+                Array.Resize(ref m_matches, Math.Max(id + 1, m_matches.Length * 2));
+            bool match = zComponent is T;
+            m_matches[id] = match ? (byte)1 : (byte)2;
+            return match;
+        }
     }
 
     private readonly Dictionary<Type, TypeIndex> m_byType = new();
+    private readonly Dictionary<Type, int> m_typeIds = new();
+    private readonly WalkStack<SceneObject> m_childWalk = new();
+    private readonly WalkStack<SceneComponent> m_componentWalk = new();
+    private readonly Action<SceneObject> m_refreshSubtree, m_teardown;
+    private readonly Action<SceneComponent> m_refreshComponent, m_teardownComponent;
     private long m_listEpoch;
 
     public SceneWorld(EngineLogger log, EngineTime time)
     {
         m_log = log;
+        m_refreshSubtree = RefreshSubtree;
+        m_teardown = Teardown;
+        m_refreshComponent = RefreshComponent;
+        m_teardownComponent = TeardownComponent;
         Routines = new RoutineRunner(time, log);
         ActiveScene = new Scene("Untitled", activated: true);
         m_scenes.Add(ActiveScene);
@@ -214,11 +246,11 @@ public sealed class SceneWorld
         while (result == null && index.Scanned < components.Count)
         {
             var component = components[index.Scanned++];
-            if (component is T found)
+            if (index.Matches<T>(component))
             {
                 index.Items.Add(component);
                 if (IsActive(component))
-                    result = found;
+                    result = (T)(object)component;
             }
         }
         m_firstActive[typeof(T)] = (m_shape, index.Scanned, result);
@@ -231,7 +263,7 @@ public sealed class SceneWorld
         var components = m_components;
         for (; index.Scanned < components.Count; index.Scanned++)
         {
-            if (components[index.Scanned] is T)
+            if (index.Matches<T>(components[index.Scanned]))
                 index.Items.Add(components[index.Scanned]);
         }
         var result = new List<T>();
@@ -298,6 +330,9 @@ public sealed class SceneWorld
     internal void Register(SceneComponent component)
     {
         component.creationIndex = m_nextCreationIndex++;
+        var type = component.GetType();
+        if (!m_typeIds.TryGetValue(type, out component.typeId))
+            m_typeIds[type] = component.typeId = m_typeIds.Count;
         m_components.Add(component);
     }
 
@@ -306,12 +341,10 @@ public sealed class SceneWorld
     {
         if (m_holdBack > 0)
             return;
-        foreach (var component in root.Components.ToArray())
-            RefreshComponent(component);
+        m_componentWalk.Each(root.ComponentList, m_refreshComponent);
         if (!root.IsLive)
             Routines.StopAllOn(root);
-        foreach (var child in root.Children.ToArray())
-            RefreshSubtree(child);
+        m_childWalk.Each(root.ChildList, m_refreshSubtree);
     }
 
     /// <summary>While held, new components wait to come to life (a clone being assembled).</summary>
@@ -506,10 +539,8 @@ public sealed class SceneWorld
 
     private void Teardown(SceneObject sceneObject)
     {
-        foreach (var child in sceneObject.Children.ToArray())
-            Teardown(child);
-        foreach (var component in sceneObject.Components.ToArray())
-            TeardownComponent(component);
+        m_childWalk.Each(sceneObject.ChildList, m_teardown);
+        m_componentWalk.Each(sceneObject.ComponentList, m_teardownComponent);
         sceneObject.IsDestroyed = true;
         m_shape++;
     }

@@ -193,4 +193,89 @@ public class Texture2DTests
         Assert.Throws<ArgumentException>(() => new Texture2D(width, height));
         Assert.Equal(-1, Texture2D.RawDataLength(width, height, TextureFormat.RGBA32, false));
     }
+
+    private static void PaintGradient(Texture2D zTexture)
+    {
+        var pixels = new Color32[zTexture.Width * zTexture.Height];
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = new Color32((byte)(i * 7), (byte)(i * 3), (byte)i, 255);
+        zTexture.SetPixels32(pixels);
+        zTexture.Apply();
+    }
+
+    public static TheoryData<string, Func<Texture2D, object>> Reads => new()
+    {
+        { "raw data", t => t.GetRawTextureData() },
+        { "a pixel", t => t.GetPixel(3, 2) },
+        { "the pixels", t => t.GetPixels32() },
+        { "a filtered pixel", t => t.GetPixelBilinear(0.3f, 0.6f) },
+        { "the apply count", t => t.ApplyCount },
+        { "a PNG", t => t.EncodeToPNG() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reads))]
+    public void A_painted_texture_is_painted_once_when_first_read_and_reads_as_one_painted_at_once(string zRead, Func<Texture2D, object> zReadOf)
+    {
+        int painted = 0;
+        var lazy = Texture2D.Painted(8, 4, TextureFormat.ARGB32, true, t =>
+        {
+            painted++;
+            PaintGradient(t);
+        });
+        Assert.Equal((8, 4, 4), (lazy.Width, lazy.Height, lazy.MipmapCount));
+        Assert.Equal(0, painted);
+
+        var eager = new Texture2D(8, 4, TextureFormat.ARGB32, mipChain: true);
+        PaintGradient(eager);
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(zReadOf(eager)), System.Text.Json.JsonSerializer.Serialize(zReadOf(lazy)));
+        Assert.Equal(eager.GetRawTextureData(), lazy.GetRawTextureData());
+        Assert.Equal(1, lazy.ApplyCount);
+        Assert.True(painted == 1, "painted " + painted + " times after reading " + zRead);
+    }
+
+    [Fact]
+    public void A_painted_texture_changed_first_keeps_the_change_over_its_picture_and_one_replaced_or_destroyed_is_never_painted()
+    {
+        var changed = Texture2D.Painted(8, 4, TextureFormat.RGBA32, false, PaintGradient);
+        changed.SetPixel(0, 0, Color.White);
+        var expected = new Texture2D(8, 4);
+        PaintGradient(expected);
+        expected.SetPixel(0, 0, Color.White);
+        Assert.Equal(expected.GetRawTextureData(), changed.GetRawTextureData());
+
+        bool painted = false;
+        var destroyed = Texture2D.Painted(8, 4, TextureFormat.RGBA32, false, _ => painted = true);
+        destroyed.Destroy();
+        Assert.Equal(new byte[4], destroyed.GetRawTextureData());
+        var resized = Texture2D.Painted(8, 4, TextureFormat.RGBA32, false, _ => painted = true);
+        resized.Reinitialize(2, 2);
+        Assert.Equal(new byte[16], resized.GetRawTextureData());
+        Assert.False(painted);
+    }
+
+    [Fact]
+    public async Task Threads_reading_a_painted_texture_at_once_all_see_the_whole_picture()
+    {
+        for (int round = 0; round < 20; round++)
+        {
+            int painted = 0;
+            var texture = Texture2D.Painted(64, 64, TextureFormat.RGBA32, false, t =>
+            {
+                Interlocked.Increment(ref painted);
+                Thread.Sleep(2);
+                PaintGradient(t);
+            });
+            using var start = new Barrier(4);
+            var reads = Enumerable.Range(0, 4).Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait();
+                return texture.GetPixel(63, 63);
+            })).ToArray();
+            var seen = await Task.WhenAll(reads);
+            Assert.Equal(1, painted);
+            Assert.All(seen, c => Assert.Equal(seen[0], c));
+            Assert.NotEqual(new Color(0, 0, 0, 0), seen[0]);
+        }
+    }
 }

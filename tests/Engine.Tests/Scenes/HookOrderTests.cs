@@ -288,4 +288,77 @@ public sealed class HookOrderTests : IDisposable
         Assert.Equal(["late", "late"], s_journal);
         Assert.Equal(FrameHooks.UPDATE | FrameHooks.LATE_UPDATE, FrameHooks.Reflected(typeof(DeclaredLateOnly)));
     }
+
+    // Wakes another subtree from inside a walk over its own: each walk must keep to the children it began with.
+    private sealed class WakesOther : SceneComponent
+    {
+        public SceneObject? Other;
+        public SceneObject? NewSibling;
+
+        protected override void OnEnable()
+        {
+            s_journal.Add(SceneObject.Name + ".OnEnable");
+            Other?.SetActive(true);
+            if (NewSibling != null)
+                new SceneObject(NewSibling.Name + "+", SceneObject.Parent).AddComponent<WakesOther>();
+        }
+    }
+
+    [Fact]
+    public void A_subtree_woken_inside_another_walk_comes_to_life_whole_and_each_walk_keeps_its_own_children()
+    {
+        var outer = new SceneObject("outer");
+        outer.SetActive(false);
+        var first = new SceneObject("first", outer);
+        var wakes = first.AddComponent<WakesOther>();
+        Add(new SceneObject("second", outer), "second");
+        Add(new SceneObject("third", outer), "third");
+        var other = new SceneObject("other");
+        other.SetActive(false);
+        for (int i = 0; i < 4; i++)
+            Add(new SceneObject("o" + i, other), "o" + i);
+        wakes.Other = other;
+        wakes.NewSibling = first;
+        s_journal.Clear();
+
+        outer.SetActive(true);
+
+        var enables = s_journal.Where(e => e.EndsWith(".OnEnable", StringComparison.Ordinal)).ToArray();
+        // the sibling added during the walk comes to life as it is added, not a second time from the walk
+        Assert.Equal(new[] { "first.OnEnable", "o0.OnEnable", "o1.OnEnable", "o2.OnEnable", "o3.OnEnable", "first+.OnEnable", "second.OnEnable", "third.OnEnable" }, enables);
+        Assert.Equal(4, outer.ChildCount);
+    }
+
+    // Destroys its next sibling when it is torn down, while the parent's teardown walks them.
+    private sealed class TakesSibling : SceneComponent
+    {
+        public SceneObject? Sibling;
+
+        protected override void OnDestroy()
+        {
+            s_journal.Add(SceneObject.Name + ".OnDestroy");
+            if (Sibling != null)
+                SceneObject.DestroyImmediate(Sibling);
+        }
+    }
+
+    [Fact]
+    public void A_subtree_destroyed_whole_tears_every_child_down_once_even_when_one_destroys_another()
+    {
+        var parent = new SceneObject("parent");
+        var a = new SceneObject("a", parent);
+        var b = new SceneObject("b", parent);
+        var nested = new SceneObject("nested", b);
+        Add(nested, "nested");
+        Add(b, "b");
+        a.AddComponent<TakesSibling>().Sibling = b;
+        Add(new SceneObject("c", parent), "c");
+        s_journal.Clear();
+
+        SceneObject.DestroyImmediate(parent);
+
+        var destroys = s_journal.Where(e => e.EndsWith(".OnDestroy", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(new[] { "a.OnDestroy", "nested.OnDestroy", "b.OnDestroy", "c.OnDestroy" }, destroys);
+        Assert.True(b.IsDestroyed && nested.IsDestroyed && parent.IsDestroyed);
+    }
 }

@@ -96,10 +96,14 @@ public sealed class SceneWorldTests : IDisposable
         hidden.SetActive(false);
         var hiddenReceiver = hidden.AddComponent<Receiver>();
         var visible = new SceneObject("visible", root).AddComponent<Receiver>();
+        var underHidden = new SceneObject("underHidden", hidden).AddComponent<Receiver>();
 
         Assert.Same(visible, root.GetComponentInChildren<IMarker>());
+        Assert.Equal(new IMarker[] { visible }, root.GetComponentsInChildren<IMarker>());
+        Assert.Equal(new IMarker[] { hiddenReceiver, underHidden }, hidden.GetComponentsInChildren<IMarker>(includeInactive: true));
+        Assert.Empty(hidden.GetComponentsInChildren<IMarker>());
         Assert.Same(hiddenReceiver, root.GetComponentInChildren<IMarker>(includeInactive: true));
-        Assert.Equal(new IMarker[] { hiddenReceiver, visible }, root.GetComponentsInChildren<IMarker>(includeInactive: true));
+        Assert.Equal(new IMarker[] { hiddenReceiver, underHidden, visible }, root.GetComponentsInChildren<IMarker>(includeInactive: true));
         Assert.Same(visible, m_engine.WorldInstance.FindFirstActive<Receiver>());
         Assert.Null(m_engine.WorldInstance.FindObject("hidden"));
     }
