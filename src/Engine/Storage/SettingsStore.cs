@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using Brindlecut.Engine.Diagnostics;
@@ -59,24 +60,49 @@ public sealed class SettingsStore
         SaveCount++;
         if (m_path == null)
             return;
-        var entries = new Dictionary<string, string[]>(StringComparer.Ordinal);
-        foreach (var (key, value) in m_values)
-        {
-            entries[key] = value switch
-            {
-                int i => ["int", i.ToString(CultureInfo.InvariantCulture)],
-                float f => ["float", f.ToString("R", CultureInfo.InvariantCulture)],
-                _ => ["string", (string)value],
-            };
-        }
+        var text = Serialise(m_values);
         if (m_keepFileAside && !KeepFileAside(m_path))
             return;
         var dir = Path.GetDirectoryName(m_path);
         if (!string.IsNullOrEmpty(dir))
             Directory.CreateDirectory(dir);
         var temp = m_path + ".tmp";
-        File.WriteAllText(temp, JsonSerializer.Serialize(entries, SettingsJson.Default.DictionaryStringStringArray));
+        File.WriteAllBytes(temp, text);
         File.Move(temp, m_path, overwrite: true);
+    }
+
+    // Each entry as ["int"|"float"|"string", text], written straight to the JSON writer: the bytes a
+    // serialiser would give for the same dictionary, without setting one up at every start.
+    private static byte[] Serialise(Dictionary<string, object> zValues)
+    {
+        var text = new ArrayBufferWriter<byte>(256);
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in zValues)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteStartArray();
+                switch (value)
+                {
+                    case int i:
+                        writer.WriteStringValue("int");
+                        writer.WriteStringValue(i.ToString(CultureInfo.InvariantCulture));
+                        break;
+                    case float f:
+                        writer.WriteStringValue("float");
+                        writer.WriteStringValue(f.ToString("R", CultureInfo.InvariantCulture));
+                        break;
+                    default:
+                        writer.WriteStringValue("string");
+                        writer.WriteStringValue((string)value);
+                        break;
+                }
+                writer.WriteEndArray();
+            }
+            writer.WriteEndObject();
+        }
+        return text.WrittenSpan.ToArray();
     }
 
     private void Load(string path)
@@ -169,10 +195,4 @@ public sealed class SettingsStore
             return false;
         }
     }
-}
-
-/// <summary>The settings file's shape, written by generated code so that a trimmed build keeps it.</summary>
-[System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string[]>))]
-internal sealed partial class SettingsJson : System.Text.Json.Serialization.JsonSerializerContext
-{
 }

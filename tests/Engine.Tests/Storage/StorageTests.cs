@@ -32,6 +32,37 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("fallback", reopened.GetString("missing", "fallback"));
     }
 
+    [Fact]
+    public void A_saved_file_holds_the_bytes_the_serialiser_gives_for_the_same_entries()
+    {
+        var path = Path.Combine(m_folder, "settings.json");
+        var store = new SettingsStore(path);
+        var expected = new Dictionary<string, string[]>();
+        (string Key, object Value, string Kind, string Text)[] entries =
+        [
+            ("APP_BOOT_NUMBER", -12, "int", "-12"),
+            ("volume", 0.1f, "float", 0.1f.ToString("R", System.Globalization.CultureInfo.InvariantCulture)),
+            ("tiny", 1e-7f, "float", 1e-7f.ToString("R", System.Globalization.CultureInfo.InvariantCulture)),
+            ("OLD_NAME", "مرحبا \"Zoë\" <b>&'+`\\ \u0001\t\n 🎉", "string", "مرحبا \"Zoë\" <b>&'+`\\ \u0001\t\n 🎉"),
+            ("", "", "string", ""),
+            ("مفتاح \"key\"", "x", "string", "x"),
+        ];
+        foreach (var (key, value, kind, text) in entries)
+        {
+            switch (value)
+            {
+                case int i: store.SetInt(key, i); break;
+                case float f: store.SetFloat(key, f); break;
+                default: store.SetString(key, (string)value); break;
+            }
+            expected[key] = [kind, text];
+        }
+        store.Save();
+
+        var serialised = System.Text.Json.JsonSerializer.Serialize(expected);
+        Assert.Equal(Encoding.UTF8.GetBytes(serialised), File.ReadAllBytes(path));
+    }
+
     private const string s_goodEntries = "\"APP_BOOT_NUMBER\": [\"int\", \"7\"], \"OLD_SERVER_IP\": [\"string\", \"127.0.0.9\"], \"volume\": [\"float\", \"0.5\"]";
 
     // The files are made in the test, not carried in the theory's data, which the runner copies around.

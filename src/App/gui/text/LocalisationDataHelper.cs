@@ -40,18 +40,21 @@ public static class LocalisationDataHelper
     public static IEnumerable<string> ReadLines(string zText)
     {
         int start = 0;
-        for (int i = 0; i < zText.Length; i++)
+        while (start < zText.Length)
         {
-            char c = zText[i];
-            if (c != CARRIAGE_RETURN && c != LINE_FEED)
-                continue;
-            yield return zText[start..i];
-            if (c == CARRIAGE_RETURN && i + 1 < zText.Length && zText[i + 1] == LINE_FEED)
-                i++;
-            start = i + 1;
+            // a vectorised search for the line's end: the tables are read at every start
+            int end = zText.AsSpan(start).IndexOfAny(CARRIAGE_RETURN, LINE_FEED);
+            if (end < 0)
+            {
+                yield return zText[start..];
+                yield break;
+            }
+            end += start;
+            yield return zText[start..end];
+            start = end + 1;
+            if (zText[end] == CARRIAGE_RETURN && start < zText.Length && zText[start] == LINE_FEED)
+                start++;
         }
-        if (start < zText.Length)
-            yield return zText[start..];
     }
 
     public static string[] SplitLineIntoColumnEntries(string zLine) => zLine.Split(COLUMN_SEPARATOR);
