@@ -31,7 +31,6 @@ public sealed class SceneWorld
     // frame, and a scan walks every component. A component that comes is only added at the end of
     // the list, which leaves a kept first match standing and a kept miss to look at the newcomers.
     private long m_shape;
-    private readonly Dictionary<Type, (long Shape, int Scanned, object? Found)> m_firstActive = new();
 
     // The components of each type looked up, among the first Scanned of the list, in list order. A
     // component's type never changes, so a lookup after a change of activity tests only these, and
@@ -42,6 +41,11 @@ public sealed class SceneWorld
         public long Epoch;
         public int Scanned;
         public readonly List<SceneComponent> Items = new();
+
+        // The first active one found at that shape, or none among the first KeptScanned components.
+        public long KeptShape = -1;
+        public int KeptScanned;
+        public SceneComponent? KeptFound;
 
         // Whether each exact component type (by its number in the world) is a T: 0 not asked yet,
         // 1 yes, 2 no. A type test in shared generic code is a cast-cache lookup; this is one load.
@@ -228,44 +232,30 @@ public sealed class SceneWorld
     /// <summary>The first component of type (or interface) <typeparamref name="T"/> on an object active in the hierarchy of a loaded scene.</summary>
     public T? FindFirstActive<T>() where T : class
     {
-        if (m_firstActive.TryGetValue(typeof(T), out var kept) && kept.Shape == m_shape
-            && (kept.Found != null || kept.Scanned == m_components.Count))
-            return (T?)kept.Found;
-        // a kept miss has already tested every component it scanned; the index holds them too
         var index = IndexOf<T>();
-        T? result = null;
+        if (index.KeptShape == m_shape && (index.KeptFound != null || index.KeptScanned == m_components.Count))
+            return (T?)(object?)index.KeptFound;
+        // a kept miss has already tested every component it scanned; the index holds them too
+        SceneComponent? result = null;
         foreach (var component in index.Items)
         {
             if (IsActive(component))
             {
-                result = (T)(object)component;
+                result = component;
                 break;
             }
         }
-        var components = m_components;
-        while (result == null && index.Scanned < components.Count)
-        {
-            var component = components[index.Scanned++];
-            if (index.Matches<T>(component))
-            {
-                index.Items.Add(component);
-                if (IsActive(component))
-                    result = (T)(object)component;
-            }
-        }
-        m_firstActive[typeof(T)] = (m_shape, index.Scanned, result);
-        return result;
+        result ??= ScanOn<T>(index, zStopAtActive: true);
+        index.KeptShape = m_shape;
+        index.KeptScanned = index.Scanned;
+        index.KeptFound = result;
+        return (T?)(object?)result;
     }
 
     public T[] FindAll<T>(bool includeInactive = false) where T : class
     {
         var index = IndexOf<T>();
-        var components = m_components;
-        for (; index.Scanned < components.Count; index.Scanned++)
-        {
-            if (index.Matches<T>(components[index.Scanned]))
-                index.Items.Add(components[index.Scanned]);
-        }
+        ScanOn<T>(index, zStopAtActive: false);
         var result = new List<T>();
         foreach (var component in index.Items)
         {
@@ -275,6 +265,22 @@ public sealed class SceneWorld
                 result.Add((T)(object)component);
         }
         return result.ToArray();
+    }
+
+    // Takes the components not scanned yet into the index; stopping at the first active one, gives it.
+    private SceneComponent? ScanOn<T>(TypeIndex zIndex, bool zStopAtActive) where T : class
+    {
+        var components = m_components;
+        while (zIndex.Scanned < components.Count)
+        {
+            var component = components[zIndex.Scanned++];
+            if (!zIndex.Matches<T>(component))
+                continue;
+            zIndex.Items.Add(component);
+            if (zStopAtActive && IsActive(component))
+                return component;
+        }
+        return null;
     }
 
     private static bool IsActive(SceneComponent zComponent) =>
