@@ -34,7 +34,7 @@ public static class StateJsonWriter
     {
         public readonly eKind Kind = zKind;
         public readonly string TypeName = zTypeName;
-        public FieldInfo[] Fields = [];
+        public StateField[] Fields = [];
         public string[] FieldNames = [];
     }
 
@@ -164,12 +164,12 @@ public static class StateJsonWriter
             return DictionaryPlan(zType, typeName);
         if (!IsPlainObject(zType))
             return s_unsupported;
-        var fields = StateContractResolver.PersistedFields(zType);
+        var fields = StateFieldTable.Of(zType) ?? [.. StateContractResolver.PersistedFields(zType).Select(f => new StateField(f))];
         var names = fields.Select(f => f.Name).ToArray();
         // two fields of one name (a base's private field hidden by a derived one): Newtonsoft decides
         if (names.Distinct(StringComparer.Ordinal).Count() != names.Length)
             return s_unsupported;
-        return new Plan(eKind.OBJECT, typeName) { Fields = [.. fields], FieldNames = names };
+        return new Plan(eKind.OBJECT, typeName) { Fields = fields, FieldNames = names };
     }
 
     private static Plan DictionaryPlan(Type zType, string zTypeName)

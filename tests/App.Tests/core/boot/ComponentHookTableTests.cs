@@ -32,7 +32,8 @@ public class ComponentHookTableTests
             .SelectMany(a => a.GetTypes())
             .Where(t => typeof(SceneComponent).IsAssignableFrom(t) && !t.IsAbstract && !t.ContainsGenericParameters && Reachable(t));
 
-    private static bool Reachable(Type zType)
+    // whether generated code of the app can name the type
+    internal static bool Reachable(Type zType)
     {
         bool ownAssembly = zType.Assembly == typeof(AppMasterScene).Assembly;
         for (Type? type = zType; type != null; type = type.DeclaringType)
