@@ -10,14 +10,25 @@ public class GenericPool
 {
     private readonly List<IPoolItem> m_members = new();
     private readonly Type m_type;
+    private readonly Func<IPoolItem> m_make;
 
     public GenericPool(Type zType, int zPoolCapacity)
+        : this(zType, zPoolCapacity, null)
+    {
+    }
+
+    /// <summary>A pool whose members are made by their constructor; making them by reflection was most of the cost of filling the link's pools at start.</summary>
+    internal static GenericPool Of<T>(int zPoolCapacity) where T : class, IPoolItem, new() =>
+        new(typeof(T), zPoolCapacity, static () => new T());
+
+    private GenericPool(Type zType, int zPoolCapacity, Func<IPoolItem>? zMake)
     {
         if (!typeof(IPoolItem).IsAssignableFrom(zType))
             throw new ArgumentException(zType.Name + " is not a pool item.", nameof(zType));
         m_type = zType;
+        m_make = zMake ?? (() => Construct(zType));
         for (int i = 0; i < zPoolCapacity; i++)
-            m_members.Add(Construct(zType));
+            m_members.Add(m_make());
     }
 
     public Type PoolType => m_type;
@@ -30,7 +41,7 @@ public class GenericPool
     public IPoolItem GetMember(Type zObjType)
     {
         Dbg.Assert(zObjType == m_type);
-        return TakeLast() ?? Construct(zObjType);
+        return TakeLast() ?? (zObjType == m_type ? m_make() : Construct(zObjType));
     }
 
     /// <summary>A reset member, or none when the pool is empty.</summary>

@@ -9,7 +9,7 @@ public class TypeFactory
     {
         if (m_poolDictionary.ContainsKey(typeof(T)))
             Dbg.AssertMessage(false, "TypeFactory already has a pool of " + typeof(T).Name);
-        m_poolDictionary[typeof(T)] = new GenericPool(typeof(T), zCapacity);
+        m_poolDictionary[typeof(T)] = GenericPool.Of<T>(zCapacity);
     }
 
     public T GetMember<T>() where T : class, IPoolItem, new() => (T)GetMember(typeof(T));
