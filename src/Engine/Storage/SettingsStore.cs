@@ -71,33 +71,64 @@ public sealed class SettingsStore
         File.Move(temp, m_path, overwrite: true);
     }
 
-    // Each entry as ["int"|"float"|"string", text], written straight to the JSON writer: the bytes a
-    // serialiser would give for the same dictionary, without setting one up at every start.
+    // Each entry as ["int"|"float"|"string", text]: the bytes a serialiser would give for the same
+    // dictionary, without setting one up at every start. Texts of printable ASCII that its default
+    // encoder leaves alone, as a booted app's are, are copied as they stand; setting up that encoder
+    // alone was a good part of the save.
     private static byte[] Serialise(Dictionary<string, object> zValues)
+    {
+        var entries = new List<(string Key, string Kind, string Text)>(zValues.Count);
+        bool plain = true;
+        foreach (var (key, value) in zValues)
+        {
+            var (kind, text) = value switch
+            {
+                int i => ("int", i.ToString(CultureInfo.InvariantCulture)),
+                float f => ("float", f.ToString("R", CultureInfo.InvariantCulture)),
+                _ => ("string", (string)value),
+            };
+            entries.Add((key, kind, text));
+            plain = plain && IsPlain(key) && IsPlain(text);
+        }
+        return plain ? WritePlain(entries) : WriteEncoded(entries);
+    }
+
+    private static bool IsPlain(string zText)
+    {
+        foreach (char c in zText)
+        {
+            if (c < ' ' || c > '~' || c is '"' or '\\' or '&' or '\'' or '<' or '>' or '+' or '`')
+                return false;
+        }
+        return true;
+    }
+
+    private static byte[] WritePlain(List<(string Key, string Kind, string Text)> zEntries)
+    {
+        var text = new System.Text.StringBuilder(256);
+        text.Append('{');
+        foreach (var (key, kind, value) in zEntries)
+        {
+            if (text.Length > 1)
+                text.Append(',');
+            text.Append('"').Append(key).Append("\":[\"").Append(kind).Append("\",\"").Append(value).Append("\"]");
+        }
+        text.Append('}');
+        return System.Text.Encoding.ASCII.GetBytes(text.ToString());
+    }
+
+    private static byte[] WriteEncoded(List<(string Key, string Kind, string Text)> zEntries)
     {
         var text = new ArrayBufferWriter<byte>(256);
         using (var writer = new Utf8JsonWriter(text))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in zValues)
+            foreach (var (key, kind, value) in zEntries)
             {
                 writer.WritePropertyName(key);
                 writer.WriteStartArray();
-                switch (value)
-                {
-                    case int i:
-                        writer.WriteStringValue("int");
-                        writer.WriteStringValue(i.ToString(CultureInfo.InvariantCulture));
-                        break;
-                    case float f:
-                        writer.WriteStringValue("float");
-                        writer.WriteStringValue(f.ToString("R", CultureInfo.InvariantCulture));
-                        break;
-                    default:
-                        writer.WriteStringValue("string");
-                        writer.WriteStringValue((string)value);
-                        break;
-                }
+                writer.WriteStringValue(kind);
+                writer.WriteStringValue(value);
                 writer.WriteEndArray();
             }
             writer.WriteEndObject();

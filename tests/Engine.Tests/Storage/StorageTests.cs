@@ -32,34 +32,64 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("fallback", reopened.GetString("missing", "fallback"));
     }
 
+    // Printable ASCII is copied as it stands; each character the serialiser's default encoder escapes,
+    // in a text or a key, sends the whole file through the encoder.
+    [Theory]
+    [InlineData("printable ASCII: 127.0.0.1 a.b:c/d-e_f ~!@#$%^*()=[]{}|;?,")]
+    [InlineData("\"")]
+    [InlineData("\\")]
+    [InlineData("&")]
+    [InlineData("'")]
+    [InlineData("<")]
+    [InlineData(">")]
+    [InlineData("+")]
+    [InlineData("`")]
+    [InlineData("\u007f")]
+    [InlineData("\u001f")]
+    [InlineData("é")]
+    [InlineData("مرحبا \"Zoë\" <b>&'+`\\ \u0001\t\n 🎉")]
+    public void A_saved_file_holds_the_bytes_the_serialiser_gives_for_the_same_entries(string zText)
+    {
+        foreach (bool asKey in new[] { false, true })
+        {
+            var path = Path.Combine(m_folder, asKey ? "key.json" : "text.json");
+            var store = new SettingsStore(path);
+            var expected = new Dictionary<string, string[]>();
+            (string Key, object Value, string Kind, string Text)[] entries =
+            [
+                ("APP_BOOT_NUMBER", -12, "int", "-12"),
+                ("volume", 0.1f, "float", 0.1f.ToString("R", System.Globalization.CultureInfo.InvariantCulture)),
+                ("tiny", 1e-7f, "float", 1e-7f.ToString("R", System.Globalization.CultureInfo.InvariantCulture)),
+                ("", "", "string", ""),
+                asKey ? (zText, "x", "string", "x") : ("OLD_NAME", zText, "string", zText),
+            ];
+            foreach (var (key, value, kind, text) in entries)
+            {
+                switch (value)
+                {
+                    case int i: store.SetInt(key, i); break;
+                    case float f: store.SetFloat(key, f); break;
+                    default: store.SetString(key, (string)value); break;
+                }
+                expected[key] = [kind, text];
+            }
+            store.Save();
+
+            var serialised = System.Text.Json.JsonSerializer.Serialize(expected);
+            Assert.Equal(Encoding.UTF8.GetBytes(serialised), File.ReadAllBytes(path));
+        }
+    }
+
     [Fact]
-    public void A_saved_file_holds_the_bytes_the_serialiser_gives_for_the_same_entries()
+    public void A_float_written_with_an_exponent_sign_is_saved_as_the_serialiser_writes_it()
     {
         var path = Path.Combine(m_folder, "settings.json");
         var store = new SettingsStore(path);
-        var expected = new Dictionary<string, string[]>();
-        (string Key, object Value, string Kind, string Text)[] entries =
-        [
-            ("APP_BOOT_NUMBER", -12, "int", "-12"),
-            ("volume", 0.1f, "float", 0.1f.ToString("R", System.Globalization.CultureInfo.InvariantCulture)),
-            ("tiny", 1e-7f, "float", 1e-7f.ToString("R", System.Globalization.CultureInfo.InvariantCulture)),
-            ("OLD_NAME", "مرحبا \"Zoë\" <b>&'+`\\ \u0001\t\n 🎉", "string", "مرحبا \"Zoë\" <b>&'+`\\ \u0001\t\n 🎉"),
-            ("", "", "string", ""),
-            ("مفتاح \"key\"", "x", "string", "x"),
-        ];
-        foreach (var (key, value, kind, text) in entries)
-        {
-            switch (value)
-            {
-                case int i: store.SetInt(key, i); break;
-                case float f: store.SetFloat(key, f); break;
-                default: store.SetString(key, (string)value); break;
-            }
-            expected[key] = [kind, text];
-        }
+        store.SetFloat("huge", 3e38f);
         store.Save();
-
-        var serialised = System.Text.Json.JsonSerializer.Serialize(expected);
+        var text = 3e38f.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains("+", text);
+        var serialised = System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string[]> { ["huge"] = ["float", text] });
         Assert.Equal(Encoding.UTF8.GetBytes(serialised), File.ReadAllBytes(path));
     }
 
