@@ -17,7 +17,10 @@ public sealed class StateTypeBinder : ISerializationBinder
 
     // From the written table: finding the state types by reflection lists every type of the app,
     // which was a fifth of a later launch compiled ahead of time. A test holds the table to the walk.
-    private readonly Lazy<Dictionary<string, Type>> m_allowed = new(() => StateTypeTable.Types.ToDictionary(NameOf, t => t, StringComparer.Ordinal));
+    private readonly Lazy<Dictionary<string, Type>> m_allowed = new(() => StateTypeTable.Types.ToDictionary(e => e.Name, e => e.Type, StringComparer.Ordinal));
+
+    // The table's names too: a type's full name is made from its metadata, a cost at each first write.
+    private static readonly Lazy<Dictionary<Type, string>> s_names = new(() => StateTypeTable.Types.ToDictionary(e => e.Type, e => e.Name));
 
     /// <summary>The allowed types by the name a state file gives them.</summary>
     public IReadOnlyDictionary<string, Type> Allowed => m_allowed.Value;
@@ -35,14 +38,17 @@ public sealed class StateTypeBinder : ISerializationBinder
         throw new JsonSerializationException($"Type '{typeName}, {assemblyName}' is not a state type.");
     }
 
-    public static string NameOf(Type zType)
+    public static string NameOf(Type zType) => s_names.Value.TryGetValue(zType, out var name) ? name : MadeNameOf(zType);
+
+    /// <summary>The name a state file gives a type, made from its metadata.</summary>
+    internal static string MadeNameOf(Type zType)
     {
         if (zType.IsArray)
-            return NameOf(zType.GetElementType()!) + "[]";
+            return MadeNameOf(zType.GetElementType()!) + "[]";
         if (!zType.IsGenericType)
             return zType.FullName ?? zType.Name;
         var definition = zType.GetGenericTypeDefinition().FullName!;
-        return definition + "[" + string.Join(",", zType.GetGenericArguments().Select(a => "[" + NameOf(a) + ", " + MODULE_NAME + "]")) + "]";
+        return definition + "[" + string.Join(",", zType.GetGenericArguments().Select(a => "[" + MadeNameOf(a) + ", " + MODULE_NAME + "]")) + "]";
     }
 
     /// <summary>The app's state classes and configurations, and everything their persisted fields can hold, found by reflection.</summary>
@@ -69,7 +75,7 @@ public sealed class StateTypeBinder : ISerializationBinder
             foreach (var field in StateContractResolver.PersistedFields(type))
                 pending.Push(field.FieldType);
         }
-        return seen.ToDictionary(NameOf, t => t, StringComparer.Ordinal);
+        return seen.ToDictionary(MadeNameOf, t => t, StringComparer.Ordinal);
     }
 
     private static bool IsPlain(Type t)

@@ -13,19 +13,19 @@ public class StateTypeTableTests
     [Fact]
     public void The_table_of_state_types_is_the_set_the_state_classes_reach()
     {
-        string expected = Render(StateTypeBinder.WalkAllowList().Values);
+        string expected = Render(StateTypeBinder.WalkAllowList());
         string actual = File.ReadAllText(Path.Combine(Brindlecut.Tests.Core.WritableStateRoadTests.RepositoryRoot(), TABLE_FILE)).Replace("\r", "");
         Assert.True(expected == actual, TABLE_FILE + " is out of date; its text should be:\n" + expected);
     }
 
-    private static string Render(IEnumerable<Type> zTypes)
+    private static string Render(Dictionary<string, Type> zTypes)
     {
         var text = new StringBuilder();
         text.Append("namespace Brindlecut.Core;\n\n");
-        text.Append("/// <summary>Every type a state file may name; StateTypeTableTests holds it to the state classes and prints it anew when it is out of date.</summary>\n");
-        text.Append("internal static class StateTypeTable\n{\n    public static readonly Type[] Types =\n    [\n");
-        foreach (var name in zTypes.Select(CSharpName).Order(StringComparer.Ordinal))
-            text.Append("        typeof(").Append(name).Append("),\n");
+        text.Append("/// <summary>Every type a state file may name, by the name it gives it; StateTypeTableTests holds it to the state classes and prints it anew when it is out of date.</summary>\n");
+        text.Append("internal static class StateTypeTable\n{\n    public static readonly (Type Type, string Name)[] Types =\n    [\n");
+        foreach (var (csharp, name) in zTypes.Select(e => (CSharpName(e.Value), e.Key)).OrderBy(e => e.Item1, StringComparer.Ordinal))
+            text.Append("        (typeof(").Append(csharp).Append("), \"").Append(name).Append("\"),\n");
         text.Append("    ];\n}\n");
         return text.ToString();
     }

@@ -18,7 +18,7 @@ public class StateFieldTableTests
     [Fact]
     public void The_table_gives_each_state_type_the_persisted_fields_reflection_finds()
     {
-        string expected = Render(StateTypeTable.Types);
+        string expected = Render(StateTypeTable.Types.Select(e => e.Type));
         string actual = File.ReadAllText(Path.Combine(WritableStateRoadTests.RepositoryRoot(), TABLE_FILE)).Replace("\r", "");
         Assert.True(expected == actual, TABLE_FILE + " is out of date; its text should be:\n" + expected);
     }
