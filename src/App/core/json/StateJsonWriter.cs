@@ -155,22 +155,28 @@ public static class StateJsonWriter
 
     private static Plan MakePlan(Type zType)
     {
+        // the table lists plain objects only, each of distinct field names
+        if (StateFieldTable.Of(zType) is { } listed)
+            return ObjectPlan(zType, listed);
         if (IsPrimitive(zType))
             return s_primitive;
-        string typeName = StateTypeBinder.NameOf(zType) + ", " + StateTypeBinder.MODULE_NAME;
         if (zType.IsGenericType && zType.GetGenericTypeDefinition() == typeof(List<>))
-            return new Plan(eKind.LIST, typeName);
+            return new Plan(eKind.LIST, TypeNameOf(zType));
         if (zType.IsGenericType && zType.GetGenericTypeDefinition() == typeof(Dictionary<,>))
-            return DictionaryPlan(zType, typeName);
+            return DictionaryPlan(zType, TypeNameOf(zType));
         if (!IsPlainObject(zType))
             return s_unsupported;
-        var fields = StateFieldTable.Of(zType) ?? [.. StateContractResolver.PersistedFields(zType).Select(f => new StateField(f))];
-        var names = fields.Select(f => f.Name).ToArray();
+        StateField[] fields = [.. StateContractResolver.PersistedFields(zType).Select(f => new StateField(f))];
         // two fields of one name (a base's private field hidden by a derived one): Newtonsoft decides
-        if (names.Distinct(StringComparer.Ordinal).Count() != names.Length)
+        if (fields.Select(f => f.Name).Distinct(StringComparer.Ordinal).Count() != fields.Length)
             return s_unsupported;
-        return new Plan(eKind.OBJECT, typeName) { Fields = fields, FieldNames = names };
+        return ObjectPlan(zType, fields);
     }
+
+    private static string TypeNameOf(Type zType) => StateTypeBinder.NameOf(zType) + ", " + StateTypeBinder.MODULE_NAME;
+
+    private static Plan ObjectPlan(Type zType, StateField[] zFields) =>
+        new(eKind.OBJECT, TypeNameOf(zType)) { Fields = zFields, FieldNames = zFields.Select(f => f.Name).ToArray() };
 
     private static Plan DictionaryPlan(Type zType, string zTypeName)
     {
@@ -195,14 +201,14 @@ public static class StateJsonWriter
         return false;
     }
 
-    private static bool IsPrimitive(Type zType) =>
+    internal static bool IsPrimitive(Type zType) =>
         zType.IsPrimitive && zType != typeof(IntPtr) && zType != typeof(UIntPtr)
         || zType.IsEnum || zType == typeof(string) || zType == typeof(decimal) || zType == typeof(DateTime)
         || zType == typeof(DateTimeOffset) || zType == typeof(Guid) || zType == typeof(TimeSpan);
 
     // The app's own classes and structs, and the vector the engine's states hold; none that Newtonsoft
     // would write as a list, a string or a serialisable.
-    private static bool IsPlainObject(Type zType)
+    internal static bool IsPlainObject(Type zType)
     {
         var assembly = zType.Assembly;
         bool own = assembly == typeof(StateJsonWriter).Assembly || assembly == typeof(GameEngine).Assembly || zType == typeof(System.Numerics.Vector2);

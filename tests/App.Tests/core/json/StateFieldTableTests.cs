@@ -126,10 +126,11 @@ public class StateFieldTableTests
         return zAccess.Accessor + (owner.IsValueType ? "(ref " : "(") + target + ")";
     }
 
-    // A class or struct the table can name, with fields whose types it can name; any other is read by reflection.
+    // A class or struct the writer plans as an object, that the table can name, with distinct fields whose
+    // types it can name; any other is read by reflection.
     private static bool Listable(Type zType)
     {
-        if (zType.IsGenericType || zType.IsArray || zType.IsPrimitive || zType.IsEnum || !Nameable(zType))
+        if (zType.IsGenericType || StateJsonWriter.IsPrimitive(zType) || !StateJsonWriter.IsPlainObject(zType) || !Nameable(zType))
             return false;
         var fields = StateContractResolver.PersistedFields(zType);
         return fields.All(f => Nameable(f.FieldType) && f.DeclaringType is { IsGenericType: false } && Nameable(f.DeclaringType))
