@@ -48,25 +48,17 @@ public sealed class SceneWorld
         public SceneComponent? KeptFound;
 
         // Whether each exact component type (by its number in the world) is a T: 0 not asked yet,
-        // 1 yes, 2 no. A type test in shared generic code is a cast-cache lookup; this is one load.
-        private byte[] m_matches = new byte[64];
+        // 1 yes, 2 no. A type test in shared generic code is a cast-cache lookup; this is one load,
+        // made in the scan's own loop, since a call per component was most of a scan.
+        public byte[] MatchTable = new byte[64];
 
-        public bool Matches<T>(SceneComponent zComponent) where T : class
+        public byte Learn<T>(SceneComponent zComponent) where T : class
         {
             int id = zComponent.typeId;
-            var matches = m_matches;
-            if ((uint)id < (uint)matches.Length && matches[id] != 0)
-                return matches[id] == 1;
-            return Learn<T>(zComponent);
-        }
-
-        private bool Learn<T>(SceneComponent zComponent) where T : class
-        {
-            int id = zComponent.typeId;
-            if (id >= m_matches.Length)
-                Array.Resize(ref m_matches, Math.Max(id + 1, m_matches.Length * 2));
-            bool match = zComponent is T;
-            m_matches[id] = match ? (byte)1 : (byte)2;
+            if (id >= MatchTable.Length)
+                Array.Resize(ref MatchTable, Math.Max(id + 1, MatchTable.Length * 2));
+            byte match = zComponent is T ? (byte)1 : (byte)2;
+            MatchTable[id] = match;
             return match;
         }
     }
@@ -271,15 +263,25 @@ public sealed class SceneWorld
     private SceneComponent? ScanOn<T>(TypeIndex zIndex, bool zStopAtActive) where T : class
     {
         var components = m_components;
-        while (zIndex.Scanned < components.Count)
+        int scanned = zIndex.Scanned;
+        while (scanned < components.Count)
         {
-            var component = components[zIndex.Scanned++];
-            if (!zIndex.Matches<T>(component))
+            var component = components[scanned++];
+            int id = component.typeId;
+            var table = zIndex.MatchTable;
+            int match = (uint)id < (uint)table.Length ? table[id] : 0;
+            if (match == 0)
+                match = zIndex.Learn<T>(component);
+            if (match != 1)
                 continue;
             zIndex.Items.Add(component);
             if (zStopAtActive && IsActive(component))
+            {
+                zIndex.Scanned = scanned;
                 return component;
+            }
         }
+        zIndex.Scanned = scanned;
         return null;
     }
 
