@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlecut.Engine.Graphics;
@@ -336,6 +337,7 @@ public sealed class Texture2D
     public byte[] EncodeToJPG(int quality = 75) => ImageCodec.EncodeJpeg(this, Math.Clamp(quality, 1, 100));
 
     /// <summary>A float channel as a byte: clamped to 0..1, times 255, truncated.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f);
 
     public static Color32 ToColor32(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecut.Activities;
 
 /// <summary>
@@ -73,6 +75,8 @@ public class BrushConstructor : SceneComponent
     }
 
     /// <summary>The fall-off at a sample point; an unknown fall-off is INVERSE_SQUARE.</summary>
+    // inlined: a brush image is thousands of samples, and the first is made at start
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Sample(float zNx, float zNy)
     {
         float r2 = zNx * zNx + zNy * zNy;
@@ -92,5 +96,6 @@ public class BrushConstructor : SceneComponent
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Clamp01(float zValue) => float.IsNaN(zValue) ? 0f : Math.Clamp(zValue, 0f, 1f);
 }
