@@ -18,7 +18,8 @@ public static class FrameHooks
 
     private const int ALL = UPDATE | LATE_UPDATE | BEFORE_RENDER;
 
-    private static readonly ConcurrentDictionary<Type, int> s_overridden = new();
+    // sized for the app's declared table, so that declaring it at start grows nothing
+    private static readonly ConcurrentDictionary<Type, int> s_overridden = new(Environment.ProcessorCount, 1024);
 
     /// <summary>Takes the hooks of each type as declared: what <see cref="Reflected"/> gives for it, bases included.</summary>
     public static void Declare(ReadOnlySpan<(Type Type, int Hooks)> zTypes)
