@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecut.Engine.Scenes;
 
 /// <summary>
@@ -7,7 +9,9 @@ namespace Brindlecut.Engine.Scenes;
 /// </summary>
 internal sealed class WalkStack<T> where T : class
 {
-    private T[] m_items = new T[64];
+    // Object slots: storing a component of a derived type into a T[] checks its type on every store,
+    // and the walks store every child and component of every object they pass.
+    private object?[] m_items = new object?[64];
     private int m_top;
 
     /// <summary>Runs the step on each item of the list as it stood when the walk began.</summary>
@@ -25,13 +29,13 @@ internal sealed class WalkStack<T> where T : class
         {
             // a nested walk may grow the array: read it afresh
             for (int i = first; i < first + count; i++)
-                zStep(m_items[i]);
+                zStep(Unsafe.As<T>(m_items[i]!));
         }
         finally
         {
             // the stack keeps no object alive
             for (int i = first; i < m_top; i++)
-                m_items[i] = null!;
+                m_items[i] = null;
             m_top = first;
         }
     }
