@@ -169,6 +169,32 @@ public class StateJsonReaderTests
         Assert.True(read > 0);
     }
 
+    // The telemetry stats made from constructor arguments are read through a parameterless constructor
+    // that passes those nothing, as Newtonsoft passed them nothing: the file's members, and only those.
+    [Theory]
+    [InlineData("AppTelemetryChatMessageStats", "\"sentReceived\": \"Send\", \"messageType\": \"Audio\"", "Send|Audio")]
+    [InlineData("AppTelemetryChatMessageStats", "", "|")]
+    [InlineData("AppTelemetryPhotoTakenStats", "\"context\": \"PARTY_PORTRAIT\", \"effectUsed\": 3", "PARTY_PORTRAIT|3")]
+    [InlineData("AppTelemetryPhotoTakenStats", "\"effectUsed\": 2", "|2")]
+    [InlineData("AppTelemetryPhotoTakenStats", "", "|0")]
+    [InlineData("AppTelemetryUgcUsedStats", "\"challengeId\": \"T5\"", "T5")]
+    [InlineData("AppTelemetryUgcUsedStats", "", "")]
+    [InlineData("AppTelemetryPassAndPlayStats", "\"challengeId\": \"T5\", \"numPlayersInvolved\": 4", "T5|4")]
+    [InlineData("AppTelemetryPassAndPlayStats", "\"numPlayersInvolved\": 4", "|4")]
+    [InlineData("AppTelemetryPassAndPlayStats", "\"challengeId\": \"T5\"", "T5|0")]
+    public void The_telemetry_stats_hold_the_members_their_text_gives_read_either_way(string zClass, string zMembers, string zExpected)
+    {
+        var text = "{\"$type\": \"Brindlecut.Platform." + zClass + ", Brindlecut\"" + (zMembers.Length > 0 ? ", " + zMembers : "") + "}";
+        var direct = StateJsonReader.TryRead<object>(text);
+        Assert.NotNull(direct);
+        var newtonsoft = JsonConvert.DeserializeObject<object>(text, s_settings)!;
+        foreach (var read in new[] { direct, newtonsoft })
+        {
+            var values = StateContractResolver.PersistedFields(read.GetType()).Select(f => Convert.ToString(f.GetValue(read) is Enum e ? Convert.ToInt32(e) : f.GetValue(read)));
+            Assert.Equal(zExpected, string.Join("|", values));
+        }
+    }
+
     private static readonly Lazy<string[]> s_madeFromArguments = new(() =>
     [
         .. StateJsonWriterTests.StateTypes()
