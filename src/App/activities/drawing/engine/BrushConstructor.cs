@@ -80,9 +80,11 @@ public class BrushConstructor : SceneComponent
     public float Sample(float zNx, float zNy)
     {
         float r2 = zNx * zNx + zNy * zNy;
-        float r = MathF.Sqrt(r2);
         float inner = innerRadiusNormalised, outer = outerRadiusNormalised;
-        float linear = 1f - Clamp01((r - inner) / (outer - inner));
+        // the numerator takes the inner radius itself, not its square: opaque out to r = sqrt(inner)
+        if (fallOff is < eFallOff.LINEAR or > eFallOff.SOFTSPRAY)
+            return 1f - Clamp01((r2 - inner) / (outer * outer - inner * inner));
+        float linear = 1f - Clamp01((MathF.Sqrt(r2) - inner) / (outer - inner));
         return fallOff switch
         {
             eFallOff.LINEAR => linear,
@@ -90,9 +92,7 @@ public class BrushConstructor : SceneComponent
             eFallOff.LINEAR_POWER_FIVE => MathF.Pow(linear, 5f),
             eFallOff.LINEAR_POWER_X => MathF.Pow(linear, powerX),
             eFallOff.CURVE => curve.Evaluate(linear),
-            eFallOff.SOFTSPRAY => softSprayCurve.Evaluate(linear),
-            // the numerator takes the inner radius itself, not its square: opaque out to r = sqrt(inner)
-            _ => 1f - Clamp01((r2 - inner) / (outer * outer - inner * inner)),
+            _ => softSprayCurve.Evaluate(linear),
         };
     }
 
