@@ -2604,6 +2604,312 @@ internal static class StateFieldTable
         throw new ArgumentOutOfRangeException(nameof(zId));
     }
 
+    /// <summary>How the reader makes a listed type: by its parameterless constructor, or none where reflection finds it made otherwise.</summary>
+    public static Func<object>? MakerOf(Type zType)
+    {
+        if (zType == typeof(global::Brindlecut.Activities.ActivityStateContainer))
+            return static () => new global::Brindlecut.Activities.ActivityStateContainer();
+        if (zType == typeof(global::Brindlecut.Activities.AppImageContainerState))
+            return static () => new global::Brindlecut.Activities.AppImageContainerState();
+        if (zType == typeof(global::Brindlecut.Activities.CameraEffectsPanelOverlayState))
+            return static () => new global::Brindlecut.Activities.CameraEffectsPanelOverlayState();
+        if (zType == typeof(global::Brindlecut.Activities.CameraState))
+            return static () => new global::Brindlecut.Activities.CameraState();
+        if (zType == typeof(global::Brindlecut.Activities.CapturePhotoActivityState))
+            return static () => new global::Brindlecut.Activities.CapturePhotoActivityState();
+        if (zType == typeof(global::Brindlecut.Activities.DrawingActivityState))
+            return static () => new global::Brindlecut.Activities.DrawingActivityState();
+        if (zType == typeof(global::Brindlecut.Activities.DrawingActivityToolColourSettingState))
+            return static () => new global::Brindlecut.Activities.DrawingActivityToolColourSettingState();
+        if (zType == typeof(global::Brindlecut.Activities.DrawingActivityToolSizeSettingState))
+            return static () => new global::Brindlecut.Activities.DrawingActivityToolSizeSettingState();
+        if (zType == typeof(global::Brindlecut.Activities.DrawingActivityToolState))
+            return static () => new global::Brindlecut.Activities.DrawingActivityToolState();
+        if (zType == typeof(global::Brindlecut.Activities.DrawingScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Activities.DrawingScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Activities.DrawingScreenState))
+            return static () => new global::Brindlecut.Activities.DrawingScreenState();
+        if (zType == typeof(global::Brindlecut.Activities.SmallCameraOverlayState))
+            return static () => new global::Brindlecut.Activities.SmallCameraOverlayState();
+        if (zType == typeof(global::Brindlecut.Activities.TakePhotoScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Activities.TakePhotoScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Activities.TakePhotoScreenState))
+            return static () => new global::Brindlecut.Activities.TakePhotoScreenState();
+        if (zType == typeof(global::Brindlecut.Activities.TextEntryActivityState))
+            return static () => new global::Brindlecut.Activities.TextEntryActivityState();
+        if (zType == typeof(global::Brindlecut.Activities.TextEntryScreenInitialConfiguration))
+            return static () => M0();
+        if (zType == typeof(global::Brindlecut.Activities.TextEntryScreenState))
+            return static () => new global::Brindlecut.Activities.TextEntryScreenState();
+        if (zType == typeof(global::Brindlecut.ChatSound.ChatLogEntryState))
+            return static () => M1();
+        if (zType == typeof(global::Brindlecut.ChatSound.ChatLogOverlayState))
+            return static () => new global::Brindlecut.ChatSound.ChatLogOverlayState();
+        if (zType == typeof(global::Brindlecut.ChatSound.ChatLogState))
+            return static () => new global::Brindlecut.ChatSound.ChatLogState();
+        if (zType == typeof(global::Brindlecut.ChatSound.ChatLogState.ChatLogNameData))
+            return static () => new global::Brindlecut.ChatSound.ChatLogState.ChatLogNameData();
+        if (zType == typeof(global::Brindlecut.Core.AppState))
+            return static () => new global::Brindlecut.Core.AppState();
+        if (zType == typeof(global::Brindlecut.Core.AppStateSerialisationData))
+            return static () => new global::Brindlecut.Core.AppStateSerialisationData();
+        if (zType == typeof(global::Brindlecut.Debug.DebugServerSetupState))
+            return static () => new global::Brindlecut.Debug.DebugServerSetupState();
+        if (zType == typeof(global::Brindlecut.Debug.FlickTestScreenState))
+            return static () => new global::Brindlecut.Debug.FlickTestScreenState();
+        if (zType == typeof(global::Brindlecut.Debug.PrototypeScreenState))
+            return static () => M2();
+        if (zType == typeof(global::Brindlecut.Engine.Graphics.Rect))
+            return static () => new global::Brindlecut.Engine.Graphics.Rect();
+        if (zType == typeof(global::Brindlecut.Gui.GUIScreenStateRecording))
+            return static () => M3();
+        if (zType == typeof(global::Brindlecut.Gui.GuiOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Gui.GuiOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Gui.GuiOverlayStateContainer))
+            return static () => new global::Brindlecut.Gui.GuiOverlayStateContainer();
+        if (zType == typeof(global::Brindlecut.Gui.GuiScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Gui.GuiScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Gui.GuiScreenStateRecordingStack))
+            return static () => new global::Brindlecut.Gui.GuiScreenStateRecordingStack();
+        if (zType == typeof(global::Brindlecut.Gui.GuiState))
+            return static () => new global::Brindlecut.Gui.GuiState();
+        if (zType == typeof(global::Brindlecut.Gui.TransitioningGuiScreenState.ScreenConstructionInfo))
+            return static () => new global::Brindlecut.Gui.TransitioningGuiScreenState.ScreenConstructionInfo();
+        if (zType == typeof(global::Brindlecut.Party.CardEntryScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.CardEntryScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.CardEntryScreenState))
+            return static () => new global::Brindlecut.Party.CardEntryScreenState();
+        if (zType == typeof(global::Brindlecut.Party.ChoosePlayerAnswerScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.ChoosePlayerAnswerScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.ChoosePlayerAnswerScreenState))
+            return static () => new global::Brindlecut.Party.ChoosePlayerAnswerScreenState();
+        if (zType == typeof(global::Brindlecut.Party.ConfirmProfileScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.ConfirmProfileScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.ConfirmProfileScreenState))
+            return static () => new global::Brindlecut.Party.ConfirmProfileScreenState();
+        if (zType == typeof(global::Brindlecut.Party.GeneralHoldingScreenState))
+            return static () => new global::Brindlecut.Party.GeneralHoldingScreenState();
+        if (zType == typeof(global::Brindlecut.Party.HoldingScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.HoldingScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.ImageState))
+            return static () => new global::Brindlecut.Party.ImageState();
+        if (zType == typeof(global::Brindlecut.Party.JoinedGameScreenState))
+            return static () => new global::Brindlecut.Party.JoinedGameScreenState();
+        if (zType == typeof(global::Brindlecut.Party.JokerEarnedScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.JokerEarnedScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.JokerEarnedScreenState))
+            return static () => new global::Brindlecut.Party.JokerEarnedScreenState();
+        if (zType == typeof(global::Brindlecut.Party.LookAtTvHoldingScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.LookAtTvHoldingScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.LookAtTvHoldingScreenState))
+            return static () => new global::Brindlecut.Party.LookAtTvHoldingScreenState();
+        if (zType == typeof(global::Brindlecut.Party.MimicPhotoScreenState))
+            return static () => new global::Brindlecut.Party.MimicPhotoScreenState();
+        if (zType == typeof(global::Brindlecut.Party.NameEntryScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.NameEntryScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.NameEntryScreenState))
+            return static () => new global::Brindlecut.Party.NameEntryScreenState();
+        if (zType == typeof(global::Brindlecut.Party.OtherPhotoHoldingScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.OtherPhotoHoldingScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.OtherPhotoHoldingScreenState))
+            return static () => new global::Brindlecut.Party.OtherPhotoHoldingScreenState();
+        if (zType == typeof(global::Brindlecut.Party.OtherUgcHoldingScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.OtherUgcHoldingScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.OtherUgcHoldingScreenState))
+            return static () => new global::Brindlecut.Party.OtherUgcHoldingScreenState();
+        if (zType == typeof(global::Brindlecut.Party.PartyContinueScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.PartyContinueScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.PartyContinueScreenState))
+            return static () => new global::Brindlecut.Party.PartyContinueScreenState();
+        if (zType == typeof(global::Brindlecut.Party.PartyGameConnectionState))
+            return static () => new global::Brindlecut.Party.PartyGameConnectionState();
+        if (zType == typeof(global::Brindlecut.Party.PartyGameQuickDrawState))
+            return static () => new global::Brindlecut.Party.PartyGameQuickDrawState();
+        if (zType == typeof(global::Brindlecut.Party.PartyGameRoundStats))
+            return static () => M4();
+        if (zType == typeof(global::Brindlecut.Party.PartyGameSessionStats))
+            return static () => new global::Brindlecut.Party.PartyGameSessionStats();
+        if (zType == typeof(global::Brindlecut.Party.PartyGameState))
+            return static () => new global::Brindlecut.Party.PartyGameState();
+        if (zType == typeof(global::Brindlecut.Party.PartyUgcPickerScreenState))
+            return static () => new global::Brindlecut.Party.PartyUgcPickerScreenState();
+        if (zType == typeof(global::Brindlecut.Party.PlayerDetailState))
+            return static () => M5();
+        if (zType == typeof(global::Brindlecut.Party.PlayerDetailsState))
+            return static () => new global::Brindlecut.Party.PlayerDetailsState();
+        if (zType == typeof(global::Brindlecut.Party.PlayerImageState))
+            return static () => new global::Brindlecut.Party.PlayerImageState();
+        if (zType == typeof(global::Brindlecut.Party.ProfilePortraitPhotoScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.ProfilePortraitPhotoScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.ProfilePortraitPhotoScreenState))
+            return static () => new global::Brindlecut.Party.ProfilePortraitPhotoScreenState();
+        if (zType == typeof(global::Brindlecut.Party.QuickDrawHoldingScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.QuickDrawHoldingScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.QuickDrawHoldingScreenState))
+            return static () => new global::Brindlecut.Party.QuickDrawHoldingScreenState();
+        if (zType == typeof(global::Brindlecut.Party.QuickDrawPhotoScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.QuickDrawPhotoScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.QuickDrawPhotoScreenState))
+            return static () => new global::Brindlecut.Party.QuickDrawPhotoScreenState();
+        if (zType == typeof(global::Brindlecut.Party.WaitScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Party.WaitScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Party.WaitScreenState))
+            return static () => new global::Brindlecut.Party.WaitScreenState();
+        if (zType == typeof(global::Brindlecut.Platform.AppPermissionState))
+            return static () => new global::Brindlecut.Platform.AppPermissionState();
+        if (zType == typeof(global::Brindlecut.Platform.AppTelemetryChatMessageStats))
+            return static () => M6();
+        if (zType == typeof(global::Brindlecut.Platform.AppTelemetryPassAndPlayStats))
+            return static () => M7();
+        if (zType == typeof(global::Brindlecut.Platform.AppTelemetryPhotoTakenStats))
+            return static () => M8();
+        if (zType == typeof(global::Brindlecut.Platform.AppTelemetryState))
+            return static () => new global::Brindlecut.Platform.AppTelemetryState();
+        if (zType == typeof(global::Brindlecut.Platform.AppTelemetryTutorialStats))
+            return static () => M9();
+        if (zType == typeof(global::Brindlecut.Platform.AppTelemetryUgcUsedStats))
+            return static () => M10();
+        if (zType == typeof(global::Brindlecut.Platform.PermissionsState))
+            return static () => new global::Brindlecut.Platform.PermissionsState();
+        if (zType == typeof(global::Brindlecut.Shell.BatteryDisplayOverlayState))
+            return static () => M11();
+        if (zType == typeof(global::Brindlecut.Shell.BinaryObjectPopupOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.BinaryObjectPopupOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.BinaryObjectPopupOverlayState))
+            return static () => M12();
+        if (zType == typeof(global::Brindlecut.Shell.BinaryPopupOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.BinaryPopupOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.BinaryPopupOverlayState))
+            return static () => M13();
+        if (zType == typeof(global::Brindlecut.Shell.ChooseVORNScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.ChooseVORNScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.ChooseVORNScreenState))
+            return static () => new global::Brindlecut.Shell.ChooseVORNScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.ConnectionHelpScreenState))
+            return static () => new global::Brindlecut.Shell.ConnectionHelpScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.ConnectionWarningPopupOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.ConnectionWarningPopupOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.ConnectionWarningPopupOverlayState))
+            return static () => M14();
+        if (zType == typeof(global::Brindlecut.Shell.DebugBlockerOverlayState))
+            return static () => new global::Brindlecut.Shell.DebugBlockerOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.DebugNetworkDiagnosticsDisplayOverlayState))
+            return static () => new global::Brindlecut.Shell.DebugNetworkDiagnosticsDisplayOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.DisconnectedPopupOverlayState))
+            return static () => new global::Brindlecut.Shell.DisconnectedPopupOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.FlickTutorialConstruction))
+            return static () => new global::Brindlecut.Shell.FlickTutorialConstruction();
+        if (zType == typeof(global::Brindlecut.Shell.FramerateDisplayOverlayState))
+            return static () => M15();
+        if (zType == typeof(global::Brindlecut.Shell.InitialIntroScreenState))
+            return static () => new global::Brindlecut.Shell.InitialIntroScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.InitialScreenState))
+            return static () => new global::Brindlecut.Shell.InitialScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.IntroSlidesOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.IntroSlidesOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.IntroSlidesOverlayState))
+            return static () => M16();
+        if (zType == typeof(global::Brindlecut.Shell.LegalInfoScreenState))
+            return static () => new global::Brindlecut.Shell.LegalInfoScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.LoadingScreenState))
+            return static () => new global::Brindlecut.Shell.LoadingScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.ManualIpEntryScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.ManualIpEntryScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.ManualIpEntryScreenState))
+            return static () => new global::Brindlecut.Shell.ManualIpEntryScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.MarketingScreenState))
+            return static () => new global::Brindlecut.Shell.MarketingScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.NavigationBarOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.NavigationBarOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.NavigationBarOverlayState))
+            return static () => M17();
+        if (zType == typeof(global::Brindlecut.Shell.OptionsOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.OptionsOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.OptionsOverlayState))
+            return static () => M18();
+        if (zType == typeof(global::Brindlecut.Shell.PartyGameConnectionStatusOverlayState))
+            return static () => new global::Brindlecut.Shell.PartyGameConnectionStatusOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.PauseOverlayState))
+            return static () => new global::Brindlecut.Shell.PauseOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.ProfileEntryCrumbsOverlayState))
+            return static () => new global::Brindlecut.Shell.ProfileEntryCrumbsOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.SlideToConfirmOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.SlideToConfirmOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.SlideToConfirmOverlayState))
+            return static () => new global::Brindlecut.Shell.SlideToConfirmOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.StartupScreenState))
+            return static () => new global::Brindlecut.Shell.StartupScreenState();
+        if (zType == typeof(global::Brindlecut.Shell.TimerDisplayOverlayState))
+            return static () => new global::Brindlecut.Shell.TimerDisplayOverlayState();
+        if (zType == typeof(global::Brindlecut.Shell.TutorialOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.TutorialOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.TutorialOverlayState))
+            return static () => M19();
+        if (zType == typeof(global::Brindlecut.Shell.TutorialState))
+            return static () => new global::Brindlecut.Shell.TutorialState();
+        if (zType == typeof(global::Brindlecut.Shell.UnaryPopupOverlayInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.UnaryPopupOverlayInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.UnaryPopupOverlayState))
+            return static () => M20();
+        if (zType == typeof(global::Brindlecut.Shell.WifiConnectivityOverlayState))
+            return static () => M21();
+        if (zType == typeof(global::Brindlecut.Shell.WifiConnectivityOverlayStateInitialConfiguration))
+            return static () => new global::Brindlecut.Shell.WifiConnectivityOverlayStateInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Shell.WifiDirectScreenState))
+            return static () => new global::Brindlecut.Shell.WifiDirectScreenState();
+        if (zType == typeof(global::Brindlecut.Workshop.PassPlayCreationState))
+            return static () => new global::Brindlecut.Workshop.PassPlayCreationState();
+        if (zType == typeof(global::Brindlecut.Workshop.PassPlayFinishedDrawingScreenState))
+            return static () => new global::Brindlecut.Workshop.PassPlayFinishedDrawingScreenState();
+        if (zType == typeof(global::Brindlecut.Workshop.PassPlayPassScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Workshop.PassPlayPassScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Workshop.PassPlayPassScreenState))
+            return static () => new global::Brindlecut.Workshop.PassPlayPassScreenState();
+        if (zType == typeof(global::Brindlecut.Workshop.PassPlayState))
+            return static () => new global::Brindlecut.Workshop.PassPlayState();
+        if (zType == typeof(global::Brindlecut.Workshop.PassPlayTakePhotoScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Workshop.PassPlayTakePhotoScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Workshop.PassPlayTakePhotoScreenState))
+            return static () => new global::Brindlecut.Workshop.PassPlayTakePhotoScreenState();
+        if (zType == typeof(global::Brindlecut.Workshop.UGCChallengeScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Workshop.UGCChallengeScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Workshop.UGCChallengeScreenState))
+            return static () => new global::Brindlecut.Workshop.UGCChallengeScreenState();
+        if (zType == typeof(global::Brindlecut.Workshop.UGCDateTime))
+            return static () => new global::Brindlecut.Workshop.UGCDateTime();
+        if (zType == typeof(global::Brindlecut.Workshop.UGCState))
+            return static () => new global::Brindlecut.Workshop.UGCState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcActiveCreationStateContainer))
+            return static () => new global::Brindlecut.Workshop.UgcActiveCreationStateContainer();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcActiveDrawingCreationState))
+            return static () => new global::Brindlecut.Workshop.UgcActiveDrawingCreationState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcActiveWritingCreationState))
+            return static () => new global::Brindlecut.Workshop.UgcActiveWritingCreationState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcChallengeSuggestionStateContainer))
+            return static () => new global::Brindlecut.Workshop.UgcChallengeSuggestionStateContainer();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcCompleteDrawingCreationState))
+            return static () => new global::Brindlecut.Workshop.UgcCompleteDrawingCreationState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcCompleteWritingCreationState))
+            return static () => new global::Brindlecut.Workshop.UgcCompleteWritingCreationState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcCreateHubScreenInitialConfiguration))
+            return static () => new global::Brindlecut.Workshop.UgcCreateHubScreenInitialConfiguration();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcCreateHubScreenState))
+            return static () => new global::Brindlecut.Workshop.UgcCreateHubScreenState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcDrawingChallengeSuggestionState))
+            return static () => new global::Brindlecut.Workshop.UgcDrawingChallengeSuggestionState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcShelvedCreationStateContainer))
+            return static () => new global::Brindlecut.Workshop.UgcShelvedCreationStateContainer();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcShelvedDrawingCreationState))
+            return static () => new global::Brindlecut.Workshop.UgcShelvedDrawingCreationState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcShelvedWritingCreationState))
+            return static () => new global::Brindlecut.Workshop.UgcShelvedWritingCreationState();
+        if (zType == typeof(global::Brindlecut.Workshop.UgcWritingChallengeSuggestionState))
+            return static () => new global::Brindlecut.Workshop.UgcWritingChallengeSuggestionState();
+        if (zType == typeof(global::System.Numerics.Vector2))
+            return static () => new global::System.Numerics.Vector2();
+        return null;
+    }
+
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "activityType")]
     private static extern ref global::Brindlecut.Activities.eActivityType F0(global::Brindlecut.Activities.ActivityState zOwner);
 
@@ -3560,4 +3866,70 @@ internal static class StateFieldTable
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "questionText")]
     private static extern ref global::System.String F339(global::Brindlecut.Workshop.UgcShelvedWritingCreationState zOwner);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Activities.TextEntryScreenInitialConfiguration M0();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.ChatSound.ChatLogEntryState M1();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Debug.PrototypeScreenState M2();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Gui.GUIScreenStateRecording M3();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Party.PartyGameRoundStats M4();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Party.PlayerDetailState M5();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Platform.AppTelemetryChatMessageStats M6();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Platform.AppTelemetryPassAndPlayStats M7();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Platform.AppTelemetryPhotoTakenStats M8();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Platform.AppTelemetryTutorialStats M9();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Platform.AppTelemetryUgcUsedStats M10();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.BatteryDisplayOverlayState M11();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.BinaryObjectPopupOverlayState M12();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.BinaryPopupOverlayState M13();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.ConnectionWarningPopupOverlayState M14();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.FramerateDisplayOverlayState M15();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.IntroSlidesOverlayState M16();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.NavigationBarOverlayState M17();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.OptionsOverlayState M18();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.TutorialOverlayState M19();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.UnaryPopupOverlayState M20();
+
+    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]
+    private static extern global::Brindlecut.Shell.WifiConnectivityOverlayState M21();
 }

@@ -50,6 +50,7 @@ public static class StateJsonReader
         public readonly eValue Value;
         public readonly bool Creatable;
         public readonly ConstructorInfo? Constructor;
+        public readonly Func<object>? Maker;
         public readonly Dictionary<string, int>? FieldIndex;
         public readonly bool TextKeys;
         public readonly Dictionary<string, object>? KeyNames;
@@ -69,12 +70,15 @@ public static class StateJsonReader
                 if (!TextKeys && KeyNames == null)
                     return;
             }
-            if (!TryFindCreator(zType, out Constructor))
+            // a listed class the table makes is one reflection finds made by its parameterless
+            // constructor with no callbacks; finding that out from the metadata was a good part of reading
+            Maker = Plan.Kind == StateJsonWriter.eKind.OBJECT ? StateFieldTable.MakerOf(zType) : null;
+            if (Maker == null && !TryFindCreator(zType, out Constructor))
                 return;
             // the lists and dictionaries have no callbacks; the app's own classes must not either
             if (Plan.Kind == StateJsonWriter.eKind.OBJECT)
             {
-                if (HasCallbacks(zType))
+                if (Maker == null && HasCallbacks(zType))
                     return;
                 FieldIndex = new Dictionary<string, int>(Plan.FieldNames.Length, StringComparer.Ordinal);
                 for (int i = 0; i < Plan.FieldNames.Length; i++)
@@ -83,7 +87,7 @@ public static class StateJsonReader
             Creatable = true;
         }
 
-        public object Create() => Constructor != null ? Constructor.Invoke(null) : CreateValue(Type);
+        public object Create() => Maker != null ? Maker() : Constructor != null ? Constructor.Invoke(null) : CreateValue(Type);
 
         /// <summary>The field a member name sets: the exact name, else the first that differs only in case, as Newtonsoft matches.</summary>
         public int IndexOf(string zName)
@@ -131,6 +135,14 @@ public static class StateJsonReader
     internal static eValue ValueKindOf(Type zType) => ShapeOf(zType).Value;
 
     internal static bool IsCreatable(Type zType) => ShapeOf(zType).Creatable;
+
+    /// <summary>Whether reflection finds the type made by its parameterless constructor (a struct: by its default, when none is given) and given no callbacks.</summary>
+    internal static bool IsMadeWithoutArguments(Type zType, out ConstructorInfo? zConstructor)
+    {
+        zConstructor = null;
+        return !zType.IsAbstract && !zType.IsInterface && TryFindCreator(zType, out zConstructor)
+            && (zConstructor == null ? zType.IsValueType : zConstructor.GetParameters().Length == 0) && !HasCallbacks(zType);
+    }
 
     private static Shape ShapeOf(Type zType) => s_shapes.GetOrAdd(zType, t => new Shape(t));
 

@@ -104,6 +104,28 @@ public class StateFieldTableTests
         }
         text.Append("        }\n        throw new ArgumentOutOfRangeException(nameof(zId));\n    }\n");
 
+        // the reader makes a listed type as reflection finds it made, without arguments
+        var made = listed.Where(t => StateJsonReader.IsMadeWithoutArguments(t, out var c) && (c != null || !HasParameterlessConstructor(t))).ToList();
+        text.Append("\n    /// <summary>How the reader makes a listed type: by its parameterless constructor, or none where reflection finds it made otherwise.</summary>\n");
+        text.Append("    public static Func<object>? MakerOf(Type zType)\n    {\n");
+        var makers = new List<(Type Type, string Name)>();
+        foreach (var type in made)
+        {
+            StateJsonReader.IsMadeWithoutArguments(type, out var constructor);
+            string name = StateTypeTableTests.CSharpName(type);
+            bool direct = constructor == null || constructor.IsPublic || constructor.IsAssembly || constructor.IsFamilyOrAssembly;
+            text.Append("        if (zType == typeof(").Append(name).Append("))\n");
+            if (direct)
+                text.Append("            return static () => new ").Append(name).Append("();\n");
+            else
+            {
+                string maker = "M" + makers.Count;
+                makers.Add((type, maker));
+                text.Append("            return static () => ").Append(maker).Append("();\n");
+            }
+        }
+        text.Append("        return null;\n    }\n");
+
         foreach (var access in ordered.Where(a => a.Accessor.Length > 0))
         {
             var owner = access.Field.DeclaringType!;
@@ -111,9 +133,17 @@ public class StateFieldTableTests
             text.Append("    private static extern ref ").Append(TypeName(access.Field.FieldType)).Append(' ').Append(access.Accessor)
                 .Append(owner.IsValueType ? "(ref " : "(").Append(StateTypeTableTests.CSharpName(owner)).Append(" zOwner);\n");
         }
+        foreach (var (type, maker) in makers)
+        {
+            text.Append("\n    [UnsafeAccessor(UnsafeAccessorKind.Constructor)]\n");
+            text.Append("    private static extern ").Append(StateTypeTableTests.CSharpName(type)).Append(' ').Append(maker).Append("();\n");
+        }
         text.Append("}\n");
         return text.ToString();
     }
+
+    private static bool HasParameterlessConstructor(Type zType) =>
+        zType.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
 
     // The field as a place to read or write: a struct in its box, a class through its declaring type.
     private static string Place(Access zAccess)
