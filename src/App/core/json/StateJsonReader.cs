@@ -136,12 +136,11 @@ public static class StateJsonReader
 
     internal static bool IsCreatable(Type zType) => ShapeOf(zType).Creatable;
 
-    /// <summary>Whether reflection finds the type made by its parameterless constructor (a struct: by its default, when none is given) and given no callbacks.</summary>
+    /// <summary>Whether reflection finds the type made by its parameterless constructor (none: a struct's default) and given no callbacks.</summary>
     internal static bool IsMadeWithoutArguments(Type zType, out ConstructorInfo? zConstructor)
     {
         zConstructor = null;
-        return !zType.IsAbstract && !zType.IsInterface && TryFindCreator(zType, out zConstructor)
-            && (zConstructor == null ? zType.IsValueType : zConstructor.GetParameters().Length == 0) && !HasCallbacks(zType);
+        return !zType.IsAbstract && !zType.IsInterface && TryFindCreator(zType, out zConstructor) && !HasCallbacks(zType);
     }
 
     private static Shape ShapeOf(Type zType) => s_shapes.GetOrAdd(zType, t => new Shape(t));

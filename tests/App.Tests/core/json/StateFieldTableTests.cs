@@ -105,13 +105,13 @@ public class StateFieldTableTests
         text.Append("        }\n        throw new ArgumentOutOfRangeException(nameof(zId));\n    }\n");
 
         // the reader makes a listed type as reflection finds it made, without arguments
-        var made = listed.Where(t => StateJsonReader.IsMadeWithoutArguments(t, out var c) && (c != null || !HasParameterlessConstructor(t))).ToList();
         text.Append("\n    /// <summary>How the reader makes a listed type: by its parameterless constructor, or none where reflection finds it made otherwise.</summary>\n");
         text.Append("    public static Func<object>? MakerOf(Type zType)\n    {\n");
         var makers = new List<(Type Type, string Name)>();
-        foreach (var type in made)
+        foreach (var type in listed)
         {
-            StateJsonReader.IsMadeWithoutArguments(type, out var constructor);
+            if (!StateJsonReader.IsMadeWithoutArguments(type, out var constructor) || constructor == null && HasParameterlessConstructor(type))
+                continue;
             string name = StateTypeTableTests.CSharpName(type);
             bool direct = constructor == null || constructor.IsPublic || constructor.IsAssembly || constructor.IsFamilyOrAssembly;
             text.Append("        if (zType == typeof(").Append(name).Append("))\n");
