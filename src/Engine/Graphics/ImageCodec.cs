@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Brindlecut.Engine.Graphics;
@@ -6,6 +7,20 @@ namespace Brindlecut.Engine.Graphics;
 internal static class ImageCodec
 {
     public static bool IsJpeg(byte[] data) => data.Length >= 2 && data[0] == 0xFF && data[1] == 0xD8;
+
+    // the signature, then the header chunk, which must come first and is 13 bytes long
+    private static ReadOnlySpan<byte> PngStart => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52];
+
+    /// <summary>The size a PNG's header declares, read without the image library; false when the bytes do not begin as a PNG.</summary>
+    public static bool TryReadPngSize(ReadOnlySpan<byte> data, out int width, out int height)
+    {
+        width = height = 0;
+        if (data.Length < PngStart.Length + 8 || !data.StartsWith(PngStart))
+            return false;
+        width = BinaryPrimitives.ReadInt32BigEndian(data[PngStart.Length..]);
+        height = BinaryPrimitives.ReadInt32BigEndian(data[(PngStart.Length + 4)..]);
+        return true;
+    }
 
     public static bool TryReadSize(byte[]? data, out int width, out int height)
     {

@@ -45,6 +45,23 @@ public sealed class Texture2D
     public static Texture2D Painted(int width, int height, TextureFormat format, bool mipChain, Action<Texture2D> painter) =>
         new(width, height, format, mipChain, false, painter);
 
+    /// <summary>
+    /// A PNG decoded when its pixels are first read or changed, not now, at the size its header declares
+    /// (decoding would load the image library, which a start that shows no picture never needs). None
+    /// when the bytes do not begin as a PNG within the size limits. Bytes that begin as one but do not
+    /// decode leave the texture blank at that size and are reported to <paramref name="notDecoded"/> then.
+    /// </summary>
+    public static Texture2D? PngWhenRead(byte[] data, Action<Texture2D> notDecoded)
+    {
+        if (!ImageCodec.TryReadPngSize(data, out int width, out int height) || RawDataLength(width, height, TextureFormat.ARGB32, false) < 0)
+            return null;
+        return Painted(width, height, TextureFormat.ARGB32, false, t =>
+        {
+            if (!t.LoadImage(data))
+                notDecoded(t);
+        });
+    }
+
     private byte[] Data
     {
         get

@@ -45,7 +45,7 @@ public sealed class GameEngine : IDisposable
         Directory.CreateDirectory(DataPathInstance);
         m_settingsPath = options.SettingsPath ?? DataPathInstance.TrimEnd(Path.DirectorySeparatorChar) + ".settings.json";
         SettingsInstance = new SettingsStore(m_settingsPath, LogInstance);
-        ResourcesInstance = new ResourceStore(options.ResourcesPath);
+        ResourcesInstance = new ResourceStore(options.ResourcesPath, LogInstance);
         WorldInstance = new SceneWorld(LogInstance, TimeInstance);
         RandomInstance = new EngineRandom(options.RandomSeed);
         WidgetKitInstance = new Ui.WidgetKitHooks();

@@ -1,3 +1,4 @@
+using Brindlecut.Engine.Diagnostics;
 using Brindlecut.Engine.Graphics;
 
 namespace Brindlecut.Engine.Storage;
@@ -9,12 +10,14 @@ namespace Brindlecut.Engine.Storage;
 public sealed class ResourceStore
 {
     private readonly string? m_root;
+    private readonly EngineLogger? m_log;
 
     // The root with one separator after it: a path is inside when it is the root or starts with this.
     private readonly string? m_rootFolder;
 
-    public ResourceStore(string? root)
+    public ResourceStore(string? root, EngineLogger? log = null)
     {
+        m_log = log;
         m_root = root != null && Directory.Exists(root) ? Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) : null;
         m_rootFolder = m_root == null ? null : Path.EndsInDirectorySeparator(m_root) ? m_root : m_root + Path.DirectorySeparatorChar;
     }
@@ -35,21 +38,28 @@ public sealed class ResourceStore
 
     public bool Exists(string path) => Resolve(path) != null;
 
-    /// <summary>A picture resource decoded into a texture named after its file; none when missing or not an image.</summary>
+    /// <summary>
+    /// A picture resource as a texture named after its file; none when missing or not an image. A PNG is
+    /// decoded when first shown, so one whose pixels turn out not to decode shows blank and is logged then.
+    /// </summary>
     public Texture2D? LoadTexture(string path)
     {
         var bytes = LoadBytes(path);
         if (bytes == null)
             return null;
-        var texture = new Texture2D(2, 2);
-        if (!texture.LoadImage(bytes))
-            return null;
+        var texture = Texture2D.PngWhenRead(bytes, _ => m_log?.LogError("The picture resource " + path + " does not decode; it shows blank"));
+        if (texture == null)
+        {
+            texture = new Texture2D(2, 2);
+            if (!texture.LoadImage(bytes))
+                return null;
+        }
         texture.Name = Path.GetFileName(path);
         LoadedTextures++;
         return texture;
     }
 
-    /// <summary>How many textures this store has decoded; a caller that loads once per pass can be checked by it.</summary>
+    /// <summary>How many textures this store has loaded; a caller that loads once per pass can be checked by it.</summary>
     public int LoadedTextures { get; private set; }
 
     /// <summary>Frees a loaded asset's pixels now; views still holding it show a single black pixel.</summary>

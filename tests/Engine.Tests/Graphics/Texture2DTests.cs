@@ -184,6 +184,71 @@ public class Texture2DTests
         Assert.Equal((3, 3), (tex.Width, tex.Height));
     }
 
+    [Fact]
+    public void A_png_decoded_when_first_read_gives_what_decoding_it_now_gives()
+    {
+        var source = new Texture2D(3, 2, TextureFormat.RGBA32);
+        source.SetPixels32([new(1, 2, 3, 4), new(250, 128, 0, 255), new(9, 8, 7, 0), new(255, 255, 255, 128), new(0, 0, 0, 255), new(17, 34, 51, 68)]);
+        var png = source.EncodeToPNG();
+        var now = new Texture2D(2, 2);
+        Assert.True(now.LoadImage(png));
+        int reports = 0;
+
+        var later = Texture2D.PngWhenRead(png, _ => reports++)!;
+
+        Assert.Equal((now.Width, now.Height, now.Format, now.MipmapCount), (later.Width, later.Height, later.Format, later.MipmapCount));
+        Assert.Equal(now.GetPixels32(), later.GetPixels32());
+        Assert.Equal(now.ApplyCount, later.ApplyCount);
+        Assert.Equal(0, reports);
+    }
+
+    [Fact]
+    public void A_png_whose_pixels_do_not_decode_is_blank_at_its_declared_size_and_reported_once_when_first_read()
+    {
+        // the signature and header of a 5x7 picture, then no image data
+        var png = new Texture2D(5, 7).EncodeToPNG()[..33];
+        var reported = new List<Texture2D>();
+
+        var texture = Texture2D.PngWhenRead(png, reported.Add)!;
+
+        Assert.Empty(reported);
+        Assert.Equal((5, 7), (texture.Width, texture.Height));
+        Assert.All(texture.GetPixels32(), p => Assert.Equal(default, p));
+        Assert.Same(texture, Assert.Single(reported));
+        texture.GetPixel(0, 0);
+        Assert.Single(reported);
+    }
+
+    public static TheoryData<string, byte[]> NotPngHeaders()
+    {
+        var png = new Texture2D(5, 7).EncodeToPNG();
+        byte[] With(int zAt, params byte[] zBytes)
+        {
+            var copy = (byte[])png.Clone();
+            zBytes.CopyTo(copy, zAt);
+            return copy;
+        }
+        return new()
+        {
+            { "empty", [] },
+            { "a jpeg", new Texture2D(5, 7, TextureFormat.RGB24).EncodeToJPG() },
+            { "cut inside the header", png[..23] },
+            { "another signature", With(1, (byte)'Q') },
+            { "another first chunk", With(12, (byte)'I', (byte)'D', (byte)'A', (byte)'T') },
+            { "a header chunk of another length", With(11, 14) },
+            { "no width", With(16, 0, 0, 0, 0) },
+            { "a width over the limit", With(16, 0, 0, 0x40, 1) },
+            { "a height past the sign bit", With(20, 0x80, 0, 0, 7) },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(NotPngHeaders))]
+    public void Bytes_that_do_not_begin_as_a_png_within_the_limits_give_no_texture_to_decode_later(string zCase, byte[] zBytes)
+    {
+        Assert.True(Texture2D.PngWhenRead(zBytes, _ => Assert.Fail(zCase)) == null, zCase);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]

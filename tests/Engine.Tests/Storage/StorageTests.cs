@@ -1,5 +1,6 @@
 using System.Text;
 using Brindlecut.Engine.Diagnostics;
+using Brindlecut.Engine.Graphics;
 using Brindlecut.Engine.Storage;
 
 namespace Brindlecut.Engine.Tests.Storage;
@@ -198,6 +199,28 @@ public sealed class StorageTests : IDisposable
         Assert.Null(store.LoadText(zPath));
         Assert.False(store.Exists(zPath));
         Assert.Empty(store.ListAll(zPath));
+    }
+
+    [Fact]
+    public void A_picture_resource_that_does_not_decode_shows_blank_and_is_logged_when_first_shown()
+    {
+        var png = new Texture2D(5, 7).EncodeToPNG();
+        File.WriteAllBytes(Path.Combine(m_folder, "Good.png"), png);
+        File.WriteAllBytes(Path.Combine(m_folder, "Cut.png"), png[..33]);
+        File.WriteAllBytes(Path.Combine(m_folder, "Text.png"), "not a picture"u8.ToArray());
+        var log = new EngineLogger();
+        var store = new ResourceStore(m_folder, log);
+
+        var good = store.LoadTexture("Good")!;
+        var cut = store.LoadTexture("Cut")!;
+
+        Assert.Null(store.LoadTexture("Text"));
+        Assert.Equal((2, "Good", "Cut"), (store.LoadedTextures, good.Name, cut.Name));
+        Assert.Equal(new Color32(0, 0, 0, 0), good.GetPixels32()[0]);
+        Assert.DoesNotContain(log.Entries, e => e.Type == LogType.Error);
+        Assert.Equal((5, 7), (cut.Width, cut.Height));
+        cut.GetPixel(0, 0);
+        Assert.Equal("The picture resource Cut does not decode; it shows blank", Assert.Single(log.Entries, e => e.Type == LogType.Error).Message);
     }
 
     [Fact]

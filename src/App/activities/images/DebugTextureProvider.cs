@@ -322,13 +322,18 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
     private static Texture2D LoadPlaceholder()
     {
         var bytes = GameEngine.Resources.LoadBytes(PLACEHOLDER_RESOURCE);
+        // decoded when first shown: most runs never show it, and decoding it now would load the image library at start
+        if (bytes != null && ImageDecodeGuard.PngWhenShown(bytes, PLACEHOLDER_RESOURCE, FillGrey) is { } shown)
+            return shown;
         if (bytes != null && ImageDecodeGuard.TryDecodePng(bytes, PLACEHOLDER_RESOURCE) is { } tex)
             return tex;
         Dbg.LogError("The placeholder image " + PLACEHOLDER_RESOURCE + " is missing; a grey square stands in");
         var grey = TextureHelper.CreateTexture2DWithDefaultSettings(64, 64, TextureFormat.ARGB32, false, false);
-        grey.FillWithColor(new Color(0.5f, 0.5f, 0.5f, 1f));
+        FillGrey(grey);
         return grey;
     }
+
+    private static void FillGrey(Texture2D zTexture) => zTexture.FillWithColor(new Color(0.5f, 0.5f, 0.5f, 1f));
 
     private sealed class Counter
     {

@@ -51,6 +51,27 @@ public static class ImageDecodeGuard
     public static Texture2D? TryDecodePng(byte[]? zBytes, string zWhat) =>
         IsAcceptable(zBytes, zWhat) ? ImageEncodingUtil.DecodeTextureFromPNG(zBytes) : null;
 
+    /// <summary>
+    /// A PNG within the caps, clamped like <see cref="TryDecodePng"/> gives it, but decoded when first
+    /// shown: its length and the size its header declares are checked now, and bytes that then do not
+    /// decode are logged and handed to <paramref name="zNotDecoded"/>. None when the length or the header
+    /// is outside the caps, which <see cref="TryDecodePng"/> then reports.
+    /// </summary>
+    public static Texture2D? PngWhenShown(byte[] zBytes, string zWhat, Action<Texture2D> zNotDecoded)
+    {
+        if (zBytes.Length > MAX_ENCODED_BYTES)
+            return null;
+        var tex = Texture2D.PngWhenRead(zBytes, t =>
+        {
+            Dbg.LogError("Bytes for " + zWhat + " are not an image");
+            zNotDecoded(t);
+        });
+        if (tex == null || tex.Width > MAX_PICTURE_SIDE || tex.Height > MAX_PICTURE_SIDE)
+            return null;
+        tex.WrapMode = TextureWrapMode.Clamp;
+        return tex;
+    }
+
     public static Texture2D? TryDecodeRaw(byte[]? zBytes, string zWhat)
     {
         if (zBytes == null)

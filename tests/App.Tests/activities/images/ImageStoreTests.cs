@@ -489,6 +489,50 @@ public class ImageStoreTests
     }
 
     [Fact]
+    public void The_placeholder_is_the_shipped_picture_clamped_as_decoding_it_at_once_gives()
+    {
+        using var app = AppHarness.Boot();
+        var placeholder = DebugTextureProvider.Instance!.PlaceholderImage;
+        var bytes = GameEngine.Resources.LoadBytes(DebugTextureProvider.PLACEHOLDER_RESOURCE);
+        var atOnce = ImageDecodeGuard.TryDecodePng(bytes, "the placeholder")!;
+
+        Assert.Equal((atOnce.Width, atOnce.Height, atOnce.Format, atOnce.WrapMode), (placeholder.Width, placeholder.Height, placeholder.Format, placeholder.WrapMode));
+        Assert.Equal(atOnce.GetPixels32(), placeholder.GetPixels32());
+        Assert.DoesNotContain(app.Log, e => e.Type == LogType.Error);
+    }
+
+    [Fact]
+    public void A_shipped_placeholder_whose_pixels_do_not_decode_is_grey_and_logged_when_first_shown()
+    {
+        var resources = Path.Combine(Path.GetTempPath(), "brindlecut-placeholder-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(resources, "DebugImages"));
+        try
+        {
+            // the signature and header of a 6x3 picture, then nothing
+            File.WriteAllBytes(Path.Combine(resources, DebugTextureProvider.PLACEHOLDER_RESOURCE + ".png"), new Texture2D(6, 3).EncodeToPNG()[..33]);
+            using var engine = GameEngine.Boot(new EngineOptions { ResourcesPath = resources });
+            new SceneObject("Log").AddComponent<Dbg>();
+            var store = new SceneObject("Images").AddComponent<DebugTextureProvider>();
+            engine.Step();
+            Assert.DoesNotContain(engine.LogInstance.Entries, e => e.Type == LogType.Error);
+
+            var pixels = store.PlaceholderImage.GetPixels32();
+
+            Assert.Equal((6, 3, TextureWrapMode.Clamp), (store.PlaceholderImage.Width, store.PlaceholderImage.Height, store.PlaceholderImage.WrapMode));
+            Assert.All(pixels, p => Assert.Equal(new Color32(127, 127, 127, 255), p));
+            var error = Assert.Single(engine.LogInstance.Entries, e => e.Type == LogType.Error);
+            Assert.Equal("Bytes for " + DebugTextureProvider.PLACEHOLDER_RESOURCE + " are not an image", error.Message);
+            // the same bytes as a resource picture: blank, and the engine's log says so
+            Assert.Equal(default, GameEngine.Resources.LoadTexture(DebugTextureProvider.PLACEHOLDER_RESOURCE)!.GetPixels32()[0]);
+            Assert.Equal("The picture resource " + DebugTextureProvider.PLACEHOLDER_RESOURCE + " does not decode; it shows blank", engine.LogInstance.Entries[^1].Message);
+        }
+        finally
+        {
+            Directory.Delete(resources, true);
+        }
+    }
+
+    [Fact]
     public void A_file_longer_than_any_picture_is_refused_without_being_read()
     {
         using var data = new DataFolder();
