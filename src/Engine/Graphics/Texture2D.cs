@@ -42,8 +42,8 @@ public sealed class Texture2D
     /// applied, counted), not now: a scene builds many pictures that a run may never show. The painter
     /// gets the texture blank at its size and must depend on nothing that changes after this call.
     /// </summary>
-    public static Texture2D Painted(int width, int height, TextureFormat format, bool mipChain, Action<Texture2D> painter) =>
-        new(width, height, format, mipChain, false, painter);
+    public static Texture2D Painted(int width, int height, TextureFormat format, bool mipChain, Action<Texture2D> painter, bool linear = false) =>
+        new(width, height, format, mipChain, linear, painter);
 
     /// <summary>
     /// A PNG decoded when its pixels are first read or changed, not now, at the size its header declares

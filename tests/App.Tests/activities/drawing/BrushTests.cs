@@ -57,6 +57,27 @@ public class BrushTests
     }
 
     [Fact]
+    public void A_brush_made_when_first_shown_is_the_one_its_settings_gave_when_it_was_asked_for()
+    {
+        using var app = AppHarness.Boot();
+        var brush = Constructor(BrushConstructor.eFallOff.CURVE, 64);
+        // past its last key the curve wraps, as the brush's centre reads it
+        brush.curve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.3f, 1f), new Keyframe(0.6f, 0.3f)) { postWrapMode = WrapMode.PingPong };
+        (brush.mipmap, brush.linearFilter) = (true, true);
+        var now = brush.RenderBrush();
+
+        var later = brush.RenderBrushWhenShown();
+        // the brush is set up for another tool before its first picture is drawn
+        brush.curve.AddKey(0.25f, 0.9f);
+        brush.curve.postWrapMode = WrapMode.Clamp;
+        (brush.brushColour, brush.innerRadiusNormalised, brush.alphaMultiplier) = (Color.Red, 0.5f, 0.5f);
+
+        Assert.Equal((now.Width, now.Height, now.MipmapCount, now.IsLinear, now.WrapMode), (later.Width, later.Height, later.MipmapCount, later.IsLinear, later.WrapMode));
+        Assert.Equal(now.GetRawTextureData(), later.GetRawTextureData());
+        Assert.Equal(now.ApplyCount, later.ApplyCount);
+    }
+
+    [Fact]
     public void A_brush_is_built_when_first_applied_and_kept_and_a_scale_over_one_clamps_the_radius()
     {
         using var rig = DrawingRig.Start(pixels: 64);

@@ -46,13 +46,50 @@ public class BrushConstructor : SceneComponent
     protected override void Start()
     {
         var material = GetComponent<Renderer>()?.SharedMaterial;
-        material?.SetTexture("_MainTex", RenderBrush());
+        material?.SetTexture("_MainTex", RenderBrushWhenShown());
     }
 
     public Texture2D RenderBrush()
     {
         var tex = TextureHelper.CreateTexture2DWithDefaultSettings(width, height, TextureFormat.RGBA32, mipmap, linearFilter);
-        var raw = tex.RawData;
+        Paint(tex);
+        return tex;
+    }
+
+    /// <summary>
+    /// The image <see cref="RenderBrush"/> makes from the settings as they are now, made when it is first
+    /// read or drawn: a run may never open the drawing screen whose brush this is.
+    /// </summary>
+    public Texture2D RenderBrushWhenShown()
+    {
+        var settings = CopySettings();
+        var tex = Texture2D.Painted(width, height, TextureFormat.RGBA32, mipmap, settings.Paint, linearFilter);
+        tex.WrapMode = TextureWrapMode.Clamp;
+        return tex;
+    }
+
+    // a brush of no object, holding what this one has now: the settings may change before the picture is made
+    private BrushConstructor CopySettings() => new()
+    {
+        innerRadiusNormalised = innerRadiusNormalised,
+        outerRadiusNormalised = outerRadiusNormalised,
+        alphaMultiplier = alphaMultiplier,
+        brushColour = brushColour,
+        width = width,
+        height = height,
+        mipmap = mipmap,
+        linearFilter = linearFilter,
+        powerX = powerX,
+        curve = CopyOf(curve),
+        softSprayCurve = CopyOf(softSprayCurve),
+        fallOff = fallOff,
+    };
+
+    private static AnimationCurve CopyOf(AnimationCurve zCurve) => new(zCurve.keys) { preWrapMode = zCurve.preWrapMode, postWrapMode = zCurve.postWrapMode };
+
+    private void Paint(Texture2D zTex)
+    {
+        var raw = zTex.RawData;
         byte r = Texture2D.ToByte(brushColour.r), g = Texture2D.ToByte(brushColour.g), b = Texture2D.ToByte(brushColour.b);
         float stepY = 2f / height, stepX = 2f / width;
         float ny = -1f;
@@ -70,8 +107,7 @@ public class BrushConstructor : SceneComponent
             }
             ny += stepY;
         }
-        tex.Apply();
-        return tex;
+        zTex.Apply();
     }
 
     /// <summary>The fall-off at a sample point; an unknown fall-off is INVERSE_SQUARE.</summary>
