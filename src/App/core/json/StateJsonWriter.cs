@@ -45,21 +45,18 @@ public static class StateJsonWriter
     public static string? TryWrite(object zRoot)
     {
         var text = new StringBuilder(4096);
-        using (var writer = new JsonTextWriter(new StringWriter(text, CultureInfo.InvariantCulture)) { Formatting = Formatting.Indented })
-        {
-            if (!TryWriteValue(writer, zRoot, new List<object>(16), zRoot: true))
-                return null;
-        }
+        if (!TryWriteValue(new IndentedJsonText(text), zRoot, new List<object>(16), zRoot: true))
+            return null;
         return text.ToString();
     }
 
     internal static Plan PlanOf(Type zType) => s_plans.GetOrAdd(zType, MakePlan);
 
-    private static bool TryWriteValue(JsonWriter zWriter, object? zValue, List<object> zStack, bool zRoot = false)
+    private static bool TryWriteValue(IndentedJsonText zWriter, object? zValue, List<object> zStack, bool zRoot = false)
     {
         if (zValue == null)
         {
-            zWriter.WriteNull();
+            zWriter.Null();
             return true;
         }
         var plan = PlanOf(zValue.GetType());
@@ -71,9 +68,9 @@ public static class StateJsonWriter
         if (!zRoot && zStack.Contains(zValue))
             return false;
         zStack.Add(zValue);
-        zWriter.WriteStartObject();
-        zWriter.WritePropertyName(TYPE_PROPERTY, false);
-        zWriter.WriteValue(plan.TypeName);
+        zWriter.StartObject();
+        zWriter.Name(TYPE_PROPERTY);
+        zWriter.Text(plan.TypeName);
         bool written = plan.Kind switch
         {
             eKind.OBJECT => TryWriteFields(zWriter, plan, zValue, zStack),
@@ -82,72 +79,72 @@ public static class StateJsonWriter
         };
         if (!written)
             return false;
-        zWriter.WriteEndObject();
+        zWriter.EndObject();
         zStack.RemoveAt(zStack.Count - 1);
         return true;
     }
 
-    private static bool TryWriteFields(JsonWriter zWriter, Plan zPlan, object zValue, List<object> zStack)
+    private static bool TryWriteFields(IndentedJsonText zWriter, Plan zPlan, object zValue, List<object> zStack)
     {
         for (int i = 0; i < zPlan.Fields.Length; i++)
         {
-            zWriter.WritePropertyName(zPlan.FieldNames[i]);
+            zWriter.Name(zPlan.FieldNames[i]);
             if (!TryWriteValue(zWriter, zPlan.Fields[i].GetValue(zValue), zStack))
                 return false;
         }
         return true;
     }
 
-    private static bool TryWriteItems(JsonWriter zWriter, IList zItems, List<object> zStack)
+    private static bool TryWriteItems(IndentedJsonText zWriter, IList zItems, List<object> zStack)
     {
-        zWriter.WritePropertyName(VALUES_PROPERTY, false);
-        zWriter.WriteStartArray();
+        zWriter.Name(VALUES_PROPERTY);
+        zWriter.StartArray();
         for (int i = 0; i < zItems.Count; i++)
         {
             if (!TryWriteValue(zWriter, zItems[i], zStack))
                 return false;
         }
-        zWriter.WriteEndArray();
+        zWriter.EndArray();
         return true;
     }
 
-    private static bool TryWriteEntries(JsonWriter zWriter, IDictionary zEntries, List<object> zStack)
+    private static bool TryWriteEntries(IndentedJsonText zWriter, IDictionary zEntries, List<object> zStack)
     {
         foreach (DictionaryEntry entry in zEntries)
         {
             // an enumeration key by its member's name (by its number when it names none), as Newtonsoft does
-            zWriter.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
+            zWriter.Name(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
             if (!TryWriteValue(zWriter, entry.Value, zStack))
                 return false;
         }
         return true;
     }
 
-    // The same typed call Newtonsoft makes for each primitive; an enumeration is written as its number.
-    private static bool TryWritePrimitive(JsonWriter zWriter, object zValue)
+    // Each primitive as Newtonsoft's writer writes it; an enumeration is written as its number.
+    private static bool TryWritePrimitive(IndentedJsonText zWriter, object zValue)
     {
         switch (zValue)
         {
-            case string text: zWriter.WriteValue(text); return true;
-            case bool flag: zWriter.WriteValue(flag); return true;
-            case int number: zWriter.WriteValue(number); return true;
-            case long number: zWriter.WriteValue(number); return true;
-            case float number: zWriter.WriteValue(number); return true;
-            case double number: zWriter.WriteValue(number); return true;
-            case Enum member when Type.GetTypeCode(member.GetType()) == TypeCode.UInt64: zWriter.WriteValue(Convert.ToUInt64(member, CultureInfo.InvariantCulture)); return true;
-            case Enum member: zWriter.WriteValue(Convert.ToInt64(member, CultureInfo.InvariantCulture)); return true;
-            case DateTime moment: zWriter.WriteValue(moment); return true;
-            case DateTimeOffset moment: zWriter.WriteValue(moment); return true;
-            case short number: zWriter.WriteValue(number); return true;
-            case byte number: zWriter.WriteValue(number); return true;
-            case sbyte number: zWriter.WriteValue(number); return true;
-            case ushort number: zWriter.WriteValue(number); return true;
-            case uint number: zWriter.WriteValue(number); return true;
-            case ulong number: zWriter.WriteValue(number); return true;
-            case char letter: zWriter.WriteValue(letter); return true;
-            case decimal number: zWriter.WriteValue(number); return true;
-            case Guid id: zWriter.WriteValue(id); return true;
-            case TimeSpan span: zWriter.WriteValue(span); return true;
+            case string text: zWriter.Text(text); return true;
+            case bool flag: zWriter.Bool(flag); return true;
+            case int number: zWriter.Whole(number); return true;
+            case long number: zWriter.Whole(number); return true;
+            case float number: zWriter.Float(number, number.ToString("R", CultureInfo.InvariantCulture)); return true;
+            case double number: zWriter.Float(number, number.ToString("R", CultureInfo.InvariantCulture)); return true;
+            case Enum member when Type.GetTypeCode(member.GetType()) == TypeCode.UInt64: zWriter.Whole(Convert.ToUInt64(member, CultureInfo.InvariantCulture)); return true;
+            case Enum member: zWriter.Whole(Convert.ToInt64(member, CultureInfo.InvariantCulture)); return true;
+            case DateTime moment: zWriter.Converted(JsonConvert.ToString(moment, DateFormatHandling.IsoDateFormat, DateTimeZoneHandling.RoundtripKind)); return true;
+            case DateTimeOffset moment: zWriter.Converted(JsonConvert.ToString(moment, DateFormatHandling.IsoDateFormat)); return true;
+            case short number: zWriter.Whole(number); return true;
+            case byte number: zWriter.Whole(number); return true;
+            case sbyte number: zWriter.Whole(number); return true;
+            case ushort number: zWriter.Whole(number); return true;
+            case uint number: zWriter.Whole(number); return true;
+            case ulong number: zWriter.Whole(number); return true;
+            case char letter: zWriter.Text(letter.ToString()); return true;
+            case decimal number: zWriter.Converted(JsonConvert.ToString(number)); return true;
+            case Guid id: zWriter.Converted(JsonConvert.ToString(id)); return true;
+            case TimeSpan span: zWriter.Converted(JsonConvert.ToString(span)); return true;
             default: return false;
         }
     }

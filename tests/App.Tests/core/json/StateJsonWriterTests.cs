@@ -123,6 +123,21 @@ public class StateJsonWriterTests
         Assert.Equal(AppJson.Serialise(zValue, typeof(SaveableState), DebugAppStateSerialisationHelper.Settings), StateJsonWriter.TryWrite(zValue));
     }
 
+    [Fact]
+    public void Every_character_in_a_text_or_a_key_and_floats_of_any_bits_are_written_as_Newtonsoft_writes_them()
+    {
+        var random = new Random(12);
+        var value = new List<object>
+        {
+            new string(Enumerable.Range(0, 0x10000).Select(i => (char)i).ToArray()),
+            Enumerable.Range(0, 0x10000).ToDictionary(i => ((char)i).ToString(), i => i),
+            Enumerable.Range(0, 4000).Select(_ => BitConverter.Int32BitsToSingle(random.Next(int.MinValue, int.MaxValue))).Concat([-0f, 1e20f, float.MaxValue, float.NegativeInfinity]).ToList(),
+            Enumerable.Range(0, 4000).Select(_ => BitConverter.Int64BitsToDouble(random.NextInt64(long.MinValue, long.MaxValue))).Concat([-0d, 1e300, 5d, double.NaN]).ToList(),
+        };
+
+        Assert.Equal(AppJson.Serialise(value, typeof(SaveableState), DebugAppStateSerialisationHelper.Settings), StateJsonWriter.TryWrite(value));
+    }
+
     public sealed class Foreign
     {
         public int field;
