@@ -60,7 +60,7 @@ public sealed class CatalogueReaderTests
         { "members in another order", "{ \"writingChallenges\": [{ \"scenario\": 7, \"appChallengeId\": \"U\" }], \"versionNumber\": 1 }", true },
         { "members left out keep their defaults", "{ \"drawingChallenges\": [{ }] }", true },
         { "empty lists and an empty catalogue", "{ \"drawingChallenges\": [], \"writingChallenges\": [] }", true },
-        { "extreme and odd numbers", "{ \"versionNumber\": -2147483648, \"drawingCreationsLimit\": 2147483647, \"questionCreationsLimit\": 010, \"drawingChallenges\": [{ \"scenario\": -0 }] }", true },
+        { "extreme and odd numbers", "{ \"versionNumber\": -2147483648, \"drawingCreationsLimit\": 2147483647, \"questionCreationsLimit\": 10, \"drawingChallenges\": [{ \"scenario\": -0 }] }", true },
         { "any text for an id", "{ \"drawingChallenges\": [{ \"appChallengeId\": \"\\u00e9\\\"\" }] }", true },
         // anything else goes to the serialiser, which keeps its own answer or its own refusal
         { "a member twice", "{ \"versionNumber\": 1, \"versionNumber\": 2 }", false },
@@ -77,6 +77,7 @@ public sealed class CatalogueReaderTests
         { "a fractional number", "{ \"versionNumber\": 2.5 }", false },
         { "a whole number written as a fraction", "{ \"versionNumber\": 2.0 }", false },
         { "a number past int", "{ \"drawingCreationsLimit\": 2147483648 }", false },
+        { "a number with a leading zero", "{ \"questionCreationsLimit\": 010 }", false },
         { "a number as text", "{ \"versionNumber\": \"3\" }", false },
         { "a null number", "{ \"versionNumber\": null }", false },
         { "a null list", "{ \"drawingChallenges\": null }", false },

@@ -19,7 +19,7 @@ public static class SoundCatalogueReader
     /// <summary>The catalogue, or none when the text is not in the shape the catalogue is written in.</summary>
     public static SoundDataContainer? TryRead(string zText) => TokenJson.ReadWhole(zText, ReadContainer);
 
-    private static SoundDataContainer? ReadContainer(JsonTextReader zReader)
+    private static SoundDataContainer? ReadContainer(JsonTokens zReader)
     {
         var container = new SoundDataContainer();
         bool typed = false, sounds = false, pitchSounds = false;
@@ -49,7 +49,7 @@ public static class SoundCatalogueReader
         return zReader.TokenType == JsonToken.EndObject ? container : null;
     }
 
-    private static bool ReadList<T>(JsonTextReader zReader, List<T> zList, bool zPitchOnly) where T : SoundData
+    private static bool ReadList<T>(JsonTokens zReader, List<T> zList, bool zPitchOnly) where T : SoundData
     {
         if (!zReader.Read() || zReader.TokenType != JsonToken.StartArray)
             return false;
@@ -63,7 +63,7 @@ public static class SoundCatalogueReader
     }
 
     // The members are gathered first and the object made at the end, since "$type" may stand anywhere.
-    private static SoundData? ReadEntry(JsonTextReader zReader, bool zPitchOnly)
+    private static SoundData? ReadEntry(JsonTokens zReader, bool zPitchOnly)
     {
         Type? type = null;
         SoundEvent.eSoundEvent? soundEvent = null;
@@ -147,7 +147,7 @@ public static class SoundCatalogueReader
         return entry;
     }
 
-    private static Type? ReadType(JsonTextReader zReader)
+    private static Type? ReadType(JsonTokens zReader)
     {
         if (!zReader.Read() || zReader.TokenType != JsonToken.String)
             return null;
@@ -160,10 +160,10 @@ public static class SoundCatalogueReader
         };
     }
 
-    private static T? ReadName<T>(JsonTextReader zReader, Dictionary<string, T> zNames) where T : struct, Enum =>
+    private static T? ReadName<T>(JsonTokens zReader, Dictionary<string, T> zNames) where T : struct, Enum =>
         zReader.Read() && zReader.TokenType == JsonToken.String && zNames.TryGetValue((string)zReader.Value!, out var value) ? value : null;
 
-    private static float? ReadFloat(JsonTextReader zReader) => zReader.Read() ? TokenJson.Single(zReader.TokenType, zReader.Value) : null;
+    private static float? ReadFloat(JsonTokens zReader) => zReader.Read() ? TokenJson.Single(zReader.TokenType, zReader.Value) : null;
 
     private static Dictionary<string, T> NamesOf<T>() where T : struct, Enum
     {

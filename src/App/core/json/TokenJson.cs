@@ -10,11 +10,11 @@ namespace Brindlecut.Core;
 public static class TokenJson
 {
     /// <summary>The root object as read, or none when it is not one object with nothing after it.</summary>
-    public static T? ReadWhole<T>(string zText, Func<JsonTextReader, T?> zReadRoot) where T : class
+    public static T? ReadWhole<T>(string zText, Func<JsonTokens, T?> zReadRoot) where T : class
     {
         try
         {
-            using var reader = new JsonTextReader(new StringReader(zText));
+            var reader = new JsonTokens(zText);
             if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
                 return null;
             var root = zReadRoot(reader);
@@ -28,7 +28,7 @@ public static class TokenJson
     }
 
     /// <summary>The next member's name, or none at the object's end (or at anything that is not a member).</summary>
-    public static string? NextMember(JsonTextReader zReader) =>
+    public static string? NextMember(JsonTokens zReader) =>
         zReader.Read() && zReader.TokenType == JsonToken.PropertyName ? (string)zReader.Value! : null;
 
     /// <summary>A whole number that fits an int.</summary>
@@ -44,14 +44,14 @@ public static class TokenJson
     };
 
     /// <summary>The next value as a whole number that fits an int, or none.</summary>
-    public static int? NextWhole(JsonTextReader zReader) => zReader.Read() ? Whole(zReader.TokenType, zReader.Value) : null;
+    public static int? NextWhole(JsonTokens zReader) => zReader.Read() ? Whole(zReader.TokenType, zReader.Value) : null;
 
     /// <summary>The next value as text: a string only (a null, a number or a date-like string the serialiser reads its own way give none).</summary>
-    public static string? NextString(JsonTextReader zReader) =>
+    public static string? NextString(JsonTokens zReader) =>
         zReader.Read() && zReader.TokenType == JsonToken.String ? (string)zReader.Value! : null;
 
     /// <summary>The next value as a list of objects, each read by the reader given from its start; none at anything else (a null entry included).</summary>
-    public static List<T>? NextObjects<T>(JsonTextReader zReader, Func<JsonTextReader, T?> zReadEntry) where T : class
+    public static List<T>? NextObjects<T>(JsonTokens zReader, Func<JsonTokens, T?> zReadEntry) where T : class
     {
         if (!zReader.Read() || zReader.TokenType != JsonToken.StartArray)
             return null;
@@ -70,7 +70,7 @@ public static class TokenJson
     /// its value read by the member reader given its index (which says whether the value was fit);
     /// none at anything else, or when the object does not end.
     /// </summary>
-    public static T? Members<T>(JsonTextReader zReader, T zTarget, string[] zNames, Func<JsonTextReader, T, int, bool> zReadMember) where T : class
+    public static T? Members<T>(JsonTokens zReader, T zTarget, string[] zNames, Func<JsonTokens, T, int, bool> zReadMember) where T : class
     {
         int seen = 0;
         while (NextMember(zReader) is { } name)

@@ -15,7 +15,7 @@ public static class CardCatalogueReader
     /// <summary>The catalogue, or none when the text is not in the shape it is written in.</summary>
     public static CardData? TryRead(string zText) => TokenJson.ReadWhole(zText, ReadCatalogue);
 
-    private static CardData? ReadCatalogue(JsonTextReader zReader) => TokenJson.Members(zReader, new CardData(), s_catalogueMembers, static (reader, data, _) =>
+    private static CardData? ReadCatalogue(JsonTokens zReader) => TokenJson.Members(zReader, new CardData(), s_catalogueMembers, static (reader, data, _) =>
     {
         if (TokenJson.NextObjects(reader, ReadCard) is not { } cards)
             return false;
@@ -23,7 +23,7 @@ public static class CardCatalogueReader
         return true;
     });
 
-    private static Card? ReadCard(JsonTextReader zReader) => TokenJson.Members(zReader, new Card(), s_cardMembers, static (reader, card, member) =>
+    private static Card? ReadCard(JsonTokens zReader) => TokenJson.Members(zReader, new Card(), s_cardMembers, static (reader, card, member) =>
     {
         if (TokenJson.NextString(reader) is not { } text)
             return false;

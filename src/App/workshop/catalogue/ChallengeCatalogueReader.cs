@@ -23,7 +23,7 @@ public static class ChallengeCatalogueReader
     /// <summary>The exclusions, or none when the text is not in the shape they are written in.</summary>
     public static UGCExclusionsData? TryReadExclusions(string zText) => TokenJson.ReadWhole(zText, ReadExclusions);
 
-    private static UGCData? ReadCatalogue(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCData(), s_catalogueMembers, static (reader, data, member) =>
+    private static UGCData? ReadCatalogue(JsonTokens zReader) => TokenJson.Members(zReader, new UGCData(), s_catalogueMembers, static (reader, data, member) =>
     {
         if (member == 0 && TokenJson.NextWhole(reader) is { } version)
             data.versionNumber = version;
@@ -40,7 +40,7 @@ public static class ChallengeCatalogueReader
         return true;
     });
 
-    private static UGCChallengeData? ReadChallenge(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCChallengeData(), s_challengeMembers, static (reader, challenge, member) =>
+    private static UGCChallengeData? ReadChallenge(JsonTokens zReader) => TokenJson.Members(zReader, new UGCChallengeData(), s_challengeMembers, static (reader, challenge, member) =>
     {
         if (member == 0 && TokenJson.NextString(reader) is { } id)
             challenge.appChallengeId = id;
@@ -51,7 +51,7 @@ public static class ChallengeCatalogueReader
         return true;
     });
 
-    private static UGCExclusionsData? ReadExclusions(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCExclusionsData(), s_exclusionsMembers, static (reader, data, member) =>
+    private static UGCExclusionsData? ReadExclusions(JsonTokens zReader) => TokenJson.Members(zReader, new UGCExclusionsData(), s_exclusionsMembers, static (reader, data, member) =>
     {
         if (member == 0 && TokenJson.NextWhole(reader) is { } version)
             data.versionNumber = version;
@@ -64,7 +64,7 @@ public static class ChallengeCatalogueReader
         return true;
     });
 
-    private static UGCExclusionScenario? ReadScenarioExclusion(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCExclusionScenario(), s_scenarioMembers, static (reader, exclusion, _) =>
+    private static UGCExclusionScenario? ReadScenarioExclusion(JsonTokens zReader) => TokenJson.Members(zReader, new UGCExclusionScenario(), s_scenarioMembers, static (reader, exclusion, _) =>
     {
         if (TokenJson.NextWhole(reader) is not { } scenario)
             return false;
@@ -72,7 +72,7 @@ public static class ChallengeCatalogueReader
         return true;
     });
 
-    private static UGCExclusionChallenge? ReadChallengeExclusion(JsonTextReader zReader) => TokenJson.Members(zReader, new UGCExclusionChallenge(), s_idMembers, static (reader, exclusion, _) =>
+    private static UGCExclusionChallenge? ReadChallengeExclusion(JsonTokens zReader) => TokenJson.Members(zReader, new UGCExclusionChallenge(), s_idMembers, static (reader, exclusion, _) =>
     {
         if (TokenJson.NextString(reader) is not { } id)
             return false;

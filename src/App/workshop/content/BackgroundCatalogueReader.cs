@@ -16,7 +16,7 @@ public static class BackgroundCatalogueReader
     /// <summary>The catalogue, or none when the text is not in the shape the catalogue is written in.</summary>
     public static AppBackgroundData? TryRead(string zText) => TokenJson.ReadWhole(zText, ReadRoot);
 
-    private static AppBackgroundData? ReadRoot(JsonTextReader zReader)
+    private static AppBackgroundData? ReadRoot(JsonTokens zReader)
     {
         var data = new AppBackgroundData();
         bool typed = false, scenarios = false, backgrounds = false;
@@ -48,7 +48,7 @@ public static class BackgroundCatalogueReader
         return zReader.TokenType == JsonToken.EndObject ? data : null;
     }
 
-    private static List<BaseBackgroundData>? ReadList(JsonTextReader zReader, Type zDeclared)
+    private static List<BaseBackgroundData>? ReadList(JsonTokens zReader, Type zDeclared)
     {
         if (!zReader.Read() || zReader.TokenType != JsonToken.StartArray)
             return null;
@@ -64,7 +64,7 @@ public static class BackgroundCatalogueReader
     }
 
     // The members are gathered first and the object made at the end, since "$type" may stand anywhere.
-    private static BaseBackgroundData? ReadEntry(JsonTextReader zReader, Type zDeclared, List<Member> zMembers)
+    private static BaseBackgroundData? ReadEntry(JsonTokens zReader, Type zDeclared, List<Member> zMembers)
     {
         zMembers.Clear();
         Type? type = null;
