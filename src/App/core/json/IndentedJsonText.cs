@@ -6,8 +6,8 @@ namespace Brindlecut.Core;
 
 /// <summary>
 /// JSON text laid out as Newtonsoft's text writer lays it out indented with its defaults: two spaces
-/// a level, a space after each name's colon, an empty container closed on its own line, floats with
-/// a decimal place and NaN and the infinities quoted. The writer itself sets up, on first use, tables
+/// a level, a space after each name's colon, a container closed on a line of its own unless it is
+/// empty, floats with a decimal place and NaN and the infinities quoted. The writer itself sets up, on first use, tables
 /// that cost as much as a whole state file; values this class does not lay out itself go through
 /// Newtonsoft's own conversions.
 /// </summary>

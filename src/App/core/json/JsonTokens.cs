@@ -15,7 +15,7 @@ namespace Brindlecut.Core;
 /// </summary>
 public sealed class JsonTokens(string zText)
 {
-    // Newtonsoft's reader refuses a 65th level; anything near it goes to the serialiser
+    // Newtonsoft's reader stops at 64 levels; anything near that goes to the serialiser
     private const int MAX_DEPTH = 63;
 
     private enum eExpect
