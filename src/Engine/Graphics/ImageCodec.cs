@@ -54,7 +54,7 @@ internal static class ImageCodec
         var result = codec.GetPixels(info, bitmap.GetPixels());
         if (result != SKCodecResult.Success && result != SKCodecResult.IncompleteInput)
             return false;
-        texture.Reinitialize(info.Width, info.Height, format, texture.MipmapCount > 1);
+        texture.ReadyToDecode(info.Width, info.Height, format);
         CopyRowsBottomUp(bitmap.GetPixelSpan(), texture.RawData, info.Width, info.Height, format);
         return true;
     }

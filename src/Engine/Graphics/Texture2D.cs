@@ -327,6 +327,18 @@ public sealed class Texture2D
 
     public void Reinitialize(int width, int height) => Reinitialize(width, height, Format, MipmapCount > 1);
 
+    /// <summary>
+    /// Ready for a decoder to write all of level 0 at this size and format: a texture being painted at
+    /// that size keeps the blank pixels its painter was given (a second buffer would only be thrown
+    /// away), any other is reinitialized.
+    /// </summary>
+    internal void ReadyToDecode(int width, int height, TextureFormat format)
+    {
+        if (m_painting && width == Width && height == Height && format == Format)
+            return;
+        Reinitialize(width, height, format, MipmapCount > 1);
+    }
+
     /// <summary>A copy of the raw data: level 0 and the mip levels, as the renderer holds them.</summary>
     public byte[] GetRawTextureData() => (byte[])Data.Clone();
 

@@ -176,6 +176,21 @@ public class Texture2DTests
     }
 
     [Fact]
+    public void A_png_decoded_when_first_read_allocates_about_its_own_pixels_once()
+    {
+        var png = new Texture2D(512, 512, TextureFormat.RGBA32).EncodeToPNG();
+        Texture2D.PngWhenRead(png, _ => { })!.GetPixel(0, 0);
+        var texture = Texture2D.PngWhenRead(png, _ => { })!;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        texture.GetPixel(0, 0);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // the blank pixels the painter is given are the ones decoded into, not a buffer thrown away
+        Assert.InRange(allocated, 512 * 512 * 4, 512 * 512 * 4 * 3 / 2);
+    }
+
+    [Fact]
     public void Bytes_that_are_no_image_are_refused_and_leave_the_texture_as_it_was()
     {
         var tex = new Texture2D(3, 3, TextureFormat.RGB24);
