@@ -41,7 +41,11 @@ internal sealed class IndentedJsonText(StringBuilder zText)
 
     public void Whole(ulong zValue) => Value().Append(zValue.ToString(CultureInfo.InvariantCulture));
 
-    public void Float(double zValue, string zRoundTrip)
+    public void Float(float zValue) => Float(zValue, zValue.ToString("R", CultureInfo.InvariantCulture));
+
+    public void Float(double zValue) => Float(zValue, zValue.ToString("R", CultureInfo.InvariantCulture));
+
+    private void Float(double zValue, string zRoundTrip)
     {
         var text = Value();
         if (double.IsNaN(zValue) || double.IsInfinity(zValue))

@@ -129,8 +129,8 @@ public static class StateJsonWriter
             case bool flag: zWriter.Bool(flag); return true;
             case int number: zWriter.Whole(number); return true;
             case long number: zWriter.Whole(number); return true;
-            case float number: zWriter.Float(number, number.ToString("R", CultureInfo.InvariantCulture)); return true;
-            case double number: zWriter.Float(number, number.ToString("R", CultureInfo.InvariantCulture)); return true;
+            case float number: zWriter.Float(number); return true;
+            case double number: zWriter.Float(number); return true;
             case Enum member when Type.GetTypeCode(member.GetType()) == TypeCode.UInt64: zWriter.Whole(Convert.ToUInt64(member, CultureInfo.InvariantCulture)); return true;
             case Enum member: zWriter.Whole(Convert.ToInt64(member, CultureInfo.InvariantCulture)); return true;
             case DateTime moment: zWriter.Converted(JsonConvert.ToString(moment, DateFormatHandling.IsoDateFormat, DateTimeZoneHandling.RoundtripKind)); return true;
