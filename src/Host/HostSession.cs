@@ -144,9 +144,17 @@ public sealed class HostSession : IDisposable
 
     public int Frame => Engine.TimeInstance.FrameCount;
 
+    /// <summary>How long the app's frames took once a screen was up.</summary>
+    public FrameReport Frames { get; } = new();
+
+    /// <summary>What the player did last, for the frame report.</summary>
+    public Func<string>? PlayerAction { get; set; }
+
     public void Step()
     {
+        Frames.BeforeFrame();
         Engine.Step();
+        Frames.AfterFrame(Frame, PlayerAction?.Invoke() ?? "did nothing yet");
         ListenOnceLoaded();
         Trace.AfterFrame();
         m_screenshots?.AfterFrame();

@@ -104,6 +104,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         if (zSettings.Attach && !attach)
             session.Trace.Line("--attach does not apply with --skip-profile: the player makes no profile to attach a creation to.");
         var player = new SimulatedPlayer(session, zSettings.SkipProfile && address == null, address) { Attach = attach };
+        session.PlayerAction = () => player.LastAction;
         if (attach)
             player.WatchProfileSends(session);
         player.DrawingMade = name => session.Screenshot(name, "the drawing made on the DRAWING screen");
@@ -164,6 +165,8 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         // the last line says how the game ended
         session.Summary($"Ran {Plural.Of(session.Frame, "frame")} ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
                         $"{Plural.Of(session.Trace.Dispatched, "event and request", "events and requests")} dispatched; {Plural.Of(errors, "error")} logged.");
+        foreach (var line in session.Frames.Lines())
+            session.Summary(line);
         if (interrupted)
         {
             session.Failure($"Interrupted on the {player.ScreenForReport} screen at frame {session.Frame}, {game.Account()}; the run's files were written whole.");
