@@ -13,7 +13,15 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
 
     public override void ConnectDataTransit(int zUDPPortOffset) => Sent.Add("data " + zUDPPortOffset);
 
-    public override void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID) => Sent.Add("image " + zImgType);
+    public override void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID)
+    {
+        Sent.Add("image " + zImgType);
+        // the bytes the link would put on the wire: the stored image's JPEG at the moment of sending
+        SentImageBytes.Add(DebugTextureProvider.Instance?.GetTexture(zGUID)?.JPEGData);
+    }
+
+    /// <summary>The JPEG bytes of each image sent, in order.</summary>
+    public List<byte[]?> SentImageBytes { get; } = new();
 
     public override void SendAnswer(string zAnswer) => Sent.Add("answer " + zAnswer);
 
