@@ -1,7 +1,7 @@
 using Brindlecut.Bench;
 
 // dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--quick]
-//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--camera] [--game] [--network] [--store] [--voice]
+//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--camera] [--peaks] [--game] [--network] [--store] [--voice]
 // Each mode prints how long it took; --quick warms up for 1 s instead of 3 and counts fewer samples.
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
 Warm.Quick = args.Contains("--quick");
@@ -37,6 +37,11 @@ if (args.Contains("--drawing"))
     if (at >= 0 && at + 1 < args.Length && args[at + 1].Split(',') is [var canvas, var stamps])
         DrawingBench.Only(int.Parse(canvas), int.Parse(stamps));
     Warm.Timed("drawing", () => DrawingBench.Run(runs));
+    return;
+}
+if (args.Contains("--peaks"))
+{
+    Warm.Timed("costly frames", PeakFramesBench.Run);
     return;
 }
 if (args.Contains("--store"))

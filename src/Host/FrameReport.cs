@@ -39,10 +39,13 @@ public sealed class FrameReport
         m_started = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>After the frame's step; <paramref name="zAfter"/> says what the player had done before it.</summary>
-    public void AfterFrame(int zNumber, string zAfter)
+    /// <summary>
+    /// After the frame's step; <paramref name="zAfter"/> says what the player had done before it, and
+    /// <paramref name="zHeldBack"/> how long a clock paced to real time held the frame back.
+    /// </summary>
+    public void AfterFrame(int zNumber, string zAfter, TimeSpan zHeldBack = default)
     {
-        double ms = Stopwatch.GetElapsedTime(m_started).TotalMilliseconds;
+        double ms = (Stopwatch.GetElapsedTime(m_started) - zHeldBack).TotalMilliseconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - m_allocatedBefore;
         if (!m_screenUp)
             return;

@@ -154,7 +154,7 @@ public sealed class HostSession : IDisposable
     {
         Frames.BeforeFrame();
         Engine.Step();
-        Frames.AfterFrame(Frame, PlayerAction?.Invoke() ?? "did nothing yet");
+        Frames.AfterFrame(Frame, PlayerAction?.Invoke() ?? "did nothing yet", (Engine.Clock as PacedClock)?.LastWait ?? TimeSpan.Zero);
         ListenOnceLoaded();
         Trace.AfterFrame();
         m_screenshots?.AfterFrame();

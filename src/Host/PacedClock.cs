@@ -18,13 +18,21 @@ public sealed class PacedClock : IFrameClock
 
     public DateTime LocalNow => DateTime.Now;
 
+    /// <summary>How long the last frame was held back, which is no work of the frame's own.</summary>
+    public TimeSpan LastWait { get; private set; }
+
     public double NextFrameDelta()
     {
         m_frames++;
         double due = m_frames * FRAME;
         double wait = due - RealSeconds;
+        LastWait = TimeSpan.Zero;
         if (wait > 0)
+        {
+            long start = Stopwatch.GetTimestamp();
             Thread.Sleep(TimeSpan.FromSeconds(wait));
+            LastWait = Stopwatch.GetElapsedTime(start);
+        }
         return FRAME;
     }
 }

@@ -12,6 +12,9 @@ public sealed class CanvasComposePass : IOffscreenPass
 
     public RenderTexture? strokes;
 
+    private readonly BilinearRows m_scaler = new();
+    private byte[] m_row = [];
+
     public void Render(OffscreenCamera zCamera, RenderTexture zTarget)
     {
         var px = zTarget.Pixels;
@@ -19,30 +22,49 @@ public sealed class CanvasComposePass : IOffscreenPass
         int stripW = Math.Min(w, (int)MathF.Floor(h * 0.75f));
         int stripX = (w - stripW) / 2;
         var background = backgroundMaterial?.GetTexture("_MainTex") as Texture2D;
-        TextureWrapMode wrap = background?.WrapMode ?? TextureWrapMode.Clamp;
-        if (background != null)
-            background.WrapMode = TextureWrapMode.Clamp;
         var s = strokes != null && strokes.Width == w && strokes.Height == h ? strokes.Pixels : null;
+        if (m_row.Length < w * 4)
+            m_row = new byte[w * 4];
+        var row = m_row.AsSpan(0, w * 4);
+        // the filter reads the edges clamped whatever the texture's own wrap mode
+        if (background != null)
+            m_scaler.Begin(background, stripW, h);
         for (int y = 0; y < h; y++)
         {
-            for (int x = 0; x < w; x++)
+            row.Fill(255);
+            if (background != null)
+                m_scaler.Row(y, row.Slice(stripX * 4, stripW * 4));
+            var target = px.AsSpan(y * w * 4, w * 4);
+            if (s == null)
             {
-                int i = (y * w + x) * 4;
-                Color32 b = new(255, 255, 255, 255);
-                if (background != null && x >= stripX && x < stripX + stripW)
+                for (int i = 0; i < target.Length; i += 4)
                 {
-                    b = Texture2D.ToColor32(background.GetPixelBilinear((x - stripX + 0.5f) / stripW, (y + 0.5f) / h));
-                    b.a = 255;
+                    target[i] = row[i];
+                    target[i + 1] = row[i + 1];
+                    target[i + 2] = row[i + 2];
+                    target[i + 3] = 255;
                 }
-                int sa = s == null ? 0 : s[i + 3];
-                px[i] = s == null ? b.r : (byte)((s[i] * sa + b.r * (255 - sa) + 127) / 255);
-                px[i + 1] = s == null ? b.g : (byte)((s[i + 1] * sa + b.g * (255 - sa) + 127) / 255);
-                px[i + 2] = s == null ? b.b : (byte)((s[i + 2] * sa + b.b * (255 - sa) + 127) / 255);
-                px[i + 3] = 255;
+                continue;
+            }
+            var over = s.AsSpan(y * w * 4, w * 4);
+            for (int i = 0; i < target.Length; i += 4)
+            {
+                int sa = over[i + 3];
+                if (sa == 0)
+                {
+                    target[i] = row[i];
+                    target[i + 1] = row[i + 1];
+                    target[i + 2] = row[i + 2];
+                }
+                else
+                {
+                    target[i] = (byte)((over[i] * sa + row[i] * (255 - sa) + 127) / 255);
+                    target[i + 1] = (byte)((over[i + 1] * sa + row[i + 1] * (255 - sa) + 127) / 255);
+                    target[i + 2] = (byte)((over[i + 2] * sa + row[i + 2] * (255 - sa) + 127) / 255);
+                }
+                target[i + 3] = 255;
             }
         }
-        if (background != null)
-            background.WrapMode = wrap;
         zTarget.MarkFullChange(false);
     }
 }

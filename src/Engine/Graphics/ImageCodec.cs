@@ -104,9 +104,61 @@ internal static class ImageCodec
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         CopyRowsTopDown(texture.RawData, texture.Format, bitmap.GetPixelSpan(), bitmap.RowBytes, width, height);
+        if (format == SKEncodedImageFormat.Jpeg && s_lastJpeg.TryGet(bitmap, quality) is { } known)
+            return known;
         using var encoded = bitmap.Encode(format, quality)
             ?? throw new InvalidOperationException("The image encoder refused a " + width + "x" + height + " image.");
-        return encoded.ToArray();
+        var bytes = encoded.ToArray();
+        if (format == SKEncodedImageFormat.Jpeg)
+            s_lastJpeg.Keep(bitmap, quality, bytes);
+        return bytes;
+    }
+
+    private static readonly LastPicture s_lastJpeg = new();
+
+    /// <summary>
+    /// The last picture encoded as JPEG, with what each quality made of it. The same picture is often
+    /// encoded again straight away (stored, then stored again by another owner, then sent), and the
+    /// encoder gives the same bytes for the same pixels, so those are handed out again instead.
+    /// </summary>
+    private sealed class LastPicture
+    {
+        private readonly object m_lock = new();
+        private readonly Dictionary<int, byte[]> m_byQuality = new();
+        private byte[] m_pixels = [];
+        private int m_width;
+        private int m_height;
+
+        public byte[]? TryGet(SKBitmap zBitmap, int zQuality)
+        {
+            lock (m_lock)
+            {
+                if (!Same(zBitmap) || !m_byQuality.TryGetValue(zQuality, out var bytes))
+                    return null;
+                return (byte[])bytes.Clone();
+            }
+        }
+
+        public void Keep(SKBitmap zBitmap, int zQuality, byte[] zBytes)
+        {
+            lock (m_lock)
+            {
+                if (!Same(zBitmap))
+                {
+                    var pixels = zBitmap.GetPixelSpan();
+                    if (m_pixels.Length != pixels.Length)
+                        m_pixels = new byte[pixels.Length];
+                    pixels.CopyTo(m_pixels);
+                    m_width = zBitmap.Width;
+                    m_height = zBitmap.Height;
+                    m_byQuality.Clear();
+                }
+                m_byQuality[zQuality] = (byte[])zBytes.Clone();
+            }
+        }
+
+        private bool Same(SKBitmap zBitmap) =>
+            zBitmap.Width == m_width && zBitmap.Height == m_height && zBitmap.GetPixelSpan().SequenceEqual(m_pixels);
     }
 
     // the texture's layout into straight RGBA: a channel the format lacks is opaque

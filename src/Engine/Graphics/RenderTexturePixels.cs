@@ -117,21 +117,11 @@ public sealed partial class RenderTexture
         }
         else
         {
-            var wrap = zSource.WrapMode;
-            zSource.WrapMode = TextureWrapMode.Clamp;
+            // the filter reads the edges clamped whatever the texture's own wrap mode
+            var scaler = new BilinearRows();
+            scaler.Begin(zSource, Width, Height);
             for (int y = 0; y < Height; y++)
-            {
-                for (int x = 0; x < Width; x++)
-                {
-                    var c = Texture2D.ToColor32(zSource.GetPixelBilinear((x + 0.5f) / Width, (y + 0.5f) / Height));
-                    int i = (y * Width + x) * 4;
-                    px[i] = c.r;
-                    px[i + 1] = c.g;
-                    px[i + 2] = c.b;
-                    px[i + 3] = c.a;
-                }
-            }
-            zSource.WrapMode = wrap;
+                scaler.Row(y, px.AsSpan(y * Width * 4, Width * 4));
         }
         MarkFullChange(false);
     }
@@ -207,19 +197,45 @@ public sealed partial class RenderTexture
     /// <summary>Reads a rectangle of the target into a texture at a pixel position; parts outside either are skipped.</summary>
     public void ReadPixels(int zX, int zY, int zWidth, int zHeight, Texture2D zDestination, int zDestX, int zDestY)
     {
+        // the part inside both the target and the texture, a row at a time; a byte through a colour
+        // and back is the same byte, so the channels are copied as they are
+        int x0 = Math.Max(Math.Max(0, zX), zX + (0 - zDestX));
+        int x1 = Math.Min(Math.Min(zX + zWidth, Width), zX + (zDestination.Width - zDestX));
+        int y0 = Math.Max(Math.Max(0, zY), zY + (0 - zDestY));
+        int y1 = Math.Min(Math.Min(zY + zHeight, Height), zY + (zDestination.Height - zDestY));
+        if (x1 <= x0 || y1 <= y0)
+            return;
         var px = Pixels;
-        for (int y = 0; y < zHeight; y++)
+        var raw = zDestination.RawData;
+        int bpp = Texture2D.BytesPerPixel(zDestination.Format);
+        int n = x1 - x0;
+        for (int sy = y0; sy < y1; sy++)
         {
-            int sy = zY + y;
-            if (sy < 0 || sy >= Height)
-                continue;
-            for (int x = 0; x < zWidth; x++)
+            var source = px.AsSpan((sy * Width + x0) * 4, n * 4);
+            int dy = zDestY + (sy - zY), dx = zDestX + (x0 - zX);
+            var target = raw.Slice((dy * zDestination.Width + dx) * bpp, n * bpp);
+            switch (zDestination.Format)
             {
-                int sx = zX + x;
-                if (sx < 0 || sx >= Width)
-                    continue;
-                int i = (sy * Width + sx) * 4;
-                zDestination.SetPixel(zDestX + x, zDestY + y, new Color32(px[i], px[i + 1], px[i + 2], px[i + 3]));
+                case TextureFormat.RGBA32:
+                    source.CopyTo(target);
+                    break;
+                case TextureFormat.RGB24:
+                    for (int i = 0, o = 0; i < source.Length; i += 4, o += 3)
+                    {
+                        target[o] = source[i];
+                        target[o + 1] = source[i + 1];
+                        target[o + 2] = source[i + 2];
+                    }
+                    break;
+                default:
+                    for (int i = 0; i < source.Length; i += 4)
+                    {
+                        target[i] = source[i + 3];
+                        target[i + 1] = source[i];
+                        target[i + 2] = source[i + 1];
+                        target[i + 3] = source[i + 2];
+                    }
+                    break;
             }
         }
     }

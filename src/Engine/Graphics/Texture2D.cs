@@ -12,6 +12,9 @@ public sealed class Texture2D
 {
     private static readonly object s_paintLock = new();
 
+    // byte / 255 for every byte, as a pixel read makes it
+    internal static readonly float[] s_unit = MakeUnit();
+
     private byte[] m_data;
 
     // Set until the pixels are first read or changed; painting is under the lock, so a texture
@@ -191,19 +194,46 @@ public sealed class Texture2D
     public Color[] GetPixels()
     {
         var result = new Color[Width * Height];
-        int bpp = BytesPerPixel(Format);
         var data = Data;
-        for (int i = 0; i < result.Length; i++)
-            result[i] = ReadPixel(data, i * bpp);
+        var unit = s_unit;
+        // one loop per format; each channel is byte / 255 as a single pixel's read makes it
+        switch (Format)
+        {
+            case TextureFormat.RGB24:
+                for (int i = 0, o = 0; i < result.Length; i++, o += 3)
+                    result[i] = new Color(unit[data[o]], unit[data[o + 1]], unit[data[o + 2]], 1f);
+                break;
+            case TextureFormat.RGBA32:
+                for (int i = 0, o = 0; i < result.Length; i++, o += 4)
+                    result[i] = new Color(unit[data[o]], unit[data[o + 1]], unit[data[o + 2]], unit[data[o + 3]]);
+                break;
+            default:
+                for (int i = 0, o = 0; i < result.Length; i++, o += 4)
+                    result[i] = new Color(unit[data[o + 1]], unit[data[o + 2]], unit[data[o + 3]], unit[data[o]]);
+                break;
+        }
         return result;
     }
 
+    /// <summary>Each byte as it is held: a byte through a colour and back is the same byte, so no colour is made.</summary>
     public Color32[] GetPixels32()
     {
-        var colors = GetPixels();
-        var result = new Color32[colors.Length];
-        for (int i = 0; i < colors.Length; i++)
-            result[i] = ToColor32(colors[i]);
+        var result = new Color32[Width * Height];
+        var data = Data;
+        switch (Format)
+        {
+            case TextureFormat.RGB24:
+                for (int i = 0, o = 0; i < result.Length; i++, o += 3)
+                    result[i] = new Color32(data[o], data[o + 1], data[o + 2], 255);
+                break;
+            case TextureFormat.RGBA32:
+                data.AsSpan(0, result.Length * 4).CopyTo(MemoryMarshal.AsBytes(result.AsSpan()));
+                break;
+            default:
+                for (int i = 0, o = 0; i < result.Length; i++, o += 4)
+                    result[i] = new Color32(data[o + 1], data[o + 2], data[o + 3], data[o]);
+                break;
+        }
         return result;
     }
 
@@ -402,7 +432,8 @@ public sealed class Texture2D
         }
     }
 
-    // Each level is the box average of the one above it.
+    // Each level is the box average of the one above it: of the 2 x 2 texels below each texel, a
+    // side one texel long counted twice.
     private void RebuildMips(byte[] zData)
     {
         int bpp = BytesPerPixel(Format);
@@ -414,28 +445,28 @@ public sealed class Texture2D
             int dstOffset = srcOffset + srcW * srcH * bpp;
             for (int y = 0; y < dstH; y++)
             {
+                int row0 = srcOffset + Math.Min(y * 2, srcH - 1) * srcW * bpp;
+                int row1 = srcOffset + Math.Min(y * 2 + 1, srcH - 1) * srcW * bpp;
+                int o = dstOffset + y * dstW * bpp;
                 for (int x = 0; x < dstW; x++)
                 {
-                    for (int c = 0; c < bpp; c++)
-                    {
-                        int sum = 0, n = 0;
-                        for (int dy = 0; dy < 2; dy++)
-                        {
-                            for (int dx = 0; dx < 2; dx++)
-                            {
-                                int sx = Math.Min(x * 2 + dx, srcW - 1), sy = Math.Min(y * 2 + dy, srcH - 1);
-                                sum += zData[srcOffset + (sy * srcW + sx) * bpp + c];
-                                n++;
-                            }
-                        }
-                        zData[dstOffset + (y * dstW + x) * bpp + c] = (byte)(sum / n);
-                    }
+                    int a = Math.Min(x * 2, srcW - 1) * bpp, b = Math.Min(x * 2 + 1, srcW - 1) * bpp;
+                    for (int c = 0; c < bpp; c++, o++)
+                        zData[o] = (byte)((zData[row0 + a + c] + zData[row0 + b + c] + zData[row1 + a + c] + zData[row1 + b + c]) / 4);
                 }
             }
             srcOffset = dstOffset;
             srcW = dstW;
             srcH = dstH;
         }
+    }
+
+    private static float[] MakeUnit()
+    {
+        var unit = new float[256];
+        for (int i = 0; i < unit.Length; i++)
+            unit[i] = i / 255f;
+        return unit;
     }
 
     private static void ValidateSize(int width, int height)

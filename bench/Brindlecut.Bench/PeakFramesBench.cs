@@ -1,0 +1,206 @@
+using System.Diagnostics;
+using System.Numerics;
+using Brindlecut.Activities;
+using Brindlecut.Core;
+using Brindlecut.Engine.Graphics;
+using Brindlecut.Gui;
+using Brindlecut.Link;
+using Brindlecut.Party;
+using Brindlecut.Shell;
+using Brindlecut.Tests.Support;
+using SkiaSharp;
+
+namespace Brindlecut.Bench;
+
+/// <summary>
+/// The frames of a game that cost the most, each as a whole app frame, beside the fastest fair way
+/// to do the same work with SkiaSharp in the same run: the frame in which a drawing is finished and
+/// stored for the console. Each is timed past the runtime's tier-up, and the costliest sample is
+/// reported beside the median, since one slow frame is what a player sees.
+/// </summary>
+public static class PeakFramesBench
+{
+    public const double BUDGET_MS = 1000.0 / 60.0;
+
+    public static void Run()
+    {
+        Console.WriteLine();
+        Console.WriteLine("| costly frame | samples | ours median ms | ours max ms | ours MB allocated, max | reference | reference median ms | reference max ms | ours / reference | within 16.7 ms |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
+        FinishingADrawing();
+    }
+
+    internal readonly record struct Sample(List<double> Ms, List<long> Bytes);
+
+    internal static void Row(string zFrame, Sample zOurs, string zReference, List<double> zReferenceMs)
+    {
+        double max = zOurs.Ms.Max();
+        Console.WriteLine($"| {zFrame} | {zOurs.Ms.Count} | {Stats.Percentile(zOurs.Ms, 0.5):F2} | {max:F2} | {zOurs.Bytes.Max() / 1e6:F2} | {zReference} | "
+            + $"{Stats.Percentile(zReferenceMs, 0.5):F2} | {zReferenceMs.Max():F2} | {Stats.Percentile(zOurs.Ms, 0.5) / Stats.Percentile(zReferenceMs, 0.5):F2} | {(max <= BUDGET_MS ? "yes" : "NO")} |");
+    }
+
+    /// <summary>Times the action past a warm-up of time and count; <paramref name="zBetween"/> runs untimed before each run.</summary>
+    internal static Sample Measure(int zSamples, int zWarmCount, Action zBetween, Action zTimed)
+    {
+        var ms = new List<double>(zSamples);
+        var bytes = new List<long>(zSamples);
+        long warmStart = Stopwatch.GetTimestamp();
+        for (int i = 0; ms.Count < zSamples; i++)
+        {
+            zBetween();
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            zTimed();
+            double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (i >= zWarmCount && Stopwatch.GetElapsedTime(warmStart) > Warm.Time)
+            {
+                ms.Add(elapsed);
+                bytes.Add(allocated);
+            }
+        }
+        return new Sample(ms, bytes);
+    }
+
+    // ---- finishing a drawing -------------------------------------------------------------------
+
+    private const int PICTURE_WIDTH = 480;
+    private const int PICTURE_HEIGHT = 640;
+
+    /// <summary>
+    /// A canvas-opinion round drawn on the console's 480 x 640 picture: each sample opens the round
+    /// and draws a few strokes (untimed), then times the frame that finishes the drawing and stores it
+    /// for the console. The reference composes the same picture and strokes on a SkiaSharp surface,
+    /// reads the 3:4 strip back and encodes it as a JPEG of the same quality.
+    /// </summary>
+    private static void FinishingADrawing()
+    {
+        using var app = AppHarness.Boot();
+        ToMenu(app);
+        var picture = Picture();
+        string pictureId = Guid.NewGuid().ToString();
+        var jpeg = ImageEncodingUtil.EncodeTextureToJpeg(picture, 75);
+        var party = app.Events.PartyGameController;
+        party.SetLocalPlayerDetails(1, 0, "guid-1", "uuid-1", "nimbl-1", "Ann");
+        party.SetGameState(ePartyGameState.QUESTION_ANSWERS);
+        party.ChangeRound(RoundTypeEnumUtil.eRoundType.CANVAS_OPINION);
+        var controller = app.Events.ActivityController.DrawingActivityController;
+        void Open()
+        {
+            DebugTextureProvider.Instance!.StoreTexture(new JPEGTextureHolder(jpeg, pictureId), pictureId, false);
+            app.Events.HandleReceivedEvent(new DrawingGenericDirectCommandEventArgs(pictureId));
+            app.StepUntil(() => app.AppState.GuiState.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.DRAWING, TransitionPhase: eTransitionPhase.IN }, "the drawing screen", 2000);
+            if (app.AppState.GuiState.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TutorialMode: eTutorialVisualMode.OPEN })
+            {
+                app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
+                app.Step(30);
+            }
+            Strokes(controller);
+            app.ClearDispatched();
+        }
+        void Finish()
+        {
+            app.Issue(new PartyGameDrawingScreenCompleteFlowRequest());
+            app.Step();
+        }
+        var ours = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 5 : 20, Open, Finish);
+
+        var strokes = app.Engine.WorldInstance.FindFirstActive<DrawQuadColourSetter>()!.fromTex;
+        using var reference = new FinishReference(picture, strokes);
+        var referenceMs = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 50, () => { }, reference.Run).Ms;
+        Row("finishing a drawing on a 480x640 console picture (compose 1024², read the 768x1024 strip, JPEG 75, store)", ours,
+            "SkiaSharp: picture and strokes drawn on a 1024² surface, strip read back, JPEG 75", referenceMs);
+    }
+
+    private static void Strokes(DrawingActivityController zController)
+    {
+        foreach (var (from, to) in new[] { (new Vector2(-200f, 100f), new Vector2(200f, 150f)), (new Vector2(-150f, -150f), new Vector2(150f, -120f)), (new Vector2(0f, -250f), new Vector2(20f, 250f)) })
+        {
+            zController.Draw(DrawingScreenDrawEventArgs.eStrokeType.FIRST, from);
+            for (int i = 1; i <= 10; i++)
+                zController.Draw(DrawingScreenDrawEventArgs.eStrokeType.CONTINUED, Vector2.Lerp(from, to, i / 10f));
+            zController.Draw(DrawingScreenDrawEventArgs.eStrokeType.END, to);
+        }
+    }
+
+    /// <summary>The main menu at rest, its intro slides closed.</summary>
+    internal static void ToMenu(AppHarness zApp)
+    {
+        var gui = () => zApp.AppState.GuiState;
+        zApp.StepUntil(() => gui().OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES) || gui().CurrentScreen?.ScreenType == eGuiScreenType.INITIAL, "the start-up done");
+        if (gui().OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES))
+            zApp.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+        zApp.Step(60);
+    }
+
+    // a photo-like picture: gradients with detail, so its JPEG is as large as a photo's
+    private static Texture2D Picture()
+    {
+        var texture = new Texture2D(PICTURE_WIDTH, PICTURE_HEIGHT, TextureFormat.RGB24);
+        var raw = texture.RawData;
+        var random = new Random(3);
+        for (int i = 0, p = 0; i < raw.Length; i += 3, p++)
+        {
+            int x = p % PICTURE_WIDTH, y = p / PICTURE_WIDTH;
+            raw[i] = (byte)(x * 255 / PICTURE_WIDTH + random.Next(12));
+            raw[i + 1] = (byte)(y * 255 / PICTURE_HEIGHT + random.Next(12));
+            raw[i + 2] = (byte)((x + y) % 200 + random.Next(12));
+        }
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>What a phone's renderer and encoder do for the same export, with SkiaSharp.</summary>
+    private sealed class FinishReference : IDisposable
+    {
+        private readonly SKImage m_picture;
+        private readonly SKImage m_strokes;
+        private readonly SKSurface m_surface;
+        private readonly SKBitmap m_strip;
+        private readonly int m_side;
+
+        public FinishReference(Texture2D zPicture, RenderTexture zStrokes)
+        {
+            m_side = zStrokes.Width;
+            m_picture = Image(zPicture.Width, zPicture.Height, ToRgba(zPicture), SKAlphaType.Opaque);
+            m_strokes = Image(zStrokes.Width, zStrokes.Height, zStrokes.Pixels, SKAlphaType.Unpremul);
+            m_surface = SKSurface.Create(new SKImageInfo(m_side, m_side, SKColorType.Rgba8888, SKAlphaType.Premul));
+            m_strip = new SKBitmap(new SKImageInfo(m_side * 3 / 4, m_side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        }
+
+        public void Run()
+        {
+            var canvas = m_surface.Canvas;
+            int stripW = m_side * 3 / 4, stripX = (m_side - stripW) / 2;
+            canvas.Clear(SKColors.White);
+            canvas.DrawImage(m_picture, SKRect.Create(stripX, 0, stripW, m_side), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(m_strokes, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            m_surface.ReadPixels(m_strip.Info, m_strip.GetPixels(), m_strip.RowBytes, stripX, 0);
+            using var encoded = m_strip.Encode(SKEncodedImageFormat.Jpeg, 75);
+        }
+
+        private static byte[] ToRgba(Texture2D zTexture)
+        {
+            var raw = zTexture.RawData;
+            var rgba = new byte[zTexture.Width * zTexture.Height * 4];
+            for (int i = 0, o = 0; o < rgba.Length; i += 3, o += 4)
+                (rgba[o], rgba[o + 1], rgba[o + 2], rgba[o + 3]) = (raw[i], raw[i + 1], raw[i + 2], 255);
+            return rgba;
+        }
+
+        private static SKImage Image(int zWidth, int zHeight, byte[] zRgba, SKAlphaType zAlpha)
+        {
+            var info = new SKImageInfo(zWidth, zHeight, SKColorType.Rgba8888, zAlpha);
+            using var data = SKData.CreateCopy(zRgba);
+            return SKImage.FromPixels(info, data, zWidth * 4);
+        }
+
+        public void Dispose()
+        {
+            m_picture.Dispose();
+            m_strokes.Dispose();
+            m_surface.Dispose();
+            m_strip.Dispose();
+        }
+    }
+}
