@@ -56,6 +56,40 @@ public sealed class CameraEffectDrawingTests
     }
 
     [Fact]
+    public void A_display_keeps_its_own_map_while_any_number_of_other_displays_draw_and_changes_it_only_with_its_drawing()
+    {
+        var feed = Feed(96, 72, TextureFormat.RGBA32, TextureWrapMode.Clamp, 9);
+        var mine = new Material(nameof(eCameraEffect.WARP));
+        mine.SetTexture(CameraEffectShader.MAIN_TEXTURE, feed);
+        var (_, bottom, top) = s_corners[3];
+        mine.SetVector(CameraEffectShader.FEED_UV_BOTTOM, bottom);
+        mine.SetVector(CameraEffectShader.FEED_UV_TOP, top);
+        var output = new byte[60 * 80 * 4];
+        CameraEffectSampleMap? kept = null;
+        CameraEffectShader.Render(mine, output, 60, 80, ref kept);
+        var first = kept;
+
+        // every other effect drawn by displays of their own and through the shared maps, as an open effects panel does
+        var others = new CameraEffectSampleMap?[Enum.GetValues<eCameraEffect>().Length];
+        foreach (var effect in Enum.GetValues<eCameraEffect>())
+        {
+            var other = new Material(mine) { ShaderName = effect.ToString() };
+            CameraEffectShader.Render(other, new byte[30 * 40 * 4], 30, 40, ref others[(int)effect]);
+            CameraEffectShader.Render(other, new byte[60 * 80 * 4], 60, 80);
+        }
+        CameraEffectShader.Render(mine, output, 60, 80, ref kept);
+        Assert.Same(first, kept);
+        AssertSame(mine, 60, 80, "the kept map");
+
+        mine.SetVector(CameraEffectShader.FEED_UV_TOP, top with { W = 0.9f });
+        CameraEffectShader.Render(mine, output, 60, 80, ref kept);
+        Assert.NotSame(first, kept);
+        var reference = new byte[output.Length];
+        CameraEffectReference.Render(mine, reference, 60, 80);
+        Assert.Equal(reference, output);
+    }
+
+    [Fact]
     public void A_kept_map_is_not_used_once_the_feed_the_corners_or_the_output_size_changed()
     {
         var material = new Material(nameof(eCameraEffect.TWIST));

@@ -36,10 +36,25 @@ internal sealed class CameraEffectSampleMap
         Build();
     }
 
+    private static Key KeyFor(eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource) =>
+        new(zEffect, zBottom, zTop, zWidth, zHeight, zSource.Width, zSource.Height, Texture2D.BytesPerPixel(zSource.Format), zSource.WrapMode == TextureWrapMode.Repeat);
+
+    /// <summary>
+    /// The map an owner keeps for its own drawing, made again only when the drawing asked for no
+    /// longer fits it: a display that holds its map is never made to build it again by others.
+    /// </summary>
+    public static CameraEffectSampleMap Own(ref CameraEffectSampleMap? zKept, eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource)
+    {
+        var key = KeyFor(zEffect, zBottom, zTop, zWidth, zHeight, zSource);
+        if (zKept == null || zKept.m_key != key)
+            zKept = new CameraEffectSampleMap(key);
+        return zKept;
+    }
+
     /// <summary>The map for the drawing asked for, made when none of the kept ones fits.</summary>
     public static CameraEffectSampleMap For(eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource)
     {
-        var key = new Key(zEffect, zBottom, zTop, zWidth, zHeight, zSource.Width, zSource.Height, Texture2D.BytesPerPixel(zSource.Format), zSource.WrapMode == TextureWrapMode.Repeat);
+        var key = KeyFor(zEffect, zBottom, zTop, zWidth, zHeight, zSource);
         var kept = t_kept ??= new List<CameraEffectSampleMap>(KEPT);
         for (int i = 0; i < kept.Count; i++)
         {
@@ -60,24 +75,77 @@ internal sealed class CameraEffectSampleMap
         return made;
     }
 
-    // the same arithmetic, in the same order, as sampling each pixel afresh, so the bytes are the same
+    // the same arithmetic, in the same order, as sampling each pixel afresh, so the bytes are the same;
+    // where an effect bends a column by its column alone and a row by its row alone, or adds to the
+    // one a term of the other, those terms are worked out once a column and once a row
     private void Build()
     {
         var k = m_key;
+        var cols = new float[k.Width];
+        var rows = new float[k.Height];
+        for (int x = 0; x < k.Width; x++)
+            cols[x] = (x + 0.5f) / k.Width;
+        for (int y = 0; y < k.Height; y++)
+            rows[y] = (y + 0.5f) / k.Height;
+        switch (k.Effect)
+        {
+            case eCameraEffect.NONE:
+                BuildSeparable(cols, rows);
+                break;
+            case eCameraEffect.MIRROR:
+                BuildSeparable(Each(cols, s => CameraEffectShader.Bend(k.Effect, s, 0.5f).S), rows);
+                break;
+            case eCameraEffect.V2_MIRROR or eCameraEffect.STRETCH:
+                BuildSeparable(cols, Each(rows, t => CameraEffectShader.Bend(k.Effect, 0.5f, t).T));
+                break;
+            case eCameraEffect.SQUARE or eCameraEffect.GRID:
+                BuildSeparable(Each(cols, s => CameraEffectShader.Bend(k.Effect, s, 0.5f).S), Each(rows, t => CameraEffectShader.Bend(k.Effect, 0.5f, t).T));
+                break;
+            case eCameraEffect.WARP:
+                BuildWarp(cols, rows);
+                break;
+            default:
+                for (int y = 0; y < k.Height; y++)
+                    for (int x = 0; x < k.Width; x++)
+                        Place(x, y, CameraEffectShader.Bend(k.Effect, cols[x], rows[y]));
+                break;
+        }
+    }
+
+    private static float[] Each(float[] zValues, Func<float, float> zBend)
+    {
+        var bent = new float[zValues.Length];
+        for (int i = 0; i < bent.Length; i++)
+            bent[i] = zBend(zValues[i]);
+        return bent;
+    }
+
+    private void BuildSeparable(float[] zBentCols, float[] zBentRows)
+    {
+        for (int y = 0; y < m_key.Height; y++)
+            for (int x = 0; x < m_key.Width; x++)
+                Place(x, y, (zBentCols[x], zBentRows[y]));
+    }
+
+    // s plus a term of t, and t plus a term of s
+    private void BuildWarp(float[] zCols, float[] zRows)
+    {
+        var alongS = Each(zRows, t => CameraEffectShader.WarpTerm(t));
+        var alongT = Each(zCols, s => CameraEffectShader.WarpTerm(s));
+        for (int y = 0; y < m_key.Height; y++)
+            for (int x = 0; x < m_key.Width; x++)
+                Place(x, y, (zCols[x] + alongS[y], zRows[y] + alongT[x]));
+    }
+
+    private void Place(int zX, int zY, (float S, float T) zBent)
+    {
+        var k = m_key;
+        var (bs, bt) = zBent;
         var bottom = k.Bottom;
         var top = k.Top;
-        for (int y = 0; y < k.Height; y++)
-        {
-            float t = (y + 0.5f) / k.Height;
-            for (int x = 0; x < k.Width; x++)
-            {
-                float s = (x + 0.5f) / k.Width;
-                var (bs, bt) = CameraEffectShader.Bend(k.Effect, s, t);
-                float bu = bottom.X + (bottom.Z - bottom.X) * bs, bv = bottom.Y + (bottom.W - bottom.Y) * bs;
-                float tu = top.X + (top.Z - top.X) * bs, tv = top.Y + (top.W - top.Y) * bs;
-                m_taps[y * k.Width + x] = TapAt(bu + (tu - bu) * bt, bv + (tv - bv) * bt);
-            }
-        }
+        float bu = bottom.X + (bottom.Z - bottom.X) * bs, bv = bottom.Y + (bottom.W - bottom.Y) * bs;
+        float tu = top.X + (top.Z - top.X) * bs, tv = top.Y + (top.W - top.Y) * bs;
+        m_taps[zY * k.Width + zX] = TapAt(bu + (tu - bu) * bt, bv + (tv - bv) * bt);
     }
 
     private Tap TapAt(float u, float v)

@@ -16,19 +16,40 @@ public static class CameraEffectShader
     /// <summary>Renders the material into RGBA bytes of the given size, rows from the bottom up.</summary>
     public static void Render(Material zMaterial, Span<byte> zRgba, int zWidth, int zHeight)
     {
-        var effect = Enum.TryParse<eCameraEffect>(zMaterial.ShaderName, out var parsed) ? parsed : eCameraEffect.NONE;
-        var bottom = zMaterial.GetVector(FEED_UV_BOTTOM);
-        var top = zMaterial.GetVector(FEED_UV_TOP);
+        if (Source(zMaterial, zRgba, zWidth, zHeight) is not { } source)
+            return;
+        Draw(CameraEffectSampleMap.For(source.Effect, source.Bottom, source.Top, zWidth, zHeight, source.Texture), source.Texture, zRgba);
+    }
+
+    /// <summary>
+    /// The same with a sample map the caller keeps for its own drawing (none at first), so a display
+    /// keeps its map whatever the other displays draw and builds it again only when its drawing changes.
+    /// </summary>
+    internal static void Render(Material zMaterial, Span<byte> zRgba, int zWidth, int zHeight, ref CameraEffectSampleMap? zKept)
+    {
+        if (Source(zMaterial, zRgba, zWidth, zHeight) is not { } source)
+            return;
+        Draw(CameraEffectSampleMap.Own(ref zKept, source.Effect, source.Bottom, source.Top, zWidth, zHeight, source.Texture), source.Texture, zRgba);
+    }
+
+    // what the material draws from; with no feed the output is cleared and there is nothing to draw
+    private static (eCameraEffect Effect, Vector4 Bottom, Vector4 Top, Texture2D Texture)? Source(Material zMaterial, Span<byte> zRgba, int zWidth, int zHeight)
+    {
         if (zMaterial.GetTexture(MAIN_TEXTURE) is not Texture2D source || source.IsDestroyed)
         {
             zRgba[..(zWidth * zHeight * 4)].Clear();
-            return;
+            return null;
         }
-        var map = CameraEffectSampleMap.For(effect, bottom, top, zWidth, zHeight, source);
-        if (Texture2D.BytesPerPixel(source.Format) == 4 && source.Format != TextureFormat.ARGB32)
-            map.DrawRgba(source.RawData, zRgba);
+        var effect = Enum.TryParse<eCameraEffect>(zMaterial.ShaderName, out var parsed) ? parsed : eCameraEffect.NONE;
+        return (effect, zMaterial.GetVector(FEED_UV_BOTTOM), zMaterial.GetVector(FEED_UV_TOP), source);
+    }
+
+    private static void Draw(CameraEffectSampleMap zMap, Texture2D zSource, Span<byte> zRgba)
+    {
+        if (Texture2D.BytesPerPixel(zSource.Format) == 4 && zSource.Format != TextureFormat.ARGB32)
+            zMap.DrawRgba(zSource.RawData, zRgba);
         else
-            map.DrawAny(source.RawData, zRgba, source.Format == TextureFormat.ARGB32);
+            zMap.DrawAny(zSource.RawData, zRgba, zSource.Format == TextureFormat.ARGB32);
     }
 
     /// <summary>Where a point of the quad reads the feed, in quad coordinates 0 to 1.</summary>
@@ -43,7 +64,7 @@ public static class CameraEffectShader
             case eCameraEffect.V2_MIRROR:
                 return (s, t < 0.5f ? t : 1f - t);
             case eCameraEffect.WARP:
-                return (s + 0.04f * MathF.Sin(t * MathF.Tau * 2f), t + 0.04f * MathF.Sin(s * MathF.Tau * 2f));
+                return (s + WarpTerm(t), t + WarpTerm(s));
             case eCameraEffect.SHRINK:
                 // the middle pulled in: a point reads further out the nearer it is to the centre
                 return Radial(dx, dy, r, r < 0.5f ? MathF.Sqrt(r / 0.5f) * 0.5f : r);
@@ -77,6 +98,9 @@ public static class CameraEffectShader
                 return (s, t);
         }
     }
+
+    /// <summary>How far the warp moves one coordinate, by the other.</summary>
+    internal static float WarpTerm(float zOther) => 0.04f * MathF.Sin(zOther * MathF.Tau * 2f);
 
     private static (float, float) Radial(float dx, float dy, float r, float rNew)
     {

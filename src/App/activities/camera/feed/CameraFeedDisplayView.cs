@@ -20,6 +20,7 @@ public class CameraFeedDisplayView : SceneComponent
 
     private eCameraEffect? displayedCameraEffect;
     private Texture2D? m_output;
+    private CameraEffectSampleMap? m_map;
     private (int Version, long Frames, object? Texture) m_drawn = (-1, -1, null);
 
     public eCameraEffect? DisplayedCameraEffect => displayedCameraEffect;
@@ -60,7 +61,7 @@ public class CameraFeedDisplayView : SceneComponent
             return;
         m_drawn = (manager.Version, frames, source);
         m_output ??= new Texture2D(outputWidth, outputHeight, TextureFormat.RGBA32) { WrapMode = TextureWrapMode.Clamp, Name = "CameraFeedDisplay" };
-        CameraEffectShader.Render(material, m_output.RawData, outputWidth, outputHeight);
+        CameraEffectShader.Render(material, m_output.RawData, outputWidth, outputHeight, ref m_map);
         m_output.Apply(false);
         foreach (var texture in uiTextures)
         {
