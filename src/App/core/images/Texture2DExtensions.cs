@@ -123,8 +123,9 @@ public static class Texture2DExtensions
 
     public static Texture2D Clone(this Texture2D zTex)
     {
+        // the same layout, so the bytes are copied as they are; applying rebuilds the smaller levels
         var copy = TextureHelper.CreateTexture2DWithSameSettings(zTex);
-        copy.SetPixels(zTex.GetPixels());
+        zTex.RawData.CopyTo(copy.RawData);
         copy.Apply();
         return copy;
     }

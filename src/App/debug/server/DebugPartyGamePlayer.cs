@@ -69,14 +69,14 @@ public class DebugPartyGamePlayer(int zSlot)
 
     public void SetPlayerNetworkGUID(string zGUID) => playerNetworkGUID = zGUID;
 
-    public void SetDrawingPicture(Color[] zColours, int zWidth, int zHeight, string zGUID)
+    public void SetDrawingPicture(Color32[] zColours, int zWidth, int zHeight, string zGUID)
     {
         drawingPicture = CopyInto(drawingPicture, zColours, zWidth, zHeight);
         drawingGUID = zGUID;
         DebugTextureProvider.Instance?.StoreBitmapTexture(drawingPicture, zGUID, false);
     }
 
-    public void SetMimicPhoto(Color[] zColours, int zWidth, int zHeight, string zGUID)
+    public void SetMimicPhoto(Color32[] zColours, int zWidth, int zHeight, string zGUID)
     {
         mimicPhoto = CopyInto(mimicPhoto, zColours, zWidth, zHeight);
         mimicPhotoGuid = zGUID;
@@ -84,20 +84,20 @@ public class DebugPartyGamePlayer(int zSlot)
     }
 
     /// <summary>Kept by the console only: the phone gets it as an image event when it is its turn.</summary>
-    public void SetQuickDrawPhoto(Color[] zColours, int zWidth, int zHeight, string zGUID)
+    public void SetQuickDrawPhoto(Color32[] zColours, int zWidth, int zHeight, string zGUID)
     {
         quickDrawPhoto = CopyInto(quickDrawPhoto, zColours, zWidth, zHeight);
         quickDrawPhotoGuid = zGUID;
     }
 
-    private static Texture2D CopyInto(Texture2D? zTexture, Color[] zColours, int zWidth, int zHeight)
+    private static Texture2D CopyInto(Texture2D? zTexture, Color32[] zColours, int zWidth, int zHeight)
     {
         // a texture the image store already let go of cannot be reused
         if (zTexture == null || zTexture.IsDestroyed)
             zTexture = TextureHelper.CreateTexture2DWithDefaultSettings(zWidth, zHeight, TextureFormat.ARGB32, true, false);
         else
             zTexture.Reinitialize(zWidth, zHeight);
-        zTexture.SetPixels(zColours);
+        zTexture.SetPixels32(zColours);
         zTexture.Apply();
         return zTexture;
     }

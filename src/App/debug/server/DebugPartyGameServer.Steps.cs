@@ -352,7 +352,7 @@ public partial class DebugPartyGameServer
     private void ShowMimicPhotos()
     {
         var photo = CirclePicture();
-        var colours = photo.GetPixels();
+        var colours = photo.GetPixels32();
         foreach (var player in allPlayers.Where(p => p != localPlayer))
             player.SetMimicPhoto(colours, photo.Width, photo.Height, NewGuid());
         foreach (var player in allPlayers)
@@ -363,7 +363,7 @@ public partial class DebugPartyGameServer
     private void InventQuickDrawPhotos()
     {
         var photo = CirclePicture();
-        var colours = photo.GetPixels();
+        var colours = photo.GetPixels32();
         foreach (var player in otherPlayers)
             player.SetQuickDrawPhoto(colours, photo.Width, photo.Height, NewGuid());
         quickDrawCurrentPhotoIndex = 0;
@@ -429,7 +429,7 @@ public partial class DebugPartyGameServer
     {
         // storing the drawing below may let the store's own texture of it go
         var kept = zImage.Clone();
-        localPlayer?.SetDrawingPicture(zImage.GetPixels(), zImage.Width, zImage.Height, zGUID);
+        localPlayer?.SetDrawingPicture(zImage.GetPixels32(), zImage.Width, zImage.Height, zGUID);
         switch (currentState)
         {
             case eState.WAITING_FOR_DRAWING_TIMER: StopDrawing(eState.PRETENDING_TO_PROCESS_PLAYER_DRAWING_ENTRY); break;
@@ -461,14 +461,14 @@ public partial class DebugPartyGameServer
 
     private void ReceiveMimicPhoto(Texture2D zImage, string zGUID)
     {
-        localPlayer?.SetMimicPhoto(zImage.GetPixels(), zImage.Width, zImage.Height, zGUID);
+        localPlayer?.SetMimicPhoto(zImage.GetPixels32(), zImage.Width, zImage.Height, zGUID);
         if (currentState is eState.WAITING_FOR_MIMIC_THIS_TIMER or eState.AWAITING_PLAYER_MIMIC_THIS_ENTRY)
             ChangeCurrentState(eState.PRETENDING_TO_PROCESS_MIMIC_THIS_ENTRIES);
     }
 
     private void ReceiveQuickDrawPhoto(Texture2D zImage, string zGUID)
     {
-        localPlayer?.SetQuickDrawPhoto(zImage.GetPixels(), zImage.Width, zImage.Height, zGUID);
+        localPlayer?.SetQuickDrawPhoto(zImage.GetPixels32(), zImage.Width, zImage.Height, zGUID);
         if (currentState == eState.AWAITING_PLAYER_QUICK_DRAW_ENTRY)
             ChangeCurrentState(eState.PRETENDING_TO_PROCESS_QUICK_DRAW_ENTRIES);
     }

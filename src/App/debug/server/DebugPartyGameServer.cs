@@ -399,13 +399,13 @@ public partial class DebugPartyGameServer
     private void SetPictureToDrawOn(Texture2D zPicture)
     {
         pictureToDrawOn.Reinitialize(zPicture.Width, zPicture.Height);
-        pictureToDrawOn.SetPixels(zPicture.GetPixels());
+        pictureToDrawOn.SetPixels32(zPicture.GetPixels32());
         pictureToDrawOn.Apply();
     }
 
     private void CopyIntoOthersDrawings(Texture2D zPicture)
     {
-        var colours = zPicture.GetPixels();
+        var colours = zPicture.GetPixels32();
         foreach (var player in allPlayers.Where(p => p != localPlayer))
             player.SetDrawingPicture(colours, zPicture.Width, zPicture.Height, NewGuid());
     }

@@ -203,7 +203,7 @@ public class DebugPartyGameServerHelper
                 }
                 SendAnswerImage(CANVAS_OPINION_ANSWER_INDEX, zAllAnswerGUIDs[0], zAllAnswers[0]);
                 var canvas = zAllAnswers[0];
-                var colours = canvas.GetPixels();
+                var colours = canvas.GetPixels32();
                 foreach (var player in zAllPlayers.Where(p => p.ID != zLocalPlayerId))
                     player.SetDrawingPicture(colours, canvas.Width, canvas.Height, DebugPartyGameServer.NewGuid());
                 break;
