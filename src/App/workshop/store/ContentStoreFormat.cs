@@ -29,6 +29,19 @@ public static class ContentStoreFormat
         MaxDepth = 32,
     };
 
+    // The same reading for a text in the shape the store writes it, each type name the first member of
+    // its object: it needs no look ahead, which would first build the whole file as a tree.
+    private static readonly JsonSerializerSettings s_typeNamesFirst = new()
+    {
+        TypeNameHandling = Settings.TypeNameHandling,
+        SerializationBinder = Settings.SerializationBinder,
+        ContractResolver = Settings.ContractResolver,
+        MetadataPropertyHandling = MetadataPropertyHandling.Default,
+        ConstructorHandling = Settings.ConstructorHandling,
+        ObjectCreationHandling = Settings.ObjectCreationHandling,
+        MaxDepth = Settings.MaxDepth,
+    };
+
     public static string Serialise(UGCState zState)
     {
         var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture) { NewLine = "\n" };
@@ -39,11 +52,11 @@ public static class ContentStoreFormat
 
     public static byte[] Encode(UGCState zState)
     {
-        var body = Encoding.GetBytes(Serialise(zState));
+        var text = Serialise(zState);
         var preamble = Encoding.GetPreamble();
-        var bytes = new byte[preamble.Length + body.Length];
+        var bytes = new byte[preamble.Length + Encoding.GetByteCount(text)];
         preamble.CopyTo(bytes, 0);
-        body.CopyTo(bytes, preamble.Length);
+        Encoding.GetBytes(text, bytes.AsSpan(preamble.Length));
         return bytes;
     }
 
@@ -56,5 +69,30 @@ public static class ContentStoreFormat
 
     /// <summary>The state in the text; raises a <see cref="JsonException"/> when it holds none.</summary>
     public static UGCState Parse(string zText) =>
-        AppJson.Deserialise<UGCState>(zText, Settings) ?? throw new JsonSerializationException("The text holds no content state.");
+        AppJson.Deserialise<UGCState>(zText, TypeNamesLead(zText) ? s_typeNamesFirst : Settings) ?? throw new JsonSerializationException("The text holds no content state.");
+
+    /// <summary>
+    /// Whether every "$type" in the text is the first member of an object, as the store writes them;
+    /// a text with escaped characters, or the word anywhere else, is left to the reading that looks ahead.
+    /// </summary>
+    public static bool TypeNamesLead(string zText)
+    {
+        var text = zText.AsSpan();
+        if (text.Contains("\\u", StringComparison.Ordinal))
+            return false;
+        for (int at = text.IndexOf("$type", StringComparison.Ordinal); at >= 0;)
+        {
+            // an opening brace, any white space, a quote, the name, a quote
+            if (at < 2 || text[at - 1] != '"' || at + 5 >= text.Length || text[at + 5] != '"')
+                return false;
+            int before = at - 2;
+            while (before >= 0 && char.IsWhiteSpace(text[before]))
+                before--;
+            if (before < 0 || text[before] != '{')
+                return false;
+            int next = text[(at + 5)..].IndexOf("$type", StringComparison.Ordinal);
+            at = next < 0 ? -1 : at + 5 + next;
+        }
+        return true;
+    }
 }
