@@ -13,12 +13,13 @@ namespace Brindlecut.Bench;
 /// The drawing engine's stroke events: time and bytes allocated per continued event that places
 /// 1, 8, 64 or 512 stamps, per brush size, zoom and canvas size; and beside it the fastest
 /// reasonable SkiaSharp loop for the same dabs: the surface in the platform's own colour type,
-/// the brush tinted and scaled once per dab size and kept, each dab an unscaled blit at its pixel
-/// position; and SkiaSharp making the engine's exact pixels for the same dabs (the engine's
-/// coverage per size blitted with a "max" blender, then the changed box composed by a runtime
-/// shader doing the engine's arithmetic, baked where the engine bakes). Only dabs that land on the
-/// canvas are drawn by SkiaSharp, and each row says how many an event had. Every configuration is
-/// run once unmeasured first, and the run warms up past the runtime's tier-up, so the figures are
+/// each row's own brush (its tool size's image) tinted once and scaled once per dab size and kept,
+/// each dab an unscaled blit of the brush's covered box at its pixel position, as the engine draws
+/// it; and SkiaSharp making the engine's exact pixels for the same dabs (the engine's coverage per
+/// size blitted with a "max" blender, then the changed box composed by a runtime shader doing the
+/// engine's arithmetic, baked where the engine bakes). Only dabs that land on the canvas are drawn
+/// by SkiaSharp, and each row says how many an event had. Every configuration is run once
+/// unmeasured first, and the run warms up past the runtime's tier-up, so the figures are
 /// optimised code.
 /// Also the 1st, 256th and 511th event of a long stroke of one-stamp events.
 /// </summary>
@@ -174,18 +175,23 @@ public static class DrawingBench
         private static bool Lands((int X, int Y, int W, int H) zBlock, int zPixels) =>
             zBlock.X < zPixels && zBlock.Y < zPixels && zBlock.X + zBlock.W > 0 && zBlock.Y + zBlock.H > 0;
 
-        private readonly Dictionary<int, SKImage> m_scaled = new();
-        private SKImage? m_tinted;
+        // per brush image (each tool size has its own) and per side, as a renderer keeps a brush per size
+        private readonly Dictionary<(Texture2D Brush, int Side), (SKImage Image, SKRectI Covered)> m_scaled = new();
+        private readonly Dictionary<Texture2D, SKImage> m_tinted = new();
 
         /// <summary>
         /// SkiaSharp drawing the dabs of the last <see cref="Events"/> run that land on the canvas,
-        /// as fast as it reasonably can: median ms per event, and the dabs that landed per event.
+        /// as fast as it reasonably can, with the row's own brush at the row's own size: each dab the
+        /// brush's covered box only, as the engine draws it. Median ms per event, and the dabs that
+        /// landed per event.
         /// </summary>
         public (double Median, double Landed) Fast()
         {
             var setter = DrawQuadColourSetter.Instance!;
             int pixels = setter.toTex.Width;
-            m_tinted ??= Tinted((Texture2D)setter.mat.GetTexture("_MainTex")!, 243, 60, 43);
+            var brush = (Texture2D)setter.mat.GetTexture("_MainTex")!;
+            if (!m_tinted.TryGetValue(brush, out var tinted))
+                m_tinted[brush] = tinted = Tinted(brush, 243, 60, 43);
             using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             var canvas = surface.Canvas;
             var times = new List<double>();
@@ -195,8 +201,11 @@ public static class DrawingBench
                 long start = Stopwatch.GetTimestamp();
                 foreach (var block in recorded.Blocks)
                 {
-                    if (Lands(block, pixels))
-                        canvas.DrawImage(Scaled(block.W), block.X, block.Y, SKSamplingOptions.Default, null);
+                    if (!Lands(block, pixels))
+                        continue;
+                    var (image, covered) = Scaled(brush, tinted, block.W);
+                    var at = SKRect.Create(block.X + covered.Left, block.Y + covered.Top, covered.Width, covered.Height);
+                    canvas.DrawImage(image, SKRect.Create(covered.Left, covered.Top, covered.Width, covered.Height), at, SKSamplingOptions.Default, null);
                 }
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
@@ -229,18 +238,30 @@ public static class DrawingBench
             return Stats.Percentile(times, 0.5);
         }
 
-        // scaled once per size, as a renderer keeps a brush per size
-        private SKImage Scaled(int zSide)
+        // scaled once per brush and size, with the box of its pixels that are not transparent
+        private (SKImage Image, SKRectI Covered) Scaled(Texture2D zBrush, SKImage zTinted, int zSide)
         {
-            if (m_scaled.TryGetValue(zSide, out var image))
-                return image;
+            if (m_scaled.TryGetValue((zBrush, zSide), out var kept))
+                return kept;
             var info = new SKImageInfo(zSide, zSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             using var surface = SKSurface.Create(info);
             surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.DrawImage(m_tinted!, SKRect.Create(0, 0, zSide, zSide), new SKSamplingOptions(SKFilterMode.Linear), null);
-            image = surface.Snapshot();
-            m_scaled[zSide] = image;
-            return image;
+            surface.Canvas.DrawImage(zTinted, SKRect.Create(0, 0, zSide, zSide), new SKSamplingOptions(SKFilterMode.Linear), null);
+            var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            int x0 = zSide, y0 = zSide, x1 = 0, y1 = 0;
+            for (int y = 0; y < zSide; y++)
+            {
+                for (int x = 0; x < zSide; x++)
+                {
+                    if (bitmap.GetPixel(x, y).Alpha == 0)
+                        continue;
+                    (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x + 1), Math.Max(y1, y + 1));
+                }
+            }
+            kept = (image, x0 < x1 ? new SKRectI(x0, y0, x1, y1) : new SKRectI(0, 0, 0, 0));
+            m_scaled[(zBrush, zSide)] = kept;
+            return kept;
         }
 
         public IEnumerable<(int Index, double Ms, long Bytes)> LongStroke(int zRuns)
@@ -302,9 +323,10 @@ public static class DrawingBench
 
         public void Dispose()
         {
-            foreach (var image in m_scaled.Values)
+            foreach (var (image, _) in m_scaled.Values)
                 image.Dispose();
-            m_tinted?.Dispose();
+            foreach (var image in m_tinted.Values)
+                image.Dispose();
             m_app.Dispose();
         }
     }

@@ -31,12 +31,12 @@ public static class DrawingScreenBench
         var canvas = SceneWorld().FindAll<DrawingView>().First(v => v.SceneObject.ActiveInHierarchy);
         var controller = app.Events.ActivityController.DrawingActivityController;
 
-        // past the runtime's tier-up before anything is measured
-        for (int i = 0; i < 8; i++)
+        // past the runtime's tier-up before anything is measured: for a time, as every mode warms
+        Warm.Up(() =>
         {
             Stroke(app, canvas, null);
             EngineStroke(controller, null);
-        }
+        }, 8);
         var road = new List<double>();
         var idle = new List<double>();
         var engine = new List<double>();

@@ -28,6 +28,7 @@ public static class PeakFramesBench
         Console.WriteLine("| costly frame | samples | ours median ms | ours max ms | ours MB allocated, max | reference | reference median ms | reference max ms | ours / reference | within 16.7 ms |");
         Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
         FinishingADrawing();
+        CameraFrames();
     }
 
     internal readonly record struct Sample(List<double> Ms, List<long> Bytes);
@@ -40,7 +41,15 @@ public static class PeakFramesBench
     }
 
     /// <summary>Times the action past a warm-up of time and count; <paramref name="zBetween"/> runs untimed before each run.</summary>
-    internal static Sample Measure(int zSamples, int zWarmCount, Action zBetween, Action zTimed)
+    internal static Sample Measure(int zSamples, int zWarmCount, Action zBetween, Action zTimed) =>
+        Measure(zSamples, zWarmCount, zBetween, () =>
+        {
+            zTimed();
+            return true;
+        });
+
+    /// <summary>The same, keeping only the runs the timed action says count.</summary>
+    internal static Sample Measure(int zSamples, int zWarmCount, Action zBetween, Func<bool> zTimed)
     {
         var ms = new List<double>(zSamples);
         var bytes = new List<long>(zSamples);
@@ -50,16 +59,88 @@ public static class PeakFramesBench
             zBetween();
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            zTimed();
+            bool counts = zTimed();
             double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (i >= zWarmCount && Stopwatch.GetElapsedTime(warmStart) > Warm.Time)
+            if (counts && i >= zWarmCount && Stopwatch.GetElapsedTime(warmStart) > Warm.Time)
             {
                 ms.Add(elapsed);
                 bytes.Add(allocated);
             }
         }
         return new Sample(ms, bytes);
+    }
+
+    // ---- camera frames --------------------------------------------------------------------------
+
+    /// <summary>
+    /// The mimic photo screen with the effects panel open, as a player sees it while choosing: each
+    /// effect in turn as the current one, and the frames in which the feed brings a new picture (the
+    /// ones that draw) timed once the effect's maps are built. The reference draws the same feed into
+    /// the same displays with SkiaSharp's bilinear scaling, the work of the plain effect.
+    /// </summary>
+    private static void CameraFrames()
+    {
+        using var app = AppHarness.Boot();
+        ToMenu(app);
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        app.Issue(new GuiChangeScreenRequest(eGuiScreenType.MIMIC_PHOTO, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
+        app.Step(30);
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        app.Step(120);
+        var displays = app.Engine.WorldInstance.FindAll<CameraFeedDisplayView>().Where(d => d.SceneObject.ActiveInHierarchy && d.Output != null).ToList();
+        var feed = WebCamManager.Instance!.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING) is { isPlaying: true } front ? front
+            : WebCamManager.Instance.GetWebCamTexture(eCameraFacingDirection.REAR_FACING)!;
+        using var reference = new FeedReference(feed.Texture, displays.Select(d => (d.outputWidth, d.outputHeight)).ToList());
+        foreach (var effect in Enum.GetValues<eCameraEffect>())
+        {
+            app.Issue(new CameraChangeEffectRequest(effect));
+            app.Step(8);
+            // only the frames that bring a new picture draw: the others are what the frame rows measure
+            var ours = Measure(Warm.Quick ? 30 : 120, Warm.Quick ? 10 : 40, () => { }, () =>
+            {
+                long before = feed.FramesDelivered;
+                app.Step();
+                app.ClearDispatched();
+                return feed.FramesDelivered != before;
+            });
+            var referenceMs = Measure(Warm.Quick ? 30 : 120, Warm.Quick ? 10 : 40, () => { }, reference.Run).Ms;
+            Row($"a camera frame, effect {effect}, effects panel open ({displays.Count} displays drawn)", ours, "SkiaSharp: the feed scaled into the same displays", referenceMs);
+        }
+    }
+
+    /// <summary>A renderer drawing the feed into each display's picture with bilinear scaling.</summary>
+    private sealed class FeedReference : IDisposable
+    {
+        private readonly Texture2D m_feed;
+        private readonly List<(SKSurface Surface, int W, int H)> m_targets;
+        private readonly SKBitmap m_source;
+
+        public FeedReference(Texture2D zFeed, List<(int W, int H)> zSizes)
+        {
+            m_feed = zFeed;
+            m_source = new SKBitmap(new SKImageInfo(zFeed.Width, zFeed.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            m_targets = zSizes.Select(s => (SKSurface.Create(new SKImageInfo(s.W, s.H, SKColorType.Rgba8888, SKAlphaType.Premul)), s.W, s.H)).ToList();
+        }
+
+        public void Run()
+        {
+            // the new picture reaches the renderer, then each display draws it
+            m_feed.RawData.CopyTo(m_source.GetPixelSpan());
+            m_source.NotifyPixelsChanged();
+            using var image = SKImage.FromBitmap(m_source);
+            foreach (var (surface, w, h) in m_targets)
+                surface.Canvas.DrawImage(image, SKRect.Create(0, 0, w, h), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        public void Dispose()
+        {
+            foreach (var (surface, _, _) in m_targets)
+                surface.Dispose();
+            m_source.Dispose();
+        }
     }
 
     // ---- finishing a drawing -------------------------------------------------------------------
