@@ -12,8 +12,9 @@ namespace Brindlecut.Bench;
 /// <summary>
 /// Voice messages of 5 s, per rate and encoding path: the main thread's longest frame while the
 /// message is encoded (the budget is 16.7 ms), the wall time from the stop to a message ready to
-/// send, its size and the real-time factor; beside Concentus and libspeex called directly on the
-/// same samples. Each case runs once to warm up first.
+/// send, its size and the real-time factor; beside Concentus and libspeex with libogg called
+/// straight, with no project code between, on the same samples. Each row warms up at its own rate
+/// for a time first, as every measure does.
 /// </summary>
 public static class VoiceBench
 {
@@ -38,7 +39,8 @@ public static class VoiceBench
             {
                 if (path.Codec == AudioUtil.eCodecType.SPEEX && !SpeexOggEncoder.IsAvailable)
                     continue;
-                Measure(rate, path);
+                // warmed at this rate, for a time as every measure is
+                Warm.Up(() => Measure(rate, path), 1);
                 var (frame, wall, bytes) = Measure(rate, path);
                 Console.WriteLine($"| {(int)rate} | {path.Name} | {frame:F2} | {wall:F1} | {bytes} | {wall / 5000:F4} |");
             }
@@ -74,36 +76,27 @@ public static class VoiceBench
         return (longest, clock.Elapsed.TotalMilliseconds - (stoppedAt ?? 0), recording.GetSoundBytes().Length);
     }
 
-    // the codecs alone, on the same 5 s, as the fair reference
-    private static unsafe void Direct(AudioUtil.eSampleFrequency zRate)
+    // the codecs alone on the same 5 s, with no project code between, warmed the same way at this rate
+    private static void Direct(AudioUtil.eSampleFrequency zRate)
     {
         int rate = (int)zRate;
         var voice = new float[rate * 5];
         new VoiceLikeSignal().Read(0, rate, voice);
-        var output = new byte[voice.Length];
-        for (int warm = 0; warm < 2; warm++)
-        {
-            var clock = Stopwatch.StartNew();
-            OpusCodecLibrary._OpusCodecSetup(rate, 16000, 1, 10, 960, 2048, 3001);
-            int size;
-            fixed (float* i = voice)
-            fixed (byte* o = output)
-                size = OpusCodecLibrary._OpusCodecStartEncoding_Float(i, voice.Length, o);
-            double ms = clock.Elapsed.TotalMilliseconds;
-            if (warm == 1)
-                Console.WriteLine($"| {rate} | Concentus directly | {ms:F2} | {ms:F1} | {size} | {ms / 5000:F4} |");
-        }
+        Row(rate, "Concentus directly", () => VoiceDirect.Opus(voice, rate));
         if (!SpeexOggEncoder.IsAvailable)
             return;
-        var pcm = new byte[voice.Length * 2];
-        AudioUtil.FloatToLittleEndianBytes(voice, voice.Length, pcm);
-        for (int warm = 0; warm < 2; warm++)
-        {
-            var clock = Stopwatch.StartNew();
-            int size = SpeexOggEncoder.Encode(pcm, new SpeexOggEncoder.Options(rate, true, 8, true)).Length;
-            double ms = clock.Elapsed.TotalMilliseconds;
-            if (warm == 1)
-                Console.WriteLine($"| {rate} | libspeex directly | {ms:F2} | {ms:F1} | {size} | {ms / 5000:F4} |");
-        }
+        var pcm = new short[voice.Length];
+        for (int i = 0; i < voice.Length; i++)
+            pcm[i] = (short)Math.Clamp((int)MathF.Round(voice[i] * 32767f), short.MinValue, short.MaxValue);
+        Row(rate, "libspeex and libogg directly", () => VoiceDirect.Speex(pcm, rate));
+    }
+
+    private static void Row(int zRate, string zName, Func<int> zEncode)
+    {
+        Warm.Up(() => zEncode(), 2);
+        var clock = Stopwatch.StartNew();
+        int size = zEncode();
+        double ms = clock.Elapsed.TotalMilliseconds;
+        Console.WriteLine($"| {zRate} | {zName} | {ms:F2} | {ms:F1} | {size} | {ms / 5000:F4} |");
     }
 }

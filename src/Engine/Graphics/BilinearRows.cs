@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Brindlecut.Engine.Graphics;
 
@@ -77,9 +78,7 @@ internal sealed class BilinearRows
                 var p1 = Channel(ref b, ref u, i + 4, t, one, scale);
                 var p2 = Channel(ref b, ref u, i + 8, t, one, scale);
                 var p3 = Channel(ref b, ref u, i + 12, t, one, scale);
-                var shorts = Vector128.Narrow(p0, p1).AsUInt16();
-                var shorts2 = Vector128.Narrow(p2, p3).AsUInt16();
-                Vector128.Narrow(shorts, shorts2).StoreUnsafe(ref o, (nuint)i);
+                Bytes(p0, p1, p2, p3).StoreUnsafe(ref o, (nuint)i);
             }
         }
         for (; i < n; i++)
@@ -96,7 +95,17 @@ internal sealed class BilinearRows
         var u = Vector128.LoadUnsafe(ref zTop, (nuint)zAt);
         var c = b + (u - b) * zT;
         c = Vector128.Min(Vector128.Max(c, Vector128<float>.Zero), zOne) * zScale;
-        return Vector128.ConvertToInt32(c);
+        // 0 to 255 always, so the processor's own truncation is the byte's
+        return Vector128.ConvertToInt32Native(c);
+    }
+
+    /// <summary>Sixteen channels of 0 to 255 as bytes: packed where the processor packs, which saturates to the same values.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Vector128<byte> Bytes(Vector128<int> z0, Vector128<int> z1, Vector128<int> z2, Vector128<int> z3)
+    {
+        if (Sse2.IsSupported)
+            return Sse2.PackUnsignedSaturate(Sse2.PackSignedSaturate(z0, z1), Sse2.PackSignedSaturate(z2, z3));
+        return Vector128.Narrow(Vector128.Narrow(z0, z1).AsUInt16(), Vector128.Narrow(z2, z3).AsUInt16());
     }
 
     // a source row blended across for every output column, kept while the next output rows use it;

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Brindlecut.Activities;
 
@@ -202,16 +203,34 @@ internal sealed class CameraEffectSampleMap
             var b = p00 + (p10 - p00) * ax;
             var t = p01 + (p11 - p01) * ax;
             var blended = b + (t - b) * Vector128.Create(tap.Ay) + half;
-            var ints = Vector128.ConvertToInt32(blended);
-            var bytes = Vector128.Narrow(Vector128.Narrow(ints, ints).AsUInt16(), Vector128<ushort>.Zero);
-            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dst, i * 4), bytes.AsUInt32().ToScalar());
+            // 0.5 to 255.5 always, so the processor's own truncation is the byte's
+            var ints = Vector128.ConvertToInt32Native(blended);
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref dst, i * 4), Narrow(ints));
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<float> Texel(ref byte zSource, int zAt)
     {
         var bytes = Vector128.CreateScalar(Unsafe.ReadUnaligned<uint>(ref Unsafe.Add(ref zSource, zAt))).AsByte();
+        if (Sse2.IsSupported)
+        {
+            var words = Sse2.UnpackLow(bytes, Vector128<byte>.Zero).AsInt16();
+            return Sse2.ConvertToVector128Single(Sse2.UnpackLow(words, Vector128<short>.Zero).AsInt32());
+        }
         return Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytes)).AsInt32());
+    }
+
+    // four channels of 0 to 255 as the four bytes of a pixel
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Narrow(Vector128<int> zChannels)
+    {
+        if (Sse2.IsSupported)
+        {
+            var words = Sse2.PackSignedSaturate(zChannels, zChannels);
+            return Sse2.PackUnsignedSaturate(words, words).AsUInt32().ToScalar();
+        }
+        return Vector128.Narrow(Vector128.Narrow(zChannels, zChannels).AsUInt16(), Vector128<ushort>.Zero).AsUInt32().ToScalar();
     }
 
     /// <summary>Blends texels of any layout, reading each output channel's byte where the format keeps it (255 where it has none).</summary>
