@@ -22,11 +22,42 @@ public static class FrameBench
         Console.WriteLine();
         Console.WriteLine("| frame with a screen transition in flight | frames | µs per frame, median | µs per frame, 95th percentile | bytes allocated per frame |");
         Console.WriteLine("|---|---|---|---|---|");
-        using var app = AppHarness.Boot();
-        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN }, "the start-up screen", 120);
-        Report("whole app frame at rest, for comparison", RestFrames(app));
-        Report("whole app frame (engine step: workers, GUI view, background, screen)", AppFrames(app));
-        Report("animation alone (intro sequence, timeline and actors, tween, 12-item list)", AnimationFrames(app));
+        using (var app = AppHarness.Boot())
+        {
+            app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN }, "the start-up screen", 120);
+            Report("whole app frame at rest, for comparison", RestFrames(app));
+            Report("whole app frame (engine step: workers, GUI view, background, screen)", AppFrames(app));
+            Report("animation alone (intro sequence, timeline and actors, tween, 12-item list)", AnimationFrames(app));
+            // as the phone does: every frame drawn to a surface of the screen's size
+            using (Rendered(app.Engine))
+            {
+                Report($"whole app frame at rest, rendered to {ScreenSize} each frame", RestFrames(app));
+                Report($"whole app frame with a transition, rendered to {ScreenSize} each frame", AppFrames(app));
+            }
+        }
+        using var empty = Brindlecut.Engine.Runtime.GameEngine.Boot(new Brindlecut.Engine.Runtime.EngineOptions { Clock = new Brindlecut.Engine.Runtime.VirtualClock() });
+        using (Rendered(empty))
+            Report($"empty engine frame, rendering a blank {ScreenSize} surface, for comparison", Measure(() => true, empty.Step));
+    }
+
+    private static string ScreenSize => $"{new Brindlecut.Engine.Platform.DeviceProfile().ScreenWidth}x{new Brindlecut.Engine.Platform.DeviceProfile().ScreenHeight}";
+
+    /// <summary>
+    /// Draws what the cameras see into a picture of the phone's screen size after every frame, with the
+    /// engine's own renderer (the one that takes the screenshots); until disposed.
+    /// </summary>
+    internal static IDisposable Rendered(Brindlecut.Engine.Runtime.GameEngine zEngine)
+    {
+        var engine = zEngine;
+        var device = new Brindlecut.Engine.Platform.DeviceProfile();
+        void Render() => Brindlecut.Engine.Rendering.WidgetRenderer.Render(Brindlecut.Engine.Graphics.Camera.allCameras, device.ScreenWidth, device.ScreenHeight).Dispose();
+        engine.Rendering += Render;
+        return new Unhook(() => engine.Rendering -= Render);
+    }
+
+    private sealed class Unhook(Action zUndo) : IDisposable
+    {
+        public void Dispose() => zUndo();
     }
 
     internal static void Report(string zName, (List<double> Micros, long Bytes) zResult) =>
