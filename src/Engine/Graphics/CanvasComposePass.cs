@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlecut.Engine.Graphics;
 
 /// <summary>
@@ -11,6 +13,8 @@ public sealed class CanvasComposePass : IOffscreenPass
     public Material? backgroundMaterial;
 
     public RenderTexture? strokes;
+
+    private const uint OPAQUE = 0xFF000000u;
 
     private readonly BilinearRows m_scaler = new();
     private byte[] m_row = [];
@@ -34,37 +38,33 @@ public sealed class CanvasComposePass : IOffscreenPass
             row.Fill(255);
             if (background != null)
                 m_scaler.Row(y, row.Slice(stripX * 4, stripW * 4));
-            var target = px.AsSpan(y * w * 4, w * 4);
+            var target = MemoryMarshal.Cast<byte, uint>(px.AsSpan(y * w * 4, w * 4));
+            var below = MemoryMarshal.Cast<byte, uint>(row);
             if (s == null)
             {
-                for (int i = 0; i < target.Length; i += 4)
-                {
-                    target[i] = row[i];
-                    target[i + 1] = row[i + 1];
-                    target[i + 2] = row[i + 2];
-                    target[i + 3] = 255;
-                }
+                for (int i = 0; i < target.Length; i++)
+                    target[i] = below[i] | OPAQUE;
                 continue;
             }
-            var over = s.AsSpan(y * w * 4, w * 4);
-            for (int i = 0; i < target.Length; i += 4)
+            var over = MemoryMarshal.Cast<byte, uint>(s.AsSpan(y * w * 4, w * 4));
+            for (int i = 0; i < target.Length; i++)
             {
-                int sa = over[i + 3];
-                if (sa == 0)
-                {
-                    target[i] = row[i];
-                    target[i + 1] = row[i + 1];
-                    target[i + 2] = row[i + 2];
-                }
-                else
-                {
-                    target[i] = (byte)((over[i] * sa + row[i] * (255 - sa) + 127) / 255);
-                    target[i + 1] = (byte)((over[i + 1] * sa + row[i + 1] * (255 - sa) + 127) / 255);
-                    target[i + 2] = (byte)((over[i + 2] * sa + row[i + 2] * (255 - sa) + 127) / 255);
-                }
-                target[i + 3] = 255;
+                uint o = over[i];
+                uint sa = o >> 24;
+                // no stroke here: the picture below as it is (the rule gives the same byte)
+                target[i] = sa == 0 ? below[i] | OPAQUE : Blend(o, below[i], sa);
             }
         }
         zTarget.MarkFullChange(false);
+    }
+
+    // the strokes' rule on each colour byte, pixels as little-endian RGBA words
+    private static uint Blend(uint zStroke, uint zBelow, uint zAlpha)
+    {
+        uint inverse = 255 - zAlpha;
+        uint r = ((zStroke & 0xFF) * zAlpha + (zBelow & 0xFF) * inverse + 127) / 255;
+        uint g = ((zStroke >> 8 & 0xFF) * zAlpha + (zBelow >> 8 & 0xFF) * inverse + 127) / 255;
+        uint b = ((zStroke >> 16 & 0xFF) * zAlpha + (zBelow >> 16 & 0xFF) * inverse + 127) / 255;
+        return r | g << 8 | b << 16 | OPAQUE;
     }
 }

@@ -73,21 +73,10 @@ internal static class ImageCodec
                     source.CopyTo(target);
                     break;
                 case TextureFormat.RGB24:
-                    for (int x = 0; x < width; x++)
-                    {
-                        target[x * 3] = source[x * 4];
-                        target[x * 3 + 1] = source[x * 4 + 1];
-                        target[x * 3 + 2] = source[x * 4 + 2];
-                    }
+                    PixelRows.RgbaToRgb24(source, target);
                     break;
                 default:
-                    for (int x = 0; x < width; x++)
-                    {
-                        target[x * 4] = source[x * 4 + 3];
-                        target[x * 4 + 1] = source[x * 4];
-                        target[x * 4 + 2] = source[x * 4 + 1];
-                        target[x * 4 + 3] = source[x * 4 + 2];
-                    }
+                    PixelRows.RgbaToArgb(source, target);
                     break;
             }
         }
@@ -175,22 +164,10 @@ internal static class ImageCodec
                     source.CopyTo(target);
                     break;
                 case TextureFormat.RGB24:
-                    for (int x = 0; x < width; x++)
-                    {
-                        target[x * 4] = source[x * 3];
-                        target[x * 4 + 1] = source[x * 3 + 1];
-                        target[x * 4 + 2] = source[x * 3 + 2];
-                        target[x * 4 + 3] = 255;
-                    }
+                    PixelRows.Rgb24ToRgba(source, target);
                     break;
                 default:
-                    for (int x = 0; x < width; x++)
-                    {
-                        target[x * 4] = source[x * 4 + 1];
-                        target[x * 4 + 1] = source[x * 4 + 2];
-                        target[x * 4 + 2] = source[x * 4 + 3];
-                        target[x * 4 + 3] = source[x * 4];
-                    }
+                    PixelRows.ArgbToRgba(source, target);
                     break;
             }
         }

@@ -93,26 +93,18 @@ public sealed partial class RenderTexture
         {
             // byte for byte: going through the filter's floats would round some channels down a level
             var raw = zSource.RawData;
-            if (zSource.Format == TextureFormat.RGB24)
+            var level0 = px.AsSpan(0, Width * Height * 4);
+            switch (zSource.Format)
             {
-                for (int i = 0, o = 0; o < Width * Height * 4; i += 3, o += 4)
-                {
-                    px[o] = raw[i];
-                    px[o + 1] = raw[i + 1];
-                    px[o + 2] = raw[i + 2];
-                    px[o + 3] = 255;
-                }
-            }
-            else
-            {
-                bool argb = zSource.Format == TextureFormat.ARGB32;
-                for (int i = 0; i < Width * Height * 4; i += 4)
-                {
-                    px[i] = argb ? raw[i + 1] : raw[i];
-                    px[i + 1] = argb ? raw[i + 2] : raw[i + 1];
-                    px[i + 2] = argb ? raw[i + 3] : raw[i + 2];
-                    px[i + 3] = argb ? raw[i] : raw[i + 3];
-                }
+                case TextureFormat.RGB24:
+                    PixelRows.Rgb24ToRgba(raw[..(Width * Height * 3)], level0);
+                    break;
+                case TextureFormat.ARGB32:
+                    PixelRows.ArgbToRgba(raw[..level0.Length], level0);
+                    break;
+                default:
+                    raw[..level0.Length].CopyTo(level0);
+                    break;
             }
         }
         else
@@ -220,21 +212,10 @@ public sealed partial class RenderTexture
                     source.CopyTo(target);
                     break;
                 case TextureFormat.RGB24:
-                    for (int i = 0, o = 0; i < source.Length; i += 4, o += 3)
-                    {
-                        target[o] = source[i];
-                        target[o + 1] = source[i + 1];
-                        target[o + 2] = source[i + 2];
-                    }
+                    PixelRows.RgbaToRgb24(source, target);
                     break;
                 default:
-                    for (int i = 0; i < source.Length; i += 4)
-                    {
-                        target[i] = source[i + 3];
-                        target[i + 1] = source[i];
-                        target[i + 2] = source[i + 1];
-                        target[i + 3] = source[i + 2];
-                    }
+                    PixelRows.RgbaToArgb(source, target);
                     break;
             }
         }

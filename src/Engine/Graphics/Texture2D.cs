@@ -220,18 +220,17 @@ public sealed class Texture2D
     {
         var result = new Color32[Width * Height];
         var data = Data;
+        var rgba = MemoryMarshal.AsBytes(result.AsSpan());
         switch (Format)
         {
             case TextureFormat.RGB24:
-                for (int i = 0, o = 0; i < result.Length; i++, o += 3)
-                    result[i] = new Color32(data[o], data[o + 1], data[o + 2], 255);
+                PixelRows.Rgb24ToRgba(data.AsSpan(0, result.Length * 3), rgba);
                 break;
             case TextureFormat.RGBA32:
-                data.AsSpan(0, result.Length * 4).CopyTo(MemoryMarshal.AsBytes(result.AsSpan()));
+                data.AsSpan(0, rgba.Length).CopyTo(rgba);
                 break;
             default:
-                for (int i = 0, o = 0; i < result.Length; i++, o += 4)
-                    result[i] = new Color32(data[o + 1], data[o + 2], data[o + 3], data[o]);
+                PixelRows.ArgbToRgba(data.AsSpan(0, rgba.Length), rgba);
                 break;
         }
         return result;
@@ -277,29 +276,17 @@ public sealed class Texture2D
         if (colors.Length != Width * Height)
             throw new ArgumentException($"SetPixels32 needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
         var data = Data;
+        var rgba = MemoryMarshal.AsBytes(colors.AsSpan());
         switch (Format)
         {
             case TextureFormat.RGB24:
-                for (int i = 0, o = 0; i < colors.Length; i++, o += 3)
-                {
-                    var c = colors[i];
-                    data[o] = c.r;
-                    data[o + 1] = c.g;
-                    data[o + 2] = c.b;
-                }
+                PixelRows.RgbaToRgb24(rgba, data.AsSpan(0, colors.Length * 3));
                 break;
             case TextureFormat.RGBA32:
-                MemoryMarshal.AsBytes(colors.AsSpan()).CopyTo(data);
+                rgba.CopyTo(data);
                 break;
             default:
-                for (int i = 0, o = 0; i < colors.Length; i++, o += 4)
-                {
-                    var c = colors[i];
-                    data[o] = c.a;
-                    data[o + 1] = c.r;
-                    data[o + 2] = c.g;
-                    data[o + 3] = c.b;
-                }
+                PixelRows.RgbaToArgb(rgba, data.AsSpan(0, rgba.Length));
                 break;
         }
     }
@@ -448,6 +435,11 @@ public sealed class Texture2D
                 int row0 = srcOffset + Math.Min(y * 2, srcH - 1) * srcW * bpp;
                 int row1 = srcOffset + Math.Min(y * 2 + 1, srcH - 1) * srcW * bpp;
                 int o = dstOffset + y * dstW * bpp;
+                if (bpp == 4)
+                {
+                    MipRow4(zData, row0, row1, srcW, o, dstW);
+                    continue;
+                }
                 for (int x = 0; x < dstW; x++)
                 {
                     int a = Math.Min(x * 2, srcW - 1) * bpp, b = Math.Min(x * 2 + 1, srcW - 1) * bpp;
@@ -458,6 +450,23 @@ public sealed class Texture2D
             srcOffset = dstOffset;
             srcW = dstW;
             srcH = dstH;
+        }
+    }
+
+    // four-byte texels a word at a time: the two channels in each half word sum without carrying into the next
+    private static void MipRow4(byte[] zData, int zRow0, int zRow1, int zSourceWidth, int zOut, int zWidth)
+    {
+        var top = MemoryMarshal.Cast<byte, uint>(zData.AsSpan(zRow0, zSourceWidth * 4));
+        var bottom = MemoryMarshal.Cast<byte, uint>(zData.AsSpan(zRow1, zSourceWidth * 4));
+        var output = MemoryMarshal.Cast<byte, uint>(zData.AsSpan(zOut, zWidth * 4));
+        const uint EVEN = 0x00FF00FFu;
+        for (int x = 0; x < zWidth; x++)
+        {
+            int a = Math.Min(x * 2, zSourceWidth - 1), b = Math.Min(x * 2 + 1, zSourceWidth - 1);
+            uint p = top[a], q = top[b], r = bottom[a], s = bottom[b];
+            uint low = (p & EVEN) + (q & EVEN) + (r & EVEN) + (s & EVEN);
+            uint high = (p >> 8 & EVEN) + (q >> 8 & EVEN) + (r >> 8 & EVEN) + (s >> 8 & EVEN);
+            output[x] = (low >> 2 & EVEN) | (high >> 2 & EVEN) << 8;
         }
     }
 

@@ -1,0 +1,61 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Brindlecut.Engine.Graphics;
+
+/// <summary>
+/// A row of pixels from one channel order into another, a whole pixel a word: RGBA is the engine's
+/// straight order, ARGB the same word turned a byte, RGB24 three bytes with an opaque alpha to come.
+/// </summary>
+internal static class PixelRows
+{
+    private const uint OPAQUE = 0xFF000000u;
+
+    public static void RgbaToArgb(ReadOnlySpan<byte> zRgba, Span<byte> zArgb)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(zRgba);
+        var to = MemoryMarshal.Cast<byte, uint>(zArgb);
+        for (int i = 0; i < from.Length; i++)
+            to[i] = BitOperations.RotateLeft(from[i], 8);
+    }
+
+    public static void ArgbToRgba(ReadOnlySpan<byte> zArgb, Span<byte> zRgba)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(zArgb);
+        var to = MemoryMarshal.Cast<byte, uint>(zRgba);
+        for (int i = 0; i < from.Length; i++)
+            to[i] = BitOperations.RotateRight(from[i], 8);
+    }
+
+    public static void Rgb24ToRgba(ReadOnlySpan<byte> zRgb, Span<byte> zRgba)
+    {
+        var to = MemoryMarshal.Cast<byte, uint>(zRgba);
+        int n = Math.Min(to.Length, zRgb.Length / 3);
+        ref byte from = ref MemoryMarshal.GetReference(zRgb);
+        int i = 0;
+        // four bytes read for three while a fourth is there to read
+        for (; i < n - 1; i++)
+            to[i] = Unsafe.ReadUnaligned<uint>(ref Unsafe.Add(ref from, i * 3)) | OPAQUE;
+        for (; i < n; i++)
+            to[i] = (uint)(zRgb[i * 3] | zRgb[i * 3 + 1] << 8 | zRgb[i * 3 + 2] << 16) | OPAQUE;
+    }
+
+    public static void RgbaToRgb24(ReadOnlySpan<byte> zRgba, Span<byte> zRgb)
+    {
+        var from = MemoryMarshal.Cast<byte, uint>(zRgba);
+        int n = Math.Min(from.Length, zRgb.Length / 3);
+        ref byte to = ref MemoryMarshal.GetReference(zRgb);
+        int i = 0;
+        // a word written for three bytes, the fourth overwritten by the next pixel
+        for (; i < n - 1; i++)
+            Unsafe.WriteUnaligned(ref Unsafe.Add(ref to, i * 3), from[i]);
+        for (; i < n; i++)
+        {
+            uint p = from[i];
+            zRgb[i * 3] = (byte)p;
+            zRgb[i * 3 + 1] = (byte)(p >> 8);
+            zRgb[i * 3 + 2] = (byte)(p >> 16);
+        }
+    }
+}
