@@ -15,6 +15,7 @@ public sealed class CameraEffectDrawingTests
         ("mirrored", new Vector4(1f, 0f, 0f, 0f), new Vector4(1f, 1f, 0f, 1f)),
         ("turned a quarter", new Vector4(1f, 0f, 1f, 1f), new Vector4(0f, 0f, 0f, 1f)),
         ("cropped", new Vector4(0.125f, 0.05f, 0.875f, 0.05f), new Vector4(0.125f, 0.95f, 0.875f, 0.95f)),
+        ("sheared", new Vector4(0f, 0f, 1f, 0.1f), new Vector4(0f, 1f, 1f, 0.9f)),
     ];
 
     private static Texture2D Feed(int zWidth, int zHeight, TextureFormat zFormat, TextureWrapMode zWrap, int zSeed)

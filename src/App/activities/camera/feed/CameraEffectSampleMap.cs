@@ -123,9 +123,54 @@ internal sealed class CameraEffectSampleMap
 
     private void BuildSeparable(float[] zBentCols, float[] zBentRows)
     {
-        for (int y = 0; y < m_key.Height; y++)
-            for (int x = 0; x < m_key.Width; x++)
-                Place(x, y, (zBentCols[x], zBentRows[y]));
+        var k = m_key;
+        if (!Upright(k))
+        {
+            for (int y = 0; y < k.Height; y++)
+                for (int x = 0; x < k.Width; x++)
+                    Place(x, y, (zBentCols[x], zBentRows[y]));
+            return;
+        }
+        // upright corners: the feed's u follows the column alone and its v the row alone (the other
+        // term of each is zero), so each column's and each row's half of the read is found once
+        var cols = new (int I0, int I1, float A)[k.Width];
+        for (int x = 0; x < k.Width; x++)
+        {
+            float bs = zBentCols[x];
+            float bu = k.Bottom.X + (k.Bottom.Z - k.Bottom.X) * bs, tu = k.Top.X + (k.Top.Z - k.Top.X) * bs;
+            cols[x] = Axis(bu + (tu - bu) * zBentRows[0], k.SourceWidth);
+        }
+        for (int y = 0; y < k.Height; y++)
+        {
+            float bt = zBentRows[y];
+            float bv = k.Bottom.Y + (k.Bottom.W - k.Bottom.Y) * zBentCols[0], tv = k.Top.Y + (k.Top.W - k.Top.Y) * zBentCols[0];
+            var (y0, y1, ay) = Axis(bv + (tv - bv) * bt, k.SourceHeight);
+            int row0 = y0 * k.SourceWidth, row1 = y1 * k.SourceWidth;
+            for (int x = 0; x < k.Width; x++)
+            {
+                var (x0, x1, ax) = cols[x];
+                m_taps[y * k.Width + x] = new Tap
+                {
+                    I00 = (row0 + x0) * k.Bpp,
+                    I10 = (row0 + x1) * k.Bpp,
+                    I01 = (row1 + x0) * k.Bpp,
+                    I11 = (row1 + x1) * k.Bpp,
+                    Ax = ax,
+                    Ay = ay,
+                };
+            }
+        }
+    }
+
+    private static bool Upright(Key zKey) =>
+        zKey.Bottom.X == zKey.Top.X && zKey.Bottom.Z == zKey.Top.Z && zKey.Bottom.Y == zKey.Bottom.W && zKey.Top.Y == zKey.Top.W;
+
+    // one coordinate's two texels and blend weight, as a read of the feed finds them
+    private (int I0, int I1, float A) Axis(float zCoordinate, int zSize)
+    {
+        float f = zCoordinate * zSize - 0.5f;
+        int i0 = (int)MathF.Floor(f);
+        return (Wrap(i0, zSize), Wrap(i0 + 1, zSize), f - i0);
     }
 
     // s plus a term of t, and t plus a term of s
