@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Brindlecut.Core;
 
 namespace Brindlecut.Host;
@@ -6,7 +7,8 @@ namespace Brindlecut.Host;
 /// <summary>
 /// How long the app's frames took once its first screen was up: the longest one, with the screen
 /// it ran on and what the player had done just before, and how many went over a frame's budget.
-/// Only the engine's step is timed, not the simulated player or the host's pictures.
+/// Only the engine's step is timed, not the simulated player or the host's pictures; beside each
+/// frame's wall time, the processor time its thread had, which other work on the machine does not swell.
 /// </summary>
 public sealed class FrameReport
 {
@@ -16,13 +18,20 @@ public sealed class FrameReport
     /// <summary>The frames over budget that the report names one by one, longest first.</summary>
     public const int NAMED_OVER_BUDGET = 5;
 
+    /// <summary>How the report's first line begins, and each line that names a frame over budget.</summary>
+    public const string FIRST_LINE = "Frames with a screen up: ";
+
+    public const string OVER_LINE = "  over budget: ";
+
     private readonly List<Frame> m_overBudget = new();
     private bool m_screenUp;
     private Gui.eGuiScreenType? m_screen;
     private long m_started;
+    private double m_cpuStarted;
     private long m_allocatedBefore;
 
-    public readonly record struct Frame(int Number, double Milliseconds, long Allocated, string Screen, string After);
+    /// <summary>One frame: its wall time, its thread's processor time (none where it cannot be read), the bytes it allocated.</summary>
+    public readonly record struct Frame(int Number, double Milliseconds, double? CpuMilliseconds, long Allocated, string Screen, string After);
 
     /// <summary>Frames timed: those that began with a screen up.</summary>
     public int Counted { get; private set; }
@@ -34,8 +43,8 @@ public sealed class FrameReport
     public void BeforeFrame()
     {
         m_screen = CurrentScreen();
-        m_screenUp = m_screenUp || m_screen != null;
         m_allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        m_cpuStarted = ThreadClock.Seconds();
         m_started = Stopwatch.GetTimestamp();
     }
 
@@ -46,16 +55,24 @@ public sealed class FrameReport
     public void AfterFrame(int zNumber, string zAfter, TimeSpan zHeldBack = default)
     {
         double ms = (Stopwatch.GetElapsedTime(m_started) - zHeldBack).TotalMilliseconds;
+        double cpu = (ThreadClock.Seconds() - m_cpuStarted) * 1000;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - m_allocatedBefore;
+        Record(zNumber, m_screen, ms, ThreadClock.Available ? cpu : null, allocated, zAfter);
+    }
+
+    /// <summary>One frame as measured, with the screen up when it began (none before the first screen).</summary>
+    internal void Record(int zNumber, Gui.eGuiScreenType? zScreen, double zMilliseconds, double? zCpuMilliseconds, long zAllocated, string zAfter)
+    {
+        m_screenUp = m_screenUp || zScreen != null;
         if (!m_screenUp)
             return;
         Counted++;
-        if (Longest is { } longest && longest.Milliseconds >= ms && ms <= BUDGET_MS)
+        if (Longest is { } longest && longest.Milliseconds >= zMilliseconds && zMilliseconds <= BUDGET_MS)
             return;
-        var frame = new Frame(zNumber, ms, allocated, (m_screen ?? CurrentScreen())?.ToString() ?? "no", zAfter);
-        if (Longest == null || ms > Longest.Value.Milliseconds)
+        var frame = new Frame(zNumber, zMilliseconds, zCpuMilliseconds, zAllocated, (zScreen ?? CurrentScreen())?.ToString() ?? "no", zAfter);
+        if (Longest == null || zMilliseconds > Longest.Value.Milliseconds)
             Longest = frame;
-        if (ms > BUDGET_MS)
+        if (zMilliseconds > BUDGET_MS)
             m_overBudget.Add(frame);
     }
 
@@ -67,15 +84,15 @@ public sealed class FrameReport
             yield return "No frame ran with a screen up.";
             yield break;
         }
-        yield return $"Frames with a screen up: {Counted:N0}, {Plural.Of(m_overBudget.Count, "frame")} over {BUDGET_MS:0.0} ms; the longest {Describe(longest)}.";
+        yield return string.Create(CultureInfo.InvariantCulture, $"{FIRST_LINE}{Counted:N0}, {Plural.Of(m_overBudget.Count, "frame")} over {BUDGET_MS:0.0} ms; the longest {Describe(longest)}.");
         if (m_overBudget.Count <= 1)
             yield break;
         foreach (var frame in m_overBudget.OrderByDescending(f => f.Milliseconds).Skip(1).Take(NAMED_OVER_BUDGET - 1))
-            yield return "  over budget: " + Describe(frame);
+            yield return OVER_LINE + Describe(frame);
     }
 
-    private static string Describe(Frame zFrame) =>
-        $"{zFrame.Milliseconds:0.0} ms (frame {zFrame.Number}, {zFrame.Allocated / 1e6:0.00} MB allocated) on the {zFrame.Screen} screen after the player {zFrame.After}";
+    private static string Describe(Frame zFrame) => string.Create(CultureInfo.InvariantCulture,
+        $"{zFrame.Milliseconds:0.0} ms ({(zFrame.CpuMilliseconds is { } cpu ? string.Create(CultureInfo.InvariantCulture, $"{cpu:0.0} ms of processor time, ") : "")}frame {zFrame.Number}, {zFrame.Allocated / 1e6:0.00} MB allocated) on the {zFrame.Screen} screen after the player {zFrame.After}");
 
     private static Gui.eGuiScreenType? CurrentScreen() =>
         StateManager.Instance is { HasAppState: true } states ? states.AppState.GuiState.CurrentScreen?.ScreenType : null;

@@ -167,11 +167,12 @@ public sealed class HostRunTests : IDisposable
     [Fact]
     public void The_same_seed_plays_the_same_game()
     {
+        // all but the frames' timings, which are the machine's
         string Play()
         {
             var output = new StringWriter();
             new PlayRun(output).Run(new PlayRun.Settings(6000, 2, Session() with { Seed = 11 }));
-            return output.ToString();
+            return string.Join("\n", output.ToString().Split('\n').Where(l => !l.StartsWith(FrameReport.FIRST_LINE, StringComparison.Ordinal) && !l.StartsWith(FrameReport.OVER_LINE, StringComparison.Ordinal)));
         }
 
         var first = Play();
@@ -191,6 +192,8 @@ public sealed class HostRunTests : IDisposable
             Assert.Contains(step, trace);
         Assert.Equal(2, trace.Split('\n').Count(l => l.Contains("flicks the answer", StringComparison.Ordinal)));
         Assert.Contains(Lines, l => l.StartsWith("The game finished after 2 questions", StringComparison.Ordinal));
+        // the run names its longest frame once a screen was up, with where it ran
+        Assert.Contains(Lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"^Frames with a screen up: [\d,]+, \d+ frames? over 16\.7 ms; the longest [\d.]+ ms \(.*frame \d+, [\d.]+ MB allocated\) on the [A-Z_]+ screen after the player .+\.$"));
         AssertOneJokerReachedTheConsole();
     }
 

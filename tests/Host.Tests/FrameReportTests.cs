@@ -1,0 +1,37 @@
+using Brindlecut.Gui;
+using Brindlecut.Host;
+
+namespace Brindlecut.Tests.Host;
+
+public class FrameReportTests
+{
+    [Fact]
+    public void The_report_counts_frames_once_a_screen_is_up_and_names_the_longest_then_the_worst_over_budget_longest_first()
+    {
+        var report = new FrameReport();
+        // the boot's frames, before any screen, do not count however long they take
+        report.Record(1, null, 900.0, 800.0, 1_000_000, "did nothing yet");
+        report.Record(2, eGuiScreenType.STARTUP, 3.0, 2.5, 0, "did nothing yet");
+        double[] times = [20.0, FrameReport.BUDGET_MS, 40.0, 17.0, 35.0, 90.0, 25.0, 30.0, 5.0];
+        for (int i = 0; i < times.Length; i++)
+            report.Record(10 + i, eGuiScreenType.DRAWING, times[i], times[i] / 2, 2_500_000, "flicks the drawing");
+
+        var lines = report.Lines().ToList();
+
+        Assert.Equal(10, report.Counted);
+        Assert.Equal("Frames with a screen up: 10, 7 frames over 16.7 ms; the longest 90.0 ms (45.0 ms of processor time, frame 15, 2.50 MB allocated) on the DRAWING screen after the player flicks the drawing.", lines[0]);
+        // the budget itself is not over it; the longest is named once
+        Assert.Equal(["40.0", "35.0", "30.0", "25.0"], lines.Skip(1).Select(l => l[FrameReport.OVER_LINE.Length..l.IndexOf(' ', FrameReport.OVER_LINE.Length)]));
+    }
+
+    [Fact]
+    public void A_run_with_no_screen_up_says_so_and_a_frame_without_processor_time_leaves_it_out()
+    {
+        var report = new FrameReport();
+        report.Record(1, null, 50.0, null, 0, "did nothing yet");
+        Assert.Equal(["No frame ran with a screen up."], report.Lines());
+
+        report.Record(2, eGuiScreenType.INITIAL, 12.0, null, 0, "taps START");
+        Assert.Equal("Frames with a screen up: 1, 0 frames over 16.7 ms; the longest 12.0 ms (frame 2, 0.00 MB allocated) on the INITIAL screen after the player taps START.", Assert.Single(report.Lines()));
+    }
+}
