@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Brindlecut.Engine.Graphics;
 
@@ -42,20 +43,38 @@ public sealed class CanvasComposePass : IOffscreenPass
             var below = MemoryMarshal.Cast<byte, uint>(row);
             if (s == null)
             {
-                for (int i = 0; i < target.Length; i++)
-                    target[i] = below[i] | OPAQUE;
+                for (int p = 0; p < target.Length; p++)
+                    target[p] = below[p] | OPAQUE;
                 continue;
             }
             var over = MemoryMarshal.Cast<byte, uint>(s.AsSpan(y * w * 4, w * 4));
-            for (int i = 0; i < target.Length; i++)
+            int i = 0;
+            if (Vector128.IsHardwareAccelerated)
             {
-                uint o = over[i];
-                uint sa = o >> 24;
-                // no stroke here: the picture below as it is (the rule gives the same byte)
-                target[i] = sa == 0 ? below[i] | OPAQUE : Blend(o, below[i], sa);
+                // most of a canvas has no stroke: four pixels at once where none of them has one
+                var alpha = Vector128.Create(OPAQUE);
+                for (; i + 4 <= target.Length; i += 4)
+                {
+                    if ((Vector128.Create(over.Slice(i, 4)) & alpha) == Vector128<uint>.Zero)
+                        (Vector128.Create(below.Slice(i, 4)) | alpha).CopyTo(target.Slice(i, 4));
+                    else
+                        Lay(over, below, target, i, i + 4);
+                }
             }
+            Lay(over, below, target, i, target.Length);
         }
         zTarget.MarkFullChange(false);
+    }
+
+    private static void Lay(ReadOnlySpan<uint> zOver, ReadOnlySpan<uint> zBelow, Span<uint> zTarget, int zFrom, int zTo)
+    {
+        for (int i = zFrom; i < zTo; i++)
+        {
+            uint o = zOver[i];
+            uint sa = o >> 24;
+            // no stroke here: the picture below as it is (the rule gives the same byte)
+            zTarget[i] = sa == 0 ? zBelow[i] | OPAQUE : Blend(o, zBelow[i], sa);
+        }
     }
 
     // the strokes' rule on each colour byte, pixels as little-endian RGBA words
