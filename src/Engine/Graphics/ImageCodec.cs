@@ -93,17 +93,19 @@ internal static class ImageCodec
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         CopyRowsTopDown(texture.RawData, texture.Format, bitmap.GetPixelSpan(), bitmap.RowBytes, width, height);
-        if (format == SKEncodedImageFormat.Jpeg && s_lastJpeg.TryGet(bitmap, quality) is { } known)
+        var last = format == SKEncodedImageFormat.Jpeg ? t_lastJpeg ??= new LastPicture() : null;
+        if (last?.TryGet(bitmap, quality) is { } known)
             return known;
         using var encoded = bitmap.Encode(format, quality)
             ?? throw new InvalidOperationException("The image encoder refused a " + width + "x" + height + " image.");
         var bytes = encoded.ToArray();
-        if (format == SKEncodedImageFormat.Jpeg)
-            s_lastJpeg.Keep(bitmap, quality, bytes);
+        last?.Keep(bitmap, quality, bytes);
         return bytes;
     }
 
-    private static readonly LastPicture s_lastJpeg = new();
+    // each thread's own: the pictures a thread encodes follow one another
+    [ThreadStatic]
+    private static LastPicture? t_lastJpeg;
 
     /// <summary>
     /// The last picture encoded as JPEG, with what each quality made of it. The same picture is often
@@ -112,38 +114,27 @@ internal static class ImageCodec
     /// </summary>
     private sealed class LastPicture
     {
-        private readonly object m_lock = new();
         private readonly Dictionary<int, byte[]> m_byQuality = new();
         private byte[] m_pixels = [];
         private int m_width;
         private int m_height;
 
-        public byte[]? TryGet(SKBitmap zBitmap, int zQuality)
-        {
-            lock (m_lock)
-            {
-                if (!Same(zBitmap) || !m_byQuality.TryGetValue(zQuality, out var bytes))
-                    return null;
-                return (byte[])bytes.Clone();
-            }
-        }
+        public byte[]? TryGet(SKBitmap zBitmap, int zQuality) =>
+            Same(zBitmap) && m_byQuality.TryGetValue(zQuality, out var bytes) ? (byte[])bytes.Clone() : null;
 
         public void Keep(SKBitmap zBitmap, int zQuality, byte[] zBytes)
         {
-            lock (m_lock)
+            if (!Same(zBitmap))
             {
-                if (!Same(zBitmap))
-                {
-                    var pixels = zBitmap.GetPixelSpan();
-                    if (m_pixels.Length != pixels.Length)
-                        m_pixels = new byte[pixels.Length];
-                    pixels.CopyTo(m_pixels);
-                    m_width = zBitmap.Width;
-                    m_height = zBitmap.Height;
-                    m_byQuality.Clear();
-                }
-                m_byQuality[zQuality] = (byte[])zBytes.Clone();
+                var pixels = zBitmap.GetPixelSpan();
+                if (m_pixels.Length != pixels.Length)
+                    m_pixels = new byte[pixels.Length];
+                pixels.CopyTo(m_pixels);
+                m_width = zBitmap.Width;
+                m_height = zBitmap.Height;
+                m_byQuality.Clear();
             }
+            m_byQuality[zQuality] = (byte[])zBytes.Clone();
         }
 
         private bool Same(SKBitmap zBitmap) =>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Brindlecut.Engine.Graphics;
 
 namespace Brindlecut.Engine.Media;
@@ -7,26 +6,27 @@ namespace Brindlecut.Engine.Media;
 /// The picture a simulated camera shows: a backdrop, a face-like disc in the middle (so mirroring
 /// and effects show), a marker in the top-left corner (so turns and flips show) and a bar that moves
 /// one step each frame (so a new frame shows). The card under the bar is drawn once per size and
-/// backdrop and copied for each frame, so a run measures the app rather than its stand-in camera.
+/// backdrop and kept by the feed that shows it, which copies it for each frame, so a run measures
+/// the app rather than its stand-in camera.
 /// </summary>
 public static class TestCard
 {
-    /// <summary>Cards kept at once: a run has a front and a rear camera, each at one size or two.</summary>
-    public const int KEPT = 8;
-
-    private static readonly ConcurrentDictionary<(int Width, int Height, Color32 Backdrop), byte[]> s_cards = new();
+    /// <summary>A card under the bar, for one size and backdrop.</summary>
+    public sealed record Kept(int Width, int Height, Color32 Backdrop, byte[] Pixels);
 
     public static void Draw(Span<byte> zRgba, int zWidth, int zHeight, Color zBackdrop, long zFrame)
     {
+        Kept? none = null;
+        Draw(zRgba, zWidth, zHeight, zBackdrop, zFrame, ref none);
+    }
+
+    /// <summary>The same, from the card <paramref name="zKept"/> holds, drawn anew when it is of another size or backdrop.</summary>
+    public static void Draw(Span<byte> zRgba, int zWidth, int zHeight, Color zBackdrop, long zFrame, ref Kept? zKept)
+    {
         var back = Texture2D.ToColor32(zBackdrop);
-        var key = (zWidth, zHeight, back);
-        if (!s_cards.TryGetValue(key, out var card))
-        {
-            if (s_cards.Count >= KEPT)
-                s_cards.Clear();
-            card = s_cards.GetOrAdd(key, k => Card(k.Width, k.Height, k.Backdrop));
-        }
-        card.AsSpan().CopyTo(zRgba);
+        if (zKept == null || zKept.Width != zWidth || zKept.Height != zHeight || zKept.Backdrop != back)
+            zKept = new Kept(zWidth, zHeight, back, Card(zWidth, zHeight, back));
+        zKept.Pixels.AsSpan().CopyTo(zRgba);
         int bar = (int)(zFrame * 7 % Math.Max(1, zWidth));
         int barEnd = Math.Min(zWidth, bar + 3);
         for (int y = 0; y < zHeight; y++)

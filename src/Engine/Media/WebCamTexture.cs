@@ -19,6 +19,7 @@ public sealed class WebCamTexture
     private long m_frameIndex = -1;
     private int m_updatedOnEngineFrame = -1;
     private readonly Texture2D m_texture;
+    private TestCard.Kept? m_card;
 
     internal WebCamTexture(SimulatedCameras zCameras, string zDeviceName, CameraFeedScript zScript, int zWidth, int zHeight, int zFps)
     {
@@ -117,7 +118,7 @@ public sealed class WebCamTexture
         int w = Math.Max(1, m_script.FrameWidth), h = Math.Max(1, m_script.FrameHeight);
         if (m_texture.Width != w || m_texture.Height != h)
             m_texture.Reinitialize(w, h);
-        TestCard.Draw(m_texture.RawData, w, h, m_script.CardColour, m_frameIndex);
+        TestCard.Draw(m_texture.RawData, w, h, m_script.CardColour, m_frameIndex, ref m_card);
         m_texture.Apply(false);
     }
 }

@@ -7,10 +7,13 @@ public class TestCardTests
 {
     private static readonly Color s_blue = new(0.2f, 0.45f, 0.7f);
 
-    private static byte[] Frame(int zWidth, int zHeight, Color zBackdrop, long zFrame, byte[]? zInto = null)
+    // one feed's kept card across every frame of a test, as a feed keeps it
+    private TestCard.Kept? m_kept;
+
+    private byte[] Frame(int zWidth, int zHeight, Color zBackdrop, long zFrame, byte[]? zInto = null)
     {
         var rgba = zInto ?? new byte[zWidth * zHeight * 4];
-        TestCard.Draw(rgba, zWidth, zHeight, zBackdrop, zFrame);
+        TestCard.Draw(rgba, zWidth, zHeight, zBackdrop, zFrame, ref m_kept);
         return rgba;
     }
 
@@ -41,7 +44,13 @@ public class TestCardTests
     [Fact]
     public void Each_size_and_backdrop_has_its_own_card()
     {
-        Assert.NotEqual(Frame(64, 48, s_blue, 0), Frame(64, 48, new Color(0.8f, 0.1f, 0.1f), 0));
+        var blue = Frame(64, 48, s_blue, 0);
+        Assert.NotEqual(blue, Frame(64, 48, new Color(0.8f, 0.1f, 0.1f), 0));
+        var unkept = new byte[blue.Length];
+        TestCard.Draw(unkept, 64, 48, s_blue, 0);
+        Assert.Equal(unkept, Frame(64, 48, s_blue, 0));
+        // only wider: the whole width is card
+        Assert.Equal("3372B2FF", Pixel(Frame(80, 48, s_blue, 0), 80, 79, 47));
         // the yellow corner marker is an eighth of the shorter side
         var small = Frame(64, 48, s_blue, 0);
         var large = Frame(80, 64, s_blue, 0);
