@@ -29,6 +29,7 @@ public static class PeakFramesBench
         Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
         FinishingADrawing();
         CameraFrames();
+        ScreenChanges();
     }
 
     internal readonly record struct Sample(List<double> Ms, List<long> Bytes);
@@ -69,6 +70,40 @@ public static class PeakFramesBench
             }
         }
         return new Sample(ms, bytes);
+    }
+
+    // ---- screen changes -------------------------------------------------------------------------
+
+    private const eGuiScreenType FIRST = eGuiScreenType.JOINED_GAME;
+    private const eGuiScreenType SECOND = eGuiScreenType.LOOK_AT_TV_HOLDING;
+
+    /// <summary>
+    /// The frame in which a screen change begins (the old screen's outro starts and the new one is
+    /// set up), between two screens with real transitions, each change once the last has come to
+    /// rest; beside the frame at rest on the same screens, which no library can do for the app.
+    /// </summary>
+    private static void ScreenChanges()
+    {
+        using var app = AppHarness.Boot();
+        ToMenu(app);
+        app.Issue(new GuiChangeScreenRequest(FIRST, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
+        var target = SECOND;
+        bool AtRest() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN, ScreenType: FIRST or SECOND };
+        void Rest() => app.StepUntil(AtRest, "the screen at rest", 2000);
+        var ours = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 40, Rest, () =>
+        {
+            app.Issue(new GuiChangeScreenRequest(target, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, null,
+                GuiChangeScreenRequest.eChangePriority.NORMAL));
+            app.Step();
+            app.ClearDispatched();
+            target = target == FIRST ? SECOND : FIRST;
+        });
+        var rest = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 40, () => { }, () =>
+        {
+            app.Step();
+            app.ClearDispatched();
+        }).Ms;
+        Row($"the frame a screen change begins ({FIRST} and {SECOND} in turn)", ours, "the app's own frame at rest on the same screen", rest);
     }
 
     // ---- camera frames --------------------------------------------------------------------------

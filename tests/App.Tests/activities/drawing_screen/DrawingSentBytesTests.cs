@@ -30,6 +30,9 @@ public class DrawingSentBytesTests
                 if (zWidth > 0)
                     DebugTextureProvider.Instance!.StoreBitmapTexture(Pattern(zWidth, zHeight, zFormat), canvas, false);
             });
+        // a round with no picture asks the store for the empty id, which it refuses and logs
+        if (zWidth == 0)
+            f.App.ExpectLogged("The image store looks for no file of an id that is not an image id");
         DrawEveryTool(f);
         f.App.Events.HandleReceivedEvent(new DrawingFinishedDirectCommandEventArgs());
         f.App.Step(3);
