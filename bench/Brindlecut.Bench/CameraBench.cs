@@ -39,12 +39,24 @@ public static class CameraBench
         var readBack = Time(zRuns, () => capturer.CaptureImage(capture));
         Row("capture read-back (effect NONE drawn into 480x640, read back)", readBack, null, "");
         int plainSize = ImageEncodingUtil.EncodeTextureToJpeg(photo, 75).Length;
-        var encode = Time(zRuns, () => ImageEncodingUtil.EncodeTextureToJpeg(photo, 75));
+        // a pixel of each picture changed before each run, as each photo differs: the encoder hands out
+        // the same pixels' bytes again without encoding them, which these rows are not about
+        int touched = 0;
+        void Touch(Texture2D zPicture) => zPicture.RawData[touched++ % zPicture.RawData.Length] ^= 0x40;
+        var encode = Time(zRuns, () =>
+        {
+            Touch(photo);
+            ImageEncodingUtil.EncodeTextureToJpeg(photo, 75);
+        });
         using var skiaPhoto = ToSkia(photo);
         var skiaEncode = Time(zRuns, () => skiaPhoto.Encode(SKEncodedImageFormat.Jpeg, 75).Dispose());
         Row("JPEG 75 of a feed photo", encode, skiaEncode, $"{plainSize} bytes");
         int fallbackSize = ImageEncodingUtil.EncodeTextureToJpeg(noisy, 75).Length;
-        var fallback = Time(zRuns, () => ImageEncodingUtil.EncodeTextureToJpeg(noisy, 75));
+        var fallback = Time(zRuns, () =>
+        {
+            Touch(noisy);
+            ImageEncodingUtil.EncodeTextureToJpeg(noisy, 75);
+        });
         using var skiaNoisy = ToSkia(noisy);
         var skiaFallback = Time(zRuns, () =>
         {

@@ -25,20 +25,33 @@ public static class PeakFramesBench
     public static void Run()
     {
         Console.WriteLine();
-        Console.WriteLine("| costly frame | samples | ours median ms | ours max ms | ours MB allocated, max | reference | reference median ms | reference max ms | ours / reference | within 16.7 ms |");
-        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
+        Console.WriteLine($"Costly frames, each beside its reference in the same run; load before: {File.ReadAllText("/proc/loadavg").Trim()}");
+        Console.WriteLine("| costly frame | samples | ours median ms | ours min ms | ours max ms | ours costliest, processor ms | ours MB allocated, max | reference | reference median ms | reference min ms | reference costliest, processor ms | ours / reference (medians) | costliest within 16.7 ms of processor time |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|---|---|");
         FinishingADrawing();
         CameraFrames();
         ScreenChanges();
     }
 
-    internal readonly record struct Sample(List<double> Ms, List<long> Bytes);
+    /// <summary>Each run's wall time, its thread's processor time and the bytes it allocated.</summary>
+    internal readonly record struct Sample(List<double> Ms, List<double> Cpu, List<long> Bytes);
 
-    internal static void Row(string zFrame, Sample zOurs, string zReference, List<double> zReferenceMs)
+    internal static (double Ms, double Cpu, long Bytes) Frame(Action zFrame)
     {
-        double max = zOurs.Ms.Max();
-        Console.WriteLine($"| {zFrame} | {zOurs.Ms.Count} | {Stats.Percentile(zOurs.Ms, 0.5):F2} | {max:F2} | {zOurs.Bytes.Max() / 1e6:F2} | {zReference} | "
-            + $"{Stats.Percentile(zReferenceMs, 0.5):F2} | {zReferenceMs.Max():F2} | {Stats.Percentile(zOurs.Ms, 0.5) / Stats.Percentile(zReferenceMs, 0.5):F2} | {(max <= BUDGET_MS ? "yes" : "NO")} |");
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double cpu = ThreadCpu.Milliseconds();
+        long start = Stopwatch.GetTimestamp();
+        zFrame();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return (ms, ThreadCpu.Milliseconds() - cpu, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    // the costliest run by processor time, which other work on a shared machine does not swell as it swells wall time
+    internal static void Row(string zFrame, Sample zOurs, string zReference, Sample zTheirs)
+    {
+        double cpuMax = zOurs.Cpu.Max();
+        Console.WriteLine($"| {zFrame} | {zOurs.Ms.Count} | {Stats.Percentile(zOurs.Ms, 0.5):F2} | {zOurs.Ms.Min():F2} | {zOurs.Ms.Max():F2} | {cpuMax:F2} | {zOurs.Bytes.Max() / 1e6:F2} | {zReference} | "
+            + $"{Stats.Percentile(zTheirs.Ms, 0.5):F2} | {zTheirs.Ms.Min():F2} | {zTheirs.Cpu.Max():F2} | {Stats.Percentile(zOurs.Ms, 0.5) / Stats.Percentile(zTheirs.Ms, 0.5):F2} | {(cpuMax <= BUDGET_MS ? "yes" : "NO")} |");
     }
 
     /// <summary>Times the action past a warm-up of time and count; <paramref name="zBetween"/> runs untimed before each run.</summary>
@@ -53,23 +66,22 @@ public static class PeakFramesBench
     internal static Sample Measure(int zSamples, int zWarmCount, Action zBetween, Func<bool> zTimed)
     {
         var ms = new List<double>(zSamples);
+        var cpu = new List<double>(zSamples);
         var bytes = new List<long>(zSamples);
         long warmStart = Stopwatch.GetTimestamp();
         for (int i = 0; ms.Count < zSamples; i++)
         {
             zBetween();
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            bool counts = zTimed();
-            double elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bool counts = false;
+            var one = Frame(() => counts = zTimed());
             if (counts && i >= zWarmCount && Stopwatch.GetElapsedTime(warmStart) > Warm.Time)
             {
-                ms.Add(elapsed);
-                bytes.Add(allocated);
+                ms.Add(one.Ms);
+                cpu.Add(one.Cpu);
+                bytes.Add(one.Bytes);
             }
         }
-        return new Sample(ms, bytes);
+        return new Sample(ms, cpu, bytes);
     }
 
     // ---- screen changes -------------------------------------------------------------------------
@@ -78,9 +90,9 @@ public static class PeakFramesBench
     private const eGuiScreenType SECOND = eGuiScreenType.LOOK_AT_TV_HOLDING;
 
     /// <summary>
-    /// The frame in which a screen change begins (the old screen's outro starts and the new one is
-    /// set up), between two screens with real transitions, each change once the last has come to
-    /// rest; beside the frame at rest on the same screens, which no library can do for the app.
+    /// The costliest frame of each screen change (from the frame it is asked for until the new screen
+    /// is at rest: the old screen's outro, the new one set up, its intro), between two screens with
+    /// real transitions; beside the frame at rest on the same screens, which no library does for the app.
     /// </summary>
     private static void ScreenChanges()
     {
@@ -88,22 +100,41 @@ public static class PeakFramesBench
         ToMenu(app);
         app.Issue(new GuiChangeScreenRequest(FIRST, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
         var target = SECOND;
-        bool AtRest() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN, ScreenType: FIRST or SECOND };
-        void Rest() => app.StepUntil(AtRest, "the screen at rest", 2000);
-        var ours = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 40, Rest, () =>
+        bool AtRest() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN, ScreenType: var type } && type == target;
+        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN, ScreenType: FIRST }, "the first screen at rest", 2000);
+        var ms = new List<double>();
+        var cpu = new List<double>();
+        var bytes = new List<long>();
+        long warmStart = Stopwatch.GetTimestamp();
+        for (int change = 0; ms.Count < (Warm.Quick ? 30 : 100); change++)
         {
             app.Issue(new GuiChangeScreenRequest(target, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.STANDARD_VANILLA, null,
                 GuiChangeScreenRequest.eChangePriority.NORMAL));
-            app.Step();
-            app.ClearDispatched();
+            (double Ms, double Cpu, long Bytes) costliest = (0, 0, 0);
+            for (int frame = 0; frame < 2000 && (frame == 0 || !AtRest()); frame++)
+            {
+                var one = Frame(() =>
+                {
+                    app.Step();
+                    app.ClearDispatched();
+                });
+                if (one.Ms > costliest.Ms)
+                    costliest = one;
+            }
             target = target == FIRST ? SECOND : FIRST;
-        });
+            if (change >= (Warm.Quick ? 10 : 40) && Stopwatch.GetElapsedTime(warmStart) > Warm.Time)
+            {
+                ms.Add(costliest.Ms);
+                cpu.Add(costliest.Cpu);
+                bytes.Add(costliest.Bytes);
+            }
+        }
         var rest = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 40, () => { }, () =>
         {
             app.Step();
             app.ClearDispatched();
-        }).Ms;
-        Row($"the frame a screen change begins ({FIRST} and {SECOND} in turn)", ours, "the app's own frame at rest on the same screen", rest);
+        });
+        Row($"the costliest frame of a screen change ({FIRST} and {SECOND} in turn, outro and intro)", new Sample(ms, cpu, bytes), "the app's own frame at rest on the same screen", rest);
     }
 
     // ---- camera frames --------------------------------------------------------------------------
@@ -141,8 +172,8 @@ public static class PeakFramesBench
                 app.ClearDispatched();
                 return feed.FramesDelivered != before;
             });
-            var referenceMs = Measure(Warm.Quick ? 30 : 120, Warm.Quick ? 10 : 40, () => { }, reference.Run).Ms;
-            Row($"a camera frame, effect {effect}, effects panel open ({displays.Count} displays drawn)", ours, "SkiaSharp: the feed scaled into the same displays", referenceMs);
+            var theirs = Measure(Warm.Quick ? 30 : 120, Warm.Quick ? 10 : 40, () => { }, reference.Run);
+            Row($"a camera frame, effect {effect}, effects panel open ({displays.Count} displays drawn)", ours, "SkiaSharp: the feed scaled into the same displays", theirs);
         }
     }
 
@@ -201,6 +232,7 @@ public static class PeakFramesBench
         party.SetGameState(ePartyGameState.QUESTION_ANSWERS);
         party.ChangeRound(RoundTypeEnumUtil.eRoundType.CANVAS_OPINION);
         var controller = app.Events.ActivityController.DrawingActivityController;
+        int drawings = 0;
         void Open()
         {
             DebugTextureProvider.Instance!.StoreTexture(new JPEGTextureHolder(jpeg, pictureId), pictureId, false);
@@ -211,7 +243,8 @@ public static class PeakFramesBench
                 app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
                 app.Step(30);
             }
-            Strokes(controller);
+            // each drawing its own, as each round's is, so no sample finds its picture encoded already
+            Strokes(controller, ++drawings);
             app.ClearDispatched();
         }
         void Finish()
@@ -223,14 +256,15 @@ public static class PeakFramesBench
 
         var strokes = app.Engine.WorldInstance.FindFirstActive<DrawQuadColourSetter>()!.fromTex;
         using var reference = new FinishReference(picture, strokes);
-        var referenceMs = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 50, () => { }, reference.Run).Ms;
+        var theirs = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 50, () => { }, reference.Run);
         Row("finishing a drawing on a 480x640 console picture (compose 1024², read the 768x1024 strip, JPEG 75, store)", ours,
-            "SkiaSharp: picture and strokes drawn on a 1024² surface, strip read back, JPEG 75", referenceMs);
+            "SkiaSharp: picture and strokes drawn on a 1024² surface, strip read back, JPEG 75", theirs);
     }
 
-    private static void Strokes(DrawingActivityController zController)
+    private static void Strokes(DrawingActivityController zController, int zDrawing)
     {
-        foreach (var (from, to) in new[] { (new Vector2(-200f, 100f), new Vector2(200f, 150f)), (new Vector2(-150f, -150f), new Vector2(150f, -120f)), (new Vector2(0f, -250f), new Vector2(20f, 250f)) })
+        var shift = new Vector2(zDrawing % 37 * 3f, zDrawing % 11 * 5f);
+        foreach (var (from, to) in new[] { (new Vector2(-200f, 100f) + shift, new Vector2(200f, 150f) - shift), (new Vector2(-150f, -150f) - shift, new Vector2(150f, -120f) + shift), (new Vector2(0f, -250f) + shift, new Vector2(20f, 250f)) })
         {
             zController.Draw(DrawingScreenDrawEventArgs.eStrokeType.FIRST, from);
             for (int i = 1; i <= 10; i++)
