@@ -204,8 +204,7 @@ public static class DrawingBench
                     if (!Lands(block, pixels))
                         continue;
                     var (image, covered) = Scaled(brush, tinted, block.W);
-                    var at = SKRect.Create(block.X + covered.Left, block.Y + covered.Top, covered.Width, covered.Height);
-                    canvas.DrawImage(image, SKRect.Create(covered.Left, covered.Top, covered.Width, covered.Height), at, SKSamplingOptions.Default, null);
+                    canvas.DrawImage(image, block.X + covered.Left, block.Y + covered.Top, SKSamplingOptions.Default, null);
                 }
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
@@ -259,7 +258,10 @@ public static class DrawingBench
                     (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x + 1), Math.Max(y1, y + 1));
                 }
             }
-            kept = (image, x0 < x1 ? new SKRectI(x0, y0, x1, y1) : new SKRectI(0, 0, 0, 0));
+            // kept as the covered box alone, so each dab is an unscaled blit of just those pixels
+            var covered = x0 < x1 ? new SKRectI(x0, y0, x1, y1) : new SKRectI(0, 0, 1, 1);
+            kept = (image.Subset(covered), covered);
+            image.Dispose();
             m_scaled[(zBrush, zSide)] = kept;
             return kept;
         }
