@@ -89,12 +89,12 @@ public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTo
 
     private UGCState ReadFile()
     {
-        var read = ContentStoreFile.Read(URL, UGCChallengeDataList.VersionNumber);
-        if (read == null)
-            return NewState();
-        read.RebuildCache();
-        ContentStorePruning.Prune(read);
-        return read;
+        var read = ContentStoreFile.Read(URL, UGCChallengeDataList.VersionNumber, static state =>
+        {
+            state.RebuildCache();
+            ContentStorePruning.Prune(state);
+        });
+        return read ?? NewState();
     }
 
     private void AddExampleDrawings(UGCState zState)

@@ -284,7 +284,7 @@ public sealed class ShippedButtonProfileTests
         {
             using var ui = new WidgetFixture(zResourcesPath: folder);
             Assert.Empty(ButtonInteractionProfileHelper.GetProfiles());
-            Assert.Contains(ui.Engine.LogInstance.Entries, e => e.Message.StartsWith("Button profiles could not be read", StringComparison.Ordinal));
+            Assert.Contains(ui.Engine.LogInstance.Entries, e => e.Message.StartsWith("The button profile catalogue could not be read", StringComparison.Ordinal));
         }
         finally
         {
