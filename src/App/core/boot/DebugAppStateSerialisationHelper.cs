@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Brindlecut.Core;
@@ -7,8 +6,6 @@ namespace Brindlecut.Core;
 public static class DebugAppStateSerialisationHelper
 {
     public const string LOAD_FAILURE_PREFIX = "Exception loading state: ";
-
-    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public static readonly JsonSerializerSettings Settings = new()
     {
@@ -83,10 +80,5 @@ public static class DebugAppStateSerialisationHelper
     public static void SaveState(SaveableState zState, string zPath) => WriteState(Serialise(zState), zPath);
 
     /// <summary>Replaces the file with the text; written beside it first, so a failed write never leaves half a file.</summary>
-    public static void WriteState(string zText, string zPath)
-    {
-        var temp = zPath + ".tmp";
-        File.WriteAllText(temp, zText, s_utf8);
-        File.Move(temp, zPath, overwrite: true);
-    }
+    public static void WriteState(string zText, string zPath) => WholeFile.WriteText(zPath, zText);
 }

@@ -7,7 +7,7 @@ namespace Brindlecut.Workshop;
 /// </summary>
 public static class ContentStoreFile
 {
-    public const string TEMP_SUFFIX = ".tmp";
+    public const string TEMP_SUFFIX = WholeFile.TEMP_SUFFIX;
 
     /// <summary>
     /// The state in the file, put through the checks given; none when there is none to use (and the file, if it
@@ -46,17 +46,7 @@ public static class ContentStoreFile
         }
     }
 
-    public static void Write(string zPath, byte[] zBytes)
-    {
-        var temp = zPath + TEMP_SUFFIX;
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(zBytes);
-            // on the disk before it takes the old file's place, so a crash leaves one whole file or the other
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temp, zPath, overwrite: true);
-    }
+    public static void Write(string zPath, byte[] zBytes) => WholeFile.Write(zPath, zBytes);
 
     private static UGCState? SetAside(string zPath, string zReason)
     {

@@ -224,6 +224,41 @@ public class ImageStoreTests
         Assert.InRange(c.g, 30, 50);
     }
 
+    [Theory]
+    [InlineData(".jpg")]
+    [InlineData(".png")]
+    [InlineData(".raw")]
+    public void An_image_file_is_replaced_only_once_the_new_one_is_whole(string zExtension)
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        var id = NewId();
+        void Save(Color32 zColour)
+        {
+            var picture = Solid(8, 6, zColour);
+            switch (zExtension)
+            {
+                case ".jpg": DebugTextureOnDiskProvider.SaveImageJPEG(picture, id); break;
+                case ".png": DebugTextureOnDiskProvider.SaveImagePNG(picture, id); break;
+                default: DebugTextureOnDiskProvider.SaveImageRaw(picture, id); break;
+            }
+        }
+        Save(new Color32(200, 40, 40, 255));
+        var path = FileOf(app, id, zExtension);
+        var before = File.ReadAllBytes(path);
+
+        // the new file cannot be made beside it: the old one must stand as it was, and nothing is left half-written
+        Directory.CreateDirectory(path + WholeFile.TEMP_SUFFIX);
+        Save(new Color32(40, 200, 40, 255));
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Single(app.LogLines("Could not write the image file " + id + zExtension, Brindlecut.Engine.Diagnostics.LogType.Error));
+
+        Directory.Delete(path + WholeFile.TEMP_SUFFIX);
+        Save(new Color32(40, 200, 40, 255));
+        Assert.NotEqual(before, File.ReadAllBytes(path));
+        Assert.False(File.Exists(path + WholeFile.TEMP_SUFFIX));
+    }
+
     [Fact]
     public void A_jpg_file_is_kept_as_its_own_bytes_and_an_oversized_one_is_encoded_again()
     {
