@@ -216,6 +216,35 @@ public class ContentStoreTests
     }
 
     [Fact]
+    public void Saves_asked_for_while_held_are_made_once_when_the_last_hold_ends()
+    {
+        using var data = new DataFolder();
+        using var app = ContentStoreRig.Boot(data);
+        Store.SaveState();
+        string path = ContentStoreRig.StorePath(data);
+        var before = File.ReadAllBytes(path);
+        using (Store.HoldSaves())
+        {
+            using (Store.HoldSaves())
+            {
+                app.Events.UgcController.SaveCompleteWritingCreationState("w-1", "U1", "first");
+                app.Events.UgcController.SaveCompleteWritingCreationState("w-2", "U2", "second");
+            }
+            Assert.Equal(before, File.ReadAllBytes(path));
+        }
+        var written = ContentStoreFormat.Decode(File.ReadAllBytes(path));
+        Assert.Contains("\"w-1\"", written);
+        Assert.Contains("\"w-2\"", written);
+
+        // a hold in which nothing was saved writes nothing
+        File.WriteAllBytes(path, before);
+        using (Store.HoldSaves())
+        {
+        }
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void A_clearing_mode_never_reads_the_file_and_its_first_save_overwrites_it()
     {
         using var data = new DataFolder();

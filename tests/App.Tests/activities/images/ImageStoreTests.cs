@@ -167,6 +167,32 @@ public class ImageStoreTests
     }
 
     [Fact]
+    public void Collections_due_while_held_run_once_when_the_last_hold_ends()
+    {
+        using var app = AppHarness.Boot();
+        var store = DebugTextureProvider.Instance!;
+        int collections = DebugTextureProvider.CollectionCount;
+        using (store.HoldCollections())
+        {
+            using (store.HoldCollections())
+            {
+                for (int i = 0; i < 3 * DebugTextureProvider.COLLECTION_EVERY; i++)
+                    store.RemoveTexture(NewId(), false);
+            }
+            Assert.Equal(collections, DebugTextureProvider.CollectionCount);
+        }
+        Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
+
+        // held with nothing due, nothing runs; unheld, every seventh step runs one again
+        using (store.HoldCollections())
+            store.RemoveTexture(NewId(), false);
+        Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
+        for (int i = 0; i < DebugTextureProvider.COLLECTION_EVERY; i++)
+            store.RemoveTexture(NewId(), false);
+        Assert.Equal(collections + 2, DebugTextureProvider.CollectionCount);
+    }
+
+    [Fact]
     public void An_unknown_id_gets_a_kept_copy_of_the_placeholder()
     {
         using var app = AppHarness.Boot();
