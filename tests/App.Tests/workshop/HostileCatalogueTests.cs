@@ -79,6 +79,8 @@ public sealed class HostileCatalogueTests
     public void A_damaged_catalogue_never_stops_the_app_and_one_it_cannot_read_is_logged(string zCatalogue, string zDamage)
     {
         string file = s_catalogues[zCatalogue];
+        // the damaged catalogue's own lines; any other error fails the test
+        TestLog.Expect("The " + zCatalogue + " ");
         string folder = Path.Combine(Path.GetTempPath(), "brindlecut-resources-" + Guid.NewGuid().ToString("N"));
         CopyFolder(AppHarness.ResourcesFolder, folder);
         try

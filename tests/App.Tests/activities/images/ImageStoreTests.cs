@@ -254,6 +254,7 @@ public class ImageStoreTests
     [InlineData(".jpg")]
     [InlineData(".png")]
     [InlineData(".raw")]
+    [ExpectLogged("Could not write the image file")]
     public void An_image_file_is_replaced_only_once_the_new_one_is_whole(string zExtension)
     {
         using var data = new DataFolder();

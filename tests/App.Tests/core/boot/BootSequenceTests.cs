@@ -294,6 +294,7 @@ public class HostileStateFileTests
 
     [Theory]
     [MemberData(nameof(Cases))]
+    [ExpectLogged(DebugAppStateSerialisationHelper.LOAD_FAILURE_PREFIX)]
     public void A_damaged_state_file_never_stops_the_boot_and_one_it_cannot_use_is_kept_aside(string zFile, string zDamage)
     {
         using var data = new DataFolder();

@@ -78,6 +78,7 @@ public sealed partial class SaveUnderKillTests(ITestOutputHelper zOutput)
     private static partial Regex SaveLine();
 
     [Fact]
+    [TimeLimit(240)]
     public void Killed_mid_save_again_and_again_the_next_boot_reads_every_file_as_its_last_whole_version()
     {
         using var data = new DataFolder();

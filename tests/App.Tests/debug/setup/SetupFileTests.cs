@@ -152,6 +152,7 @@ public sealed class SetupFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
+    [ExpectLogged(DebugServerSetupJsonSaveAndLoad.LOAD_FAILURE_PREFIX)]
     public void A_setup_file_that_does_not_load_is_logged_and_kept_aside_and_the_next_save_is_read(string zCase)
     {
         var text = DamagedFile(zCase);
