@@ -137,11 +137,10 @@ public sealed class AutomationTests
             File.WriteAllBytes(AutomatedTests.ScreenShotDirectoryFullPath + "/" + name, [1, 2, 3]);
         new SceneObject("Uploader").AddComponent<AutomatedTestsUploadScreenshots>();
 
-        // the files go in listing order, so once the last is taken every other has had its answer
-        Assert.True(NetworkWait.StepUntil(app.Engine, () => taken.All(n => !File.Exists(AutomatedTests.ScreenShotDirectoryFullPath + "/" + n)), TimeSpan.FromSeconds(60)),
-            "the files the server took were not deleted");
+        bool Asked(string zName) => server.Requests.Any(r => r.BodyText.Contains(zName, StringComparison.Ordinal));
+        Assert.True(NetworkWait.StepUntil(app.Engine, () => kept.All(Asked) && taken.All(n => !File.Exists(AutomatedTests.ScreenShotDirectoryFullPath + "/" + n)), TimeSpan.FromSeconds(60)),
+            "the files the server took were not deleted, or not every file was sent");
         Assert.All(kept, n => Assert.True(File.Exists(AutomatedTests.ScreenShotDirectoryFullPath + "/" + n), n));
-        Assert.All(kept, n => Assert.Contains(server.Requests, r => r.BodyText.Contains(n, StringComparison.Ordinal)));
     }
 
     [Fact]
