@@ -16,15 +16,8 @@ public static partial class HostPaths
     {
         if (zPath == null)
             return null;
-        string full;
-        try
-        {
-            full = Path.GetFullPath(zPath);
-        }
-        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return $"{zOption} \"{zPath}\" is not a usable path: {ex.Message}";
-        }
+        if (FullPath(zOption, zPath, out string full) is { } unusable)
+            return unusable;
         if (File.Exists(full))
             return $"{zOption} \"{zPath}\" is a file, not a folder.";
         if (!Directory.Exists(full))
@@ -62,15 +55,8 @@ public static partial class HostPaths
     /// </summary>
     public static string? FileProblem(string zOption, string zPath)
     {
-        string full;
-        try
-        {
-            full = Path.GetFullPath(zPath);
-        }
-        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return $"{zOption} \"{zPath}\" is not a usable path: {ex.Message}";
-        }
+        if (FullPath(zOption, zPath, out string full) is { } unusable)
+            return unusable;
         if (Directory.Exists(full))
             return $"{zOption} \"{zPath}\" is a folder, not a file.";
         var folder = Path.GetDirectoryName(full);
@@ -98,6 +84,21 @@ public static partial class HostPaths
             return $"{zOption} \"{zPath}\" cannot be written: {ex.Message}";
         }
         return null;
+    }
+
+    // the path made whole, or what is wrong with it
+    private static string? FullPath(string zOption, string zPath, out string zFull)
+    {
+        try
+        {
+            zFull = Path.GetFullPath(zPath);
+            return null;
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            zFull = "";
+            return $"{zOption} \"{zPath}\" is not a usable path: {ex.Message}";
+        }
     }
 
     // the nearest part of a path that stands as a file where a folder must be, or none
