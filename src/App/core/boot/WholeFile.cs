@@ -3,8 +3,11 @@ using System.Text;
 namespace Brindlecut.Core;
 
 /// <summary>
-/// How the app replaces a file of its own: the new bytes go to a file beside it and onto the disk, and only
-/// then take the old one's place, so a crash at any moment leaves the old file or the new one, each whole.
+/// How the app replaces a file of its own: the new bytes go to a file beside it and only then take the old
+/// one's place, so the app stopped at any moment leaves the old file or the new one, each whole. Written
+/// to the disk, the bytes reach it before the move, so a power cut cannot leave the new
+/// name on bytes that never landed; that wait is kept for the file that holds the player's creations, off
+/// the frames of a game.
 /// </summary>
 public static class WholeFile
 {
@@ -12,7 +15,7 @@ public static class WholeFile
 
     private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    public static void Write(string zPath, ReadOnlySpan<byte> zBytes)
+    public static void Write(string zPath, ReadOnlySpan<byte> zBytes, bool zToDisk = false)
     {
         var temp = zPath + TEMP_SUFFIX;
         try
@@ -20,7 +23,7 @@ public static class WholeFile
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(zBytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: zToDisk);
             }
             File.Move(temp, zPath, overwrite: true);
         }

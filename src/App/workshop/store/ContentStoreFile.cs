@@ -46,7 +46,7 @@ public static class ContentStoreFile
         }
     }
 
-    public static void Write(string zPath, byte[] zBytes) => WholeFile.Write(zPath, zBytes);
+    public static void Write(string zPath, byte[] zBytes) => WholeFile.Write(zPath, zBytes, zToDisk: true);
 
     private static UGCState? SetAside(string zPath, string zReason)
     {
