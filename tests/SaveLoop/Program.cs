@@ -1,3 +1,4 @@
+using Brindlecut.Activities;
 using Brindlecut.Core;
 using Brindlecut.Engine.Diagnostics;
 using Brindlecut.Engine.Graphics;
@@ -5,7 +6,6 @@ using Brindlecut.Engine.Storage;
 using Brindlecut.Platform;
 using Brindlecut.Tests.Support;
 using Brindlecut.Workshop;
-using Brindlecut.Activities;
 
 // Boots the app on a data folder, says what it read there, then saves without end, each save of each kind
 // numbered and announced before and after, until it is killed: the content store, the telemetry state file,
