@@ -29,6 +29,21 @@ public static class ContentStoreFormat
         MaxDepth = 32,
     };
 
+    // a member read as null keeps the value the class's constructor gives it, as an absent one does:
+    // an object written as null is one whose constructor leaves it null, and a list, a date or a text
+    // written as null would fail every query that meets it
+    private static readonly JsonSerializerSettings s_readSettings = new()
+    {
+        TypeNameHandling = Settings.TypeNameHandling,
+        SerializationBinder = Settings.SerializationBinder,
+        ContractResolver = Settings.ContractResolver,
+        MetadataPropertyHandling = Settings.MetadataPropertyHandling,
+        ConstructorHandling = Settings.ConstructorHandling,
+        ObjectCreationHandling = Settings.ObjectCreationHandling,
+        NullValueHandling = NullValueHandling.Ignore,
+        MaxDepth = Settings.MaxDepth,
+    };
+
     // The same reading for a text in the shape the store writes it, each type name the first member of
     // its object: it needs no look ahead, which would first build the whole file as a tree.
     private static readonly JsonSerializerSettings s_typeNamesFirst = new()
@@ -39,6 +54,7 @@ public static class ContentStoreFormat
         MetadataPropertyHandling = MetadataPropertyHandling.Default,
         ConstructorHandling = Settings.ConstructorHandling,
         ObjectCreationHandling = Settings.ObjectCreationHandling,
+        NullValueHandling = NullValueHandling.Ignore,
         MaxDepth = Settings.MaxDepth,
     };
 
@@ -67,9 +83,9 @@ public static class ContentStoreFormat
         return reader.ReadToEnd();
     }
 
-    /// <summary>The state in the text; raises a <see cref="JsonException"/> when it holds none.</summary>
+    /// <summary>The state in the text; raises a <see cref="JsonException"/> when it holds none (and whatever the serialiser raises).</summary>
     public static UGCState Parse(string zText) =>
-        AppJson.Deserialise<UGCState>(zText, TypeNamesLead(zText) ? s_typeNamesFirst : Settings) ?? throw new JsonSerializationException("The text holds no content state.");
+        AppJson.Deserialise<UGCState>(zText, TypeNamesLead(zText) ? s_typeNamesFirst : s_readSettings) ?? throw new JsonSerializationException("The text holds no content state.");
 
     /// <summary>
     /// Whether every "$type" in the text is the first member of an object, as the store writes them;
