@@ -201,7 +201,8 @@ public sealed class HostRunTests : IDisposable
         Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 1500)..]);
         foreach (var step in new[] { "switches on \"Skip profile\"", "holds the start button", "flicks the answer", "taps Continue", "console: GameFinished", "screen: DEBUG_SERVER_SETUP" })
             Assert.Contains(step, trace);
-        Assert.Equal(2, trace.Split('\n').Count(l => l.Contains("flicks the answer", StringComparison.Ordinal)));
+        // the player's own lines: the frame report may name the action too
+        Assert.Equal(2, trace.Split('\n').Count(l => l.StartsWith("  player: ", StringComparison.Ordinal) && l.Contains("flicks the answer", StringComparison.Ordinal)));
         Assert.Contains(Lines, l => l.StartsWith("The game finished after 2 questions", StringComparison.Ordinal));
         // the run names its longest frame once a screen was up, with where it ran
         Assert.Contains(Lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"^Frames with a screen up: [\d,]+, \d+ frames? over 16\.7 ms; the longest [\d.]+ ms \(.*frame \d+, [\d.]+ MB allocated\) on the [A-Z_]+ screen after the player .+\.$"));
