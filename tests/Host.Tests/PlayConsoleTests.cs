@@ -3,6 +3,7 @@ using Brindlecut.Debug;
 using Brindlecut.Host;
 using Brindlecut.Host.Wire;
 using Brindlecut.Tests.Support;
+using static Brindlecut.Link.RoundTypeEnumUtil;
 
 namespace Brindlecut.Tests.Host;
 
@@ -40,6 +41,27 @@ public sealed class PlayConsoleTests
         // after its game the console let the phone go, and the phone's goodbye reached it
         Assert.EndsWith("let the phone go.", lines[^1]);
         Assert.True(console.PhoneLeft, console.Describe());
+        // the session opens with the interface version, then the session message
+        Assert.Equal(["InterfaceVersionMessage", "SessionStateMessage"], console.Sent.Take(2));
+    }
+
+    [Fact]
+    public void A_drawing_canvas_the_console_lists_again_after_the_drawing_is_asked_for_and_comes_again()
+    {
+        eRoundType[] rounds = [eRoundType.CANVAS_OPINION];
+        using var console = new WireGameConsole(new ConsolePeer(), () => DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(1, rounds)), WireGameConsole.Brisk);
+        var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump, Rounds = rounds };
+
+        int code = run.Run(new PlayRun.Settings(60 * 150, null, Session(console.Addresses.ConsoleIP)));
+
+        var trace = m_out.ToString();
+        Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 2500)..] + "\n" + console.Describe());
+        var canvas = console.LastCanvas;
+        Assert.NotNull(canvas);
+        // finishing the drawing let the canvas go, so the list after it finds it missing and the phone asks
+        int drawing = console.Received.ToList().IndexOf("ClientImageResourceContentTransferMessage");
+        Assert.Contains(canvas, console.Requested);
+        Assert.True(drawing >= 0 && console.Received.Skip(drawing).Contains("RequestResourceMessage"), string.Join(", ", console.Received));
     }
 
     [Fact]

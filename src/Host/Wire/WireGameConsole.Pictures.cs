@@ -1,0 +1,84 @@
+using Brindlecut.Activities;
+using Brindlecut.Core;
+using Brindlecut.Link;
+
+namespace Brindlecut.Host.Wire;
+
+// The pictures the console sends: each is kept by its id, so a phone that asks for one again (it
+// lets a drawing's canvas go once the drawing is done) gets it again. A drawing command brings its
+// canvas, listed as required for the round; once the phone's drawing has come the canvas is listed
+// again beside the drawings, as a console that shows the canvas with them does.
+public sealed partial class WireGameConsole
+{
+    private readonly Dictionary<string, byte[]> m_sentPictures = new(StringComparer.Ordinal);
+    private readonly List<string> m_requested = new();
+    private string? m_canvas;
+    private string? m_canvasToList;
+    private List<ResourceRequirement> m_requirements = new();
+
+    /// <summary>The ids the phone asked for with a resource request, in the order it asked.</summary>
+    public IReadOnlyList<string> Requested => m_requested;
+
+    /// <summary>The canvas of the last drawing command, once one has come.</summary>
+    public string? LastCanvas => m_canvas;
+
+    private void SendImage(string zGuid, byte[] zData)
+    {
+        m_sentPictures[zGuid] = zData;
+        Content<ImageResourceContentTransferMessage>(zData, (m, id) => (m.TransferID, m.ImageGUID, m.Acknowledge) = (id, zGuid, false));
+    }
+
+    /// <summary>A picture of the console's own store (the mimic target, a drawing's canvas), sent under its id.</summary>
+    private void SendPicture(string zGuid)
+    {
+        var texture = DebugTextureProvider.Instance?.GetTexture(zGuid)?.Texture2D;
+        if (texture == null)
+        {
+            Dbg.LogWarning("Wire console: the picture " + zGuid + " is not in the console's store; the phone is told of it without it.");
+            return;
+        }
+        SendImage(zGuid, texture.EncodeToJPG());
+    }
+
+    private void SendCanvas(string zCanvas)
+    {
+        if (string.IsNullOrEmpty(zCanvas))
+            return;
+        m_canvas = zCanvas;
+        SendPicture(zCanvas);
+        if (!m_requirements.Any(r => r.GUID == zCanvas))
+            SendRequirements([.. m_requirements, Required(zCanvas)]);
+    }
+
+    private static ResourceRequirement Required(string zGuid) => new() { GUID = zGuid, Rqrmnt = ResourceRequirements.Requirement.Required };
+
+    private void SendRequirements(List<ResourceRequirement> zRequirements)
+    {
+        m_requirements = zRequirements;
+        Json<ResourceRequirementsMessage>(m => m.Requirements = [.. zRequirements]);
+    }
+
+    private void DrawingArrived() => m_canvasToList = m_canvas;
+
+    private void SendRequirementsWithCanvasAgain(List<ResourceRequirement> zRequirements)
+    {
+        var listed = zRequirements.ToList();
+        if (m_canvasToList is { } canvas && !listed.Any(r => r.GUID == canvas))
+        {
+            listed.Add(Required(canvas));
+            Traced?.Invoke("console: lists the drawing's canvas again beside the drawings");
+        }
+        m_canvasToList = null;
+        SendRequirements(listed);
+    }
+
+    // A picture the console sent before goes again; one it has not sent yet comes in the game's own time.
+    private void SendAgain(string zGuid)
+    {
+        m_requested.Add(zGuid);
+        if (!m_sentPictures.TryGetValue(zGuid, out var data))
+            return;
+        Traced?.Invoke("console: sends the picture the phone asked for again");
+        SendImage(zGuid, data);
+    }
+}
