@@ -53,6 +53,8 @@ public sealed class ConsolePeer : IDisposable
     private int m_joins;
     private int m_heartbeatsFromPhone;
     private int m_datagramsSent;
+    private long m_lastFromPhone;
+    private long m_longestSilence;
 
     /// <summary>
     /// A console on addresses of its own (see <see cref="Addresses"/>); boot the phone with
@@ -121,6 +123,26 @@ public sealed class ConsolePeer : IDisposable
     public int HeartbeatsFromPhone => Volatile.Read(ref m_heartbeatsFromPhone);
 
     public int DatagramsSent => Volatile.Read(ref m_datagramsSent);
+
+    /// <summary>The longest time between two datagrams from the phone since it first joined (or since <see cref="RestartSilenceWatch"/>).</summary>
+    public TimeSpan LongestPhoneSilence => System.Diagnostics.Stopwatch.GetElapsedTime(0, Interlocked.Read(ref m_longestSilence));
+
+    /// <summary>How long the phone has been silent since its last datagram; none before it joined.</summary>
+    public TimeSpan? PhoneSilentFor
+    {
+        get
+        {
+            long last = Interlocked.Read(ref m_lastFromPhone);
+            return last == 0 ? null : System.Diagnostics.Stopwatch.GetElapsedTime(last);
+        }
+    }
+
+    /// <summary>Measures the phone's silences afresh from its next datagram.</summary>
+    public void RestartSilenceWatch()
+    {
+        Interlocked.Exchange(ref m_lastFromPhone, 0);
+        Interlocked.Exchange(ref m_longestSilence, 0);
+    }
 
     public IReadOnlyDictionary<int, LossyRelay> Relays => m_relays;
 
@@ -195,7 +217,10 @@ public sealed class ConsolePeer : IDisposable
                 {
                     int size = m_socket.ReceiveFrom(m_datagram, ref from);
                     if (m_offsetBySourcePort.TryGetValue(((IPEndPoint)from).Port, out int offset))
+                    {
                         Handle(m_datagram, size, offset);
+                        HeardFromPhone();
+                    }
                 }
                 Tick();
             }
@@ -208,6 +233,15 @@ public sealed class ConsolePeer : IDisposable
                 return;
             }
         }
+    }
+
+    // Silences count from the join on (the join datagram included): before it the phone has nothing to say.
+    private void HeardFromPhone()
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        long last = Interlocked.Exchange(ref m_lastFromPhone, Joins > 0 ? now : 0);
+        if (last != 0 && now - last > Interlocked.Read(ref m_longestSilence))
+            Interlocked.Exchange(ref m_longestSilence, now - last);
     }
 
     private void Handle(byte[] data, int size, int offset)

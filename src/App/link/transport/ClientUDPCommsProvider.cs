@@ -40,6 +40,9 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
 
     public event Action<int>? OnDataReceiveBusy;
 
+    /// <summary>Main thread, once a frame: the network thread took the console's parts since the last frame (they are not offered one by one).</summary>
+    public event Action<string, int>? OnDataTaken;
+
     public event Action<string, int>? OnReceiveActivity;
 
     public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => onTransferReceiveActivity;
@@ -64,6 +67,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         m_udpDataComms.OnSendActivity += SetSendActivity;
         m_udpDataComms.OnDataReceiveActivity += ForwardDataReceiveActivity;
         m_udpDataComms.OnReceiveBusy += ForwardReceiveBusy;
+        m_udpDataComms.OnDataTaken += ForwardDataTaken;
         if (m_ignorePatterns.Count == 0)
             m_ignorePatterns.Add("Receive exception: Operation timed out");
         m_udpDataComms.Start();
@@ -81,6 +85,8 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         OnDataReceiveActivity?.Invoke(data, dataSize, ipAddress, portOffset);
 
     private void ForwardReceiveBusy(int portOffset) => OnDataReceiveBusy?.Invoke(portOffset);
+
+    private void ForwardDataTaken(string ipAddress, int portOffset) => OnDataTaken?.Invoke(ipAddress, portOffset);
 
     private void ThreadBody()
     {
@@ -212,6 +218,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         old.OnSendActivity -= SetSendActivity;
         old.OnDataReceiveActivity -= ForwardDataReceiveActivity;
         old.OnReceiveBusy -= ForwardReceiveBusy;
+        old.OnDataTaken -= ForwardDataTaken;
         if (old.IsStarted)
             old.OnDestroy();
         m_udpDataComms = new ClientUDPDataComms();
