@@ -4,13 +4,16 @@ using Brindlecut.Link;
 
 namespace Brindlecut.Host.Wire;
 
-// The pictures the console sends: each is kept by its id, so a phone that asks for one again (it
-// lets a drawing's canvas go once the drawing is done) gets it again. A drawing command brings its
-// canvas, listed as required for the round; once the phone's drawing has come the canvas is listed
-// again beside the drawings, as a console that shows the canvas with them does.
+// The pictures the console sends. Each is kept by its id, so a phone that asks for one again (it
+// lets a drawing's canvas go once the drawing is done) gets it again; the console sends a round's
+// pictures right after the list that names them, so a request that crossed one on the way is not
+// answered twice. A drawing command brings its canvas, listed as required for the round, and once
+// the phone's drawing has come the canvas is listed again beside the drawings, as a console that
+// shows the canvas with them does.
 public sealed partial class WireGameConsole
 {
-    private readonly Dictionary<string, byte[]> m_sentPictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (byte[] Data, int AfterList)> m_sentPictures = new(StringComparer.Ordinal);
+    private int m_listsSent;
     private readonly List<string> m_requested = new();
     private string? m_canvas;
     private string? m_canvasToList;
@@ -24,7 +27,7 @@ public sealed partial class WireGameConsole
 
     private void SendImage(string zGuid, byte[] zData)
     {
-        m_sentPictures[zGuid] = zData;
+        m_sentPictures[zGuid] = (zData, m_listsSent);
         Content<ImageResourceContentTransferMessage>(zData, (m, id) => (m.TransferID, m.ImageGUID, m.Acknowledge) = (id, zGuid, false));
     }
 
@@ -55,6 +58,7 @@ public sealed partial class WireGameConsole
     private void SendRequirements(List<ResourceRequirement> zRequirements)
     {
         m_requirements = zRequirements;
+        m_listsSent++;
         Json<ResourceRequirementsMessage>(m => m.Requirements = [.. zRequirements]);
     }
 
@@ -72,13 +76,14 @@ public sealed partial class WireGameConsole
         SendRequirements(listed);
     }
 
-    // A picture the console sent before goes again; one it has not sent yet comes in the game's own time.
+    // A picture the console sent before the latest list goes again; one sent since is on its way, and
+    // one it has not sent yet comes in the game's own time.
     private void SendAgain(string zGuid)
     {
         m_requested.Add(zGuid);
-        if (!m_sentPictures.TryGetValue(zGuid, out var data))
+        if (!m_sentPictures.TryGetValue(zGuid, out var sent) || sent.AfterList == m_listsSent)
             return;
         Traced?.Invoke("console: sends the picture the phone asked for again");
-        SendImage(zGuid, data);
+        SendImage(zGuid, sent.Data);
     }
 }
