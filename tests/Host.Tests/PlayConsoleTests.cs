@@ -81,6 +81,59 @@ public sealed class PlayConsoleTests
         Assert.True(console.PhoneLeft, console.Describe());
     }
 
+    [Theory]
+    [InlineData("127.0.0.1", "--console 127.0.0.1 is the phone's own end of the link;")]
+    [InlineData("10.0.0.5", "--console 10.0.0.5 is not on this machine's loopback:")]
+    [InlineData("999.1.1.1", "--console takes an address as the manual address screen takes it")]
+    public void A_console_address_the_phone_cannot_reach_is_refused_in_one_line_before_anything_boots(string zAddress, string zSays)
+    {
+        var errors = new StringWriter();
+        var clock = Stopwatch.StartNew();
+
+        Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, HostCommandLine.Run(["play", "--console", zAddress], m_out, errors));
+        Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, HostCommandLine.Run(["boot", "--console", zAddress], m_out, errors));
+
+        Assert.Equal("", m_out.ToString());
+        var said = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, said.Length);
+        Assert.All(said, l => Assert.StartsWith(zSays, l));
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), "The refusal took " + clock.Elapsed.TotalSeconds + " s.");
+    }
+
+    [Fact]
+    public void Boot_joining_a_console_without_a_frame_count_runs_until_the_link_is_up()
+    {
+        using var peer = new ConsolePeer();
+        var errors = new StringWriter();
+
+        int code = new BootRun(m_out, errors) { PhoneAddress = peer.Addresses.PhoneIP }.Run(new BootRun.Settings(null, Session(peer.ConsoleIP)));
+
+        Assert.True(code == PlayRun.EXIT_FINISHED, m_out + "\n" + errors);
+        Assert.Contains($"Console link to {peer.ConsoleIP}: connected", m_out.ToString());
+        Assert.Equal(1, peer.Joins);
+    }
+
+    [Fact]
+    public void A_console_whose_phone_has_gone_silent_stops_after_the_links_own_death_time()
+    {
+        string console, phone;
+        using (var claimed = LinkAddresses.Claim())
+            (console, phone) = (claimed.ConsoleIP, claimed.PhoneIP);
+        using var consoleRun = HostProcess.Start("console", "--address", console, "--phone", phone, "--brisk", "--loss", "0.1");
+        Assert.True(consoleRun.WaitForLine(l => l.StartsWith("The console listens at " + console, StringComparison.Ordinal), TimeSpan.FromSeconds(60)), consoleRun.Describe());
+
+        // the phone joins and is gone as soon as the link is up
+        using var bootRun = HostProcess.Start("boot", "--console", console, "--phone", phone);
+        Assert.Equal(PlayRun.EXIT_FINISHED, bootRun.WaitForExit(TimeSpan.FromSeconds(60)));
+        var clock = Stopwatch.StartNew();
+        var served = consoleRun.WaitForExit(TimeSpan.FromSeconds(60));
+
+        Assert.True(served == PlayRun.EXIT_STOPPED, consoleRun.Describe());
+        Assert.StartsWith($"The phone fell silent for {ConsoleRun.PHONE_GONE_SECONDS:0} s with the game in state ", consoleRun.Error[^1]);
+        Assert.InRange(clock.Elapsed.TotalSeconds, ConsoleRun.PHONE_GONE_SECONDS - 5, ConsoleRun.PHONE_GONE_SECONDS + 15);
+        Assert.Contains(consoleRun.Out, l => l.StartsWith("The phone's longest silence was ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Boot_joining_a_console_ends_with_a_non_zero_code_when_the_link_did_not_come_up()
     {
