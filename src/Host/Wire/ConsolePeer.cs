@@ -8,7 +8,7 @@ namespace Brindlecut.Host.Wire;
 /// <summary>
 /// A console on a loopback address of its own, from the wire formats: answers the join, acknowledges and reassembles the
 /// phone's transfers, sends its own transfers in parts with re-sends, and beats once every half
-/// second. Each port offset it serves sits behind a <see cref="LossyRelay"/> (loss 0 for a clean line).
+/// second. A join with a new join byte is a new attempt, which drops what was still on its way. Each port offset it serves sits behind a <see cref="LossyRelay"/> (loss 0 for a clean line).
 /// </summary>
 public sealed class ConsolePeer : IDisposable
 {
@@ -51,6 +51,7 @@ public sealed class ConsolePeer : IDisposable
     private volatile bool m_stop;
     private volatile int m_currentOffset;
     private int m_joins;
+    private byte? m_lastJoinByte;
     private int m_heartbeatsFromPhone;
     private int m_datagramsSent;
     private long m_lastFromPhone;
@@ -198,6 +199,15 @@ public sealed class ConsolePeer : IDisposable
 
     private int NextAppID() => Interlocked.Increment(ref m_nextAppID);
 
+    private void ForgetSends()
+    {
+        lock (m_lock)
+        {
+            m_current = null;
+            m_outgoing.Clear();
+        }
+    }
+
     private void Queue(byte[] message)
     {
         if (message.Length > ReceiveBuffer.MaxTransferBytes)
@@ -251,6 +261,10 @@ public sealed class ConsolePeer : IDisposable
         if (LinkJoinTags.StartsWith(data, size, LinkJoinTags.Join) && size >= 12)
         {
             Interlocked.Increment(ref m_joins);
+            // a join byte of its own is a new attempt: what was on its way to the last one is not the new one's
+            if (m_lastJoinByte is byte last && last != data[7])
+                ForgetSends();
+            m_lastJoinByte = data[7];
             int length = BitConverter.ToInt32(data, 8);
             LastJoinUID = Encoding.UTF8.GetString(data, 12, Math.Clamp(length, 0, size - 12));
             if (JoinAnswersToDrop > 0)
