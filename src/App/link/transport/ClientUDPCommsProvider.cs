@@ -52,6 +52,9 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
 
     public bool ReceiveEnabled => m_enableReceive;
 
+    /// <summary>Datagrams the receiving side threw away (a full receive list, an oversize or empty one), since start.</summary>
+    public long DroppedDatagrams => m_udpDataComms.IsStarted ? m_udpDataComms.Receive.DroppedDatagrams : 0;
+
     /// <summary>Cycles the network thread has run and the bytes it has allocated since it started, for tests and measurements.</summary>
     internal (long Cycles, long AllocatedBytes) NetworkThreadAllocations =>
         (Interlocked.Read(ref m_threadCycles), Interlocked.Read(ref m_threadAllocatedBytes));
