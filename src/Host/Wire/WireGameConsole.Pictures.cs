@@ -9,7 +9,9 @@ namespace Brindlecut.Host.Wire;
 // pictures right after the list that names them, so a request that crossed one on the way is not
 // answered twice. A drawing command brings its canvas, listed as required for the round, and once
 // the phone's drawing has come the canvas is listed again beside the drawings, as a console that
-// shows the canvas with them does.
+// shows the canvas with them does. The drawing command, and all that follows it, waits until the
+// phone says it holds the canvas: a command handled in the same frame as the picture's announcement
+// would start the drawing before the picture is stored, on the store's placeholder.
 public sealed partial class WireGameConsole
 {
     private readonly Dictionary<string, (byte[] Data, int AfterList)> m_sentPictures = new(StringComparer.Ordinal);
@@ -18,6 +20,12 @@ public sealed partial class WireGameConsole
     private string? m_canvas;
     private string? m_canvasToList;
     private List<ResourceRequirement> m_requirements = new();
+    private readonly List<Action> m_held = new();
+    private string? m_awaitedCanvas;
+    private float m_awaitedFor;
+
+    /// <summary>Seconds the console waits for the phone to hold a canvas before it sends the drawing command all the same.</summary>
+    public const float CANVAS_WAIT_SECONDS = 5f;
 
     /// <summary>The ids the phone asked for with a resource request, in the order it asked.</summary>
     public IReadOnlyList<string> Requested => m_requested;
@@ -34,13 +42,17 @@ public sealed partial class WireGameConsole
     /// <summary>A picture of the console's own store (the mimic target, a drawing's canvas), sent under its id.</summary>
     private void SendPicture(string zGuid)
     {
+        if (PictureOf(zGuid) is { } picture)
+            SendImage(zGuid, picture);
+    }
+
+    private static byte[]? PictureOf(string zGuid)
+    {
         var texture = DebugTextureProvider.Instance?.GetTexture(zGuid)?.Texture2D;
-        if (texture == null)
-        {
-            Dbg.LogWarning("Wire console: the picture " + zGuid + " is not in the console's store; the phone is told of it without it.");
-            return;
-        }
-        SendImage(zGuid, texture.EncodeToJPG());
+        if (texture != null)
+            return texture.EncodeToJPG();
+        Dbg.LogWarning("Wire console: the picture " + zGuid + " is not in the console's store; the phone is told of it without it.");
+        return null;
     }
 
     private void SendCanvas(string zCanvas)
@@ -48,9 +60,46 @@ public sealed partial class WireGameConsole
         if (string.IsNullOrEmpty(zCanvas))
             return;
         m_canvas = zCanvas;
-        SendPicture(zCanvas);
-        if (!m_requirements.Any(r => r.GUID == zCanvas))
-            SendRequirements([.. m_requirements, Required(zCanvas)]);
+        if (PictureOf(zCanvas) is not { } picture)
+            return;
+        // listed first, as the game lists a round's pictures before it sends them, and listed even when it
+        // was listed before, so that the phone answers once it holds it
+        SendRequirements(m_requirements.Any(r => r.GUID == zCanvas) ? m_requirements : [.. m_requirements, Required(zCanvas)]);
+        SendImage(zCanvas, picture);
+        m_awaitedCanvas = zCanvas;
+        m_awaitedFor = 0f;
+    }
+
+    /// <summary>Whether the message waits for the phone to hold the canvas; then it goes, in order, once it does.</summary>
+    private bool Hold(Action zSend)
+    {
+        if (m_awaitedCanvas == null)
+            return false;
+        m_held.Add(zSend);
+        return true;
+    }
+
+    private void PhoneHas(List<ResourceRequirement> zRequirements)
+    {
+        if (m_awaitedCanvas is { } canvas && zRequirements.Any(r => r.GUID == canvas))
+            Release();
+    }
+
+    private void WaitForCanvas(float zDeltaTime)
+    {
+        if (m_awaitedCanvas == null || (m_awaitedFor += zDeltaTime) <= CANVAS_WAIT_SECONDS)
+            return;
+        Dbg.LogWarning($"Wire console: the phone did not say it holds the canvas {m_awaitedCanvas} within {CANVAS_WAIT_SECONDS:0} s; the drawing command goes all the same.");
+        Release();
+    }
+
+    private void Release()
+    {
+        m_awaitedCanvas = null;
+        var held = m_held.ToList();
+        m_held.Clear();
+        foreach (var send in held)
+            send();
     }
 
     private static ResourceRequirement Required(string zGuid) => new() { GUID = zGuid, Rqrmnt = ResourceRequirements.Requirement.Required };

@@ -120,6 +120,7 @@ public sealed partial class WireGameConsole : IDisposable
         for (; m_jsonRead < json.Count; m_jsonRead++)
             Read(json[m_jsonRead]);
         m_server.UpdateTime(GameEngine.Time.DeltaTime);
+        WaitForCanvas(GameEngine.Time.DeltaTime);
         if (Finished && !LetGo && !KeepsThePhone && (m_sinceFinished += GameEngine.Time.DeltaTime) >= LET_GO_SECONDS)
         {
             LetGo = true;
@@ -182,6 +183,9 @@ public sealed partial class WireGameConsole : IDisposable
                 break;
             case nameof(RequestResourceMessage):
                 SendAgain(Decode<RequestResourceMessage>(zJson).ResourceGUID);
+                break;
+            case nameof(AllResourcesReceivedMessage):
+                PhoneHas(Decode<AllResourcesReceivedMessage>(zJson).Requirements);
                 break;
             case nameof(TrophyDrawingColouringInfoMessage):
                 m_drawingColours.Add(Decode<TrophyDrawingColouringInfoMessage>(zJson));
@@ -351,6 +355,8 @@ public sealed partial class WireGameConsole : IDisposable
 
     private void Json<T>(Action<T> zFill) where T : JSONMessage, new()
     {
+        if (Hold(() => Json(zFill)))
+            return;
         var message = new T();
         zFill(message);
         m_sent.Add(message.TypeString);
@@ -368,6 +374,8 @@ public sealed partial class WireGameConsole : IDisposable
     /// <summary>An announcement and its bytes in one batch, after the messages before it.</summary>
     private void Content<T>(byte[] zData, Action<T, int> zFill) where T : JSONMessage, new()
     {
+        if (Hold(() => Content(zData, zFill)))
+            return;
         FlushJson();
         int id = m_nextContentID++;
         var announcement = new T();
