@@ -136,6 +136,24 @@ public sealed class PlayConsoleTests
         Assert.Contains(consoleRun.Out, l => l.StartsWith("The phone's longest silence was ", StringComparison.Ordinal));
     }
 
+    [Theory]
+    // interrupted, goodbye, finished, phone silent for (s), since let go (s), how the run ends
+    [InlineData(true, false, false, null, null, ConsoleRun.eEnd.INTERRUPTED)]
+    [InlineData(false, true, true, 0.1, 1.0, ConsoleRun.eEnd.FINISHED)]
+    [InlineData(false, true, false, 0.1, null, ConsoleRun.eEnd.LEFT)]
+    // let go, the goodbye lost on a lossy line: the link closed and the phone fell silent
+    [InlineData(false, false, true, 3.5, 4.0, ConsoleRun.eEnd.SILENT_AFTER_LETTING_GO)]
+    [InlineData(false, false, true, 2.0, 2.5, null)]
+    // not let go: only the link's death time says the phone has gone
+    [InlineData(false, false, false, 5.0, null, null)]
+    [InlineData(false, false, false, 17.5, null, ConsoleRun.eEnd.GONE)]
+    [InlineData(false, false, false, null, null, null)]
+    // let go but still beating without a goodbye
+    [InlineData(false, false, true, 0.5, 10.5, ConsoleRun.eEnd.NO_GOODBYE)]
+    public void A_console_run_ends_on_the_goodbye_on_a_phone_silent_once_let_go_or_gone_and_on_a_missing_goodbye(
+        bool zInterrupted, bool zGoodbye, bool zFinished, double? zSilent, double? zSinceLetGo, ConsoleRun.eEnd? zEnd) =>
+        Assert.Equal(zEnd, ConsoleRun.Ending(zInterrupted, zGoodbye, zFinished, zSilent is { } silent ? TimeSpan.FromSeconds(silent) : null, zSinceLetGo));
+
     [Fact]
     public void Boot_joining_a_console_ends_with_a_non_zero_code_when_the_link_did_not_come_up()
     {
