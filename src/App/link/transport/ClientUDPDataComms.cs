@@ -334,6 +334,9 @@ public sealed class ClientUDPDataComms
     public void ClientReset(bool zReady, int udpPortOffset)
     {
         var peer = Peer;
+        // the network thread takes parts only while active: none may slip into the receiver after its reset
+        if (!zReady)
+            m_isActive = false;
         peer.udpAcknowledgedReceive.Reset();
         if (zReady)
         {
