@@ -9,7 +9,10 @@ public sealed class BootRun(TextWriter zOut, TextWriter? zError = null)
     /// <summary>Without a frame count the run stops once the app rests, or after this many frames (a minute of game time).</summary>
     public const int SETTLE_FRAME_LIMIT = 3600;
 
-    /// <summary>Frames is null to run until the app rests: the intro slides fully in over the start-up screen, or the main menu in.</summary>
+    /// <summary>
+    /// Frames is null to run until the app rests: the intro slides fully in over the start-up screen,
+    /// or the main menu in; joining a console, until the link is up or has failed as well.
+    /// </summary>
     public sealed record Settings(int? Frames, HostSession.Settings Session);
 
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart (tests only).</summary>
@@ -29,10 +32,12 @@ public sealed class BootRun(TextWriter zOut, TextWriter? zError = null)
         var address = zSettings.Session.ConsoleAddress;
         if (PhoneAddress != null)
             Link.ProjectNetworkHelpers.Platform = new Link.LoopbackLinkPlatform(PhoneAddress);
+        bool joined = false;
         if (address != null)
-            session.Loaded += events => JoinConsole(session, events, address);
+            session.Loaded += events => joined = JoinConsole(session, events, address);
         int limit = zSettings.Frames ?? SETTLE_FRAME_LIMIT;
         bool interrupted = false;
+        bool rested = false;
         for (int frame = 0; frame < limit && !session.IsQuitting; frame++)
         {
             if (HostInterrupt.Requested)
@@ -41,11 +46,16 @@ public sealed class BootRun(TextWriter zOut, TextWriter? zError = null)
                 break;
             }
             session.Step();
-            if (zSettings.Frames == null && IsResting())
+            if (zSettings.Frames != null)
+                continue;
+            if (!rested && IsResting())
             {
+                rested = true;
                 session.Trace.Line($"  frame {session.Frame}: the app rests on {StateManager.Instance!.AppState.GuiState.CurrentScreen!.ScreenType}");
-                break;
             }
+            // the join watchdog bounds the wait for the link
+            if (rested && (address == null || joined && LinkSettled()))
+                break;
         }
         if (session.RefusedConsoleAddress != null)
             return PlayRun.EXIT_BAD_OPTIONS;
@@ -94,11 +104,16 @@ public sealed class BootRun(TextWriter zOut, TextWriter? zError = null)
         };
     }
 
+    // Up, or given up: the attempt is no longer joining.
+    private static bool LinkSettled() =>
+        StateManager.Instance?.ConsoleConnectivityState.ConnectionState?.Status is not Link.DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT;
+
     // The console's address and the join go the app's own road, as the address entry screen would send them.
-    private static void JoinConsole(HostSession zSession, EventProcessorSystem zEvents, string zAddress)
+    private static bool JoinConsole(HostSession zSession, EventProcessorSystem zEvents, string zAddress)
     {
         zSession.Trace.Line($"Joining the console at {zAddress}");
         zEvents.ProcessRequest(new Link.ConsoleConnectivitySendInformationStringRequest(Link.ConsoleConnectivitySendInformationStringRequest.eType.IP_ADDRESS, zAddress));
         zEvents.ProcessRequest(new Link.ConsoleConnectivityActionRequest(Link.ConsoleConnectivityActionRequest.eType.CONNECT, Link.DebugConsoleConnectionState.eStartedConnection.MANUAL_IP_ENTRY));
+        return true;
     }
 }

@@ -24,14 +24,29 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
     /// <summary>Seconds the console waits for the phone's goodbye once it has let it go.</summary>
     public const double GOODBYE_SECONDS = 10;
 
-    /// <param name="Brisk">Short waits between the game's steps, so a game takes seconds.</param>
-    public sealed record Settings(string Address, string PhoneAddress, int Questions, int Seed, bool FreshSeed, string? DataFolder, bool Quiet, bool Verbose, bool Brisk = false);
+    /// <summary>A phone let go that is silent this long has left: its heartbeat comes every second while its link is up.</summary>
+    public const double SILENT_AFTER_LETTING_GO_SECONDS = 3;
+
+    /// <summary>A phone silent this long has gone: the phone's own link gives up after the same silence.</summary>
+    public const double PHONE_GONE_SECONDS = Link.NetworkConfig.ConnectionDeathTime;
+
+    /// <summary>The largest share of datagrams the relay may drop each way.</summary>
+    public const double MAX_LOSS = 0.9;
+
+    /// <param name="Brisk">Short waits between the game's steps, so the game goes at the player's pace.</param>
+    /// <param name="Loss">The share of datagrams the console's relay drops in each direction.</param>
+    public sealed record Settings(string Address, string PhoneAddress, int Questions, int Seed, bool FreshSeed, string? DataFolder, bool Quiet, bool Verbose, bool Brisk = false, double Loss = 0);
 
     public int Run(Settings zSettings)
     {
         var error = zError ?? zOut;
         var console = IPAddress.Parse(zSettings.Address);
         var phone = IPAddress.Parse(zSettings.PhoneAddress);
+        if (zSettings.Loss is < 0 or > MAX_LOSS)
+        {
+            error.WriteLine($"--loss takes a share from 0 to {MAX_LOSS.ToString(System.Globalization.CultureInfo.InvariantCulture)}, such as 0.2.");
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
         if (console.Equals(phone))
         {
             error.WriteLine($"--address {zSettings.Address} is the phone's own address; give the console another, such as {HostCommandLine.DEFAULT_CONSOLE_ADDRESS}.");
@@ -64,7 +79,7 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
         WireGameConsole game;
         try
         {
-            var peer = new ConsolePeer(LinkAddresses.ForConsoleAt(console, phone));
+            var peer = new ConsolePeer(LinkAddresses.ForConsoleAt(console, phone), zSettings.Loss, zSettings.Seed);
             var config = DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(zSettings.Questions));
             // a console on the wire hosts an online game, whose players chat
             config.OnlineMode = true;
@@ -78,23 +93,20 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
         using (game)
         {
             game.Traced += trace.Line;
-            trace.Line($"The console listens at {zSettings.Address} for a phone at {zSettings.PhoneAddress}, with a game of {Plural.Of(zSettings.Questions, "question")}; " +
-                       $"join it with: play --console {zSettings.Address}   (Ctrl+C stops it)");
+            trace.Line($"The console listens at {zSettings.Address} for a phone at {zSettings.PhoneAddress}, with a game of {Plural.Of(zSettings.Questions, "question")}" +
+                       (zSettings.Loss > 0 ? $", dropping {zSettings.Loss:0.##} of the datagrams each way" : "") +
+                       $"; join it with: play --console {zSettings.Address}   (Ctrl+C stops it)");
             HostInterrupt.Listen();
             var letGoAt = double.NaN;
-            string? ended = null;
+            eEnd? ended = null;
             while (ended == null)
             {
                 engine.Step();
                 game.Pump();
-                if (HostInterrupt.Requested)
-                    ended = "interrupted";
-                else if (game.PhoneLeft)
-                    ended = game.Finished ? "finished" : "left";
-                else if (game.LetGo && double.IsNaN(letGoAt))
+                if (game.LetGo && double.IsNaN(letGoAt))
                     letGoAt = engine.TimeInstance.RealtimeSinceStartupAsDouble;
-                else if (engine.TimeInstance.RealtimeSinceStartupAsDouble - letGoAt > GOODBYE_SECONDS)
-                    ended = "no goodbye";
+                ended = Ending(HostInterrupt.Requested, game.PhoneLeft, game.Finished, game.Peer.PhoneSilentFor,
+                    double.IsNaN(letGoAt) ? null : engine.TimeInstance.RealtimeSinceStartupAsDouble - letGoAt);
             }
             // what the phone is still owed, such as the acknowledgement of its goodbye, goes out
             for (int i = 0; i < 30 && !game.Peer.SendsDone; i++)
@@ -102,21 +114,70 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
             trace.Line(data == null
                 ? "The pictures the phone sent were kept in the run's temporary folder and are gone with it; give --data DIR to keep them."
                 : $"The pictures the phone sent are kept in {pictures}");
+            trace.Line(LinkFigures(game.Peer));
             int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
             switch (ended)
             {
-                case "interrupted":
+                case eEnd.INTERRUPTED:
                     error.WriteLine("Interrupted; the console stopped" + (game.Server == null ? " before a phone joined." : " with the game in state " + game.Server.CurrentState + "."));
                     return HostInterrupt.EXIT_INTERRUPTED;
-                case "left":
+                case eEnd.LEFT:
                     error.WriteLine("The phone left before the game's end, in state " + game.Server?.CurrentState + ".");
                     return PlayRun.EXIT_STOPPED;
-                case "no goodbye":
+                case eEnd.NO_GOODBYE:
                     error.WriteLine($"The game finished, but the phone did not say goodbye within {GOODBYE_SECONDS:0} s of being let go.");
                     return PlayRun.EXIT_STOPPED;
+                case eEnd.GONE:
+                    error.WriteLine($"The phone fell silent for {PHONE_GONE_SECONDS:0} s " + (game.Finished ? "after the game" : "with the game in state " + game.Server?.CurrentState) + "; the console stopped.");
+                    return PlayRun.EXIT_STOPPED;
             }
-            zOut.WriteLine($"The game of {Plural.Of(zSettings.Questions, "question")} finished; the console let the phone go and the phone said goodbye; {Plural.Of(errors, "error")} logged.");
+            zOut.WriteLine($"The game of {Plural.Of(zSettings.Questions, "question")} finished; the console let the phone go and " +
+                           (ended == eEnd.FINISHED ? "the phone said goodbye" : $"the phone fell silent without its goodbye (lost on the way)") + $"; {Plural.Of(errors, "error")} logged.");
             return errors == 0 ? PlayRun.EXIT_FINISHED : PlayRun.EXIT_ERRORS;
         }
+    }
+
+    /// <summary>How a console run ends.</summary>
+    public enum eEnd
+    {
+        FINISHED,
+        SILENT_AFTER_LETTING_GO,
+        INTERRUPTED,
+        LEFT,
+        GONE,
+        NO_GOODBYE,
+    }
+
+    /// <summary>
+    /// Whether the run ends, and how, once a frame: the phone's goodbye ends it, and so does a phone that
+    /// falls silent after being let go (its link closes a second after the goodbye, which a lossy line may
+    /// lose); one silent for the link's death time has gone; one let go that goes on talking without a
+    /// goodbye is given ten seconds.
+    /// </summary>
+    public static eEnd? Ending(bool zInterrupted, bool zPhoneLeft, bool zFinished, TimeSpan? zPhoneSilentFor, double? zSinceLetGo)
+    {
+        if (zInterrupted)
+            return eEnd.INTERRUPTED;
+        if (zPhoneLeft)
+            return zFinished ? eEnd.FINISHED : eEnd.LEFT;
+        if (zSinceLetGo != null && zPhoneSilentFor?.TotalSeconds > SILENT_AFTER_LETTING_GO_SECONDS)
+            return eEnd.SILENT_AFTER_LETTING_GO;
+        if (zPhoneSilentFor?.TotalSeconds > PHONE_GONE_SECONDS)
+            return eEnd.GONE;
+        if (zSinceLetGo > GOODBYE_SECONDS)
+            return eEnd.NO_GOODBYE;
+        return null;
+    }
+
+    /// <summary>What the wire did: the phone's longest silence, and what the relay dropped each way.</summary>
+    public static string LinkFigures(ConsolePeer zPeer)
+    {
+        long toConsole = 0, droppedToConsole = 0, toPhone = 0, droppedToPhone = 0;
+        foreach (var relay in zPeer.Relays.Values)
+        {
+            (toConsole, droppedToConsole) = (toConsole + relay.ForwardedToServer + relay.DroppedToServer, droppedToConsole + relay.DroppedToServer);
+            (toPhone, droppedToPhone) = (toPhone + relay.ForwardedToClient + relay.DroppedToClient, droppedToPhone + relay.DroppedToClient);
+        }
+        return $"The phone's longest silence was {zPeer.LongestPhoneSilence.TotalSeconds:0.00} s; the relay dropped {droppedToConsole} of {Plural.Of(toConsole, "datagram")} to the console and {droppedToPhone} of {toPhone} to the phone.";
     }
 }

@@ -12,6 +12,9 @@ public static class HostCommandLine
     /// <summary>The console's address of the README's examples; the phone keeps 127.0.0.1.</summary>
     public const string DEFAULT_CONSOLE_ADDRESS = "127.0.0.2";
 
+    /// <summary>The simulated phone's own address, its end of the link.</summary>
+    public const string PHONE_ADDRESS = "127.0.0.1";
+
     /// <summary>A fresh seed is drawn below this, so the line that repeats it stays short.</summary>
     public const int FRESH_SEED_LIMIT = 100_000;
 
@@ -71,7 +74,12 @@ public static class HostCommandLine
 
     private static readonly HostOption s_galleryOut = new("--out", "DIR", "The folder the pictures are written into (made when missing).");
 
-    private static readonly HostOption s_brisk = new("--brisk", null, "Short waits between the game's steps, so a whole game takes seconds rather than minutes.");
+    private static readonly HostOption s_brisk = new("--brisk", null, "Short waits between the console's steps, so the game goes at the player's pace rather than minutes a round.");
+    private static readonly HostOption s_loss = new("--loss", "SHARE", $"The share of datagrams the console's relay drops each way, as a lossy Wi-Fi would (0 to {ConsoleRun.MAX_LOSS.ToString(CultureInfo.InvariantCulture)}; default 0).",
+        v => double.TryParse(v, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double share) && share >= 0 && share <= ConsoleRun.MAX_LOSS)
+    {
+        What = $"a share from 0 to {ConsoleRun.MAX_LOSS.ToString(CultureInfo.InvariantCulture)}, such as 0.2",
+    };
 
     private static readonly HostOption s_tablet = new("--tablet", null, "Run on a simulated 9.7-inch tablet (1536 x 2048 at 264 dpi) instead of a phone, so the screens show their tablet layouts.");
 
@@ -81,10 +89,10 @@ public static class HostCommandLine
     [
         new("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.",
             [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_attach, s_sounds, s_hiddenPhone], RunPlay),
-        new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames], RunBoot),
+        new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames, s_hiddenPhone], RunBoot),
         new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
-            [s_address, s_phone, s_consoleQuestions, s_brisk, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
+            [s_address, s_phone, s_consoleQuestions, s_brisk, s_loss, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
         new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
             [s_galleryOut, s_seed], RunGallery),
         new("create", "Make drawings and questions in the workshop through touches (a drawing on a photo, a question shelved and resumed, shares, a full hub) and list the content store.",
@@ -200,14 +208,54 @@ public static class HostCommandLine
         };
     }
 
+    /// <summary>
+    /// What is wrong with a console address for the phone, at once and before booting: it must be an
+    /// address as the manual address screen takes it, on this machine's loopback (the simulated
+    /// phone's network), and not the phone's own end of the link.
+    /// </summary>
+    internal static string? ConsoleAddressProblem(string? zConsole, string zPhone)
+    {
+        if (zConsole == null)
+            return null;
+        if (Dotted(LatinDigits(zConsole)) is not { } address)
+            return $"--console takes an address as the manual address screen takes it (four parts from 0 to 255, such as {DEFAULT_CONSOLE_ADDRESS}), not \"{zConsole}\".";
+        if (!System.Net.IPAddress.IsLoopback(address))
+            return $"--console {zConsole} is not on this machine's loopback: the simulated phone's network is {zPhone}, so the console listens at a 127.x.x.x address, such as {DEFAULT_CONSOLE_ADDRESS} (see the console command).";
+        if (address.Equals(System.Net.IPAddress.Parse(zPhone)))
+            return $"--console {zConsole} is the phone's own end of the link; the console listens at another loopback address, such as {DEFAULT_CONSOLE_ADDRESS}.";
+        return null;
+    }
+
+    // The address screen takes Arabic-Indic digits in Arabic, as a phone's keyboard types them.
+    private static string LatinDigits(string zText) => string.Concat(zText.Select(c => c is >= '\u0660' and <= '\u0669' ? (char)('0' + c - '\u0660') : c is >= '\u06F0' and <= '\u06F9' ? (char)('0' + c - '\u06F0') : c));
+
+    // Four parts of one to three decimal digits, each at most 255: what the manual address screen takes.
+    private static System.Net.IPAddress? Dotted(string zText)
+    {
+        var parts = zText.Split('.');
+        if (parts.Length != 4 || !parts.All(p => p.Length is >= 1 and <= 3 && p.All(char.IsAsciiDigit) && int.Parse(p, CultureInfo.InvariantCulture) <= 255))
+            return null;
+        return new System.Net.IPAddress(parts.Select(p => byte.Parse(p, CultureInfo.InvariantCulture)).ToArray());
+    }
+
     private static int RunBoot(Given zGiven, TextWriter zOut, TextWriter zError)
     {
+        if (ConsoleAddressProblem(zGiven.Text(s_console.Name), zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS) is { } problem)
+        {
+            zError.WriteLine(problem);
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
         HostInterrupt.Listen();
-        return new BootRun(zOut, zError).Run(new BootRun.Settings(zGiven.Int(s_frames.Name), Session(zGiven)));
+        return new BootRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }.Run(new BootRun.Settings(zGiven.Int(s_frames.Name), Session(zGiven)));
     }
 
     private static int RunPlay(Given zGiven, TextWriter zOut, TextWriter zError)
     {
+        if (ConsoleAddressProblem(zGiven.Text(s_console.Name), zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS) is { } problem)
+        {
+            zError.WriteLine(problem);
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
         HostInterrupt.Listen();
         return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
             .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name), zGiven.Text(s_sounds.Name), zGiven.Has(s_attach.Name)));
@@ -225,9 +273,10 @@ public static class HostCommandLine
     private static int RunConsole(Given zGiven, TextWriter zOut, TextWriter zError)
     {
         int? seed = zGiven.Int(s_seed.Name);
-        var settings = new ConsoleRun.Settings(zGiven.Text(s_address.Name) ?? DEFAULT_CONSOLE_ADDRESS, zGiven.Text(s_phone.Name) ?? "127.0.0.1",
+        var settings = new ConsoleRun.Settings(zGiven.Text(s_address.Name) ?? DEFAULT_CONSOLE_ADDRESS, zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS,
             zGiven.Int(s_questions.Name) ?? PlayRun.DEFAULT_QUESTIONS, seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), seed == null,
-            zGiven.Text(s_data.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name), zGiven.Has(s_brisk.Name));
+            zGiven.Text(s_data.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name), zGiven.Has(s_brisk.Name),
+            zGiven.Text(s_loss.Name) is { } loss ? double.Parse(loss, CultureInfo.InvariantCulture) : 0);
         return new ConsoleRun(zOut, zError).Run(settings);
     }
 

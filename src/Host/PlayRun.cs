@@ -160,7 +160,10 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         }
         if (session.RefusedConsoleAddress != null)
             return EXIT_BAD_OPTIONS;
+        long? dropped = address == null ? null : session.Engine.WorldInstance.FindFirstActive<TandemConsoleConnectivityController>()?.CommsProvider.DroppedDatagrams;
         int errors = session.Finish();
+        if (dropped != null)
+            session.Summary(dropped == 0 ? "The link dropped no datagram." : $"The link dropped {Plural.Of(dropped.Value, "datagram")} (a full receive list, or oversize or empty ones).");
         var soundsFailure = sounds?.Write(session);
         // the last line says how the game ended
         session.Summary($"Ran {Plural.Of(session.Frame, "frame")} ({session.Engine.TimeInstance.Time:0.00} s of game time); " +

@@ -3,6 +3,7 @@ using Brindlecut.Debug;
 using Brindlecut.Host;
 using Brindlecut.Host.Wire;
 using Brindlecut.Tests.Support;
+using static Brindlecut.Link.RoundTypeEnumUtil;
 
 namespace Brindlecut.Tests.Host;
 
@@ -41,6 +42,27 @@ public sealed class PlayConsoleTests
         // after its game the console let the phone go, and the phone's goodbye reached it
         Assert.EndsWith("let the phone go.", lines[^1]);
         Assert.True(console.PhoneLeft, console.Describe());
+        // the session opens with the interface version, then the session message
+        Assert.Equal(["InterfaceVersionMessage", "SessionStateMessage"], console.Sent.Take(2));
+    }
+
+    [Fact]
+    public void A_drawing_canvas_the_console_lists_again_after_the_drawing_is_asked_for_and_comes_again()
+    {
+        eRoundType[] rounds = [eRoundType.CANVAS_OPINION];
+        using var console = new WireGameConsole(new ConsolePeer(), () => DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(1, rounds)), WireGameConsole.Brisk);
+        var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump, Rounds = rounds };
+
+        int code = run.Run(new PlayRun.Settings(60 * 150, null, Session(console.Addresses.ConsoleIP)));
+
+        var trace = m_out.ToString();
+        Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 2500)..] + "\n" + console.Describe());
+        var canvas = console.LastCanvas;
+        Assert.NotNull(canvas);
+        // finishing the drawing let the canvas go, so the list after it finds it missing and the phone asks
+        int drawing = console.Received.ToList().IndexOf("ClientImageResourceContentTransferMessage");
+        Assert.Contains(canvas, console.Requested);
+        Assert.True(drawing >= 0 && console.Received.Skip(drawing).Contains("RequestResourceMessage"), string.Join(", ", console.Received));
     }
 
     [Trait("Kind", "WholeGame")]
@@ -60,6 +82,77 @@ public sealed class PlayConsoleTests
         Assert.False(console.LetGo);
         Assert.True(console.PhoneLeft, console.Describe());
     }
+
+    [Theory]
+    [InlineData("127.0.0.1", "--console 127.0.0.1 is the phone's own end of the link;")]
+    [InlineData("10.0.0.5", "--console 10.0.0.5 is not on this machine's loopback:")]
+    [InlineData("999.1.1.1", "--console takes an address as the manual address screen takes it")]
+    public void A_console_address_the_phone_cannot_reach_is_refused_in_one_line_before_anything_boots(string zAddress, string zSays)
+    {
+        var errors = new StringWriter();
+        var clock = Stopwatch.StartNew();
+
+        Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, HostCommandLine.Run(["play", "--console", zAddress], m_out, errors));
+        Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, HostCommandLine.Run(["boot", "--console", zAddress], m_out, errors));
+
+        Assert.Equal("", m_out.ToString());
+        var said = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, said.Length);
+        Assert.All(said, l => Assert.StartsWith(zSays, l));
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), "The refusal took " + clock.Elapsed.TotalSeconds + " s.");
+    }
+
+    [Fact]
+    public void Boot_joining_a_console_without_a_frame_count_runs_until_the_link_is_up()
+    {
+        using var peer = new ConsolePeer();
+        var errors = new StringWriter();
+
+        int code = new BootRun(m_out, errors) { PhoneAddress = peer.Addresses.PhoneIP }.Run(new BootRun.Settings(null, Session(peer.ConsoleIP)));
+
+        Assert.True(code == PlayRun.EXIT_FINISHED, m_out + "\n" + errors);
+        Assert.Contains($"Console link to {peer.ConsoleIP}: connected", m_out.ToString());
+        Assert.Equal(1, peer.Joins);
+    }
+
+    [Fact]
+    public void A_console_whose_phone_has_gone_silent_stops_after_the_links_own_death_time()
+    {
+        string console, phone;
+        using (var claimed = LinkAddresses.Claim())
+            (console, phone) = (claimed.ConsoleIP, claimed.PhoneIP);
+        using var consoleRun = HostProcess.Start("console", "--address", console, "--phone", phone, "--brisk", "--loss", "0.1");
+        Assert.True(consoleRun.WaitForLine(l => l.StartsWith("The console listens at " + console, StringComparison.Ordinal), TimeSpan.FromSeconds(60)), consoleRun.Describe());
+
+        // the phone joins and is gone as soon as the link is up
+        using var bootRun = HostProcess.Start("boot", "--console", console, "--phone", phone);
+        Assert.Equal(PlayRun.EXIT_FINISHED, bootRun.WaitForExit(TimeSpan.FromSeconds(60)));
+        var clock = Stopwatch.StartNew();
+        var served = consoleRun.WaitForExit(TimeSpan.FromSeconds(60));
+
+        Assert.True(served == PlayRun.EXIT_STOPPED, consoleRun.Describe());
+        Assert.StartsWith($"The phone fell silent for {ConsoleRun.PHONE_GONE_SECONDS:0} s with the game in state ", consoleRun.Error[^1]);
+        Assert.InRange(clock.Elapsed.TotalSeconds, ConsoleRun.PHONE_GONE_SECONDS - 5, ConsoleRun.PHONE_GONE_SECONDS + 15);
+        Assert.Contains(consoleRun.Out, l => l.StartsWith("The phone's longest silence was ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    // interrupted, goodbye, finished, phone silent for (s), since let go (s), how the run ends
+    [InlineData(true, false, false, null, null, ConsoleRun.eEnd.INTERRUPTED)]
+    [InlineData(false, true, true, 0.1, 1.0, ConsoleRun.eEnd.FINISHED)]
+    [InlineData(false, true, false, 0.1, null, ConsoleRun.eEnd.LEFT)]
+    // let go, the goodbye lost on a lossy line: the link closed and the phone fell silent
+    [InlineData(false, false, true, 3.5, 4.0, ConsoleRun.eEnd.SILENT_AFTER_LETTING_GO)]
+    [InlineData(false, false, true, 2.0, 2.5, null)]
+    // not let go: only the link's death time says the phone has gone
+    [InlineData(false, false, false, 5.0, null, null)]
+    [InlineData(false, false, false, 17.5, null, ConsoleRun.eEnd.GONE)]
+    [InlineData(false, false, false, null, null, null)]
+    // let go but still beating without a goodbye
+    [InlineData(false, false, true, 0.5, 10.5, ConsoleRun.eEnd.NO_GOODBYE)]
+    public void A_console_run_ends_on_the_goodbye_on_a_phone_silent_once_let_go_or_gone_and_on_a_missing_goodbye(
+        bool zInterrupted, bool zGoodbye, bool zFinished, double? zSilent, double? zSinceLetGo, ConsoleRun.eEnd? zEnd) =>
+        Assert.Equal(zEnd, ConsoleRun.Ending(zInterrupted, zGoodbye, zFinished, zSilent is { } silent ? TimeSpan.FromSeconds(silent) : null, zSinceLetGo));
 
     [Fact]
     public void Boot_joining_a_console_ends_with_a_non_zero_code_when_the_link_did_not_come_up()

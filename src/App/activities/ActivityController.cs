@@ -42,8 +42,8 @@ public class ActivityController
         var images = AppState.WritableAppImageContainerState;
         if (current.ActivityType == eActivityType.DRAWING)
         {
-            DrawingImagePurge.RemoveUnlessRequired(images.DrawingBackgroundImage.TextureId);
-            DrawingImagePurge.RemoveUnlessRequired(images.DrawingForegroundImage.TextureId);
+            DrawingImagePurge.Remove(images.DrawingBackgroundImage.TextureId);
+            DrawingImagePurge.Remove(images.DrawingForegroundImage.TextureId);
             images.DrawingBackgroundImage = new ImageState();
         }
         images.DrawingForegroundImage = new ImageState();

@@ -13,6 +13,9 @@ internal sealed class AppTypes
     public readonly IAssemblySymbol Engine;
     public readonly INamedTypeSymbol SceneComponent;
     public readonly INamedTypeSymbol[] StateRoots;
+
+    /// <summary>The base of every message on the console's wire.</summary>
+    public readonly INamedTypeSymbol WireMessage;
     private readonly INamedTypeSymbol? m_vector2;
 
     public AppTypes(Compilation zCompilation)
@@ -26,6 +29,7 @@ internal sealed class AppTypes
             Find(zCompilation, "Brindlecut.Gui.GuiScreenInitialConfiguration"),
             Find(zCompilation, "Brindlecut.Gui.GuiOverlayInitialConfiguration"),
         ];
+        WireMessage = Find(zCompilation, "Brindlecut.Link.JSONMessage");
         m_vector2 = zCompilation.GetTypeByMetadataName("System.Numerics.Vector2");
     }
 

@@ -4,10 +4,11 @@ using Microsoft.CodeAnalysis.Text;
 namespace Brindlecut.Generators;
 
 /// <summary>
-/// Writes the app's three tables from its own source at every build, so they cannot drift from the
+/// Writes the app's tables from its own source at every build, so they cannot drift from the
 /// classes they describe: the types a state file may name, the persisted fields of each state type,
-/// and the frame hooks of each component type. The tables spare the app reflection at start, which
-/// the ahead-of-time build pays dearly for.
+/// the frame hooks of each component type, and the declared order of the wire messages' fields. The
+/// tables spare the app reflection at start, which the ahead-of-time build pays dearly for, and
+/// metadata that build does not keep.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class StateTablesGenerator : IIncrementalGenerator
@@ -24,14 +25,16 @@ public sealed class StateTablesGenerator : IIncrementalGenerator
             output.AddSource("StateTypeTable.g.cs", SourceText.From(tables.StateTypes, System.Text.Encoding.UTF8));
             output.AddSource("StateFieldTable.g.cs", SourceText.From(tables.StateFields, System.Text.Encoding.UTF8));
             output.AddSource("ComponentHookTable.g.cs", SourceText.From(tables.ComponentHooks, System.Text.Encoding.UTF8));
+            output.AddSource("WireFieldTable.g.cs", SourceText.From(tables.WireFields, System.Text.Encoding.UTF8));
         });
     }
 
-    private sealed class Tables(string zStateTypes, string zStateFields, string zComponentHooks) : IEquatable<Tables>
+    private sealed class Tables(string zStateTypes, string zStateFields, string zComponentHooks, string zWireFields) : IEquatable<Tables>
     {
         public readonly string StateTypes = zStateTypes;
         public readonly string StateFields = zStateFields;
         public readonly string ComponentHooks = zComponentHooks;
+        public readonly string WireFields = zWireFields;
 
         public static Tables Of(Compilation zCompilation, CancellationToken zCancel)
         {
@@ -40,14 +43,15 @@ public sealed class StateTablesGenerator : IIncrementalGenerator
             return new Tables(
                 StateTypeTableWriter.Write(allowed),
                 StateFieldTableWriter.Write(types, allowed.Values, zCancel),
-                ComponentHookTableWriter.Write(types, zCancel));
+                ComponentHookTableWriter.Write(types, zCancel),
+                WireFieldTableWriter.Write(types, zCancel));
         }
 
         public bool Equals(Tables? other) =>
-            other != null && StateTypes == other.StateTypes && StateFields == other.StateFields && ComponentHooks == other.ComponentHooks;
+            other != null && StateTypes == other.StateTypes && StateFields == other.StateFields && ComponentHooks == other.ComponentHooks && WireFields == other.WireFields;
 
         public override bool Equals(object? obj) => Equals(obj as Tables);
 
-        public override int GetHashCode() => StateTypes.GetHashCode() ^ StateFields.GetHashCode() ^ ComponentHooks.GetHashCode();
+        public override int GetHashCode() => StateTypes.GetHashCode() ^ StateFields.GetHashCode() ^ ComponentHooks.GetHashCode() ^ WireFields.GetHashCode();
     }
 }

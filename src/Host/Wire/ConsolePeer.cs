@@ -8,7 +8,7 @@ namespace Brindlecut.Host.Wire;
 /// <summary>
 /// A console on a loopback address of its own, from the wire formats: answers the join, acknowledges and reassembles the
 /// phone's transfers, sends its own transfers in parts with re-sends, and beats once every half
-/// second. Each port offset it serves sits behind a <see cref="LossyRelay"/> (loss 0 for a clean line).
+/// second. A join with a new join byte is a new attempt, which drops what was still on its way. Each port offset it serves sits behind a <see cref="LossyRelay"/> (loss 0 for a clean line).
 /// </summary>
 public sealed class ConsolePeer : IDisposable
 {
@@ -51,8 +51,11 @@ public sealed class ConsolePeer : IDisposable
     private volatile bool m_stop;
     private volatile int m_currentOffset;
     private int m_joins;
+    private byte? m_lastJoinByte;
     private int m_heartbeatsFromPhone;
     private int m_datagramsSent;
+    private long m_lastFromPhone;
+    private long m_longestSilence;
 
     /// <summary>
     /// A console on addresses of its own (see <see cref="Addresses"/>); boot the phone with
@@ -122,6 +125,26 @@ public sealed class ConsolePeer : IDisposable
 
     public int DatagramsSent => Volatile.Read(ref m_datagramsSent);
 
+    /// <summary>The longest time between two datagrams from the phone since it first joined (or since <see cref="RestartSilenceWatch"/>).</summary>
+    public TimeSpan LongestPhoneSilence => System.Diagnostics.Stopwatch.GetElapsedTime(0, Interlocked.Read(ref m_longestSilence));
+
+    /// <summary>How long the phone has been silent since its last datagram; none before it joined.</summary>
+    public TimeSpan? PhoneSilentFor
+    {
+        get
+        {
+            long last = Interlocked.Read(ref m_lastFromPhone);
+            return last == 0 ? null : System.Diagnostics.Stopwatch.GetElapsedTime(last);
+        }
+    }
+
+    /// <summary>Measures the phone's silences afresh from its next datagram.</summary>
+    public void RestartSilenceWatch()
+    {
+        Interlocked.Exchange(ref m_lastFromPhone, 0);
+        Interlocked.Exchange(ref m_longestSilence, 0);
+    }
+
     public IReadOnlyDictionary<int, LossyRelay> Relays => m_relays;
 
     public List<string> ReceivedJson
@@ -176,6 +199,15 @@ public sealed class ConsolePeer : IDisposable
 
     private int NextAppID() => Interlocked.Increment(ref m_nextAppID);
 
+    private void ForgetSends()
+    {
+        lock (m_lock)
+        {
+            m_current = null;
+            m_outgoing.Clear();
+        }
+    }
+
     private void Queue(byte[] message)
     {
         if (message.Length > ReceiveBuffer.MaxTransferBytes)
@@ -195,7 +227,10 @@ public sealed class ConsolePeer : IDisposable
                 {
                     int size = m_socket.ReceiveFrom(m_datagram, ref from);
                     if (m_offsetBySourcePort.TryGetValue(((IPEndPoint)from).Port, out int offset))
+                    {
                         Handle(m_datagram, size, offset);
+                        HeardFromPhone();
+                    }
                 }
                 Tick();
             }
@@ -210,6 +245,15 @@ public sealed class ConsolePeer : IDisposable
         }
     }
 
+    // Silences count from the join on (the join datagram included): before it the phone has nothing to say.
+    private void HeardFromPhone()
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        long last = Interlocked.Exchange(ref m_lastFromPhone, Joins > 0 ? now : 0);
+        if (last != 0 && now - last > Interlocked.Read(ref m_longestSilence))
+            Interlocked.Exchange(ref m_longestSilence, now - last);
+    }
+
     private void Handle(byte[] data, int size, int offset)
     {
         if (Silent)
@@ -217,6 +261,10 @@ public sealed class ConsolePeer : IDisposable
         if (LinkJoinTags.StartsWith(data, size, LinkJoinTags.Join) && size >= 12)
         {
             Interlocked.Increment(ref m_joins);
+            // a join byte of its own is a new attempt: what was on its way to the last one is not the new one's
+            if (m_lastJoinByte is byte last && last != data[7])
+                ForgetSends();
+            m_lastJoinByte = data[7];
             int length = BitConverter.ToInt32(data, 8);
             LastJoinUID = Encoding.UTF8.GetString(data, 12, Math.Clamp(length, 0, size - 12));
             if (JoinAnswersToDrop > 0)

@@ -53,15 +53,4 @@ public sealed partial class WireGameConsole
                 return false;
         }
     }
-
-    private void SendPicture(string zGuid)
-    {
-        var texture = DebugTextureProvider.Instance?.GetTexture(zGuid)?.Texture2D;
-        if (texture == null)
-        {
-            Dbg.LogWarning("Wire console: the picture " + zGuid + " is not in the console's store; the phone is told of it without it.");
-            return;
-        }
-        Content<ImageResourceContentTransferMessage>(texture.EncodeToJPG(), (m, id) => (m.TransferID, m.ImageGUID, m.Acknowledge) = (id, zGuid, false));
-    }
 }

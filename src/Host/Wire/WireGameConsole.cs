@@ -34,6 +34,7 @@ public sealed partial class WireGameConsole : IDisposable
     private readonly List<(int TransferID, byte[] Data)> m_pendingJson = new();
     private readonly List<string> m_leftOut = new();
     private readonly List<string> m_received = new();
+    private readonly List<string> m_sent = new();
     private readonly List<TrophyDrawingColouringInfoMessage> m_drawingColours = new();
     private DebugPartyGameServer? m_server;
     private int m_jsonRead;
@@ -101,6 +102,9 @@ public sealed partial class WireGameConsole : IDisposable
     /// <summary>The type names of the phone's messages, in the order they came.</summary>
     public IReadOnlyList<string> Received => m_received;
 
+    /// <summary>The type names of the messages this console sent, in the order it sent them.</summary>
+    public IReadOnlyList<string> Sent => m_sent;
+
     /// <summary>One phone frame: the join, the phone's new messages, the game's clock, and what the game said in the meantime.</summary>
     public void Pump()
     {
@@ -116,6 +120,7 @@ public sealed partial class WireGameConsole : IDisposable
         for (; m_jsonRead < json.Count; m_jsonRead++)
             Read(json[m_jsonRead]);
         m_server.UpdateTime(GameEngine.Time.DeltaTime);
+        WaitForCanvas(GameEngine.Time.DeltaTime);
         if (Finished && !LetGo && !KeepsThePhone && (m_sinceFinished += GameEngine.Time.DeltaTime) >= LET_GO_SECONDS)
         {
             LetGo = true;
@@ -172,7 +177,15 @@ public sealed partial class WireGameConsole : IDisposable
                 var image = Decode<ClientImageResourceContentTransferMessage>(zJson);
                 if (m_pictureFolder != null)
                     Keep(image);
+                if (image.ImgType == ClientImageResourceContentTransferMessage.ImageType.PlayerDrawing)
+                    DrawingArrived();
                 server.ReceiveImage(image.ImgType, image.ImageGUID);
+                break;
+            case nameof(RequestResourceMessage):
+                SendAgain(Decode<RequestResourceMessage>(zJson).ResourceGUID);
+                break;
+            case nameof(AllResourcesReceivedMessage):
+                PhoneHas(Decode<AllResourcesReceivedMessage>(zJson).Requirements);
                 break;
             case nameof(TrophyDrawingColouringInfoMessage):
                 m_drawingColours.Add(Decode<TrophyDrawingColouringInfoMessage>(zJson));
@@ -214,7 +227,8 @@ public sealed partial class WireGameConsole : IDisposable
         switch (zEvent)
         {
             case GameSessionEventArgs session:
-                // the session message also starts the game on the phone
+                // early in the session the interface version, then the session, which also starts the game on the phone
+                Json<InterfaceVersionMessage>(m => m.InterfaceVersion = NetworkLibrary.Version);
                 Json<SessionStateMessage>(m => m.SessionID = SessionNumber(session.SessionId));
                 break;
             case PlayerJoinedGameEventArgs { Type: PlayerJoinedGameEventArgs.ePlayerType.LOCAL } local:
@@ -258,7 +272,7 @@ public sealed partial class WireGameConsole : IDisposable
                 Json<QuestionDataMessage>(m => m.RoundType = WireRoundType(round.RoundType));
                 break;
             case ResourceRequirementsEventArgs requirements:
-                Json<ResourceRequirementsMessage>(m => m.Requirements = [.. requirements.Requirements ?? []]);
+                SendRequirementsWithCanvasAgain(requirements.Requirements ?? []);
                 break;
             case SetScenarioEventArgs scenario:
                 Command<ClientScenarioTransitionCommandMessage>(NetworkLibrary.eAction.ScenarioTransition, m => m.Scenario = (int)scenario.Scenario);
@@ -304,12 +318,13 @@ public sealed partial class WireGameConsole : IDisposable
                 Command<ClientEndOfGameMessage>(NetworkLibrary.eAction.EndOfGameMessage);
                 break;
             case ImageResourceReceivedEventArgs image:
-                Content<ImageResourceContentTransferMessage>(image.ImageData, (m, id) => (m.TransferID, m.ImageGUID, m.Acknowledge) = (id, image.GUID, false));
+                SendImage(image.GUID, image.ImageData);
                 break;
             case PortraitThumbnailReceivedEventArgs thumbnail:
                 Content<PortraitThumbnailContentTransferMessage>(thumbnail.ImageData, (m, id) => (m.TransferID, m.ClientUID) = (id, thumbnail.ClientUID));
                 break;
             case DrawingGenericDirectCommandEventArgs drawing:
+                SendCanvas(drawing.CanvasGUID);
                 Command<ClientStartDrawingCommandMessage>(NetworkLibrary.eAction.Drawing, m => m.CanvasGUID = drawing.CanvasGUID);
                 break;
             case DrawingFinishedDirectCommandEventArgs:
@@ -340,8 +355,11 @@ public sealed partial class WireGameConsole : IDisposable
 
     private void Json<T>(Action<T> zFill) where T : JSONMessage, new()
     {
+        if (Hold(() => Json(zFill)))
+            return;
         var message = new T();
         zFill(message);
+        m_sent.Add(message.TypeString);
         m_pendingJson.Add((PeerWire.JsonTransferID, Encoding.UTF8.GetBytes(JSONConvertor.SerialiseObject(message))));
     }
 
@@ -356,10 +374,13 @@ public sealed partial class WireGameConsole : IDisposable
     /// <summary>An announcement and its bytes in one batch, after the messages before it.</summary>
     private void Content<T>(byte[] zData, Action<T, int> zFill) where T : JSONMessage, new()
     {
+        if (Hold(() => Content(zData, zFill)))
+            return;
         FlushJson();
         int id = m_nextContentID++;
         var announcement = new T();
         zFill(announcement, id);
+        m_sent.Add(announcement.TypeString);
         Peer.SendContent(JSONConvertor.SerialiseObject(announcement), id, zData);
     }
 

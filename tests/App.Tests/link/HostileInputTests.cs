@@ -109,13 +109,14 @@ public class HostileInputTests
         peer.SendRaw([]);
         rig.WaitFor(() => receive.DroppedDatagrams >= 2, "the oversize and the empty datagram to be dropped", s_wait);
 
-        // A burst while the main thread takes nothing: more than the 128 slots. Once one of it is
+        // A burst while the main thread takes nothing: more than the 128 slots, of acknowledgements of
+        // as many transfers (one of a transfer already waiting would take its place). Once one of it is
         // dropped the list is full, and the next frame hands on exactly what the list may hold.
         int handedOn = 0;
         receive.OnDataReceived += (_, _, _, _) => handedOn++;
         long droppedBefore = receive.DroppedDatagrams;
         for (int i = 0; i < 300; i++)
-            peer.SendRaw(PeerWire.Ack(-1, 0, 0, 0, 0));
+            peer.SendRaw(PeerWire.Ack(1000 + i, 0, 0, 0, 0));
         Assert.True(SpinWait.SpinUntil(() => receive.DroppedDatagrams > droppedBefore, s_wait), "No datagram of the burst was dropped.\n" + rig.Describe());
         rig.WaitFor(() => handedOn > 0, "the waiting datagrams to be handed on", s_wait);
         Assert.Equal(NetworkConfig.UDPReceiveNumPartBuffers, handedOn);

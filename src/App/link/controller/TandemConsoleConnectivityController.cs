@@ -96,6 +96,7 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
         var provider = CommsProvider;
         provider.OnDataReceiveActivity += OnDataReceiveActivity;
         provider.OnDataReceiveBusy += OnDataReceiveBusy;
+        provider.OnDataTaken += OnDataTaken;
         join.Initialise(this);
 
         StaticCheatObject.RegisterForCheat("Debug/NetworkMessages/Tandem_ShowBadConnection",
@@ -117,6 +118,8 @@ public partial class TandemConsoleConnectivityController : ConsoleConnectivityCo
     private void OnDataReceiveActivity(byte[] data, int dataSize, string ipAddress, int portOffset) => m_timeUntilDisconnect = NetworkConfig.ConnectionDeathTime;
 
     private void OnDataReceiveBusy(int portOffset) => m_timeUntilDisconnect = NetworkConfig.ConnectionDeathTime;
+
+    private void OnDataTaken(string ipAddress, int portOffset) => m_timeUntilDisconnect = NetworkConfig.ConnectionDeathTime;
 
     protected override void Update()
     {

@@ -40,6 +40,9 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
 
     public event Action<int>? OnDataReceiveBusy;
 
+    /// <summary>Main thread, once a frame: the network thread took the console's parts since the last frame (they are not offered one by one).</summary>
+    public event Action<string, int>? OnDataTaken;
+
     public event Action<string, int>? OnReceiveActivity;
 
     public IListenableEvent<TransferReceiveActivityEvent> OnTransferReceiveActivity => onTransferReceiveActivity;
@@ -48,6 +51,9 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     internal ClientUDPDataComms DataComms => m_udpDataComms;
 
     public bool ReceiveEnabled => m_enableReceive;
+
+    /// <summary>Datagrams the receiving side threw away (a full receive list, an oversize or empty one), since start.</summary>
+    public long DroppedDatagrams => m_udpDataComms.IsStarted ? m_udpDataComms.Receive.DroppedDatagrams : 0;
 
     /// <summary>Cycles the network thread has run and the bytes it has allocated since it started, for tests and measurements.</summary>
     internal (long Cycles, long AllocatedBytes) NetworkThreadAllocations =>
@@ -64,6 +70,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         m_udpDataComms.OnSendActivity += SetSendActivity;
         m_udpDataComms.OnDataReceiveActivity += ForwardDataReceiveActivity;
         m_udpDataComms.OnReceiveBusy += ForwardReceiveBusy;
+        m_udpDataComms.OnDataTaken += ForwardDataTaken;
         if (m_ignorePatterns.Count == 0)
             m_ignorePatterns.Add("Receive exception: Operation timed out");
         m_udpDataComms.Start();
@@ -81,6 +88,8 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         OnDataReceiveActivity?.Invoke(data, dataSize, ipAddress, portOffset);
 
     private void ForwardReceiveBusy(int portOffset) => OnDataReceiveBusy?.Invoke(portOffset);
+
+    private void ForwardDataTaken(string ipAddress, int portOffset) => OnDataTaken?.Invoke(ipAddress, portOffset);
 
     private void ThreadBody()
     {
@@ -212,6 +221,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         old.OnSendActivity -= SetSendActivity;
         old.OnDataReceiveActivity -= ForwardDataReceiveActivity;
         old.OnReceiveBusy -= ForwardReceiveBusy;
+        old.OnDataTaken -= ForwardDataTaken;
         if (old.IsStarted)
             old.OnDestroy();
         m_udpDataComms = new ClientUDPDataComms();

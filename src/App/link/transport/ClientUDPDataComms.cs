@@ -46,6 +46,8 @@ public sealed class ClientUDPDataComms
     private readonly List<ReceivedData> m_receivedData = new(s_maxParkedBuffers);
     private readonly TypeFactory m_factory = new();
     private readonly UDPBatch.SegmentDelegate m_segmentReceive;
+    private readonly UDPBatch.SegmentDelegate m_segmentCount;
+    private int m_segmentsCounted;
     private UDPSend? m_udpSend;
     private int m_parkedBuffersMade;
     private volatile bool m_isActive;
@@ -54,6 +56,7 @@ public sealed class ClientUDPDataComms
     public ClientUDPDataComms()
     {
         m_segmentReceive = SegmentReceive;
+        m_segmentCount = (_, _, _, _) => m_segmentsCounted++;
     }
 
     public event Action<int>? OnDataReceived;
@@ -63,6 +66,9 @@ public sealed class ClientUDPDataComms
     public event UDPReceive.DataReceived? OnDataReceiveActivity;
 
     public event Action<int>? OnReceiveBusy;
+
+    /// <summary>Main thread, once a frame: the network thread took the console's parts since the last frame.</summary>
+    public event Action<string, int>? OnDataTaken;
 
     public bool IsActive => m_isActive;
 
@@ -102,9 +108,30 @@ public sealed class ClientUDPDataComms
         send.OnSendActivity += (ip, offset) => OnSendActivity?.Invoke(ip, offset);
         send.OnSendActivity += receive.OnSendActivity;
         receive.OnTransferReceived += OnCompleteDataReceived;
+        receive.CanHandUp = CanPark;
         notifier.OnAckReceived += send.OnAcknowledgement;
         udpReceive.OnReceiveBusy += offset => OnReceiveBusy?.Invoke(offset);
         udpReceive.OnDataReceived += UDPReceive_OnDataReceived;
+        udpReceive.OnDataTaken += (ip, offset) => OnDataTaken?.Invoke(ip, offset);
+        udpReceive.NetworkThreadTaker = TakeOnNetworkThread;
+    }
+
+    // The console's parts are stored and acknowledged as they come, on the network thread, so no
+    // main-thread frame, however long, holds them in the receive slots or holds their acknowledgements
+    // back; everything else waits for the main thread as before.
+    private bool TakeOnNetworkThread(byte[] data, int dataSize, string ipAddress)
+    {
+        if (!m_isActive)
+            return false;
+        int failCode = 0;
+        if (!UDPPart.GetIsPartData(data, dataSize, ref failCode))
+            return false;
+        var receive = m_peerComms[s_peerIndex].udpAcknowledgedReceive;
+        string console = receive.AckIP;
+        if (console.Length == 0 || !IPUtil.IsSameAddress(ipAddress, console))
+            return false;
+        receive.ReceiveOnNetworkThread(data, dataSize);
+        return true;
     }
 
     /// <summary>Once joined, only the joined console's datagrams get through.</summary>
@@ -253,6 +280,25 @@ public sealed class ClientUDPDataComms
         Park(slot, data, dataOffset, messageSize, transferID);
     }
 
+    // A transfer is handed up only when every chunk of it finds a parking slot, so that what the console
+    // sent in a burst waits whole in its receive buffer rather than being discarded; one larger than
+    // all the slots parks what fits once nothing else is parked.
+    private bool CanPark(byte[] data, int dataSize)
+    {
+        int free = s_maxParkedBuffers - m_receivedData.Count;
+        if (m_receivedData.Count == 0)
+            return true;
+        int needed = 1;
+        if (dataSize >= DataComms.NetworkMessageStartSize && DataComms.CheckMessageStart(data)
+            && DataComms.ProcessMessage(data, dataSize, out _, out int dataOffset, out int messageSize))
+        {
+            m_segmentsCounted = 0;
+            if (UDPBatch.ParseBatch(data, dataOffset, messageSize, m_segmentCount))
+                needed = m_segmentsCounted;
+        }
+        return needed <= free;
+    }
+
     private void SegmentReceive(byte[] data, int len, int offset, int transferID)
     {
         var slot = TakeParkedSlot();
@@ -288,6 +334,9 @@ public sealed class ClientUDPDataComms
     public void ClientReset(bool zReady, int udpPortOffset)
     {
         var peer = Peer;
+        // the network thread takes parts only while active: none may slip into the receiver after its reset
+        if (!zReady)
+            m_isActive = false;
         peer.udpAcknowledgedReceive.Reset();
         if (zReady)
         {

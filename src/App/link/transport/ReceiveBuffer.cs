@@ -22,6 +22,9 @@ public sealed class ReceiveBuffer : IPoolItem
     public float LastPartTime = -1f;
     public bool ActivityFlag;
 
+    /// <summary>Complete and handed up: back to the pool at the end of the update.</summary>
+    public bool HandedUp;
+
     public void Reset()
     {
         TransferID = -1;
@@ -31,5 +34,6 @@ public sealed class ReceiveBuffer : IPoolItem
         LastActivityTime = -1f;
         LastPartTime = -1f;
         ActivityFlag = false;
+        HandedUp = false;
     }
 }

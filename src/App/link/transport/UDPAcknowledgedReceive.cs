@@ -3,7 +3,9 @@ namespace Brindlecut.Link;
 /// <summary>
 /// Reassembles part datagrams into transfers, queues an acknowledgement for every part, lets the
 /// network thread send them, keeps a heartbeat going and hands completed transfers up.
-/// Everything but <see cref="ThreadFunc"/> runs on the main thread.
+/// Parts are taken and acknowledged, and the heartbeat kept, on the network thread as they come
+/// (<see cref="ReceiveOnNetworkThread"/>, <see cref="ThreadFunc"/>), so neither waits for a long main
+/// thread frame; completed transfers are handed up on the main thread.
 /// </summary>
 public sealed class UDPAcknowledgedReceive
 {
@@ -12,7 +14,13 @@ public sealed class UDPAcknowledgedReceive
 
     public delegate void TransferReceived(string ipAddress, int portOffset, byte[] data, int dataSize);
 
+    public delegate bool TransferCanBeTaken(byte[] data, int dataSize);
+
+    // Guards the transfers being assembled, the recently completed ids and the counters: parts come on
+    // the network thread, completed transfers leave on the main thread. Taken before the other two locks.
+    private readonly object m_activeLock = new();
     private readonly List<ReceiveBuffer> m_activeBuffers = new(NetworkConfig.UDPReceiveNumCompleteBuffers);
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> m_networkThreadLog = new();
     private readonly List<PendingSendAck> m_pendingAcks = new(s_numPendingAcks);
     private readonly object m_pendingAcksLock = new();
     private readonly TypeFactory m_factory = new();
@@ -30,9 +38,10 @@ public sealed class UDPAcknowledgedReceive
     private volatile int m_ackPort = -1;
     private volatile int m_ackPortOffset = -1;
     private DateTime m_nextHeartbeatTime;
-    private bool m_enableHeartbeat;
+    private volatile bool m_enableHeartbeat;
     private volatile bool m_resetting;
     private float m_lastUpdateTime;
+    private bool m_onNetworkThread;
 
     public UDPAcknowledgedReceive(UDPSend udpSend, float initialPartReceiveTimeout, float partReceiveSuccessAdd, float partReceiveFailureMultiply,
         float partReceiveMin, float partReceiveMax, Action<string> logDelegate, bool verboseLogging, Func<DateTime>? now = null)
@@ -50,6 +59,13 @@ public sealed class UDPAcknowledgedReceive
 
     public event TransferReceived? OnTransferReceived;
 
+    /// <summary>
+    /// Asked, on the main thread, before each completed transfer is handed up: false keeps it, and every
+    /// completed one after it, for a later update. Parts come as fast as the console sends them, so the
+    /// parking room above decides how much one frame takes.
+    /// </summary>
+    public TransferCanBeTaken? CanHandUp { get; set; }
+
     public static event Action<string, int, float>? OnReceiveTimeoutChanged;
 
     public double PartsReceived { get; private set; }
@@ -59,7 +75,17 @@ public sealed class UDPAcknowledgedReceive
     /// <summary>Part datagrams refused because their counts or positions lie outside the model's limits.</summary>
     public int RejectedParts { get; private set; }
 
-    public int ActiveTransferCount => m_activeBuffers.Count;
+    public int ActiveTransferCount
+    {
+        get
+        {
+            lock (m_activeLock)
+                return m_activeBuffers.Count;
+        }
+    }
+
+    /// <summary>The console's address, where acknowledgements go and the only one whose parts are taken on the network thread.</summary>
+    public string AckIP => m_senderIP;
 
     public void SetAckIP(string ipAddress) => m_senderIP = ipAddress;
 
@@ -72,23 +98,50 @@ public sealed class UDPAcknowledgedReceive
 
     public void SetEnableHeartbeat(bool enable) => m_enableHeartbeat = enable;
 
-    public bool GetIsAnyActivity() => m_activeBuffers.Count > 0;
+    public bool GetIsAnyActivity() => ActiveTransferCount > 0;
 
     public static bool GetBufferComplete(ReceiveBuffer buffer) => buffer.PendingPartIDs.Count == 0;
 
+    /// <summary>A datagram handed over by the main thread; see <see cref="ReceiveOnNetworkThread"/>.</summary>
     public void OnDataReceived(byte[] data, int dataSize)
+    {
+        lock (m_activeLock)
+            Receive(data, dataSize);
+    }
+
+    /// <summary>
+    /// A datagram taken straight off the socket on the network thread: a part is stored and
+    /// acknowledged at once, and its log lines wait for the main thread's next update.
+    /// </summary>
+    public void ReceiveOnNetworkThread(byte[] data, int dataSize)
+    {
+        lock (m_activeLock)
+        {
+            m_onNetworkThread = true;
+            try
+            {
+                Receive(data, dataSize);
+            }
+            finally
+            {
+                m_onNetworkThread = false;
+            }
+        }
+    }
+
+    private void Receive(byte[] data, int dataSize)
     {
         int failCode = 0;
         if (!UDPPart.GetIsPartData(data, dataSize, ref failCode))
         {
             if (m_verboseLogging)
-                m_logDelegate("UDPAcknowledgedReceive.OnDataReceived - doesn't look like part data - code " + failCode);
+                Say("UDPAcknowledgedReceive.OnDataReceived - doesn't look like part data - code " + failCode);
             return;
         }
         PartsReceived++;
         UDPPart.ReadPartInfo(data, out int transferID, out int partIdx, out int numParts);
         if (m_verboseLogging)
-            m_logDelegate("UDPAcknowledgedReceive.OnDataReceived - got data: transfer " + transferID + " part " + partIdx + " of " + numParts + " from " + m_senderIP + " " + m_ackPortOffset);
+            Say("UDPAcknowledgedReceive.OnDataReceived - got data: transfer " + transferID + " part " + partIdx + " of " + numParts + " from " + m_senderIP + " " + m_ackPortOffset);
         if (!GetIsWithinLimits(data, numParts))
         {
             RejectedParts++;
@@ -115,7 +168,7 @@ public sealed class UDPAcknowledgedReceive
         else
             m_partReceiveTimeout.OnSuccess();
         if (m_verboseLogging)
-            m_logDelegate(" Remaining parts: " + string.Concat(buffer.PendingPartIDs.Select(i => i + ",")));
+            Say(" Remaining parts: " + string.Concat(buffer.PendingPartIDs.Select(i => i + ",")));
         buffer.ActivityFlag = true;
         EnqueueAcknowledgement(PartBitmaps.FromPending(buffer.PendingPartIDs), transferID);
     }
@@ -143,7 +196,7 @@ public sealed class UDPAcknowledgedReceive
                 Monitor.Exit(m_pendingAcksLock);
             }
         }
-        m_logDelegate("  Transfer " + transferID + " recently completed - sending another acknowledgement");
+        Say("  Transfer " + transferID + " recently completed - sending another acknowledgement");
         EnqueueAcknowledgement(default, transferID);
     }
 
@@ -168,7 +221,7 @@ public sealed class UDPAcknowledgedReceive
         }
         if (buffer == null)
         {
-            m_logDelegate("***UDPAcknowledgedReceive ran out of receive buffers!!");
+            Say("***UDPAcknowledgedReceive ran out of receive buffers!!");
             return null;
         }
         buffer.NumParts = numParts;
@@ -192,9 +245,18 @@ public sealed class UDPAcknowledgedReceive
         }
         if (oldest == null)
             return;
-        m_logDelegate("UDPAcknowledgedReceive: dropping stalled transfer " + oldest.TransferID + " to receive transfer " + forTransferID);
+        Say("UDPAcknowledgedReceive: dropping stalled transfer " + oldest.TransferID + " to receive transfer " + forTransferID);
         m_activeBuffers.Remove(oldest);
         m_factory.ReturnMember(oldest);
+    }
+
+    // A line of the network thread waits for the main thread, which writes the log.
+    private void Say(string zLine)
+    {
+        if (m_onNetworkThread)
+            m_networkThreadLog.Enqueue(zLine);
+        else
+            m_logDelegate(zLine);
     }
 
     /// <summary>Queues an acknowledgement; one already queued for the transfer is merged block by block.</summary>
@@ -237,11 +299,16 @@ public sealed class UDPAcknowledgedReceive
         return null;
     }
 
-    /// <summary>Network thread: sends the queued acknowledgements while there is room in the send queue.</summary>
+    /// <summary>
+    /// Network thread: queues the heartbeat when it is due, then sends the queued acknowledgements
+    /// while there is room in the send queue. The heartbeat is kept here, not in the main thread's
+    /// update, so that no long frame holds it past its second.
+    /// </summary>
     public void ThreadFunc()
     {
         if (!WifiInformation.IsWifiAvailable || m_resetting)
             return;
+        EnqueueHeartbeat();
         while (true)
         {
             PendingSendAck entry;
@@ -257,7 +324,7 @@ public sealed class UDPAcknowledgedReceive
             var parts = entry.Parts;
             m_thread_ackBuffer.MakeAck(entry.TransferID, parts.Parts0_63, parts.Parts64_127, parts.Parts128_191, parts.Parts192_255);
             if (m_verboseLogging)
-                m_logDelegate("UDPAcknowledgedReceive: acknowledge " + entry.TransferID + " PartIDs_0_63 " + parts.Parts0_63 + " PartIDs_64_127 " + parts.Parts64_127
+                m_networkThreadLog.Enqueue("UDPAcknowledgedReceive: acknowledge " + entry.TransferID + " PartIDs_0_63 " + parts.Parts0_63 + " PartIDs_64_127 " + parts.Parts64_127
                     + " PartIDs_128_191 " + parts.Parts128_191 + " PartIDs_191_256 " + parts.Parts192_255 + " to " + m_senderIP);
             if (!m_udpSend.TryStartDataSend(m_thread_ackBuffer.Buffer, 0, UDPAcknowledgement.DataSize, m_senderIP, m_ackPort, false))
             {
@@ -280,10 +347,14 @@ public sealed class UDPAcknowledgedReceive
 
     public void Update(float currentTime, float deltaTime)
     {
-        m_lastUpdateTime = currentTime;
-        HandUpCompleted();
-        LogTimeouts(currentTime);
-        EnqueueHeartbeat();
+        lock (m_activeLock)
+        {
+            m_lastUpdateTime = currentTime;
+            HandUpCompleted();
+            LogTimeouts(currentTime);
+        }
+        while (m_networkThreadLog.TryDequeue(out var line))
+            m_logDelegate(line);
     }
 
     private void HandUpCompleted()
@@ -294,7 +365,10 @@ public sealed class UDPAcknowledgedReceive
             var buffer = m_activeBuffers[i];
             if (!GetBufferComplete(buffer))
                 continue;
+            if (CanHandUp?.Invoke(buffer.DataBuffer, buffer.DataSize) == false)
+                break;
             anyComplete = true;
+            buffer.HandedUp = true;
             if (m_verboseLogging)
                 m_logDelegate("UDPAcknowledgedReceive - data complete");
             OnTransferReceived?.Invoke(m_senderIP, m_ackPortOffset, buffer.DataBuffer, buffer.DataSize);
@@ -305,7 +379,7 @@ public sealed class UDPAcknowledgedReceive
         if (!anyComplete)
             return;
         lock (m_factoryLock)
-            m_factory.RecycleItems(m_activeBuffers, GetBufferComplete);
+            m_factory.RecycleItems(m_activeBuffers, static b => b.HandedUp);
     }
 
     private void LogTimeouts(float currentTime)
@@ -313,6 +387,9 @@ public sealed class UDPAcknowledgedReceive
         float timeout = m_partReceiveTimeout.Current;
         foreach (var buffer in m_activeBuffers)
         {
+            // a whole transfer waiting for room above has not timed out
+            if (GetBufferComplete(buffer))
+                continue;
             if (buffer.ActivityFlag)
             {
                 buffer.ActivityFlag = false;
@@ -331,9 +408,7 @@ public sealed class UDPAcknowledgedReceive
     {
         if (!m_enableHeartbeat || m_senderIP.Length == 0 || m_ackPortOffset < 0)
             return;
-        if (!Monitor.TryEnter(m_pendingAcksLock, UDPReceive.s_monitorEnterTimeoutMS))
-            return;
-        try
+        lock (m_pendingAcksLock)
         {
             var now = m_now();
             if (now < m_nextHeartbeatTime || m_pendingAcks.Count > 0)
@@ -345,10 +420,6 @@ public sealed class UDPAcknowledgedReceive
             copy.Parts = m_heartbeatAck.Parts;
             m_pendingAcks.Add(copy);
             m_nextHeartbeatTime = now.AddSeconds(NetworkConfig.ConnectionHeartbeatFrequency);
-        }
-        finally
-        {
-            Monitor.Exit(m_pendingAcksLock);
         }
     }
 
@@ -369,24 +440,27 @@ public sealed class UDPAcknowledgedReceive
 
     public void Reset()
     {
-        m_resetting = true;
-        lock (m_pendingAcksLock)
+        lock (m_activeLock)
         {
-            lock (m_factoryLock)
+            m_resetting = true;
+            lock (m_pendingAcksLock)
             {
-                foreach (var ack in m_pendingAcks)
-                    m_factory.ReturnMember(ack);
-                m_pendingAcks.Clear();
-                foreach (var buffer in m_activeBuffers)
-                    m_factory.ReturnMember(buffer);
-                m_activeBuffers.Clear();
+                lock (m_factoryLock)
+                {
+                    foreach (var ack in m_pendingAcks)
+                        m_factory.ReturnMember(ack);
+                    m_pendingAcks.Clear();
+                    foreach (var buffer in m_activeBuffers)
+                        m_factory.ReturnMember(buffer);
+                    m_activeBuffers.Clear();
+                }
+                m_heartbeatAck.Reset();
             }
-            m_heartbeatAck.Reset();
+            m_recentlyCompletedTransferIDs.Clear();
+            m_resetting = false;
+            PartsReceived = 0;
+            TotalBufferParts = 0;
         }
-        m_recentlyCompletedTransferIDs.Clear();
-        m_resetting = false;
-        PartsReceived = 0;
-        TotalBufferParts = 0;
     }
 
     public void Destroy() => m_udpSend.Destroy();
@@ -395,7 +469,7 @@ public sealed class UDPAcknowledgedReceive
     {
         if (!m_verboseLogging)
             return;
-        m_logDelegate("UDPAcknowledgedReceive: timeout is now " + newValue);
+        Say("UDPAcknowledgedReceive: timeout is now " + newValue);
         OnReceiveTimeoutChanged?.Invoke(m_senderIP, m_ackPortOffset, newValue);
     }
 }

@@ -12,6 +12,9 @@ public sealed class UDPAcknowledgement
 
     public static readonly int DataSize = UDPAckIdentifier.Length + 36;
 
+    /// <summary>Where the transfer id sits, after the tag.</summary>
+    public const int TransferIDOffset = 2;
+
     public byte[] Buffer { get; } = new byte[DataSize];
 
     public void MakeAck(int transferID, ulong parts0_63, ulong parts64_127, ulong parts128_191, ulong parts192_255) =>
@@ -22,7 +25,7 @@ public sealed class UDPAcknowledgement
         var span = buffer.AsSpan();
         span[0] = UDPAckIdentifier[0];
         span[1] = UDPAckIdentifier[1];
-        BinaryPrimitives.WriteInt32LittleEndian(span[2..], transferID);
+        BinaryPrimitives.WriteInt32LittleEndian(span[TransferIDOffset..], transferID);
         BinaryPrimitives.WriteUInt64LittleEndian(span[6..], parts0_63);
         BinaryPrimitives.WriteUInt64LittleEndian(span[14..], parts64_127);
         BinaryPrimitives.WriteUInt64LittleEndian(span[22..], parts128_191);
@@ -35,7 +38,7 @@ public sealed class UDPAcknowledgement
     public static void ReadAck(byte[] buffer, out int transferID, out ulong parts0_63, out ulong parts64_127, out ulong parts128_191, out ulong parts192_255)
     {
         var span = buffer.AsSpan();
-        transferID = BinaryPrimitives.ReadInt32LittleEndian(span[2..]);
+        transferID = BinaryPrimitives.ReadInt32LittleEndian(span[TransferIDOffset..]);
         parts0_63 = BinaryPrimitives.ReadUInt64LittleEndian(span[6..]);
         parts64_127 = BinaryPrimitives.ReadUInt64LittleEndian(span[14..]);
         parts128_191 = BinaryPrimitives.ReadUInt64LittleEndian(span[22..]);

@@ -6,8 +6,10 @@ namespace Brindlecut.Link;
 
 /// <summary>
 /// Owns the receiving socket. The network thread reads datagrams into pooled slots; the main thread
-/// takes them once per frame and hands each to its listeners. A full list or an oversize datagram
-/// loses that datagram only: the socket stays open.
+/// takes them once per frame and hands each to its listeners. What <see cref="NetworkThreadTaker"/>
+/// takes (the console's parts) never waits for the main thread, and an acknowledgement replaces one
+/// of the same transfer still waiting, so a long frame cannot fill the slots. A full list or an
+/// oversize datagram loses that datagram only: the socket stays open.
 /// </summary>
 public sealed class UDPReceive
 {
@@ -84,6 +86,9 @@ public sealed class UDPReceive
 
     public delegate void DataReceived(byte[] data, int dataSize, string ipAddress, int portOffset);
 
+    /// <summary>Offered each datagram on the network thread; true when it took the datagram, which then takes no slot.</summary>
+    public delegate bool NetworkThreadTake(byte[] data, int dataSize, string ipAddress);
+
     private readonly List<ReceivedData> m_receivedBuffers;
     private readonly TypeFactory m_pool = new();
     private readonly Action<string> m_logEvent;
@@ -103,6 +108,10 @@ public sealed class UDPReceive
     private volatile int m_boundPort = -1;
     private long m_droppedDatagrams;
     private bool m_droppingBurst;
+    private string? m_dropReport;
+    private string? m_takerFailure;
+    private int m_takenSinceUpdate;
+    private volatile string m_takenFrom = "";
 
     public UDPReceive(Action<string> logDelegate, bool verboseLogging, int queueSize, Func<IPAddress?> getIPAddressDelegate)
     {
@@ -117,6 +126,12 @@ public sealed class UDPReceive
     public event DataReceived? OnDataReceived;
 
     public event Action<int>? OnReceiveBusy;
+
+    /// <summary>Main thread, once a frame: the network thread took datagrams from this address since the last frame.</summary>
+    public event Action<string, int>? OnDataTaken;
+
+    /// <summary>Set before the network thread starts.</summary>
+    public NetworkThreadTake? NetworkThreadTaker { get; set; }
 
     public bool HavePort => m_havePort;
 
@@ -221,8 +236,20 @@ public sealed class UDPReceive
             Drop(received <= 0 ? "UDPReceive: dropping an empty datagram" : "UDPReceive: dropping an oversize datagram of " + received + " bytes");
             return;
         }
+        string address = m_addressText.AddressText(from);
+        LastDataSize = received;
+        if (OfferToTaker(received, address))
+        {
+            Taken(address);
+            return;
+        }
         lock (m_receivedBuffers)
         {
+            if (ReplaceWaitingAcknowledgement(received, address))
+            {
+                Taken(address);
+                return;
+            }
             if (!m_pool.GetMemberAvailable(typeof(ReceivedData)))
             {
                 Drop("No buffers available for UDPReceive worker thread - dropping datagrams until the main thread consumes some");
@@ -234,26 +261,77 @@ public sealed class UDPReceive
             Array.Copy(m_scratch, entry.Data, received);
             RECEIVING_DATA = true;
             RECEIVE_THREAD_PROBLEM = 0;
-            LastDataSize = received;
             entry.DataSize = received;
-            entry.IPAddress = m_addressText.AddressText(from);
+            entry.IPAddress = address;
             m_receivedBuffers.Add(entry);
         }
     }
 
-    // Logged once per burst: a flood must not flood the log too.
+    // A fault in what takes the datagram loses that datagram and is logged by the main thread; the socket stays open.
+    private bool OfferToTaker(int zSize, string zAddress)
+    {
+        try
+        {
+            return NetworkThreadTaker?.Invoke(m_scratch, zSize, zAddress) == true;
+        }
+        catch (Exception ex)
+        {
+            Interlocked.Increment(ref m_droppedDatagrams);
+            Volatile.Write(ref m_takerFailure, "UDPReceive: a datagram from " + zAddress + " was lost: " + ex);
+            return true;
+        }
+    }
+
+    private void Taken(string zAddress)
+    {
+        m_droppingBurst = false;
+        RECEIVE_ACTIVE = true;
+        RECEIVING_DATA = true;
+        RECEIVE_THREAD_PROBLEM = 0;
+        m_takenFrom = zAddress;
+        Interlocked.Increment(ref m_takenSinceUpdate);
+    }
+
+    // The acknowledged sender keeps only what the latest acknowledgement of a transfer says, so a newer
+    // one from the same sender takes the place of one still waiting; list lock held.
+    private bool ReplaceWaitingAcknowledgement(int zSize, string zAddress)
+    {
+        if (!UDPAcknowledgement.GetIsAckData(m_scratch, zSize))
+            return false;
+        foreach (var waiting in m_receivedBuffers)
+        {
+            if (waiting.DataSize == zSize && UDPAcknowledgement.GetIsAckData(waiting.Data, waiting.DataSize)
+                && SameTransfer(waiting.Data) && string.Equals(waiting.IPAddress, zAddress, StringComparison.Ordinal))
+            {
+                Array.Copy(m_scratch, waiting.Data, zSize);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool SameTransfer(byte[] zWaiting) =>
+        zWaiting.AsSpan(UDPAcknowledgement.TransferIDOffset, sizeof(int)).SequenceEqual(m_scratch.AsSpan(UDPAcknowledgement.TransferIDOffset, sizeof(int)));
+
+    // Logged once per burst, by the main thread: a flood must not flood the log too.
     private void Drop(string reason)
     {
         Interlocked.Increment(ref m_droppedDatagrams);
         if (m_droppingBurst)
             return;
         m_droppingBurst = true;
-        ProjectNetworkHelpers.LogError(reason);
+        Volatile.Write(ref m_dropReport, reason);
     }
 
     /// <summary>Main thread, every frame: hands every waiting datagram to the listeners.</summary>
     public void Update()
     {
+        if (Interlocked.Exchange(ref m_dropReport, null) is { } dropped)
+            ProjectNetworkHelpers.LogError(dropped);
+        if (Interlocked.Exchange(ref m_takerFailure, null) is { } failure)
+            ProjectNetworkHelpers.LogError(failure);
+        if (Interlocked.Exchange(ref m_takenSinceUpdate, 0) > 0)
+            OnDataTaken?.Invoke(m_takenFrom, m_portOffset);
         if (!Monitor.TryEnter(m_receivedBuffers, s_monitorEnterTimeoutMS))
         {
             OnReceiveBusy?.Invoke(m_portOffset);

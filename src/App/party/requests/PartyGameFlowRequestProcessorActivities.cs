@@ -29,8 +29,8 @@ public partial class PartyGameFlowRequestProcessor
         if (AppState.GuiState.CurrentScreen is DrawingScreenState)
             SystemInterface.GuiController.Screens.DrawingScreenController.SetScreenFlowStateToLeaving();
         var images = AppState.AppImageContainerState;
-        DrawingImagePurge.RemoveUnlessRequired(images.DrawingBackgroundImage.TextureId);
-        DrawingImagePurge.RemoveUnlessRequired(images.DrawingForegroundImage.TextureId);
+        DrawingImagePurge.Remove(images.DrawingBackgroundImage.TextureId);
+        DrawingImagePurge.Remove(images.DrawingForegroundImage.TextureId);
         if (stored)
             activities.DrawingActivityController.SetCompleteDrawing(id!);
         SystemInterface.TelemetryWorker.SendDrawingFinishedEvent();

@@ -43,10 +43,11 @@ public class DrawingCompletionTests
         Assert.Null(f.App.AppState.ActivityStateContainer.ActivityState);
     }
 
+    // a later list that needs the picture again finds it missing, and the phone asks the console for it
     [Theory]
-    [InlineData(ResourceRequirements.Requirement.Required, true)]
-    [InlineData(ResourceRequirements.Requirement.SafeToUnload, false)]
-    public void AConsolePictureDrawnOnIsKeptWhileTheConsoleStillRequiresIt(ResourceRequirements.Requirement zHow, bool zKept)
+    [InlineData(ResourceRequirements.Requirement.Required)]
+    [InlineData(ResourceRequirements.Requirement.SafeToUnload)]
+    public void AConsolePictureDrawnOnGoesWithTheDrawingHoweverTheConsoleListsIt(ResourceRequirements.Requirement zHow)
     {
         string canvas = Guid.NewGuid().ToString();
         using var f = new DrawingScreenFixture(RoundTypeEnumUtil.eRoundType.CANVAS_OPINION, canvas, app =>
@@ -57,7 +58,7 @@ public class DrawingCompletionTests
         f.Smile();
         f.App.Events.HandleReceivedEvent(new DrawingFinishedDirectCommandEventArgs());
         f.App.Step(3);
-        Assert.Equal(zKept, DebugTextureProvider.Instance!.HasTexture(canvas));
+        Assert.False(DebugTextureProvider.Instance!.HasTexture(canvas));
     }
 
     [ExpectLogged("The image store looks for no file of an id that is not an image id")]

@@ -56,9 +56,12 @@ public sealed class LinkScenario : IDisposable
     public void WaitFor(Func<bool> zCondition, string zWhat, TimeSpan? zTimeout = null)
     {
         if (!NetworkWait.StepUntil(App.Engine, zCondition, zTimeout ?? s_wait))
-            throw new TimeoutException("Waited for " + zWhat + ". Link " + Status + ", observance " + Link.ServerObservanceState + ".\n"
-                + string.Join("\n", App.Log.Where(e => e.Type != LogType.Log).TakeLast(8).Select(e => e.Type + ": " + e.Message)));
+            throw WaitedFor(zWhat);
     }
+
+    private TimeoutException WaitedFor(string zWhat) =>
+        new("Waited for " + zWhat + ". Link " + Status + ", observance " + Link.ServerObservanceState + ".\n"
+            + string.Join("\n", App.Log.Where(e => e.Type != LogType.Log).TakeLast(8).Select(e => e.Type + ": " + e.Message)));
 
     /// <summary>A local player in the roster, as the party game makes it when the console assigns the id.</summary>
     public void BecomePlayer(int zPlayerId)
@@ -71,9 +74,14 @@ public sealed class LinkScenario : IDisposable
     public List<JObject> ReceivedAtConsole(string zTypeString) =>
         Peer!.ReceivedJson.Select(JObject.Parse).Where(j => (string?)j["TypeString"] == zTypeString).ToList();
 
+    /// <summary>
+    /// Frames in real time until the console has the message: what crosses a socket gets the seconds the
+    /// app gives it (a leaving link's goodbye, say) however loaded the machine is.
+    /// </summary>
     public JObject WaitForAtConsole(string zTypeString)
     {
-        WaitFor(() => ReceivedAtConsole(zTypeString).Count > 0, zTypeString + " at the console");
+        if (!NetworkWait.StepUntilInRealTime(App.Engine, App.Clock, () => ReceivedAtConsole(zTypeString).Count > 0, s_wait))
+            throw WaitedFor(zTypeString + " at the console");
         return ReceivedAtConsole(zTypeString)[^1];
     }
 
