@@ -61,6 +61,7 @@ public class ContentStoreTests
         { "a class the store does not have", Encoding.Unicode.GetBytes("{ \"$type\": \"System.IO.FileInfo, Brindlecut\" }"), true },
         { "a bare null", Encoding.Unicode.GetBytes("null"), true },
         { "another catalogue version", Encoding.Unicode.GetBytes("{ \"$type\": \"UGCState, Brindlecut\", \"versionNumber\": 2, \"completeCreations\": [] }"), true },
+        { "a later catalogue version", Encoding.Unicode.GetBytes("{ \"$type\": \"UGCState, Brindlecut\", \"versionNumber\": 999, \"completeCreations\": [] }"), true },
     };
 
     [Theory]
