@@ -1,11 +1,13 @@
 using System.Runtime.CompilerServices;
-using Brindlecut.Engine.Runtime;
+using Brindlecut.Tests.Support;
 
-// Test classes run side by side: each test's engine is current only where that test booted it,
-// and the link tests claim loopback addresses of their own, so no two tests share an engine,
-// a data folder or a socket.
+// The host's runs go side by side: each in-process run's engine is current only where its test
+// booted it, and each run has its own data folder and loopback addresses. A test fails when an
+// in-process run's app logged an error it did not expect.
+[assembly: FailOnUnexpectedLog(300)]
+
 internal static class EngineScope
 {
     [ModuleInitializer]
-    internal static void ScopeEngines() => GameEngine.ScopeEachEngineToItsCaller();
+    internal static void ScopeEngines() => TestLog.WatchEveryEngine();
 }

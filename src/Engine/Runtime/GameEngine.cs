@@ -26,6 +26,7 @@ public sealed class GameEngine : IDisposable
     private readonly string m_settingsPath;
     private readonly object m_localsLock = new();
     private object?[] m_locals = [];
+    private volatile string? m_abortReason;
     private bool m_disposed;
 
     private GameEngine(EngineOptions options)
@@ -145,6 +146,7 @@ public sealed class GameEngine : IDisposable
             s_scoped.Value = engine;
         else
             s_current = engine;
+        BootWatch?.Invoke(engine);
         return engine;
     }
 
@@ -171,6 +173,9 @@ public sealed class GameEngine : IDisposable
         }
     }
 
+    /// <summary>Told of each engine as it boots, where it boots (tests watch what their engines log).</summary>
+    public static Action<GameEngine>? BootWatch { get; set; }
+
     /// <summary>True once engines are current only where they were booted.</summary>
     public static bool IsScopedToCaller => s_scopedToCaller;
 
@@ -186,6 +191,8 @@ public sealed class GameEngine : IDisposable
     public void Step()
     {
         ThrowIfDisposed();
+        if (m_abortReason != null)
+            throw new TimeoutException(m_abortReason);
         if (IsQuitting)
             return;
         TimeInstance.BeginFrame(IsPaused);
@@ -248,6 +255,9 @@ public sealed class GameEngine : IDisposable
         }
         return condition();
     }
+
+    /// <summary>Stops the frames from any thread: the next frame throws, saying why (a test's watchdog does this).</summary>
+    public void Abort(string reason) => m_abortReason = reason;
 
     /// <summary>The phone puts the app in the background (true) or brings it back (false).</summary>
     public void SetPaused(bool paused)

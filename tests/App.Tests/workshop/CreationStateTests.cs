@@ -165,6 +165,7 @@ public class CreationStateTests
         Assert.Equal(0, content.GetNumCompleteCreationsOfType(eUgcChallengeType.DEBUG_EITHER));
     }
 
+    [ExpectLogged("Unhandled eUgcChallengeType")]
     [Theory]
     [InlineData("shelf")]
     [InlineData("suggestion")]
