@@ -47,6 +47,7 @@ public class CreationControllerPurgeTests
         Assert.All(layers, id => Assert.Empty(FilesOf(app, id)));
     }
 
+    [ExpectLogged("Unhandled eUgcChallengeType")]
     [Fact]
     public void Discarding_a_shelf_of_an_unhandled_type_changes_nothing_and_is_logged()
     {

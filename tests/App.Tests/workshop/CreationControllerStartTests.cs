@@ -125,6 +125,7 @@ public class CreationControllerStartTests
         public override eUgcChallengeType ChallengeType => eUgcChallengeType.DEBUG_EITHER;
     }
 
+    [ExpectLogged("Unhandled eUgcChallengeType")]
     [Fact]
     public void Shelving_a_creation_of_an_unhandled_type_shelves_nothing_logs_it_and_still_ends_the_creation()
     {
