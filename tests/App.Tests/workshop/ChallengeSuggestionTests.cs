@@ -70,6 +70,8 @@ public class ChallengeSuggestionTests
         Assert.Equal(first, UgcChallengeSuggestionHelper.GetFirstChallengeOfType(eUgcChallengeType.DRAWING)!.ChallengeId);
         // the walk had not started, so its next step is the second entry
         Assert.NotEqual(first, Next());
+        // and the first entry stays the first wherever the walk stands
+        Assert.Equal(first, UgcChallengeSuggestionHelper.GetFirstChallengeOfType(eUgcChallengeType.DRAWING)!.ChallengeId);
     }
 
     [ExpectLogged("Unhandled eUgcChallengeType")]
