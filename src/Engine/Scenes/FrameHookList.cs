@@ -8,7 +8,7 @@ namespace Brindlecut.Engine.Scenes;
 /// The per-frame hooks a component type may override, as bits. An assembly may declare the hooks of
 /// its component types up front (a table checked against <see cref="Reflected"/> by its tests), which
 /// spares the lookup by reflection at start, slow where metadata is read lazily (compiled ahead of
-/// time) and met by hundreds of component types; a type left out is looked up as before.
+/// time) and met by hundreds of component types; a type left out is looked up by reflection.
 /// </summary>
 public static class FrameHooks
 {

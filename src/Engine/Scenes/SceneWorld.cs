@@ -452,7 +452,7 @@ public sealed class SceneWorld
     };
 
     // A started component that has gone live joins the list of each frame hook its type overrides,
-    // so that a frame visits only components with work to do, in creation order as before.
+    // so that a frame visits only components with work to do, in creation order.
     private void Track(SceneComponent zComponent)
     {
         int hooks = FrameHooks.OverriddenBy(zComponent.GetType());

@@ -9,7 +9,7 @@ public sealed partial class SimulatedPlayer
 
     // with pictures taken, the player lets what is on screen come to rest and be pictured before it
     // touches it again (the first intro slide, a highlighted card before it is flicked away); without
-    // them nothing waits, so the game plays as it always did
+    // them nothing waits and the player acts as soon as it sees what it needs
     private bool WaitsForPicture()
     {
         if (zSession.Screenshots is not { IsWaiting: true })

@@ -72,4 +72,15 @@ public sealed class CardCatalogueTests
         Assert.Null(Cards.GetTexture("card_sky"));
         Assert.Equal("", Cards.GetCardFromIndex(0).CardId);
     }
+
+    [Theory]
+    [InlineData(1, "second")]
+    [InlineData(2, "gone")]
+    [InlineData(3, "first")]
+    [InlineData(-1, "first")]
+    public void A_position_outside_the_list_gives_the_first_card(int zIndex, string zCardId)
+    {
+        using var app = Boot();
+        Assert.Equal(zCardId, Cards.GetCardFromIndex(zIndex).CardId);
+    }
 }

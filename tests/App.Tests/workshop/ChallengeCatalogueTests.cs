@@ -89,4 +89,42 @@ public class ChallengeCatalogueTests
         foreach (var challenge in Catalogue.AllDrawingChallenges.Concat(Catalogue.AllWritingChallenges))
             Assert.DoesNotContain("_ChallengeName", texts.GetLocalisedText(challenge.GetName()));
     }
+
+    [ExpectLogged("Unhandled eUgcChallengeType")]
+    [Fact]
+    public void Each_type_has_its_own_lists_and_an_unhandled_type_has_none_and_is_logged()
+    {
+        using var app = Boot(null);
+        Assert.Equal(["U1", "U2", "U3"], Catalogue.GetAllChallengesOfType(eUgcChallengeType.WRITING)!.Select(c => c.appChallengeId));
+        Assert.Equal(["T1", "T2", "T3", "T4"], Catalogue.GetAllChallengesOfType(eUgcChallengeType.DRAWING)!.Select(c => c.appChallengeId));
+        var wild = Scenario.eScenarioType.INTO_THE_WILD;
+        Assert.Equal([Scenario.eScenarioType.BACK_TO_SCHOOL, Scenario.eScenarioType.TRAVEL, wild], Catalogue.GetScenariosWithChallengesOfType(eUgcChallengeType.WRITING));
+        Assert.Equal([wild, Scenario.eScenarioType.BACK_TO_SCHOOL, Scenario.eScenarioType.TRAVEL], Catalogue.GetScenariosWithChallengesOfType(eUgcChallengeType.DRAWING));
+        Assert.Equal(["T1", "T3"], Catalogue.GetDrawingChallengesInScenario(wild).Select(c => c.appChallengeId));
+        Assert.Equal(["U2"], Catalogue.GetWritingChallengesInScenario(Scenario.eScenarioType.TRAVEL).Select(c => c.appChallengeId));
+
+        Assert.Null(Catalogue.GetAllChallengesOfType(eUgcChallengeType.NONE));
+        Assert.Single(app.LogLines("Unhandled eUgcChallengeType: NONE"));
+        Assert.Null(Catalogue.GetScenariosWithChallengesOfType(eUgcChallengeType.NONE));
+        Assert.Equal(2, app.LogLines("Unhandled eUgcChallengeType: NONE").Count());
+    }
+
+    [ExpectLogged("challenge catalogue is missing")]
+    [Theory]
+    [InlineData("{ }", true)]
+    [InlineData("{  }", false)]
+    public void A_catalogue_text_shorter_than_four_characters_counts_as_missing(string zData, bool zMissing)
+    {
+        using var app = Boot(null, zData);
+        Assert.Empty(Catalogue.AllDrawingChallenges);
+        Assert.Equal(zMissing, app.LogLines("challenge catalogue is missing").Any());
+    }
+
+    [Fact]
+    public void A_challenges_texts_are_the_string_ids_of_its_id_with_a_suffix()
+    {
+        var challenge = new UGCChallengeData("T7", 1);
+        Assert.Equal(["T7_ChallengeName", "T7_ChallengeDescription", "T7_PhotoInstructions", "T7_PassItOnChallengeDescription", "T7_SubPassItOnChallengeDescription"],
+            new[] { challenge.GetName(), challenge.GetDescription(), challenge.GetPhotoInstructions(), challenge.GetPassItOnDescription(), challenge.GetSubsequentPassItOnDescription() });
+    }
 }

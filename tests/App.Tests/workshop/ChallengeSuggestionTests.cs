@@ -5,7 +5,9 @@ public class ChallengeSuggestionTests
     private static AppHarness Boot(params string[] zDrawingIds) =>
         AppHarness.Boot(adjustScene: _ =>
         {
-            var challenges = string.Join(", ", zDrawingIds.Select(id => "{ \"appChallengeId\": \"" + id + "\", \"scenario\": 1 }"));
+            // an id written "B:2" is of scenario 2, any other of scenario 1
+            var challenges = string.Join(", ", zDrawingIds.Select(id => id.Split(':')).Select(p =>
+                "{ \"appChallengeId\": \"" + p[0] + "\", \"scenario\": " + (p.Length > 1 ? p[1] : "1") + " }"));
             GameEngine.World.FindFirstActive<UGCChallengeDataList>()!.dataFile =
                 "{ \"versionNumber\": 3, \"drawingChallenges\": [ " + challenges + " ], \"writingChallenges\": [ { \"appChallengeId\": \"U1\", \"scenario\": 1 } ] }";
         });
@@ -68,6 +70,8 @@ public class ChallengeSuggestionTests
         Assert.Equal(first, UgcChallengeSuggestionHelper.GetFirstChallengeOfType(eUgcChallengeType.DRAWING)!.ChallengeId);
         // the walk had not started, so its next step is the second entry
         Assert.NotEqual(first, Next());
+        // and the first entry stays the first wherever the walk stands
+        Assert.Equal(first, UgcChallengeSuggestionHelper.GetFirstChallengeOfType(eUgcChallengeType.DRAWING)!.ChallengeId);
     }
 
     [ExpectLogged("Unhandled eUgcChallengeType")]
@@ -84,5 +88,59 @@ public class ChallengeSuggestionTests
         Assert.Empty(File.ReadAllBytes(store));
         Assert.Null(UgcChallengeSuggestionHelper.MoveToNextChallenge(eUgcChallengeType.NONE));
         Assert.NotEmpty(app.LogLines("Unhandled eUgcChallengeType: NONE"));
+    }
+
+    [Fact]
+    public void The_list_is_ranked_again_when_the_count_of_creations_changes_either_way_or_the_walk_reaches_its_last_entry()
+    {
+        using var app = Boot("A", "B", "C", "D");
+        app.States.UGCState.AddCompleteCreation(Creations.Drawing("1", "A", ""));
+        var tracker = new UgcChallengeSuggestionTracker(eUgcChallengeType.DRAWING);
+        tracker.MoveToNextChallenge();
+        Assert.False(tracker.ShouldRefreshChallengeInfoList(1));
+        Assert.True(tracker.ShouldRefreshChallengeInfoList(2));
+        // a deletion counts as a change too
+        Assert.True(tracker.ShouldRefreshChallengeInfoList(0));
+
+        tracker.MoveToNextChallenge();
+        tracker.MoveToNextChallenge();
+        Assert.False(tracker.ShouldRefreshChallengeInfoList(1));
+        tracker.MoveToNextChallenge();
+        Assert.True(tracker.ShouldRefreshChallengeInfoList(1));
+    }
+
+    [Fact]
+    public void A_shelf_that_appears_after_the_list_was_built_does_not_rebuild_it()
+    {
+        using var app = Boot("A", "B", "C");
+        var tracker = new UgcChallengeSuggestionTracker(eUgcChallengeType.DRAWING);
+        tracker.MoveToNextChallenge();
+        IWritableUgcShelvedCreationStateContainer shelf = app.States.UGCState.ShelvedCreations;
+        shelf.ShelvedDrawingCreation = new UgcShelvedDrawingCreationState("s", "A");
+        Assert.False(tracker.ShouldRefreshChallengeInfoList(0));
+    }
+
+    [Fact]
+    public void A_challenge_was_answered_last_at_its_latest_creation_of_its_own()
+    {
+        using var app = Boot("A", "B");
+        List<UgcCompleteCreationState> creations =
+        [
+            Creations.Drawing("1", "A", "", new DateTime(2026, 1, 1)),
+            Creations.Drawing("2", "A", "", new DateTime(2026, 3, 1)),
+            Creations.Drawing("3", "A", "", new DateTime(2026, 2, 1)),
+            Creations.Drawing("4", "B", "", new DateTime(2026, 6, 1)),
+        ];
+        Assert.Equal(UGCDateTime.TotalSeconds(new UGCDateTime(new DateTime(2026, 3, 1))), UgcChallengeSuggestionTrackerHelper.FindLastModified(creations, "A"));
+        Assert.Equal(0, UgcChallengeSuggestionTrackerHelper.FindLastModified(creations, "C"));
+    }
+
+    [Fact]
+    public void Separating_scenarios_moves_a_neighbour_of_the_same_scenario_on_by_one_or_to_the_front_at_the_end()
+    {
+        using var app = Boot("A1", "A2", "B1:2", "A3");
+        var list = new[] { "A1", "A2", "B1", "A3" }.Select(id => new UGCChallengeInfo(id)).ToList();
+        UgcChallengeSuggestionTrackerHelper.SeparateScenarios(list);
+        Assert.Equal(["A3", "B1", "A2", "A1"], list.Select(i => i.ChallengeId));
     }
 }

@@ -64,6 +64,7 @@ public class ContentStoreTests
         "a class the store does not have" => Encoding.Unicode.GetBytes("{ \"$type\": \"System.IO.FileInfo, Brindlecut\" }"),
         "a bare null" => Encoding.Unicode.GetBytes("null"),
         "another catalogue version" => Encoding.Unicode.GetBytes("{ \"$type\": \"UGCState, Brindlecut\", \"versionNumber\": 2, \"completeCreations\": [] }"),
+        "a later catalogue version" => Encoding.Unicode.GetBytes("{ \"$type\": \"UGCState, Brindlecut\", \"versionNumber\": 999, \"completeCreations\": [] }"),
         "a null class" => Encoding.Unicode.GetBytes("{\"$type\":null}"),
         "a null class inside" => StoreText("\"shelvedCreations\": { \"$type\": null }"),
         "a null class in the list" => StoreText("\"completeCreations\": [ " + WRITING + ", { \"$type\": null } ]"),
@@ -77,7 +78,7 @@ public class ContentStoreTests
         _ => throw new ArgumentException(zCase),
     };
 
-    public static TheoryData<string> UnusableStores => new("broken JSON", "a class the store does not have", "a bare null", "another catalogue version", "a null class",
+    public static TheoryData<string> UnusableStores => new("broken JSON", "a class the store does not have", "a bare null", "another catalogue version", "a later catalogue version", "a null class",
         "a null class inside", "a null class in the list", "a number for a class", "an object where the list stands", "a list of numbers", "a list at the root",
         "text where a number stands", "cut short", "nested past the limit");
 

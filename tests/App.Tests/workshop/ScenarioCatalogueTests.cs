@@ -184,4 +184,28 @@ public sealed class ScenarioCatalogueTests
         Catalogue.Setup();
         Assert.Equal(Scenario.eScenarioType.FUNFAIR, Catalogue.GetScenarioType(7));
     }
+
+    [Fact]
+    public void A_scenario_takes_the_colour_of_its_first_entry_and_white_without_one()
+    {
+        using var app = Boot();
+        Catalogue.scenarioColourList.Clear();
+        Catalogue.scenarioColourList.Add(new ScenarioColourInfo(Scenario.eScenarioType.FUNFAIR, Color.Green));
+        Catalogue.scenarioColourList.Add(new ScenarioColourInfo(Scenario.eScenarioType.HOME, Color.Red));
+        Catalogue.scenarioColourList.Add(new ScenarioColourInfo(Scenario.eScenarioType.HOME, Color.Blue));
+        Assert.Equal(Color.Red, Catalogue.GetScenarioColour(Scenario.eScenarioType.HOME));
+        Assert.Equal(Color.Green, Catalogue.GetScenarioColour(Scenario.eScenarioType.FUNFAIR));
+        Assert.Equal(Color.White, Catalogue.GetScenarioColour(Scenario.eScenarioType.FEAR));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void Only_the_names_of_scenarios_1_to_50_are_string_ids(int zScenarioId, bool zLocalised)
+    {
+        using var app = Boot("{ \"scenarios\": [ { \"scenarioId\": " + zScenarioId + ", \"scenarioName\": \"Scenario_Funfair\", \"scenarioType\": 7 } ], \"backgrounds\": [] }");
+        string name = Catalogue.GetScenarioName(Scenario.eScenarioType.FUNFAIR);
+        Assert.Equal(zLocalised, name != "Scenario_Funfair");
+    }
 }

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brindlecut.Engine.Tests.Rendering;
 
-/// <summary>Arabic vowel marks sit over or under the letter they belong to, clear of its ink; text without marks is drawn as it always was.</summary>
+/// <summary>Arabic vowel marks sit over or under the letter they belong to, clear of its ink; text without marks is drawn with no mark pass.</summary>
 public sealed class MarkPlacementTests
 {
     [Theory]

@@ -4,7 +4,7 @@ using Brindlecut.Engine.Graphics;
 namespace Brindlecut.Tests.Support.Camera;
 
 /// <summary>
-/// The effect drawing as it was first written: every pixel bent and sampled afresh, one channel at a
+/// The plain effect drawing: every pixel bent and sampled afresh, one channel at a
 /// time. The fast drawing must give the same bytes, and the bench times the two side by side.
 /// </summary>
 public static class CameraEffectReference

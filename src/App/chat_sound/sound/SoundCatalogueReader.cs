@@ -7,7 +7,7 @@ namespace Brindlecut.ChatSound;
 /// member once, enumerations by exact name, numbers as numbers) straight from the token stream, with
 /// the objects the serialiser would make. At start this saves building the serialiser's contracts
 /// and the enumeration converter's tables. Anything else gives none, and the serialiser reads the
-/// text as before, so its results and its errors stay the only ones.
+/// text, so its results and its errors stay the only ones.
 /// </summary>
 public static class SoundCatalogueReader
 {

@@ -16,7 +16,7 @@ namespace Brindlecut.Core;
 /// the call Newtonsoft makes for its field's type; every "$type" goes through the state binder and must
 /// fit the declared type. Whatever is off the shape the app writes (metadata out of place, a token of
 /// another kind, a type made by another constructor or with callbacks) gives none, and the caller
-/// reads the text with Newtonsoft, which decides and reports it as it always did.
+/// reads the text with Newtonsoft, which then decides what it holds and reports what it refuses.
 /// StateJsonReaderTests hold every state type's reading against Newtonsoft's contract.
 /// </summary>
 public static class StateJsonReader

@@ -1,7 +1,7 @@
 namespace Brindlecut.Debug;
 
 // The menu's entry and category types. With no menu to hold them they exist only as types,
-// so code that names them builds unchanged.
+// for the code that names them.
 
 public record BaseCheat;
 

@@ -3,7 +3,7 @@ namespace Brindlecut.Debug;
 /// <summary>The layout values of an image viewer for the registry; nothing is drawn.</summary>
 public class StaticImageObjectView : SceneComponent
 {
-    // the viewer's tunables, kept as they were named; nothing changes them
+    // the viewer's tunables carry the names the scene gives them; nothing changes them
     public const float cheatBoxHeight = 180;
     public const float cheatBoxWidth = 200;
     public const float topOffset = 0;

@@ -7,7 +7,7 @@ namespace Brindlecut.Link;
 /// <summary>
 /// Consoles write enumerations either as numbers or by member name; before a message is read, a
 /// member name in a field of an enumeration type becomes its number. Unknown names stay as they
-/// are, so the reader refuses them as before. The phone itself always writes numbers.
+/// are, so the reader refuses them. The phone itself always writes numbers.
 /// </summary>
 public static class WireEnumNames
 {

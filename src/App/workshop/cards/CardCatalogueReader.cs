@@ -5,7 +5,7 @@ namespace Brindlecut.Workshop;
 /// <summary>
 /// Reads the card catalogue as it is written (the known members, each once, ids and paths as strings,
 /// no class names) straight from the token stream, into the objects the serialiser would make; anything
-/// else gives none, and the serialiser reads the text as before, with its own results and errors.
+/// else gives none, and the serialiser reads that text instead, with its own results and errors.
 /// </summary>
 public static class CardCatalogueReader
 {

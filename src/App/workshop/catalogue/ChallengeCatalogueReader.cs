@@ -6,7 +6,7 @@ namespace Brindlecut.Workshop;
 /// Reads the challenge catalogue and its exclusions as they are written (the known members, each once,
 /// whole numbers as numbers, ids as strings, no class names) straight from the token stream, into the
 /// objects the serialiser would make. At start this saves building the serialiser's contracts for the
-/// five classes. Anything else gives none, and the serialiser reads the text as before, so its results
+/// five classes. Anything else gives none, and the serialiser reads that text instead, so its results
 /// and its errors stay the only ones.
 /// </summary>
 public static class ChallengeCatalogueReader

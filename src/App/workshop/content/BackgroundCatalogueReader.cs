@@ -7,7 +7,7 @@ namespace Brindlecut.Workshop;
 /// enumerations, text for paths and names, "$type" only for the catalogue's own classes) straight
 /// from the token stream, into the objects the serialiser would make. At start this saves building
 /// the serialiser's contracts for the catalogue's classes. Anything else gives none, and the
-/// serialiser reads the text as before, with its own results and its own errors.
+/// serialiser reads that text instead, with its own results and its own errors.
 /// </summary>
 public static class BackgroundCatalogueReader
 {

@@ -11,7 +11,7 @@ namespace Brindlecut.Tests.Core;
 /// The direct state reader must make what Newtonsoft makes of the same text, or give none: every type it
 /// makes is made and filled as Newtonsoft's contract would, states filled with odd values read back the
 /// same both ways, and altered texts are either read as Newtonsoft reads them or left to Newtonsoft,
-/// whose refusals the loader reports and sets aside as it always did.
+/// whose refusals the loader reports and sets aside.
 /// </summary>
 public class StateJsonReaderTests
 {

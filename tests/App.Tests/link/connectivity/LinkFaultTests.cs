@@ -16,7 +16,7 @@ public class LinkFaultTests
         Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => JsonReceiver(s).EarlyMessageCount > 0));
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.TRYING_TO_CONNECT, s.Status);
 
-        // more than the two seconds after which an unclaimed message used to be dropped
+        // longer than two seconds: a message that comes before the join is kept until the join claims it
         s.App.Step(3 * 60);
         s.WaitFor(() => s.Dispatched<GameSessionEventArgs>().Any(), "the kept session message, once joined");
 

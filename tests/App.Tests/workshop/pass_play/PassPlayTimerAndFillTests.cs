@@ -33,6 +33,33 @@ public class PassPlayTimerAndFillTests
         Assert.Equal([SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN, SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK], stops);
     }
 
+    [Fact]
+    public void A_turn_that_runs_out_stops_the_looping_timer_sound_though_the_timer_starts_leaving_in_that_frame_and_the_figure_stays()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.StepUntil(() => app.AppState.SoundState.IsSoundPlaying(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN), "the timer sound");
+        var timer = Timer(app);
+        (bool Open, float Left)? atEnd = null;
+        timer.EndSound.RegisterListener(() => atEnd = (app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.TIMER_DISPLAY), app.Game()!.DrawingTimer));
+
+        app.StepUntil(() => app.Game()!.State == PassPlayState.eGameFlowState.PASS_PLAYER, "the turn's end", 60 * 40);
+        app.Step();
+        // the end of time is seen only once the timer overlay has been closed and is playing its way out
+        Assert.NotNull(atEnd);
+        Assert.False(atEnd.Value.Open);
+        Assert.True(atEnd.Value.Left < 0f);
+        string shown = timer.timerLabel!.text;
+        app.Issue(new PassPlayUpdateDrawingTimerRequest(12.3f));
+        app.Step();
+        Assert.Equal(shown, timer.timerLabel.text);
+
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        Assert.False(app.AppState.SoundState.IsSoundPlaying(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN));
+    }
+
     [Theory]
     [InlineData(3.04f, true)]
     [InlineData(2.96f, true)]

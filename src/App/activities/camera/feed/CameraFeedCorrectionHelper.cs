@@ -5,7 +5,7 @@ public static class CameraFeedCorrectionHelper
 {
     public const float FOUR_THREE = 0.75f;
 
-    // the 32-bit float of 1.333333, not 4 / 3, as the window of a sideways feed has always been
+    // a sideways feed's window is cut at the 32-bit float of 1.333333, not at 4 / 3
     public const float FOUR_THREE_SIDEWAYS = 1.333333f;
 
     public static QuadUV CalculateCorrectionQuadUVs(eClockwiseWebCamRotation zRotation, bool zSourceVerticallyMirrored, bool zFlipResultHorizontally,

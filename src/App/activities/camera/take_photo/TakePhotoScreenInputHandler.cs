@@ -25,7 +25,7 @@ public class TakePhotoScreenInputHandler : InputHandler
                 Issue(new SoundPlayRequest(eSoundEvent.TAKE_PHOTO));
                 break;
             case eTakePhotoScreenButtonType.EFFECTS_PANEL:
-                // the click sounds twice unless the panel was sliding, as it always has
+                // the tap clicks, and clicks again when it moves the panel; a panel still sliding is not moved
                 Click();
                 if (CameraEffectsToggle.Toggle(SystemInterface))
                     Click();

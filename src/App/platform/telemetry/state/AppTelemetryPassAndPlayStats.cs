@@ -6,8 +6,8 @@ namespace Brindlecut.Platform;
 [JsonObject(MemberSerialization.OptIn)]
 public class AppTelemetryPassAndPlayStats(string zChallengeId, int zNumPlayersInvolved)
 {
-    // A state file is read through this one and the fields, as Newtonsoft always filled them: the
-    // other's parameters match no name in the file, so it was given nothing for them.
+    // A state file is read through this one and the fields: the other's parameters match no name
+    // in the file, so a reader that called it would give it nothing for them.
     [JsonConstructor]
     private AppTelemetryPassAndPlayStats()
         : this(null!, 0)
