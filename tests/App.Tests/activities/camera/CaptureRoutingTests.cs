@@ -144,20 +144,35 @@ public sealed class CaptureRoutingTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_read_back_is_a_failed_capture_not_a_stale_photo()
+    public void A_failed_read_back_still_counts_and_sends_the_pixels_of_the_capture_before()
     {
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+        var first = Store.GetTexture(LocalPortrait)!.Texture2D.RawData.ToArray();
+        m_app.Step(120);
         SimulatedCameras.Current.FailReadBack = true;
-        float before = m_app.AppState.CameraState.TimeOfLastPhotoCapture;
-        int stored = Store.Dictionary.Count;
+        float now = m_app.Engine.TimeInstance.Time;
 
         Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
 
-        Assert.Equal(stored, Store.Dictionary.Count);
-        Assert.Equal("", LocalPortrait);
-        Assert.Empty(m_worker.Sent);
-        Assert.Equal(0, PhotosCounted("PARTY_PORTRAIT"));
-        Assert.Equal(before, m_app.AppState.CameraState.TimeOfLastPhotoCapture);
+        Assert.Equal(now, m_app.AppState.CameraState.TimeOfLastPhotoCapture);
+        Assert.Equal(first, Store.GetTexture(LocalPortrait)!.Texture2D.RawData.ToArray());
+        Assert.Equal(["image PlayerPortrait", "image PlayerPortrait"], m_worker.Sent);
+        Assert.Equal(2, PhotosCounted("PARTY_PORTRAIT"));
         Assert.Single(m_app.LogLines("The camera read-back failed"));
+    }
+
+    // the console waits for every player's mimic photo: one it asks for goes, whatever the camera gave
+    [Fact]
+    public void The_mimic_deadline_sends_a_photo_even_when_the_camera_cannot_read_back()
+    {
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        SimulatedCameras.Current.FailReadBack = true;
+
+        m_app.Events.HandleReceivedEvent(new MimicThisPhotoRequestedDirectCommandEventArgs());
+        m_app.Step();
+
+        Assert.Contains("image MimicPhoto", m_worker.Sent);
     }
 
     [Fact]
