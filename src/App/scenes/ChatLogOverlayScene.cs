@@ -156,7 +156,9 @@ public static class ChatLogOverlayScene
         var progress = bar.AddComponent<ChatLogAudioRecordingProgressView>();
         ViewKit.Sprite(bar, "Track", 0f, 0f, 420, 40, new Color(1f, 1f, 1f, 0.2f), 20f, 3);
         progress.fullSizeWidget = ViewKit.Sprite(bar, "Full", 0f, 0f, 380, 40, new Color(0f, 0f, 0f, 0f), 0f, 3);
-        progress.scalingWidget = ViewKit.Sprite(bar, "Fill", 0f, 0f, 0, 40, ViewKit.ACCENT, 0f, 4);
+        // the fill grows rightwards from the full bar's left end
+        progress.scalingWidget = ViewKit.Sprite(bar, "Fill", -190f, 0f, 0, 40, ViewKit.ACCENT, 0f, 4);
+        progress.scalingWidget.pivot = UIWidget.Pivot.Left;
         progress.chavvyStartBit = ViewKit.Sprite(bar, "StartCap", -200f, 0f, 20, 40, ViewKit.ACCENT, 10f, 4);
         progress.chavvyEndBit = ViewKit.Sprite(bar, "EndCap", 200f, 0f, 20, 40, ViewKit.ACCENT, 10f, 4);
         return progress;
