@@ -96,6 +96,24 @@ public sealed class ChatMessagingTests
     }
 
     [Fact]
+    public void A_recording_started_while_the_last_ones_outcome_still_shows_clears_the_outcome()
+    {
+        using var app = AppHarness.Boot();
+        InGame(app);
+        app.Step(70);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        app.Step(10);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
+        // past the recorder's pause, within the time the outcome shows
+        app.Step((int)((ChatSoundScene.RECORDING_DELAY + ChatSoundScene.POST_RECORDING_DELAY) * 30));
+        Assert.Equal(ChatLogState.eChatLogAudioMessageResult.SUCCESS, ChatOf(app).LastMessageResult);
+
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+
+        Assert.Equal((true, ChatLogState.eChatLogAudioMessageResult.NONE), (ChatOf(app).Recording, ChatOf(app).LastMessageResult));
+    }
+
+    [Fact]
     public void A_recording_that_runs_to_its_end_is_marked_stopped_and_a_cancelled_one_is_never_sent()
     {
         using var app = AppHarness.Boot();
