@@ -1,5 +1,6 @@
 using Brindlecut.Tests.ChatSound.Voice;
 using Brindlecut.Tests.Link.Connectivity;
+using Brindlecut.Tests.Party.Resources;
 
 namespace Brindlecut.Tests.ChatSound.Chat;
 
@@ -53,6 +54,63 @@ public sealed class ChatMessagingTests
         var me = app.AppState.PartyGameState.CurrentPlayerDetailsState.GetPlayerDetailState(4)!;
         Assert.Equal(("", ""), (me.DisplayName, me.NimblName));
         Assert.Equal("me", ChatOf(app).Log.Single().Message);
+    }
+
+    [Fact]
+    public void The_chat_counts_each_line_received_from_another_player_and_each_line_sent()
+    {
+        using var app = AppHarness.Boot();
+        var party = app.Events.PartyGameController;
+        party.SetLocalPlayerId(4);
+        party.AddPlayer(4, true, "card-1");
+        party.AddPlayer(2, false);
+
+        app.Issue(new ChatLogReceiveTextMessageRequest(2, "hi", 1, "n2", "u2", "Bo", 1));
+        app.Issue(new ChatLogReceiveTextMessageRequest(4, "me", 1, "n4", "u4", "Dee", 0));
+        app.Issue(new ChatLogUpdateMessageRequest("yo"));
+        app.Issue(new ChatLogSendTextMessageRequest());
+
+        Assert.Equal(["Receive Text", "Send Text"], app.States.AppTelemetryState.ChatStats.Select(c => c.SentReceived + " " + c.MessageType));
+    }
+
+    [Fact]
+    public void A_line_sent_is_in_the_log_before_it_goes_to_the_console_and_the_typed_text_empties_after()
+    {
+        using var app = AppHarness.Boot();
+        var worker = new RecordingWorker();
+        app.Events.tandemConsoleConnectivityWorker = worker;
+        app.Events.PartyGameController.SetLocalPlayerDetails(4, 0, "g4", "u4", "n4", "Dee");
+        (int Logged, string Typed, int Counted)? atSend = null;
+        worker.OnChatLine = line => atSend = (ChatOf(app).Log.Count, ChatOf(app).CurrentMessage + "|" + line, app.States.AppTelemetryState.ChatStats.Count);
+
+        app.Issue(new ChatLogUpdateMessageRequest("hi"));
+        app.Issue(new ChatLogSendTextMessageRequest());
+
+        Assert.Equal((1, "hi|hi", 0), atSend);
+        Assert.Equal(("", 1), (ChatOf(app).CurrentMessage, app.States.AppTelemetryState.ChatStats.Count));
+    }
+
+    [Fact]
+    public void After_a_stop_the_recorder_takes_no_start_until_its_pause_has_passed_since_the_stop()
+    {
+        using var app = AppHarness.Boot();
+        InGame(app);
+        app.Step(70);
+        var recorder = SoundRecorder.Instance!;
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        app.Step(10);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
+        float stopped = GameEngine.Time.Time;
+        Assert.Equal(stopped, ChatOf(app).TimeSinceLastRecorded);
+
+        app.StepUntil(recorder.CanStartRecording, "the pause over");
+        Assert.InRange(GameEngine.Time.Time - stopped, ChatSoundScene.RECORDING_DELAY, ChatSoundScene.RECORDING_DELAY + 1f / 30f);
+
+        // at exactly the pause's end it still refuses
+        float edge = GameEngine.Time.Time - ChatSoundScene.RECORDING_DELAY;
+        Assert.Equal(GameEngine.Time.Time, edge + ChatSoundScene.RECORDING_DELAY);
+        ((IWritableChatLogState)ChatOf(app)).TimeSinceLastRecorded = edge;
+        Assert.False(recorder.IsDelayed());
     }
 
     [Fact]

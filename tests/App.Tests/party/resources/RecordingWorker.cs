@@ -59,6 +59,11 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
     {
     }
 
+    /// <summary>Called with each chat line sent, so a test can look at the app at that moment.</summary>
+    public Action<string>? OnChatLine { get; set; }
+
+    public override void SendChatLogMessage(string zMessage) => OnChatLine?.Invoke(zMessage);
+
     /// <summary>What a photo route told the console besides the image itself, kept apart so the lists of sends stay as they were.</summary>
     public List<string> PhotoNotes { get; } = new();
 
