@@ -1,0 +1,56 @@
+using Brindlecut.Engine.Ui;
+using Brindlecut.Tests.Gui;
+
+namespace Brindlecut.Tests.Activities.Camera;
+
+/// <summary>The effects strip takes no tap on a button while it moves, so a flick through it never picks an effect.</summary>
+public sealed class EffectsPanelScrollTests : IDisposable
+{
+    private readonly WidgetFixture m_ui = new();
+    private readonly CameraEffectsPanelOverlayScrollingListView m_list;
+    private readonly GuiScrollView m_scroll;
+    private readonly GuiSimpleButtonView m_button;
+    private readonly GuiDragScrollRemoteInteractiveElement m_remote;
+
+    public EffectsPanelScrollTests()
+    {
+        var o = new SceneObject("Strip", m_ui.Container.SceneObject);
+        o.AddComponent<UIPanel>();
+        m_scroll = o.AddComponent<GuiScrollView>();
+        m_list = o.AddComponent<CameraEffectsPanelOverlayScrollingListView>();
+        m_list.scrollView = m_scroll;
+        m_button = m_ui.Add<GuiSimpleButtonView>("Effect", Vector2.Zero, zParent: o);
+        m_remote = m_ui.Add<GuiDragScrollRemoteInteractiveElement>("Drag", Vector2.Zero, zParent: o);
+    }
+
+    public void Dispose() => m_ui.Dispose();
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.0099f, false)]
+    // exactly the limit counts as moving
+    [InlineData(CameraEffectsPanelOverlayScrollingListView.MOMENTUM_LIMIT, true)]
+    [InlineData(0.5f, true)]
+    public void A_button_is_blocked_while_the_strip_keeps_its_momentum(float zMomentum, bool zBlocked)
+    {
+        m_scroll.currentMomentum = new Vector3(0f, zMomentum, 0f);
+
+        Assert.Equal(zBlocked, m_list.IsChildInteractionBlocked(m_button));
+        Assert.False(m_list.IsChildInteractionBlocked(m_remote));
+    }
+
+    [Fact]
+    public void A_button_is_blocked_while_a_finger_drags_the_strip_even_before_it_gathers_speed()
+    {
+        m_scroll.currentMomentum = Vector3.Zero;
+        m_scroll.Press(true);
+        Assert.False(m_list.IsChildInteractionBlocked(m_button));
+
+        m_scroll.DragStart();
+
+        Assert.True(m_scroll.isDragging);
+        Assert.True(m_list.IsChildInteractionBlocked(m_button));
+        // the strip's own drag handle keeps working while it scrolls
+        Assert.False(m_list.IsChildInteractionBlocked(m_remote));
+    }
+}
