@@ -1,3 +1,5 @@
+using Brindlecut.Tests.Gui.Navigation;
+
 namespace Brindlecut.Tests.Activities.Camera;
 
 /// <summary>What each camera controller operation stores and which of the camera's times it stamps.</summary>
@@ -91,6 +93,24 @@ public sealed class CameraControllerTests : IDisposable
         Controller.ChooseCameraSource(State.CurrentCameraDirection);
 
         Assert.Equal((false, false, false), Stamped());
+    }
+
+    [Fact]
+    public void Switching_a_running_camera_stops_the_old_feed_at_once_and_the_new_one_plays_from_the_next_frame()
+    {
+        var manager = WebCamManager.Instance!;
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Step(3);
+        Assert.True(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+
+        Controller.ChooseCameraSource(eCameraFacingDirection.REAR_FACING);
+
+        Assert.Equal(eCameraFacingDirection.REAR_FACING, State.CurrentCameraDirection);
+        Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+        Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.REAR_FACING));
+        m_app.Step();
+        Assert.True(manager.IsWebCamPlaying(eCameraFacingDirection.REAR_FACING));
+        Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
     }
 
     [Theory]

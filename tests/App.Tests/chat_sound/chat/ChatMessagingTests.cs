@@ -128,6 +128,8 @@ public sealed class ChatMessagingTests
         s.App.Step(60);
         s.App.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
         Assert.Equal(ChatLogState.eChatLogAudioMessageResult.SUCCESS, ChatOf(s.App).LastMessageResult);
+        // the stop ends the microphone there and then, not at the clip's end
+        Assert.False(SoundRecorder.Instance!.IsRecording());
 
         var announcement = s.WaitForAtConsole(nameof(ClientAudioClipContentTransferMessage));
         Assert.Equal((int)NetworkLibrary.AudioCodec.Opus, (int)announcement["Codec"]!);
@@ -135,6 +137,7 @@ public sealed class ChatMessagingTests
         s.WaitFor(() => peer.ReceivedChunks.Any(c => c.TransferID == id), "the voice message's bytes");
         Assert.InRange(peer.ReceivedChunks.First(c => c.TransferID == id).Data.Length, 1_000, 14_000);
         Assert.Empty(SoundRecorder.Instance!.Recordings);
+        Assert.Contains("Send Audio", s.App.States.AppTelemetryState.ChatStats.Select(c => c.SentReceived + " " + c.MessageType));
     }
 
     [Fact]
@@ -187,6 +190,7 @@ public sealed class ChatMessagingTests
         app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
         app.Step(30);
         app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.CANCEL_RECORDING));
+        Assert.Equal((false, ChatLogState.eChatLogAudioMessageResult.FAILURE), (ChatOf(app).Recording, ChatOf(app).LastMessageResult));
         NetworkWait.StepUntil(app.Engine, () => false, TimeSpan.FromSeconds(0.3));
         Assert.Single(app.Requests.OfType<ChatLogSendAudioMessageRequest>());
         Assert.Empty(SoundRecorder.Instance!.Recordings);
