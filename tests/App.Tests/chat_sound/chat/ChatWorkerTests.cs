@@ -52,6 +52,28 @@ public sealed class ChatWorkerTests
     }
 
     [Fact]
+    public void The_debug_message_comes_from_any_player_of_the_roster_with_its_own_text()
+    {
+        using var app = AppHarness.Boot();
+        var party = app.Events.PartyGameController;
+        foreach (var (id, name) in new[] { (1, "Ann"), (2, "Bo"), (3, "Cy") })
+        {
+            party.AddPlayer(id, id == 1);
+            party.SetPlayerName(id, name);
+            party.SetPlayerUUID(id, "uuid-" + name);
+        }
+        var worker = Worker(app);
+
+        for (int i = 0; i < 60; i++)
+            worker.DebugReceiveTextMessage();
+
+        var log = worker.State.Log;
+        Assert.Equal(["Ann", "Bo", "Cy"], log.Select(e => e.PlayerName).Distinct().Order());
+        Assert.All(log, e => Assert.Equal(("Bah that was a rubbish joker, yo yo yo.", -1, "uuid-" + e.PlayerName), (e.Message, e.SlotId, e.PlayerUUID)));
+        Assert.All(log, e => Assert.Equal(e.ReceivedTimestamp - 1, e.SentTimestamp));
+    }
+
+    [Fact]
     public void While_the_debug_replay_plays_a_sent_message_no_further_message_is_sent()
     {
         using var rig = new VoiceRig().KeepRecordings();
