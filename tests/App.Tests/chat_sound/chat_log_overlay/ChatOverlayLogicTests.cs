@@ -103,6 +103,33 @@ public sealed class ChatOverlayLogicTests : IDisposable
         Assert.Equal("", Asked());
     }
 
+    // the widgets of this device's holder, each with the event its tap raises
+    [Theory]
+    [InlineData("topBarRecentMessageOpenChatButton", "view SHOW_FULL")]
+    [InlineData("topBarOpenFullTextChatLogButton", "view TOGGLE")]
+    [InlineData("topBarFullChatBackButton", "view SHOW_LATEST_ONLY")]
+    [InlineData("returnToGameTextAsButton", "view SHOW_LATEST_ONLY")]
+    [InlineData("topBarStartAudioRecordingButton", "voice START_RECORDING_AUDIO_MESSAGE")]
+    [InlineData("topBarStopAudioRecordingButton", "voice STOP_RECORDING_AUDIO_MESSAGE")]
+    [InlineData("topBarCancelAudioRecordingButton", "voice CANCEL_RECORDING_AUDIO_MESSAGE")]
+    public void Each_button_of_the_bar_and_the_log_raises_its_own_event(string zButton, string zRaised)
+    {
+        var inputs = App.Engine.WorldInstance.FindFirstActive<ChatLogOverlayUserInputRelayer>()!.DeviceSpecificInputs!;
+        var button = (GuiSimpleButtonView)typeof(ChatLogOverlayDeviceSpecificUserInputs).GetField(zButton)!.GetValue(inputs)!;
+        button.EnableInteractivity();
+        App.ClearDispatched();
+
+        button.ExternalOnClick();
+
+        string raised = App.Dispatched.OfType<ChatLogOverlayUserInputEventArgs>().Select(e => e switch
+        {
+            ChatLogOverlayInputEventArgs v => "view " + v.Type,
+            ChatLogOverlayAudioMessageInputEventArgs a => "voice " + a.Type,
+            _ => e.GetType().Name,
+        }).First();
+        Assert.Equal(zRaised, raised);
+    }
+
     [Fact]
     public void A_new_message_shows_on_the_bar_for_five_seconds_and_a_newer_one_takes_its_place_at_once()
     {
