@@ -33,6 +33,14 @@ public sealed class CaptureRoutingTests : IDisposable
         m_app.Step();
     }
 
+    // the id of the one image the capture added to the store
+    private string Taken(eCapturedPhotoPurpose zPurpose)
+    {
+        var before = Store.Dictionary.Keys.ToHashSet();
+        Take(zPurpose);
+        return Store.Dictionary.Keys.Single(k => !before.Contains(k));
+    }
+
     private int PhotosCounted(string zContext) => m_app.States.AppTelemetryState.NumPhotosTakenInContext(zContext);
 
     [Fact]
@@ -141,6 +149,38 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Equal("", LocalPortrait);
         Assert.Single(m_app.LogLines("Party game mimic photo captured when not in party game!"));
         Assert.Empty(m_worker.Sent);
+    }
+
+    [Fact]
+    public void Each_photo_is_a_copy_of_the_feed_as_shown_that_a_later_capture_leaves_alone()
+    {
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.StepUntil(() => WebCamManager.Instance!.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING), "the feed playing");
+        m_app.Step(5);
+        var first = Store.GetTexture(Taken(eCapturedPhotoPurpose.NONE))!.Texture2D;
+        var pixels = first.RawData.ToArray();
+        Assert.Contains(pixels, b => b != 0);
+        m_app.Issue(new CameraChangeEffectRequest(eCameraEffect.KALEIDOSCOPE));
+        m_app.Step(5);
+
+        var second = Store.GetTexture(Taken(eCapturedPhotoPurpose.NONE))!.Texture2D;
+        Assert.NotSame(first, second);
+        Assert.NotEqual(pixels, second.RawData.ToArray());
+        Assert.Equal(pixels, first.RawData.ToArray());
+    }
+
+    // nothing of the app asks for it; the console's drawing photo would come this way
+    [Theory]
+    [InlineData(CameraProcessImageRequest.eType.PARTY_GAME_DRAWING_PHOTO, true)]
+    [InlineData(CameraProcessImageRequest.eType.OTHER, false)]
+    public void A_processed_image_becomes_the_drawing_background_only_as_a_drawing_photo(CameraProcessImageRequest.eType zType, bool zBackground)
+    {
+        string id = Store.StoreBitmapTexture(new Texture2D(8, 8), false);
+
+        m_app.Issue(new CameraProcessImageRequest(zType, id));
+
+        Assert.Equal(zBackground, m_app.AppState.AppImageContainerState.DrawingBackgroundImage.TextureId == id);
+        Assert.Equal(zBackground ? ["top drawer", "fx off"] : [], m_worker.PhotoNotes.ToArray());
     }
 
     [Fact]
