@@ -94,7 +94,7 @@ public sealed class FlashAndFrameFadeTests : IDisposable
         Frame(flash, zCapture: true);
         Assert.True(flash.flashOwner.alpha < halfway);
 
-        while (flash.State == PhotoFlashEffect.eState.PLAYING)
+        for (int i = 0; i < 90 && flash.State == PhotoFlashEffect.eState.PLAYING; i++)
             Frame(flash);
         Frame(flash, zCapture: true);
         Assert.Equal(1f - 1f / 60f, flash.flashOwner.alpha, 3);
@@ -105,10 +105,11 @@ public sealed class FlashAndFrameFadeTests : IDisposable
     {
         var flash = Flash();
         flash.toAlpha = 0.25f;
+        var owner = flash.flashOwner!;
         Frame(flash, zCapture: true);
-        while (flash.flashOwner!.alpha > 0.25f)
+        for (int i = 0; i < 90 && owner.alpha > 0.25f; i++)
             Frame(flash);
-        Assert.Equal(0.25f, flash.flashOwner.alpha, 3);
+        Assert.Equal(0.25f, owner.alpha, 3);
         Assert.Equal(PhotoFlashEffect.eState.PLAYING, flash.State);
         Frame(flash);
         Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
@@ -140,7 +141,7 @@ public sealed class FlashAndFrameFadeTests : IDisposable
         AssertColour(s_taken, fade);
         Assert.False(fade.IsIn);
         // the frame that finds the colour arrived ends the fade
-        while (fade.TransitionState == FadeState.PLAYING)
+        for (int i = 0; i < 240 && fade.TransitionState == FadeState.PLAYING; i++)
             Frame(fade);
         Assert.True(fade.IsIn);
 
@@ -178,7 +179,7 @@ public sealed class FlashAndFrameFadeTests : IDisposable
         Frame(fade, zMode: MainArea.SHOWING_MAIN_FEED);
         Assert.Equal(FadeColour.OUT, fade.ColourState);
         Assert.Equal(1f / 120f, Red(fade), 3);
-        while (fade.TransitionState == FadeState.PLAYING)
+        for (int i = 0; i < 240 && fade.TransitionState == FadeState.PLAYING; i++)
             Frame(fade, zMode: MainArea.SHOWING_MAIN_FEED);
         AssertColour(s_taken, fade);
         Assert.False(fade.IsIn);
@@ -220,7 +221,7 @@ public sealed class FlashAndFrameFadeTests : IDisposable
     {
         var fade = Fade();
         Frame(fade, zCapture: true);
-        while (fade.TransitionState == FadeState.PLAYING)
+        for (int i = 0; i < 240 && fade.TransitionState == FadeState.PLAYING; i++)
             Frame(fade);
 
         fade.BeforeFirstRefresh();
