@@ -1,0 +1,106 @@
+namespace Brindlecut.Tests.ChatSound.ChatLogOverlay;
+
+/// <summary>The overlay's root and full log views: what each showing starts from, the text field, and what blocks the screen below.</summary>
+public sealed class ChatOverlayViewTests : IDisposable
+{
+    private readonly ChatOverlayRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
+
+    private AppHarness App => m_rig.App;
+
+    private void ShowFull()
+    {
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
+        App.Step(4);
+    }
+
+    // a screen change while the game is not online takes the overlay away; the next one, online again, brings it back
+    private void CloseAndReopen(Action? zWhileClosed = null)
+    {
+        var party = App.AppState.WritablePartyGameState;
+        party.Online = false;
+        App.Issue(new GuiChangeScreenRequest(eGuiScreenType.GENERAL_HOLDING, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
+        App.StepUntil(() => m_rig.Overlay == null, "the overlay gone");
+        // the views see it gone on the next frame
+        App.Step(2);
+        zWhileClosed?.Invoke();
+        party.Online = true;
+        App.Issue(new GuiChangeScreenRequest(eGuiScreenType.LOOK_AT_TV_HOLDING, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE, null, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
+        App.StepUntil(() => m_rig.Overlay != null, "the overlay back");
+        App.Step(4);
+    }
+
+    [Fact]
+    public void Only_the_full_log_blocks_the_screen_below_and_it_hides_when_the_bar_comes_back()
+    {
+        App.Step(2);
+        Assert.False(m_rig.View.IsBlockingInteractionBelow);
+
+        ShowFull();
+        Assert.True(m_rig.View.IsBlockingInteractionBelow);
+        // opening the log puts the cursor in its text field
+        Assert.True(m_rig.Full.inputField!.isSelected);
+
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_LATEST_ONLY));
+        App.Step(2);
+        Assert.False(m_rig.Full.SceneObject.ActiveSelf);
+        Assert.False(m_rig.View.IsBlockingInteractionBelow);
+    }
+
+    [Fact]
+    public void The_text_field_shows_what_is_typed_and_empties_once_it_is_sent()
+    {
+        ShowFull();
+        App.Issue(new ChatLogUpdateMessageRequest("see you"));
+        App.Step();
+        Assert.Equal("see you", m_rig.Full.InputField!.value);
+
+        App.Issue(new ChatLogSendTextMessageRequest());
+        App.Step();
+        Assert.Equal("", m_rig.Full.InputField.value);
+    }
+
+    [Fact]
+    public void Closing_the_overlay_takes_the_cursor_out_of_the_text_field()
+    {
+        ShowFull();
+        var field = m_rig.Full.inputField!;
+        Assert.True(field.isSelected);
+
+        CloseAndReopen(() => Assert.False(field.isSelected));
+    }
+
+    [Fact]
+    public void A_reopened_overlay_rebuilds_the_full_log_and_a_new_sessions_log_starts_it_empty()
+    {
+        m_rig.Say(2, "one");
+        m_rig.Say(3, "two");
+        ShowFull();
+        Assert.Equal(2, m_rig.Full.Entries.Count);
+
+        CloseAndReopen();
+        ShowFull();
+        Assert.Equal(["one", "two"], m_rig.Full.Entries.Select(e => e.SubMessages[0].messageLabel!.text));
+
+        // the next session's log numbers from one again, and only its own lines show
+        CloseAndReopen(App.AppState.WritablePartyGameState.NextSession);
+        m_rig.Say(2, "fresh");
+        ShowFull();
+        Assert.Equal(["fresh"], m_rig.Full.Entries.Select(e => e.SubMessages[0].messageLabel!.text));
+    }
+
+    [Fact]
+    public void A_reopened_overlay_shows_the_newest_message_on_the_bar_again_for_its_full_time()
+    {
+        m_rig.Say(2, "hello");
+        App.Step(6 * 60);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_ONLY_CHAT_BUTTON, m_rig.Bar.textView!.CurrentChatLogState);
+
+        CloseAndReopen();
+
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, m_rig.Bar.textView.CurrentChatLogState);
+        App.Step(4 * 60);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, m_rig.Bar.textView.CurrentChatLogState);
+    }
+}
