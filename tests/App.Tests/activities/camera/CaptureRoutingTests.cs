@@ -169,6 +169,22 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Equal(pixels, first.RawData.ToArray());
     }
 
+    [Theory]
+    [InlineData(eCameraEffect.NONE, "fx off")]
+    [InlineData(eCameraEffect.TWIST, "fx on")]
+    public void Using_the_canvas_photo_sends_the_background_with_its_effect_and_marks_the_activity_sent(eCameraEffect zEffect, string zNote)
+    {
+        string id = Store.StoreBitmapTexture(new Texture2D(8, 8), false);
+        m_app.Events.AppImageContainerController.SetBackgroundImage(id);
+        m_app.Issue(new CameraChangeEffectRequest(zEffect));
+
+        m_app.Issue(new CameraUsePicRequest());
+
+        Assert.Equal(["image DrawingCanvas"], m_worker.Sent);
+        Assert.Equal([zNote, "use pic"], m_worker.PhotoNotes.ToArray());
+        Assert.True(m_app.AppState.PartyGameState.ActivitySent);
+    }
+
     // nothing of the app asks for it; the console's drawing photo would come this way
     [Theory]
     [InlineData(CameraProcessImageRequest.eType.PARTY_GAME_DRAWING_PHOTO, true)]

@@ -20,7 +20,7 @@ public sealed class FlashAndFrameFadeTests : IDisposable
         var o = new SceneObject("Flash");
         var flash = o.AddComponent<PhotoFlashEffect>();
         flash.flashOwner = o.AddComponent<UISprite>();
-        flash.speed = 1f;
+        flash.speed = 0.5f;
         flash.BeforeFirstRefresh();
         return flash;
     }
@@ -65,16 +65,16 @@ public sealed class FlashAndFrameFadeTests : IDisposable
         Frame(flash, zCapture: true);
         Assert.Equal(PhotoFlashEffect.eState.PLAYING, flash.State);
         Assert.True(flash.SceneObject.ActiveSelf);
-        // the capture frame already fades by one frame of the one-second fade
-        Assert.Equal(1f - 1f / 60f, flash.flashOwner!.alpha, 3);
-        for (int i = 0; i < 29; i++)
+        // the capture frame already fades by one frame of the half-second fade
+        Assert.Equal(1f - 1f / 30f, flash.flashOwner!.alpha, 3);
+        for (int i = 0; i < 14; i++)
             Frame(flash);
         Assert.Equal(0.5f, flash.flashOwner.alpha, 2);
-        int frames = 30;
+        int frames = 15;
         for (; flash.flashOwner.alpha > 0f && frames < 90; frames++)
             Frame(flash);
-        // a second of frames, give or take the rounding of their lengths
-        Assert.InRange(frames, 60, 61);
+        // half a second of frames, give or take the rounding of their lengths
+        Assert.InRange(frames, 30, 31);
         Assert.Equal(PhotoFlashEffect.eState.PLAYING, flash.State);
 
         Frame(flash);
@@ -87,7 +87,7 @@ public sealed class FlashAndFrameFadeTests : IDisposable
     {
         var flash = Flash();
         Frame(flash, zCapture: true);
-        for (int i = 0; i < 30; i++)
+        for (int i = 0; i < 15; i++)
             Frame(flash);
         float halfway = flash.flashOwner!.alpha;
 
@@ -97,7 +97,7 @@ public sealed class FlashAndFrameFadeTests : IDisposable
         for (int i = 0; i < 90 && flash.State == PhotoFlashEffect.eState.PLAYING; i++)
             Frame(flash);
         Frame(flash, zCapture: true);
-        Assert.Equal(1f - 1f / 60f, flash.flashOwner.alpha, 3);
+        Assert.Equal(1f - 1f / 30f, flash.flashOwner.alpha, 3);
     }
 
     [Fact]

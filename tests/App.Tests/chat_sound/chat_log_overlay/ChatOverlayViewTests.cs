@@ -103,4 +103,44 @@ public sealed class ChatOverlayViewTests : IDisposable
         App.Step(4 * 60);
         Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, m_rig.Bar.textView.CurrentChatLogState);
     }
+
+    [Fact]
+    public void The_warning_buttons_of_the_full_log_follow_the_warning_on_every_refresh()
+    {
+        ShowFull();
+        var overlays = App.Events.GuiController.Overlays.ChatLogController;
+        Assert.NotEmpty(m_rig.Full.warningButtons);
+
+        overlays.SetReturnToGameWarningVisibility(true);
+        App.Step();
+        Assert.All(m_rig.Full.warningButtons, b => Assert.True(b.ActiveSelf));
+
+        overlays.SetReturnToGameWarningVisibility(false);
+        App.Step();
+        Assert.All(m_rig.Full.warningButtons, b => Assert.False(b.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_shown_group_takes_its_senders_new_name_and_received_portrait_at_the_next_refresh()
+    {
+        m_rig.Say(2, "hi");
+        m_rig.Say(2, "again");
+        ShowFull();
+        var group = m_rig.Full.Entries.Single();
+        Assert.All(group.SubMessages, b => Assert.Equal("Bo", b.nameLabel!.text));
+
+        // the game has confirmed the profiles, so the roster's name is the one shown
+        App.Events.PartyGameController.SetPlayerName(2, "Bobby");
+        App.Step();
+        Assert.All(group.SubMessages, b => Assert.Equal("Bobby", b.nameLabel!.text));
+
+        // once the local profile is confirmed, a received thumbnail replaces the stock portrait
+        var thumbnail = new Texture2D(4, 4);
+        string id = Guid.NewGuid().ToString("D");
+        DebugTextureProvider.Instance!.StoreBitmapTexture(thumbnail, id, false);
+        App.Events.ChatLogWorker.UpdatePlayerPortraitThumbnail("uuid-bo", id);
+        App.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_CONTINUE;
+        App.Step();
+        Assert.Same(thumbnail, group.textureWidget!.mainTexture);
+    }
 }

@@ -19,9 +19,7 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
 
     public override void SendJoker() => Sent.Add("joker");
 
-    public override void SendBackImageUsePic()
-    {
-    }
+    public override void SendBackImageUsePic() => PhotoNotes.Add("use pic");
 
     public override void Continue()
     {
