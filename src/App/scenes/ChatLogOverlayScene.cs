@@ -68,7 +68,8 @@ public static class ChatLogOverlayScene
         recent.messageLengthLimit = MESSAGE_LENGTH_LIMIT;
         text.recentMessageView = recent;
         var title = PartyScene.LocalLabel(text.SceneObject, "Title", "ChatLog_Title", -Right + 380f, 0f, 300, 100, 56, ViewKit.CARD, 3);
-        var hide = title.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>();
+        // on the text part, not on the caption: a component on the object it hides would stop with it
+        var hide = text.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>();
         hide.label = title;
         var leave = ViewKit.Button<GuiSimpleButtonView>(text.SceneObject, "LeaveChat", "", -Right + 130f, 0f, 170, 170, ViewKit.ACCENT, null, 3);
         ViewKit.Label(leave.SceneObject, "Arrow", "\u2190", 0f, 0f, 150, 150, 96, ViewKit.CARD, 4);

@@ -143,4 +143,26 @@ public sealed class ChatOverlayViewTests : IDisposable
         App.Step();
         Assert.Same(thumbnail, group.textureWidget!.mainTexture);
     }
+
+    [Fact]
+    public void While_recording_the_meter_follows_the_microphone_and_the_caption_hides_until_a_while_after_the_stop()
+    {
+        App.Step(2);
+        var level = App.Engine.WorldInstance.FindAll<ChatLogAudioRecordingLevelView>(true).Single();
+        var caption = App.Engine.WorldInstance.FindAll<ChatLogTopBarTextHideOnRecording>(true).Single();
+        Assert.True(caption.label!.SceneObject.ActiveSelf);
+
+        m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
+        App.Step(30);
+        float a = Math.Clamp(level.responseCurve.Evaluate(SoundRecorder.Instance!.GetCurrentRecordingLevel()), 0f, 1f);
+        Assert.True(a > 0f, "the simulated microphone hears something");
+        Assert.Equal(level.minFill + a * (1f - level.minFill), level.micLevelSprite!.fillAmount, 4);
+        Assert.All(level.foregroundWidgets, w => Assert.Equal(Color.Lerp(level.zeroAmpColour, level.maxAmpColour, a), w.color));
+        Assert.False(caption.label.SceneObject.ActiveSelf);
+
+        m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.STOP_RECORDING_AUDIO_MESSAGE));
+        float stopped = GameEngine.Time.Time;
+        App.StepUntil(() => caption.label.SceneObject.ActiveSelf, "the caption back");
+        Assert.InRange(GameEngine.Time.Time - stopped, caption.showDelay, caption.showDelay + 2f / 60f);
+    }
 }
