@@ -86,6 +86,23 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.False(Store.HasTexture(first));
         Assert.True(Store.HasTexture(second));
         Assert.True(Store.HasTexture(LocalPortrait));
+        // each portrait is written to its file as it becomes the player's; the one that goes takes its file with it
+        Assert.False(DebugTextureOnDiskProvider.ImageExists(first));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(second));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(LocalPortrait));
+    }
+
+    [Fact]
+    public void A_portrait_that_is_both_the_current_and_the_outgoing_one_is_kept_when_a_new_one_comes()
+    {
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+        string current = LocalPortrait;
+        m_app.Events.AppImageContainerController.SetOutgoingPlayerPortrait(current);
+
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+        m_app.Step(CameraRequestProcessor.PORTRAIT_REMOVE_DELAY_FRAMES + 2);
+
+        Assert.True(Store.HasTexture(current));
     }
 
     [Theory]

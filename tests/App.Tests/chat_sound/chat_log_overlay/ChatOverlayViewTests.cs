@@ -131,8 +131,9 @@ public sealed class ChatOverlayViewTests : IDisposable
 
         // the game has confirmed the profiles, so the roster's name is the one shown
         App.Events.PartyGameController.SetPlayerName(2, "Bobby");
+        App.Events.PartyGameController.SetPlayerNimblName(2, "Bobby_NIMBL");
         App.Step();
-        Assert.All(group.SubMessages, b => Assert.Equal("Bobby", b.nameLabel!.text));
+        Assert.All(group.SubMessages, b => Assert.Equal(("Bobby", "Bobby_NIMBL" + ChatLogOverlayEntrySubMessageView.HYPHEN), (b.nameLabel!.text, b.nimblLabel!.text)));
 
         // once the local profile is confirmed, a received thumbnail replaces the stock portrait
         var thumbnail = new Texture2D(4, 4);
@@ -164,5 +165,33 @@ public sealed class ChatOverlayViewTests : IDisposable
         float stopped = GameEngine.Time.Time;
         App.StepUntil(() => caption.label.SceneObject.ActiveSelf, "the caption back");
         Assert.InRange(GameEngine.Time.Time - stopped, caption.showDelay, caption.showDelay + 2f / 60f);
+    }
+
+    [Fact]
+    public void A_new_group_is_placed_right_above_the_one_before_which_stays_where_it_was()
+    {
+        ShowFull();
+        m_rig.Say(2, "one");
+        App.Step(4);
+        var first = m_rig.Full.Entries[0];
+        float firstTop = first.Transform.LocalPosition.Y;
+        Assert.Equal(first.Height, firstTop, 0.01f);
+
+        m_rig.Say(3, "two");
+        App.Step(4);
+
+        var second = m_rig.Full.Entries[1];
+        Assert.Equal(firstTop, first.Transform.LocalPosition.Y, 0.01f);
+        Assert.Equal(firstTop + second.Height, second.Transform.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void The_full_log_shows_the_local_players_portrait()
+    {
+        ShowFull();
+        var local = App.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()!;
+        var portrait = App.AppState.PartyGameState.ChatLogState.GetPlayerPortrait(local.PlayerUUID, local.SlotId);
+        Assert.NotNull(portrait);
+        Assert.Same(portrait, m_rig.Full.profileImage!.mainTexture);
     }
 }
