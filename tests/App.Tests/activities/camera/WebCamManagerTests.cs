@@ -100,6 +100,21 @@ public sealed class WebCamManagerTests
         Assert.InRange(feed.FramesDelivered - at, 14, 16);
     }
     [Fact]
+    public void The_observer_measures_the_rate_between_two_frames_of_the_feed_in_use()
+    {
+        using var app = Boot();
+        app.Step(120);
+        var observer = app.Engine.WorldInstance.FindFirstActive<CameraFrameRateObserver>()!;
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(60);
+        Assert.Equal(WebCamManager.FIXED_CAMERA_FRONT_FRAME_RATE, observer.CurrentMeasuredCameraFrameRate, 0.5f);
+
+        app.Events.CameraController.ChooseCameraSource(eCameraFacingDirection.REAR_FACING);
+        app.Step(60);
+        Assert.Equal(WebCamManager.FIXED_CAMERA_REAR_FRAME_RATE, observer.CurrentMeasuredCameraFrameRate, 0.5f);
+    }
+
+    [Fact]
     public void A_camera_allowed_only_later_is_set_up_in_the_first_frame_it_is_allowed()
     {
         // the development filter that refuses the camera as a missing permission would
