@@ -93,6 +93,16 @@ public sealed class CaptureRoutingTests : IDisposable
     }
 
     [Fact]
+    public void A_portrait_taken_through_an_effect_tells_the_console_it_carries_one()
+    {
+        m_app.Issue(new CameraChangeEffectRequest(eCameraEffect.TWIST));
+
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+
+        Assert.Equal(["cancel PlayerPortrait", "fx on"], m_worker.PhotoNotes);
+    }
+
+    [Fact]
     public void A_portrait_that_is_both_the_current_and_the_outgoing_one_is_kept_when_a_new_one_comes()
     {
         Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
