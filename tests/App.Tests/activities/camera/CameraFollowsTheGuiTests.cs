@@ -223,11 +223,13 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         int n = buttons.Count;
         Assert.Equal((int)(w * n + 2 * area.spaceBeforeFirstButton + (n - 1) * area.buttonSeparation), area.widget!.width);
         Assert.Equal([eCameraEffect.NONE], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
+        Assert.Equal([eCameraEffect.NONE], buttons.Where(b => b.highlight!.SceneObject.ActiveSelf).Select(b => b.CameraEffect));
 
         m_app.ClearDispatched();
         m_app.Tap(buttons[2]);
         m_app.Step(2);
         Assert.Equal(buttons[2].CameraEffect, Camera.CurrentCameraEffect);
         Assert.Equal([buttons[2].CameraEffect], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
+        Assert.Equal([buttons[2].CameraEffect], buttons.Where(b => b.highlight!.SceneObject.ActiveSelf).Select(b => b.CameraEffect));
     }
 }

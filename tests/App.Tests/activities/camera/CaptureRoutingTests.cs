@@ -93,6 +93,18 @@ public sealed class CaptureRoutingTests : IDisposable
     }
 
     [Fact]
+    public void A_mimic_photo_taken_without_the_capture_activity_is_kept_in_the_store_only()
+    {
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+
+        string id = Taken(eCapturedPhotoPurpose.PARTY_MIMIC);
+
+        Assert.True(Store.HasTexture(id));
+        Assert.Null(((MimicPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId);
+        Assert.IsNotType<CapturePhotoActivityState>(m_app.AppState.ActivityStateContainer.ActivityState);
+    }
+
+    [Fact]
     public void A_portrait_taken_through_an_effect_tells_the_console_it_carries_one()
     {
         m_app.Issue(new CameraChangeEffectRequest(eCameraEffect.TWIST));
@@ -173,9 +185,13 @@ public sealed class CaptureRoutingTests : IDisposable
         m_app.Events.PartyGameController.SetGameState(ePartyGameState.NONE);
         Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
         Take(eCapturedPhotoPurpose.PARTY_MIMIC);
+        Take(eCapturedPhotoPurpose.PARTY_DRAWING_CANVAS);
         Assert.Equal("", LocalPortrait);
         Assert.Single(m_app.LogLines("Party game mimic photo captured when not in party game!"));
+        Assert.Single(m_app.LogLines("Party game quick draw photo captured when not in party game!"));
+        Assert.Null(m_app.AppState.AppImageContainerState.DrawingBackgroundImage.TextureId);
         Assert.Empty(m_worker.Sent);
+        Assert.Empty(m_worker.PhotoNotes);
     }
 
     [Fact]

@@ -184,6 +184,25 @@ public sealed class ChatOverlayLogicTests : IDisposable
     }
 
     [Fact]
+    public void The_bar_has_its_own_background_only_while_no_navigation_bar_is_open()
+    {
+        App.Step();
+        var background = m_rig.Bar.background!;
+        var overlays = App.Gui.OverlayStateContainer;
+        Assert.True(overlays.DoesOverlayStateExist(eGuiOverlayType.NAVIGATION_BAR));
+        Assert.False(background.SceneObject.ActiveSelf);
+
+        App.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.NAVIGATION_BAR));
+        App.StepUntil(() => !overlays.DoesOverlayStateExist(eGuiOverlayType.NAVIGATION_BAR), "the navigation bar gone");
+        App.Step();
+        Assert.True(background.SceneObject.ActiveSelf);
+
+        App.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.NAVIGATION_BAR, null));
+        App.Step();
+        Assert.False(background.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_full_log_makes_a_group_a_sender_and_only_the_newest_bubble_of_a_group_carries_the_names()
     {
         foreach (var (player, text) in new[] { (2, "a"), (2, "b"), (2, "c"), (3, "d"), (2, "e") })
@@ -195,6 +214,14 @@ public sealed class ChatOverlayLogicTests : IDisposable
         Assert.Equal([3, 1, 1], entries.Select(e => e.SubMessages.Count));
         Assert.Equal([ChatLogOverlayEntrySubMessageView.eMode.NO_NAME, ChatLogOverlayEntrySubMessageView.eMode.NO_NAME, ChatLogOverlayEntrySubMessageView.eMode.SHOW_NAME],
             entries[0].SubMessages.Select(b => b.mode));
+        // the newest bubble: the names, the bubble with the pointer and the message below the names; the older ones: a plain bubble, the message at the top
+        foreach (var bubble in entries[0].SubMessages)
+        {
+            bool named = bubble.mode == ChatLogOverlayEntrySubMessageView.eMode.SHOW_NAME;
+            Assert.Equal((named, named, named, !named), (bubble.nameLabel!.SceneObject.ActiveSelf, bubble.nimblLabel!.SceneObject.ActiveSelf, bubble.backgroundBubbleWithTriangle!.ActiveSelf, bubble.backgroundBubble!.ActiveSelf));
+            Assert.Equal(named ? bubble.messagePosWithName : bubble.messagePosWithNoName, bubble.messageLabel!.Transform.LocalPosition.Y);
+            Assert.Equal(bubble.namePos, bubble.nameLabel.Transform.LocalPosition.Y);
+        }
         Assert.False(entries[0].spacerWidget!.SceneObject.ActiveSelf);
         // newest on top: every group hangs below the next newer one
         Assert.True(entries[2].Transform.LocalPosition.Y > entries[1].Transform.LocalPosition.Y && entries[1].Transform.LocalPosition.Y > entries[0].Transform.LocalPosition.Y);

@@ -23,6 +23,10 @@ public sealed class ChatOverlayPictureTests
         rig.App.Step(3);
         Assert.True(rig.Full.SceneObject.ActiveInHierarchy);
         Assert.Equal([2, 1, 1], rig.Full.Entries.Select(e => e.SubMessages.Count));
+        // names and messages are shaped for right-to-left reading where the locale needs it
+        var newest = rig.Full.Entries[0].SubMessages[^1];
+        Assert.Equal(RTLHelper.ConvertText(zLocale == null ? "It looks like a dog" : "تبدو مثل كلب"), newest.messageLabel!.text);
+        Assert.Equal(RTLHelper.ConvertText("Bo"), newest.nameLabel!.text);
         ChatOverlayRig.Shot("chat-full-" + zName);
     }
 }

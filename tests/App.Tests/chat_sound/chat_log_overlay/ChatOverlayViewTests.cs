@@ -82,6 +82,8 @@ public sealed class ChatOverlayViewTests : IDisposable
         CloseAndReopen();
         ShowFull();
         Assert.Equal(["one", "two"], m_rig.Full.Entries.Select(e => e.SubMessages[0].messageLabel!.text));
+        // the groups of the closed showing are gone from the log's container, not only from its list
+        Assert.Equal(2, m_rig.Full.entryContainer!.GetComponentsInChildren<ChatLogOverlayEntryView>(includeInactive: false).Length);
 
         // the next session's log numbers from one again, and only its own lines show
         CloseAndReopen(App.AppState.WritablePartyGameState.NextSession);
