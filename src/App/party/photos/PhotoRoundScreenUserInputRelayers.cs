@@ -5,35 +5,31 @@ namespace Brindlecut.Party;
 /// <summary>The mimic photo screen's buttons, per device.</summary>
 public class MimicPhotoScreenDeviceSpecificUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiSimpleButtonView? captureButton;
     public GuiSimpleButtonView? effectsPanelButton;
-#pragma warning restore IDE1006
 }
 
 /// <summary>The quick-draw photo screen's buttons, per device.</summary>
 public class QuickDrawPhotoScreenDeviceSpecificUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiSimpleButtonView? captureButton;
     public GuiSimpleButtonView? effectsPanelButton;
-#pragma warning restore IDE1006
 }
 
 /// <summary>The mimic photo screen's polaroid, which flicks only while the game waits for the mimic photo.</summary>
 public class MimicPhotoScreenSharedUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiFlickMimicPhotoScreenView? flickConfirmView;
-#pragma warning restore IDE1006
 }
 
 /// <summary>The quick-draw photo screen's polaroid, which flicks only while the game waits for a quick-draw or canvas photo.</summary>
 public class QuickDrawPhotoScreenSharedUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiFlickQuickDrawTakePhotoPolaroidScreenView? flickConfirmView;
-#pragma warning restore IDE1006
 }
 
 /// <summary>Relays a party photo screen's buttons, the polaroid's flick and its touch sounds; each screen names its own inputs and events.</summary>

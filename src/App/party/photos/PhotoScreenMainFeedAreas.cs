@@ -17,9 +17,8 @@ public class QuickDrawPhotoScreenMainFeedAreaView : AbstractPhotoScreenFlickable
 /// <summary>The quick-draw instruction, turned for right-to-left reading where the locale needs it.</summary>
 public class QuickDrawInfoView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public LabelTabMo quickDrawDetails = new();
-#pragma warning restore IDE1006
 
     // the label holds the converted text, so a right-to-left description is set again each refresh
     public void RefreshView(QuickDrawPhotoScreenState zState)

@@ -179,6 +179,7 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Equal([zNote], m_worker.PhotoNotes.ToArray());
     }
 
+    [ExpectLogged("Party game mimic photo captured when not in party game!", "Party game quick draw photo captured when not in party game!")]
     [Fact]
     public void A_photo_for_the_party_outside_a_party_game_is_kept_but_goes_nowhere()
     {
@@ -242,6 +243,7 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Equal(zBackground ? ["top drawer", "fx off"] : [], m_worker.PhotoNotes.ToArray());
     }
 
+    [ExpectLogged("The camera read-back failed")]
     [Fact]
     public void A_failed_read_back_still_counts_and_sends_the_pixels_of_the_capture_before()
     {
@@ -261,6 +263,7 @@ public sealed class CaptureRoutingTests : IDisposable
     }
 
     // the console waits for every player's mimic photo: one it asks for goes, whatever the camera gave
+    [ExpectLogged("The camera read-back failed")]
     [Fact]
     public void The_mimic_deadline_sends_a_photo_even_when_the_camera_cannot_read_back()
     {

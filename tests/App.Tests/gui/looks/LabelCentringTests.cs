@@ -43,6 +43,7 @@ public sealed class LabelCentringTests
         return data;
     }
 
+    [ExpectLogged("No answer resources found")]
     [Theory]
     [MemberData(nameof(Screens))]
     public void Every_caption_of_the_screen_sits_in_the_middle_of_its_face(string? zLocale, eGuiScreenType zScreen)
@@ -52,6 +53,7 @@ public sealed class LabelCentringTests
         AssertCentred($"{zScreen} in {zLocale ?? "en"}");
     }
 
+    [ExpectLogged("No answer resources found")]
     [Theory]
     [MemberData(nameof(Overlays))]
     public void Every_caption_of_an_overlay_or_popup_sits_in_the_middle_of_its_face(string? zLocale, string zMoment)

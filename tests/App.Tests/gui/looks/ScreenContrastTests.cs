@@ -21,6 +21,7 @@ public sealed class ScreenContrastTests
         return data;
     }
 
+    [ExpectLogged("No answer resources found")]
     [Theory]
     [MemberData(nameof(Screens))]
     public void Every_label_of_the_screen_at_rest_reads_against_what_is_behind_it(eGuiScreenType zScreen)
@@ -30,6 +31,7 @@ public sealed class ScreenContrastTests
         AssertEveryLabelReads(zScreen.ToString());
     }
 
+    [ExpectLogged("No answer resources found")]
     [Theory]
     [MemberData(nameof(Overlays))]
     public void Every_label_of_an_overlay_or_popup_reads_against_the_screen_under_it(string zMoment)
