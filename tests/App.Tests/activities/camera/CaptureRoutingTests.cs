@@ -105,6 +105,19 @@ public sealed class CaptureRoutingTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_and_play_photo_becomes_the_games_drawing_and_closes_the_effects_panel()
+    {
+        m_app.Issue(new GuiPassPlayStartGameRequest());
+        m_app.Step();
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+
+        string id = Taken(eCapturedPhotoPurpose.PASS_PLAY_DRAWING_CANVAS);
+
+        Assert.Equal(id, m_app.AppState.PassPlayState!.CreationState!.DrawingId);
+        Assert.False(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+    }
+
+    [Fact]
     public void A_portrait_taken_through_an_effect_tells_the_console_it_carries_one()
     {
         m_app.Issue(new CameraChangeEffectRequest(eCameraEffect.TWIST));

@@ -183,6 +183,45 @@ public sealed class ChatOverlayLogicTests : IDisposable
         Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.SHOW_RECORDING_SUCCESS, m_rig.Bar.audioView.currentState);
     }
 
+    // the showing time is set to the age the message will have on the next frame, so that frame meets it exactly
+    [Fact]
+    public void A_message_still_shows_when_its_age_is_exactly_the_showing_time_and_goes_on_the_frame_after()
+    {
+        m_rig.Say(2, "hi");
+        App.Step();
+        int shown = m_rig.Bar.ShowingMessage;
+        Assert.NotEqual(-1, shown);
+        float since = GameEngine.Time.RealtimeSinceStartup;
+        float next = (float)(App.Clock.RealSeconds + App.Clock.FixedDelta);
+        m_rig.Bar.showLatestDuration = next - since;
+
+        App.Step();
+        Assert.Equal(shown, m_rig.Bar.ShowingMessage);
+        App.Step();
+        Assert.Equal(-1, m_rig.Bar.ShowingMessage);
+    }
+
+    [Fact]
+    public void The_chat_button_hides_while_the_full_log_is_open_and_marks_messages_the_full_log_has_not_shown()
+    {
+        var button = m_rig.Bar.chatButton!;
+        m_rig.Say(2, "hi");
+        App.Step(2);
+        Assert.NotEqual(ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON, m_rig.Bar.BackButtonViewingMode);
+        Assert.True(button.pendingVisuals!.ActiveSelf);
+
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
+        App.Step(2);
+        Assert.Equal((ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON, ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON), (m_rig.Bar.BackButtonViewingMode, button.Mode));
+        Assert.False(button.pendingVisuals.ActiveSelf);
+
+        // read in the full log: back on the bar the marker stays off
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_LATEST_ONLY));
+        App.Step(2);
+        Assert.False(button.pendingVisuals.ActiveSelf);
+        Assert.NotEqual(ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON, button.Mode);
+    }
+
     [Fact]
     public void The_bar_has_its_own_background_only_while_no_navigation_bar_is_open()
     {
