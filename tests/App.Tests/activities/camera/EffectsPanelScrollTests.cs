@@ -53,4 +53,27 @@ public sealed class EffectsPanelScrollTests : IDisposable
         // the strip's own drag handle keeps working while it scrolls
         Assert.False(m_list.IsChildInteractionBlocked(m_remote));
     }
+
+    [Fact]
+    public void Three_buttons_of_200_with_a_centred_pivot_stand_at_110_330_and_550_on_a_strip_660_wide()
+    {
+        var o = new SceneObject("Area", m_ui.Container.SceneObject);
+        o.SetActive(false);
+        var area = o.AddComponent<CameraEffectsPanelOverlayButtonAreaView>();
+        area.widget = o.AddComponent<UIWidget>();
+        var templateObject = new SceneObject("Template", o);
+        var template = templateObject.AddComponent<CameraEffectButtonView>();
+        template.widget = templateObject.AddComponent<UIWidget>();
+        template.widget.SetDimensions(200, 260);
+        area.effectButtonTemplate = template;
+        area.desiredEffectButtons = [eCameraEffect.NONE, eCameraEffect.TWIST, eCameraEffect.GRID];
+
+        o.SetActive(true);
+
+        Assert.Equal([110f, 330f, 550f], area.Buttons.Select(b => b.Transform.LocalPosition.X));
+        Assert.Equal([eCameraEffect.NONE, eCameraEffect.TWIST, eCameraEffect.GRID], area.Buttons.Select(b => b.CameraEffect));
+        Assert.All(area.Buttons, b => Assert.True(b.SceneObject.ActiveSelf));
+        Assert.False(templateObject.ActiveSelf);
+        Assert.Equal(660, area.widget.width);
+    }
 }

@@ -140,6 +140,7 @@ public sealed class ChatOverlayLogicTests : IDisposable
         m_rig.Say(3, "second");
         App.Step(250);
         Assert.Equal((ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, "second"), (m_rig.Bar.textView.CurrentChatLogState, m_rig.Bar.textView.recentMessageView!.messageLabel!.text));
+        Assert.Equal("Cy:", m_rig.Bar.textView.recentMessageView.nameLabel!.text);
         App.Step(60);
         Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_ONLY_CHAT_BUTTON, m_rig.Bar.textView.CurrentChatLogState);
         Assert.True(m_rig.Bar.ShowPendingMessages);
@@ -220,6 +221,30 @@ public sealed class ChatOverlayLogicTests : IDisposable
         App.Step(2);
         Assert.False(button.pendingVisuals.ActiveSelf);
         Assert.NotEqual(ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON, button.Mode);
+    }
+
+    [Fact]
+    public void A_recordings_outcome_on_show_turns_a_shown_message_to_its_recording_form()
+    {
+        m_rig.Say(2, "hi");
+        App.Step();
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, m_rig.Bar.textView!.CurrentChatLogState);
+
+        App.Events.ChatLogWorker.Writable.LastMessageResult = ChatLogState.eChatLogAudioMessageResult.FAILURE;
+        App.Step();
+
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE_REDUX, m_rig.Bar.textView.CurrentChatLogState);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.SHOW_RECORDING_FAILED, m_rig.Bar.audioView!.currentState);
+    }
+
+    [Fact]
+    public void Without_a_microphone_the_recording_part_shows_itself_disabled()
+    {
+        Microphone.Simulation.Devices.Clear();
+        MicrophoneUtil.DetectMicrophone();
+        App.Step();
+        Assert.Equal(MicrophoneUtil.eMicrophoneDetection.NO_MIC, MicrophoneUtil.MicrophoneDetectionState);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.SHOW_DISABLED, m_rig.Bar.audioView!.currentState);
     }
 
     [Fact]
