@@ -109,7 +109,11 @@ public sealed class CaptureRoutingTests : IDisposable
     {
         m_app.Issue(new GuiPassPlayStartGameRequest());
         m_app.Step();
+        // on its photo screen, where the camera stays on and nothing else would close the panel
+        m_app.GoTo(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, new PassPlayTakePhotoScreenInitialConfiguration(ePassPlayTakePhotoScreenFlowState.SHOWING_FEED));
         m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        m_app.Step(2);
+        Assert.True(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
 
         string id = Taken(eCapturedPhotoPurpose.PASS_PLAY_DRAWING_CANVAS);
 

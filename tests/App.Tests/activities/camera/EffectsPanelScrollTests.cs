@@ -67,6 +67,8 @@ public sealed class EffectsPanelScrollTests : IDisposable
         template.widget.SetDimensions(200, 260);
         area.effectButtonTemplate = template;
         area.desiredEffectButtons = [eCameraEffect.NONE, eCameraEffect.TWIST, eCameraEffect.GRID];
+        // a template kept hidden in the scene still gives live buttons
+        templateObject.SetActive(false);
 
         o.SetActive(true);
 
