@@ -233,6 +233,7 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         m_app.Tap(buttons[2]);
         m_app.Step(2);
         Assert.Equal(buttons[2].CameraEffect, Camera.CurrentCameraEffect);
+        Assert.Contains(m_app.Requests, r => r is SoundPlayRequest { SoundEvent: SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED });
         Assert.Equal([buttons[2].CameraEffect], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
         Assert.Equal([buttons[2].CameraEffect], buttons.Where(b => b.highlight!.SceneObject.ActiveSelf).Select(b => b.CameraEffect));
     }

@@ -54,8 +54,11 @@ public sealed class EffectsPanelScrollTests : IDisposable
         Assert.False(m_list.IsChildInteractionBlocked(m_remote));
     }
 
-    [Fact]
-    public void Three_buttons_of_200_with_a_centred_pivot_stand_at_110_330_and_550_on_a_strip_660_wide()
+    // a template with its pivot at its left edge starts right after the space
+    [Theory]
+    [InlineData(UIWidget.Pivot.Center, 110f, 330f, 550f)]
+    [InlineData(UIWidget.Pivot.Left, 10f, 230f, 450f)]
+    public void Three_buttons_of_200_stand_side_by_side_after_the_space_on_a_strip_660_wide(UIWidget.Pivot zPivot, float zFirst, float zSecond, float zThird)
     {
         var o = new SceneObject("Area", m_ui.Container.SceneObject);
         o.SetActive(false);
@@ -65,6 +68,7 @@ public sealed class EffectsPanelScrollTests : IDisposable
         var template = templateObject.AddComponent<CameraEffectButtonView>();
         template.widget = templateObject.AddComponent<UIWidget>();
         template.widget.SetDimensions(200, 260);
+        template.widget.pivot = zPivot;
         area.effectButtonTemplate = template;
         area.desiredEffectButtons = [eCameraEffect.NONE, eCameraEffect.TWIST, eCameraEffect.GRID];
         // a template kept hidden in the scene still gives live buttons
@@ -72,7 +76,7 @@ public sealed class EffectsPanelScrollTests : IDisposable
 
         o.SetActive(true);
 
-        Assert.Equal([110f, 330f, 550f], area.Buttons.Select(b => b.Transform.LocalPosition.X));
+        Assert.Equal([zFirst, zSecond, zThird], area.Buttons.Select(b => b.Transform.LocalPosition.X));
         Assert.Equal([eCameraEffect.NONE, eCameraEffect.TWIST, eCameraEffect.GRID], area.Buttons.Select(b => b.CameraEffect));
         Assert.All(area.Buttons, b => Assert.True(b.SceneObject.ActiveSelf));
         Assert.False(templateObject.ActiveSelf);

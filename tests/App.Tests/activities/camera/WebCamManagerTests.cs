@@ -60,6 +60,9 @@ public sealed class WebCamManagerTests
     [InlineData(eWebCamEditorHacks.FRONT_ONLY, null, false, false)]
     [InlineData(eWebCamEditorHacks.NO_PERMISSION, null, false, false)]
     [InlineData(eWebCamEditorHacks.NO_HACKS, null, false, true)]
+    [InlineData(eWebCamEditorHacks.REAR_ONLY, null, false, true)]
+    [InlineData(eWebCamEditorHacks.FORCE_REAR, null, false, true)]
+    [InlineData(eWebCamEditorHacks.NO_CAMERAS, null, false, false)]
     public void The_development_filter_shapes_the_camera_list(eWebCamEditorHacks zHacks, string? zFront, bool zFrontExists, bool zRearExists)
     {
         using var app = Boot(c =>
@@ -112,6 +115,25 @@ public sealed class WebCamManagerTests
         app.Events.CameraController.ChooseCameraSource(eCameraFacingDirection.REAR_FACING);
         app.Step(60);
         Assert.Equal(WebCamManager.FIXED_CAMERA_REAR_FRAME_RATE, observer.CurrentMeasuredCameraFrameRate, 0.5f);
+    }
+
+    [Fact]
+    public void A_feed_frame_is_announced_only_while_the_camera_may_be_used()
+    {
+        using var app = Boot();
+        app.Step(120);
+        var manager = WebCamManager.Instance!;
+        int announced = 0;
+        manager.CameraDidUpdateThisFrame.RegisterListener(() => announced++);
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(30);
+        Assert.InRange(announced, 6, 9);
+
+        app.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.DENIED);
+        app.Step();
+        announced = 0;
+        app.Step(30);
+        Assert.Equal(0, announced);
     }
 
     [Fact]

@@ -220,7 +220,28 @@ public sealed class ChatOverlayLogicTests : IDisposable
         m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_LATEST_ONLY));
         App.Step(2);
         Assert.False(button.pendingVisuals.ActiveSelf);
-        Assert.NotEqual(ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON, button.Mode);
+        Assert.Equal(ChatLogOverlayMinimalView.eBackButtonViewingMode.BACK_BUTTON_NOT_VISIBLE, button.Mode);
+
+        // a screen with a back button moves the chat button aside for it
+        App.Issue(new GuiChangeScreenRequest(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE,
+            ProfilePortraitPhotoScreenInitialConfiguration.PortraitDoesNotExist, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
+        App.Step(3);
+        Assert.Equal(ChatLogOverlayMinimalView.eBackButtonViewingMode.BACK_BUTTON_VISIBLE, button.Mode);
+    }
+
+    [Fact]
+    public void A_new_session_with_an_empty_log_leaves_the_bar_showing_no_message()
+    {
+        m_rig.Say(2, "hi");
+        App.Step();
+        Assert.NotEqual(-1, m_rig.Bar.ShowingMessage);
+
+        App.AppState.WritablePartyGameState.NextSession();
+        App.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_ANSWERS;
+        App.Step();
+
+        Assert.Equal(-1, m_rig.Bar.ShowingMessage);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_ONLY_CHAT_BUTTON, m_rig.Bar.textView!.CurrentChatLogState);
     }
 
     [Fact]

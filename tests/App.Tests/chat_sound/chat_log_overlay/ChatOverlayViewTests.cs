@@ -196,4 +196,21 @@ public sealed class ChatOverlayViewTests : IDisposable
         Assert.NotNull(portrait);
         Assert.Same(portrait, m_rig.Full.profileImage!.mainTexture);
     }
+
+    [Fact]
+    public void The_progress_bar_keeps_the_length_a_recording_reached_after_it_stops_and_is_sent()
+    {
+        var bar = App.Engine.WorldInstance.FindAll<ChatLogAudioRecordingProgressView>(true).Single();
+        m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
+        App.Step(150);
+        m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.STOP_RECORDING_AUDIO_MESSAGE));
+        int reached = bar.scalingWidget!.width;
+        Assert.InRange(reached, 150, 250);
+
+        // the encoder works on its own thread, so the frames wait for it in real time
+        NetworkWait.StepUntil(App.Engine, () => SoundRecorder.Instance!.Recordings.Count == 0, TimeSpan.FromSeconds(20));
+        App.Step(2);
+
+        Assert.Equal(reached, bar.scalingWidget.width);
+    }
 }
