@@ -242,8 +242,20 @@ public sealed class CaptureRoutingTests : IDisposable
         m_app.Issue(new CameraUsePicRequest());
 
         Assert.Equal(["image DrawingCanvas"], m_worker.Sent);
+        Assert.Equal([id], m_worker.ImageIds);
         Assert.Equal([zNote, "use pic"], m_worker.PhotoNotes.ToArray());
         Assert.True(m_app.AppState.PartyGameState.ActivitySent);
+    }
+
+    [Fact]
+    public void Using_the_canvas_photo_on_the_take_photo_screen_takes_its_buttons_away()
+    {
+        m_app.GoTo(eGuiScreenType.TAKE_PHOTO, TakePhotoScreenInitialConfiguration.ChallengeDrawingPhoto);
+        Assert.Equal(eTakePhotoScreenCaptureAreaMode.DRAWING_FEED, ((TakePhotoScreenState)m_app.CurrentScreen!).CaptureAreaMode);
+
+        m_app.Issue(new CameraUsePicRequest());
+
+        Assert.Equal(eTakePhotoScreenCaptureAreaMode.NONE, ((TakePhotoScreenState)m_app.CurrentScreen!).CaptureAreaMode);
     }
 
     // nothing of the app asks for it; the console's drawing photo would come this way

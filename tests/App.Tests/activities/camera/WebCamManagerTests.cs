@@ -75,6 +75,25 @@ public sealed class WebCamManagerTests
         Assert.Equal(zFront, zFrontExists ? manager.GetWebCamTexture(eCameraFacingDirection.REAR_FACING)?.deviceName : null);
     }
 
+    [Theory]
+    [InlineData(eWebCamEditorHacks.NO_HACKS, "Back REAR_FACING,Selfie FRONT_FACING,Tele REAR_FACING")]
+    [InlineData(eWebCamEditorHacks.REAR_ONLY, "Back REAR_FACING,Tele REAR_FACING")]
+    [InlineData(eWebCamEditorHacks.FRONT_ONLY, "Selfie FRONT_FACING")]
+    [InlineData(eWebCamEditorHacks.NO_CAMERAS, "")]
+    [InlineData(eWebCamEditorHacks.FORCE_REAR, "Back REAR_FACING")]
+    [InlineData(eWebCamEditorHacks.FORCE_FRONT, "Back FRONT_FACING")]
+    public void The_development_filter_keeps_the_devices_it_lets_through_in_order(eWebCamEditorHacks zHacks, string zDevices)
+    {
+        using var app = Boot(c =>
+        {
+            c.Devices.Clear();
+            c.Devices.Add(new WebCamDevice("Back", false));
+            c.Devices.Add(new WebCamDevice("Selfie", true));
+            c.Devices.Add(new WebCamDevice("Tele", false));
+        }, zHacks);
+        Assert.Equal(zDevices, string.Join(",", WebCamManager.Instance!.Devices.Select(d => d.device.name + " " + d.direction)));
+    }
+
     [Fact]
     public void A_camera_service_that_throws_leaves_the_feed_stopped_and_the_app_running()
     {

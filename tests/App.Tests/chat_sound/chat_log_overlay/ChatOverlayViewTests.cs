@@ -165,8 +165,12 @@ public sealed class ChatOverlayViewTests : IDisposable
 
         m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.STOP_RECORDING_AUDIO_MESSAGE));
         float stopped = GameEngine.Time.Time;
+        var tint = level.foregroundWidgets.Select(w => w.color).ToArray();
+        Assert.NotEmpty(tint);
         App.StepUntil(() => caption.label.SceneObject.ActiveSelf, "the caption back");
         Assert.InRange(GameEngine.Time.Time - stopped, caption.showDelay, caption.showDelay + 2f / 60f);
+        // the tint stays as the recording left it
+        Assert.Equal(tint, level.foregroundWidgets.Select(w => w.color));
     }
 
     [Fact]

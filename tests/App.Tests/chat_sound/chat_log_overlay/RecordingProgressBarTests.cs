@@ -43,6 +43,7 @@ public sealed class RecordingProgressBarTests : IDisposable
     // the end runs from 4 past the left end to 4 short of the right: at 0 the bar is 8 wide and hidden,
     // at 1 it is the whole length; a cap fills as far as the end has crossed it
     [InlineData(0f, 8, false, 0.2f, 0f)]
+    [InlineData(0.1f, 50, true, 1f, 0f)] // 49.2, rounded up
     [InlineData(0.5f, 214, true, 1f, 0f)]
     [InlineData(1f, 420, true, 1f, 0.8f)]
     public void The_bar_and_caps_fill_up_to_the_end_of_the_recording_so_far(float zProgress, int zWidth, bool zShown, float zStartFill, float zEndFill)

@@ -13,7 +13,14 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
 
     public override void ConnectDataTransit(int zUDPPortOffset) => Sent.Add("data " + zUDPPortOffset);
 
-    public override void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID) => Sent.Add("image " + zImgType);
+    /// <summary>The ids of the images sent, in order.</summary>
+    public List<string> ImageIds { get; } = new();
+
+    public override void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID)
+    {
+        Sent.Add("image " + zImgType);
+        ImageIds.Add(zGUID);
+    }
 
     public override void SendAnswer(string zAnswer) => Sent.Add("answer " + zAnswer);
 
