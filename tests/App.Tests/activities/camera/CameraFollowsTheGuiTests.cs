@@ -240,8 +240,9 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.Equal((int)(w * n + 2 * area.spaceBeforeFirstButton + (n - 1) * area.buttonSeparation), area.widget!.width);
         Assert.Equal([eCameraEffect.NONE], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
         Assert.Equal([eCameraEffect.NONE], buttons.Where(b => b.highlight!.SceneObject.ActiveSelf).Select(b => b.CameraEffect));
-        // each button is live and shows its own effect, live and by name
+        // each button is live and shows its own effect, live and by name; the template they were cloned from is hidden
         Assert.All(buttons, b => Assert.True(b.SceneObject.ActiveSelf));
+        Assert.False(area.effectButtonTemplate!.SceneObject.ActiveSelf);
         Assert.All(buttons, b => Assert.Equal((b.CameraEffect, DisplayTextHelper.GetStringIdForCameraEffectName(b.CameraEffect)), (b.cameraFeedDisplay!.DisplayedCameraEffect, b.nameLabel!.StringId)));
 
         m_app.ClearDispatched();
