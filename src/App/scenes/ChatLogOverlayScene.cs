@@ -68,7 +68,8 @@ public static class ChatLogOverlayScene
         recent.messageLengthLimit = MESSAGE_LENGTH_LIMIT;
         text.recentMessageView = recent;
         var title = PartyScene.LocalLabel(text.SceneObject, "Title", "ChatLog_Title", -Right + 380f, 0f, 300, 100, 56, ViewKit.CARD, 3);
-        var hide = title.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>();
+        // on the text part, not on the caption: a component on the object it hides would stop with it
+        var hide = text.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>();
         hide.label = title;
         var leave = ViewKit.Button<GuiSimpleButtonView>(text.SceneObject, "LeaveChat", "", -Right + 130f, 0f, 170, 170, ViewKit.ACCENT, null, 3);
         ViewKit.Label(leave.SceneObject, "Arrow", "\u2190", 0f, 0f, 150, 150, 96, ViewKit.CARD, 4);
@@ -156,7 +157,9 @@ public static class ChatLogOverlayScene
         var progress = bar.AddComponent<ChatLogAudioRecordingProgressView>();
         ViewKit.Sprite(bar, "Track", 0f, 0f, 420, 40, new Color(1f, 1f, 1f, 0.2f), 20f, 3);
         progress.fullSizeWidget = ViewKit.Sprite(bar, "Full", 0f, 0f, 380, 40, new Color(0f, 0f, 0f, 0f), 0f, 3);
-        progress.scalingWidget = ViewKit.Sprite(bar, "Fill", 0f, 0f, 0, 40, ViewKit.ACCENT, 0f, 4);
+        // the fill grows rightwards from the full bar's left end
+        progress.scalingWidget = ViewKit.Sprite(bar, "Fill", -190f, 0f, 0, 40, ViewKit.ACCENT, 0f, 4);
+        progress.scalingWidget.pivot = UIWidget.Pivot.Left;
         progress.chavvyStartBit = ViewKit.Sprite(bar, "StartCap", -200f, 0f, 20, 40, ViewKit.ACCENT, 10f, 4);
         progress.chavvyEndBit = ViewKit.Sprite(bar, "EndCap", 200f, 0f, 20, 40, ViewKit.ACCENT, 10f, 4);
         return progress;

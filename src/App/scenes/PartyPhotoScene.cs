@@ -89,8 +89,11 @@ public static class PartyPhotoScene
     {
         var screen = PartyScene.Screen(zScreens, eGuiScreenType.MIMIC_PHOTO);
         var view = screen.AddComponent<MimicPhotoScreenView>();
-        var bottom = BuildPhotoRound<MimicPhotoScreenUserInputRelayer, GuiFlickMimicPhotoScreenView, MimicPhotoScreenMainFeedAreaView, MimicPhotoScreenBottomPanelView>(
+        var relayer = screen.AddComponent<MimicPhotoScreenUserInputRelayer>();
+        var (bottom, flick) = BuildPhotoRound<GuiFlickMimicPhotoScreenView, MimicPhotoScreenMainFeedAreaView, MimicPhotoScreenBottomPanelView>(
             screen, "PartyMimicTitle", (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
+        relayer.mobileInputs = relayer.tabletInputs = new MimicPhotoScreenDeviceSpecificUserInputs { captureButton = bottom.captureButton, effectsPanelButton = bottom.effectsButton };
+        relayer.sharedInputs = new MimicPhotoScreenSharedUserInputs { flickConfirmView = flick };
         var bottomObject = bottom.SceneObject;
         // the picture to copy sits beside the buttons, small, like a print handed over
         var targetObject = ViewKit.Child(bottomObject, "MimicTarget", -330f, BUTTONS_Y - 90f);
@@ -103,27 +106,24 @@ public static class PartyPhotoScene
     {
         var screen = PartyScene.Screen(zScreens, eGuiScreenType.QUICK_DRAW_PHOTO);
         var view = screen.AddComponent<QuickDrawPhotoScreenView>();
-        BuildPhotoRound<QuickDrawPhotoScreenUserInputRelayer, GuiFlickQuickDrawTakePhotoPolaroidScreenView, QuickDrawPhotoScreenMainFeedAreaView, QuickDrawPhotoScreenBottomPanelView>(
+        var relayer = screen.AddComponent<QuickDrawPhotoScreenUserInputRelayer>();
+        var (bottom, flick) = BuildPhotoRound<GuiFlickQuickDrawTakePhotoPolaroidScreenView, QuickDrawPhotoScreenMainFeedAreaView, QuickDrawPhotoScreenBottomPanelView>(
             screen, "PartyQuickDrawPhotoTitle", (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
+        relayer.mobileInputs = relayer.tabletInputs = new QuickDrawPhotoScreenDeviceSpecificUserInputs { captureButton = bottom.captureButton, effectsPanelButton = bottom.effectsButton };
+        relayer.sharedInputs = new QuickDrawPhotoScreenSharedUserInputs { flickConfirmView = flick };
         var info = ViewKit.Child(screen, "QuickDrawInfo", 0f, PartyScene.TITLE_Y - 150f).AddComponent<QuickDrawInfoView>();
-        info.quickDrawDetails = ViewKit.Label(info.SceneObject, "Description", "", 0f, 0f, PartyScene.CONTENT_WIDTH - 100, 120, 56, ViewKit.CARD, 3);
+        info.quickDrawDetails.mobile = info.quickDrawDetails.tablet = ViewKit.Label(info.SceneObject, "Description", "", 0f, 0f, PartyScene.CONTENT_WIDTH - 100, 120, 56, ViewKit.CARD, 3);
         view.infoView = info;
     }
 
     // The shape the mimic and quick-draw screens share: the feed turning into a flickable polaroid, the capture
     // and effects buttons below, the flick hint, and the usual intro and outro.
-    private static TBottom BuildPhotoRound<TRelayer, TFlick, TFeed, TBottom>(SceneObject zScreen, string zTitleId,
+    private static (TBottom Bottom, TFlick Flick) BuildPhotoRound<TFlick, TFeed, TBottom>(SceneObject zScreen, string zTitleId,
         Action<AbstractPhotoScreenFlickableMainFeedView, PhotoScreenBottomPanelView> zSetAreas)
-        where TRelayer : PhotoRoundScreenUserInputRelayer, new()
         where TFlick : GuiFlickSoundConfirmView, new()
         where TFeed : AbstractPhotoScreenFlickableMainFeedView, new()
         where TBottom : PhotoScreenBottomPanelView, new()
     {
-        var relayer = zScreen.AddComponent<TRelayer>();
-        var inputs = new PhotoRoundScreenDeviceSpecificUserInputs();
-        var shared = new PhotoRoundScreenSharedUserInputs();
-        relayer.sharedInputs = shared;
-        relayer.mobileInputs = relayer.tabletInputs = inputs;
         PartyScene.Backdrop(zScreen);
         var title = PartyScene.LocalLabel(zScreen, "Title", zTitleId, 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 160, 84, ViewKit.CARD);
 
@@ -143,7 +143,7 @@ public static class PartyPhotoScene
         polaroidObject.AddComponent<BoxCollider>().size = new Vector3(FEED_WIDTH + 80, FEED_HEIGHT + 200, 0f);
         var polaroid = polaroidObject.AddComponent<FlickablePolaroidView>();
         polaroid.photoUITexture = CameraViewKit.Polaroid(polaroidObject, FEED_WIDTH, FEED_HEIGHT, 20);
-        shared.flickConfirmView = polaroidObject.AddComponent<TFlick>();
+        var flick = polaroidObject.AddComponent<TFlick>();
         main.flickablePolaroid = polaroid;
         main.capturedImageContainer = captured;
         main.flash = CameraViewKit.Flash(mainObject, FEED_WIDTH, FEED_HEIGHT, 30);
@@ -152,14 +152,12 @@ public static class PartyPhotoScene
         var bottom = bottomObject.AddComponent<TBottom>();
         bottom.captureButton = PartyScene.Button<GuiSimpleButtonView>(bottomObject, "CaptureButton", "PartyPhotoCaptureButtonLabel", 120f, BUTTONS_Y, 620, 170, ViewKit.ACCENT);
         bottom.effectsButton = CameraViewKit.EffectsButton(bottomObject, "EffectsButton", 120f, LOWER_BUTTON_Y, 460, 130);
-        inputs.captureButton = bottom.captureButton;
-        inputs.effectsPanelButton = bottom.effectsButton;
         var hint = PartyScene.LocalLabel(bottomObject, "FlickHintLabel", "PartyPhotoFlickHint", 0f, FLICK_HINT_Y, PartyScene.CONTENT_WIDTH, 70, 44, ViewKit.CARD);
         bottom.mainFeed = hint.SceneObject;
         zSetAreas(main, bottom);
 
         ScreenTransitionScene.Add(zScreen, frame, [title]);
-        return bottom;
+        return (bottom, flick);
     }
 
     // the content of a mode rises a little into place as it comes in

@@ -19,24 +19,22 @@ public class CameraController
 
     /// <summary>
     /// Reads the displayed feed into the capture texture and stamps the capture and interaction
-    /// times. A read-back that fails gives none and stamps no capture, so the stale pixels of the
-    /// shared texture are never taken for a photo and no view shows a capture that did not happen.
+    /// times. A read-back that fails leaves the texture as it was and still counts: a photo the
+    /// console's deadline asks for must reach it, even an old one.
     /// </summary>
-    public Texture2D? CaptureImage()
+    public Texture2D CaptureImage()
     {
-        bool read = false;
         try
         {
-            read = WebCamImageCapturer.Instance?.CaptureImage(capturedImage) ?? false;
+            WebCamImageCapturer.Instance?.CaptureImage(capturedImage);
         }
         catch (Exception e)
         {
             Dbg.LogError("The camera read-back failed: " + e.Message);
         }
-        if (read)
-            MarkPhotoCaptured();
+        MarkPhotoCaptured();
         MarkCameraAsInteractedWith();
-        return read ? capturedImage : null;
+        return capturedImage;
     }
 
     public void MarkPhotoCaptured() => Writable.TimeOfLastPhotoCapture = Now;

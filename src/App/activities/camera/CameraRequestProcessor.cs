@@ -59,15 +59,10 @@ public partial class CameraRequestProcessor : RequestProcessor
         CameraRollPlugin.ShowCameraRollPicker();
     }
 
-    /// <summary>The displayed feed becomes a stored photo for the purpose; a failed read-back stores, routes and counts nothing.</summary>
+    /// <summary>The displayed feed becomes a stored photo for the purpose.</summary>
     public void ProcessRequest(CameraTakePictureRequest zRequest)
     {
         var captured = Camera.CaptureImage();
-        if (captured == null)
-        {
-            Dbg.LogError("The camera gave no picture for " + zRequest.PhotoPurpose + "; nothing was taken");
-            return;
-        }
         var copy = TextureHelper.CreateTexture2DWithSameSettings(captured);
         captured.RawData.CopyTo(copy.RawData);
         copy.Apply();

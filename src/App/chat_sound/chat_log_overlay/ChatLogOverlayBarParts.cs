@@ -187,32 +187,46 @@ public class ChatLogAudioRecordingProgressView : SceneComponent
 
     /// <summary>
     /// The fill's end runs from the left end plus the padding to the right end less it; each cap
-    /// fills as far as the end has crossed it, and the bar between takes the width up to the end.
-    /// Positions are along the component's own widget, its left end at 0.
+    /// fills as far as the end has crossed it, and the bar takes the width up to the end. Every
+    /// widget is measured through its transform into the component's own widget's space.
     /// </summary>
     public void RefreshFillingBar(float zProgress)
     {
-        float width = (myWidget ??= GetComponent<UIWidget>())?.width ?? fullSizeWidget?.width ?? 0;
-        float end = WIDGET_PADDING + Math.Clamp(zProgress, 0f, 1f) * (width - 2 * WIDGET_PADDING);
+        var own = myWidget ??= GetComponent<UIWidget>();
+        if (own == null)
+            return;
+        var space = own.Transform;
+        var (left, right) = Ends(own, space);
+        float end = left + WIDGET_PADDING + zProgress * (right - WIDGET_PADDING - (left + WIDGET_PADDING));
         if (chavvyStartBit != null)
-            chavvyStartBit.fillAmount = Fraction(end, LeftOf(chavvyStartBit, width), chavvyStartBit.width);
+            chavvyStartBit.fillAmount = Fraction(chavvyStartBit, space, end);
         if (fullSizeWidget != null && scalingWidget != null)
         {
-            float t = Fraction(end + WIDGET_PADDING, LeftOf(fullSizeWidget, width), fullSizeWidget.width);
-            int scaled = (int)MathF.Ceiling(t * fullSizeWidget.width);
-            scalingWidget.width = scaled;
-            // the fill grows from the bar's left end
-            scalingWidget.Transform.LocalPosition = scalingWidget.Transform.LocalPosition with { X = LeftOf(fullSizeWidget, width) - width / 2f + scaled / 2f };
-            scalingWidget.SceneObject.SetActive(scaled > 8);
+            int width = (int)MathF.Ceiling(Fraction(fullSizeWidget, space, end + WIDGET_PADDING) * fullSizeWidget.width);
+            scalingWidget.width = width;
+            scalingWidget.SceneObject.SetActive(width > 8);
         }
         if (chavvyEndBit != null)
-            chavvyEndBit.fillAmount = Fraction(end, LeftOf(chavvyEndBit, width), chavvyEndBit.width);
+            chavvyEndBit.fillAmount = Fraction(chavvyEndBit, space, end);
     }
 
-    // a centred widget's left end, measured from the left end of a parent of the given width
-    private static float LeftOf(UIWidget zWidget, float zParentWidth) => zParentWidth / 2f + zWidget.Transform.LocalPosition.X - zWidget.width / 2f;
+    // how far along the widget's length a point lies, 0 at its left end and 1 at its right
+    private static float Fraction(UIWidget zWidget, Transform zSpace, float zX)
+    {
+        var (left, right) = Ends(zWidget, zSpace);
+        return MoreMathf.InverseLerp(left, right, zX, false);
+    }
 
-    private static float Fraction(float zX, float zLeft, float zWidth) => zWidth <= 0 ? 0f : Math.Clamp((zX - zLeft) / zWidth, 0f, 1f);
+    /// <summary>The x of a widget's left and right ends, at its middle height, in the given space.</summary>
+    private static (float Left, float Right) Ends(UIWidget zWidget, Transform zSpace)
+    {
+        var pivot = zWidget.pivotOffset;
+        float w = zWidget.width, h = zWidget.height;
+        float y = (h - 2f * pivot.Y * h) / 2f;
+        var left = zSpace.InverseTransformPoint(zWidget.Transform.TransformPoint(new Vector3(-pivot.X * w, y, 0f)));
+        var right = zSpace.InverseTransformPoint(zWidget.Transform.TransformPoint(new Vector3((1f - pivot.X) * w, y, 0f)));
+        return (left.X, right.X);
+    }
 }
 
 /// <summary>The microphone's level while recording: a tint from quiet to loud and a sprite that fills with it.</summary>

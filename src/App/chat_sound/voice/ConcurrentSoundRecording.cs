@@ -4,7 +4,8 @@ namespace Brindlecut.ChatSound;
 
 /// <summary>
 /// A recording encoded in pieces while it runs, every encode period. The pieces are parts of
-/// one stream, and it ends where the microphone stopped, not at the end of its clip.
+/// one stream, which always runs to the end of the clip: a stop only ends the microphone, and the
+/// next piece takes the rest of the clip.
 /// </summary>
 public class ConcurrentSoundRecording : SoundRecording
 {
@@ -22,7 +23,6 @@ public class ConcurrentSoundRecording : SoundRecording
     private int encodingSampleIndex;
     private float timer;
     private readonly float encodePeriod;
-    private int m_recordedLength = -1;
 
     public ConcurrentSoundRecording(AudioClip zClip, AudioEncoder zEncoder, AudioUtil.eEncodingType zEncodingType, AudioUtil.eBitDepth zBitDepth, AudioUtil.eBitRate zBitRate,
         AudioUtil.eCodecType zCodecType, string zDeviceName, float zNormaliseMin, float zNormaliseMax, float zEncodePeriod)
@@ -41,8 +41,6 @@ public class ConcurrentSoundRecording : SoundRecording
         if (encodingType != AudioUtil.eEncodingType.NONE)
             encoder.BeginPieces();
     }
-
-    public override void SetRecordedLength(int zSamples) => m_recordedLength = Math.Clamp(zSamples, 0, clip.Samples);
 
     public override void Update(float zDeltaTime)
     {
@@ -63,8 +61,7 @@ public class ConcurrentSoundRecording : SoundRecording
         if (position >= total || stopped)
         {
             state = eSoundRecordingEncodingState.ENCODING;
-            // only what the microphone wrote: a message stopped at 1.2 s is 1.2 s long
-            position = stopped && m_recordedLength >= 0 ? m_recordedLength : Math.Min(position, total);
+            position = total;
         }
         int count = position - encodingSampleIndex;
         bool last = state == eSoundRecordingEncodingState.ENCODING;

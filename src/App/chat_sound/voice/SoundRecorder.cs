@@ -100,24 +100,16 @@ public class SoundRecorder : SingletonSceneBehaviour<SoundRecorder>
 
     public void StopCurrentRecording()
     {
-        EndMicrophone();
+        Microphone.End(deviceName);
         if (recordings.Count > 0 && recordings[^1].State == SoundRecording.eSoundRecordingEncodingState.RECORDING)
             Finish(recordings[^1]);
     }
 
     public void CancelCurrentRecording()
     {
-        EndMicrophone();
+        Microphone.End(deviceName);
         if (recordings.Count > 0)
             RemoveAndDestroyRecording(recordings[^1]);
-    }
-
-    // the position is taken before the end: a platform microphone forgets it once ended
-    private void EndMicrophone()
-    {
-        if (recordings.Count > 0 && recordings[^1].State == SoundRecording.eSoundRecordingEncodingState.RECORDING)
-            recordings[^1].SetRecordedLength(Microphone.GetPosition(deviceName));
-        Microphone.End(deviceName);
     }
 
     public bool IsRecording() => deviceName.Length > 0 && MicrophoneUtil.IsMicrophoneRecording(deviceName);

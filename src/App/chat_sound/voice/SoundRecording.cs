@@ -75,11 +75,6 @@ public class SoundRecording : ISoundRecording
 
     public virtual void StopRecording() => state = eSoundRecordingEncodingState.NOT_RECORDING;
 
-    /// <summary>How many samples the microphone had written when it stopped; the plain recording encodes its whole clip regardless.</summary>
-    public virtual void SetRecordedLength(int zSamples)
-    {
-    }
-
     public virtual void Update(float zDeltaTime)
     {
         if (state == eSoundRecordingEncodingState.RECORDING)

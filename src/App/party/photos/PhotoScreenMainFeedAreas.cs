@@ -18,16 +18,15 @@ public class QuickDrawPhotoScreenMainFeedAreaView : AbstractPhotoScreenFlickable
 public class QuickDrawInfoView : SceneComponent
 {
     // scene data names
-    public Engine.Ui.UILabel? quickDrawDetails;
+    public LabelTabMo quickDrawDetails = new();
 
-    private string? m_shown;
-
+    // the label holds the converted text, so a right-to-left description is set again each refresh
     public void RefreshView(QuickDrawPhotoScreenState zState)
     {
-        if (quickDrawDetails == null || m_shown == zState.Description)
+        string description = zState.Description ?? "";
+        if (quickDrawDetails.Value is not { } label || label.text == description)
             return;
-        m_shown = zState.Description;
-        RTLHelper.EnsureCorrectAlignmentAndWrapping(quickDrawDetails);
-        RTLHelper.SetLabelText(zState.Description ?? "", quickDrawDetails);
+        RTLHelper.EnsureCorrectAlignmentAndWrapping(label);
+        RTLHelper.SetLabelText(description, label);
     }
 }

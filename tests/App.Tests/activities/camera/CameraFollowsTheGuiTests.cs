@@ -119,6 +119,21 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.Equal(!zAllowTimeout, m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
     }
 
+    [Fact]
+    public void The_idle_camera_switches_off_at_exactly_its_limit_and_not_a_moment_before()
+    {
+        WebCamManager.Instance!.cameraShutdownTimeLimit = 2f;
+        m_app.Events.GuiController.OverlaySystemController.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        m_app.Events.CameraController.ChangeCameraAvailability(CameraHelper.ShouldCameraCurrentlyBeAvailable());
+        m_app.Issue(new CameraShutdownTurnOnRequest(true));
+        float touched = Camera.TimeOfLastCameraInteraction;
+
+        m_app.Issue(new CameraTickRequest(touched + 1.99f));
+        Assert.Equal(eCameraShutdownSetting.ON_CAN_TIMEOUT, Camera.ShutdownSetting);
+        m_app.Issue(new CameraTickRequest(touched + 2f));
+        Assert.Equal(eCameraShutdownSetting.TURNED_OFF, Camera.ShutdownSetting);
+    }
+
     [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void The_small_camera_slides_in_nothing_from_before_it_appeared_and_flashes_once_per_capture()
@@ -224,11 +239,42 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         int n = buttons.Count;
         Assert.Equal((int)(w * n + 2 * area.spaceBeforeFirstButton + (n - 1) * area.buttonSeparation), area.widget!.width);
         Assert.Equal([eCameraEffect.NONE], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
+        Assert.Equal([eCameraEffect.NONE], buttons.Where(b => b.highlight!.SceneObject.ActiveSelf).Select(b => b.CameraEffect));
+        // each button is live and shows its own effect, live and by name; the template they were cloned from is hidden
+        Assert.All(buttons, b => Assert.True(b.SceneObject.ActiveSelf));
+        Assert.False(area.effectButtonTemplate!.SceneObject.ActiveSelf);
+        Assert.All(buttons, b => Assert.Equal((b.CameraEffect, DisplayTextHelper.GetStringIdForCameraEffectName(b.CameraEffect)), (b.cameraFeedDisplay!.DisplayedCameraEffect, b.nameLabel!.StringId)));
 
         m_app.ClearDispatched();
         m_app.Tap(buttons[2]);
         m_app.Step(2);
         Assert.Equal(buttons[2].CameraEffect, Camera.CurrentCameraEffect);
+        Assert.Contains(m_app.Requests, r => r is SoundPlayRequest { SoundEvent: SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED });
         Assert.Equal([buttons[2].CameraEffect], buttons.Where(b => !b.IsInteractivityEnabled).Select(b => b.CameraEffect));
+        Assert.Equal([buttons[2].CameraEffect], buttons.Where(b => b.highlight!.SceneObject.ActiveSelf).Select(b => b.CameraEffect));
+    }
+
+    [Fact]
+    public void Each_showing_of_the_effects_panel_brings_the_current_effect_to_the_middle_as_far_as_the_strip_reaches()
+    {
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        var area = m_app.Engine.WorldInstance.FindAll<CameraEffectsPanelOverlayButtonAreaView>(true).Single();
+        var scroll = m_app.Engine.WorldInstance.FindAll<CameraEffectsPanelOverlayScrollingListView>(true).Single().scrollView!;
+        var effects = CameraSceneObjects.EFFECTS.Select(e => e.Effect).ToArray();
+
+        // a button's centre from the middle of the strip's window, in the strip's pixels
+        float FromMiddle(eCameraEffect zEffect) => scroll.Transform.InverseTransformPoint(area.FindButton(zEffect)!.Transform.Position).X - scroll.panel!.finalClipRegion.X;
+        float edge = scroll.panel!.finalClipRegion.Z / 2f - area.spaceBeforeFirstButton - CameraOverlayScene.EFFECT_BUTTON_WIDTH / 2f;
+
+        // the end buttons can come no further in than the ends of the strip let them
+        foreach (var (effect, expected) in new[] { (effects[5], 0f), (effects[^1], edge), (effects[0], -edge), (effects[5], 0f) })
+        {
+            m_app.Issue(new CameraChangeEffectRequest(effect));
+            m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+            m_app.Step(40);
+            Assert.Equal(expected, FromMiddle(effect), 0.5f);
+            m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+            m_app.Step(40);
+        }
     }
 }

@@ -33,6 +33,14 @@ public sealed class CaptureRoutingTests : IDisposable
         m_app.Step();
     }
 
+    // the id of the one image the capture added to the store
+    private string Taken(eCapturedPhotoPurpose zPurpose)
+    {
+        var before = Store.Dictionary.Keys.ToHashSet();
+        Take(zPurpose);
+        return Store.Dictionary.Keys.Single(k => !before.Contains(k));
+    }
+
     private int PhotosCounted(string zContext) => m_app.States.AppTelemetryState.NumPhotosTakenInContext(zContext);
 
     [Fact]
@@ -78,6 +86,62 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.False(Store.HasTexture(first));
         Assert.True(Store.HasTexture(second));
         Assert.True(Store.HasTexture(LocalPortrait));
+        // each portrait is written to its file as it becomes the player's; the one that goes takes its file with it
+        Assert.False(DebugTextureOnDiskProvider.ImageExists(first));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(second));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(LocalPortrait));
+    }
+
+    [Fact]
+    public void A_mimic_photo_taken_without_the_capture_activity_is_kept_in_the_store_only()
+    {
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+
+        string id = Taken(eCapturedPhotoPurpose.PARTY_MIMIC);
+
+        Assert.True(Store.HasTexture(id));
+        Assert.Null(((MimicPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId);
+        Assert.IsNotType<CapturePhotoActivityState>(m_app.AppState.ActivityStateContainer.ActivityState);
+    }
+
+    [Fact]
+    public void A_pass_and_play_photo_becomes_the_games_drawing_and_closes_the_effects_panel()
+    {
+        m_app.Issue(new GuiPassPlayStartGameRequest());
+        m_app.Step();
+        // on its photo screen, where the camera stays on and nothing else would close the panel
+        m_app.GoTo(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, new PassPlayTakePhotoScreenInitialConfiguration(ePassPlayTakePhotoScreenFlowState.SHOWING_FEED));
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        m_app.Step(2);
+        Assert.True(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+
+        string id = Taken(eCapturedPhotoPurpose.PASS_PLAY_DRAWING_CANVAS);
+
+        Assert.Equal(id, m_app.AppState.PassPlayState!.CreationState!.DrawingId);
+        Assert.False(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+    }
+
+    [Fact]
+    public void A_portrait_taken_through_an_effect_tells_the_console_it_carries_one()
+    {
+        m_app.Issue(new CameraChangeEffectRequest(eCameraEffect.TWIST));
+
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+
+        Assert.Equal(["cancel PlayerPortrait", "fx on"], m_worker.PhotoNotes);
+    }
+
+    [Fact]
+    public void A_portrait_that_is_both_the_current_and_the_outgoing_one_is_kept_when_a_new_one_comes()
+    {
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+        string current = LocalPortrait;
+        m_app.Events.AppImageContainerController.SetOutgoingPlayerPortrait(current);
+
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+        m_app.Step(CameraRequestProcessor.PORTRAIT_REMOVE_DELAY_FRAMES + 2);
+
+        Assert.True(Store.HasTexture(current));
     }
 
     [Theory]
@@ -132,34 +196,114 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Equal([zNote], m_worker.PhotoNotes.ToArray());
     }
 
-    [ExpectLogged("Party game mimic photo captured when not in party game!")]
+    [ExpectLogged("Party game mimic photo captured when not in party game!", "Party game quick draw photo captured when not in party game!")]
     [Fact]
     public void A_photo_for_the_party_outside_a_party_game_is_kept_but_goes_nowhere()
     {
         m_app.Events.PartyGameController.SetGameState(ePartyGameState.NONE);
         Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
         Take(eCapturedPhotoPurpose.PARTY_MIMIC);
+        Take(eCapturedPhotoPurpose.PARTY_DRAWING_CANVAS);
         Assert.Equal("", LocalPortrait);
         Assert.Single(m_app.LogLines("Party game mimic photo captured when not in party game!"));
+        Assert.Single(m_app.LogLines("Party game quick draw photo captured when not in party game!"));
+        Assert.Null(m_app.AppState.AppImageContainerState.DrawingBackgroundImage.TextureId);
         Assert.Empty(m_worker.Sent);
+        Assert.Empty(m_worker.PhotoNotes);
     }
 
-    [ExpectLogged("The camera gave no picture for PARTY_PORTRAIT; nothing was taken", "The camera read-back failed")]
     [Fact]
-    public void A_failed_read_back_is_a_failed_capture_not_a_stale_photo()
+    public void Each_photo_is_a_copy_of_the_feed_as_shown_that_a_later_capture_leaves_alone()
     {
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.StepUntil(() => WebCamManager.Instance!.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING), "the feed playing");
+        m_app.Step(5);
+        var first = Store.GetTexture(Taken(eCapturedPhotoPurpose.NONE))!.Texture2D;
+        var pixels = first.RawData.ToArray();
+        Assert.Contains(pixels, b => b != 0);
+        m_app.Issue(new CameraChangeEffectRequest(eCameraEffect.KALEIDOSCOPE));
+        m_app.Step(5);
+
+        var second = Store.GetTexture(Taken(eCapturedPhotoPurpose.NONE))!.Texture2D;
+        Assert.NotSame(first, second);
+        Assert.NotEqual(pixels, second.RawData.ToArray());
+        Assert.Equal(pixels, first.RawData.ToArray());
+    }
+
+    [Theory]
+    [InlineData(eCameraEffect.NONE, "fx off")]
+    [InlineData(eCameraEffect.TWIST, "fx on")]
+    public void Using_the_canvas_photo_sends_the_background_with_its_effect_and_marks_the_activity_sent(eCameraEffect zEffect, string zNote)
+    {
+        string id = Store.StoreBitmapTexture(new Texture2D(8, 8), false);
+        m_app.Events.AppImageContainerController.SetBackgroundImage(id);
+        m_app.Issue(new CameraChangeEffectRequest(zEffect));
+
+        m_app.Issue(new CameraUsePicRequest());
+
+        Assert.Equal(["image DrawingCanvas"], m_worker.Sent);
+        Assert.Equal([id], m_worker.ImageIds);
+        Assert.Equal([zNote, "use pic"], m_worker.PhotoNotes.ToArray());
+        Assert.True(m_app.AppState.PartyGameState.ActivitySent);
+    }
+
+    [Fact]
+    public void Using_the_canvas_photo_on_the_take_photo_screen_takes_its_buttons_away()
+    {
+        m_app.GoTo(eGuiScreenType.TAKE_PHOTO, TakePhotoScreenInitialConfiguration.ChallengeDrawingPhoto);
+        Assert.Equal(eTakePhotoScreenCaptureAreaMode.DRAWING_FEED, ((TakePhotoScreenState)m_app.CurrentScreen!).CaptureAreaMode);
+
+        m_app.Issue(new CameraUsePicRequest());
+
+        Assert.Equal(eTakePhotoScreenCaptureAreaMode.NONE, ((TakePhotoScreenState)m_app.CurrentScreen!).CaptureAreaMode);
+    }
+
+    // nothing of the app asks for it; the console's drawing photo would come this way
+    [Theory]
+    [InlineData(CameraProcessImageRequest.eType.PARTY_GAME_DRAWING_PHOTO, true)]
+    [InlineData(CameraProcessImageRequest.eType.OTHER, false)]
+    public void A_processed_image_becomes_the_drawing_background_only_as_a_drawing_photo(CameraProcessImageRequest.eType zType, bool zBackground)
+    {
+        string id = Store.StoreBitmapTexture(new Texture2D(8, 8), false);
+
+        m_app.Issue(new CameraProcessImageRequest(zType, id));
+
+        Assert.Equal(zBackground, m_app.AppState.AppImageContainerState.DrawingBackgroundImage.TextureId == id);
+        Assert.Equal(zBackground ? ["top drawer", "fx off"] : [], m_worker.PhotoNotes.ToArray());
+    }
+
+    [ExpectLogged("The camera read-back failed")]
+    [Fact]
+    public void A_failed_read_back_still_counts_and_sends_the_pixels_of_the_capture_before()
+    {
+        Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
+        var first = Store.GetTexture(LocalPortrait)!.Texture2D.RawData.ToArray();
+        m_app.Step(120);
         SimulatedCameras.Current.FailReadBack = true;
-        float before = m_app.AppState.CameraState.TimeOfLastPhotoCapture;
-        int stored = Store.Dictionary.Count;
+        float now = m_app.Engine.TimeInstance.Time;
 
         Take(eCapturedPhotoPurpose.PARTY_PORTRAIT);
 
-        Assert.Equal(stored, Store.Dictionary.Count);
-        Assert.Equal("", LocalPortrait);
-        Assert.Empty(m_worker.Sent);
-        Assert.Equal(0, PhotosCounted("PARTY_PORTRAIT"));
-        Assert.Equal(before, m_app.AppState.CameraState.TimeOfLastPhotoCapture);
+        Assert.Equal(now, m_app.AppState.CameraState.TimeOfLastPhotoCapture);
+        Assert.Equal(first, Store.GetTexture(LocalPortrait)!.Texture2D.RawData.ToArray());
+        Assert.Equal(["image PlayerPortrait", "image PlayerPortrait"], m_worker.Sent);
+        Assert.Equal(2, PhotosCounted("PARTY_PORTRAIT"));
         Assert.Single(m_app.LogLines("The camera read-back failed"));
+    }
+
+    // the console waits for every player's mimic photo: one it asks for goes, whatever the camera gave
+    [ExpectLogged("The camera read-back failed")]
+    [Fact]
+    public void The_mimic_deadline_sends_a_photo_even_when_the_camera_cannot_read_back()
+    {
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        SimulatedCameras.Current.FailReadBack = true;
+
+        m_app.Events.HandleReceivedEvent(new MimicThisPhotoRequestedDirectCommandEventArgs());
+        m_app.Step();
+
+        Assert.Contains("image MimicPhoto", m_worker.Sent);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Brindlecut.Engine.Media;
 using Brindlecut.Tests.Gui.Navigation;
 using Brindlecut.Tests.Party.Resources;
 using Brindlecut.Tests.Shell;
@@ -38,9 +37,8 @@ public sealed class PhotoScreenInputTests : IDisposable
             .Where(r => r is not ("GuiCloseOverlayRequest" or "MarkGuiOverlayTransitionCompleteRequest" or "UpdateBatteryTimerRequest")).ToArray();
     }
 
-    [ExpectLogged("The camera gave no picture for PARTY_PORTRAIT; nothing was taken", "The camera read-back failed")]
     [Fact]
-    public void The_portrait_capture_waits_for_the_camera_takes_the_portrait_and_shows_it_only_when_a_picture_came()
+    public void The_portrait_capture_waits_for_the_camera_takes_the_portrait_and_a_retake_takes_another()
     {
         m_app.Change(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, zConfig: ProfilePortraitPhotoScreenInitialConfiguration.PortraitDoesNotExist);
         m_app.Step();
@@ -60,9 +58,7 @@ public sealed class PhotoScreenInputTests : IDisposable
         Assert.Equal(["mode FEED_NO_PHOTO", "sound GENERIC_BUTTON_CLICKED"], Pressed(new ProfilePortraitPhotoScreenGenericButtonClickedEventArgs(PortraitButton.CANCEL_PIC)));
         Assert.Equal("", m_app.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId);
         m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed again");
-        SimulatedCameras.Current.FailReadBack = true;
-        Assert.Equal(["CameraChangeIntentRequest", "take PARTY_PORTRAIT", "sound TAKE_PHOTO"], Pressed(capture));
-        Assert.Equal(eProfilePortraitPhotoScreenState.FEED_NO_PHOTO, ((ProfilePortraitPhotoScreenState)m_app.CurrentScreen!).Mode);
+        Assert.Equal(["CameraChangeIntentRequest", "take PARTY_PORTRAIT", "sound TAKE_PHOTO", "mode PHOTO_CONFIRM"], Pressed(capture));
     }
 
     [Theory]

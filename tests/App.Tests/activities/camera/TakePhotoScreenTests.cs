@@ -229,4 +229,54 @@ public sealed class TakePhotoScreenTests : IDisposable
         TapAndSettle(Inputs.switchCameraButton!);
         Assert.Equal(eCameraFacingDirection.REAR_FACING, m_app.AppState.CameraState.CurrentCameraDirection);
     }
+
+    private string[] Pressed(GuiUserInputEventArgs zEvent)
+    {
+        m_app.ClearDispatched();
+        m_app.Events.HandleReceivedEvent(zEvent);
+        return m_app.Requests.Select(r => r switch
+        {
+            SoundPlayRequest s => "sound " + s.SoundEvent,
+            GuiOpenOverlayRequest o => "open " + o.OverlayType,
+            GuiCloseOverlayRequest c => "close " + c.OverlayType,
+            CameraTakePictureRequest t => "take " + t.PhotoPurpose,
+            CameraChangeFacingDirectionRequest f => "facing " + f.FacingDirection,
+            TakePhotoScreenToggleEditImageRequest e => "edit " + e.Type,
+            CameraChangeIntentRequest i => "intent " + i.Intent,
+            GuiChangeScreenRequest g => "screen " + g.ScreenType,
+            ChangeActiveTutorialTypeRequest t => "tutorial " + t.TutorialType,
+            _ => r.GetType().Name,
+        }).ToArray();
+    }
+
+    private static TakePhotoScreenGenericButtonClickedEventArgs Button(eTakePhotoScreenButtonType zType) => new(zType);
+
+    [Fact]
+    public void Each_button_asks_for_its_requests_in_order_and_a_press_while_the_panel_slides_only_clicks()
+    {
+        OpenFromTheCreationPopup();
+        string[] click = ["sound GENERIC_BUTTON_CLICKED"];
+        Assert.Equal([.. click, "open CAMERA_EFFECTS_PANEL", "CameraMarkInteractedRequest", .. click], Pressed(Button(eTakePhotoScreenButtonType.EFFECTS_PANEL)));
+        Assert.Equal(click, Pressed(Button(eTakePhotoScreenButtonType.EFFECTS_PANEL)));
+        m_app.Step(40);
+        Assert.Equal(["close CAMERA_EFFECTS_PANEL", "take UGC_DRAWING_CANVAS", "sound TAKE_PHOTO"], Pressed(Button(eTakePhotoScreenButtonType.CAPTURE)));
+        Assert.Equal(["facing FRONT_FACING", .. click], Pressed(Button(eTakePhotoScreenButtonType.SWITCH_CAMERA)));
+        m_app.Step(20);
+        Assert.Equal(["edit START_EDITING", "sound CROP_BUTTON_CLICKED"], Pressed(Button(eTakePhotoScreenButtonType.EDIT_PICTURE)));
+        Assert.Equal(["edit STOP_EDITING", "sound CROP_BUTTON_CLICKED"], Pressed(Button(eTakePhotoScreenButtonType.EDIT_PICTURE)));
+        Assert.Equal([.. click, "CameraTakePhotoResetViewRequest", "close SLIDE_TO_CONFIRM"], Pressed(Button(eTakePhotoScreenButtonType.CANCEL_PHOTO)));
+        Assert.Empty(Pressed(Button(eTakePhotoScreenButtonType.NONE)));
+    }
+
+    [Theory]
+    [InlineData(eTakePhotoScreenButtonType.USE_PIC, true)]
+    [InlineData(eTakePhotoScreenButtonType.USE_PIC_FLICK, false)]
+    public void Using_the_photo_crops_it_and_goes_on_to_the_drawing_with_a_click_only_from_the_button(eTakePhotoScreenButtonType zType, bool zClicks)
+    {
+        OpenFromTheCreationPopup();
+        Pressed(Button(eTakePhotoScreenButtonType.CAPTURE));
+        m_app.Step(20);
+        string[] use = ["CameraCropImageRequest", "intent NONE", "UgcConfirmDrawingPhotoRequest", "screen DRAWING", "tutorial DRAWING"];
+        Assert.Equal(zClicks ? [.. use, "sound GENERIC_BUTTON_CLICKED"] : use, Pressed(Button(zType)));
+    }
 }

@@ -60,6 +60,9 @@ public sealed class WebCamManagerTests
     [InlineData(eWebCamEditorHacks.FRONT_ONLY, null, false, false)]
     [InlineData(eWebCamEditorHacks.NO_PERMISSION, null, false, false)]
     [InlineData(eWebCamEditorHacks.NO_HACKS, null, false, true)]
+    [InlineData(eWebCamEditorHacks.REAR_ONLY, null, false, true)]
+    [InlineData(eWebCamEditorHacks.FORCE_REAR, null, false, true)]
+    [InlineData(eWebCamEditorHacks.NO_CAMERAS, null, false, false)]
     public void The_development_filter_shapes_the_camera_list(eWebCamEditorHacks zHacks, string? zFront, bool zFrontExists, bool zRearExists)
     {
         using var app = Boot(c =>
@@ -70,6 +73,25 @@ public sealed class WebCamManagerTests
         var manager = WebCamManager.Instance!;
         Assert.Equal((zFrontExists, zRearExists), (manager.DoesWebcamExist(eCameraFacingDirection.FRONT_FACING), manager.DoesWebcamExist(eCameraFacingDirection.REAR_FACING)));
         Assert.Equal(zFront, zFrontExists ? manager.GetWebCamTexture(eCameraFacingDirection.REAR_FACING)?.deviceName : null);
+    }
+
+    [Theory]
+    [InlineData(eWebCamEditorHacks.NO_HACKS, "Back REAR_FACING,Selfie FRONT_FACING,Tele REAR_FACING")]
+    [InlineData(eWebCamEditorHacks.REAR_ONLY, "Back REAR_FACING,Tele REAR_FACING")]
+    [InlineData(eWebCamEditorHacks.FRONT_ONLY, "Selfie FRONT_FACING")]
+    [InlineData(eWebCamEditorHacks.NO_CAMERAS, "")]
+    [InlineData(eWebCamEditorHacks.FORCE_REAR, "Back REAR_FACING")]
+    [InlineData(eWebCamEditorHacks.FORCE_FRONT, "Back FRONT_FACING")]
+    public void The_development_filter_keeps_the_devices_it_lets_through_in_order(eWebCamEditorHacks zHacks, string zDevices)
+    {
+        using var app = Boot(c =>
+        {
+            c.Devices.Clear();
+            c.Devices.Add(new WebCamDevice("Back", false));
+            c.Devices.Add(new WebCamDevice("Selfie", true));
+            c.Devices.Add(new WebCamDevice("Tele", false));
+        }, zHacks);
+        Assert.Equal(zDevices, string.Join(",", WebCamManager.Instance!.Devices.Select(d => d.device.name + " " + d.direction)));
     }
 
     [Fact]
@@ -99,6 +121,40 @@ public sealed class WebCamManagerTests
         // a second of game time at 15 frames a second
         Assert.InRange(feed.FramesDelivered - at, 14, 16);
     }
+    [Fact]
+    public void The_observer_measures_the_rate_between_two_frames_of_the_feed_in_use()
+    {
+        using var app = Boot();
+        app.Step(120);
+        var observer = app.Engine.WorldInstance.FindFirstActive<CameraFrameRateObserver>()!;
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(60);
+        Assert.Equal(WebCamManager.FIXED_CAMERA_FRONT_FRAME_RATE, observer.CurrentMeasuredCameraFrameRate, 0.5f);
+
+        app.Events.CameraController.ChooseCameraSource(eCameraFacingDirection.REAR_FACING);
+        app.Step(60);
+        Assert.Equal(WebCamManager.FIXED_CAMERA_REAR_FRAME_RATE, observer.CurrentMeasuredCameraFrameRate, 0.5f);
+    }
+
+    [Fact]
+    public void A_feed_frame_is_announced_only_while_the_camera_may_be_used()
+    {
+        using var app = Boot();
+        app.Step(120);
+        var manager = WebCamManager.Instance!;
+        int announced = 0;
+        manager.CameraDidUpdateThisFrame.RegisterListener(() => announced++);
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(30);
+        Assert.InRange(announced, 6, 9);
+
+        app.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.DENIED);
+        app.Step();
+        announced = 0;
+        app.Step(30);
+        Assert.Equal(0, announced);
+    }
+
     [Fact]
     public void A_camera_allowed_only_later_is_set_up_in_the_first_frame_it_is_allowed()
     {

@@ -1,5 +1,6 @@
 using Brindlecut.Tests.ChatSound.Voice;
 using Brindlecut.Tests.Link.Connectivity;
+using Brindlecut.Tests.Party.Resources;
 
 namespace Brindlecut.Tests.ChatSound.Chat;
 
@@ -56,6 +57,63 @@ public sealed class ChatMessagingTests
     }
 
     [Fact]
+    public void The_chat_counts_each_line_received_from_another_player_and_each_line_sent()
+    {
+        using var app = AppHarness.Boot();
+        var party = app.Events.PartyGameController;
+        party.SetLocalPlayerId(4);
+        party.AddPlayer(4, true, "card-1");
+        party.AddPlayer(2, false);
+
+        app.Issue(new ChatLogReceiveTextMessageRequest(2, "hi", 1, "n2", "u2", "Bo", 1));
+        app.Issue(new ChatLogReceiveTextMessageRequest(4, "me", 1, "n4", "u4", "Dee", 0));
+        app.Issue(new ChatLogUpdateMessageRequest("yo"));
+        app.Issue(new ChatLogSendTextMessageRequest());
+
+        Assert.Equal(["Receive Text", "Send Text"], app.States.AppTelemetryState.ChatStats.Select(c => c.SentReceived + " " + c.MessageType));
+    }
+
+    [Fact]
+    public void A_line_sent_is_in_the_log_before_it_goes_to_the_console_and_the_typed_text_empties_after()
+    {
+        using var app = AppHarness.Boot();
+        var worker = new RecordingWorker();
+        app.Events.tandemConsoleConnectivityWorker = worker;
+        app.Events.PartyGameController.SetLocalPlayerDetails(4, 0, "g4", "u4", "n4", "Dee");
+        (int Logged, string Typed, int Counted)? atSend = null;
+        worker.OnChatLine = line => atSend = (ChatOf(app).Log.Count, ChatOf(app).CurrentMessage + "|" + line, app.States.AppTelemetryState.ChatStats.Count);
+
+        app.Issue(new ChatLogUpdateMessageRequest("hi"));
+        app.Issue(new ChatLogSendTextMessageRequest());
+
+        Assert.Equal((1, "hi|hi", 0), atSend);
+        Assert.Equal(("", 1), (ChatOf(app).CurrentMessage, app.States.AppTelemetryState.ChatStats.Count));
+    }
+
+    [Fact]
+    public void After_a_stop_the_recorder_takes_no_start_until_its_pause_has_passed_since_the_stop()
+    {
+        using var app = AppHarness.Boot();
+        InGame(app);
+        app.Step(70);
+        var recorder = SoundRecorder.Instance!;
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        app.Step(10);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
+        float stopped = GameEngine.Time.Time;
+        Assert.Equal(stopped, ChatOf(app).TimeSinceLastRecorded);
+
+        app.StepUntil(recorder.CanStartRecording, "the pause over");
+        Assert.InRange(GameEngine.Time.Time - stopped, ChatSoundScene.RECORDING_DELAY, ChatSoundScene.RECORDING_DELAY + 1f / 30f);
+
+        // at exactly the pause's end it still refuses
+        float edge = GameEngine.Time.Time - ChatSoundScene.RECORDING_DELAY;
+        Assert.Equal(GameEngine.Time.Time, edge + ChatSoundScene.RECORDING_DELAY);
+        ((IWritableChatLogState)ChatOf(app)).TimeSinceLastRecorded = edge;
+        Assert.False(recorder.IsDelayed());
+    }
+
+    [Fact]
     public void A_voice_message_reaches_the_console_with_the_consoles_number_for_opus_and_is_then_destroyed()
     {
         using var peer = new ConsolePeer();
@@ -70,6 +128,8 @@ public sealed class ChatMessagingTests
         s.App.Step(60);
         s.App.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
         Assert.Equal(ChatLogState.eChatLogAudioMessageResult.SUCCESS, ChatOf(s.App).LastMessageResult);
+        // the stop ends the microphone there and then, not at the clip's end
+        Assert.False(SoundRecorder.Instance!.IsRecording());
 
         var announcement = s.WaitForAtConsole(nameof(ClientAudioClipContentTransferMessage));
         Assert.Equal((int)NetworkLibrary.AudioCodec.Opus, (int)announcement["Codec"]!);
@@ -77,6 +137,7 @@ public sealed class ChatMessagingTests
         s.WaitFor(() => peer.ReceivedChunks.Any(c => c.TransferID == id), "the voice message's bytes");
         Assert.InRange(peer.ReceivedChunks.First(c => c.TransferID == id).Data.Length, 1_000, 14_000);
         Assert.Empty(SoundRecorder.Instance!.Recordings);
+        Assert.Contains("Send Audio", s.App.States.AppTelemetryState.ChatStats.Select(c => c.SentReceived + " " + c.MessageType));
     }
 
     [Fact]
@@ -96,6 +157,24 @@ public sealed class ChatMessagingTests
     }
 
     [Fact]
+    public void A_recording_started_while_the_last_ones_outcome_still_shows_clears_the_outcome()
+    {
+        using var app = AppHarness.Boot();
+        InGame(app);
+        app.Step(70);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+        app.Step(10);
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.STOP_RECORDING));
+        // past the recorder's pause, within the time the outcome shows
+        app.Step((int)((ChatSoundScene.RECORDING_DELAY + ChatSoundScene.POST_RECORDING_DELAY) * 30));
+        Assert.Equal(ChatLogState.eChatLogAudioMessageResult.SUCCESS, ChatOf(app).LastMessageResult);
+
+        app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
+
+        Assert.Equal((true, ChatLogState.eChatLogAudioMessageResult.NONE), (ChatOf(app).Recording, ChatOf(app).LastMessageResult));
+    }
+
+    [Fact]
     public void A_recording_that_runs_to_its_end_is_marked_stopped_and_a_cancelled_one_is_never_sent()
     {
         using var app = AppHarness.Boot();
@@ -111,6 +190,7 @@ public sealed class ChatMessagingTests
         app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.START_RECORDING));
         app.Step(30);
         app.Issue(new ChatLogAudioMessageRequest(ChatLogAudioMessageRequest.eType.CANCEL_RECORDING));
+        Assert.Equal((false, ChatLogState.eChatLogAudioMessageResult.FAILURE), (ChatOf(app).Recording, ChatOf(app).LastMessageResult));
         NetworkWait.StepUntil(app.Engine, () => false, TimeSpan.FromSeconds(0.3));
         Assert.Single(app.Requests.OfType<ChatLogSendAudioMessageRequest>());
         Assert.Empty(SoundRecorder.Instance!.Recordings);

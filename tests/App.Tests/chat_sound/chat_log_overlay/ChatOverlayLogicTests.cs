@@ -103,6 +103,33 @@ public sealed class ChatOverlayLogicTests : IDisposable
         Assert.Equal("", Asked());
     }
 
+    // the widgets of this device's holder, each with the event its tap raises
+    [Theory]
+    [InlineData("topBarRecentMessageOpenChatButton", "view SHOW_FULL")]
+    [InlineData("topBarOpenFullTextChatLogButton", "view TOGGLE")]
+    [InlineData("topBarFullChatBackButton", "view SHOW_LATEST_ONLY")]
+    [InlineData("returnToGameTextAsButton", "view SHOW_LATEST_ONLY")]
+    [InlineData("topBarStartAudioRecordingButton", "voice START_RECORDING_AUDIO_MESSAGE")]
+    [InlineData("topBarStopAudioRecordingButton", "voice STOP_RECORDING_AUDIO_MESSAGE")]
+    [InlineData("topBarCancelAudioRecordingButton", "voice CANCEL_RECORDING_AUDIO_MESSAGE")]
+    public void Each_button_of_the_bar_and_the_log_raises_its_own_event(string zButton, string zRaised)
+    {
+        var inputs = App.Engine.WorldInstance.FindFirstActive<ChatLogOverlayUserInputRelayer>()!.DeviceSpecificInputs!;
+        var button = (GuiSimpleButtonView)typeof(ChatLogOverlayDeviceSpecificUserInputs).GetField(zButton)!.GetValue(inputs)!;
+        button.EnableInteractivity();
+        App.ClearDispatched();
+
+        button.ExternalOnClick();
+
+        string raised = App.Dispatched.OfType<ChatLogOverlayUserInputEventArgs>().Select(e => e switch
+        {
+            ChatLogOverlayInputEventArgs v => "view " + v.Type,
+            ChatLogOverlayAudioMessageInputEventArgs a => "voice " + a.Type,
+            _ => e.GetType().Name,
+        }).First();
+        Assert.Equal(zRaised, raised);
+    }
+
     [Fact]
     public void A_new_message_shows_on_the_bar_for_five_seconds_and_a_newer_one_takes_its_place_at_once()
     {
@@ -113,6 +140,7 @@ public sealed class ChatOverlayLogicTests : IDisposable
         m_rig.Say(3, "second");
         App.Step(250);
         Assert.Equal((ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, "second"), (m_rig.Bar.textView.CurrentChatLogState, m_rig.Bar.textView.recentMessageView!.messageLabel!.text));
+        Assert.Equal("Cy:", m_rig.Bar.textView.recentMessageView.nameLabel!.text);
         App.Step(60);
         Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_ONLY_CHAT_BUTTON, m_rig.Bar.textView.CurrentChatLogState);
         Assert.True(m_rig.Bar.ShowPendingMessages);
@@ -156,6 +184,109 @@ public sealed class ChatOverlayLogicTests : IDisposable
         Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.SHOW_RECORDING_SUCCESS, m_rig.Bar.audioView.currentState);
     }
 
+    // the showing time is set to the age the message will have on the next frame, so that frame meets it exactly
+    [Fact]
+    public void A_message_still_shows_when_its_age_is_exactly_the_showing_time_and_goes_on_the_frame_after()
+    {
+        m_rig.Say(2, "hi");
+        App.Step();
+        int shown = m_rig.Bar.ShowingMessage;
+        Assert.NotEqual(-1, shown);
+        float since = GameEngine.Time.RealtimeSinceStartup;
+        float next = (float)(App.Clock.RealSeconds + App.Clock.FixedDelta);
+        m_rig.Bar.showLatestDuration = next - since;
+
+        App.Step();
+        Assert.Equal(shown, m_rig.Bar.ShowingMessage);
+        App.Step();
+        Assert.Equal(-1, m_rig.Bar.ShowingMessage);
+    }
+
+    [Fact]
+    public void The_chat_button_hides_while_the_full_log_is_open_and_marks_messages_the_full_log_has_not_shown()
+    {
+        var button = m_rig.Bar.chatButton!;
+        m_rig.Say(2, "hi");
+        App.Step(2);
+        Assert.NotEqual(ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON, m_rig.Bar.BackButtonViewingMode);
+        Assert.True(button.pendingVisuals!.ActiveSelf);
+
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
+        App.Step(2);
+        Assert.Equal((ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON, ChatLogOverlayMinimalView.eBackButtonViewingMode.DISREGARD_AND_HIDE_CHAT_BUTTON), (m_rig.Bar.BackButtonViewingMode, button.Mode));
+        Assert.False(button.pendingVisuals.ActiveSelf);
+
+        // read in the full log: back on the bar the marker stays off
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_LATEST_ONLY));
+        App.Step(2);
+        Assert.False(button.pendingVisuals.ActiveSelf);
+        Assert.Equal(ChatLogOverlayMinimalView.eBackButtonViewingMode.BACK_BUTTON_NOT_VISIBLE, button.Mode);
+
+        // a screen with a back button moves the chat button aside for it
+        App.Issue(new GuiChangeScreenRequest(eGuiScreenType.PROFILE_PORTRAIT_PHOTO, eGuiScreenTransitionType.NONE, eGuiScreenTransitionType.NONE,
+            ProfilePortraitPhotoScreenInitialConfiguration.PortraitDoesNotExist, GuiChangeScreenRequest.eChangePriority.IMMEDIATE));
+        App.Step(3);
+        Assert.Equal(ChatLogOverlayMinimalView.eBackButtonViewingMode.BACK_BUTTON_VISIBLE, button.Mode);
+    }
+
+    [Fact]
+    public void A_new_session_with_an_empty_log_leaves_the_bar_showing_no_message()
+    {
+        m_rig.Say(2, "hi");
+        App.Step();
+        Assert.NotEqual(-1, m_rig.Bar.ShowingMessage);
+
+        App.AppState.WritablePartyGameState.NextSession();
+        App.AppState.WritablePartyGameState.GameState = ePartyGameState.QUESTION_ANSWERS;
+        App.Step();
+
+        Assert.Equal(-1, m_rig.Bar.ShowingMessage);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_ONLY_CHAT_BUTTON, m_rig.Bar.textView!.CurrentChatLogState);
+    }
+
+    [Fact]
+    public void A_recordings_outcome_on_show_turns_a_shown_message_to_its_recording_form()
+    {
+        m_rig.Say(2, "hi");
+        App.Step();
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, m_rig.Bar.textView!.CurrentChatLogState);
+
+        App.Events.ChatLogWorker.Writable.LastMessageResult = ChatLogState.eChatLogAudioMessageResult.FAILURE;
+        App.Step();
+
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE_REDUX, m_rig.Bar.textView.CurrentChatLogState);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.SHOW_RECORDING_FAILED, m_rig.Bar.audioView!.currentState);
+    }
+
+    [Fact]
+    public void Without_a_microphone_the_recording_part_shows_itself_disabled()
+    {
+        Microphone.Simulation.Devices.Clear();
+        MicrophoneUtil.DetectMicrophone();
+        App.Step();
+        Assert.Equal(MicrophoneUtil.eMicrophoneDetection.NO_MIC, MicrophoneUtil.MicrophoneDetectionState);
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarRecordingViewState.SHOW_DISABLED, m_rig.Bar.audioView!.currentState);
+    }
+
+    [Fact]
+    public void The_bar_has_its_own_background_only_while_no_navigation_bar_is_open()
+    {
+        App.Step();
+        var background = m_rig.Bar.background!;
+        var overlays = App.Gui.OverlayStateContainer;
+        Assert.True(overlays.DoesOverlayStateExist(eGuiOverlayType.NAVIGATION_BAR));
+        Assert.False(background.SceneObject.ActiveSelf);
+
+        App.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.NAVIGATION_BAR));
+        App.StepUntil(() => !overlays.DoesOverlayStateExist(eGuiOverlayType.NAVIGATION_BAR), "the navigation bar gone");
+        App.Step();
+        Assert.True(background.SceneObject.ActiveSelf);
+
+        App.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.NAVIGATION_BAR, null));
+        App.Step();
+        Assert.False(background.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void The_full_log_makes_a_group_a_sender_and_only_the_newest_bubble_of_a_group_carries_the_names()
     {
@@ -168,6 +299,14 @@ public sealed class ChatOverlayLogicTests : IDisposable
         Assert.Equal([3, 1, 1], entries.Select(e => e.SubMessages.Count));
         Assert.Equal([ChatLogOverlayEntrySubMessageView.eMode.NO_NAME, ChatLogOverlayEntrySubMessageView.eMode.NO_NAME, ChatLogOverlayEntrySubMessageView.eMode.SHOW_NAME],
             entries[0].SubMessages.Select(b => b.mode));
+        // the newest bubble: the names, the bubble with the pointer and the message below the names; the older ones: a plain bubble, the message at the top
+        foreach (var bubble in entries[0].SubMessages)
+        {
+            bool named = bubble.mode == ChatLogOverlayEntrySubMessageView.eMode.SHOW_NAME;
+            Assert.Equal((named, named, named, !named), (bubble.nameLabel!.SceneObject.ActiveSelf, bubble.nimblLabel!.SceneObject.ActiveSelf, bubble.backgroundBubbleWithTriangle!.ActiveSelf, bubble.backgroundBubble!.ActiveSelf));
+            Assert.Equal(named ? bubble.messagePosWithName : bubble.messagePosWithNoName, bubble.messageLabel!.Transform.LocalPosition.Y);
+            Assert.Equal(bubble.namePos, bubble.nameLabel.Transform.LocalPosition.Y);
+        }
         Assert.False(entries[0].spacerWidget!.SceneObject.ActiveSelf);
         // newest on top: every group hangs below the next newer one
         Assert.True(entries[2].Transform.LocalPosition.Y > entries[1].Transform.LocalPosition.Y && entries[1].Transform.LocalPosition.Y > entries[0].Transform.LocalPosition.Y);

@@ -10,6 +10,9 @@ public sealed class ChatOverlayPictureTests
     {
         using var rig = new ChatOverlayRig(zLocale);
         Assert.NotNull(rig.Overlay);
+        string bo = zLocale == null ? "Bo" : "بو";
+        rig.App.Events.PartyGameController.SetPlayerName(2, bo);
+        rig.App.Events.PartyGameController.SetPlayerDisplayName(2, bo);
         rig.Say(2, zLocale == null ? "Who drew the cat?" : "من رسم القطة؟");
         rig.App.Step(2);
         Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LATEST_MESSAGE, rig.Bar.textView!.CurrentChatLogState);
@@ -23,6 +26,12 @@ public sealed class ChatOverlayPictureTests
         rig.App.Step(3);
         Assert.True(rig.Full.SceneObject.ActiveInHierarchy);
         Assert.Equal([2, 1, 1], rig.Full.Entries.Select(e => e.SubMessages.Count));
+        // names and messages are shaped for right-to-left reading where the locale needs it
+        var newest = rig.Full.Entries[0].SubMessages[^1];
+        Assert.Equal(RTLHelper.ConvertText(zLocale == null ? "It looks like a dog" : "تبدو مثل كلب"), newest.messageLabel!.text);
+        Assert.Equal(RTLHelper.ConvertText(bo), newest.nameLabel!.text);
+        if (zLocale != null)
+            Assert.NotEqual(bo, newest.nameLabel.text);
         ChatOverlayRig.Shot("chat-full-" + zName);
     }
 }

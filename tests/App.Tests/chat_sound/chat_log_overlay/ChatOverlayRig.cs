@@ -8,11 +8,18 @@ namespace Brindlecut.Tests.ChatSound.ChatLogOverlay;
 /// <summary>An online game in its question round with three players, the chat overlay open over the answer screen.</summary>
 public sealed class ChatOverlayRig : IDisposable
 {
-    public ChatOverlayRig(string? zLocale = null)
+    public ChatOverlayRig(string? zLocale = null, Action<SimulatedAndroid>? zPhone = null)
     {
         // the simulated phone reports its locale as Android does
-        if (zLocale != null)
-            SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, zLocale));
+        if (zLocale != null || zPhone != null)
+        {
+            SimulatedAndroid.PrepareNextRun(phone =>
+            {
+                if (zLocale != null)
+                    phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, zLocale);
+                zPhone?.Invoke(phone);
+            });
+        }
         App = AppHarness.Boot();
         App.ReachInitialScreenPastTheSlides();
         var party = App.Events.PartyGameController;

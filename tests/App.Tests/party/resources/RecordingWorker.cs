@@ -16,9 +16,13 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
     public override void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID)
     {
         Sent.Add("image " + zImgType);
+        ImageIds.Add(zGUID);
         // the bytes the link would put on the wire: the stored image's JPEG at the moment of sending
         SentImageBytes.Add(DebugTextureProvider.Instance?.GetTexture(zGUID)?.JPEGData);
     }
+
+    /// <summary>The ids of the images sent, in order.</summary>
+    public List<string> ImageIds { get; } = new();
 
     /// <summary>The JPEG bytes of each image sent, in order.</summary>
     public List<byte[]?> SentImageBytes { get; } = new();
@@ -27,9 +31,7 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
 
     public override void SendJoker() => Sent.Add("joker");
 
-    public override void SendBackImageUsePic()
-    {
-    }
+    public override void SendBackImageUsePic() => PhotoNotes.Add("use pic");
 
     public override void Continue()
     {
@@ -66,6 +68,11 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
     public override void SendUGC(string zUGCId)
     {
     }
+
+    /// <summary>Called with each chat line sent, so a test can look at the app at that moment.</summary>
+    public Action<string>? OnChatLine { get; set; }
+
+    public override void SendChatLogMessage(string zMessage) => OnChatLine?.Invoke(zMessage);
 
     /// <summary>What a photo route told the console besides the image itself, kept apart so the lists of sends stay as they were.</summary>
     public List<string> PhotoNotes { get; } = new();

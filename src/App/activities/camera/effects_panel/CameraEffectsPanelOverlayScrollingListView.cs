@@ -21,7 +21,10 @@ public class CameraEffectsPanelOverlayScrollingListView : GuiInteractiveElementV
         if (scrollView == null || buttonAreaView?.FindButton(zCurrentEffect) is not { } button)
             return;
         scrollView.StopSpring();
-        scrollView.MoveRelative(new Vector3(-button.Transform.Position.X, 0f, 0f));
+        // the button's place is a world one; the strip moves in its parent's units
+        var offset = new Vector3(-button.Transform.Position.X, 0f, 0f);
+        var parent = scrollView.Transform.Parent;
+        scrollView.MoveRelative(parent != null ? parent.InverseTransformVector(offset) : offset);
         scrollView.RestrictWithinBounds(true);
     }
 }

@@ -12,11 +12,11 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
     // scene data names
     public RenderTexture? cameraFeedRenTex = new(CAPTURE_WIDTH, CAPTURE_HEIGHT);
 
-    /// <summary>Reads the target into the destination at the target's size; false when there was nothing to read.</summary>
-    public bool CaptureImage(Texture2D? zDestination)
+    /// <summary>Reads the target into the destination at the target's size; nothing without either.</summary>
+    public void CaptureImage(Texture2D? zDestination)
     {
         if (cameraFeedRenTex == null || zDestination == null)
-            return false;
+            return;
         RenderFeedIntoTarget(cameraFeedRenTex);
         if (SimulatedCameras.Current.FailReadBack)
             throw new InvalidOperationException("the graphics device lost the capture target");
@@ -24,7 +24,6 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
         zDestination.Reinitialize(w, h);
         ReadWhole(cameraFeedRenTex, zDestination);
         zDestination.Apply();
-        return true;
     }
 
     // the whole target into a texture of its size, byte for byte in the texture's own channel order

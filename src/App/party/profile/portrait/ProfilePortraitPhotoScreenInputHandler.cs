@@ -17,14 +17,11 @@ public class ProfilePortraitPhotoScreenInputHandler : InputHandler
                 // too soon after the last capture or a camera switch: nothing at all
                 if (!CameraHelper.CheckIfCaptureIsAllowed())
                     break;
-                float before = app.CameraState.TimeOfLastPhotoCapture;
                 Issue(new GuiCloseOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
                 Issue(new CameraChangeIntentRequest(eCameraIntent.PARTY_GAME_ACTIVITY));
                 Issue(new CameraTakePictureRequest(eCapturedPhotoPurpose.PARTY_PORTRAIT));
                 Issue(new SoundPlayRequest(eSoundEvent.TAKE_PHOTO));
-                // a capture the camera could not read back leaves the feed up to try again
-                if (app.CameraState.TimeOfLastPhotoCapture != before)
-                    Issue(new ProfilePortraitPhotoScreenChangeModeRequest(eProfilePortraitPhotoScreenState.PHOTO_CONFIRM));
+                Issue(new ProfilePortraitPhotoScreenChangeModeRequest(eProfilePortraitPhotoScreenState.PHOTO_CONFIRM));
                 break;
             case ButtonType.USE_IMAGE:
                 Issue(new PartyGameInitialPortraitEndRequest());
