@@ -239,7 +239,8 @@ public static class DrawingScreenScene
         DrawingToolTypeButton button = zTool is eDrawingToolType.BRUSH or eDrawingToolType.SPRAY
             ? ViewKit.Button<DrawingToolTypeWithColourButton>(zRow, "Tool_" + zTool, "", zX, 0f, TOOL_BUTTON_WIDTH, BUTTON_HEIGHT, ViewKit.INK, null, 32)
             : ViewKit.Button<DrawingToolTypeButton>(zRow, "Tool_" + zTool, "", zX, 0f, TOOL_BUTTON_WIDTH, BUTTON_HEIGHT, ViewKit.INK, null, 32);
-        Caption(button.SceneObject, zLabel, 12f, 33);
+        // a tool with a colour stripe under its name wears its name a little high
+        Caption(button.SceneObject, zLabel, button is DrawingToolTypeWithColourButton ? 12f : 0f, 33);
         button.toolType = zTool;
         button.toggledMarker = Marker(button.SceneObject, TOOL_BUTTON_WIDTH + 16, BUTTON_HEIGHT + 16, 31);
         if (button is DrawingToolTypeWithColourButton coloured)

@@ -35,7 +35,7 @@ public static class PartyPhotoScene
         var inputs = new ProfilePortraitPhotoScreenDeviceSpecificUserInputs();
         relayer.sharedInputs = new ProfilePortraitPhotoScreenSharedUserInputs();
         relayer.mobileInputs = relayer.tabletInputs = inputs;
-        var title = PartyScene.LocalLabel(screen, "Title", "PartyPortraitTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyPortraitTitle", 0f, PartyScene.PROFILE_TITLE_Y, PartyScene.CONTENT_WIDTH, PartyScene.PROFILE_TITLE_HEIGHT, PartyScene.PROFILE_TITLE_SIZE, ViewKit.CARD);
 
         // the area rests at the screen's origin, so the flow moves it from and to its place exactly
         var mainObject = ViewKit.Child(screen, "MainFeedArea");

@@ -18,6 +18,13 @@ public static class PartyScene
 
     public const float TITLE_Y = 800f;
 
+    /// <summary>The profile steps' titles stand lower: the profile crumbs run above them, under the row of corner buttons and the chat bar.</summary>
+    public const float PROFILE_TITLE_Y = 690f;
+
+    public const int PROFILE_TITLE_HEIGHT = 140;
+
+    public const int PROFILE_TITLE_SIZE = 90;
+
     public static void Build(GuiView zGuiView)
     {
         var screens = zGuiView.mainScreenContainer!.SceneObject;
@@ -43,9 +50,10 @@ public static class PartyScene
     public static SceneObject Screen(SceneObject zScreens, eGuiScreenType zType) => ViewKit.Child(zScreens, "Screen_" + zType);
 
     /// <summary>A label whose text comes from the string tables.</summary>
-    public static UILabel LocalLabel(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zWidth, int zHeight, int zFontSize, Color zColour, int zDepth = 3)
+    public static UILabel LocalLabel(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zWidth, int zHeight, int zFontSize, Color zColour, int zDepth = 3,
+        UILabel.Alignment zAlignment = UILabel.Alignment.Center)
     {
-        var label = ViewKit.Label(zParent, zName, "", zX, zY, zWidth, zHeight, zFontSize, zColour, zDepth);
+        var label = ViewKit.Label(zParent, zName, "", zX, zY, zWidth, zHeight, zFontSize, zColour, zDepth, zAlignment);
         label.SceneObject.AddComponent<ConstantLocalisedLabel>().stringId = zStringId;
         return label;
     }
