@@ -232,8 +232,8 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         if (m_waiting == null)
             return;
         bool still = m_rest.Check(m_waiting.Value.Name.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal));
-        // an overlay sliding in or out is not rest, however long it takes
-        if (zOverlayMoving || (!still && ++m_waited < MAX_REST_WAIT_FRAMES))
+        // an overlay sliding in or out, or the slides gliding onto a page, is not rest, however long it takes
+        if (zOverlayMoving || ScreenRest.SlidesGliding() || (!still && ++m_waited < MAX_REST_WAIT_FRAMES))
             return;
         FlushWaiting();
     }

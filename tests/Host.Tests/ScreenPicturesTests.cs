@@ -30,7 +30,7 @@ public sealed class ScreenPicturesTests : IDisposable
             {
                 var (left, right) = CreamRun(slide, slide.Height / 2);
                 // within a few pixels: the glide ends exactly on the slide's place
-                Assert.InRange(left + right - slide.Width, -12, 12);
+                Assert.InRange(left + right - slide.Width, -2, 2);
             }
             // the slides are told apart by their texts, so no two pictures show one slide
             Assert.Equal(3, slides.Select(s => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(s.Bytes))).Distinct().Count());

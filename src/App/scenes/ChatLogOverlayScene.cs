@@ -102,7 +102,8 @@ public static class ChatLogOverlayScene
         var leave = ViewKit.Button<GuiSimpleButtonView>(text.SceneObject, "LeaveChat", "", -Right + CORNER, 0f, BUTTON, BUTTON, ViewKit.ACCENT, null, 3);
         ViewKit.Label(leave.SceneObject, "Arrow", "\u2190", 0f, 0f, 120, 120, 90, ViewKit.CARD, 4);
         zInputs.topBarFullChatBackButton = leave;
-        var back = PartyScene.Button<GuiSimpleButtonView>(text.SceneObject, "ReturnToGame", "ChatLog_ReturnToGame", 0f, 0f, MIDDLE_WIDTH, BUTTON, ViewKit.WARNING, null, 3);
+        // the warning band under the log says why; the bar's button says where it goes, so the notice is not said twice
+        var back = PartyScene.Button<GuiSimpleButtonView>(text.SceneObject, "ReturnToGame", "ChatLog_BackToGameButtonLabel", 0f, 0f, MIDDLE_WIDTH, BUTTON, ViewKit.WARNING, null, 3);
         zInputs.returnToGameTextAsButton = back;
         var textParts = new[] { recentButton.SceneObject, messageLabel.SceneObject, header.SceneObject, leave.SceneObject, back.SceneObject };
         text.states =
@@ -174,6 +175,7 @@ public static class ChatLogOverlayScene
         var portrait = ViewKit.Child(zParent, zName, zX, zY).AddComponent<UITexture>();
         portrait.SetDimensions(zSize, zSize);
         portrait.depth = zDepth;
+        portrait.fit = UITexture.Fit.Crop;
         return portrait;
     }
 
@@ -276,7 +278,7 @@ public static class ChatLogOverlayScene
 
         var warning = ViewKit.Child(full, "ReturnWarning", 0f, -Top + 530f);
         ViewKit.Sprite(warning, "Band", 0f, 0f, ShellScreen.WidgetWidth, 150, ViewKit.WARNING, 0f, 3);
-        PartyScene.LocalLabel(warning, "Text", "ChatLog_ReturnToGame", 0f, 0f, ShellScreen.WidgetWidth - 120, 120, 52, ViewKit.CARD, 4);
+        PartyScene.LocalLabel(warning, "Text", "ChatLog_GameNeedsYou", 0f, 0f, ShellScreen.WidgetWidth - 120, 120, 52, ViewKit.CARD, 4);
         view.warningButtons.Add(warning);
         full.SetActive(false);
         return view;

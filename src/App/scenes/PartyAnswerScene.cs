@@ -213,6 +213,8 @@ public static class PartyAnswerScene
         Follow(paper, card.depthControlWidget!, 2);
         var picture = ViewKit.Child(face, "Picture", 0f, 50f).AddComponent<UITexture>();
         picture.SetDimensions(CARD_WIDTH - 90, CARD_WIDTH - 90);
+        // the console's answer is seen whole, whatever its shape
+        picture.fit = UITexture.Fit.Whole;
         Follow(picture, card.depthControlWidget!, 4);
         card.pictureTextureWidget = picture;
         var frames = card.SceneObject.AddComponent<FrameObjects>();
@@ -233,9 +235,14 @@ public static class PartyAnswerScene
         Follow(frame, card.depthControlWidget!, 2);
         var picture = ViewKit.Child(face, "Picture", 0f, 40f).AddComponent<UITexture>();
         picture.SetDimensions(CARD_WIDTH - 90, CARD_WIDTH - 90);
+        // a player's photo, taken 3:4, fills the square frame with the face in its middle
+        picture.fit = UITexture.Fit.Crop;
         Follow(picture, card.depthControlWidget!, 4);
         card.pictureTextureWidget = picture;
-        card.nameLabel = ViewKit.Label(face, "Name", "", 0f, -230f, CARD_WIDTH - 60, 90, 56, ViewKit.INK, 5);
+        // the name stands on a plate of its own: a highlighted card takes the player's patterned profile card face
+        var plate = ViewKit.Sprite(face, "NamePlate", 0f, -230f, CARD_WIDTH - 60, 90, ViewKit.CARD, 16f, 4);
+        Follow(plate, card.depthControlWidget!, 4);
+        card.nameLabel = ViewKit.Label(face, "Name", "", 0f, -230f, CARD_WIDTH - 80, 80, 56, ViewKit.INK, 5);
         Follow(card.nameLabel, card.depthControlWidget!, 5);
         return card;
     }

@@ -150,6 +150,7 @@ public static class PartyProfileScene
         var photo = ViewKit.Child(card, "Portrait", 0f, 70f).AddComponent<UITexture>();
         photo.SetDimensions(400, 400);
         photo.depth = 3;
+        photo.fit = UITexture.Fit.Crop;
         view.cardTexture = cardTexture;
         view.photoTexture = photo;
 
@@ -243,6 +244,7 @@ public static class PartyProfileScene
         var portrait = ViewKit.Child(cardObject, "Portrait", 0f, 90f).AddComponent<UITexture>();
         portrait.SetDimensions(460, 460);
         portrait.depth = 21;
+        portrait.fit = UITexture.Fit.Crop;
         ViewKit.Sprite(cardObject, "NamePlate", 0f, -260f, 520, 130, ViewKit.CARD, 24f, 21);
         cardView.nameLabel = ViewKit.Label(cardObject, "Name", "", 0f, -260f, 500, 110, 72, ViewKit.INK, 22);
         cardView.cardUITexture = back;

@@ -79,6 +79,8 @@ public static class PartyScene
     public static UISprite TitledPanel(SceneObject zScreen, string zTitleId, int zWidth = PANEL_WIDTH, int zHeight = PANEL_HEIGHT, float zY = 0f, params UIWidget[] zTexts)
     {
         var title = LocalLabel(zScreen, "Title", zTitleId, 0f, TITLE_Y, CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+        // one line, shrunk when long: a second line would rise into the row of corner buttons
+        title.maxLineCount = 1;
         var panel = ViewKit.Sprite(zScreen, "Panel", 0f, zY, zWidth, zHeight, ViewKit.CARD, 60f);
         ScreenTransitionScene.Add(zScreen, panel, [title, .. zTexts]);
         return panel;

@@ -110,6 +110,9 @@ public static class ShellOverlayScene
         var status = ViewKit.Child(full, "ConnectionStatus", 0f, -Top + 200f).AddComponent<OptionsOverlayConnectionStatusView>();
         status.goodConnection = PartyScene.LocalLabel(status.SceneObject, "Good", "CogMenu_GoodConnection", 0f, 0f, 900, 90, 48, ViewKit.CARD, 4).SceneObject;
         status.badConnection = PartyScene.LocalLabel(status.SceneObject, "Bad", "CogMenu_WeakConnection", 0f, 0f, 900, 90, 48, ViewKit.WARNING_ON_DARK, 4).SceneObject;
+        // neither says anything until the game's link has a status to tell
+        status.goodConnection.SetActive(false);
+        status.badConnection.SetActive(false);
         fullView.connectionView = status;
         view.fullView = fullView;
 
@@ -254,9 +257,9 @@ public static class ShellOverlayScene
         // a dark pill of its own along the card's top, so the gesture reads on a cream card, a photo or a slide alike and
         // leaves the card's own texts (a name, a typed answer) in sight below it
         ViewKit.Sprite(o, "Badge", 0f, HINT_BAND_Y, 300, 110, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.92f), 55f, 2);
-        ViewKit.Label(o, "Arrow", "\u2191", -75f, HINT_BAND_Y, 60, 100, 84, ViewKit.CARD, 3);
-        var finger = ViewKit.Sprite(o, "Finger", -120f, HINT_BAND_Y + HINT_FINGER_LOW, 36, 36, ViewKit.CARD, 18f, 4);
-        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 50f, HINT_BAND_Y, 170, 70, 44, ViewKit.CARD, 3);
+        ViewKit.Label(o, "Arrow", "\u2191", -90f, HINT_BAND_Y, 50, 100, 84, ViewKit.CARD, 3);
+        var finger = ViewKit.Sprite(o, "Finger", -125f, HINT_BAND_Y + HINT_FINGER_LOW, 30, 30, ViewKit.CARD, 15f, 4);
+        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 55f, HINT_BAND_Y, 150, 70, 44, ViewKit.CARD, 3);
         var swipe = finger.SceneObject.AddComponent<Brindlecut.Engine.Animations.Animation>();
         swipe.AddClip(new Brindlecut.Engine.Animations.AnimationClip("FlickSwipe", HINT_SWIPE_SEC, SwipePose));
         hint.anims.Add(swipe);

@@ -19,6 +19,7 @@ public static class LayoutCheck
         TEXT_OVER_TEXT,
         TEXT_ON_BUTTON,
         TEXT_COVERED,
+        BUTTON_OVERLAPS,
         PICTURE_SQUASHED,
         LOW_CONTRAST,
         TEXT_PROBLEM,
@@ -46,6 +47,9 @@ public static class LayoutCheck
 
     /// <summary>Alpha (of 255) of what is drawn over a glyph from which the glyph is not seen.</summary>
     public const byte OPAQUE = 245;
+
+    /// <summary>How many times a button's area a face must be to count as a panel the button may not lie across.</summary>
+    public const float PANEL_SIZE = 2f;
 
     /// <summary>Pixels of a face, within the box of a text, that make the face count as drawn over the text.</summary>
     public const int MIN_COVERED_PIXELS = 12;
@@ -123,6 +127,7 @@ public static class LayoutCheck
                 if (zContrast && LabelContrast.MeasureOne(m_items, index, m_width, m_height) is { Passes: false } contrast)
                     Add(eKind.LOW_CONTRAST, contrast.ToString());
             }
+            Overlaps(buttons);
             Pictures();
             return m_findings;
         }
@@ -172,6 +177,37 @@ public static class LayoutCheck
             }
         }
 
+        // a button that lies across the edge of a larger face not its own (a card's corner under the cog, a toolbar's under
+        // a corner button): neither holds the other. Faces of a like size (cards side by side, a badge on a button) are a look of their own.
+        private void Overlaps(List<(int Face, SKRect Rect, SceneObject Button)> zButtons)
+        {
+            foreach (var (face, rect, button) in zButtons)
+            {
+                for (int j = m_lastLayer + 1; j < m_items.Count; j++)
+                {
+                    if (m_items[j].Widget is not { } widget || widget is UILabel || !Visible(widget) || Alpha(widget) < COVERING_ALPHA)
+                        continue;
+                    var o = widget.SceneObject;
+                    if (o.IsChildOf(button) || button.IsChildOf(o))
+                        continue;
+                    var other = ClipRect(j, Rect(j));
+                    if (Share(other) >= LAYER_SHARE || other.Width * other.Height < PANEL_SIZE * rect.Width * rect.Height)
+                        continue;
+                    if (Meet([rect], [other]) is not { } where || Contains(other, rect) || Contains(rect, other))
+                        continue;
+                    // a button on a band of its own laid over the face (a strip of effects over the feed) is on that band
+                    if (j < face ? Backed(j, face, where) : Backed(face, j, where))
+                        continue;
+                    int at = j;
+                    if (CoveredPixels((i, _) => i == at, where) >= MIN_COVERED_PIXELS && CoveredPixels(m => m.IsChildOf(button), where) >= MIN_COVERED_PIXELS)
+                    {
+                        Add(eKind.BUTTON_OVERLAPS, $"the button {PathOf(button)} lies across the edge of {PathOf(o)} at {Show(where)}");
+                        break;
+                    }
+                }
+            }
+        }
+
         private void Pictures()
         {
             for (int i = m_lastLayer + 1; i < m_items.Count; i++)
@@ -182,11 +218,12 @@ public static class LayoutCheck
                 // a backdrop stretched over the whole screen is a colour, not a picture
                 if (Share(rect) >= LAYER_SHARE || rect.Width < 4f || rect.Height < 4f)
                     continue;
-                var uv = picture.uvRect;
-                float own = uv.width * texture.Width / Math.Max(1e-6f, uv.height * texture.Height);
-                float drawn = rect.Width / rect.Height;
+                if (WidgetRenderer.Placement(picture, texture, rect) is not var (source, drawnAt))
+                    continue;
+                float own = source.Width / source.Height;
+                float drawn = drawnAt.Width / drawnAt.Height;
                 if (Math.Abs(drawn / own - 1f) > ASPECT_SLACK)
-                    Add(eKind.PICTURE_SQUASHED, $"{PathOf(picture.SceneObject)}: a {texture.Width} x {texture.Height} picture (shown part {own:0.00}:1) drawn {rect.Width:0} x {rect.Height:0} ({drawn:0.00}:1)");
+                    Add(eKind.PICTURE_SQUASHED, $"{PathOf(picture.SceneObject)}: a {texture.Width} x {texture.Height} picture (shown part {own:0.00}:1) drawn {drawnAt.Width:0} x {drawnAt.Height:0} ({drawn:0.00}:1)");
             }
         }
 
@@ -266,6 +303,18 @@ public static class LayoutCheck
         // the parts of the text boxes a clipping panel lets show, and on screen
         private List<SKRect> Clip(int zIndex, List<SKRect> zBoxes)
         {
+            var clipped = new List<SKRect>();
+            foreach (var box in zBoxes)
+            {
+                var part = ClipRect(zIndex, box);
+                if (part.Width >= 1f && part.Height >= 1f)
+                    clipped.Add(part);
+            }
+            return clipped;
+        }
+
+        private SKRect ClipRect(int zIndex, SKRect zRect)
+        {
             var visible = m_screen;
             for (var o = m_items[zIndex].Widget!.SceneObject; o != null; o = o.Parent)
             {
@@ -275,14 +324,7 @@ public static class LayoutCheck
                     visible.Intersect(new SKRect(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y)));
                 }
             }
-            var clipped = new List<SKRect>();
-            foreach (var box in zBoxes)
-            {
-                var part = SKRect.Intersect(box, visible);
-                if (part.Width >= 1f && part.Height >= 1f)
-                    clipped.Add(part);
-            }
-            return clipped;
+            return SKRect.Intersect(zRect, visible);
         }
 
         private static SKRect? Meet(List<SKRect> zA, List<SKRect> zB)

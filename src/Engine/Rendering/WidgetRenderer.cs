@@ -286,13 +286,9 @@ public static class WidgetRenderer
             zCanvas.DrawRect(rect, plain);
             return;
         }
-        using var bitmap = ToBitmap(texture);
-        var uv = zTexture.uvRect;
-        float u0 = Math.Clamp(uv.xMin, 0f, 1f), u1 = Math.Clamp(uv.xMax, 0f, 1f);
-        float v0 = Math.Clamp(uv.yMin, 0f, 1f), v1 = Math.Clamp(uv.yMax, 0f, 1f);
-        var source = new SKRect(u0 * texture.Width, (1f - v1) * texture.Height, u1 * texture.Width, (1f - v0) * texture.Height);
-        if (source.Width <= 0f || source.Height <= 0f)
+        if (Placement(zTexture, texture, rect) is not var (source, destination))
             return;
+        using var bitmap = ToBitmap(texture);
         using var image = SKImage.FromBitmap(bitmap);
         var tint = zTexture.color;
         using var paint = new SKPaint
@@ -300,7 +296,39 @@ public static class WidgetRenderer
             ColorFilter = SKColorFilter.CreateBlendMode(ToSk(tint, zAlpha), SKBlendMode.Modulate),
             IsAntialias = true,
         };
-        zCanvas.DrawImage(image, source, rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        zCanvas.DrawImage(image, source, destination, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    /// <summary>
+    /// The part of a texture widget's picture that is drawn (in the texture's pixels, top left at 0)
+    /// and where it goes (within the widget's rectangle, in the picture's pixels), as its fit says.
+    /// </summary>
+    public static (SKRect Source, SKRect Destination)? Placement(UITexture zTexture, Texture2D zPicture, SKRect zRect)
+    {
+        var uv = zTexture.uvRect;
+        float u0 = Math.Clamp(uv.xMin, 0f, 1f), u1 = Math.Clamp(uv.xMax, 0f, 1f);
+        float v0 = Math.Clamp(uv.yMin, 0f, 1f), v1 = Math.Clamp(uv.yMax, 0f, 1f);
+        var source = new SKRect(u0 * zPicture.Width, (1f - v1) * zPicture.Height, u1 * zPicture.Width, (1f - v0) * zPicture.Height);
+        if (source.Width <= 0f || source.Height <= 0f || zRect.Width <= 0f || zRect.Height <= 0f)
+            return null;
+        float sourceAspect = source.Width / source.Height;
+        float rectAspect = zRect.Width / zRect.Height;
+        switch (zTexture.fit)
+        {
+            case UITexture.Fit.Crop when sourceAspect > rectAspect:
+                source.Inflate(-((source.Width - source.Height * rectAspect) / 2f), 0f);
+                break;
+            case UITexture.Fit.Crop:
+                source.Inflate(0f, -((source.Height - source.Width / rectAspect) / 2f));
+                break;
+            case UITexture.Fit.Whole when sourceAspect > rectAspect:
+                zRect.Inflate(0f, -((zRect.Height - zRect.Width / sourceAspect) / 2f));
+                break;
+            case UITexture.Fit.Whole:
+                zRect.Inflate(-((zRect.Width - zRect.Height * sourceAspect) / 2f), 0f);
+                break;
+        }
+        return (source, zRect);
     }
 
     private static SKBitmap ToBitmap(Texture2D zTexture)
@@ -381,10 +409,10 @@ public static class WidgetRenderer
             float lineHeight = font.Spacing + zLabel.spacingY * scale;
             float blockHeight = lines.Count * font.Spacing + (lines.Count - 1) * zLabel.spacingY * scale;
             var pivot = zLabel.pivotOffset;
-            // the block sits at the top, middle or bottom of the widget as its pivot says; the symbol offset is the
-            // right-to-left font's, so a block without Arabic letters (a player's name in the Arabic app) keeps its place
-            float symbolOffset = Text.OpticalCentre.HasArabic(lines) ? zLabel.symbolVerticalOffset * scale : 0f;
-            float top = rect.Top + (rect.Height - blockHeight) * (1f - pivot.Y) - symbolOffset + Text.OpticalCentre.ArabicShift(lines, font, lineHeight);
+            // the block sits at the top, middle or bottom of the widget as its pivot says. The app's symbol offset
+            // corrects where the phone's right-to-left font sets its glyphs; the optical centring of Arabic lines does
+            // that here, from the glyphs' own ink, so applying both would set Arabic text low
+            float top = rect.Top + (rect.Height - blockHeight) * (1f - pivot.Y) + Text.OpticalCentre.ArabicShift(lines, font, lineHeight);
             var alignment = zLabel.effectiveAlignment;
             if (zLabel.wrapDirection == UILabel.WrapDirection.RightToLeft && alignment == UILabel.Alignment.Left)
                 alignment = UILabel.Alignment.Right;

@@ -44,7 +44,7 @@ public static class OpticalCentre
     }
 
     /// <summary>Whether any of the lines holds an Arabic letter.</summary>
-    public static bool HasArabic(IReadOnlyList<string> zLines) => zLines.Any(l => l.Any(c => BidiClasses.Of(c) == BidiClass.AL));
+    private static bool HasArabic(IReadOnlyList<string> zLines) => zLines.Any(l => l.Any(c => BidiClasses.Of(c) == BidiClass.AL));
 
     /// <summary>
     /// Where a centred line starts. A lone glyph (a letter on a token) is centred on its ink, as its

@@ -20,6 +20,9 @@ public static class GalleryGame
 
     private static readonly Color32[] s_grounds = [new(200, 90, 80, 255), new(70, 130, 200, 255), new(90, 170, 100, 255), new(170, 90, 170, 255)];
 
+    /// <summary>A text the players or the console wrote, in the app's language: an Arabic app's players write Arabic.</summary>
+    public static string Text(string zEnglish, string zArabic) => LocalisationManager.Instance?.CurrentLocaleRequiresRTL == true ? zArabic : zEnglish;
+
     public static void InGame(GalleryStage zStage, RoundTypeEnumUtil.eRoundType zRound, int zJokers = 2, bool zJokersEnabled = true, bool zOnline = false,
         ePartyGameState zState = ePartyGameState.QUESTION_ANSWERS)
     {

@@ -43,12 +43,13 @@ public sealed class GalleryStage(EventProcessorSystem zEvents, Action zStep)
     public T? Find<T>(string zName) where T : SceneComponent =>
         GameEngine.World.FindAll<T>().FirstOrDefault(c => c.SceneObject.ActiveInHierarchy && c.SceneObject.Name == zName);
 
-    /// <summary>The screen pixel of a component's object, through the widget camera of its layer.</summary>
+    /// <summary>The screen pixel a finger touches a component's object at: the middle of its collider, through the widget camera of its layer.</summary>
     public static Vector2 ScreenOf(SceneComponent zComponent)
     {
         var camera = Engine.Ui.UICamera.FindCameraForLayer(zComponent.SceneObject.Layer)?.cachedCamera
             ?? throw new InvalidOperationException("No widget camera draws the layer of " + zComponent.Name);
-        var p = camera.WorldToScreenPoint(zComponent.Transform.Position);
+        var at = zComponent.SceneObject.GetComponent<BoxCollider>() is { } collider ? collider.Transform.TransformPoint(collider.center) : zComponent.Transform.Position;
+        var p = camera.WorldToScreenPoint(at);
         return new Vector2(p.X, p.Y);
     }
 
@@ -57,6 +58,21 @@ public sealed class GalleryStage(EventProcessorSystem zEvents, Action zStep)
         GameEngine.Input.InjectTouch(new Touch(0, zAt, Vector2.Zero, zPhase));
         Step();
     }
+
+    /// <summary>A tap on the active button of that name, as a player taps it; false when there is none.</summary>
+    public bool Tap(string zName)
+    {
+        var target = GameEngine.World.FindAll<BoxCollider>().FirstOrDefault(c => c.IsLiveForRays && c.SceneObject.Name == zName);
+        if (target == null)
+            return false;
+        Tap(target);
+        Step(3);
+        return true;
+    }
+
+    /// <summary>Taps the named button once it shows, waiting at most the given frames; false when it never did.</summary>
+    public bool TapWhenShown(string zName, int zMaxFrames = 300) =>
+        StepUntil(() => GameEngine.World.FindAll<BoxCollider>().Any(c => c.IsLiveForRays && c.SceneObject.Name == zName), zMaxFrames) && Tap(zName);
 
     public void Tap(SceneComponent zTarget)
     {
@@ -72,6 +88,8 @@ public sealed class GalleryStage(EventProcessorSystem zEvents, Action zStep)
         foreach (var point in zPoints.Skip(1))
             Touch(point, TouchPhase.Moved);
         Touch(zPoints[^1], TouchPhase.Ended);
+        // the finger stays off the screen a moment, so the next stroke is a stroke of its own
+        Step(2);
     }
 
     /// <summary>Types on the on-screen keyboard.</summary>

@@ -6,7 +6,8 @@ namespace Brindlecut.Debug;
 /// <summary>The party game's moments: the profile, the rounds as the console opens them, what the player does on them, the chat of an online game.</summary>
 public static class PartyMoments
 {
-    private static readonly string[] s_texts = ["A goat in a hat", "The moon", "Grandma's teapot", "Nobody knows"];
+    private static string[] Answers() =>
+        [GalleryGame.Text("A goat in a hat", "ماعز بقبعة"), GalleryGame.Text("The moon", "القمر"), GalleryGame.Text("Grandma's teapot", "إبريق شاي الجدة"), GalleryGame.Text("Nobody knows", "لا أحد يعرف")];
 
     public static readonly Moment[] MOMENTS =
     [
@@ -54,27 +55,63 @@ public static class PartyMoments
         new("TEXT_ENTRY-typed+SLIDE_TO_CONFIRM", eGuiScreenType.TEXT_ENTRY, TextRound, s =>
         {
             CloseTutorial(s);
-            s.Issue(new PartyGameAnswerTextUpdateRequest("A very sleepy llama"));
+            s.Issue(new PartyGameAnswerTextUpdateRequest(GalleryGame.Text("A very sleepy llama", "لاما نعسانة جدًا")));
         }, true),
-        new("GENERAL_HOLDING+CHAT-bar", eGuiScreenType.GENERAL_HOLDING, Online, s => Say(s, 2, "Hi! Good luck this round")),
-        new("NAME_ENTRY+CHAT-bar", eGuiScreenType.NAME_ENTRY, Online, s => Say(s, 3, "Loud and clear!")),
+        new("PROFILE_PORTRAIT_PHOTO-taken", eGuiScreenType.PROFILE_PORTRAIT_PHOTO, InGame, s => s.TapWhenShown("CaptureButton")),
+        new("MIMIC_PHOTO", eGuiScreenType.MIMIC_PHOTO, s =>
+        {
+            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
+            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
+        }, null, true),
+        new("MIMIC_PHOTO+CAMERA_EFFECTS_PANEL", eGuiScreenType.MIMIC_PHOTO, s =>
+        {
+            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
+            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
+        }, s =>
+        {
+            CloseTutorial(s);
+            s.TapWhenShown("EffectsButton");
+        }, true),
+        new("QUICK_DRAW_PHOTO", eGuiScreenType.QUICK_DRAW_PHOTO, s =>
+        {
+            GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.QUICK_DRAW_PHOTO);
+            s.Raise(new QuickDrawTakePhotoDirectCommandEventArgs(GalleryGame.Text("Take a photo of something round", "التقط صورة لشيء مستدير")));
+        }, null, true),
+        new("QUICK_DRAW_HOLDING-drawing", eGuiScreenType.QUICK_DRAW_HOLDING, s =>
+        {
+            GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.WAIT_BETWEEN_QUESTION);
+            s.Raise(new QuickDrawHoldingScreenDirectCommandEventArgs(false, GalleryGame.StorePicture(240, 320, new Color32(90, 170, 100, 255)), "Quick draw", GalleryGame.Text("{0} draws a cat", "{0} يرسم قطة"), "Bo"));
+        }, null, true),
+        new("OTHER_UGC_HOLDING-choosing", eGuiScreenType.OTHER_UGC_HOLDING, s =>
+        {
+            GalleryGame.InGame(s, eRoundType.EITHER_UGC, zState: ePartyGameState.WAIT_BETWEEN_QUESTION);
+            s.Raise(new UGCHoldingScreenDirectCommandEventArgs(GalleryGame.Text("Bo is choosing a creation for this round", "بو يختار إبداعًا لهذه الجولة"), 2, false));
+        }, null, true),
+        new("PARTY_UGC_PICKER-creations", eGuiScreenType.PARTY_UGC_PICKER, s =>
+        {
+            WorkshopMoments.Creations(s, eUgcChallengeType.DRAWING);
+            WorkshopMoments.Creations(s, eUgcChallengeType.WRITING);
+            GalleryGame.InGame(s, eRoundType.PICTURE_ANSWER_IMAGE, zState: ePartyGameState.GAME_START_PROFILE_CREATION);
+        }),
+        new("GENERAL_HOLDING+CHAT-bar", eGuiScreenType.GENERAL_HOLDING, Online, s => Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"))),
+        new("NAME_ENTRY+CHAT-bar", eGuiScreenType.NAME_ENTRY, Online, s => Say(s, 3, GalleryGame.Text("Loud and clear!", "واضح تمامًا!"))),
         new("GENERAL_HOLDING+CHAT-full", eGuiScreenType.GENERAL_HOLDING, Online, s =>
         {
-            Say(s, 2, "Hi! Good luck this round");
-            Say(s, GalleryGame.LOCAL_PLAYER, "Hello from Pip");
-            Say(s, 3, "That drawing was something else, honestly the best one tonight");
+            Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"));
+            Say(s, GalleryGame.LOCAL_PLAYER, GalleryGame.Text("Hello from Pip", "تحية من بيب"));
+            Say(s, 3, GalleryGame.Text("That drawing was something else, honestly the best one tonight", "تلك الرسمة كانت مذهلة، بصراحة أفضل رسمة الليلة"));
             s.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
         }),
         new("GENERAL_HOLDING+CHAT-warning", eGuiScreenType.GENERAL_HOLDING, Online, s =>
         {
-            Say(s, 2, "Hi! Good luck this round");
+            Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"));
             s.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
             s.Step();
             s.Events.GuiController.Overlays.ChatLogController.SetReturnToGameWarningVisibility(true);
         }),
         new("GENERAL_HOLDING+CHAT-recording", eGuiScreenType.GENERAL_HOLDING, Online, s =>
         {
-            Say(s, 2, "Hi! Good luck this round");
+            Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"));
             s.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
         }),
     ];
@@ -109,7 +146,7 @@ public static class PartyMoments
         GalleryGame.InGame(zStage, zRound, zJokers);
         var colours = new Color32[] { new(60, 120, 200, 255), new(220, 120, 60, 255), new(90, 170, 100, 255), new(170, 90, 170, 255) };
         var ids = colours.Select(c => GalleryGame.StorePicture(160, 120, c)).ToList();
-        zStage.Raise(new AnswerQuestionDirectCommandEventArgs(zRound, "Which one is the odd one out?", true, ids));
+        zStage.Raise(new AnswerQuestionDirectCommandEventArgs(zRound, GalleryGame.Text("Which one is the odd one out?", "أيها المختلف عن البقية؟"), true, ids));
     }
 
     private static void Portraits(GalleryStage zStage)
@@ -117,15 +154,15 @@ public static class PartyMoments
         GalleryGame.InGame(zStage, eRoundType.PLAYER_PORTRAIT);
         var roster = StateManager.Instance!.AppState.PartyGameState.CurrentPlayerDetailsState;
         var ids = GalleryGame.OTHERS.Select(o => roster.GetPlayerDetailState(o.Id)!.PlayerPortrait!.TextureId ?? "").ToList();
-        zStage.Raise(new AnswerQuestionDirectCommandEventArgs(eRoundType.PLAYER_PORTRAIT, "Who would win a staring contest?", true, ids));
+        zStage.Raise(new AnswerQuestionDirectCommandEventArgs(eRoundType.PLAYER_PORTRAIT, GalleryGame.Text("Who would win a staring contest?", "من سيفوز في مسابقة التحديق؟"), true, ids));
     }
 
     private static void Texts(GalleryStage zStage)
     {
         GalleryGame.InGame(zStage, eRoundType.TEXT_ENTRY);
         foreach (var (id, _, _) in GalleryGame.OTHERS)
-            zStage.Raise(new PlayerTextEntryReceivedEventArgs(id, s_texts[id % s_texts.Length]));
-        zStage.Raise(new AnswerQuestionDirectCommandEventArgs(eRoundType.TEXT_ENTRY, "What is in the box?", true, []));
+            zStage.Raise(new PlayerTextEntryReceivedEventArgs(id, Answers()[id % 4]));
+        zStage.Raise(new AnswerQuestionDirectCommandEventArgs(eRoundType.TEXT_ENTRY, GalleryGame.Text("What is in the box?", "ماذا في الصندوق؟"), true, []));
     }
 
     private static void Highlight(GalleryStage zStage) => zStage.Raise(new ChooseAnswerScreenAnswerButtonClickedEventArgs("1"));
@@ -139,7 +176,7 @@ public static class PartyMoments
     private static void TextRound(GalleryStage zStage)
     {
         GalleryGame.InGame(zStage, eRoundType.TEXT_ENTRY, zState: ePartyGameState.TEXT_ENTRY);
-        zStage.Raise(new TextEntryDirectCommandEventArgs("What is in the box?"));
+        zStage.Raise(new TextEntryDirectCommandEventArgs(GalleryGame.Text("What is in the box?", "ماذا في الصندوق؟")));
     }
 
     /// <summary>The player reads the tutorial that opened by itself and puts it away.</summary>

@@ -29,6 +29,11 @@ public static class ScreenGallery
         Over("BINARY_POPUP-quit", eGuiScreenType.INITIAL, s => Popup(s, eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(eBinaryPopupIntent.QUIT_APP))),
         Over("UNARY_POPUP", eGuiScreenType.INITIAL, s => Popup(s, eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig(MainMenuScreenInputHandler.UGC_LIMIT_MESSAGE_ID, MainMenuScreenInputHandler.UGC_LIMIT_BUTTON_ID, eUnaryPopupIntent.UGC_LIMIT))),
         Over("CONNECTION_WARNING", eGuiScreenType.INITIAL, s => Popup(s, eGuiOverlayType.CONNECTION_WARNING, new ConnectionWarningPopupOverlayInitialConfiguration(eConnectionWarningPopupType.WIFI))),
+        Screen(eGuiScreenType.CAMERA_FX_PROTOTYPE), Screen(eGuiScreenType.FLICK_TEST), Screen(eGuiScreenType.FONT_TEST),
+        new("CHOOSE_VORN-consoles", eGuiScreenType.CHOOSE_VORN, null, s => s.Issue(new ConsolesDiscoveredUpdateRequest(
+            [new AvailableConsole("Living room", "127.0.0.2", "Brindlecut"), new AvailableConsole("Den", "127.0.0.3", null)]))),
+        new("MANUAL_IP_ENTRY-typed", eGuiScreenType.MANUAL_IP_ENTRY, null, s => s.Issue(new ManualIpEntryScreenSetIpRequest("127.0.0.2"))),
+        new("MANUAL_IP_ENTRY-invalid", eGuiScreenType.MANUAL_IP_ENTRY, null, s => s.Issue(new ManualIpEntryScreenSetIpRequest("127.0.0.256"))),
         new("MANUAL_IP_ENTRY+TUTORIAL", eGuiScreenType.MANUAL_IP_ENTRY, null, s =>
         {
             s.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.MANUAL_IP));
@@ -38,10 +43,13 @@ public static class ScreenGallery
         }),
     ];
 
-    public static readonly Moment[] MOMENTS = [.. SHELL, .. PartyMoments.MOMENTS];
+    public static readonly Moment[] MOMENTS = [.. SHELL, .. PartyMoments.MOMENTS, .. WorkshopMoments.MOMENTS];
+
+    /// <summary>Frames the main menu is given, once it is in, before a moment starts from it.</summary>
+    public const int MENU_SETTLE_FRAMES = 30;
 
     /// <summary>Frames a moment's set-up is given to bring its screen in by itself before it is shown at once.</summary>
-    public const int OWN_WAY_FRAMES = 240;
+    public const int OWN_WAY_FRAMES = 900;
 
     /// <summary>The configuration a screen is opened with when it is shown on its own; none for the screens that need none.</summary>
     public static GuiScreenInitialConfiguration? Configuration(eGuiScreenType zScreen) => zScreen switch
@@ -67,6 +75,9 @@ public static class ScreenGallery
         {
             stage.StepUntil(() => stage.IsShowing(eGuiScreenType.INITIAL) || stage.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
             stage.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
+            // the main menu takes taps once it is in and the slides have gone
+            stage.StepUntil(() => stage.IsShowing(eGuiScreenType.INITIAL) && !stage.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES));
+            stage.Step(MENU_SETTLE_FRAMES);
         }
         zMoment.Before?.Invoke(stage);
         // what the moment set up may bring its screen in by itself, as the console's command does

@@ -97,7 +97,7 @@ public sealed class LabelCentringTests
                     continue;
                 if (face.cornerRadius <= 0f && face.type is not (UISprite.Type.Rounded or UISprite.Type.RoundedSliced))
                     continue;
-                if (Box(i) is not { } box || !Contains(box, ink) || HoldsMore(i, k, box))
+                if (Box(i) is not { } box || !Contains(box, ink) || HoldsMore(i, k, box) || Cut(i, box))
                     continue;
                 if (pill == null || box.Width * box.Height < pill.Value.Width * pill.Value.Height)
                     pill = box;
@@ -106,6 +106,13 @@ public sealed class LabelCentringTests
                 findings.Add(new Finding(label.SceneObject.Parent?.Name + "/" + label.SceneObject.Name, label.text, p, ink));
         }
         return findings;
+
+        // a face a clipping panel cuts (a button scrolled half out of its list) shows no middle to stand in
+        bool Cut(int zFace, SKRectI zBox)
+        {
+            var rect = WidgetRenderer.PixelRect(items[zFace].Camera, WIDTH, HEIGHT, items[zFace].Widget!);
+            return zBox.Width < rect.Width * 0.9f || zBox.Height < rect.Height * 0.9f;
+        }
 
         // a face with more on it than the caption (an icon, a second line of its own), or with something drawn between it and
         // the caption, is not that caption's pill
