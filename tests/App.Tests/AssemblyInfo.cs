@@ -1,4 +1,13 @@
-// The engine is one per process (its current instance, scene world and per-run statics), so the app's
-// tests run one after another. The link tests still run beside other processes: each claims loopback
-// addresses of its own, so a second run of the suite or the benchmark never shares their sockets.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+using System.Runtime.CompilerServices;
+using Brindlecut.Tests.Support;
+
+// Test classes run side by side: each test's engine is current only where that test booted it,
+// and the link tests claim loopback addresses of their own, so no two tests share an engine,
+// a data folder or a socket. A test fails when its app logged an error it did not expect.
+[assembly: FailOnUnexpectedLog(60)]
+
+internal static class EngineScope
+{
+    [ModuleInitializer]
+    internal static void ScopeEngines() => TestLog.WatchEveryEngine();
+}

@@ -9,6 +9,7 @@ using static Brindlecut.Link.RoundTypeEnumUtil;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>`play` in the rounds where the player makes something: a drawing on the console's canvas and a typed answer.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class ActivityRoundsTests : IDisposable
 {
     private static readonly eRoundType[] s_rounds = [eRoundType.CANVAS_OPINION, eRoundType.TEXT_ENTRY];

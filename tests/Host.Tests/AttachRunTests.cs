@@ -9,6 +9,7 @@ using Brindlecut.Workshop;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>`play --attach`: a question written in the workshop is attached on the confirm-profile screen of every game and reaches the console.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class AttachRunTests : IDisposable
 {
     private readonly DataFolder m_shots = new();

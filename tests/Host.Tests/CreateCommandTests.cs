@@ -4,6 +4,7 @@ using Brindlecut.Tests.Support;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>`create`: the workshop played through touches, from the first drawing to a full hub, with the store listed at the end.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class CreateCommandTests : IDisposable
 {
     private readonly DataFolder m_folder = new();

@@ -6,6 +6,7 @@ using Brindlecut.Tests.Support;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>`play --sounds`: the game's sounds in a WAV a person can listen to, and silence when the player has muted the app.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class GameSoundsTests : IDisposable
 {
     private readonly DataFolder m_folder = new();

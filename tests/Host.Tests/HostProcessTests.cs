@@ -13,6 +13,7 @@ public sealed class HostProcessTests
     /// <summary>Every kind of round of the saved setup, the photo rounds last.</summary>
     private const int QUESTIONS = 7;
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void A_console_command_and_play_against_it_in_another_process_play_a_whole_game_over_the_wire()
     {

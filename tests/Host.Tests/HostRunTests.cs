@@ -133,6 +133,7 @@ public sealed class HostRunTests : IDisposable
         Assert.Contains(Lines, l => l.StartsWith("The game did not finish within 600 frames; it was on the", StringComparison.Ordinal));
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void Play_goes_through_touches_from_the_intro_and_the_profile_flow_to_the_game_s_end()
     {
@@ -145,6 +146,7 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal(3, trace.Split('\n').Count(l => l.Contains("PlayerJoinedGame", StringComparison.Ordinal) && !l.Contains("Dezavizu", StringComparison.Ordinal)));
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void Play_takes_its_portrait_and_a_mimic_photo_with_an_effect_through_touches_and_pictures_what_the_console_got()
     {
@@ -164,6 +166,7 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal((480, 640), (w, h));
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void The_same_seed_plays_the_same_game()
     {
@@ -180,6 +183,7 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal(first, Play());
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void A_whole_game_through_touches_finishes_back_at_the_setup_screen_within_its_frames()
     {
@@ -194,6 +198,7 @@ public sealed class HostRunTests : IDisposable
         AssertOneJokerReachedTheConsole();
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void A_second_game_on_one_data_folder_types_the_name_over_the_remembered_one()
     {
@@ -210,6 +215,8 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal("Pip", (string?)settings["OLD_NAME"]?[1]);
     }
 
+    [ExpectLogged("The simulated console's setup file could not be read")]
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void After_a_setup_file_that_does_not_read_the_summary_counts_the_questions_the_game_played()
     {

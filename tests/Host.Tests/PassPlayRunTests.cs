@@ -4,6 +4,7 @@ using Brindlecut.Tests.Support;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>`pass-and-play`: a whole game on one phone, through touches, ends with the drawing in the content store.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class PassPlayRunTests : IDisposable
 {
     private readonly DataFolder m_shots = new();

@@ -7,6 +7,7 @@ using static Brindlecut.Link.RoundTypeEnumUtil;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>`play` against a console on the wire in the photo rounds: the mimic photo and the quick-draw photo, and the drawing on it.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class PhotoRoundsTests
 {
     private static readonly eRoundType[] s_rounds = [eRoundType.MIMIC_THIS, eRoundType.QUICK_DRAW];

@@ -7,6 +7,7 @@ using Brindlecut.Link;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>`play --console` in an online game: the player chats on the bar, and the console hears it and answers.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class PlayChatTests
 {
     private readonly StringWriter m_out = new();

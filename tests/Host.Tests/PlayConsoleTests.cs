@@ -15,6 +15,7 @@ public sealed class PlayConsoleTests
 
     private static HostSession.Settings Session(string zConsole) => new(null, false, false, false, null, zConsole, 4);
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void A_whole_game_against_a_console_on_the_wire_is_joined_on_the_manual_address_screen_and_finishes()
     {
@@ -42,6 +43,7 @@ public sealed class PlayConsoleTests
         Assert.True(console.PhoneLeft, console.Describe());
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void A_console_that_keeps_the_phone_after_its_game_is_left_through_the_options_menu_with_a_goodbye()
     {

@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>The pictures of a played game show what a person saw there: each intro slide where it stops, a card still on screen while it is highlighted, the portrait with its button to use it.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class ScreenPicturesTests : IDisposable
 {
     private readonly DataFolder m_shots = new();

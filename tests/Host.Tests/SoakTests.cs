@@ -4,6 +4,7 @@ using Brindlecut.Tests.Support;
 namespace Brindlecut.Tests.Host;
 
 /// <summary>Games back to back: each one plays to its end, the soak test records each, and memory stays flat.</summary>
+[Trait("Kind", "WholeGame")]
 public sealed class SoakTests : IDisposable
 {
     private readonly DataFolder m_folder = new();

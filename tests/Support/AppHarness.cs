@@ -198,6 +198,9 @@ public sealed class AppHarness : IDisposable
         return text.ToString();
     }
 
+    /// <summary>The test provokes a logged error, assertion or exception holding this text on purpose (see <see cref="TestLog"/>).</summary>
+    public void ExpectLogged(string zContains) => TestLog.Expect(zContains);
+
     public string DescribeLastDispatched(int zCount) =>
         "Last dispatched: " + string.Join(", ", m_dispatched.Skip(Math.Max(0, m_dispatched.Count - zCount)).Select(d => d.GetType().Name));
 

@@ -8,30 +8,17 @@ namespace Brindlecut.Engine.Audio;
 /// </summary>
 public sealed class AudioMixer
 {
-    private static AudioMixer? s_current;
+    private static readonly EngineLocal<AudioMixer> s_current = new(() => new AudioMixer());
 
     private readonly List<float> m_recorded = new();
     private double m_recordingStart;
 
-    private AudioMixer(int generation) => Generation = generation;
-
-    private int Generation { get; }
+    private AudioMixer()
+    {
+    }
 
     /// <summary>The mixer of the running engine; a new engine gets a new one.</summary>
-    public static AudioMixer Current
-    {
-        get
-        {
-            int generation = GameEngine.Current?.Generation ?? 0;
-            var mixer = Volatile.Read(ref s_current);
-            if (mixer == null || mixer.Generation != generation)
-            {
-                mixer = new AudioMixer(generation);
-                Volatile.Write(ref s_current, mixer);
-            }
-            return mixer;
-        }
-    }
+    public static AudioMixer Current => s_current.Value;
 
     /// <summary>The listener's volume: 0 silences everything, 1 is as the sources play.</summary>
     public float ListenerVolume { get; set; } = 1f;

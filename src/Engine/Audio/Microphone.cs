@@ -19,24 +19,21 @@ public static class Microphone
         public bool Ended;
     }
 
-    private static MicrophoneSimulation? s_simulation;
-    private static Recording? s_recording;
+    private sealed class Run
+    {
+        public readonly MicrophoneSimulation Simulation = new();
+        public Recording? Recording;
+    }
+
+    private static readonly EngineLocal<Run> s_run = new(() => new Run());
 
     /// <summary>The knobs of the running engine's microphone; a new engine starts from the defaults.</summary>
-    public static MicrophoneSimulation Simulation
+    public static MicrophoneSimulation Simulation => s_run.Value.Simulation;
+
+    private static Recording? s_recording
     {
-        get
-        {
-            int generation = GameEngine.Current?.Generation ?? 0;
-            var held = s_simulation;
-            if (held == null || held.Generation != generation)
-            {
-                held = new MicrophoneSimulation(generation);
-                s_simulation = held;
-                s_recording = null;
-            }
-            return held;
-        }
+        get => s_run.Value.Recording;
+        set => s_run.Value.Recording = value;
     }
 
     /// <summary>The devices there are, first the one a phone would pick.</summary>

@@ -3,9 +3,9 @@ namespace Brindlecut.Engine.Audio;
 /// <summary>What the simulated microphone is like: its devices, its frequency range, a failure to report, and what it hears.</summary>
 public sealed class MicrophoneSimulation
 {
-    internal MicrophoneSimulation(int generation) => Generation = generation;
-
-    internal int Generation { get; }
+    internal MicrophoneSimulation()
+    {
+    }
 
     public List<string> Devices { get; } = ["Built-in Microphone"];
 

@@ -14,9 +14,13 @@ public sealed class SimulatedCameras
     public const string FRONT_NAME = "Front Camera";
     public const string REAR_NAME = "Back Camera";
 
-    private static SimulatedCameras? s_current;
-    private static int s_generation = -1;
-    private static Action<SimulatedCameras>? s_nextSetup;
+    private static readonly NextRunSetup<SimulatedCameras> s_nextSetup = new();
+    private static readonly EngineLocal<SimulatedCameras> s_current = new(() =>
+    {
+        var cameras = new SimulatedCameras();
+        s_nextSetup.Take()?.Invoke(cameras);
+        return cameras;
+    });
 
     private readonly Dictionary<string, CameraFeedScript> m_scripts = new(StringComparer.Ordinal);
 
@@ -27,23 +31,10 @@ public sealed class SimulatedCameras
         ScriptFor(FRONT_NAME).CardColour = new Color(0.75f, 0.35f, 0.3f);
     }
 
-    public static SimulatedCameras Current
-    {
-        get
-        {
-            int generation = GameEngine.Current?.Generation ?? 0;
-            if (s_current == null || generation != s_generation)
-            {
-                s_current = new SimulatedCameras();
-                s_generation = generation;
-                Interlocked.Exchange(ref s_nextSetup, null)?.Invoke(s_current);
-            }
-            return s_current;
-        }
-    }
+    public static SimulatedCameras Current => s_current.Value;
 
     /// <summary>Sets up the cameras of the next engine run before the app first asks for them.</summary>
-    public static void PrepareNextRun(Action<SimulatedCameras> zSetup) => s_nextSetup = zSetup;
+    public static void PrepareNextRun(Action<SimulatedCameras> zSetup) => s_nextSetup.Set(zSetup);
 
     /// <summary>The devices in the order the phone lists them.</summary>
     public List<WebCamDevice> Devices { get; } = new();

@@ -9,22 +9,9 @@ namespace Brindlecut.Engine.Media;
 /// </summary>
 public sealed class SimulatedGallery
 {
-    private static SimulatedGallery? s_current;
-    private static int s_generation = -1;
+    private static readonly EngineLocal<SimulatedGallery> s_current = new(() => new SimulatedGallery());
 
-    public static SimulatedGallery Current
-    {
-        get
-        {
-            int generation = GameEngine.Current?.Generation ?? 0;
-            if (s_current == null || generation != s_generation)
-            {
-                s_current = new SimulatedGallery();
-                s_generation = generation;
-            }
-            return s_current;
-        }
-    }
+    public static SimulatedGallery Current => s_current.Value;
 
     /// <summary>The encoded picture the player picks next; none means the player cancels.</summary>
     public byte[]? NextPick { get; set; }

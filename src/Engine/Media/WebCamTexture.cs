@@ -31,7 +31,7 @@ public sealed class WebCamTexture
         m_texture = new Texture2D(SIZE_BEFORE_FIRST_FRAME, SIZE_BEFORE_FIRST_FRAME, TextureFormat.RGBA32);
     }
 
-#pragma warning disable IDE1006 // the platform's own names
+    // the platform's own names
     public string deviceName { get; }
 
     public int requestedWidth { get; }
@@ -61,7 +61,6 @@ public sealed class WebCamTexture
             return m_updatedOnEngineFrame == CurrentFrame;
         }
     }
-#pragma warning restore IDE1006
 
     /// <summary>Frames delivered since the feed last started.</summary>
     public long FramesDelivered => m_frameIndex + 1;

@@ -14,33 +14,23 @@ public sealed class SimulatedAndroid
     public const string PLAYER_CLASS = "com.brindlecut.engine.PlayerActivity";
     public const string CURRENT_ACTIVITY_FIELD = "currentActivity";
 
-    private static SimulatedAndroid? s_current;
-    private static int s_generation = -1;
-    private static Action<SimulatedAndroid>? s_nextSetup;
+    private static readonly NextRunSetup<SimulatedAndroid> s_nextSetup = new();
+    private static readonly EngineLocal<SimulatedAndroid> s_current = new(() =>
+    {
+        var android = new SimulatedAndroid();
+        s_nextSetup.Take()?.Invoke(android);
+        return android;
+    });
 
     private readonly Dictionary<(string, string), Func<object?[], object?>> m_methods = new();
     private readonly List<AndroidCall> m_calls = new();
     private readonly HashSet<string> m_missingClasses = new(StringComparer.Ordinal);
 
     /// <summary>The simulated phone of the running engine.</summary>
-    public static SimulatedAndroid Current
-    {
-        get
-        {
-            int generation = GameEngine.Current?.Generation ?? 0;
-            if (s_current == null || generation != s_generation)
-            {
-                s_current = new SimulatedAndroid();
-                s_generation = generation;
-                var setup = Interlocked.Exchange(ref s_nextSetup, null);
-                setup?.Invoke(s_current);
-            }
-            return s_current;
-        }
-    }
+    public static SimulatedAndroid Current => s_current.Value;
 
     /// <summary>Scripts the phone of the next engine run, so its answers are there before the app's first call.</summary>
-    public static void PrepareNextRun(Action<SimulatedAndroid> zSetup) => s_nextSetup = zSetup;
+    public static void PrepareNextRun(Action<SimulatedAndroid> zSetup) => s_nextSetup.Set(zSetup);
 
     /// <summary>What attaching a thread to the Java runtime answers; negative is a failure.</summary>
     public int AttachResult { get; set; }

@@ -11,22 +11,9 @@ public sealed class BatteryFiles
     public const string CAPACITY_PATH = "/sys/class/power_supply/battery/capacity";
     public const string STATUS_PATH = "/sys/class/power_supply/battery/status";
 
-    private static BatteryFiles? s_current;
-    private static int s_generation = -1;
+    private static readonly EngineLocal<BatteryFiles> s_current = new(() => new BatteryFiles());
 
-    public static BatteryFiles Current
-    {
-        get
-        {
-            int generation = GameEngine.Current?.Generation ?? 0;
-            if (s_current == null || generation != s_generation)
-            {
-                s_current = new BatteryFiles();
-                s_generation = generation;
-            }
-            return s_current;
-        }
-    }
+    public static BatteryFiles Current => s_current.Value;
 
     public string Root { get; set; } = "/";
 

@@ -16,12 +16,17 @@ namespace Brindlecut.Engine.Runtime;
 public sealed class GameEngine : IDisposable
 {
     private static GameEngine? s_current;
+    private static readonly AsyncLocal<GameEngine?> s_scoped = new();
+    private static volatile bool s_scopedToCaller;
     private static int s_generation;
 
     private readonly ConcurrentQueue<Action> m_posted = new();
     private readonly Queue<(string Target, string Method, object? Argument)> m_messages = new();
     private readonly bool m_ownsDataFolder;
     private readonly string m_settingsPath;
+    private readonly object m_localsLock = new();
+    private object?[] m_locals = [];
+    private volatile string? m_abortReason;
     private bool m_disposed;
 
     private GameEngine(EngineOptions options)
@@ -53,9 +58,23 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>The running engine, or none.</summary>
-    public static GameEngine? Current => s_current;
+    public static GameEngine? Current => s_scopedToCaller ? ScopedCurrent : s_current;
 
-    private static GameEngine Running => s_current ?? throw new InvalidOperationException("No engine is running.");
+    private static GameEngine? ScopedCurrent => s_scoped.Value is { m_disposed: false } engine ? engine : null;
+
+    private static GameEngine Running => Current ?? throw new InvalidOperationException("No engine is running.");
+
+    /// <summary>
+    /// From now on each engine is current only in the execution context that booted it (and the
+    /// threads and tasks started from there), so several engines can run side by side in one
+    /// process, as parallel tests do. Called before any engine boots; a host never calls it.
+    /// </summary>
+    public static void ScopeEachEngineToItsCaller()
+    {
+        if (s_current != null)
+            throw new InvalidOperationException("Engines are scoped before the first one boots.");
+        s_scopedToCaller = true;
+    }
 
     public static EngineLogger Log => Running.LogInstance;
 
@@ -78,7 +97,7 @@ public sealed class GameEngine : IDisposable
     public static EngineRandom Random => Running.RandomInstance;
 
     /// <summary>True while an engine runs and is not quitting.</summary>
-    public static bool IsRunning => s_current is { IsQuitting: false, m_disposed: false };
+    public static bool IsRunning => Current is { IsQuitting: false, m_disposed: false };
 
     public EngineOptions Options { get; }
 
@@ -120,13 +139,45 @@ public sealed class GameEngine : IDisposable
     /// <summary>Boots a new engine, which becomes the current one. The previous one must be disposed.</summary>
     public static GameEngine Boot(EngineOptions? options = null)
     {
-        if (s_current != null && !s_current.m_disposed)
+        if (Current != null)
             throw new InvalidOperationException("An engine is already running; dispose it first.");
         var engine = new GameEngine(options ?? new EngineOptions());
-        s_current = engine;
-        SceneWorld.SetCurrent(engine.WorldInstance);
+        if (s_scopedToCaller)
+            s_scoped.Value = engine;
+        else
+            s_current = engine;
+        BootWatch?.Invoke(engine);
         return engine;
     }
+
+    /// <summary>This engine's value in an <see cref="EngineLocal{T}"/> slot, made on first use.</summary>
+    internal T Local<T>(int slot, Func<T> make) where T : class
+    {
+        var locals = Volatile.Read(ref m_locals);
+        if (slot < locals.Length && locals[slot] is T held)
+            return held;
+        // one value per slot, made once; making it may ask for another slot on this thread
+        lock (m_localsLock)
+        {
+            if (slot < m_locals.Length && m_locals[slot] is T first)
+                return first;
+            var made = make();
+            if (slot >= m_locals.Length)
+            {
+                var grown = new object?[Math.Max(slot + 1, m_locals.Length * 2)];
+                m_locals.CopyTo(grown, 0);
+                Volatile.Write(ref m_locals, grown);
+            }
+            m_locals[slot] = made;
+            return made;
+        }
+    }
+
+    /// <summary>Told of each engine as it boots, where it boots (tests watch what their engines log).</summary>
+    public static Action<GameEngine>? BootWatch { get; set; }
+
+    /// <summary>True once engines are current only where they were booted.</summary>
+    public static bool IsScopedToCaller => s_scopedToCaller;
 
     /// <summary>Loads a registered scene, replacing the loaded ones.</summary>
     public Scene LoadScene(string name, bool additive = false)
@@ -140,6 +191,8 @@ public sealed class GameEngine : IDisposable
     public void Step()
     {
         ThrowIfDisposed();
+        if (m_abortReason != null)
+            throw new TimeoutException(m_abortReason);
         if (IsQuitting)
             return;
         TimeInstance.BeginFrame(IsPaused);
@@ -202,6 +255,9 @@ public sealed class GameEngine : IDisposable
         }
         return condition();
     }
+
+    /// <summary>Stops the frames from any thread: the next frame throws, saying why (a test's watchdog does this).</summary>
+    public void Abort(string reason) => m_abortReason = reason;
 
     /// <summary>The phone puts the app in the background (true) or brings it back (false).</summary>
     public void SetPaused(bool paused)
@@ -321,10 +377,7 @@ public sealed class GameEngine : IDisposable
         WorldInstance.DestroyAll();
         m_disposed = true;
         if (s_current == this)
-        {
             s_current = null;
-            SceneWorld.SetCurrent(null);
-        }
         if (m_ownsDataFolder)
         {
             try

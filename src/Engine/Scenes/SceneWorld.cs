@@ -9,7 +9,6 @@ namespace Brindlecut.Engine.Scenes;
 /// </summary>
 public sealed class SceneWorld
 {
-    private static SceneWorld? s_current;
 
     private readonly List<Scene> m_scenes = new();
     private readonly List<SceneComponent> m_components = new();
@@ -84,11 +83,9 @@ public sealed class SceneWorld
     }
 
     /// <summary>The world of the running engine.</summary>
-    public static SceneWorld Current => s_current ?? throw new InvalidOperationException("No engine is running.");
+    public static SceneWorld Current => CurrentOrNone ?? throw new InvalidOperationException("No engine is running.");
 
-    internal static SceneWorld? CurrentOrNone => s_current;
-
-    internal static void SetCurrent(SceneWorld? world) => s_current = world;
+    internal static SceneWorld? CurrentOrNone => GameEngine.Current?.WorldInstance;
 
     public Scene ActiveScene { get; private set; }
 

@@ -36,43 +36,75 @@ public class UICamera : SceneComponent
     public bool useMouse = true;
     public int eventReceiverMask = -1;
 
-    /// <summary>The finger whose notification is being delivered, or none between notifications.</summary>
-    public static UITouchRecord? currentTouch;
+    // the event system's state belongs to one engine, so a new engine starts with no fingers down
+    private sealed class Run
+    {
+        public UITouchRecord? currentTouch;
+        public int currentTouchID = -100;
+        public Vector2 lastEventPosition;
+        public UICamera? currentCamera;
+        public bool isDragging;
+        public readonly Dictionary<int, UITouchRecord> touches = new();
+        public SceneObject? selected;
+        public int processedFrame = -1;
 
-    public static int currentTouchID = -100;
+        // kept between frames so a frame without touches allocates nothing
+        public readonly HashSet<int> seenFingers = new();
+        public readonly List<int> vanishedFingers = new();
+    }
+
+    private static readonly EngineLocal<Run> s_run = new(() => new Run());
+
+    /// <summary>The finger whose notification is being delivered, or none between notifications.</summary>
+    public static UITouchRecord? currentTouch
+    {
+        get => s_run.Value.currentTouch;
+        set => s_run.Value.currentTouch = value;
+    }
+
+    public static int currentTouchID
+    {
+        get => s_run.Value.currentTouchID;
+        set => s_run.Value.currentTouchID = value;
+    }
 
     /// <summary>Where the last processed finger event happened, in screen pixels.</summary>
-    public static Vector2 lastEventPosition;
+    public static Vector2 lastEventPosition
+    {
+        get => s_run.Value.lastEventPosition;
+        set => s_run.Value.lastEventPosition = value;
+    }
 
-    public static UICamera? currentCamera;
+    public static UICamera? currentCamera
+    {
+        get => s_run.Value.currentCamera;
+        set => s_run.Value.currentCamera = value;
+    }
 
     /// <summary>True while a drag notification is delivered.</summary>
-    public static bool isDragging;
+    public static bool isDragging
+    {
+        get => s_run.Value.isDragging;
+        set => s_run.Value.isDragging = value;
+    }
 
-    private static readonly Dictionary<int, UITouchRecord> s_touches = new();
-    private static SceneObject? s_selected;
-    private static int s_processedFrame = -1;
-    private static int s_generation = -1;
+    private static Dictionary<int, UITouchRecord> s_touches => s_run.Value.touches;
 
     public Camera? cachedCamera => GetComponent<Camera>();
 
     /// <summary>The object that holds the kit's focus (an input field being typed into), or none.</summary>
     public static SceneObject? selectedObject
     {
-        get
-        {
-            SyncEngine();
-            return s_selected is { IsAlive: true } ? s_selected : null;
-        }
+        get => s_run.Value.selected is { IsAlive: true } selected ? selected : null;
         set
         {
-            SyncEngine();
+            var run = s_run.Value;
             var old = selectedObject;
             if (old == value)
                 return;
-            s_selected = value;
+            run.selected = value;
             Notify(old, r => r.OnSelect(false));
-            if (s_selected == value)
+            if (run.selected == value)
                 Notify(value, r => r.OnSelect(true));
         }
     }
@@ -80,11 +112,7 @@ public class UICamera : SceneComponent
     /// <summary>The number of fingers (and the mouse) currently tracked as down.</summary>
     public static int activeTouchCount
     {
-        get
-        {
-            SyncEngine();
-            return s_touches.Count;
-        }
+        get => s_touches.Count;
     }
 
     /// <summary>The first event camera whose camera draws the layer, or none.</summary>
@@ -156,11 +184,11 @@ public class UICamera : SceneComponent
 
     protected override void Update()
     {
-        SyncEngine();
+        var run = s_run.Value;
         int frame = GameEngine.Time.FrameCount;
-        if (s_processedFrame == frame)
+        if (run.processedFrame == frame)
             return;
-        s_processedFrame = frame;
+        run.processedFrame = frame;
         ProcessTouches();
         if (useMouse)
             ProcessMouse();
@@ -173,7 +201,8 @@ public class UICamera : SceneComponent
         var input = GameEngine.Input;
         var hooks = WidgetKitHooks.Current;
         int count = hooks?.GetInputTouchCount?.Invoke() ?? input.TouchCount;
-        var seen = s_seenFingers;
+        var run = s_run.Value;
+        var seen = run.seenFingers;
         seen.Clear();
         for (int i = 0; i < count; i++)
         {
@@ -182,20 +211,16 @@ public class UICamera : SceneComponent
             ProcessFinger(touch.FingerId, touch.Position, touch.Phase, touchDragThreshold, touchClickThreshold);
         }
         // a finger that vanished without ending counts as cancelled
-        var vanished = s_vanishedFingers;
+        var vanished = run.vanishedFingers;
         vanished.Clear();
-        foreach (var id in s_touches.Keys)
+        foreach (var id in run.touches.Keys)
         {
             if (id != MOUSE_FINGER_ID && !seen.Contains(id))
                 vanished.Add(id);
         }
         foreach (var id in vanished)
-            Release(s_touches[id], cancelled: true);
+            Release(run.touches[id], cancelled: true);
     }
-
-    // kept between frames so a frame without touches allocates nothing
-    private static readonly HashSet<int> s_seenFingers = new();
-    private static readonly List<int> s_vanishedFingers = new();
 
     private void ProcessMouse()
     {
@@ -316,19 +341,5 @@ public class UICamera : SceneComponent
                 GameEngine.Log.LogException(ex, zTarget);
             }
         }
-    }
-
-    private static void SyncEngine()
-    {
-        int generation = GameEngine.Current?.Generation ?? -1;
-        if (generation == s_generation)
-            return;
-        s_generation = generation;
-        s_touches.Clear();
-        s_selected = null;
-        s_processedFrame = -1;
-        currentTouch = null;
-        currentCamera = null;
-        lastEventPosition = Vector2.Zero;
     }
 }

@@ -57,17 +57,44 @@ public class UIInput : Scenes.SceneComponent, IUIEventReceiver
     /// <summary>Replaces the built-in validation: given the text, the position and the character, answers the character to insert or '\0'.</summary>
     public Func<string, int, char, char>? onValidate;
 
+    // the focus and the shared keyboard belong to one engine
+    private sealed class Run
+    {
+        public UIInput? current;
+        public UIInput? selection;
+        public TouchScreenKeyboard? keyboard;
+        public bool waitForKeyboard;
+    }
+
+    private static readonly Runtime.EngineLocal<Run> s_run = new(() => new Run());
+
     /// <summary>The field calling its callbacks, or none.</summary>
-    public static UIInput? current;
+    public static UIInput? current
+    {
+        get => s_run.Value.current;
+        set => s_run.Value.current = value;
+    }
 
     /// <summary>The field that has the focus, or none.</summary>
-    public static UIInput? selection;
+    public static UIInput? selection
+    {
+        get => s_run.Value.selection;
+        set => s_run.Value.selection = value;
+    }
 
     /// <summary>The on-screen keyboard shared by every field, or none while closed.</summary>
-    protected static TouchScreenKeyboard? mKeyboard;
+    protected static TouchScreenKeyboard? mKeyboard
+    {
+        get => s_run.Value.keyboard;
+        set => s_run.Value.keyboard = value;
+    }
 
     /// <summary>Set while the kit waits for the keyboard to show (or to go) after a focus change.</summary>
-    protected static bool mWaitForKeyboard;
+    protected static bool mWaitForKeyboard
+    {
+        get => s_run.Value.waitForKeyboard;
+        set => s_run.Value.waitForKeyboard = value;
+    }
 
     /// <summary>Set when an event of the field (submit, cancel) closed the keyboard.</summary>
     protected bool mEventTriggered;

@@ -151,6 +151,7 @@ public class AcknowledgedSendTests
         Assert.Equal(zExpected, reported.Select(v => MathF.Round(v, 3)));
     }
 
+    [ExpectLogged("Bad send port")]
     [Fact]
     public void A_send_port_below_the_console_base_is_logged_and_still_queued()
     {

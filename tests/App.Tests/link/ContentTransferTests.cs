@@ -61,6 +61,7 @@ public class ContentTransferTests : IDisposable
         return record;
     }
 
+    [ExpectLogged("ContentReceive")]
     [Fact]
     public void A_second_announcement_under_one_id_replaces_the_first_whose_data_never_came()
     {
@@ -117,6 +118,7 @@ public class ContentTransferTests : IDisposable
         Assert.Equal(3, queue.GetTransferID());
     }
 
+    [ExpectLogged("ContentSend: refusing content of")]
     [Fact]
     public void Content_too_large_for_one_transfer_is_refused_cleanly()
     {

@@ -147,6 +147,7 @@ public class EngineNetworkingTests : IDisposable
         Assert.Equal(DataSend.eState.FinishedSending, queue.PartSenders[0].State);
     }
 
+    [ExpectLogged("DataImageReceiver")]
     [Fact]
     public void Transfers_that_never_finish_are_dropped_oldest_first_before_the_held_bytes_pass_the_cap()
     {
@@ -228,6 +229,7 @@ public class EngineNetworkingTests : IDisposable
         Assert.Equal(DataSend.eState.SendingParts, send.State);
     }
 
+    [ExpectLogged("DataSend: sending part", "DataSend: the peer could not take part", "DataSend: transfer")]
     [Fact]
     public void A_failed_part_a_send_error_no_view_or_no_data_end_the_transfer_unsuccessful()
     {
@@ -254,6 +256,7 @@ public class EngineNetworkingTests : IDisposable
         Assert.Contains(Errors, e => e.Contains("transfer 4 has no data"));
     }
 
+    [ExpectLogged("DataSend: transfer")]
     [Fact]
     public void A_reset_sender_starts_over_without_data()
     {
@@ -267,6 +270,7 @@ public class EngineNetworkingTests : IDisposable
         Assert.Single(send.Parts);
     }
 
+    [ExpectLogged("Deleting transfer", "Don't have a transfer with ID")]
     [Fact]
     public void The_queue_gives_an_id_in_use_a_fresh_one_and_reports_unknown_and_unfinished_ids()
     {
@@ -282,6 +286,7 @@ public class EngineNetworkingTests : IDisposable
         Assert.Throws<NotImplementedException>(() => queue.CancelExistingTransferIfNotStarted(eContentImageType.EncodedPlayerPortrait));
     }
 
+    [ExpectLogged("Assertion failed", "JSONRPCSend: no engine network view, ClientDisconnectMessage not sent")]
     [Fact]
     public void Json_goes_by_remote_call_and_what_nobody_takes_fails_loudly()
     {

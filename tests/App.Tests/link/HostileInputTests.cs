@@ -97,6 +97,7 @@ public class HostileInputTests
         Assert.Equal(2, receive.ActiveTransferCount);
     }
 
+    [ExpectLogged("No buffers available for UDPReceive worker thread - dropping datagrams until the main thread consumes some", "UDPReceive: dropping an oversize datagram of")]
     [Fact]
     public void Oversize_empty_and_flooding_datagrams_are_dropped_without_closing_the_socket()
     {
@@ -124,6 +125,7 @@ public class HostileInputTests
         rig.WaitFor(() => rig.EventsOf<SetRoundTypeEventArgs>().Count > 0, "the console's question after the hostile datagrams", s_wait);
     }
 
+    [ExpectLogged("Bad send port", "UDPSend: dropping datagram to unusable address")]
     [Fact]
     public void A_batch_of_many_chunks_parks_a_bounded_number_of_them()
     {

@@ -56,6 +56,7 @@ public class JsonProtocolTests : IDisposable
         { """{"TypeString":"ResourceRequirementsMessage","Requirements":[{"GUID":"a","Rqrmnt":1}]}""", true },
     };
 
+    [ExpectLogged("Invalid message")]
     [Theory]
     [MemberData(nameof(Validity))]
     public void Console_messages_are_taken_only_when_their_class_rule_holds(string json, bool taken)
@@ -80,6 +81,7 @@ public class JsonProtocolTests : IDisposable
         Assert.False(bare.GetIsValid());
     }
 
+    [ExpectLogged("HAsh key not found", "Unknown exception during json handle HAsh key not found", "Unknown exception during json handle JSON Float does not fit RoundType at", "Unknown exception during json handle Unknown literal at character", "Unknown exception during json handle the message is not a JSON object", "Unknown message type")]
     [Theory]
     [InlineData("""{"TypeString":"System.Diagnostics.Process"}""", "Unknown message type")]
     [InlineData("""{"TypeString":"JoinResponseMessage"}""", null)]
@@ -96,6 +98,7 @@ public class JsonProtocolTests : IDisposable
             Assert.Contains(Errors, e => e.StartsWith(logged));
     }
 
+    [ExpectLogged("Unknown message type")]
     [Fact]
     public void Logged_console_text_is_cut_to_a_sane_length()
     {

@@ -223,6 +223,7 @@ public class MessageDictionaryTests : IDisposable
         { new ResourceRequirementsMessage(), null, typeof(ArgumentNullException) },
     };
 
+    [ExpectLogged("HAsh key not found")]
     [Theory]
     [MemberData(nameof(HostileObjectForms))]
     public void Hostile_object_forms_fail_only_as_the_getters_do_and_change_nothing(JSONMessage message, Dictionary<string, object?>? members, Type expected)

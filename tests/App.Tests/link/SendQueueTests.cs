@@ -106,6 +106,7 @@ public class SendQueueTests
         Assert.Equal([20, 22], m_queue.Transfers.Select(t => t.m_transferID));
     }
 
+    [ExpectLogged("SocketDataSendQueue")]
     [Fact]
     public void Unknown_ids_are_logged_and_answered_with_false()
     {
@@ -116,6 +117,7 @@ public class SendQueueTests
         Assert.Contains(engine.LogInstance.Entries, e => e.Message.Contains("SocketDataSendQueue: Don't have a transfer with ID 44"));
     }
 
+    [ExpectLogged("SocketDataSendQueue")]
     [Theory]
     [InlineData(0)]
     [InlineData(131063)]

@@ -275,6 +275,7 @@ public sealed class OverlayRuleTests
         Assert.Equal("v " + (build.Length > 0 ? build : VersionUtil.AppVersion), app.Find<Brindlecut.Engine.Ui.UILabel>("Version").text);
     }
 
+    [ExpectLogged("Link Type is not supported")]
     [Fact]
     public void ALinkOfNoKnownTypeIsLoggedAndOpensNothing()
     {

@@ -60,6 +60,7 @@ public sealed class CardCatalogueTests
         Assert.Empty(Holding());
     }
 
+    [ExpectLogged("The card catalogue could not be read")]
     [Theory]
     [InlineData("[ 1, 2", "could not be read")]
     [InlineData("""{ "cards": [ { "$type": "UGCChallengeData, Brindlecut", "cardId": "x" } ] }""", "is not a card catalogue class")]

@@ -69,6 +69,7 @@ public class ChallengeCatalogueTests
         Assert.Equal("T4", Catalogue.AllDrawingChallenges[0].appChallengeId);
     }
 
+    [ExpectLogged("The challenge catalogue could not be read", "The challenge catalogue is missing")]
     [Fact]
     public void A_catalogue_that_does_not_parse_is_logged_and_offers_no_challenges()
     {

@@ -70,6 +70,7 @@ public class ChallengeSuggestionTests
         Assert.NotEqual(first, Next());
     }
 
+    [ExpectLogged("Unhandled eUgcChallengeType")]
     [Fact]
     public void A_missing_suggestion_is_made_and_stored_once()
     {

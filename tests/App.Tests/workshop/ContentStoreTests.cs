@@ -115,6 +115,7 @@ public class ContentStoreTests
         Assert.Equal("s-w", loaded.ShelvedCreations.ShelvedWritingCreation!.UGCId);
     }
 
+    [ExpectLogged("The content store could not be written")]
     [Fact]
     public void A_save_replaces_the_file_only_once_the_new_one_is_whole()
     {

@@ -51,6 +51,7 @@ public class CreationStateTests
         Assert.Equal(0, content.GetNumCompleteCreationsOfType(eUgcChallengeType.DEBUG_EITHER));
     }
 
+    [ExpectLogged("Unhandled eUgcChallengeType")]
     [Fact]
     public void A_shelf_of_an_unhandled_type_is_none_and_logged()
     {

@@ -161,6 +161,7 @@ public sealed class ScenarioCatalogueTests
         Assert.Equal("Default", Catalogue.LoadManagedTexture(eGuiScreenType.UGC_CHALLENGE)!.Name);
     }
 
+    [ExpectLogged("The background catalogue could not be read")]
     [Theory]
     [InlineData("{ not json", "could not be read")]
     [InlineData("""{ "scenarios": [ { "$type": "UGCData, Brindlecut", "scenarioId": 3 } ] }""", "is not a background catalogue class")]

@@ -125,6 +125,7 @@ public sealed class WorkshopInputTests : IDisposable
         Assert.Equal(id, Assert.Single(Content.CompleteCreations).UGCId);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Theory]
     [InlineData(eDrawingScreenIntent.CHALLENGE_DRAWING, true)]
     [InlineData(eDrawingScreenIntent.PARTY_GAME_CANVAS_DRAWING, false)]

@@ -104,6 +104,7 @@ public class WorkshopRequestTests
         Assert.NotEqual(before, Content(app).ChallengeSuggestions.WritingChallengeSuggestion!.ChallengeId);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void Back_at_the_photo_clears_the_creation_and_back_while_drawing_shelves_it_and_returns_to_the_hub()
     {

@@ -20,6 +20,7 @@ public sealed class WorkshopRoadTests : IDisposable
         m_app.Tap(m_app.Hub().mainListView!.spotlightView.Value!.suggestionView!.ticketView!.description!);
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void A_drawing_challenge_goes_from_the_spotlight_through_its_photo_to_a_completed_composite_in_the_store()
     {

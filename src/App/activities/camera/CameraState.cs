@@ -15,10 +15,9 @@ public class CameraState : SaveableState, IWritableCameraState
     [JsonProperty]
     private eCameraEffect currentCameraEffect = eCameraEffect.NONE;
 
-#pragma warning disable IDE1006 // field names the other areas read
+    // field names the other areas read
     [JsonProperty]
     public eCameraAvailability cameraAvailability = eCameraAvailability.STAY_OFF;
-#pragma warning restore IDE1006
 
     [JsonProperty]
     private float timeOfLastCameraInteraction;
@@ -30,10 +29,8 @@ public class CameraState : SaveableState, IWritableCameraState
     [JsonProperty]
     private float timeOfLastCameraSourceChange;
 
-#pragma warning disable IDE1006
     [JsonProperty]
     public eCameraShutdownSetting shutdownSetting = eCameraShutdownSetting.ON_CAN_TIMEOUT;
-#pragma warning restore IDE1006
 
     [JsonProperty]
     private eCameraIntent cameraIntent = eCameraIntent.NONE;

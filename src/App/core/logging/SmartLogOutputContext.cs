@@ -141,7 +141,7 @@ public class SmartLogOutputContext
         var logType = Enum.Parse<LogType>(Field(zPiece, LOGTYPE, CALLSTACK).Trim());
         string stack = Field(zPiece, CALLSTACK, ENDCALLSTACK);
         ulong frame = ulong.Parse(Field(zPiece, FRAME, ENDFRAME).Trim(), CultureInfo.InvariantCulture);
-        return new LogOccurredEventArgs(logString, stack, logType, ++LogOccurredEventArgs.IDPool, frame);
+        return new LogOccurredEventArgs(logString, stack, logType, Interlocked.Increment(ref LogOccurredEventArgs.IDPool), frame);
     }
 
     // the text after the start marker and its line break, up to the end marker (keeping the closing line break)

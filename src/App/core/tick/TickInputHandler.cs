@@ -4,8 +4,8 @@ namespace Brindlecut.Core;
 public class TickInputHandler : InputHandler
 {
     // issued every frame, so made once
-    private static readonly CameraTickRequest cameraTickRequest = new(0f);
-    private static readonly UpdateBatteryTimerRequest updateBatteryTimerRequest = new();
+    private readonly CameraTickRequest cameraTickRequest = new(0f);
+    private readonly UpdateBatteryTimerRequest updateBatteryTimerRequest = new();
 
     public void HandleEvent(TickUpdateEventArgs zEvent)
     {

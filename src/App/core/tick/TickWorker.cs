@@ -3,7 +3,7 @@ namespace Brindlecut.Core;
 /// <summary>Turns each frame into one tick event; one shared event object serves every frame.</summary>
 public class TickWorker : SceneComponent
 {
-    private static readonly TickUpdateEventArgs tickUpdateEventArgs = new(0f, 0f);
+    private readonly TickUpdateEventArgs tickUpdateEventArgs = new(0f, 0f);
 
     private readonly WrappedEvent<TickUpdateEventArgs> tickEvent = new();
 

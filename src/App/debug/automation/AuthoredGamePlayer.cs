@@ -6,11 +6,10 @@ namespace Brindlecut.Debug;
 /// </summary>
 public class AuthoredGamePlayer : AutomatedTest
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eAutomatedTestType type = eAutomatedTestType.DEBUG_GAME_RAPID_TEST;
     public List<AutomaticGamePlayerPerScreenTest> screenSequence = new();
     public int currentStep;
-#pragma warning restore IDE1006
 
     private readonly List<AutomaticGamePlayerPerOverlayTest> overlaytests = new();
 

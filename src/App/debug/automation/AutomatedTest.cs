@@ -6,9 +6,8 @@ namespace Brindlecut.Debug;
 /// </summary>
 public abstract class AutomatedTest : SceneComponent
 {
-#pragma warning disable IDE1006 // the run in progress
+    // the run in progress
     protected AutomatedTestResults? results;
-#pragma warning restore IDE1006
 
     private LogBroadcaster? m_broadcaster;
 

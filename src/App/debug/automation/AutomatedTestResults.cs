@@ -7,7 +7,7 @@ public class AutomatedTestResults
 {
     private static readonly DateTime TIME_ORIGIN = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Local);
 
-#pragma warning disable IDE1006 // written to the results file under these names
+    // written to the results file under these names
     public string name = "";
     public eAutomatedTestType context;
     public string timeStart = "";
@@ -25,7 +25,6 @@ public class AutomatedTestResults
     public string deviceGraphicsInfo = "";
     public string instanceID = "";
     public List<AutomatedTestSubResult> subTestResults = new();
-#pragma warning restore IDE1006
 
     public AutomatedTestResults(string zName, eAutomatedTestType zContext)
     {

@@ -3,9 +3,8 @@ namespace Brindlecut.Debug;
 /// <summary>The result of one step of an automated test, with the engine errors logged during it.</summary>
 public class AutomatedTestSubResult
 {
-#pragma warning disable IDE1006 // written to the results file under these names
+    // written to the results file under these names
     public string subTestName = "";
     public bool success = true;
     public string errorsDetected = "";
-#pragma warning restore IDE1006
 }

@@ -3,7 +3,6 @@ namespace Brindlecut.Debug;
 /// <summary>A step's result with the names of the screenshots taken during it.</summary>
 public class AutomatedTestSubResultWithScreenshots : AutomatedTestSubResult
 {
-#pragma warning disable IDE1006 // written to the results file under this name
+    // written to the results file under this name
     public List<string> screenshots = new();
-#pragma warning restore IDE1006
 }

@@ -8,9 +8,8 @@ public class AutomatedTests : SingletonSceneBehaviour<AutomatedTests>
     public const string SEPARATOR = "__";
     public const string ScreenShotDirectory = "/automationscreenshots";
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eAutomatedTestType runTestAtStart;
-#pragma warning restore IDE1006
 
     private readonly List<AutomatedTest> tests = new();
     private string awakeTimeStamp = "";

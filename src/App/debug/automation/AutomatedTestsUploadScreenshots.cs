@@ -22,7 +22,7 @@ public class AutomatedTestsUploadScreenshots : SceneComponent
         WAITING = 2,
     }
 
-#pragma warning disable IDE1006 // the uploader's own names
+    // the uploader's own names
     public eState state = eState.WAITING;
     public float stateTimer;
     public float uploadingTimeoutTimer;
@@ -30,7 +30,6 @@ public class AutomatedTestsUploadScreenshots : SceneComponent
     public float uploadTimeout = 5f;
     public string currentImageUploading = "";
     public string currentUploadingInstanceId = "";
-#pragma warning restore IDE1006
 
     private readonly HashSet<string> m_failedThisRound = new(StringComparer.Ordinal);
     private EngineWebRequest? m_request;

@@ -6,9 +6,8 @@ namespace Brindlecut.Debug;
 /// </summary>
 public class AutomaticGamePlayer : AutomatedTest
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eAutomatedTestType type = eAutomatedTestType.PLAY_GAME_SOAK_TEST;
-#pragma warning restore IDE1006
 
     private readonly List<AutomaticGamePlayerPerScreenTest> screentests = new();
     private readonly List<AutomaticGamePlayerPerOverlayTest> overlaytests = new();

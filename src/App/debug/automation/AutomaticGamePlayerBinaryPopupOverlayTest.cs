@@ -17,9 +17,8 @@ public class AutomaticGamePlayerBinaryPopupOverlayTest : AutomaticGamePlayerPerO
         STOP_UGC_ACTIVITY = 9,
     }
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eBinaryPopupType binaryPopupType;
-#pragma warning restore IDE1006
 
     public override bool IsAppropriate =>
         base.IsAppropriate && OverlayState<BinaryPopupOverlayState>() is { } popup && TypeOf(popup.Intent) is { } type && type == binaryPopupType;

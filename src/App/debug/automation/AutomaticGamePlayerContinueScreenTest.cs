@@ -11,9 +11,8 @@ public class AutomaticGamePlayerContinueScreenTest : AutomaticGamePlayerPerScree
         START_BUTTON = 3,
     }
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eContinueType continueType;
-#pragma warning restore IDE1006
 
     public override bool IsAppropriate
     {

@@ -5,9 +5,8 @@ public class AutomaticGamePlayerPerScreenTest : AutomaticGamePlayerSubTest
 {
     public const string NO_ERRORS = "no errors";
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eGuiScreenType screenType;
-#pragma warning restore IDE1006
 
     public override bool IsAppropriate => Gui?.CurrentScreen?.ScreenType == screenType;
 

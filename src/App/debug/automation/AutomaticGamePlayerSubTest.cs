@@ -7,11 +7,10 @@ namespace Brindlecut.Debug;
 /// </summary>
 public abstract class AutomaticGamePlayerSubTest : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public TouchSpoofSequenceUnit? touchSpoofSequence;
     public eAutomaticGamePlayerSubTestState state = eAutomaticGamePlayerSubTestState.READY;
     protected AutomatedTestSubResultWithScreenshots? results;
-#pragma warning restore IDE1006
 
     private readonly WrappedEvent<AutomatedTestSubResult> onResults = new();
 

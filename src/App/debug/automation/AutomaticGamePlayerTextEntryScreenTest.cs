@@ -10,9 +10,8 @@ public class AutomaticGamePlayerTextEntryScreenTest : AutomaticGamePlayerPerScre
         PARTY_GAME = 2,
     }
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eTextEntryIntent intent;
-#pragma warning restore IDE1006
 
     public override bool IsAppropriate
     {

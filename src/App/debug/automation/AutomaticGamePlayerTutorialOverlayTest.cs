@@ -10,9 +10,8 @@ public class AutomaticGamePlayerTutorialOverlayTest : AutomaticGamePlayerPerOver
         GENERIC = 2,
     }
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public eAutomationTutorialType tutorialType;
-#pragma warning restore IDE1006
 
     public override bool IsAppropriate
     {

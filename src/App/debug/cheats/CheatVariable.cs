@@ -6,11 +6,10 @@ namespace Brindlecut.Debug;
 /// </summary>
 public abstract class CheatVariable<T>
 {
-#pragma warning disable IDE1006 // the names the facade's entries know
+    // the names the facade's entries know
     protected string name = "";
     protected T value = default!;
     protected bool initialised;
-#pragma warning restore IDE1006
 
     public string Name => name;
 

@@ -12,10 +12,9 @@ public class StaticImageObject : SceneComponent
     /// <summary>One published image source: its label and the callback that gives its picture, or none at that moment.</summary>
     public sealed class ImageRegister(string zLabel, Func<string, Texture2D?> zGetImageFunc)
     {
-#pragma warning disable IDE1006 // the registry's own field names
+        // the registry's own field names
         public readonly string label = zLabel;
         public readonly Func<string, Texture2D?> GetImageFunc = zGetImageFunc;
-#pragma warning restore IDE1006
     }
 
     private sealed class Holder

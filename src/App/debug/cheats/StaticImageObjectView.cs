@@ -3,7 +3,7 @@ namespace Brindlecut.Debug;
 /// <summary>The layout values of an image viewer for the registry; nothing is drawn.</summary>
 public class StaticImageObjectView : SceneComponent
 {
-#pragma warning disable IDE1006 // the viewer's tunables, kept as they were named; nothing changes them
+    // the viewer's tunables, kept as they were named; nothing changes them
     public const float cheatBoxHeight = 180;
     public const float cheatBoxWidth = 200;
     public const float topOffset = 0;
@@ -16,7 +16,6 @@ public class StaticImageObjectView : SceneComponent
     public const bool visible = false;
     public static readonly Vector2 swipe = Vector2.Zero;
     public static readonly Vector3? inputPos = Vector3.Zero;
-#pragma warning restore IDE1006
 
     public static float ImageBoxHeight => cheatBoxHeight * GameEngine.Device.ScreenWidth / 1024f;
 

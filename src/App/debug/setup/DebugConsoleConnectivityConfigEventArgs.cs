@@ -3,9 +3,8 @@ namespace Brindlecut.Debug;
 /// <summary>The setup screen's Start: the game the simulated console is to play.</summary>
 public class DebugConsoleConnectivityConfigEventArgs(DebugConsoleConnectivityConfig zSetupConfig) : DebugServerUserInputEventArgs
 {
-#pragma warning disable IDE1006 // the name the handlers know it by
+    // the name the handlers know it by
     public readonly DebugConsoleConnectivityConfig setupConfig = zSetupConfig;
-#pragma warning restore IDE1006
 
     public override void PerformInputHandlerHandshake(DebugServerInputHandler zInputHandler) => zInputHandler.HandleEvent(this);
 }

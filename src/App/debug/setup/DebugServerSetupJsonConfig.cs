@@ -13,11 +13,10 @@ public class DebugServerSetupJsonConfig
         lastModified = FormatSaveTime(zSaved);
     }
 
-#pragma warning disable IDE1006 // the file's member names
+    // the file's member names
     public DebugConsoleConnectivitySetupViewConfig? viewConfig { get; set; }
 
     public string lastModified { get; set; } = "";
-#pragma warning restore IDE1006
 
     /// <summary>Day-month-year, then hour, minute and second run together, none padded: 5-3-2019-1479.</summary>
     public static string FormatSaveTime(DateTime zTime) =>

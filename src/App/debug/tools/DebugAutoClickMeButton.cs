@@ -3,10 +3,9 @@ namespace Brindlecut.Debug;
 /// <summary>Clicks its button every frame until a click gets through.</summary>
 public class DebugAutoClickMeButton : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public GuiSimpleButtonView? button;
     public bool click;
-#pragma warning restore IDE1006
 
     protected override void Awake() => button?.ButtonClickedEvent.RegisterListener(OnClicked);
 

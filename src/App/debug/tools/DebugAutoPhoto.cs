@@ -5,12 +5,11 @@ namespace Brindlecut.Debug;
 /// <summary>While on, presses the capture button every tenth of a second.</summary>
 public class DebugAutoPhoto : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public bool go;
     public GuiSimpleButtonView? photoCapButton;
     public float time;
     public float period = 0.1f;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

@@ -3,11 +3,10 @@ namespace Brindlecut.Debug;
 /// <summary>Shows the next of its texts each time it is switched on.</summary>
 public class DebugConnectButton : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public List<string> labels = new();
     public Brindlecut.Engine.Ui.UILabel? label;
     public int index;
-#pragma warning restore IDE1006
 
     protected override void OnEnable()
     {

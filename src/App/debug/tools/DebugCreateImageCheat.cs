@@ -6,9 +6,8 @@ public class DebugCreateImageCheat : SceneComponent
     public const int SIZE = 512;
     public const int CORNER = 64;
 
-#pragma warning disable IDE1006 // the picture made
+    // the picture made
     public Texture2D? tex;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

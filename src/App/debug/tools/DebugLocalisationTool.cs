@@ -13,7 +13,7 @@ public class DebugLocalisationTool : SceneComponent
 
     private static readonly PerAppRun<RunState> s_state = new(() => new RunState());
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public SceneObject? openPanel;
     public SceneObject? closedPanel;
     public UILabel? localeLabel;
@@ -23,7 +23,6 @@ public class DebugLocalisationTool : SceneComponent
     public GuiSimpleButtonView? prevLocaleButton;
     public GuiSimpleButtonView? nextLocaleButton;
     public GuiSimpleButtonView? reloadFilesButton;
-#pragma warning restore IDE1006
 
     public static bool Showing { get => s_state.Value.showing; set => s_state.Value.showing = value; }
 

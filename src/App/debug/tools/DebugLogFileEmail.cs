@@ -3,9 +3,8 @@ namespace Brindlecut.Debug;
 /// <summary>Mails or saves the log history through a file-log output context.</summary>
 public class DebugLogFileEmail : SceneComponent
 {
-#pragma warning disable IDE1006 // the context in use during an action
+    // the context in use during an action
     public SmartLogOutputContext? context;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

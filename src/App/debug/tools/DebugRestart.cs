@@ -5,9 +5,8 @@ namespace Brindlecut.Debug;
 /// <summary>Leaves the console as the player would, or drops everything at once and goes back to a start screen.</summary>
 public class DebugRestart : CheatEntry
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public KeyCode keycode;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

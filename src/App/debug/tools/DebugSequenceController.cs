@@ -3,11 +3,10 @@ namespace Brindlecut.Debug;
 /// <summary>Runs a step sequence on request, frame by frame, until it has finished.</summary>
 public class DebugSequenceController : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public Sequence? sequence;
     public string sequenceName = "";
     public bool running;
-#pragma warning restore IDE1006
 
     protected override void Start() => StaticCheatObject.RegisterForCheat("Tamsk/StartSequence " + sequenceName, StartSequence);
 

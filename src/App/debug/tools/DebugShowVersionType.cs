@@ -5,9 +5,8 @@ public class DebugShowVersionType : SceneComponent
 {
     public const string VERSION_TEXT = "v.";
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public Brindlecut.Engine.Ui.UILabel? versionLabel;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

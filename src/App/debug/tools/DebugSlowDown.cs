@@ -6,11 +6,10 @@ public class DebugSlowDown : SceneComponent
     public const int MIN_TARGET_FPS = 5;
     public const int MAX_CLOCK_READS = 10_000_000;
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public int targetFPS = 30;
     public int ms;
     public float seconds;
-#pragma warning restore IDE1006
 
     protected override void Update() => Wait(GameEngine.Time.DeltaTime);
 

@@ -7,10 +7,9 @@ public class DebugTestJson : SceneComponent
 {
     public class DebugTestJsonClass
     {
-#pragma warning disable IDE1006 // the record's own names
+        // the record's own names
         public int number;
         public List<string> mystringlist = new();
-#pragma warning restore IDE1006
     }
 
     public static string Test() => AppJson.Serialise(

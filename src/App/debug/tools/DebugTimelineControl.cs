@@ -3,12 +3,11 @@ namespace Brindlecut.Debug;
 /// <summary>Plays a transition timeline in on request, for at most a few seconds.</summary>
 public class DebugTimelineControl : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public TransitionController? timeline;
     public bool playing;
     public float time = 2f;
     public float timer;
-#pragma warning restore IDE1006
 
     protected override void Start() => StaticCheatObject.RegisterForCheat("Tamsk/PlayTimeline", PlayTimeline);
 

@@ -5,9 +5,8 @@ public class DebugVersionContainer : SceneComponent
 {
     private static readonly PerAppRunSlot<DebugVersionContainer> s_instance = new();
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public string version = "";
-#pragma warning restore IDE1006
 
     public static DebugVersionContainer? Instance =>
         s_instance.Value is { IsDestroyed: false } held ? held : s_instance.Value = GameEngine.World.FindFirstActive<DebugVersionContainer>();

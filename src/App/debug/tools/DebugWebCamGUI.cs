@@ -5,9 +5,8 @@ public class DebugWebCamGUI : SceneComponent
 {
     private static readonly PerAppRunSlot<bool> s_guiEnabled = new();
 
-#pragma warning disable IDE1006 // set in the scene; not read
+    // set in the scene; not read
     public Brindlecut.Engine.Ui.UITexture? display;
-#pragma warning restore IDE1006
 
     public static bool guiEnabled { get => s_guiEnabled.Value; set => s_guiEnabled.Value = value; }
 

@@ -11,7 +11,7 @@ public class QuorrelFontTest : SceneComponent
 {
     public const string CHARACTER_SET = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789[];'#,./{}:@~<>?`¬-_=+!£$%^&*()";
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UILabel? comparisonLabel;
     public UILabel? originalLabel;
     public UILabel? texDeetsLabel;
@@ -22,7 +22,6 @@ public class QuorrelFontTest : SceneComponent
     public QuorrelFontTestDrawing? drawing;
     public int nextDuplicateNumber = 1;
     public int originalFontSize = 10;
-#pragma warning restore IDE1006
 
     private (int, int) m_shownSize;
 

@@ -15,14 +15,13 @@ public class QuorrelFontTestDrawing : SceneComponent
     /// <summary>The container stands outside the screens' panels; its own one draws the cubes over them and under the overlays.</summary>
     public const int CUBE_PANEL_DEPTH = 50;
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UITexture? fontTextureDisplay;
     public DynamicFont? myfont;
     public SceneObject? cube;
     public SceneObject? cubeContainer;
     public readonly List<SceneObject> cubes = new();
     public int numChars;
-#pragma warning restore IDE1006
 
     protected override void Awake()
     {

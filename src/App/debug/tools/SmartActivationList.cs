@@ -9,10 +9,9 @@ public class SmartActivationList
         public bool arg = zArg;
     }
 
-#pragma warning disable IDE1006 // the list's own names
+    // the list's own names
     public eTakePhotoScreenCaptureAreaMode mode;
     public readonly List<MethodPair> pairs = new();
-#pragma warning restore IDE1006
 
     public void RegisterThing(Action<bool> zMethod, bool zArg) => pairs.Add(new MethodPair(zMethod, zArg));
 

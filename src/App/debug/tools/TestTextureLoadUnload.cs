@@ -17,13 +17,12 @@ public class TestTextureLoadUnload : SceneComponent
     public const string FULL_FOLDER = "IntroSlides/";
     public const string HALF_FOLDER = "IntroSlides_HALF/";
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public readonly Dictionary<UITexture, string> dictionary = new();
     public readonly List<UIPanel> panels = new();
     public SceneObject? targetRootObject;
     public bool targetObjectActivity;
     public bool texturesIn = true;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

@@ -5,10 +5,9 @@ namespace Brindlecut.Debug;
 /// <summary>One step of a scripted touch replay: a pretend touch with its phase, times and position.</summary>
 public abstract class BaseTouchSpoof : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public TouchPhase phase = TouchPhase.Stationary;
     public int fingerId;
-#pragma warning restore IDE1006
 
     public TouchPhase Phase => phase;
 

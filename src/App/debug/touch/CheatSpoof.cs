@@ -6,10 +6,9 @@ public class CheatSpoof : BaseTouchSpoof
     public const float CHEAT_DURATION = 0.5f;
     public static readonly Vector2 OFFSCREEN = new(-100f, -100f);
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public float tapTime;
     public string cheatName = "";
-#pragma warning restore IDE1006
 
     public string CheatName => cheatName;
 

@@ -3,10 +3,9 @@ namespace Brindlecut.Debug;
 /// <summary>A widget drag picked at random from the candidates of one option; with none picked the step cancels itself.</summary>
 public class DragMultipleTouchOptionsSpoof : DragWidgetTouchSpoof
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public List<DragOption> dragOptions = new();
     public bool hasSelected;
-#pragma warning restore IDE1006
 
     public override bool Valid => targetWidget != null;
 

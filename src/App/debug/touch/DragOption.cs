@@ -3,8 +3,7 @@ namespace Brindlecut.Debug;
 /// <summary>The drags that one choice of a scripted step may make, one picked at random.</summary>
 public class DragOption
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public List<MultipleWidgetDrag> possibleDrags = new();
     public SceneObject? Object;
-#pragma warning restore IDE1006
 }

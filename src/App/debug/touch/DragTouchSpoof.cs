@@ -3,14 +3,13 @@ namespace Brindlecut.Debug;
 /// <summary>A drag between two places given in proportions of the screen.</summary>
 public class DragTouchSpoof : BaseTouchSpoof
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public float startTime;
     public float endTime;
     public Vector2 startPos;
     public Vector2 endPos;
     public float delayTime = 0.1f;
     public float proportion;
-#pragma warning restore IDE1006
 
     public override eTouchSpoofType Type => eTouchSpoofType.DRAG;
 

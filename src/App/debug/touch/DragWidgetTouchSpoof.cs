@@ -5,7 +5,7 @@ namespace Brindlecut.Debug;
 /// <summary>A drag that starts on a widget's centre and moves by a set offset in pixels.</summary>
 public class DragWidgetTouchSpoof : BaseTouchSpoof
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public float startTime;
     public float endTime;
     public UIWidget? targetWidget;
@@ -13,7 +13,6 @@ public class DragWidgetTouchSpoof : BaseTouchSpoof
     public Vector2 targetStartPos;
     public float delayTime = 0.1f;
     public float proportion;
-#pragma warning restore IDE1006
 
     public override eTouchSpoofType Type => eTouchSpoofType.DRAG_WIDGET;
 

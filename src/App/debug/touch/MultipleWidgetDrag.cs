@@ -5,8 +5,7 @@ namespace Brindlecut.Debug;
 /// <summary>One candidate drag: from a widget, by an offset in pixels.</summary>
 public class MultipleWidgetDrag : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public UIWidget? start;
     public Vector2 endPosition = new(0f, 200f);
-#pragma warning restore IDE1006
 }

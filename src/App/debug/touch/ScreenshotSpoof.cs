@@ -5,9 +5,8 @@ public class ScreenshotSpoof : BaseTouchSpoof
 {
     public const float DURATION = 0.5f;
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public float tapTime;
-#pragma warning restore IDE1006
 
     public override eTouchSpoofType Type => eTouchSpoofType.SCREENSHOT;
 

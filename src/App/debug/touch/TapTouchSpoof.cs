@@ -5,10 +5,9 @@ public class TapTouchSpoof : BaseTouchSpoof
 {
     public const float TAP_DURATION = 0.2f;
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public float tapTime;
     public Vector2 screenPos;
-#pragma warning restore IDE1006
 
     public override eTouchSpoofType Type => eTouchSpoofType.TAP;
 

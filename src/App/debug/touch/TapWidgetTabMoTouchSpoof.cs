@@ -5,9 +5,8 @@ namespace Brindlecut.Debug;
 /// <summary>A tap on the phone's or the tablet's variant of a widget, as the device is.</summary>
 public class TapWidgetTabMoTouchSpoof : TapWidgetTouchSpoof
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public GuiViewTabletMobileReference<UIWidget>? tabmo;
-#pragma warning restore IDE1006
 
     public override UIWidget? TargetWidget => tabmo?.Value;
 }

@@ -7,10 +7,9 @@ public class TapWidgetTouchSpoof : BaseTouchSpoof
 {
     public const float TAP_DURATION = 0.1f;
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public float tapTime;
     public UIWidget? targetwidget;
-#pragma warning restore IDE1006
 
     public override eTouchSpoofType Type => eTouchSpoofType.TAP_WIDGET;
 

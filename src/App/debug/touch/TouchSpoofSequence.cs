@@ -10,12 +10,11 @@ public class TouchSpoofSequence
 {
     private const float RESTART_TIME = -0.01f;
 
-#pragma warning disable IDE1006 // the replay's own names
+    // the replay's own names
     private readonly List<BaseTouchSpoof> sequence = new();
     private int step;
     private float sequenceTimer = RESTART_TIME;
     private bool loop;
-#pragma warning restore IDE1006
 
     public IReadOnlyList<BaseTouchSpoof> Entries => sequence;
 

@@ -6,10 +6,9 @@ public class TouchSpoofSequenceUnit : SceneComponent
     public const float BOX_SIZE_NORMAL = 0.1f;
     public const float BOX_SIZE_SMALL = 0.05f;
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public List<BaseTouchSpoof> entries = new();
     public bool loop;
-#pragma warning restore IDE1006
 
     public bool Loop { get => loop; set => loop = value; }
 

@@ -14,8 +14,16 @@ public static class RoundedSpriteFillHelper
     public const int TOP_LEFT = 2;
     public const int TOP_RIGHT = 3;
 
-    private static readonly Vector2[] mTempPos = new Vector2[4];
-    private static readonly Vector2[] mTempUVs = new Vector2[4];
+    // per thread, since widgets of engines side by side fill at once
+    [ThreadStatic]
+    private static Vector2[]? t_tempPos;
+
+    [ThreadStatic]
+    private static Vector2[]? t_tempUVs;
+
+    private static Vector2[] mTempPos => t_tempPos ??= new Vector2[4];
+
+    private static Vector2[] mTempUVs => t_tempUVs ??= new Vector2[4];
 
     /// <summary>Lets the widget kit fill its rounded sprites with this geometry.</summary>
     public static void Install() => UISprite.RoundedFill = Fill;

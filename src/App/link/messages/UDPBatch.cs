@@ -14,10 +14,17 @@ public static class UDPBatch
     public static readonly byte[] BatchSignature = [0x84, 0x12, 0x40, 0xEE];
     public static readonly byte[] BatchEndSignature = [0x32, 0x90];
 
-    /// <summary>The content sender's scratch buffer.</summary>
-    public static readonly byte[] BatchBuffer = new byte[DataComms.MaxNetworkMessageDataBytes];
+    // scratch buffers kept per thread: two links (two engines side by side) never write into one
+    [ThreadStatic]
+    private static byte[]? t_batchBuffer;
 
-    private static readonly byte[] s_workBuffer = new byte[DataComms.MaxNetworkMessageDataBytes];
+    [ThreadStatic]
+    private static byte[]? t_workBuffer;
+
+    /// <summary>The content sender's scratch buffer.</summary>
+    public static byte[] BatchBuffer => t_batchBuffer ??= new byte[DataComms.MaxNetworkMessageDataBytes];
+
+    private static byte[] s_workBuffer => t_workBuffer ??= new byte[DataComms.MaxNetworkMessageDataBytes];
 
     public delegate void SegmentDelegate(byte[] data, int len, int offset, int transferID);
 

@@ -5,18 +5,16 @@ namespace Brindlecut.Party;
 /// <summary>A party photo screen's buttons, per device.</summary>
 public class PhotoRoundScreenDeviceSpecificUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiSimpleButtonView? captureButton;
     public GuiSimpleButtonView? effectsPanelButton;
-#pragma warning restore IDE1006
 }
 
 /// <summary>A party photo screen's flickable polaroid.</summary>
 public class PhotoRoundScreenSharedUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiFlickSoundConfirmView? flickConfirmView;
-#pragma warning restore IDE1006
 }
 
 /// <summary>Relays a party photo screen's buttons, the polaroid's flick and its touch sounds; each screen names its own events.</summary>

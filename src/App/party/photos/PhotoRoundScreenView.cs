@@ -6,10 +6,9 @@ namespace Brindlecut.Party;
 /// </summary>
 public abstract class PhotoRoundScreenView<T> : GuiTransitioningScreenView<T> where T : TransitioningGuiScreenState
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public AbstractPhotoScreenFlickableMainFeedView? mainFeedAreaView;
     public PhotoScreenBottomPanelView? bottomPanelView;
-#pragma warning restore IDE1006
 
     protected float timeToLookForCapturesSince;
 
@@ -72,9 +71,8 @@ public class MimicPhotoScreenView : PhotoRoundScreenView<MimicPhotoScreenState>
 /// <summary>The quick-draw photo screen: the instruction, capture, flick the polaroid to send it.</summary>
 public class QuickDrawPhotoScreenView : PhotoRoundScreenView<QuickDrawPhotoScreenState>
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public QuickDrawInfoView? infoView;
-#pragma warning restore IDE1006
 
     public override eGuiScreenType ScreenType => eGuiScreenType.QUICK_DRAW_PHOTO;
 

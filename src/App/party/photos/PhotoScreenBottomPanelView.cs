@@ -7,11 +7,10 @@ namespace Brindlecut.Party;
 /// </summary>
 public class PhotoScreenBottomPanelView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiSimpleButtonView? captureButton;
     public TakePhotoScreenSimpleToggleButtonView? effectsButton;
     public SceneObject? mainFeed;
-#pragma warning restore IDE1006
 
     public virtual void BeforeFirstRefresh()
     {
@@ -30,9 +29,8 @@ public class PhotoScreenBottomPanelView : SceneComponent
 /// <summary>The mimic screen's bottom panel also shows the picture to imitate.</summary>
 public class MimicPhotoScreenBottomPanelView : PhotoScreenBottomPanelView
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public Engine.Ui.UITexture? mimicTargetDisplay;
-#pragma warning restore IDE1006
 
     public override void RefreshView(bool zImageCapturedSinceLastRefresh)
     {

@@ -17,9 +17,8 @@ public class QuickDrawPhotoScreenMainFeedAreaView : AbstractPhotoScreenFlickable
 /// <summary>The quick-draw instruction, turned for right-to-left reading where the locale needs it.</summary>
 public class QuickDrawInfoView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public Engine.Ui.UILabel? quickDrawDetails;
-#pragma warning restore IDE1006
 
     private string? m_shown;
 

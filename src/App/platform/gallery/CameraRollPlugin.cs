@@ -16,8 +16,12 @@ public static class CameraRollPlugin
     [StringIds]
     public const string PICKER_FAIL_MESSAGE_ID = "AndroidLoadImage_FailMessage";
 
-    private static readonly WrappedEvent<Texture2D> onImagePicked = new();
-    private static readonly WrappedEvent onImagePickAborted = new();
+    private static readonly PerAppRun<WrappedEvent<Texture2D>> s_onImagePicked = new(() => new());
+    private static readonly PerAppRun<WrappedEvent> s_onImagePickAborted = new(() => new());
+
+    private static WrappedEvent<Texture2D> onImagePicked => s_onImagePicked.Value;
+
+    private static WrappedEvent onImagePickAborted => s_onImagePickAborted.Value;
 
     public static IListenableEvent<Texture2D> OnImagePicked => onImagePicked;
 

@@ -20,7 +20,7 @@ public static class DeviceConnectivityPluginDummy
 
     private static readonly PerAppRun<RunState> s_state = new(() => new RunState());
 
-#pragma warning disable IDE1006 // the simulation's switches keep the names the debug tools know them by
+    // the simulation's switches keep the names the debug tools know them by
     public static bool connected
     {
         get => s_state.Value.connected;
@@ -38,7 +38,6 @@ public static class DeviceConnectivityPluginDummy
         get => s_state.Value.debugBSSID;
         set => s_state.Value.debugBSSID = value;
     }
-#pragma warning restore IDE1006
 
     /// <summary>The first IPv4 address of a working network interface; loopback on a machine without one.</summary>
     public static string GetLocalWifiIPAddress()

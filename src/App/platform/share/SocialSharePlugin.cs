@@ -15,7 +15,9 @@ public static class SocialSharePlugin
     [StringIds]
     public const string FAIL_MESSAGE_ID = "AndroidShareCreation_FailMessage";
 
-    private static readonly WrappedEvent<eCompletionResult> onShareCompleted = new();
+    private static readonly PerAppRun<WrappedEvent<eCompletionResult>> s_onShareCompleted = new(() => new());
+
+    private static WrappedEvent<eCompletionResult> onShareCompleted => s_onShareCompleted.Value;
 
     public static IListenableEvent<eCompletionResult> OnShareCompleted => onShareCompleted;
 

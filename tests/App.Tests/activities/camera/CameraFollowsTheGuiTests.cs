@@ -119,6 +119,7 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.Equal(!zAllowTimeout, m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void The_small_camera_slides_in_nothing_from_before_it_appeared_and_flashes_once_per_capture()
     {

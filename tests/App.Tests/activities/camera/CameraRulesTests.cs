@@ -5,6 +5,7 @@ namespace Brindlecut.Tests.Activities.Camera;
 /// <summary>The camera's pure rules: when it counts as on, how a feed's angle snaps, and the corners that show a feed upright in an effect's window.</summary>
 public sealed class CameraRulesTests
 {
+    [ExpectLogged("unrecognised camera availability NONE")]
     [Theory]
     [InlineData(eCameraAvailability.STAY_ON, eCameraShutdownSetting.NONE, true)]
     [InlineData(eCameraAvailability.STAY_ON, eCameraShutdownSetting.TURNED_OFF, true)]

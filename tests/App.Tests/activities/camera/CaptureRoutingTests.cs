@@ -132,6 +132,7 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Equal([zNote], m_worker.PhotoNotes.ToArray());
     }
 
+    [ExpectLogged("Party game mimic photo captured when not in party game!")]
     [Fact]
     public void A_photo_for_the_party_outside_a_party_game_is_kept_but_goes_nowhere()
     {
@@ -143,6 +144,7 @@ public sealed class CaptureRoutingTests : IDisposable
         Assert.Empty(m_worker.Sent);
     }
 
+    [ExpectLogged("The camera gave no picture for PARTY_PORTRAIT; nothing was taken", "The camera read-back failed")]
     [Fact]
     public void A_failed_read_back_is_a_failed_capture_not_a_stale_photo()
     {

@@ -34,6 +34,7 @@ public sealed class GalleryPickTests : IDisposable
         Assert.False(m_app.Events.CameraRollWorker.IsListening);
     }
 
+    [ExpectLogged("Picked image could not be decoded", "Refused an image of")]
     [Theory]
     [InlineData(5000, 100)]
     [InlineData(0, 0)]

@@ -38,6 +38,7 @@ public sealed class PhotoScreenInputTests : IDisposable
             .Where(r => r is not ("GuiCloseOverlayRequest" or "MarkGuiOverlayTransitionCompleteRequest" or "UpdateBatteryTimerRequest")).ToArray();
     }
 
+    [ExpectLogged("The camera gave no picture for PARTY_PORTRAIT; nothing was taken", "The camera read-back failed")]
     [Fact]
     public void The_portrait_capture_waits_for_the_camera_takes_the_portrait_and_shows_it_only_when_a_picture_came()
     {

@@ -119,6 +119,7 @@ public class StrokeStampingTests
         Assert.InRange(StampXs(rig.Stack)[^1], 6.05e6f, 6.0601e6f);
     }
 
+    [ExpectLogged("A stroke cannot move to", "A stroke cannot start at")]
     [Theory]
     [InlineData(float.NaN, 0f)]
     [InlineData(0f, float.PositiveInfinity)]

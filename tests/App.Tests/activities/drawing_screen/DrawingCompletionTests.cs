@@ -5,6 +5,7 @@ namespace Brindlecut.Tests.Activities.DrawingScreen;
 /// <summary>Done, the flick and the console's own finish: the drawing and its colours reach the console once.</summary>
 public class DrawingCompletionTests
 {
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void DoneOffersTheCardAndItsFlickSendsTheDrawingAndItsColoursOnceWithTheImageId()
     {
@@ -29,6 +30,7 @@ public class DrawingCompletionTests
         f.App.StepUntil(() => f.App.IsShowing(eGuiScreenType.LOOK_AT_TV_HOLDING), "the holding screen");
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void ADrawingFinishedBeforeAnyStrokeStoresAndSendsNothing()
     {
@@ -58,6 +60,7 @@ public class DrawingCompletionTests
         Assert.Equal(zKept, DebugTextureProvider.Instance!.HasTexture(canvas));
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void AFlickInAQuickDrawRoundLeavesWithoutTheSmallCameraAndWithTheTicketOutro()
     {

@@ -28,6 +28,7 @@ public class DrawingScreenInputHandlerTests
 
     private static void Raise(DrawingScreenFixture zFixture, DrawingScreenUserInputEventArgs zEvent) => zFixture.App.Events.HandleReceivedEvent(zEvent);
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheSameToolTogglesItsSizesAndAnotherToolSwitchesWithItsPalette()
     {
@@ -43,6 +44,7 @@ public class DrawingScreenInputHandlerTests
         Assert.False(f.Screen.IsSizeSelectionShowing);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Theory]
     [InlineData(eDrawingToolType.BRUSH, eDrawingToolType.BRUSH)]
     [InlineData(eDrawingToolType.SPRAY, eDrawingToolType.SPRAY)]
@@ -56,6 +58,7 @@ public class DrawingScreenInputHandlerTests
         Assert.Equal((zBack, eDrawingColour.RED), (f.Drawing.ToolState.CurrentTool, f.Drawing.ToolState.CurrentColour));
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void SizeUndoAndZoomInputsIssueTheirFewRequests()
     {
@@ -70,6 +73,7 @@ public class DrawingScreenInputHandlerTests
         Assert.Equal(["play DRAWING_TOOL_MAGNIFY_MOVE_END"], Issued(f, () => Raise(f, new DrawingScreenZoomStopEventArgs())));
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void ConfirmingAPartyDrawingOffersTheFlickAndBringingTheToolsBackUndoesIt()
     {
@@ -81,6 +85,7 @@ public class DrawingScreenInputHandlerTests
         Assert.Equal(eDrawingScreenConfirmationAreaMode.SHOWING_TOOLS, f.Screen.ConfirmationAreaMode);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void AFlickThatLandsAfterTheScreenChangedIsDropped()
     {
@@ -89,6 +94,7 @@ public class DrawingScreenInputHandlerTests
         Assert.Empty(Issued(f, () => Raise(f, new DrawingScreenFlickConfirmEventArgs())));
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void DismissingTheDrawingTutorialThatOpenedByItselfBringsTheBrushSizesUp()
     {

@@ -83,6 +83,7 @@ public class DrawingScreenOtherRoadsTests
         },
     };
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Theory]
     [MemberData(nameof(DoneTaps))]
     public void TheDoneButtonLeavesByTheRoadThatOpenedTheScreen(eRoad zRoad, string[] zExpected, eGuiScreenType zNext)
@@ -109,6 +110,7 @@ public class DrawingScreenOtherRoadsTests
         }
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheChallengeTicketNamesTheChallengeInItsScenariosColourAndKeepsItOnceTheCreationIsPutAway()
     {

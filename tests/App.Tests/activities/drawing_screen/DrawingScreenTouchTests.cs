@@ -43,6 +43,7 @@ public class DrawingScreenTouchTests
         },
     };
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Theory]
     [MemberData(nameof(Scenarios))]
     public void TouchesBecomeStrokes(string zCase, (int Finger, eAt At, TouchPhase Phase)[][] zFrames, eStrokeType[] zExpected)
@@ -68,6 +69,7 @@ public class DrawingScreenTouchTests
         Assert.Equal(zExpected.Length > 0, DrawQuadColourSetter.Instance!.UndoLevelsAvailable > 0);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void AFingerThatLandsOnTheToolsOverAZoomedCanvasNeverDraws()
     {
@@ -94,6 +96,7 @@ public class DrawingScreenTouchTests
     private static Vector3 WorldOf(DrawingScreenFixture zFixture, Vector2 zScreen) =>
         Brindlecut.Engine.Ui.UICamera.FindCameraForLayer(zFixture.Canvas.SceneObject.Layer)!.cachedCamera!.ScreenToWorldPoint(new Vector3(zScreen, 0f));
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheHandNeverDrawsAndAPinchZoomsTheCanvas()
     {

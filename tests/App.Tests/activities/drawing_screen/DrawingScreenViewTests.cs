@@ -4,6 +4,7 @@ namespace Brindlecut.Tests.Activities.DrawingScreen;
 
 public class DrawingScreenViewTests
 {
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void AfterItsFirstRefreshTheScreensWidgetsLayTheirAnchorsOutOnlyAtTheirStartHiddenOnesIncluded()
     {
@@ -14,6 +15,7 @@ public class DrawingScreenViewTests
         Assert.True(f.View.RectsYo);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheScreenTakesTouchesOnlyWhileADrawingActivityRuns()
     {

@@ -7,6 +7,7 @@ public class DrawingToolAreaTests
 {
     private static SceneObject Popup(DrawingScreenFixture zFixture) => zFixture.View.toolArea!.sizeSelection!.SceneObject;
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheSizePopUpStaysAFifthOfASecondAfterItIsToldToCloseButGoesAtOnceForTheHand()
     {
@@ -32,6 +33,7 @@ public class DrawingToolAreaTests
         Assert.False(Popup(f).ActiveSelf);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheToggledButtonsFollowTheToolAndTheColourAndTheEraserTogglesNoColour()
     {
@@ -48,6 +50,7 @@ public class DrawingToolAreaTests
         Assert.Equal(eColourPaletteType.PENCIL, f.Drawing.ToolState.CurrentColourPaletteType);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheUndoButtonCountsTheStepsLeftUpToThreeAndTheFailButtonStandsInAtNone()
     {
@@ -64,6 +67,7 @@ public class DrawingToolAreaTests
         Assert.Equal("2", area.undoButton.undoAvailableLabel.text);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void ConfirmingSlidesTheToolsAwayAndTheCanvasTakesNoStrokeWhileTheCardWaitsForItsFlick()
     {

@@ -11,6 +11,7 @@ public class DrawingZoomViewsTests
     [InlineData(2.96f, "x3.0")]
     public void TheCounterShowsOneDecimalWithTiesToTheEvenTenth(float zZoom, string zLabel) => Assert.Equal(zLabel, DrawingScreenZoomCounterView.FormatZoom(zZoom));
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheCounterIsHiddenAtRestWithADrawingToolAndShowsWithTheHand()
     {
@@ -23,6 +24,7 @@ public class DrawingZoomViewsTests
         Assert.Equal("x1.0", f.View.zoomCounterView.counterLabel!.text);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void TheHandFadesTheHintInAndAPinchFadesItOutForGood()
     {

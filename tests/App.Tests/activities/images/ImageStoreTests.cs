@@ -279,6 +279,7 @@ public class ImageStoreTests
         "",
     };
 
+    [ExpectLogged("Refused an image file name that is not an image id", "Refused to delete an image whose id is not an image id", "The image store looks for no file of an id that is not an image id")]
     [Theory]
     [MemberData(nameof(HostileIds))]
     public void Hostile_ids_never_reach_the_file_system(string zId)
@@ -470,6 +471,7 @@ public class ImageStoreTests
         Assert.Same(holder, store.Dictionary[id]);
     }
 
+    [ExpectLogged("Refused a raw image of", "Refused an image of")]
     [Theory]
     [InlineData(".jpg", "Refused an image of 2049x8")]
     [InlineData(".raw", "Refused a raw image of 8x4097")]
@@ -501,6 +503,7 @@ public class ImageStoreTests
         Assert.DoesNotContain(app.Log, e => e.Type == LogType.Error);
     }
 
+    [ExpectLogged("Bytes for DebugImages/QuestionMarkImage are not an image", "The picture resource DebugImages/QuestionMarkImage does not decode; it shows blank")]
     [Fact]
     public void A_shipped_placeholder_whose_pixels_do_not_decode_is_grey_and_logged_when_first_shown()
     {
@@ -532,6 +535,7 @@ public class ImageStoreTests
         }
     }
 
+    [ExpectLogged("Refused to read the image file")]
     [Fact]
     public void A_file_longer_than_any_picture_is_refused_without_being_read()
     {

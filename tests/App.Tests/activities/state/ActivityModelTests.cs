@@ -43,6 +43,7 @@ public class ActivityModelTests
         Assert.Equal([eDrawingColour.RED, eDrawingColour.BLACK], rig.State.ColoursUsed);
     }
 
+    [ExpectLogged("Assertion failed")]
     [Fact]
     public void Setting_a_size_on_the_pan_tool_fails_its_assertion_and_a_none_palette_is_ignored()
     {
@@ -103,6 +104,7 @@ public class ActivityModelTests
         Assert.False(rig.App.AppState.PartyGameState.ActivitySent);
     }
 
+    [ExpectLogged("Unrecognised activity type NONE")]
     [Fact]
     public void Stopping_a_text_entry_clears_the_foreground_but_keeps_the_drawing_background_and_none_is_refused()
     {

@@ -76,6 +76,7 @@ public sealed class SoundCatalogueTests : IDisposable
         Assert.Equal((eSoundType.LOOPING, 0.5f, 2f), (brush.type, brush.minPitch, brush.maxPitch));
     }
 
+    [ExpectLogged("The sound catalogue could not be read")]
     [Theory]
     [InlineData("{\"$type\": \"System.IO.FileInfo, System.IO.FileSystem\", \"fileName\": \"/etc/passwd\"}")]
     [InlineData("not a catalogue")]

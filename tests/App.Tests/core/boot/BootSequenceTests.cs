@@ -136,6 +136,7 @@ public class BootSequenceTests
         Assert.True(File.Exists(data.File("/BrindlecutPermissions.json")));
     }
 
+    [ExpectLogged("Exception saving state to /BrindlecutTelemetry.json")]
     [Fact]
     public void A_failed_write_is_logged_and_the_steps_after_it_still_run()
     {
@@ -197,6 +198,7 @@ public class BootSequenceTests
 
     private static byte[] Text(string zText) => Encoding.UTF8.GetBytes(zText);
 
+    [ExpectLogged("Exception loading state")]
     [Theory]
     [MemberData(nameof(HostileTelemetryFiles))]
     public void A_bad_telemetry_file_gives_a_fresh_state_is_kept_aside_and_the_boot_goes_on(string zCase)
@@ -220,6 +222,7 @@ public class BootSequenceTests
 
     public static TheoryData<string> BadPermissionsFiles => new("foreign module", "UTF-16 without a byte-order mark");
 
+    [ExpectLogged("Exception loading state")]
     [Theory]
     [MemberData(nameof(BadPermissionsFiles))]
     public void A_bad_permissions_file_gives_a_fresh_completed_record_and_is_kept_aside(string zCase)

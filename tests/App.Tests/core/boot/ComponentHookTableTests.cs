@@ -4,21 +4,15 @@ using Brindlecut.Engine.Scenes;
 namespace Brindlecut.Tests.core.boot;
 
 /// <summary>
-/// The frame hooks declared for each component type spare reflection at start; they must be what
-/// reflection finds for every component type the app and the engine hold, so the table cannot
-/// drift from the code: a new or changed type fails here until the table is written anew.
+/// The frame hooks declared for each component type spare reflection at start; the table written at
+/// build must be what reflection finds for every component type the app and the engine hold, written
+/// as it was written by hand.
 /// </summary>
 public class ComponentHookTableTests
 {
-    private const string TABLE_FILE = "src/App/core/boot/ComponentHookTable.cs";
-
     [Fact]
-    public void The_table_gives_every_component_type_the_hooks_reflection_finds()
-    {
-        string expected = Render(ComponentTypes());
-        string actual = File.ReadAllText(Path.Combine(Brindlecut.Tests.Core.WritableStateRoadTests.RepositoryRoot(), TABLE_FILE)).Replace("\r", "");
-        Assert.True(expected == actual, TABLE_FILE + " is out of date; its text should be:\n" + expected);
-    }
+    public void The_table_gives_every_component_type_the_hooks_reflection_finds() =>
+        Assert.Equal(Render(ComponentTypes()), GeneratedSource.Of("ComponentHookTable.g.cs"));
 
     [Theory]
     [InlineData(typeof(string), FrameHooks.UPDATE)]
@@ -50,9 +44,10 @@ public class ComponentHookTableTests
     private static string Render(IEnumerable<Type> zTypes)
     {
         var text = new StringBuilder();
+        text.Append(StateTypeTableTests.GENERATED_HEADER);
         text.Append("using Brindlecut.Engine.Scenes;\n\n");
         text.Append("namespace Brindlecut.Core;\n\n");
-        text.Append("/// <summary>The frame hooks of every component type, declared so that start needs no reflection for them; ComponentHookTableTests holds it to reflection and prints it anew when it is out of date.</summary>\n");
+        text.Append("/// <summary>The frame hooks of every component type, declared so that start needs no reflection for them; written at build from the component classes.</summary>\n");
         text.Append("internal static class ComponentHookTable\n{\n");
         text.Append("    public static void Declare() => FrameHooks.Declare(\n    [\n");
         foreach (var (name, hooks) in zTypes.Select(t => (StateTypeTableTests.CSharpName(t), FrameHooks.Reflected(t))).OrderBy(e => e.Item1, StringComparer.Ordinal))

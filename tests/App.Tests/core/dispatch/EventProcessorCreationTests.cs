@@ -2,6 +2,7 @@ namespace Brindlecut.Tests.Core;
 
 public sealed class EventProcessorCreationTests
 {
+    [ExpectLogged("InvalidOperationException")]
     [Fact]
     public void A_missing_scene_reference_fails_the_creation_step_by_name()
     {

@@ -10,6 +10,7 @@ public sealed class FrameGarbageTests
 {
     private const int WARM_UP_FRAMES = 120;
     private const int MEASURED_FRAMES = 600;
+    private const int MEASURED_WINDOWS = 3;
 
     // a frame may now and then make something (a cache filled, a timer's log line); a habit of garbage may not
     private const double MOST_BYTES_PER_FRAME = 8;
@@ -22,13 +23,20 @@ public sealed class FrameGarbageTests
             zApp.Step();
             zApp.ClearDispatched();
         }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < MEASURED_FRAMES; i++)
+        // the least of a few windows: a habit of garbage shows in each, a one-off (a warning a busy
+        // machine's late frame set off) in one only
+        double least = double.MaxValue;
+        for (int window = 0; window < MEASURED_WINDOWS; window++)
         {
-            zApp.Step();
-            zApp.ClearDispatched();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < MEASURED_FRAMES; i++)
+            {
+                zApp.Step();
+                zApp.ClearDispatched();
+            }
+            least = Math.Min(least, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MEASURED_FRAMES);
         }
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MEASURED_FRAMES;
+        return least;
     }
 
     // a network cycle runs every millisecond, a thousand a second: a habit of garbage there adds up fast

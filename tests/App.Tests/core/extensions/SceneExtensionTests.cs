@@ -52,6 +52,7 @@ public sealed class SceneExtensionTests : IDisposable
         Assert.Equal(new Vector3(100, 0, 0), childCopy.Transform.Position);
     }
 
+    [ExpectLogged("GetComponentInterface called with non-interface type Brindlecut.Tests.Core.SceneExtensionTests+Counter", "GetComponentInterfaces called with non-interface type Brindlecut.Tests.Core.SceneExtensionTests+Counter", "GetComponentInterfacesInImmediateChildren called with non-interface type Brindlecut.Tests.Core.SceneExtensionTests+Counter")]
     [Fact]
     public void Interface_lookups_refuse_a_type_that_is_not_an_interface()
     {

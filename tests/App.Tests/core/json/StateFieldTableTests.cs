@@ -5,23 +5,16 @@ using Brindlecut.Tests.core.boot;
 namespace Brindlecut.Tests.Core;
 
 /// <summary>
-/// The state writer and reader take each listed state type's persisted fields from a written table
-/// instead of reflection; the table must be what reflection finds, so a new or changed state class
-/// fails here until the table is written anew (the message gives its text). That the table reads and
-/// sets the right field is held by the writer's and reader's tests against Newtonsoft, which go
-/// through it for every listed type.
+/// The state writer and reader take each listed state type's persisted fields from a table written at
+/// build instead of reflection; the table must be what reflection finds, written as it was written by
+/// hand. That the table reads and sets the right field is held by the writer's and reader's tests
+/// against Newtonsoft, which go through it for every listed type.
 /// </summary>
 public class StateFieldTableTests
 {
-    private const string TABLE_FILE = "src/App/core/json/StateFieldTable.cs";
-
     [Fact]
-    public void The_table_gives_each_state_type_the_persisted_fields_reflection_finds()
-    {
-        string expected = Render(StateTypeTable.Types.Select(e => e.Type));
-        string actual = File.ReadAllText(Path.Combine(WritableStateRoadTests.RepositoryRoot(), TABLE_FILE)).Replace("\r", "");
-        Assert.True(expected == actual, TABLE_FILE + " is out of date; its text should be:\n" + expected);
-    }
+    public void The_table_gives_each_state_type_the_persisted_fields_reflection_finds() =>
+        Assert.Equal(Render(StateTypeTable.Types.Select(e => e.Type)), GeneratedSource.Of("StateFieldTable.g.cs"));
 
     [Fact]
     public void The_table_lists_the_state_classes_and_leaves_the_rest_to_reflection()
@@ -65,9 +58,10 @@ public class StateFieldTableTests
         }
 
         var text = new StringBuilder();
+        text.Append(StateTypeTableTests.GENERATED_HEADER);
         text.Append("using System.Runtime.CompilerServices;\n\n");
         text.Append("namespace Brindlecut.Core;\n\n");
-        text.Append("/// <summary>The persisted fields of the state types, read and set without reflection; StateFieldTableTests holds it to the state classes and prints it anew when it is out of date.</summary>\n");
+        text.Append("/// <summary>The persisted fields of the state types, read and set without reflection; written at build from the state classes.</summary>\n");
         text.Append("internal static class StateFieldTable\n{\n");
         text.Append("    /// <summary>The persisted fields of a listed type, base class first, or none for a type not listed.</summary>\n");
         text.Append("    public static StateField[]? Of(Type zType)\n    {\n");

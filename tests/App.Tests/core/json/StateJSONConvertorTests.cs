@@ -37,6 +37,7 @@ public class StateJSONConvertorTests
         Assert.Throws<InvalidCastException>(() => Read(getter, Parse(Fixture), key));
     }
 
+    [ExpectLogged("HAsh key not found")]
     [Theory]
     [InlineData("GetInt")]
     [InlineData("GetLong")]

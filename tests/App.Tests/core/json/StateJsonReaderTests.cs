@@ -368,6 +368,7 @@ public class StateJsonReaderTests
         }
     }
 
+    [ExpectLogged("Exception loading state")]
     [Theory]
     [MemberData(nameof(AlteredTexts))]
     public void A_refused_text_is_reported_and_set_aside_by_the_loader_as_Newtonsoft_refuses_it(string zCase, eExpect zExpect)

@@ -7,6 +7,7 @@ public sealed class DbgTests
 
     private static string[] Messages(GameEngine zEngine) => zEngine.LogInstance.Entries.Select(e => e.Type + ":" + e.Message).ToArray();
 
+    [ExpectLogged("broken", "loud")]
     [Fact]
     public void A_development_build_logs_once_the_component_exists()
     {
@@ -37,6 +38,7 @@ public sealed class DbgTests
         Assert.Empty(Messages(engine));
     }
 
+    [ExpectLogged("Assertion failed")]
     [Theory]
     [InlineData("pool empty", "Assertion failed:pool empty", "Error:Assertion failed: 'pool empty'")]
     [InlineData("", "Assertion failed:", "Error:Assertion failed: ''")]

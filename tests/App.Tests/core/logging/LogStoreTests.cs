@@ -18,6 +18,7 @@ public sealed class LogStoreTests
         Assert.Equal("debug", list.EditorCategories[0].category);
     }
 
+    [ExpectLogged("second")]
     [Fact]
     public void The_phantom_logger_keeps_every_broadcast_entry_while_enabled_and_idles_without_a_broadcaster()
     {
@@ -57,6 +58,7 @@ public sealed class LogStoreTests
         Assert.EndsWith(".logFile", LogFileStream.Instance.FileName);
     }
 
+    [ExpectLogged("score & ranks")]
     [Fact]
     public void A_debug_log_copy_follows_the_phantom_logger_when_asked_and_mails_its_saved_text_as_a_draft()
     {

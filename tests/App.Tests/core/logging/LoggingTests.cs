@@ -4,6 +4,7 @@ namespace Brindlecut.Tests.core.logging;
 
 public class LoggingTests
 {
+    [ExpectLogged("second")]
     [Fact]
     public void Every_engine_log_message_is_raised_as_a_numbered_app_event_with_its_frame()
     {

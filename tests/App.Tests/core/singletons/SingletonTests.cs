@@ -47,6 +47,7 @@ public sealed class SingletonTests : IDisposable
         Assert.Same(made, SelfMade.Instance);
     }
 
+    [ExpectLogged("Object destroyed on awake due to trying to replace singleton thing, consider removing from scene")]
     [Fact]
     public void A_second_one_placed_in_the_scene_destroys_its_own_object_and_the_first_stays()
     {

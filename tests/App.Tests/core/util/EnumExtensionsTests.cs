@@ -2,6 +2,7 @@ namespace Brindlecut.Tests.Core;
 
 public class EnumExtensionsTests
 {
+    [ExpectLogged("Unhandled eEnum")]
     [Theory]
     [InlineData(eEnum.TWO, "Unhandled eEnum: TWO")]
     [InlineData((eEnum)7, "Unhandled eEnum: 7")]

@@ -92,6 +92,7 @@ public class VersionAndRejoinTests
 
     // "{outside}" stands for the id that, joined to the data folder as the store joins it, names a
     // real file beside that folder: the row that would delete it if the id were not checked.
+    [ExpectLogged("Refused to delete an image whose id is not an image id")]
     [Theory]
     [InlineData("{outside}")]
     [InlineData("../../etc/passwd")]

@@ -30,6 +30,7 @@ public sealed class DebugVariablesTests : IDisposable
         Assert.False(flag.Value);
     }
 
+    [ExpectLogged("StaticImageObject Error")]
     [Fact]
     public void An_image_label_is_kept_once_with_its_first_source_and_different_labels_in_order()
     {

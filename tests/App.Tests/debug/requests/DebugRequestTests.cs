@@ -9,6 +9,7 @@ public sealed class DebugRequestTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
+    [ExpectLogged("Localisation file was not found at Localisation/appText_es.loc")]
     [Theory]
     [InlineData("en_GB", LocaleCode.GBR, "en-GB")]
     [InlineData("en-GB", LocaleCode.GBR, "en-GB")]

@@ -49,6 +49,7 @@ public sealed class SimulatedConsoleRoundTests : IDisposable
         Assert.Empty(m_app.LogLines("", LogType.Exception));
     }
 
+    [ExpectLogged("The round does not have any functionality")]
     [Fact]
     public void A_round_type_the_console_cannot_play_is_passed_over_with_an_error_and_the_game_goes_on()
     {

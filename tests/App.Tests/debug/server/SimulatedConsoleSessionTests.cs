@@ -192,6 +192,7 @@ public sealed class SimulatedConsoleSessionTests : IDisposable
         Assert.Equal(DebugPartyGameServer.MIN_WAIT_TIME, driver.Server.InternalTimer);
     }
 
+    [ExpectLogged("No answer resources found")]
     [Fact]
     public void A_vote_that_times_out_with_continue_skipped_ends_the_question_once()
     {

@@ -84,6 +84,7 @@ public sealed class SetupFileTests : IDisposable
     public void The_save_time_runs_hour_minute_and_second_together_unpadded(int zYear, int zMonth, int zDay, int zHour, int zMinute, int zSecond, string zExpected) =>
         Assert.Equal(zExpected, DebugServerSetupJsonConfig.FormatSaveTime(new DateTime(zYear, zMonth, zDay, zHour, zMinute, zSecond)));
 
+    [ExpectLogged("The simulated console's setup file could not be read")]
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
@@ -126,6 +127,7 @@ public sealed class SetupFileTests : IDisposable
         "$type null", "$type array", "$type object", "inner $type null", "null question", "players at int max", "negative players",
         "one player too many", "too many questions", "round type out of range", "invalid round type", "scenario out of range", "content state out of range");
 
+    [ExpectLogged("The simulated console's setup file could not be read")]
     [Theory]
     [MemberData(nameof(HostileSetups))]
     public void A_setup_the_simulated_console_cannot_play_is_a_logged_failed_load(string zCase)

@@ -106,6 +106,7 @@ public sealed class ActorTests : IDisposable
         public override void ProcessRequest(Request zR) => Requests.Add(zR);
     }
 
+    [ExpectLogged("InvalidOperationException")]
     [Fact]
     public void The_camera_effects_actor_opens_the_panel_once_per_initialisation_and_never_while_being_initialised()
     {

@@ -211,6 +211,7 @@ public sealed class TransitionTimelineTests : IDisposable
     public void Types_map_to_the_phase_that_completes_them(eTransitionType zType, eTransitionPhase zPhase) =>
         Assert.Equal(zPhase, TransitionTypeEnum.GetCompletePhase(zType));
 
+    [ExpectLogged("unexepcted transition phase", "unexepcted transition type")]
     [Fact]
     public void Values_outside_the_enumerations_map_to_none_and_are_logged_as_errors()
     {

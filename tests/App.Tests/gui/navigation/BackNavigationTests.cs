@@ -135,6 +135,7 @@ public sealed class BackNavigationTests
         Assert.NotSame(DrawingScreenInitialConfiguration.ChallengeDrawing, app.Requests.OfType<GuiChangeScreenRequest>().Single().InitialConfiguration);
     }
 
+    [ExpectLogged("Unhandled eUgcChallengeType")]
     [Fact]
     public void Back_on_a_challenge_of_no_known_type_is_logged_and_issues_only_the_click()
     {

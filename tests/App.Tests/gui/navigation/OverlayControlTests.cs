@@ -81,6 +81,7 @@ public sealed class OverlayControlTests : IDisposable
         Assert.Empty(m_app.LogLines("unrecognised transition phase"));
     }
 
+    [ExpectLogged("Unsupported overlay type NONE", "attempt to mark transition complete on non-transitioning overlay PAUSE")]
     [Fact]
     public void Completing_an_absent_overlay_logs_only_for_an_intro_and_opening_none_adds_nothing()
     {

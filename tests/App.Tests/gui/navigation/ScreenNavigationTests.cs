@@ -173,6 +173,7 @@ public sealed class ScreenNavigationTests : IDisposable
 
     private const eGuiScreenTransitionType VANILLA_OUT = eGuiScreenTransitionType.STANDARD_VANILLA;
 
+    [ExpectLogged("Unhandled eChangePriority")]
     [Fact]
     public void An_unknown_change_priority_is_logged_and_changes_nothing()
     {

@@ -36,6 +36,7 @@ public sealed class ScreenRequestTests : IDisposable
         Assert.Equal(m_app.Engine.TimeInstance.RealtimeSinceStartup, state.ContinueButtonLastArrivedTime);
     }
 
+    [ExpectLogged("Assertion failed")]
     [Fact]
     public void A_screen_request_while_another_screen_is_current_fails_its_assertion_and_writes_nothing()
     {
@@ -67,6 +68,7 @@ public sealed class ScreenRequestTests : IDisposable
         Assert.Equal(new Rect(0.1f, 0.2f, 0.5f, 0.5f), photo.ProposedCropUVRect);
     }
 
+    [ExpectLogged("No answer resources found")]
     [Fact]
     public void The_joker_fail_effect_the_picker_and_the_pass_screen_are_written_through_their_requests()
     {

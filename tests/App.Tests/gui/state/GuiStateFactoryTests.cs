@@ -139,6 +139,7 @@ public class GuiStateFactoryTests
         Assert.Equal(zType, state.OverlayType);
     }
 
+    [ExpectLogged("Unsupported overlay type", "Unsupported overlay type NONE")]
     [Theory]
     [InlineData((eGuiOverlayType)32, "Unsupported overlay type 32")]
     [InlineData(eGuiOverlayType.NONE, "Unsupported overlay type NONE")]

@@ -45,6 +45,7 @@ public sealed class LocalisationManagerTests : IDisposable
         Assert.Equal("", manager.GetLocalisedText(null));
     }
 
+    [ExpectLogged("Localisation file was not found at Localisation/appText_DBG_KEYS.loc")]
     [Fact]
     public void A_locale_without_a_table_logs_an_error_and_every_lookup_falls_back()
     {

@@ -265,6 +265,7 @@ public sealed class ButtonProfileTests : IDisposable
 
 public sealed class ShippedButtonProfileTests
 {
+    [ExpectLogged("Button profiles could not be read")]
     [Fact]
     public void The_shipped_profiles_load_and_a_foreign_type_name_fails_the_whole_load()
     {

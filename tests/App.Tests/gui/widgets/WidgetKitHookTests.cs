@@ -99,6 +99,7 @@ public sealed class WidgetKitHookTests
         Assert.All(uvs, uv => Assert.InRange(uv.Y, 0.5f, 1f));
     }
 
+    [ExpectLogged("Rounded corner requested with invalid indices")]
     [Theory]
     [InlineData(0, 0, RoundedSpriteFillHelper.BOTTOM_LEFT)]
     [InlineData(2, 0, RoundedSpriteFillHelper.BOTTOM_RIGHT)]

@@ -83,6 +83,8 @@ public class ConnectionScenarioTests
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
         s.Connect();
+        // the join leaves once the receive socket is bound, which a busy machine may take a while to do
+        Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => s.Controller.CommsProvider.IsReceiveSocketBound), "the receive socket bound");
         s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
 
         s.WaitFor(() => peer.Joins > 0 && s.Status == null, "the answer to the join to close the cancelled link");
@@ -334,6 +336,7 @@ public class ConnectionScenarioTests
         Assert.Equal(DebugConsoleConnectionState.eConnectionStatus.CONNECTED, s.Status);
     }
 
+    [ExpectLogged("The console assigned the port offset")]
     [Theory]
     [InlineData(-1)]
     [InlineData(TandemConsoleConnectivityController.MaxUDPPortOffset + 1)]

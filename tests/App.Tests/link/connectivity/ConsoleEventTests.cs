@@ -70,6 +70,7 @@ public class ConsoleEventTests
     private static string Line(object e, params object[] payload) =>
         string.Join(" ", payload.Select(p => Convert.ToString(p, CultureInfo.InvariantCulture)).Prepend(e.GetType().Name));
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Theory]
     [MemberData(nameof(SessionMessages))]
     public void A_console_message_becomes_its_events_at_the_app(string json, string expected)

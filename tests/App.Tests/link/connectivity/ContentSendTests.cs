@@ -112,6 +112,7 @@ public class ContentSendTests
         Assert.Equal(sound, data);
     }
 
+    [ExpectLogged("Could not find UGC creation with id:nobody")]
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -70,6 +70,8 @@ public class DiscoveryTests
         Assert.Null(s.Link.ConnectionState);
     }
 
+    // the join to the console's own address is refused by the engine, which sends nothing beyond loopback
+    [ExpectLogged("Sending outside loopback is not allowed here")]
     [Fact]
     public void On_a_consoles_own_network_its_address_is_tried_first_and_without_an_answer_the_search_goes_on()
     {

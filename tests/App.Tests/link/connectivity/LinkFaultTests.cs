@@ -64,6 +64,7 @@ public class LinkFaultTests
         Assert.Empty(s.Dispatched<ShowStartGameButtonDirectCommandEventArgs>());
     }
 
+    [ExpectLogged("ContentReceive")]
     [Fact]
     public void A_later_announcement_under_a_reused_id_replaces_the_older_and_unanswered_ones_expire()
     {
@@ -81,6 +82,7 @@ public class LinkFaultTests
         Assert.Contains(app.LogLines("got no data within"), _ => true);
     }
 
+    [ExpectLogged("ClientUGCStateMessage")]
     [Theory]
     [InlineData(16)]
     [InlineData(32)]

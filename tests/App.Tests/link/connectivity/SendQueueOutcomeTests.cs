@@ -5,6 +5,7 @@ namespace Brindlecut.Tests.Link.Connectivity;
 /// <summary>A send's outcome: acknowledged or given up after its silence, never sent twice.</summary>
 public class SendQueueOutcomeTests
 {
+    [ExpectLogged("SocketDataSendQueue")]
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -31,6 +32,7 @@ public class SendQueueOutcomeTests
         Assert.Single(provider.Started);
     }
 
+    [ExpectLogged("SocketDataSendQueue")]
     [Fact]
     public void A_send_that_keeps_moving_is_not_given_up_but_thirty_seconds_of_silence_give_it_up()
     {

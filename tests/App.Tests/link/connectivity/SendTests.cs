@@ -118,6 +118,7 @@ public class SendTests
         }
     }
 
+    [ExpectLogged("The answer \"", "The answer \"\" is not an answer index", "The answer \"two\" is not an answer index")]
     [Theory]
     [InlineData("two")]
     [InlineData("")]

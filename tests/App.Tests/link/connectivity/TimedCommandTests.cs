@@ -55,6 +55,7 @@ public sealed class TimedCommandTests : IDisposable
         { "{\"TypeString\":\"ClientQuizCommandMessage\",\"action\":40}", true },
     };
 
+    [ExpectLogged("Invalid message")]
     [Theory]
     [MemberData(nameof(Validity))]
     public void A_command_is_taken_only_when_its_class_accepts_it(string json, bool accepted)
@@ -205,6 +206,7 @@ public sealed class TimedCommandTests : IDisposable
         Assert.Equal("PartyGamePauseEventArgs PAUSE; EndGameSessionDirectCommandEventArgs; SendAnswerDirectCommandEventArgs", Raised());
     }
 
+    [ExpectLogged("Timed command ClientQuizCommandMessage action StartGameButtonPrompt failed", "Timed command queue full")]
     [Fact]
     public void The_queue_is_bounded_and_a_failing_command_stops_none_behind_it()
     {
@@ -222,6 +224,7 @@ public sealed class TimedCommandTests : IDisposable
         Assert.Equal(0, m_scheduler.WaitingCount);
     }
 
+    [ExpectLogged("Invalid message")]
     [Fact]
     public void Nested_commands_read_by_the_object_form_run_in_place_of_their_collection()
     {

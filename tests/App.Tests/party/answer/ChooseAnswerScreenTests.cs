@@ -321,6 +321,7 @@ public sealed class ChooseAnswerScreenTests
         Assert.DoesNotContain(Issued(app), r => r.StartsWith("send", StringComparison.Ordinal));
     }
 
+    [ExpectLogged("No answer resources found")]
     [Fact]
     public void NoAnswersAtAllOpenTheScreenWithoutCardsAndSayWhy()
     {

@@ -68,6 +68,7 @@ public sealed class AnswerScreenInputTests : IDisposable
         Assert.True(m_rig.Party.JokerUsed);
     }
 
+    [ExpectLogged("No answer resources found")]
     [Fact]
     public void A_question_the_console_closed_before_the_card_left_goes_to_holding_though_a_joker_is_left()
     {

@@ -159,6 +159,7 @@ public sealed class InterpreterCommandTableTests
 
     public static TheoryData<string> Commands => new(s_rows.Keys);
 
+    [ExpectLogged("Could not find UGC creation with id:creation", "The image store looks for no file of an id that is not an image id")]
     [Theory]
     [MemberData(nameof(Commands))]
     public void A_console_command_issues_its_requests_in_order(string command)

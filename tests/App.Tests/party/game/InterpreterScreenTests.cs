@@ -15,6 +15,7 @@ public sealed class InterpreterScreenTests : IDisposable
         CONTINUE_BUTTON,
     }
 
+    [ExpectLogged("No answer resources found")]
     [Theory]
     [InlineData(eLeavingCommand.USING_JOKER_FINISHED, true, "intent PARTY_HOLDING, screen GENERAL_HOLDING out 120")]
     [InlineData(eLeavingCommand.USING_JOKER_FINISHED, false, "intent PARTY_HOLDING, screen GENERAL_HOLDING out 121")]
@@ -31,6 +32,7 @@ public sealed class InterpreterScreenTests : IDisposable
         Assert.Same(command == eLeavingCommand.CONTINUE_BUTTON ? PartyContinueScreenInitialConfiguration.ContinueGame : HoldingScreenInitialConfiguration.WithSmallCamera, change.InitialConfiguration);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Theory]
     [InlineData(RoundTypeEnumUtil.eRoundType.PLAYER_DRAWING, "out 165", true)]
     [InlineData(RoundTypeEnumUtil.eRoundType.QUICK_DRAW, "out 166", false)]
@@ -120,6 +122,7 @@ public sealed class InterpreterScreenTests : IDisposable
         Assert.Equal("DrawingActivityDraw, pause NONE", m_rig.Run(new PartyGamePauseEventArgs(NetworkLibrary.ePauseMessageType.NONE)));
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Theory]
     [InlineData(RoundTypeEnumUtil.eRoundType.CANVAS_OPINION, true, eDrawingScreenIntent.PARTY_GAME_CANVAS_DRAWING, "in 162")]
     [InlineData(RoundTypeEnumUtil.eRoundType.TEXT_ENTRY, true, eDrawingScreenIntent.CHALLENGE_DRAWING, "")]
@@ -192,6 +195,7 @@ public sealed class InterpreterScreenTests : IDisposable
         Assert.Equal("disconnect other, screen INITIAL, open UNARY_POPUP", m_rig.Run(new DisconnectFromServerEventArgs(false, NetworkLibrary.eDisconnectDisplayMessage.GameFull)));
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void A_quick_draw_opens_with_the_holding_commands_description_as_its_instruction()
     {

@@ -34,6 +34,7 @@ public sealed class PartyGameControllerTests : IDisposable
         Assert.Equal("session-7", Party.SessionStats.SessionId);
     }
 
+    [ExpectLogged("Refused an image file name that is not an image id", "Refused to delete an image whose id is not an image id")]
     [Fact]
     public void Leaving_the_game_removes_the_other_players_pictures_and_keeps_the_local_portrait()
     {

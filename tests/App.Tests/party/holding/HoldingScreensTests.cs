@@ -6,6 +6,7 @@ namespace Brindlecut.Tests.Party;
 
 public sealed class HoldingScreensTests
 {
+    [ExpectLogged("unsupported support type NONE")]
     [Fact]
     public void TheGeneralHoldingScreenHidesAnEmptyMessageAndSwapsItsLabelsBetweenAStringIdAndPlainText()
     {
@@ -142,6 +143,7 @@ public sealed class HoldingScreensTests
         Assert.Equal(eGuiScreenType.LOOK_AT_TV_HOLDING, app.CurrentScreen!.ScreenType);
     }
 
+    [ExpectLogged("unsupported support type NONE")]
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

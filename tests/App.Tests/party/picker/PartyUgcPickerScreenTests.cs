@@ -122,6 +122,7 @@ public sealed class PartyUgcPickerScreenTests
         Assert.Equal(placed, tile.Transform.LocalPosition);
     }
 
+    [ExpectLogged("Refused an image file name that is not an image id", "The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void UnusedCreationsComeFirstNewestFirstAndOnlyThoseChangedSinceTheLastOpeningAreNew()
     {
@@ -142,6 +143,7 @@ public sealed class PartyUgcPickerScreenTests
         Assert.False(tiles[1].newVisuals!.ActiveSelf);
     }
 
+    [ExpectLogged("Refused an image file name that is not an image id", "The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void ChoosingACreationHighlightsItStopsItBeingNewBringsTheConfirmAreaAndConfirmAttachesIt()
     {
@@ -196,6 +198,7 @@ public sealed class PartyUgcPickerScreenTests
     }
 
     // the picker lays out over the screen it is on: the grids take its width up to 1340 and are centred on it
+    [ExpectLogged("Refused an image file name that is not an image id", "The image store looks for no file of an id that is not an image id")]
     [Theory]
     [InlineData(1080, 1920, 440f, 1152f, 3)] // phone
     [InlineData(1080, 2400, 440f, 1152f, 3)] // tall phone: the root grows, the width stays

@@ -217,6 +217,7 @@ public sealed class RosterTests : IDisposable
         Assert.Single(Roster.GetPlayerDetailStateCollection(), p => p.PlayerId == zNewId);
     }
 
+    [ExpectLogged("Assertion failed")]
     [Fact]
     public void Two_local_entries_fail_the_roster_check()
     {

@@ -45,6 +45,7 @@ public sealed class QuestionResourcesTests : IDisposable
         Assert.Equal(answers, string.Join("; ", Answers.Select(a => $"{a.Id} {a.ImageId} {a.Name}")));
     }
 
+    [ExpectLogged("Refused an image file name that is not an image id", "Refused to delete an image whose id is not an image id")]
     [Theory]
     [InlineData(RoundTypeEnumUtil.eRoundType.PLAYER_PORTRAIT, true)]
     [InlineData(RoundTypeEnumUtil.eRoundType.PICTURE_ANSWER_IMAGE, false)]

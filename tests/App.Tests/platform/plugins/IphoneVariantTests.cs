@@ -83,6 +83,7 @@ public sealed class IphoneVariantTests
         Assert.Equal([new PermissionRequestResult(eAppPermissionType.CAMERA, zSuccess, zPermaBan)], results);
     }
 
+    [ExpectLogged("Bytes for an image from the phone are not an image")]
     [Theory]
     [InlineData("picture.png", true)]
     [InlineData("not-a-picture.png", false)]

@@ -178,6 +178,7 @@ public sealed class PluginTests
         OVER_THE_SIDE_CAP,
     }
 
+    [ExpectLogged("Bytes for a picked gallery picture are not an image", "Picked image could not be decoded", "Refused an image of")]
     [Theory]
     [InlineData("SUCCESS", ePickedBytes.PNG, true)]
     [InlineData("SUCCESS", ePickedBytes.NO_IMAGE, false)] // bytes that do not decode are no picked image

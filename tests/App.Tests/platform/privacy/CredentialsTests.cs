@@ -2,6 +2,7 @@ namespace Brindlecut.Tests.Platform.Privacy;
 
 public sealed class CredentialsTests
 {
+    [ExpectLogged("Decryption error, Padding is invalid and cannot be removed. Taking steps to reset credentials")]
     [Fact]
     public void Each_save_makes_a_new_key_and_iv_and_still_decrypts_to_the_same_texts()
     {
@@ -23,6 +24,7 @@ public sealed class CredentialsTests
         Assert.NotEqual("user", first.DecryptedUsername);
     }
 
+    [ExpectLogged("The string to ENCRYPT is either null or too small")]
     [Theory]
     [InlineData("user", "", true)]
     [InlineData("", "pw", false)]
@@ -36,6 +38,7 @@ public sealed class CredentialsTests
         Assert.Equal(24, (zPassword.Length == 0 ? credentials.Password : credentials.Username).Length);
     }
 
+    [ExpectLogged("Decryption error, The input data is not a complete block. Taking steps to reset credentials", "Decryption error, The input is not a valid Base")]
     [Theory]
     [InlineData("not base64 at all")]
     [InlineData("AAAAAAAAAAAAAAAAAAAA")] // 15 bytes, no whole block: under a random key a whole block of zeros now and then decrypts
@@ -50,6 +53,7 @@ public sealed class CredentialsTests
         Assert.Contains(GameEngine.Log.Entries, e => e.Message.StartsWith("Decryption error, ", StringComparison.Ordinal));
     }
 
+    [ExpectLogged("Decryption error, Specified key is not a valid size for this algorithm. Taking steps to reset credentials", "The KEY to DECRYPT with is either null or too small")]
     [Fact]
     public void A_missing_key_fails_decryption_and_clearing_keeps_key_and_iv()
     {

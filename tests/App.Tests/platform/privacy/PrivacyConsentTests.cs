@@ -49,6 +49,7 @@ public sealed class PrivacyConsentTests
         Assert.Single(rig.Privacy.RequestsTo("/create"));
     }
 
+    [ExpectLogged("There's an App Data Privacy Value not accounted for")]
     [Theory]
     [InlineData(0, ePrivacyPermissionStatus.DECLINED, false, true)]
     [InlineData(1, ePrivacyPermissionStatus.ACCEPTED, true, true)]

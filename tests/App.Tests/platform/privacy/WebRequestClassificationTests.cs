@@ -65,6 +65,7 @@ public sealed class WebRequestClassificationTests
         { "oversized body, unannounced", FakeHttpResponse.Oversized(EngineWebRequest.MaxResponseBytes + 1L, false), eWebRequestResult.NETWORK_ERROR },
     };
 
+    [ExpectLogged("WebRequest failure", "exception when parsing json response as table Response is not a JSON object", "exception when parsing json response as table Unexpected character encountered while parsing value")]
     [Theory]
     [MemberData(nameof(Replies))]
     public void Each_reply_becomes_one_result(string zCase, FakeHttpResponse zReply, eWebRequestResult zExpected)
@@ -96,6 +97,7 @@ public sealed class WebRequestClassificationTests
         Assert.Equal((zRedirected, zResult), (request.Redirected, request.Result));
     }
 
+    [ExpectLogged("Exception when making web request Not an HTTP address")]
     [Fact]
     public void No_connection_is_a_network_error_and_a_bad_address_still_completes()
     {
@@ -109,6 +111,7 @@ public sealed class WebRequestClassificationTests
         Assert.Contains(GameEngine.Log.Entries, e => e.Message.StartsWith("Exception when making web request ", StringComparison.Ordinal));
     }
 
+    [ExpectLogged("Request has a jsonpayload object but is not allowed to send it")]
     [Fact]
     public void Parameters_are_escaped_and_a_json_body_goes_only_with_a_body_verb()
     {
@@ -141,6 +144,7 @@ public sealed class WebRequestClassificationTests
         Assert.Equal(eWebRequestResult.NETWORK_ERROR, request.Result);
     }
 
+    [ExpectLogged("Attempt to send a web request that has already been sent")]
     [Fact]
     public void A_request_performed_again_is_refused_and_sends_and_completes_nothing_more()
     {

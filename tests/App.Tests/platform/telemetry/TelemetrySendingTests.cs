@@ -68,6 +68,7 @@ public sealed class TelemetrySendingTests
         Assert.Equal(0, rig.States.AppTelemetryState.FailedEventsSinceLastSuccess);
     }
 
+    [ExpectLogged("Telemetry response")]
     [Fact]
     public void A_503_backs_off_60_then_120_seconds()
     {
@@ -99,6 +100,7 @@ public sealed class TelemetrySendingTests
         Assert.Contains(GameEngine.Log.Entries, e => e.Message == "Telemetry response: 503");
     }
 
+    [ExpectLogged("Telemetry response")]
     [Fact]
     public void A_failed_batch_is_sent_again_before_a_newer_batch_that_was_prepared_while_it_was_in_flight()
     {
@@ -119,6 +121,7 @@ public sealed class TelemetrySendingTests
         Assert.Contains("\"send_receive\":\"Receive\"", bodies[2]);
     }
 
+    [ExpectLogged("Telemetry response")]
     [Theory]
     [InlineData(404, 1, true)]
     [InlineData(400, 1, true)]
@@ -139,6 +142,7 @@ public sealed class TelemetrySendingTests
         Assert.False(rig.Worker.Queue.HasPreparedBatch);
     }
 
+    [ExpectLogged("Telemetry response")]
     [Fact]
     public void A_reply_without_a_status_line_is_retried_after_the_cooldown()
     {
@@ -163,6 +167,7 @@ public sealed class TelemetrySendingTests
         { "answers a body far too large", FakeHttpResponse.Oversized(64L * 1024 * 1024, false) },
     };
 
+    [ExpectLogged("Telemetry response")]
     [Theory]
     [MemberData(nameof(BrokenServers))]
     public void A_server_that_misbehaves_fails_the_send_and_the_batch_waits_for_its_retry(string zCase, FakeHttpResponse zReply)
@@ -180,6 +185,7 @@ public sealed class TelemetrySendingTests
         rig.WaitFor(() => rig.Telemetry.RequestCount == 2, "the retry");
     }
 
+    [ExpectLogged("Telemetry response")]
     [Fact]
     public void Queued_telemetry_is_dropped_when_consent_is_withdrawn()
     {

@@ -165,6 +165,7 @@ public sealed class PopupIntentTests : IDisposable
         Assert.Equal([nameof(GuiCloseOverlayRequest), nameof(GuiCloseOverlayRequest), nameof(EnsureDevicePermissionsRequest)], names);
     }
 
+    [ExpectLogged("Unhandled eUnaryPopupOverlayButtonType")]
     [Fact]
     public void AnUnknownButtonOfTheOneButtonPopupIsLoggedAndDoesNothing()
     {
@@ -263,6 +264,7 @@ public sealed class PopupIntentTests : IDisposable
         }
     }
 
+    [ExpectLogged("Refused an image file name that is not an image id", "The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void DeletingACreationOnTheHubDeletesItAndBringsTheHubsTutorialBack()
     {

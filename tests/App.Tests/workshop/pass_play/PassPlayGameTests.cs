@@ -44,6 +44,7 @@ public class PassPlayGameTests
         Assert.NotNull(UGCChallengeDataList.Instance!.GetDrawingChallenge(game.CreationState!.ChallengeId));
     }
 
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void Three_timed_turns_then_the_finish_keep_the_last_drawing_as_a_creation()
     {

@@ -7,6 +7,7 @@ namespace Brindlecut.Tests.Workshop;
 
 public class PassPlayThroughTouchesTests
 {
+    [Trait("Kind", "WholeGame")]
     [Fact]
     public void A_whole_game_by_touches_keeps_the_last_turns_drawing_in_the_store()
     {

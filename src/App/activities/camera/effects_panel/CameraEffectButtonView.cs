@@ -5,7 +5,7 @@ namespace Brindlecut.Activities;
 /// <summary>One effect's button: the live feed through its own effect and the effect's name; the current effect's button is lit and cannot be pressed.</summary>
 public class CameraEffectButtonView : GuiGenericButtonView<CameraEffectButtonClickedEventArgs>
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public eCameraEffect cameraEffect;
     public ButtonInteractionToggleView? toggleView;
     public CameraFeedDisplayView? cameraFeedDisplay;
@@ -14,7 +14,6 @@ public class CameraEffectButtonView : GuiGenericButtonView<CameraEffectButtonCli
 
     /// <summary>The frame lit round the current effect's button.</summary>
     public UISprite? highlight;
-#pragma warning restore IDE1006
 
     public eCameraEffect CameraEffect
     {

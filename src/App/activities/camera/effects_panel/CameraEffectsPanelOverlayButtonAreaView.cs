@@ -5,13 +5,12 @@ namespace Brindlecut.Activities;
 /// <summary>Makes one button per offered effect from a template, side by side, and sizes the strip to fit them.</summary>
 public class CameraEffectsPanelOverlayButtonAreaView : GuiInteractiveElementViewContainer
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public CameraEffectButtonView? effectButtonTemplate;
     public List<eCameraEffect> desiredEffectButtons = new();
     public int spaceBeforeFirstButton = 10;
     public int buttonSeparation = 20;
     public UIWidget? widget;
-#pragma warning restore IDE1006
 
     private readonly WrappedEvent<CameraEffectButtonClickedEventArgs> buttonClickedEvent = new();
     private readonly List<CameraEffectButtonView> effectTypeButtons = new();

@@ -5,10 +5,9 @@ public class CameraEffectsPanelOverlayScrollingListView : GuiInteractiveElementV
 {
     public const float MOMENTUM_LIMIT = 0.01f;
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiScrollView? scrollView;
     public CameraEffectsPanelOverlayButtonAreaView? buttonAreaView;
-#pragma warning restore IDE1006
 
     public bool IsScrollViewMoving =>
         scrollView != null && (scrollView.currentMomentum.LengthSquared() >= MOMENTUM_LIMIT * MOMENTUM_LIMIT || scrollView.isDragging);

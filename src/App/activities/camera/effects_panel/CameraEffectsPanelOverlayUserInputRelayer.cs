@@ -3,9 +3,8 @@ namespace Brindlecut.Activities;
 /// <summary>The effects panel's buttons, per device.</summary>
 public class CameraEffectsPanelOverlayDeviceSpecificUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public CameraEffectsPanelOverlayButtonAreaView? effectButtons;
-#pragma warning restore IDE1006
 }
 
 /// <summary>The effects panel shares no inputs between devices.</summary>

@@ -3,10 +3,9 @@ namespace Brindlecut.Activities;
 /// <summary>The strip of effect buttons over a photo screen; the lit button follows the camera's effect every frame.</summary>
 public class CameraEffectsPanelOverlayView : GuiTransitioningOverlayView<CameraEffectsPanelOverlayState>
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public CameraEffectsPanelOverlayButtonAreaView? buttonArea;
     public CameraEffectsPanelOverlayScrollingListView? scrollingList;
-#pragma warning restore IDE1006
 
     public override eGuiOverlayType OverlayType => eGuiOverlayType.CAMERA_EFFECTS_PANEL;
 

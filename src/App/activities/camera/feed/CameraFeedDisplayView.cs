@@ -9,14 +9,13 @@ namespace Brindlecut.Activities;
 /// </summary>
 public class CameraFeedDisplayView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public MeshRenderer? meshRenderer;
     public UITexture[] uiTextures = [];
 
     /// <summary>Size of the drawn picture; small displays draw small.</summary>
     public int outputWidth = 120;
     public int outputHeight = 160;
-#pragma warning restore IDE1006
 
     private eCameraEffect? displayedCameraEffect;
     private Texture2D? m_output;

@@ -10,10 +10,9 @@ public class CameraFeedMaterialManager : SingletonSceneBehaviour<CameraFeedMater
 {
     public const int BLANK_SIZE = 32;
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public Texture2D? noWebCamTexture;
     public List<MaterialReference> materialReferences = new();
-#pragma warning restore IDE1006
 
     private eCameraFacingDirection? cameraDisplayedOnMaterials;
     private eClockwiseWebCamRotation cachedRotation = eClockwiseWebCamRotation.ZERO;
@@ -24,11 +23,9 @@ public class CameraFeedMaterialManager : SingletonSceneBehaviour<CameraFeedMater
 
     public sealed class MaterialReference(eCameraEffect zEffect, Material zMaterial, eCameraFXFeedUsage zFeedUsage)
     {
-#pragma warning disable IDE1006
         public eCameraEffect effect = zEffect;
         public Material material = zMaterial;
         public eCameraFXFeedUsage feedUsage = zFeedUsage;
-#pragma warning restore IDE1006
     }
 
     /// <summary>Goes up whenever a material's texture or corners change, so displays know to draw again.</summary>

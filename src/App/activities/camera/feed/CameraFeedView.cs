@@ -3,10 +3,9 @@ namespace Brindlecut.Activities;
 /// <summary>Each frame applies the camera state to the web-cam, then refreshes the feed materials and the main feed display.</summary>
 public class CameraFeedView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public CameraFeedDisplayView? mainFeedDisplayView;
     public CameraFeedMaterialView? materialView;
-#pragma warning restore IDE1006
 
     protected override void Awake()
     {

@@ -23,14 +23,13 @@ public class FeedFrameFadeEffect : SceneComponent
 
     private const float SAME_COLOUR = 1e-10f;
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UISprite? feedFrameSprite;
     public float duration = 2f;
     public float reverseDuration = 1f;
     public Color fromColour = Color.White;
     public Color toColour = Color.White;
     public AnimationCurve animationCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
-#pragma warning restore IDE1006
 
     private float t;
     private Color to;

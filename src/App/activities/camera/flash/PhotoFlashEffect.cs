@@ -11,13 +11,12 @@ public class PhotoFlashEffect : SceneComponent
         NOT_PLAYING = 1,
     }
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UIWidget? flashOwner;
     public float speed = 2f;
     public float fromAlpha = 1f;
     public float toAlpha;
     public AnimationCurve animationCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
-#pragma warning restore IDE1006
 
     private float transitioned;
     private eState state = eState.NOT_PLAYING;

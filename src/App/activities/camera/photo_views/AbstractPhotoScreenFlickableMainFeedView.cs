@@ -6,10 +6,9 @@ namespace Brindlecut.Activities;
 /// </summary>
 public abstract class AbstractPhotoScreenFlickableMainFeedView : AbstractPhotoScreenMainFeedView
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public FlickablePolaroidView? flickablePolaroid;
     public float takePhotoTutorialCooldown = 2f;
-#pragma warning restore IDE1006
 
     private float photoTookCooldown;
 

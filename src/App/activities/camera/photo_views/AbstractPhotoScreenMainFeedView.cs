@@ -6,7 +6,7 @@ namespace Brindlecut.Activities;
 /// </summary>
 public abstract class AbstractPhotoScreenMainFeedView : GuiInteractiveElementViewContainer
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public PhotoFlashEffect? flash;
     public SceneObject? feedContainer;
     public SceneObject? capturedImageContainer;
@@ -14,7 +14,6 @@ public abstract class AbstractPhotoScreenMainFeedView : GuiInteractiveElementVie
 
     /// <summary>The live picture in the feed container.</summary>
     public CameraFeedDisplayView? feedDisplay;
-#pragma warning restore IDE1006
 
     protected readonly WrappedEvent<GuiInputEventArgs> inputEvent = new();
 

@@ -18,14 +18,13 @@ public class SlidingPolaroidTransitioningElementView : SceneComponent
         GONE = 5,
     }
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UIWidget? widget;
     public UITexture? uitexture;
     public Vector3 inFrom = new(420f, 0f, 0f);
     public Vector3 outTo = new(-200f, -900f, 0f);
     public float slideSeconds = 0.3f;
     public int outDepth = 1;
-#pragma warning restore IDE1006
 
     private eMode mode = eMode.NONE;
     private string textureId = "";

@@ -13,10 +13,9 @@ public class SlidingPolaroidView : SceneComponent
         CAPTURE_PHOTO = 2,
     }
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public SlidingPolaroidTransitioningElementView? rightPreview;
     public eSlidingPolaroidIntent intent;
-#pragma warning restore IDE1006
 
     private readonly List<SlidingPolaroidTransitioningElementView> previewTransitions = new();
     private readonly List<SlidingPolaroidTransitioningElementView> m_gone = new();

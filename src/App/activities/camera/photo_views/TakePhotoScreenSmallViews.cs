@@ -5,9 +5,8 @@ namespace Brindlecut.Activities;
 /// <summary>The card behind the portrait photo: the local player's chosen card.</summary>
 public class TakePhotoScreenBackgroundCardView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UITexture? cardTexture;
-#pragma warning restore IDE1006
 
     public void Activate()
     {
@@ -25,9 +24,8 @@ public class TakePhotoScreenBackgroundCardView : SceneComponent
 /// <summary>The captured drawing background, shown once the take-photo screen shows the captured image.</summary>
 public class TakePhotoScreenDrawingPolaroidView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UITexture? polaroidTexture;
-#pragma warning restore IDE1006
 
     private string currentTextureId = "";
 
@@ -53,9 +51,8 @@ public class TakePhotoScreenDrawingPolaroidView : SceneComponent
 /// <summary>The final polaroid of a photo step: the drawing background, or the player's portrait during the profile and between questions.</summary>
 public class TakePhotoScreenProfileFlowFinalPolaroidView : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UITexture? photoTexture;
-#pragma warning restore IDE1006
 
     public void Activate()
     {
@@ -80,14 +77,13 @@ public class TakePhotoScreenProfileFlowFinalPolaroidView : SceneComponent
 /// <summary>A button whose outline and overlay light up while its toggle is on (the effects buttons).</summary>
 public class TakePhotoScreenSimpleToggleButtonView : GuiSimpleButtonView
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UISprite? outlineSprite;
     public UISprite? toggledOverlaySprite;
     public Color outlineActiveColor = Color.White;
     public Color outlineInactiveColor = new(1f, 1f, 1f, 0f);
     public Color toggledOverlayActiveColor = Color.White;
     public Color toggledOverlayInactiveColor = new(1f, 1f, 1f, 0f);
-#pragma warning restore IDE1006
 
     public void RefreshView(bool zIsActive)
     {

@@ -3,12 +3,11 @@ namespace Brindlecut.Activities;
 /// <summary>The small camera's buttons, per device.</summary>
 public class SmallCameraOverlayDeviceSpecificUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiSimpleButtonView? captureButton;
     public GuiSimpleButtonView? effectsButton;
     public GuiSimpleButtonView? openPanelButton;
     public GuiSimpleButtonView? closePanelButton;
-#pragma warning restore IDE1006
 }
 
 /// <summary>The small camera shares no inputs between devices.</summary>

@@ -7,12 +7,11 @@ namespace Brindlecut.Activities;
 /// </summary>
 public class SmallCameraOverlayView : GuiTransitioningOverlayView<SmallCameraOverlayState>
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public SimpleTransitioningElementView? transitioningpanel;
     public SmallCameraOverlayFeedView? feed;
     public SmallCameraOverlayControlsView? controls;
     public SmallCameraOverlayPreviewView? preview;
-#pragma warning restore IDE1006
 
     private float timeToLookForCapturesSince;
     private float timeToLookForUpdatesSince;

@@ -6,9 +6,8 @@ namespace Brindlecut.Activities;
 /// </summary>
 public class TakePhotoCropZoomableImageView : GuiTextureZoomableImageView
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public float waitDuration = 0.15f;
-#pragma warning restore IDE1006
 
     private readonly WrappedEvent<eZoomStatus> updateZoomSoundEvent = new();
     private eZoomStatus zoomStatus = eZoomStatus.NOT_ZOOMING;

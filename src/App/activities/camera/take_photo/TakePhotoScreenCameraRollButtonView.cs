@@ -3,9 +3,8 @@ namespace Brindlecut.Activities;
 /// <summary>The gallery button; its click carries where it sits on screen, for the picker's popover.</summary>
 public class TakePhotoScreenCameraRollButtonView : GuiGenericButtonView<TakePhotoScreenCameraRollButtonClickedEventArgs>
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public Engine.Ui.UIWidget? widgetToSourceRectFrom;
-#pragma warning restore IDE1006
 
     protected override TakePhotoScreenCameraRollButtonClickedEventArgs BuildEventArgs()
     {

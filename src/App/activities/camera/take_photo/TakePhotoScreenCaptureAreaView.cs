@@ -6,12 +6,11 @@ namespace Brindlecut.Activities;
 /// </summary>
 public class TakePhotoScreenCaptureAreaView : GuiInteractiveElementViewContainer
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public TakePhotoScreenSimpleToggleButtonView? effectsButton;
     public ConfirmationOwnerView? confirmationOwner;
     public Sequence? drawingConfirmationSequence;
     public Sequence? drawingFeedSequence;
-#pragma warning restore IDE1006
 
     private eTakePhotoScreenCaptureAreaMode? displayedMode;
 

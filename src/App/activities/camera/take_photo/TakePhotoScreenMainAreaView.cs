@@ -6,7 +6,7 @@ namespace Brindlecut.Activities;
 /// </summary>
 public class TakePhotoScreenMainAreaView : GuiInteractiveElementViewContainer
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public TakePhotoScreenPolaroidAreaView? polaroidOwner;
     public PhotoFlashEffect? flash;
     public FeedFrameFadeEffect? feedFrameFade;
@@ -18,7 +18,6 @@ public class TakePhotoScreenMainAreaView : GuiInteractiveElementViewContainer
     /// <summary>The live picture; it is drawn only while the feed shows.</summary>
     public CameraFeedDisplayView? feedDisplay;
     public SceneObject? feedContainer;
-#pragma warning restore IDE1006
 
     private readonly WrappedEvent<GuiInputEventArgs> inputEvent = new();
     private eTakePhotoScreenMainAreaMode? displayedMode;

@@ -11,11 +11,10 @@ public class TakePhotoScreenPolaroidAreaView : SceneComponent
     /// <summary>Width over height of the photos the console and the drawing take.</summary>
     public const float PHOTO_ASPECT = 0.75f;
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public UITexture? polaroidTexture;
     public TakePhotoCropZoomableImageView? zoomableImage;
     public SceneObject? imageEditGuideOwner;
-#pragma warning restore IDE1006
 
     private readonly WrappedEvent<GuiInputEventArgs> inputEvent = new();
 

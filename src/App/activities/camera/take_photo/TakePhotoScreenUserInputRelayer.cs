@@ -6,7 +6,7 @@ namespace Brindlecut.Activities;
 /// <summary>The take-photo screen's buttons, per device.</summary>
 public class TakePhotoScreenDeviceSpecificUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiSimpleButtonView? captureButton;
     public GuiSimpleButtonView? effectsPanelButton;
     public GuiSimpleButtonView? confirmPicButton;
@@ -14,17 +14,15 @@ public class TakePhotoScreenDeviceSpecificUserInputs
     public GuiSimpleButtonView? cancelPhotoButton;
     public GuiSimpleButtonView? switchCameraButton;
     public TakePhotoScreenCameraRollButtonView? openCameraRollButton;
-#pragma warning restore IDE1006
 }
 
 /// <summary>The take-photo screen's polaroid: its crop view and its flick.</summary>
 public class TakePhotoScreenSharedUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public TakePhotoCropZoomableImageView? zoomableImageForCropping;
     public GuiFlickConfirmImageView? flickConfirmView;
     public TakePhotoCropZoomableImageView? cropView;
-#pragma warning restore IDE1006
 }
 
 /// <summary>Turns the take-photo screen's buttons, crop and flick into its events and sounds.</summary>

@@ -6,10 +6,9 @@ namespace Brindlecut.Activities;
 /// </summary>
 public class TakePhotoScreenView : GuiTransitioningScreenView<TakePhotoScreenState>
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public TakePhotoScreenMainAreaView? mainAreaView;
     public TakePhotoScreenCaptureAreaView? captureAreaView;
-#pragma warning restore IDE1006
 
     private float timeToLookForCapturesSince;
 

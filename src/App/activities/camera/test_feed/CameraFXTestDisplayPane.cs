@@ -5,12 +5,11 @@ namespace Brindlecut.Activities;
 /// <summary>Shows the effects test feed's material on its mesh and widget textures.</summary>
 public class CameraFXTestDisplayPane : SceneComponent
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public MeshRenderer? meshRenderer;
     public UITexture[] uiTextures = [];
     public int outputWidth = 120;
     public int outputHeight = 160;
-#pragma warning restore IDE1006
 
     private Texture2D? m_output;
 

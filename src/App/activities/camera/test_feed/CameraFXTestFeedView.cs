@@ -9,7 +9,7 @@ public class CameraFXTestFeedView : SceneComponent
 {
     private static readonly PerAppRun<Holder> s_active = new(() => new Holder());
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public Texture2D? noWebCamTexture;
     public List<EffectTextureReference> effectTextures = new();
     public bool useTestCorrection;
@@ -17,7 +17,6 @@ public class CameraFXTestFeedView : SceneComponent
     public bool testFlipVertically;
     public bool testFlipHorizontally;
     public eCameraFXFeedUsage testFeedUsage;
-#pragma warning restore IDE1006
 
     private eCameraFacingDirection? cameraDisplayedOnMaterial;
     private int currentCameraEffect;
@@ -29,11 +28,9 @@ public class CameraFXTestFeedView : SceneComponent
 
     public sealed class EffectTextureReference(string zName, Material zMaterial, eCameraFXFeedUsage zFeedUsage)
     {
-#pragma warning disable IDE1006
         public string name = zName;
         public Material material = zMaterial;
         public eCameraFXFeedUsage feedUsage = zFeedUsage;
-#pragma warning restore IDE1006
     }
 
     /// <summary>The material the display panes show, shared by the class.</summary>

@@ -4,10 +4,9 @@ namespace Brindlecut.Activities;
 [Serializable]
 public class WebCamConfig
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public int width = 512;
     public int height = 512;
-#pragma warning restore IDE1006
 
     public int Width => width;
 

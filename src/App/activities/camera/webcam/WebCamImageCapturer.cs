@@ -9,9 +9,8 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
     public const int CAPTURE_WIDTH = 480;
     public const int CAPTURE_HEIGHT = 640;
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public RenderTexture? cameraFeedRenTex = new(CAPTURE_WIDTH, CAPTURE_HEIGHT);
-#pragma warning restore IDE1006
 
     /// <summary>Reads the target into the destination at the target's size; false when there was nothing to read.</summary>
     public bool CaptureImage(Texture2D? zDestination)

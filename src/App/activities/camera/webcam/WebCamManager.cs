@@ -14,14 +14,13 @@ public class WebCamManager : SingletonSceneBehaviour<WebCamManager>
     // the feeds belong to the class, as the phone's cameras do
     private static readonly PerAppRun<Feeds> s_feeds = new(() => new Feeds());
 
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public WebCamConfig frontWebCamConfig = new();
     public WebCamConfig rearWebCamConfig = new();
     public float cameraChangeWait;
     public float cameraTakePhotoWait;
     public float cameraShutdownTimeLimit;
     public eWebCamEditorHacks hacks = eWebCamEditorHacks.NO_HACKS;
-#pragma warning restore IDE1006
 
     private readonly WrappedEvent cameraDidUpdateThisFrame = new();
     private readonly List<WebCamTexture> webCamTexturesToStartNextUpdate = new();

@@ -3,9 +3,8 @@ namespace Brindlecut.Debug;
 /// <summary>Has the create hub copy the last creation of the shown type into every challenge, for one refresh.</summary>
 public class CheatAddUgc : SingletonSceneBehaviour<CheatAddUgc>
 {
-#pragma warning disable IDE1006 // the setting the create hub reads
+    // the setting the create hub reads
     public bool showReplications;
-#pragma warning restore IDE1006
 
     public bool ShowReplications { get => showReplications; set => showReplications = value; }
 

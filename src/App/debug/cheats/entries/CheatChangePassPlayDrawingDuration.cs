@@ -9,9 +9,8 @@ public class CheatChangePassPlayDrawingDuration : SingletonSceneBehaviour<CheatC
 
     public const float MAX_SECONDS = 60f;
 
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public PassPlayWorker? worker;
-#pragma warning restore IDE1006
 
     protected override void Start() =>
         StaticCheatObject.RegisterFloatSliderCheat(NAME, MIN_SECONDS, MAX_SECONDS, SetDrawingDuration, GetDrawingDuration);

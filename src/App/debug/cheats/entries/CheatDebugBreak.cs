@@ -5,10 +5,9 @@ namespace Brindlecut.Debug;
 /// <summary>Stops in the debugger, under a name and key set in the scene.</summary>
 public class CheatDebugBreak : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public string cheatName = "";
     public KeyCode keycode;
-#pragma warning restore IDE1006
 
     protected override void Start() => StaticCheatObject.RegisterForCheat(cheatName, DebuggerBreak.Break, keycode);
 }

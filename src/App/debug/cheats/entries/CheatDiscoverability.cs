@@ -3,9 +3,8 @@ namespace Brindlecut.Debug;
 /// <summary>A toggle that keeps console discovery running outside the initial screen.</summary>
 public class CheatDiscoverability : SingletonSceneBehaviour<CheatDiscoverability>
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public TandemConsoleConnectivityWorker? worker;
-#pragma warning restore IDE1006
 
     protected override void Start() =>
         StaticCheatObject.RegisterBooleanToggleCheat("Debug/Consoles/KeepDiscoverabilityOn", SetKeepDiscoverabilityOn, GetKeepDiscoverabilityOn);

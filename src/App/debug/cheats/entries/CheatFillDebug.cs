@@ -6,9 +6,8 @@ public class CheatFillDebug : SceneComponent
     public const int LINES = 250;
     private const string CHARACTERS = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
 
-#pragma warning disable IDE1006 // the component's own list
+    // the component's own list
     public List<string> RandomWords = new();
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

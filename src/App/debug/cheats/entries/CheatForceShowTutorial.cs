@@ -3,9 +3,8 @@ namespace Brindlecut.Debug;
 /// <summary>Lets the tutorials open by themselves again, or forgets which were seen.</summary>
 public class CheatForceShowTutorial : SingletonSceneBehaviour<CheatForceShowTutorial>
 {
-#pragma warning disable IDE1006 // the toggle's value
+    // the toggle's value
     public bool forceShow;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

@@ -3,9 +3,8 @@ namespace Brindlecut.Debug;
 /// <summary>Goes to the general holding screen.</summary>
 public class CheatGoToScreen : CheatEntry
 {
-#pragma warning disable IDE1006 // set in the scene; the entry always goes to the holding screen
+    // set in the scene; the entry always goes to the holding screen
     public eGuiScreenType screen;
-#pragma warning restore IDE1006
 
     protected override void Start() => StaticCheatObject.RegisterForCheat("Tamsk/GoToScreen", GoToScreen);
 

@@ -5,10 +5,9 @@ namespace Brindlecut.Debug;
 /// <summary>A slider over the keyboard layout of the text field beside it.</summary>
 public class CheatKeyboardType : SceneComponent
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public string thisKeyboardName = "";
     public UIInput? input;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

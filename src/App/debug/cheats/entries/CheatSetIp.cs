@@ -5,12 +5,11 @@ namespace Brindlecut.Debug;
 /// <summary>Types a configured console address into the manual address entry.</summary>
 public class CheatSetIp : CheatEntry
 {
-#pragma warning disable IDE1006 // set in the scene
+    // set in the scene
     public string cheatName = "";
     public string ip = "";
     public KeyCode keycode;
     public GuiInputFieldView? ipField;
-#pragma warning restore IDE1006
 
     protected override void Start() => StaticCheatObject.RegisterForCheat("Network/" + cheatName, SetIp, keycode);
 

@@ -5,9 +5,8 @@ public class CheatSound : CheatEntry
 {
     public const float FADE_SECONDS = 0.5f;
 
-#pragma warning disable IDE1006 // the toggle's value
+    // the toggle's value
     public bool isMute;
-#pragma warning restore IDE1006
 
     protected override void Start()
     {

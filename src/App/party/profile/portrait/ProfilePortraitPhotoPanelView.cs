@@ -6,11 +6,10 @@ namespace Brindlecut.Party;
 /// </summary>
 public class ProfilePortraitPhotoPanelView : GuiInteractiveElementViewContainer
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public TransitionController? showCaptureTransition;
     public TransitionController? showConfirmTransition;
     public List<GuiInteractiveElementViewContainer> viewContainers = new();
-#pragma warning restore IDE1006
 
     private eProfilePortraitPhotoScreenState currentMode;
     private TransitionController? currentTransition;
@@ -71,13 +70,12 @@ public class ProfilePortraitPhotoPanelView : GuiInteractiveElementViewContainer
 /// <summary>The portrait screen's upper part: the live front feed in its viewfinder, or the taken portrait on a polaroid, over the player's card.</summary>
 public class ProfilePortraitPhotoMainFeedAreaView : ProfilePortraitPhotoPanelView
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public PhotoFlashEffect? flash;
     public Engine.Ui.UITexture? polaroidTexture;
     public TakePhotoScreenBackgroundCardView? card;
     public SlidingPanelView? viewfinderVisual;
     public CameraFeedDisplayView? feedDisplay;
-#pragma warning restore IDE1006
 
     public void BeforeFirstRefresh(ProfilePortraitPhotoScreenState zState)
     {
@@ -117,9 +115,8 @@ public class ProfilePortraitPhotoMainFeedAreaView : ProfilePortraitPhotoPanelVie
 /// <summary>The portrait screen's buttons: capture and effects, or use and retake.</summary>
 public class ProfilePortraitPhotoBottomPanelAreaView : ProfilePortraitPhotoPanelView
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public TakePhotoScreenSimpleToggleButtonView? effectsButton;
-#pragma warning restore IDE1006
 
     public override void RefreshView(eProfilePortraitPhotoScreenState zMode)
     {

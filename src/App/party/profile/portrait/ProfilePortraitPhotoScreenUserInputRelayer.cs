@@ -5,12 +5,11 @@ namespace Brindlecut.Party;
 /// <summary>The portrait screen's buttons, per device.</summary>
 public class ProfilePortraitPhotoScreenDeviceSpecificUserInputs
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public GuiSimpleButtonView? captureButton;
     public GuiSimpleButtonView? effectsPanelButton;
     public GuiSimpleButtonView? confirmButton;
     public GuiSimpleButtonView? cancelPicButton;
-#pragma warning restore IDE1006
 }
 
 /// <summary>The portrait screen shares no inputs between devices.</summary>

@@ -7,10 +7,9 @@ namespace Brindlecut.Party;
 /// </summary>
 public class ProfilePortraitPhotoScreenView : GuiTransitioningScreenView<ProfilePortraitPhotoScreenState>
 {
-#pragma warning disable IDE1006 // scene data names
+    // scene data names
     public ProfilePortraitPhotoMainFeedAreaView? mainFeedAreaView;
     public ProfilePortraitPhotoBottomPanelAreaView? bottomPanelView;
-#pragma warning restore IDE1006
 
     private float timeToLookForCapturesSince;
 

@@ -24,10 +24,30 @@ public static class ProjectTelemetryConfig
     public const string discID = "1";
     public const string buildVersion = "1";
     public const string titleName = "Wendrop_App";
-    public static bool logVerbose = false;
+    private const int DEFAULT_MAX_UNCOMPRESSED_SIZE_BYTES = 262144;
 
-    public static int maxUncompressedSizeBytes = 262144;
-    public static int gzipBufferSizeBytes = (int)(maxUncompressedSizeBytes * 1.1 + 12);
+    // the knobs a developer turns hold for one run of the app
+    private sealed class Knobs
+    {
+        public bool logVerbose;
+        public int maxUncompressedSizeBytes = DEFAULT_MAX_UNCOMPRESSED_SIZE_BYTES;
+    }
+
+    private static readonly PerAppRun<Knobs> s_knobs = new(() => new Knobs());
+
+    public static bool logVerbose
+    {
+        get => s_knobs.Value.logVerbose;
+        set => s_knobs.Value.logVerbose = value;
+    }
+
+    public static int maxUncompressedSizeBytes
+    {
+        get => s_knobs.Value.maxUncompressedSizeBytes;
+        set => s_knobs.Value.maxUncompressedSizeBytes = value;
+    }
+
+    public static int gzipBufferSizeBytes = (int)(DEFAULT_MAX_UNCOMPRESSED_SIZE_BYTES * 1.1 + 12);
 
     public static string gameID => GameEngine.Settings.GetString(GAME_ID_SETTING, "");
 

@@ -106,6 +106,7 @@ public sealed class ConfirmProfileScreenTests
         { ButtonType.NONE, eUgcEnabledState.ENABLED, [] },
     };
 
+    [ExpectLogged("Unhandled eType")]
     [Theory]
     [MemberData(nameof(Buttons))]
     public void EachAttachAreaButtonIssuesItsRequestsThenItsSound(ButtonType zType, eUgcEnabledState zUgc, string[] zExpected)
