@@ -11,7 +11,7 @@ namespace Brindlecut.Host;
 /// person's attention is printed besides the count: a part that did not end well, an error the app
 /// logged.
 /// </summary>
-public sealed class GalleryRun(TextWriter zOut, TextWriter? zError = null)
+public sealed class GalleryRun(TextWriter zOut, TextWriter zError)
 {
     public const string ARABIC = "ar_SA";
 
@@ -25,7 +25,7 @@ public sealed class GalleryRun(TextWriter zOut, TextWriter? zError = null)
     public static readonly (string Prefix, string? Locale, bool Tablet)[] TOURS =
         [("tour-", null, false), ("tour-ar-", ARABIC, false), ("tour-tablet-", null, true), ("tour-tablet-ar-", ARABIC, true)];
 
-    private readonly TextWriter m_error = zError ?? zOut;
+    private readonly TextWriter m_error = zError;
 
     public int Run(string zFolder, int? zSeed)
     {
