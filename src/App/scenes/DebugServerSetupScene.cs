@@ -55,11 +55,11 @@ public static class DebugServerSetupScene
         view.setupView = area;
         shared.setupView = area;
 
-        ViewKit.Label(areaObject, "PlayersLabel", "Players", -430f, 790f, 200, 90, 48, ViewKit.INK);
+        ViewKit.Label(areaObject, "PlayersLabel", "Players", -430f, 775f, 200, 90, 48, ViewKit.INK);
         for (int n = 1; n <= MAX_PLAYERS; n++)
         {
             var button = ViewKit.Button<DebugServerSetupPlayerNumButton>(areaObject, "Players" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                -270f + (n - 1) * 130f, 790f, 110, 100, DebugServerSetupToggleButton.UNLIT);
+                -270f + (n - 1) * 130f, 775f, 110, 100, DebugServerSetupToggleButton.UNLIT);
             button.num = n;
             button.setupView = area;
         }

@@ -8,9 +8,9 @@ public static class DebugTestScreensScene
     public const int FLICK_CARDS = 3;
 
     /// <summary>A test screen's panel: from under the row of corner buttons down to the screen's foot.</summary>
-    public const float PANEL_Y = -60f;
+    public const float PANEL_Y = -70f;
 
-    public const int PANEL_HEIGHT = 1840;
+    public const int PANEL_HEIGHT = 1820;
 
     /// <summary>Its title stands in the row of corner buttons, no wider than the room between them.</summary>
     public static float TITLE_Y => ShellScreen.WidgetHeight / 2f - ShellOverlayScene.CORNER_INSET;

@@ -170,7 +170,8 @@ public static class PartyMoments
     private static void Drawing(GalleryStage zStage)
     {
         GalleryGame.InGame(zStage, eRoundType.PLAYER_DRAWING, zState: ePartyGameState.DRAWING_DRAWING);
-        zStage.Raise(new DrawingGenericDirectCommandEventArgs(""));
+        // The console sends a player's photo to draw on.
+        zStage.Raise(new DrawingGenericDirectCommandEventArgs(GalleryGame.StorePortrait(2)));
     }
 
     private static void TextRound(GalleryStage zStage)
