@@ -1,7 +1,7 @@
 using Brindlecut.Bench;
 
 // dotnet run -c Release --project bench/Brindlecut.Bench -- [runs] [--quick]
-//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--camera] [--game] [--network] [--store] [--voice]
+//   [--allocations-only] [--frames-only] [--drawing [--only CANVAS,STAMPS]] [--drawing-screen] [--camera] [--game] [--network] [--store] [--voice] [--label]
 // Each mode prints how long it took; --quick warms up for 1 s instead of 3 and counts fewer samples.
 int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 20;
 Warm.Quick = args.Contains("--quick");
@@ -42,6 +42,11 @@ if (args.Contains("--drawing"))
 if (args.Contains("--store"))
 {
     Warm.Timed("content store", ContentStoreBench.Run);
+    return;
+}
+if (args.Contains("--label"))
+{
+    Warm.Timed("label", LabelBench.Run);
     return;
 }
 if (args.Contains("--network"))

@@ -15,15 +15,14 @@ public sealed class GameSoundsToWav
 
     private GameSoundsToWav(string zFile) => m_file = zFile;
 
-    /// <summary>Why the file cannot be written, or none: it must end in ".wav" and its folder must be there.</summary>
+    /// <summary>Why the file cannot be written, or none: it must end in ".wav" and be writable where it is, before the game.</summary>
     public static string? Problem(string? zFile)
     {
         if (zFile == null)
             return null;
         if (!zFile.EndsWith(".wav", StringComparison.OrdinalIgnoreCase))
             return $"--sounds must name a .wav file, not \"{zFile}\".";
-        var folder = Path.GetDirectoryName(Path.GetFullPath(zFile));
-        return folder != null && Directory.Exists(folder) ? null : $"--sounds: the folder of \"{zFile}\" does not exist.";
+        return HostPaths.FileProblem("--sounds", zFile);
     }
 
     public static GameSoundsToWav? Start(string? zFile)
@@ -34,14 +33,22 @@ public sealed class GameSoundsToWav
         return new GameSoundsToWav(zFile);
     }
 
-    /// <summary>Writes the mix and says what was written.</summary>
-    public void Write(HostSession zSession)
+    /// <summary>Writes the mix and says what was written; when the place went away during the game, none is written and the reason is given.</summary>
+    public string? Write(HostSession zSession)
     {
         var mixer = AudioMixer.Current;
         mixer.StopRecording();
-        File.WriteAllBytes(m_file, mixer.ToWav());
+        try
+        {
+            File.WriteAllBytes(m_file, mixer.ToWav());
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return $"--sounds: the game's sounds could not be written to {m_file}: {ex.Message}";
+        }
         float seconds = mixer.Recorded.Count / (float)FREQUENCY;
         float peak = mixer.Recorded.Count == 0 ? 0f : mixer.Recorded.Max(Math.Abs);
         zSession.Summary($"Wrote {seconds:0.0} s of the game's sounds to {m_file} (peak {peak:0.00}{(peak == 0f ? ", silent" : "")}).");
+        return null;
     }
 }

@@ -16,20 +16,15 @@ public static partial class HostPaths
     {
         if (zPath == null)
             return null;
-        string full;
-        try
-        {
-            full = Path.GetFullPath(zPath);
-        }
-        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            return $"{zOption} \"{zPath}\" is not a usable path: {ex.Message}";
-        }
+        if (FullPath(zOption, zPath, out string full) is { } unusable)
+            return unusable;
         if (File.Exists(full))
             return $"{zOption} \"{zPath}\" is a file, not a folder.";
         if (!Directory.Exists(full))
         {
             var parent = Path.GetDirectoryName(full.TrimEnd(Path.DirectorySeparatorChar));
+            if (FileAmong(parent) is { } file)
+                return $"{zOption} \"{zPath}\" cannot be made: {file} is a file, not a folder.";
             if (!zMakeParents && (parent == null || !Directory.Exists(parent)))
                 return $"{zOption} \"{zPath}\" cannot be made: the folder {parent} does not exist.";
             try
@@ -50,6 +45,71 @@ public static partial class HostPaths
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             return $"{zOption} \"{zPath}\" cannot be written to: {ex.Message}";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// None when a file the run writes at its end can be written there, else what is wrong: checked before
+    /// the run, so that a long run does not end in a failed write. The file itself is not touched.
+    /// </summary>
+    public static string? FileProblem(string zOption, string zPath)
+    {
+        if (FullPath(zOption, zPath, out string full) is { } unusable)
+            return unusable;
+        if (Directory.Exists(full))
+            return $"{zOption} \"{zPath}\" is a folder, not a file.";
+        var folder = Path.GetDirectoryName(full);
+        if (FileAmong(folder) is { } file)
+            return $"{zOption} \"{zPath}\" cannot be written: {file} is a file, not a folder.";
+        if (folder == null || !Directory.Exists(folder))
+            return $"{zOption} \"{zPath}\" cannot be written: the folder {folder} does not exist.";
+        try
+        {
+            if (File.Exists(full))
+            {
+                using (new FileStream(full, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                {
+                }
+            }
+            else
+            {
+                var probe = Path.Combine(folder, ".brindlecut-write-check-" + Environment.ProcessId);
+                File.WriteAllText(probe, "");
+                File.Delete(probe);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return $"{zOption} \"{zPath}\" cannot be written: {ex.Message}";
+        }
+        return null;
+    }
+
+    // the path made whole, or what is wrong with it
+    private static string? FullPath(string zOption, string zPath, out string zFull)
+    {
+        try
+        {
+            zFull = Path.GetFullPath(zPath);
+            return null;
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            zFull = "";
+            return $"{zOption} \"{zPath}\" is not a usable path: {ex.Message}";
+        }
+    }
+
+    // the nearest part of a path that stands as a file where a folder must be, or none
+    private static string? FileAmong(string? zFolder)
+    {
+        for (var at = zFolder; !string.IsNullOrEmpty(at); at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+                return at;
+            if (Directory.Exists(at))
+                return null;
         }
         return null;
     }

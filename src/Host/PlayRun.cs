@@ -160,10 +160,15 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         if (session.RefusedConsoleAddress != null)
             return EXIT_BAD_OPTIONS;
         int errors = session.Finish();
-        sounds?.Write(session);
+        var soundsFailure = sounds?.Write(session);
         // the last line says how the game ended
         session.Summary($"Ran {Plural.Of(session.Frame, "frame")} ({session.Engine.TimeInstance.Time:0.00} s of game time); " +
                         $"{Plural.Of(session.Trace.Dispatched, "event and request", "events and requests")} dispatched; {Plural.Of(errors, "error")} logged.");
+        if (soundsFailure != null)
+        {
+            session.Failure(soundsFailure);
+            return EXIT_STOPPED;
+        }
         if (interrupted)
         {
             session.Failure($"Interrupted on the {player.ScreenForReport} screen at frame {session.Frame}, {game.Account()}; the run's files were written whole.");

@@ -42,6 +42,13 @@ public static class StrokeScriptCheck
         return null;
     }
 
+    /// <summary>Text from a script as it may be printed: control characters written as escapes, and cut short.</summary>
+    public static string Printable(string zText)
+    {
+        var cut = zText.Length > 80 ? zText[..80] + "..." : zText;
+        return string.Concat(cut.Select(c => char.IsControl(c) ? "\\u" + ((int)c).ToString("x4", CultureInfo.InvariantCulture) : c.ToString()));
+    }
+
     private static T[] Defined<T>() where T : struct, Enum => Enum.GetValues<T>().Where(v => v.ToString() != "NONE").ToArray();
 
     // named as the script names them, never by number, so a value outside the set cannot slip in

@@ -136,10 +136,22 @@ public sealed class StrokeScriptRun(TextWriter zOut, TextWriter? zError = null)
         {
             return $"--script \"{zPath}\" cannot be read: {e.Message}";
         }
+        // the reader's own messages quote the file and name our classes: say where, in plain words, instead
+        JToken root;
         try
         {
-            if (StrokeScriptCheck.Problem(JToken.Parse(text)) is { } stepProblem)
-                return stepProblem;
+            root = JToken.Parse(text);
+        }
+        catch (JsonReaderException e)
+        {
+            return $"--script \"{zPath}\" is not JSON: it stops reading at line {e.LineNumber}, position {e.LinePosition}.";
+        }
+        if (root is not JObject { } shape || shape["steps"] is not JArray)
+            return $"--script \"{zPath}\" is not a stroke script: it must be a JSON object with a list of \"steps\".";
+        if (StrokeScriptCheck.Problem(root) is { } stepProblem)
+            return stepProblem;
+        try
+        {
             var settings = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
             settings.Converters.Add(AppJson.EnumsByName());
             var script = AppJson.Deserialise<Script>(text, settings);
@@ -150,7 +162,13 @@ public sealed class StrokeScriptRun(TextWriter zOut, TextWriter? zError = null)
         }
         catch (JsonException e)
         {
-            return "The stroke script does not read: " + e.Message;
+            var (line, position, path) = e switch
+            {
+                JsonSerializationException s => (s.LineNumber, s.LinePosition, s.Path),
+                JsonReaderException r => (r.LineNumber, r.LinePosition, r.Path),
+                _ => (0, 0, null),
+            };
+            return $"The stroke script does not read at {StrokeScriptCheck.Printable(string.IsNullOrEmpty(path) ? "its top" : path)} (line {line}, position {position}): a member a script may not hold, or a value of the wrong kind.";
         }
     }
 

@@ -46,6 +46,30 @@ public sealed class DrawCommandTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(m_folder.Path, "out")));
     }
 
+    public static TheoryData<string, string> UnreadableScripts => new()
+    {
+        { "[1,2,3]", "is not a stroke script: it must be a JSON object with a list of \"steps\"." },
+        { "{ \"steps\": 5 }", "is not a stroke script: it must be a JSON object with a list of \"steps\"." },
+        { "\u0000\u0001\u00ff\u001b[2J binary", "is not JSON: it stops reading at line 1, position 1." },
+        { "{ \"steps\": [ { \"\u001b[31mtool\": 1 } ] }", "The stroke script does not read at steps[0]['\\u001b[31mtool'] (line 1, position " },
+        { "{ \"steps\": [ 1, 2 ] }", "The stroke script does not read at steps[0] (line 1, position " },
+        { "{ \"steps\": [], \"canvasPixels\": \"big\" }", "The stroke script does not read at canvasPixels (line 1, position " },
+        { "{ \"steps\": [", "is not JSON: it stops reading at line 1, position 12." },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableScripts))]
+    public void A_script_that_is_not_one_is_one_plain_line_naming_no_class_and_quoting_no_byte_of_the_file(string zScript, string zSays)
+    {
+        Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, Draw(zScript));
+
+        var said = Assert.Single(m_error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(zSays, said, StringComparison.Ordinal);
+        Assert.DoesNotContain(said, char.IsControl);
+        Assert.DoesNotContain("Brindlecut", said, StringComparison.Ordinal);
+        Assert.False(Directory.Exists(Path.Combine(m_folder.Path, "out")));
+    }
+
     [Fact]
     public void A_script_of_more_steps_than_the_bound_is_refused_with_the_bound()
     {

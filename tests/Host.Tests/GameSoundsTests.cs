@@ -50,8 +50,14 @@ public sealed class GameSoundsTests : IDisposable
     [Theory]
     [InlineData("game.mp3", "must name a .wav file")]
     [InlineData("missing/game.wav", "does not exist")]
-    public void A_sounds_file_that_cannot_be_written_is_one_line_and_exit_code_two(string zFile, string zSays)
+    [InlineData("a-file/game.wav", "a-file is a file, not a folder.")]
+    [InlineData("a-folder.wav", "is a folder, not a file.")]
+    [InlineData("/proc/game.wav", "cannot be written")]
+    [InlineData("/sys/game.wav", "cannot be written")]
+    public void A_sounds_file_that_cannot_be_written_is_one_line_and_exit_code_two_before_the_game(string zFile, string zSays)
     {
+        File.WriteAllText(Path.Combine(m_folder.Path, "a-file"), "");
+        Directory.CreateDirectory(Path.Combine(m_folder.Path, "a-folder.wav"));
         var output = new StringWriter();
         var session = new HostSession.Settings(null, false, true, false, null, null, 3);
         Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, new PlayRun(output).Run(new PlayRun.Settings(100, 1, session, SoundsFile: Path.Combine(m_folder.Path, zFile))));

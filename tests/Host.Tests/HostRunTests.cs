@@ -24,6 +24,8 @@ public sealed class HostRunTests : IDisposable
         { "a file", true, "is a file, not a folder." },
         // a data folder is not made in a tree that is not there, since a typo would scatter a phone's files
         { "a folder inside a missing one", false, "does not exist." },
+        { "a folder inside a file", false, "a-file is a file, not a folder." },
+        { "a folder inside a file", true, "a-file is a file, not a folder." },
     };
 
     [Theory]
@@ -32,7 +34,12 @@ public sealed class HostRunTests : IDisposable
     {
         var file = Path.Combine(m_folder.Path, "a-file");
         File.WriteAllText(file, "");
-        var path = zCase == "a file" ? file : Path.Combine(m_folder.Path, "missing", "inner");
+        var path = zCase switch
+        {
+            "a file" => file,
+            "a folder inside a file" => Path.Combine(file, "sub"),
+            _ => Path.Combine(m_folder.Path, "missing", "inner"),
+        };
 
         Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, Boot(10, zScreenshots ? Session(zShots: path) : Session(zData: path)));
 

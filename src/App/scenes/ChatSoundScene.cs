@@ -51,7 +51,7 @@ public static class ChatSoundScene
     public static void BuildSoundWorker(SoundWorker zSoundWorker)
     {
         var host = zSoundWorker.SceneObject;
-        zSoundWorker.audioFile = GameEngine.Resources.LoadText(SOUND_CATALOGUE);
+        zSoundWorker.audioFile = CatalogueJson.LoadResource(SOUND_CATALOGUE, "sound catalogue");
         host.AddComponent<SoundDataManager>();
         var pool = host.AddComponent<SoundWorkerPlaybackHelper>();
         var template = new SceneObject("TemplateSource", host);

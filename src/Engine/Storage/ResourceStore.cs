@@ -30,6 +30,21 @@ public sealed class ResourceStore
         return file == null ? null : File.ReadAllText(file);
     }
 
+    /// <summary>
+    /// As <see cref="LoadText(string)"/>, for a reader that takes only so much: a file over
+    /// <paramref name="maxBytes"/> raises <see cref="InvalidDataException"/> before it is read.
+    /// </summary>
+    public string? LoadText(string path, long maxBytes)
+    {
+        var file = Resolve(path);
+        if (file == null)
+            return null;
+        long length = new FileInfo(file).Length;
+        if (length > maxBytes)
+            throw new InvalidDataException("the resource " + path + " holds " + length + " bytes, more than the " + maxBytes + " allowed");
+        return File.ReadAllText(file);
+    }
+
     public byte[]? LoadBytes(string path)
     {
         var file = Resolve(path);

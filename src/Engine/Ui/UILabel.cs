@@ -66,6 +66,8 @@ public class UILabel : UIWidget
     private List<string>? m_lines;
     private List<bool[]>? m_lineUnderlines;
     private float m_printedScale = 1f;
+    // the lines the kit's wrap gave last, at which size, and their widest as measured then
+    private (List<string> Lines, int Count, float Size, float Widest)? m_brokenAt;
 
     public string text
     {
@@ -104,12 +106,7 @@ public class UILabel : UIWidget
         get
         {
             var lines = printedLines;
-            float size = fontSize * m_printedScale;
-            float w = 0f;
-            foreach (var line in lines)
-                w = MathF.Max(w, UIText.MeasureWidth(line, font, size, spacingX));
-            float h = lines.Count == 0 ? 0f : lines.Count * UIText.LineHeight(font, size) + (lines.Count - 1) * spacingY;
-            return new Vector2(w, h);
+            return Measure(lines, fontSize * m_printedScale);
         }
     }
 
@@ -241,14 +238,23 @@ public class UILabel : UIWidget
             zLines.RemoveRange(maxLineCount, zLines.Count - maxLineCount);
     }
 
-    private List<string> Break(string zText, float zWidth, float zSize) =>
-        WrapHook?.Invoke(this, zText, zWidth) ?? UIText.Wrap(zText, zWidth, font, zSize, spacingX);
-
-    private Vector2 Measure(List<string> zLines, float zSize)
+    // the kit's own wrap measures every line as it breaks them; its widest is kept for the size, not measured again
+    private List<string> Break(string zText, float zWidth, float zSize)
     {
-        float w = 0f;
-        foreach (var line in zLines)
-            w = MathF.Max(w, UIText.MeasureWidth(line, font, zSize, spacingX));
+        m_brokenAt = null;
+        if (WrapHook?.Invoke(this, zText, zWidth) is { } hooked)
+            return hooked;
+        var lines = UIText.Wrap(zText, zWidth, font, zSize, spacingX, out float widest);
+        m_brokenAt = (lines, lines.Count, zSize, widest);
+        return lines;
+    }
+
+    private Vector2 Measure(IReadOnlyList<string> zLines, float zSize)
+    {
+        // a line limit may since have cut the list, and then its widest line may be gone
+        float w = m_brokenAt is var (lines, count, size, widest) && ReferenceEquals(lines, zLines) && count == zLines.Count && size == zSize
+            ? widest
+            : UIText.MeasureWidestLine(zLines, font, zSize, spacingX);
         float h = zLines.Count == 0 ? 0f : zLines.Count * UIText.LineHeight(font, zSize) + (zLines.Count - 1) * spacingY;
         return new Vector2(w, h);
     }

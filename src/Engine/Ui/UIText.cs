@@ -96,49 +96,126 @@ public static class UIText
         return zText.Length == 0 || font.ContainsGlyphs(zText);
     }
 
+    /// <summary>The widest of the lines, measured with one font.</summary>
+    public static float MeasureWidestLine(IReadOnlyList<string> zLines, string? zFont, float zSize, float zSpacingX = 0f)
+    {
+        if (zLines.Count == 0)
+            return 0f;
+        using var font = MakeFont(zFont, zSize);
+        float widest = 0f;
+        foreach (var line in zLines)
+            widest = MathF.Max(widest, Width(font, line, zSpacingX));
+        return widest;
+    }
+
     /// <summary>
     /// Breaks a text into lines no wider than <paramref name="zMaxWidth"/> (0: no limit), at spaces
-    /// where it can and inside a word where it must; explicit line feeds always break.
+    /// where it can and inside a word where it must; explicit line feeds always break. No more of a text
+    /// is measured than a line holds, so a long word costs what its length does.
     /// </summary>
-    public static List<string> Wrap(string zText, float zMaxWidth, string? zFont, float zSize, float zSpacingX = 0f)
+    public static List<string> Wrap(string zText, float zMaxWidth, string? zFont, float zSize, float zSpacingX = 0f) =>
+        Wrap(zText, zMaxWidth, zFont, zSize, zSpacingX, out _);
+
+    /// <summary>As <see cref="Wrap(string, float, string?, float, float)"/>, with the widest line's width as it was measured for the breaking.</summary>
+    public static List<string> Wrap(string zText, float zMaxWidth, string? zFont, float zSize, float zSpacingX, out float zWidest)
     {
         var lines = new List<string>();
+        float widest = 0f;
+        void Line(string zLine, float zWidth)
+        {
+            lines.Add(zLine);
+            widest = MathF.Max(widest, zWidth);
+        }
+        using var font = MakeFont(zFont, zSize);
         foreach (var paragraph in zText.Replace("\r\n", "\n").Split('\n'))
         {
-            if (zMaxWidth <= 0f || MeasureWidth(paragraph, zFont, zSize, zSpacingX) <= zMaxWidth)
+            if (zMaxWidth <= 0f)
             {
-                lines.Add(paragraph);
+                Line(paragraph, Width(font, paragraph, zSpacingX));
+                continue;
+            }
+            var (whole, paragraphWidth) = Fit(font, paragraph, zMaxWidth, zSpacingX);
+            if (whole == paragraph.Length)
+            {
+                Line(paragraph, paragraphWidth);
                 continue;
             }
             var current = new StringBuilder();
+            float currentWidth = 0f;
             foreach (var word in paragraph.Split(' '))
             {
                 string candidate = current.Length == 0 ? word : current + " " + word;
-                if (MeasureWidth(candidate, zFont, zSize, zSpacingX) <= zMaxWidth)
+                var (fits, candidateWidth) = Fit(font, candidate, zMaxWidth, zSpacingX);
+                if (fits == candidate.Length)
                 {
                     current.Clear().Append(candidate);
+                    currentWidth = candidateWidth;
                     continue;
                 }
                 if (current.Length > 0)
                 {
-                    lines.Add(current.ToString());
+                    Line(current.ToString(), currentWidth);
                     current.Clear();
+                    currentWidth = 0f;
                 }
-                // a word wider than the line is cut where it stops fitting
-                string rest = word;
-                while (rest.Length > 0 && MeasureWidth(rest, zFont, zSize, zSpacingX) > zMaxWidth)
+                // a word wider than the line is cut where it stops fitting, one character at the least
+                int start = 0;
+                while (start < word.Length)
                 {
-                    int fit = 1;
-                    while (fit < rest.Length && MeasureWidth(rest[..(fit + 1)], zFont, zSize, zSpacingX) <= zMaxWidth)
-                        fit++;
-                    lines.Add(rest[..fit]);
-                    rest = rest[fit..];
+                    var (fit, width) = Fit(font, word.AsSpan(start), zMaxWidth, zSpacingX);
+                    if (fit == word.Length - start)
+                    {
+                        currentWidth = width;
+                        break;
+                    }
+                    if (fit == 0)
+                    {
+                        fit = 1;
+                        width = Width(font, word.AsSpan(start, 1), zSpacingX);
+                    }
+                    Line(word.Substring(start, fit), width);
+                    start += fit;
                 }
-                current.Append(rest);
+                current.Append(word, start, word.Length - start);
             }
-            lines.Add(current.ToString());
+            Line(current.ToString(), currentWidth);
         }
+        zWidest = widest;
         return lines;
+    }
+
+    private static float Width(SKFont zFont, ReadOnlySpan<char> zText, float zSpacingX) =>
+        zText.Length == 0 ? 0f : zFont.MeasureText(zText) + zSpacingX * (zText.Length - 1);
+
+    // The most leading characters whose width is within the line (none when not even the first is), and
+    // that width. The font's own break stops measuring where the line does, so a text is never measured
+    // past a line. Spacing the font does not know of is found by doubling a count that fits and halving the gap.
+    private static (int Count, float Width) Fit(SKFont zFont, ReadOnlySpan<char> zText, float zMaxWidth, float zSpacingX)
+    {
+        if (zText.Length == 0)
+            return (0, 0f);
+        if (zSpacingX == 0f)
+        {
+            int count = Math.Clamp((int)zFont.BreakText(zText, zMaxWidth, out float measured), 0, zText.Length);
+            return (count, count == 0 ? 0f : measured);
+        }
+        int low = 0, high = 1;
+        float lowWidth = 0f;
+        while (high < zText.Length && Width(zFont, zText[..high], zSpacingX) is var w && w <= zMaxWidth)
+        {
+            (low, lowWidth) = (high, w);
+            high = Math.Min(zText.Length, high * 2);
+        }
+        while (low < high)
+        {
+            int middle = low + (high - low + 1) / 2;
+            float width = Width(zFont, zText[..middle], zSpacingX);
+            if (width <= zMaxWidth)
+                (low, lowWidth) = (middle, width);
+            else
+                high = middle - 1;
+        }
+        return (low, lowWidth);
     }
 
     /// <summary>The text without "[u]" and "[/u]", and for each character whether it is underlined.</summary>

@@ -93,7 +93,8 @@ public sealed partial class SimulatedPlayer
             m_pending.Enqueue(() => { });
     }
 
-    private readonly HashSet<Texture2D> m_photosWritten = new();
+    // the photo last pictured under each name: only that one, so the photos of earlier games can go
+    private readonly Dictionary<string, Texture2D> m_photosWritten = new(StringComparer.Ordinal);
 
     // each photo the simulated console got from this phone is pictured once, as it arrived there
     private void PictureConsolePhotos()
@@ -102,8 +103,10 @@ public sealed partial class SimulatedPlayer
             return;
         foreach (var (name, photo) in PhotosTheConsoleHolds())
         {
-            if (m_photosWritten.Add(photo))
-                zSession.Screenshot(name, photo, "the photo as the simulated console received it");
+            if (m_photosWritten.TryGetValue(name, out var pictured) && ReferenceEquals(pictured, photo))
+                continue;
+            m_photosWritten[name] = photo;
+            zSession.Screenshot(name, photo, "the photo as the simulated console received it");
         }
     }
 

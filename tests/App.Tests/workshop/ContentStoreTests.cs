@@ -1,4 +1,5 @@
 using System.Text;
+using Brindlecut.Tests.core.boot;
 
 namespace Brindlecut.Tests.Workshop;
 
@@ -52,36 +53,116 @@ public class ContentStoreTests
         Assert.Equal(ContentStoreRig.Golden("full.txt"), File.ReadAllBytes(ContentStoreRig.StorePath(data)));
     }
 
-    public static TheoryData<string, byte[], bool> UnusableStores => new()
+    private const string WRITING = "{ \"$type\": \"UgcCompleteWritingCreationState, Brindlecut\", \"ugcId\": \"w-1\", \"challengeId\": \"U1\", \"questionText\": \"kept\", \"type\": 2 }";
+
+    private static byte[] StoreText(string zMembers) => Encoding.Unicode.GetBytes("{ \"$type\": \"UGCState, Brindlecut\", \"versionNumber\": 3, " + zMembers + " }");
+
+    // The files are made in the test, not carried in the theory's data, which the runner copies around.
+    private static byte[] UnusableStore(string zCase) => zCase switch
     {
-        { "an empty file", [], false },
-        { "a byte-order mark and a character", [0xFF, 0xFE, (byte)'{', 0], false },
-        { "three characters", Encoding.Unicode.GetBytes("{ }"), false },
-        { "broken JSON", Encoding.Unicode.GetBytes("{ \"completeCreations\": [ {"), true },
-        { "a class the store does not have", Encoding.Unicode.GetBytes("{ \"$type\": \"System.IO.FileInfo, Brindlecut\" }"), true },
-        { "a bare null", Encoding.Unicode.GetBytes("null"), true },
-        { "another catalogue version", Encoding.Unicode.GetBytes("{ \"$type\": \"UGCState, Brindlecut\", \"versionNumber\": 2, \"completeCreations\": [] }"), true },
+        "broken JSON" => Encoding.Unicode.GetBytes("{ \"completeCreations\": [ {"),
+        "a class the store does not have" => Encoding.Unicode.GetBytes("{ \"$type\": \"System.IO.FileInfo, Brindlecut\" }"),
+        "a bare null" => Encoding.Unicode.GetBytes("null"),
+        "another catalogue version" => Encoding.Unicode.GetBytes("{ \"$type\": \"UGCState, Brindlecut\", \"versionNumber\": 2, \"completeCreations\": [] }"),
+        "a null class" => Encoding.Unicode.GetBytes("{\"$type\":null}"),
+        "a null class inside" => StoreText("\"shelvedCreations\": { \"$type\": null }"),
+        "a null class in the list" => StoreText("\"completeCreations\": [ " + WRITING + ", { \"$type\": null } ]"),
+        "a number for a class" => StoreText("\"timePickerLastOpened\": { \"$type\": 7 }"),
+        "an object where the list stands" => StoreText("\"completeCreations\": { }"),
+        "a list of numbers" => StoreText("\"completeCreations\": [ 1, 2, 3 ]"),
+        "a list at the root" => Encoding.Unicode.GetBytes("[ 1, 2, 3 ]"),
+        "text where a number stands" => StoreText("\"timePickerLastOpened\": { \"$type\": \"UGCDateTime, Brindlecut\", \"day\": \"x\" }"),
+        "cut short" => ContentStoreRig.Golden("full.txt")[..1001],
+        "nested past the limit" => StoreText("\"x\": " + new string('[', 5000) + new string(']', 5000)),
+        _ => throw new ArgumentException(zCase),
     };
+
+    public static TheoryData<string> UnusableStores => new("broken JSON", "a class the store does not have", "a bare null", "another catalogue version", "a null class",
+        "a null class inside", "a null class in the list", "a number for a class", "an object where the list stands", "a list of numbers", "a list at the root",
+        "text where a number stands", "cut short", "nested past the limit");
 
     [Theory]
     [MemberData(nameof(UnusableStores))]
-    public void A_store_that_cannot_be_used_gives_an_empty_state_and_is_kept_aside_when_it_held_anything(string zCase, byte[] zBytes, bool zKeptAside)
+    public void A_store_that_cannot_be_used_gives_an_empty_state_is_kept_aside_and_the_app_reaches_its_first_screen(string zCase)
+    {
+        var bytes = UnusableStore(zCase);
+        using var data = new DataFolder();
+        string path = ContentStoreRig.StorePath(data);
+        File.WriteAllBytes(path, bytes);
+        using (var app = ContentStoreRig.Boot(data))
+        {
+            FirstScreen.AssertReached(app, zCase);
+            Assert.Empty(app.States.UGCState.CompleteCreations);
+            Assert.Equal(UGCChallengeDataList.VersionNumber, app.States.UGCState.VersionNumber);
+            Assert.Single(app.LogLines("The content store cannot be used", Brindlecut.Engine.Diagnostics.LogType.Warning));
+            Store.SaveState();
+        }
+        Assert.Equal(bytes, File.ReadAllBytes(path + Brindlecut.Engine.Storage.StoredFile.UnreadableSuffix));
+
+        // the next boot reads the fresh store the first one saved
+        using var next = ContentStoreRig.Boot(data);
+        Assert.Empty(next.LogLines("The content store cannot be used"));
+    }
+
+    [Theory]
+    [InlineData("an empty file", new byte[0])]
+    [InlineData("a byte-order mark and a character", new byte[] { 0xFF, 0xFE, (byte)'{', 0 })]
+    [InlineData("three characters", new byte[] { (byte)'{', 0, (byte)' ', 0, (byte)'}', 0 })]
+    public void A_store_too_short_to_hold_a_state_reads_as_an_empty_one_and_is_left_alone(string zCase, byte[] zBytes)
     {
         using var data = new DataFolder();
         string path = ContentStoreRig.StorePath(data);
         File.WriteAllBytes(path, zBytes);
         using var app = ContentStoreRig.Boot(data);
 
+        FirstScreen.AssertReached(app, zCase);
         Assert.Empty(app.States.UGCState.CompleteCreations);
-        Assert.Equal(UGCChallengeDataList.VersionNumber, app.States.UGCState.VersionNumber);
-        string aside = path + Brindlecut.Engine.Storage.StoredFile.UnreadableSuffix;
-        Assert.True(File.Exists(aside) == zKeptAside, zCase);
-        if (zKeptAside)
-            Assert.Equal(zBytes, File.ReadAllBytes(aside));
+        Assert.False(File.Exists(path + Brindlecut.Engine.Storage.StoredFile.UnreadableSuffix), zCase);
+    }
 
-        Store.SaveState();
-        if (zKeptAside)
-            Assert.Equal(zBytes, File.ReadAllBytes(aside));
+    [Fact]
+    public void A_store_larger_than_any_real_one_is_kept_aside_unread()
+    {
+        using var data = new DataFolder();
+        string path = ContentStoreRig.StorePath(data);
+        using (var file = File.Create(path))
+            file.SetLength(ContentStoreFormat.MAX_BYTES + 1L);
+        using var app = ContentStoreRig.Boot(data);
+
+        FirstScreen.AssertReached(app, "too large");
+        Assert.Empty(app.States.UGCState.CompleteCreations);
+        Assert.Equal(0, new FileInfo(path).Length);
+        Assert.Equal(ContentStoreFormat.MAX_BYTES + 1L, new FileInfo(path + Brindlecut.Engine.Storage.StoredFile.UnreadableSuffix).Length);
+    }
+
+    public static TheoryData<string, string> StoresWithNulls => new()
+    {
+        { "a null list", "\"completeCreations\": null" },
+        { "null containers and a null date", "\"completeCreations\": [ " + WRITING + " ], \"shelvedCreations\": null, \"challengeSuggestions\": null, \"timePickerLastOpened\": null" },
+        { "null entries", "\"completeCreations\": [ null, " + WRITING + ", null ]" },
+        { "null members of a creation", "\"completeCreations\": [ { \"$type\": \"UgcCompleteWritingCreationState, Brindlecut\", \"ugcId\": \"w-1\", \"challengeId\": \"U1\", \"questionText\": null, \"lastModified\": null, \"type\": 2 } ]" },
+        { "null shelved creations", "\"completeCreations\": [ " + WRITING + " ], \"shelvedCreations\": { \"$type\": \"UgcShelvedCreationStateContainer, Brindlecut\", \"shelvedDrawingCreation\": null, \"shelvedWritingCreation\": { \"$type\": \"UgcShelvedWritingCreationState, Brindlecut\", \"challengeId\": null, \"questionText\": null } }" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoresWithNulls))]
+    public void Nulls_in_a_store_read_as_the_values_a_fresh_state_has_and_the_rest_is_kept(string zCase, string zMembers)
+    {
+        using var data = new DataFolder();
+        string path = ContentStoreRig.StorePath(data);
+        File.WriteAllBytes(path, StoreText(zMembers));
+        using var app = ContentStoreRig.Boot(data);
+
+        FirstScreen.AssertReached(app, zCase);
+        var content = app.States.UGCState;
+        var kept = content.CompleteCreations.Select(c => c.UGCId).ToList();
+        Assert.True(kept.Count == (zMembers.Contains("w-1", StringComparison.Ordinal) ? 1 : 0), zCase);
+        Assert.All(content.CompleteCreations, c => Assert.NotNull(((UgcCompleteWritingCreationState)c).QuestionText));
+        Assert.Equal(kept.Count, content.GetNumCompleteCreationsOfType(eUgcChallengeType.WRITING));
+        Assert.Null(content.ShelvedCreations.ShelvedWritingCreation);
+        Assert.NotNull(content.ChallengeSuggestions);
+        UgcHelper.CheckIfPlayerHasNewCreations(content, out _, out _);
+        Assert.False(File.Exists(path + Brindlecut.Engine.Storage.StoredFile.UnreadableSuffix), zCase);
     }
 
     [Fact]
@@ -133,6 +214,35 @@ public class ContentStoreTests
 
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.Contains(app.LogLines("content store could not be written"), _ => true);
+    }
+
+    [Fact]
+    public void Saves_asked_for_while_held_are_made_once_when_the_last_hold_ends()
+    {
+        using var data = new DataFolder();
+        using var app = ContentStoreRig.Boot(data);
+        Store.SaveState();
+        string path = ContentStoreRig.StorePath(data);
+        var before = File.ReadAllBytes(path);
+        using (Store.HoldSaves())
+        {
+            using (Store.HoldSaves())
+            {
+                app.Events.UgcController.SaveCompleteWritingCreationState("w-1", "U1", "first");
+                app.Events.UgcController.SaveCompleteWritingCreationState("w-2", "U2", "second");
+            }
+            Assert.Equal(before, File.ReadAllBytes(path));
+        }
+        var written = ContentStoreFormat.Decode(File.ReadAllBytes(path));
+        Assert.Contains("\"w-1\"", written);
+        Assert.Contains("\"w-2\"", written);
+
+        // a hold in which nothing was saved writes nothing
+        File.WriteAllBytes(path, before);
+        using (Store.HoldSaves())
+        {
+        }
+        Assert.Equal(before, File.ReadAllBytes(path));
     }
 
     [Fact]

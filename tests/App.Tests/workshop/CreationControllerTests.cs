@@ -20,30 +20,45 @@ public class CreationControllerTests
     private static bool OnDisk(AppHarness zApp, string zImageId) => File.Exists(zApp.FilePath("/" + zImageId + ".raw"));
 
     [Fact]
-    public void Shelving_a_drawing_again_keeps_one_shelf_with_fresh_layers_and_removes_the_old_ones()
+    public void Shelving_a_drawing_again_keeps_one_shelf_with_fresh_layers_and_deletes_no_picture_it_was_made_from()
     {
         using var app = AppHarness.Boot();
         var controller = Controller(app);
         string creation = StartDrawing(app, "T1");
+        string photo = app.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState is UgcActiveDrawingCreationState d ? d.DrawingId! : "";
+        Images.SaveImageToFile(photo);
         controller.ShelveActiveCreation();
         var shelf = app.States.UGCState.ShelvedCreations.ShelvedDrawingCreation!;
-        string photo = shelf.BackgroundImageState.TextureId!, strokes = shelf.ForegroundImageState.TextureId!;
-        Assert.True(OnDisk(app, photo) && OnDisk(app, strokes));
+        var seen = new List<string> { photo };
 
-        controller.StartEditingShelvedDrawingCreation(eUgcCreationGenesis.CHALLENGE);
-        controller.ShelveActiveCreation();
+        // carried on from the shelf, drawn over the shelf's own copy of the photo, and shelved again, twice
+        for (int i = 0; i < 2; i++)
+        {
+            string layers = shelf.BackgroundImageState.TextureId!, strokes = shelf.ForegroundImageState.TextureId!;
+            Assert.True(OnDisk(app, layers) && OnDisk(app, strokes));
+            seen.Add(layers);
+            seen.Add(strokes);
+            controller.StartEditingShelvedDrawingCreation(eUgcCreationGenesis.CHALLENGE);
+            var drawnOver = ((UgcActiveDrawingCreationState)app.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState!).DrawingId;
+            Assert.Equal(layers, drawnOver);
+            controller.ShelveActiveCreation();
+            Assert.Same(shelf, app.States.UGCState.ShelvedCreations.ShelvedDrawingCreation);
+            Assert.DoesNotContain(shelf.BackgroundImageState.TextureId, seen);
+            Assert.DoesNotContain(shelf.ForegroundImageState.TextureId, seen);
+        }
 
-        var again = app.States.UGCState.ShelvedCreations.ShelvedDrawingCreation!;
-        Assert.Same(shelf, again);
-        Assert.Equal(creation, again.UGCId);
-        Assert.DoesNotContain(again.BackgroundImageState.TextureId, new[] { photo, strokes });
-        Assert.DoesNotContain(again.ForegroundImageState.TextureId, new[] { photo, strokes });
-        Assert.False(OnDisk(app, photo) || OnDisk(app, strokes));
-        Assert.False(Images.HasTexture(strokes));
+        Assert.Equal(creation, shelf.UGCId);
+        Assert.All(seen, id => Assert.True(Images.HasTexture(id) && Images.HasTextureOrIsOnDisk(id), id));
+        Assert.True(File.Exists(app.FilePath("/" + photo + ".jpg")));
+        Assert.All(seen.Skip(1), id => Assert.True(OnDisk(app, id), id));
+        app.Step(CREATION_PURGE_FRAMES);
+        Assert.All(seen, id => Assert.True(Images.HasTexture(id), id));
         var stored = ContentStoreFormat.Decode(File.ReadAllBytes(app.FilePath(DebugUGCStateJSONTool.FILE_NAME)));
-        Assert.Contains(again.ForegroundImageState.TextureId!, stored);
+        Assert.Contains(shelf.ForegroundImageState.TextureId!, stored);
         Assert.Null(app.AppState.UgcActiveCreationStateContainer.UgcActiveCreationState);
     }
+
+    private const int CREATION_PURGE_FRAMES = UGCController.CREATION_PURGE_DELAY_FRAMES + 5;
 
     [Fact]
     public void A_writing_for_another_challenge_replaces_the_shelved_one()

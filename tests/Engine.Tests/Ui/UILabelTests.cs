@@ -28,6 +28,78 @@ public sealed class UILabelTests : IDisposable
         Assert.True(UIText.MeasureWidth("WWWW", label.font, 40) > UIText.MeasureWidth("iiii", label.font, 40));
     }
 
+    // the wrap by its definition: the longest prefix of a too-long word that fits, measured whole each time
+    private static List<string> WrapByDefinition(string zText, float zMax, float zSize, float zSpacing)
+    {
+        var lines = new List<string>();
+        float W(string t) => UIText.MeasureWidth(t, UIText.DEFAULT_FONT, zSize, zSpacing);
+        foreach (var paragraph in zText.Split('\n'))
+        {
+            if (W(paragraph) <= zMax)
+            {
+                lines.Add(paragraph);
+                continue;
+            }
+            string current = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                string candidate = current.Length == 0 ? word : current + " " + word;
+                if (W(candidate) <= zMax)
+                {
+                    current = candidate;
+                    continue;
+                }
+                if (current.Length > 0)
+                    lines.Add(current);
+                string rest = word;
+                while (rest.Length > 0 && W(rest) > zMax)
+                {
+                    int fit = 1;
+                    while (fit < rest.Length && W(rest[..(fit + 1)]) <= zMax)
+                        fit++;
+                    lines.Add(rest[..fit]);
+                    rest = rest[fit..];
+                }
+                current = rest;
+            }
+            lines.Add(current);
+        }
+        return lines;
+    }
+
+    [Fact]
+    public void Wrapping_breaks_words_and_lines_where_their_measured_widths_say_whatever_the_spacing()
+    {
+        var random = new Random(44);
+        const string letters = "aaiiillmmmWW.-é ";
+        for (int round = 0; round < 400; round++)
+        {
+            int length = random.Next(0, round % 10 == 0 ? 400 : 60);
+            var text = new string(Enumerable.Range(0, length).Select(_ => round % 3 == 0 ? 'W' : letters[random.Next(letters.Length)]).ToArray());
+            if (round % 7 == 0)
+                text = text.Insert(random.Next(text.Length + 1), "\n");
+            float max = random.Next(1, 400);
+            float size = 10 + random.Next(50);
+            float spacing = round % 4 == 0 ? random.Next(-2, 6) : 0f;
+            var lines = UIText.Wrap(text, max, UIText.DEFAULT_FONT, size, spacing, out float widest);
+            Assert.Equal(WrapByDefinition(text, max, size, spacing), lines);
+            Assert.Equal(lines.Max(l => UIText.MeasureWidth(l, UIText.DEFAULT_FONT, size, spacing)), widest);
+        }
+    }
+
+    [Fact]
+    public void A_word_of_a_hundred_thousand_characters_is_cut_into_lines_that_each_fit_and_lose_nothing()
+    {
+        string word = string.Concat(Enumerable.Repeat("mWi", 40_000));
+        var lines = UIText.Wrap(word, 500f, UIText.DEFAULT_FONT, 40f);
+
+        Assert.Equal(word, string.Concat(lines));
+        Assert.All(lines, line => Assert.True(UIText.MeasureWidth(line, UIText.DEFAULT_FONT, 40f) <= 500f));
+        // each line but the last is as long as fits: one character more would not
+        Assert.All(lines.SkipLast(1).Select((line, i) => (line, i)), l =>
+            Assert.True(UIText.MeasureWidth(word.Substring(lines.Take(l.i).Sum(x => x.Length), l.line.Length + 1), UIText.DEFAULT_FONT, 40f) > 500f));
+    }
+
     [Fact]
     public void The_line_limit_cuts_lines_and_a_freely_resizing_label_takes_its_text_size()
     {
@@ -35,6 +107,11 @@ public sealed class UILabelTests : IDisposable
         limited.maxLineCount = 2;
         limited.text = "one two three four five six seven";
         Assert.Equal(2, limited.printedLines.Count);
+        // the lines cut off take no room: a narrow first line and a wide third one
+        var cut = Label(300, 1000, UILabel.Overflow.ResizeHeight);
+        cut.maxLineCount = 1;
+        cut.text = "ii\nWWWWW";
+        Assert.Equal(UIText.MeasureWidth("ii", cut.font, 40), cut.printedSize.X);
 
         var free = Label(10, 10, UILabel.Overflow.ResizeFreely);
         free.text = "wide text on one line";

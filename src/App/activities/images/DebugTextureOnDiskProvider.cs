@@ -105,11 +105,20 @@ public static class DebugTextureOnDiskProvider
 
     private static bool Exists(string imageName, string zExtension) => PathOf(imageName, zExtension) is { } path && File.Exists(path);
 
+    // beside the old file first, as state files are: a crash or a full disk mid-write leaves the last whole picture
     private static void Write(string imageName, string zExtension, byte[] zBytes)
     {
         var path = PathOf(imageName, zExtension);
-        if (path != null)
-            File.WriteAllBytes(path, zBytes);
+        if (path == null)
+            return;
+        try
+        {
+            WholeFile.Write(path, zBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Dbg.LogError("Could not write the image file " + imageName + zExtension + ": " + e.Message);
+        }
     }
 
     // ids come from the console and from files: keep the log line short and free of control characters

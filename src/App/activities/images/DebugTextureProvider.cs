@@ -299,8 +299,42 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
     {
         var counter = s_imageCounter.Value;
         counter.Value++;
-        if (counter.Value % COLLECTION_EVERY == 0)
+        if (counter.Value % COLLECTION_EVERY != 0)
+            return;
+        if (m_collectionsHeld > 0)
+            m_collectionDue = true;
+        else
             ClearAssets();
+    }
+
+    /// <summary>
+    /// Until disposed, the collections the counted steps call for are run once, when the last hold ends: a
+    /// pass that stores many images over a large scene collects once rather than at every seventh image.
+    /// </summary>
+    public IDisposable HoldCollections()
+    {
+        m_collectionsHeld++;
+        return new CollectionHold(this);
+    }
+
+    private int m_collectionsHeld;
+    private bool m_collectionDue;
+
+    private sealed class CollectionHold(DebugTextureProvider zStore) : IDisposable
+    {
+        private DebugTextureProvider? m_store = zStore;
+
+        public void Dispose()
+        {
+            if (m_store is not { } store)
+                return;
+            m_store = null;
+            if (--store.m_collectionsHeld == 0 && store.m_collectionDue)
+            {
+                store.m_collectionDue = false;
+                store.ClearAssets();
+            }
+        }
     }
 
     private void RunDelayedRemovals()

@@ -14,6 +14,14 @@ public class ChatLogOverlayEntrySubMessageView : SceneComponent
 
     public const string HYPHEN = " ";
 
+    /// <summary>
+    /// The most of one message a bubble shows: screens of text already, and the log keeps the whole line.
+    /// A line from the console can be far longer than anyone reads in a bubble.
+    /// </summary>
+    public const int MAX_SHOWN_CHARACTERS = 2000;
+
+    public const string CUT_MARK = "...";
+
     public eMode mode = eMode.NONE;
     public SceneObject? backgroundBubble;
     public SceneObject? backgroundBubbleWithTriangle;
@@ -47,12 +55,21 @@ public class ChatLogOverlayEntrySubMessageView : SceneComponent
         if (messageLabel != null)
         {
             RTLHelper.EnsureCorrectAlignmentAndWrapping(messageLabel);
-            messageLabel.text = RTLHelper.ConvertText(zText);
+            messageLabel.text = RTLHelper.ConvertText(Shown(zText));
             messageLabel.ProcessText();
             // laid out now, so the label's height (it grows with its lines) is current for the bubble's size
             _ = messageLabel.printedLines;
         }
         SetMode(eMode.SHOW_NAME);
+    }
+
+    /// <summary>The part of a message a bubble lays out: all of it, or its start and a mark that it goes on.</summary>
+    public static string Shown(string zText)
+    {
+        if (zText.Length <= MAX_SHOWN_CHARACTERS)
+            return zText;
+        int cut = char.IsHighSurrogate(zText[MAX_SHOWN_CHARACTERS - 1]) ? MAX_SHOWN_CHARACTERS - 1 : MAX_SHOWN_CHARACTERS;
+        return zText[..cut] + CUT_MARK;
     }
 
     public void SetMode(eMode zMode)

@@ -40,21 +40,29 @@ public static class SoundCatalogueJson
         MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
     };
 
+    // a member read as null keeps its class's value, as in the other catalogues; the writer still writes what it holds
+    private static readonly JsonSerializerSettings s_readSettings = new()
+    {
+        TypeNameHandling = TypeNameHandling.Objects,
+        SerializationBinder = Settings.SerializationBinder,
+        Converters = { AppJson.EnumsByName() },
+        MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
+        NullValueHandling = NullValueHandling.Ignore,
+        MaxDepth = 16,
+    };
+
     public static string Write(SoundDataContainer zContainer) => AppJson.Serialise(zContainer, null, Settings);
 
-    /// <summary>The catalogue, or none with the reason logged when the text is not one.</summary>
+    /// <summary>The catalogue without its null entries, or none with the reason logged when the text is not one.</summary>
     public static SoundDataContainer? Read(string zText)
     {
-        if (SoundCatalogueReader.TryRead(zText) is { } read)
-            return read;
-        try
-        {
-            return AppJson.Deserialise<SoundDataContainer>(zText, Settings);
-        }
-        catch (JsonException e)
-        {
-            Dbg.LogError("The sound catalogue could not be read: " + e.Message);
+        var read = CatalogueJson.Read(zText, SoundCatalogueReader.TryRead, s_readSettings, "sound catalogue");
+        if (read == null)
             return null;
-        }
+        read.sounds ??= new();
+        read.pitchSounds ??= new();
+        read.sounds.RemoveAll(s => s == null);
+        read.pitchSounds.RemoveAll(s => s == null);
+        return read;
     }
 }

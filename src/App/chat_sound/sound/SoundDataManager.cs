@@ -18,10 +18,12 @@ public class SoundDataManager : SceneComponent
         Read();
     }
 
+    /// <summary>A text that does not read leaves no sounds, logged once rather than at every sound asked for.</summary>
     public void Read()
     {
-        var container = m_text == null ? null : SoundCatalogueJson.Read(m_text);
-        m_sounds = container?.GetAllSounds();
+        if (m_text == null)
+            return;
+        m_sounds = SoundCatalogueJson.Read(m_text)?.GetAllSounds() ?? new List<SoundData>();
     }
 
     public IReadOnlyList<SoundData>? Sounds => m_sounds;

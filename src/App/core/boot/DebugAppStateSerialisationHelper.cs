@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Brindlecut.Core;
@@ -7,8 +6,6 @@ namespace Brindlecut.Core;
 public static class DebugAppStateSerialisationHelper
 {
     public const string LOAD_FAILURE_PREFIX = "Exception loading state: ";
-
-    private static readonly UTF8Encoding s_utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public static readonly JsonSerializerSettings Settings = new()
     {
@@ -26,18 +23,19 @@ public static class DebugAppStateSerialisationHelper
     public static string? LoadStateDumpAsString(string zPath) => File.Exists(zPath) ? StoredFile.ReadText(zPath) : null;
 
     /// <summary>
-    /// The state in the file; none when there is no file or it cannot be read. A file that is there
-    /// but gives no state (empty, too large, not UTF-8, not a state of this kind) is logged as an
-    /// error and renamed aside, so that the fresh state saved later cannot destroy it.
+    /// The state in the file, put through the check given; none when there is no file or it cannot be read.
+    /// A file that is there but gives no state (empty, too large, not UTF-8, not a state of this kind, or
+    /// one that the reader or the check fails on in any way) is logged as an error and renamed aside, so
+    /// that the fresh state saved later cannot destroy it.
     /// </summary>
-    public static T? LoadState<T>(string zPath) where T : class
+    public static T? LoadState<T>(string zPath, Action<T>? zCheck = null) where T : class
     {
         string? text;
         try
         {
             text = LoadStateDumpAsString(zPath);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception ex)
         {
             return Unreadable<T>(zPath, ex.Message);
         }
@@ -49,15 +47,18 @@ public static class DebugAppStateSerialisationHelper
         // byte-order mark), which the JSON reader would take for an early end and read as a blank state
         if (text.Contains('\0'))
             return Unreadable<T>(zPath, "the file is not UTF-8 text");
-        // the direct reader gives none for anything it is not sure of, which Newtonsoft then reads and reports
-        if (StateJsonReader.TryRead<T>(text) is { } state)
-            return state;
         try
         {
-            return AppJson.Deserialise<T>(text, Settings) ?? Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);
+            // the direct reader gives none for anything it is not sure of, which Newtonsoft then reads and reports
+            var state = StateJsonReader.TryRead<T>(text) ?? AppJson.Deserialise<T>(text, Settings);
+            if (state == null)
+                return Unreadable<T>(zPath, "the file holds no " + typeof(T).Name);
+            StateNullEntries.Drop(state);
+            zCheck?.Invoke(state);
+            return state;
         }
-        // Newtonsoft fails with a null reference on a "$type" that is not a text
-        catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException or NullReferenceException)
+        // Newtonsoft also fails with null references and casts (a "$type" that is not a text, a list where an object stands)
+        catch (Exception ex)
         {
             return Unreadable<T>(zPath, ex.Message);
         }
@@ -66,14 +67,7 @@ public static class DebugAppStateSerialisationHelper
     private static T? Unreadable<T>(string zPath, string zReason) where T : class
     {
         GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + zReason);
-        try
-        {
-            GameEngine.Log.Log("The unreadable state file is kept as " + StoredFile.KeepAside(zPath));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            GameEngine.Log.LogError("The unreadable state file " + zPath + " could not be set aside: " + ex.Message);
-        }
+        UnreadableFile.SetAside(zPath, "unreadable state file");
         return null;
     }
 
@@ -86,10 +80,5 @@ public static class DebugAppStateSerialisationHelper
     public static void SaveState(SaveableState zState, string zPath) => WriteState(Serialise(zState), zPath);
 
     /// <summary>Replaces the file with the text; written beside it first, so a failed write never leaves half a file.</summary>
-    public static void WriteState(string zText, string zPath)
-    {
-        var temp = zPath + ".tmp";
-        File.WriteAllText(temp, zText, s_utf8);
-        File.Move(temp, zPath, overwrite: true);
-    }
+    public static void WriteState(string zText, string zPath) => WholeFile.WriteText(zPath, zText);
 }

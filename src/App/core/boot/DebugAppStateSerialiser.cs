@@ -25,8 +25,8 @@ public class DebugAppStateSerialiser : SingletonSceneBehaviour<DebugAppStateSeri
         StaticCheatObject.RegisterForCheat("Debug/AppState/Clean permissions", CleanPermissions);
 
         var states = Required(StateManager.Instance);
-        var permissions = DebugAppStateSerialisationHelper.LoadState<PermissionsState>(PathOf(PERMISSIONS_STATE_FILE)) ?? new PermissionsState();
-        permissions.PostLoad();
+        // the completing step runs on what was read as part of the read: a file it fails on is set aside too
+        var permissions = DebugAppStateSerialisationHelper.LoadState<PermissionsState>(PathOf(PERMISSIONS_STATE_FILE), static p => p.PostLoad()) ?? Completed(new PermissionsState());
         states.SetPermissionsState(permissions);
 
         Issue(new LoadUGCAppRequest());
@@ -101,10 +101,15 @@ public class DebugAppStateSerialiser : SingletonSceneBehaviour<DebugAppStateSeri
         TrySave(fresh, TELEMETRY_STATE_FILE);
     }
 
+    private static PermissionsState Completed(PermissionsState zState)
+    {
+        zState.PostLoad();
+        return zState;
+    }
+
     internal void CleanPermissions()
     {
-        var fresh = new PermissionsState();
-        fresh.PostLoad();
+        var fresh = Completed(new PermissionsState());
         Required(StateManager.Instance).SetPermissionsState(fresh);
         TrySave(fresh, PERMISSIONS_STATE_FILE);
     }

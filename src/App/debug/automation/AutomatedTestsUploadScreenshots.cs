@@ -5,7 +5,7 @@ namespace Brindlecut.Debug;
 
 /// <summary>
 /// Uploads the automated tests' screenshots one by one to the debug upload server as an HTTP form
-/// POST, deleting each file once the server has taken it. A failed or timed-out upload keeps its file
+/// POST, deleting each file once the server has taken it (answered with a 2xx status). A failed or timed-out upload keeps its file
 /// and is tried again after a wait, once every other file has had its turn, so one file the server
 /// refuses does not hold back the rest. Without a configured server nothing is sent.
 /// </summary>
@@ -140,7 +140,8 @@ public class AutomatedTestsUploadScreenshots : SceneComponent
         if (!ReferenceEquals(m_request, request))
             yield break;
         m_request = null;
-        if (!request.IsNetworkError && !request.IsHttpError)
+        // only a 2xx answer says the server took it: a redirect it never finished, or a 304, took nothing
+        if (!request.IsNetworkError && request.ResponseCode is >= 200 and < 300)
         {
             m_failedThisRound.Remove(zFile);
             DeleteUploaded(zFile);

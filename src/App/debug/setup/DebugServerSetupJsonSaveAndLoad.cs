@@ -38,7 +38,10 @@ public static class DebugServerSetupJsonSaveAndLoad
         DebugAppStateSerialisationHelper.WriteState(text, SetupFilePath);
     }
 
-    /// <summary>The model in the setup file; none when there is no file, or it cannot be read (logged).</summary>
+    /// <summary>
+    /// The model in the setup file; none when there is no file, or it cannot be read (logged, and the
+    /// file renamed aside so that the next save cannot destroy it).
+    /// </summary>
     public static DebugConsoleConnectivitySetupViewConfig? LoadSetup()
     {
         if (!File.Exists(SetupFilePath))
@@ -48,36 +51,47 @@ public static class DebugServerSetupJsonSaveAndLoad
         {
             text = StoredFile.ReadText(SetupFilePath);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception ex)
         {
             GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + ex.Message);
+            UnreadableFile.SetAside(SetupFilePath, "unreadable setup file");
             return null;
         }
-        return LoadSetupFile(text);
+        var model = Read(text, out bool failed);
+        if (failed)
+            UnreadableFile.SetAside(SetupFilePath, "unreadable setup file");
+        return model;
     }
 
     /// <summary>
     /// The model in a setup text; none for an empty object or text that is not a setup file, or a
     /// setup the simulated console cannot play (logged).
     /// </summary>
-    public static DebugConsoleConnectivitySetupViewConfig? LoadSetupFile(string? zFile)
+    public static DebugConsoleConnectivitySetupViewConfig? LoadSetupFile(string? zFile) => Read(zFile, out _);
+
+    private static DebugConsoleConnectivitySetupViewConfig? Read(string? zFile, out bool zFailed)
     {
+        zFailed = false;
         if (string.IsNullOrWhiteSpace(zFile))
             return null;
         DebugConsoleConnectivitySetupViewConfig? model;
         try
         {
             model = AppJson.Deserialise<DebugServerSetupJsonConfig>(zFile, s_settings)?.viewConfig;
+            if (model != null && Problem(model) is { } problem)
+                throw new InvalidDataException(problem);
+        }
+        catch (InvalidDataException ex)
+        {
+            GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + ex.Message);
+            zFailed = true;
+            return null;
         }
         catch (Exception ex)
         {
-            // the boundary of a file load: whatever the text makes the reader throw is a failed load
+            // the boundary of a file load: whatever the text makes the reader or the checks throw is a failed load
             GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + ex.GetType().Name + ": " + ex.Message);
-            return null;
-        }
-        if (model != null && Problem(model) is { } problem)
-        {
-            GameEngine.Log.LogError(LOAD_FAILURE_PREFIX + problem);
+            zFailed = true;
             return null;
         }
         return model;

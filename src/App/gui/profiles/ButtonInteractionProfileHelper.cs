@@ -50,21 +50,26 @@ public static class ButtonInteractionProfileHelper
         if (s_loaded.Value.haveBeenLoaded && !zForce)
             return;
         profiles.Clear();
-        string? text = GameEngine.Device.IsEditor ? ReadAuthoringFile() : GameEngine.Resources.LoadText(RESOURCE_PATH);
+        string? text = GameEngine.Device.IsEditor ? ReadAuthoringFile() : CatalogueJson.LoadResource(RESOURCE_PATH, "button profile catalogue");
         if (text == null)
             return;
-        try
+        // a text that does not read is logged once and leaves no profiles; reading it again would only fail again
+        s_loaded.Value.haveBeenLoaded = true;
+        if (CatalogueJson.Read<List<ButtonInteractionProfileData>>(text, null, ReadSettings(), "button profile catalogue") is { } read)
+            profiles.AddRange(WithoutNullEntries(read));
+    }
+
+    // a null in any list of the text stands for nothing and would fail every lookup that meets it
+    private static IEnumerable<ButtonInteractionProfileData> WithoutNullEntries(List<ButtonInteractionProfileData> zRead)
+    {
+        foreach (var profile in zRead)
         {
-            var read = AppJson.Deserialise<List<ButtonInteractionProfileData>>(text, ReadSettings());
-            if (read == null)
-                return;
-            profiles.AddRange(read);
-            s_loaded.Value.haveBeenLoaded = true;
-        }
-        catch (JsonException ex)
-        {
-            GameEngine.Log.LogError("Button profiles could not be read: " + ex.Message);
-            profiles.Clear();
+            if (profile == null)
+                continue;
+            profile.transitionList.RemoveAll(t => t == null);
+            foreach (var transition in profile.transitionList)
+                transition.targetList.RemoveAll(t => t == null);
+            yield return profile;
         }
     }
 
@@ -118,6 +123,7 @@ public static class ButtonInteractionProfileHelper
     private static JsonSerializerSettings ReadSettings() => new()
     {
         TypeNameHandling = TypeNameHandling.Auto,
+        NullValueHandling = NullValueHandling.Ignore,
         SerializationBinder = new ButtonProfileTypeBinder(),
         MaxDepth = 32,
         Converters = { new AnimationCurveConverter() },

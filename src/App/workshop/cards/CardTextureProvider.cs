@@ -29,10 +29,8 @@ public class CardTextureProvider : SingletonSceneBehaviour<CardTextureProvider>
     /// <summary>Reads the resource again; one that cannot be read is logged and leaves no cards.</summary>
     public void Setup()
     {
-        var text = cardFile ?? GameEngine.Resources.LoadText(RESOURCE);
-        if (text == null)
-            GameEngine.Log.LogError("The card catalogue is missing: no profile card can be shown.");
-        var read = (text == null ? null : CardCatalogueReader.TryRead(text) ?? CatalogueJson.Read<CardData>(text, s_settings, "card catalogue")) ?? new CardData();
+        var text = cardFile ?? CatalogueJson.LoadResource(RESOURCE, "card catalogue", "no profile card can be shown");
+        var read = (text == null ? null : CatalogueJson.Read(text, CardCatalogueReader.TryRead, s_settings, "card catalogue")) ?? new CardData();
         read.cards ??= new();
         read.cards.RemoveAll(c => c == null);
         data = read;

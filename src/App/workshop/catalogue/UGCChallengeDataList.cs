@@ -14,6 +14,8 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
     public const string DATA_RESOURCE = "Workshop/UGCChallengeData";
     public const string EXCLUSIONS_RESOURCE = "Workshop/UGCExclusions";
 
+    private const string NO_CHALLENGES = "no challenges can be offered";
+
     // Texts this short are no resource at all.
     private const int MIN_TEXT_LENGTH = 4;
 
@@ -145,13 +147,14 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
 
     private void LoadDataFromFile()
     {
-        loadedData = Parse(dataFile ?? GameEngine.Resources.LoadText(DATA_RESOURCE), ChallengeCatalogueReader.TryReadCatalogue, "challenge catalogue");
-        loadedExclusionsData = Parse(exclusionsFile ?? GameEngine.Resources.LoadText(EXCLUSIONS_RESOURCE), ChallengeCatalogueReader.TryReadExclusions, "challenge exclusions");
+        var catalogueText = dataFile ?? CatalogueJson.LoadResource(DATA_RESOURCE, "challenge catalogue", NO_CHALLENGES);
+        // the catalogue is required: a text too short to be one is as good as missing, and said so
+        if (catalogueText is { Length: < MIN_TEXT_LENGTH })
+            CatalogueJson.Missing("challenge catalogue", NO_CHALLENGES);
+        loadedData = Parse(catalogueText, ChallengeCatalogueReader.TryReadCatalogue, "challenge catalogue");
+        loadedExclusionsData = Parse(exclusionsFile ?? CatalogueJson.LoadResource(EXCLUSIONS_RESOURCE, "challenge exclusions"), ChallengeCatalogueReader.TryReadExclusions, "challenge exclusions");
         if (loadedData == null)
-        {
-            GameEngine.Log.LogError("The challenge catalogue is missing: no challenges can be offered.");
             return;
-        }
         loadedData.drawingChallenges ??= new();
         loadedData.writingChallenges ??= new();
         loadedData.drawingChallenges.RemoveAll(c => c == null);
@@ -168,7 +171,7 @@ public class UGCChallengeDataList : SingletonSceneBehaviour<UGCChallengeDataList
     {
         if (zText == null || zText.Length < MIN_TEXT_LENGTH)
             return null;
-        return zReadDirectly(zText) ?? CatalogueJson.Read<T>(zText, s_settings, zWhat);
+        return CatalogueJson.Read(zText, zReadDirectly, s_settings, zWhat);
     }
 
     private static void ApplyExclusions(UGCData zData, UGCExclusionsData? zExclusions)

@@ -39,11 +39,8 @@ public class ScenarioDataManager : SingletonSceneBehaviour<ScenarioDataManager>
     private AppBackgroundData LoadFile()
     {
         scenarioCache = null;
-        var text = scenarioFile ?? GameEngine.Resources.LoadText(RESOURCE);
-        if (text == null)
-            GameEngine.Log.LogError("The background catalogue is missing: every screen shows no picture.");
-        var read = (text == null ? null : BackgroundCatalogueReader.TryRead(text) ?? CatalogueJson.Read<AppBackgroundData>(text, s_settings, "background catalogue"))
-                   ?? new AppBackgroundData();
+        var text = scenarioFile ?? CatalogueJson.LoadResource(RESOURCE, "background catalogue", "every screen shows no picture");
+        var read = (text == null ? null : CatalogueJson.Read(text, BackgroundCatalogueReader.TryRead, s_settings, "background catalogue")) ?? new AppBackgroundData();
         read.scenarios ??= new();
         read.backgrounds ??= new();
         read.scenarios.RemoveAll(s => s == null);

@@ -12,8 +12,7 @@ public partial class UGCController
                 ShelveActiveWritingCreation();
                 break;
             case eUgcChallengeType.DRAWING:
-                // the creation stops being made here, so the photo it was drawn over is no one's once copied
-                ShelveActiveDrawingCreation(zStaysActive: false);
+                ShelveActiveDrawingCreation();
                 break;
             case { } other:
                 other.LogUnhandledError();
@@ -22,20 +21,19 @@ public partial class UGCController
         ClearActiveCreation();
     }
 
-    public void ShelveActiveDrawingCreation() => ShelveActiveDrawingCreation(zStaysActive: true);
-
-    private void ShelveActiveDrawingCreation(bool zStaysActive)
+    /// <summary>
+    /// The active drawing's photo and strokes are copied into two new images that the shelf refers to. The
+    /// images it referred to before are left where they are: the drawing screen, a creation or a send may
+    /// still show them (a drawing carried on from the shelf is drawn over the shelf's own photo).
+    /// </summary>
+    public void ShelveActiveDrawingCreation()
     {
         if (AppState.UgcActiveCreationStateContainer.UgcActiveCreationState is not UgcActiveDrawingCreationState active)
             return;
         var shelved = Shelved.ShelvedDrawingCreation;
-        string? oldBackground = null;
-        string? oldForeground = null;
         if (shelved != null && shelved.ChallengeId == active.ChallengeId)
         {
             shelved.UGCId = active.UGCId;
-            oldBackground = shelved.BackgroundImageState.TextureId;
-            oldForeground = shelved.ForegroundImageState.TextureId;
         }
         else
         {
@@ -54,12 +52,6 @@ public partial class UGCController
             if (DrawQuadColourSetter.Instance is { } canvas)
                 StoreLayer(store, canvas.GetForegroundTex(), strokesId);
             shelved.ForegroundImageState = new ImageState(strokesId);
-
-            // The layers of the previous shelving are no one's now; left, they would pile up in the data folder.
-            // The drawing's own picture is kept: the drawing screen still shows it, and its owner removes it.
-            string? keep = zStaysActive ? active.DrawingId : null;
-            RemoveUnlessInUse(store, oldBackground, keep);
-            RemoveUnlessInUse(store, oldForeground, keep);
         }
         WriteUgcStateToDisk();
     }
@@ -104,15 +96,5 @@ public partial class UGCController
         var holder = new RawTextureHolder(zTexture, zImageId);
         zStore.StoreTexture(holder, zImageId, false);
         holder.SaveToDisk();
-    }
-
-    private void RemoveUnlessInUse(DebugTextureProvider zStore, string? zImageId, string? zKeep)
-    {
-        if (string.IsNullOrEmpty(zImageId) || zImageId == zKeep)
-            return;
-        var images = AppState.AppImageContainerState;
-        if (zImageId == images.DrawingBackgroundImage.TextureId || zImageId == images.DrawingForegroundImage.TextureId)
-            return;
-        zStore.RemoveTexture(zImageId, PURGE_CREATIONS_FROM_DISK);
     }
 }

@@ -18,6 +18,8 @@ public class UGCState : SaveableState, IWritableUGCState
     [JsonProperty] private UGCDateTime timePickerLastOpened = UGCDateTime.Zero;
     private readonly Dictionary<string, List<UgcCompleteCreationState>> creationsCacheId = new();
     private readonly Dictionary<eUgcChallengeType, List<UgcCompleteCreationState>> creationsCacheType = new();
+    // the list the maps were built from; a reader replaces the list, and the maps are then built anew
+    private List<UgcCompleteCreationState>? cachedList;
 
     public UGCState()
     {
@@ -60,10 +62,18 @@ public class UGCState : SaveableState, IWritableUGCState
     public List<UgcCompleteCreationState> GetCompleteCreationsOfId(string zChallengeId) =>
         creationsCacheId.TryGetValue(zChallengeId, out var list) ? list : new List<UgcCompleteCreationState>();
 
+    // one creation more goes onto the maps; rebuilding them for every addition makes a long run of additions quadratic
     void IWritableUGCState.AddCompleteCreation(UgcCompleteCreationState zCreation)
     {
+        if (zCreation == null || !ReferenceEquals(cachedList, completeCreations))
+        {
+            (completeCreations ??= new()).Add(zCreation!);
+            RebuildCache();
+            return;
+        }
         completeCreations.Add(zCreation);
-        RebuildCache();
+        Append(creationsCacheId, zCreation.ChallengeId ?? "", zCreation);
+        Append(creationsCacheType, zCreation.ChallengeType, zCreation);
     }
 
     void IWritableUGCState.RemoveCompleteCreation(string zUgcId)
@@ -96,7 +106,8 @@ public class UGCState : SaveableState, IWritableUGCState
     {
         creationsCacheId.Clear();
         creationsCacheType.Clear();
-        // a store file may hold a null entry; it answers no query, so it goes
+        // a store file may hold a null list or a null entry; neither answers any query
+        completeCreations ??= new();
         completeCreations.RemoveAll(c => c == null);
         foreach (var creation in completeCreations)
         {
@@ -104,6 +115,7 @@ public class UGCState : SaveableState, IWritableUGCState
             Append(creationsCacheType, creation.ChallengeType, creation);
         }
         readOnlyCompleteCreations = completeCreations.AsReadOnly();
+        cachedList = completeCreations;
     }
 
     private static void Append<TKey>(Dictionary<TKey, List<UgcCompleteCreationState>> zMap, TKey zKey, UgcCompleteCreationState zCreation) where TKey : notnull

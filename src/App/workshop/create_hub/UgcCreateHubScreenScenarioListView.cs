@@ -30,8 +30,14 @@ public class UgcCreateHubScreenScenarioListView : GuiLayoutBaseListView<UgcCreat
         }
         float inner = CalculateDesiredWidthWithPadding(zWidth);
         var replication = UgcCreateHubReplication.PickSource(zType);
-        for (int i = 0; i < Views.Count && i < scenarios.Count; i++)
-            Views[i].RefreshView(zType, scenarios[i], inner, replication);
+        // a replication pass adds a copy to every challenge shown: the store is written, and the image store
+        // collects, once for the pass rather than once for every copy or every seventh, which grows with the hub
+        using (replication != null ? DebugTextureProvider.Instance?.HoldCollections() : null)
+        using (replication != null ? DebugUGCStateJSONTool.Instance?.HoldSaves() : null)
+        {
+            for (int i = 0; i < Views.Count && i < scenarios.Count; i++)
+                Views[i].RefreshView(zType, scenarios[i], inner, replication);
+        }
         UgcCreateHubReplication.SwitchOff();
     }
 

@@ -1,6 +1,6 @@
 namespace Brindlecut.Workshop;
 
-/// <summary>The drawing-creation limit as pass-and-play meets it: a new game, and the keeping of a finished one.</summary>
+/// <summary>The drawing-creation limit as pass-and-play meets it: when a new game would start.</summary>
 public static class PassPlayLimit
 {
     public static bool Reached() =>

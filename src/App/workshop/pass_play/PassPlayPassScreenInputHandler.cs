@@ -43,11 +43,8 @@ public class PassPlayPassScreenInputHandler : InputHandler
         Issue(new SoundStopRequest(SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER));
         Issue(new SoundStopRequest(SoundEvent.eSoundEvent.PASS_PLAY_READY_SET_DRAW_START));
         Issue(new PassPlayChangeFlowStateRequest(PassPlayState.eGameFlowState.FINISHED));
-        // at the limit the drawing is still revealed, but kept only once the player has made room
-        if (PassPlayLimit.Reached())
-            PassPlayLimit.ShowPopup(SystemInterface);
-        else
-            Issue(new PassPlayCompletedDrawingRequest(Guid.NewGuid().ToString("D")));
+        // kept whatever the count: the limit is met when a game starts, never by throwing a finished drawing away
+        Issue(new PassPlayCompletedDrawingRequest(Guid.NewGuid().ToString("D")));
         Issue(new GuiChangeScreenRequest(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, eGuiScreenTransitionType.STANDARD_VANILLA, eGuiScreenTransitionType.PASS_PLAY_FINISHED_DRAWING_BIG_REVEAL,
             null, GuiChangeScreenRequest.eChangePriority.NORMAL));
     }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Brindlecut.Workshop;
 
 /// <summary>
@@ -9,10 +7,14 @@ namespace Brindlecut.Workshop;
 /// </summary>
 public static class ContentStoreFile
 {
-    public const string TEMP_SUFFIX = ".tmp";
+    public const string TEMP_SUFFIX = WholeFile.TEMP_SUFFIX;
 
-    /// <summary>The state in the file; none when there is none to use (and the file, if it held anything, is set aside).</summary>
-    public static UGCState? Read(string zPath, int zVersionNumber)
+    /// <summary>
+    /// The state in the file, put through the checks given; none when there is none to use (and the file, if it
+    /// held anything, is set aside). Whatever the read, the parse or the checks raise makes the file unusable:
+    /// the serialiser fails with null references and casts on some texts, not only with its own errors.
+    /// </summary>
+    public static UGCState? Read(string zPath, int zVersionNumber, Action<UGCState>? zCheck = null)
     {
         string text;
         try
@@ -24,49 +26,32 @@ public static class ContentStoreFile
                 return SetAside(zPath, "the file holds " + info.Length + " bytes");
             text = ContentStoreFormat.Decode(File.ReadAllBytes(zPath));
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
             return SetAside(zPath, ex.Message);
         }
         if (text.Length < 4)
             return null;
-        UGCState state;
         try
         {
-            state = ContentStoreFormat.Parse(text);
+            var state = ContentStoreFormat.Parse(text);
+            if (state.VersionNumber != zVersionNumber)
+                return SetAside(zPath, "it was written for catalogue version " + state.VersionNumber + ", not " + zVersionNumber);
+            zCheck?.Invoke(state);
+            return state;
         }
-        catch (Exception ex) when (ex is JsonException or InvalidCastException or ArgumentException or FormatException or OverflowException)
+        catch (Exception ex)
         {
-            return SetAside(zPath, ex.Message);
+            return SetAside(zPath, ex.GetType().Name + ": " + ex.Message);
         }
-        if (state.VersionNumber != zVersionNumber)
-            return SetAside(zPath, "it was written for catalogue version " + state.VersionNumber + ", not " + zVersionNumber);
-        return state;
     }
 
-    public static void Write(string zPath, byte[] zBytes)
-    {
-        var temp = zPath + TEMP_SUFFIX;
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(zBytes);
-            // on the disk before it takes the old file's place, so a crash leaves one whole file or the other
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temp, zPath, overwrite: true);
-    }
+    public static void Write(string zPath, byte[] zBytes) => WholeFile.Write(zPath, zBytes, zToDisk: true);
 
     private static UGCState? SetAside(string zPath, string zReason)
     {
         GameEngine.Log.LogWarning("The content store cannot be used (" + zReason + "); a new one is started.");
-        try
-        {
-            GameEngine.Log.Log("The old content store is kept as " + StoredFile.KeepAside(zPath));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            GameEngine.Log.LogError("The old content store " + zPath + " could not be set aside: " + ex.Message);
-        }
+        UnreadableFile.SetAside(zPath, "old content store");
         return null;
     }
 }

@@ -29,6 +29,21 @@ public static class ContentStoreFormat
         MaxDepth = 32,
     };
 
+    // a member read as null keeps the value the class's constructor gives it, as an absent one does:
+    // an object written as null is one whose constructor leaves it null, and a list, a date or a text
+    // written as null would fail every query that meets it
+    private static readonly JsonSerializerSettings s_readSettings = new()
+    {
+        TypeNameHandling = Settings.TypeNameHandling,
+        SerializationBinder = Settings.SerializationBinder,
+        ContractResolver = Settings.ContractResolver,
+        MetadataPropertyHandling = Settings.MetadataPropertyHandling,
+        ConstructorHandling = Settings.ConstructorHandling,
+        ObjectCreationHandling = Settings.ObjectCreationHandling,
+        NullValueHandling = NullValueHandling.Ignore,
+        MaxDepth = Settings.MaxDepth,
+    };
+
     public static string Serialise(UGCState zState)
     {
         var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture) { NewLine = "\n" };
@@ -54,7 +69,7 @@ public static class ContentStoreFormat
         return reader.ReadToEnd();
     }
 
-    /// <summary>The state in the text; raises a <see cref="JsonException"/> when it holds none.</summary>
+    /// <summary>The state in the text; raises a <see cref="JsonException"/> when it holds none (and whatever the serialiser raises).</summary>
     public static UGCState Parse(string zText) =>
-        AppJson.Deserialise<UGCState>(zText, Settings) ?? throw new JsonSerializationException("The text holds no content state.");
+        AppJson.Deserialise<UGCState>(zText, s_readSettings) ?? throw new JsonSerializationException("The text holds no content state.");
 }

@@ -28,6 +28,9 @@ public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTo
 
     public string URL => GameEngine.PersistentDataPath + FILE_NAME;
 
+    private int m_savesHeld;
+    private bool m_savePending;
+
     protected override void Awake()
     {
         base.Awake();
@@ -64,8 +67,40 @@ public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTo
         }
     }
 
+    /// <summary>
+    /// Until disposed, the saves asked for are made once, when the last hold ends: a pass that adds many
+    /// creations writes the whole store once rather than once for each.
+    /// </summary>
+    public IDisposable HoldSaves()
+    {
+        m_savesHeld++;
+        return new SaveHold(this);
+    }
+
+    private sealed class SaveHold(DebugUGCStateJSONTool zStore) : IDisposable
+    {
+        private DebugUGCStateJSONTool? m_store = zStore;
+
+        public void Dispose()
+        {
+            if (m_store is not { } store)
+                return;
+            m_store = null;
+            if (--store.m_savesHeld == 0 && store.m_savePending)
+            {
+                store.m_savePending = false;
+                store.SaveState();
+            }
+        }
+    }
+
     public void SaveState()
     {
+        if (m_savesHeld > 0)
+        {
+            m_savePending = true;
+            return;
+        }
         if (StateManager.Instance?.WritableUGCState is not { } current)
             return;
         CheckFile();
@@ -89,12 +124,12 @@ public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTo
 
     private UGCState ReadFile()
     {
-        var read = ContentStoreFile.Read(URL, UGCChallengeDataList.VersionNumber);
-        if (read == null)
-            return NewState();
-        read.RebuildCache();
-        ContentStorePruning.Prune(read);
-        return read;
+        var read = ContentStoreFile.Read(URL, UGCChallengeDataList.VersionNumber, static state =>
+        {
+            state.RebuildCache();
+            ContentStorePruning.Prune(state);
+        });
+        return read ?? NewState();
     }
 
     private void AddExampleDrawings(UGCState zState)

@@ -61,9 +61,10 @@ public class StrokeScriptReplayTests
     }
 
     [Theory]
-    [InlineData("not json", "does not read")]
-    [InlineData("""{ "stepz": [] }""", "does not read")]
-    [InlineData("""{ "steps": null }""", "a list of at most")]
+    [InlineData("not json", "is not JSON")]
+    [InlineData("""{ "stepz": [] }""", "is not a stroke script")]
+    [InlineData("""{ "steps": null }""", "is not a stroke script")]
+    [InlineData("""{ "steps": [], "zoom": 2 }""", "does not read")]
     [InlineData("""{ "canvasPixels": 8, "steps": [] }""", "16 to 4096 pixels")]
     [InlineData("""{ "steps": [ { "tool": "PAN", "size": "SMALL" } ] }""", "Step 1 sets a size")]
     [InlineData("""{ "steps": [ { "tool": "PAN" }, { "draw": "FIRST" }, { "size": "LARGE" } ] }""", "Step 3 sets a size")]

@@ -167,6 +167,32 @@ public class ImageStoreTests
     }
 
     [Fact]
+    public void Collections_due_while_held_run_once_when_the_last_hold_ends()
+    {
+        using var app = AppHarness.Boot();
+        var store = DebugTextureProvider.Instance!;
+        int collections = DebugTextureProvider.CollectionCount;
+        using (store.HoldCollections())
+        {
+            using (store.HoldCollections())
+            {
+                for (int i = 0; i < 3 * DebugTextureProvider.COLLECTION_EVERY; i++)
+                    store.RemoveTexture(NewId(), false);
+            }
+            Assert.Equal(collections, DebugTextureProvider.CollectionCount);
+        }
+        Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
+
+        // held with nothing due, nothing runs; unheld, every seventh step runs one again
+        using (store.HoldCollections())
+            store.RemoveTexture(NewId(), false);
+        Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
+        for (int i = 0; i < DebugTextureProvider.COLLECTION_EVERY; i++)
+            store.RemoveTexture(NewId(), false);
+        Assert.Equal(collections + 2, DebugTextureProvider.CollectionCount);
+    }
+
+    [Fact]
     public void An_unknown_id_gets_a_kept_copy_of_the_placeholder()
     {
         using var app = AppHarness.Boot();
@@ -222,6 +248,42 @@ public class ImageStoreTests
         var c = tex.GetPixels32()[20];
         Assert.InRange(c.r, 190, 210);
         Assert.InRange(c.g, 30, 50);
+    }
+
+    [Theory]
+    [InlineData(".jpg")]
+    [InlineData(".png")]
+    [InlineData(".raw")]
+    [ExpectLogged("Could not write the image file")]
+    public void An_image_file_is_replaced_only_once_the_new_one_is_whole(string zExtension)
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        var id = NewId();
+        void Save(Color32 zColour)
+        {
+            var picture = Solid(8, 6, zColour);
+            switch (zExtension)
+            {
+                case ".jpg": DebugTextureOnDiskProvider.SaveImageJPEG(picture, id); break;
+                case ".png": DebugTextureOnDiskProvider.SaveImagePNG(picture, id); break;
+                default: DebugTextureOnDiskProvider.SaveImageRaw(picture, id); break;
+            }
+        }
+        Save(new Color32(200, 40, 40, 255));
+        var path = FileOf(app, id, zExtension);
+        var before = File.ReadAllBytes(path);
+
+        // the new file cannot be made beside it: the old one must stand as it was, and nothing is left half-written
+        Directory.CreateDirectory(path + WholeFile.TEMP_SUFFIX);
+        Save(new Color32(40, 200, 40, 255));
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Single(app.LogLines("Could not write the image file " + id + zExtension, Brindlecut.Engine.Diagnostics.LogType.Error));
+
+        Directory.Delete(path + WholeFile.TEMP_SUFFIX);
+        Save(new Color32(40, 200, 40, 255));
+        Assert.NotEqual(before, File.ReadAllBytes(path));
+        Assert.False(File.Exists(path + WholeFile.TEMP_SUFFIX));
     }
 
     [Fact]

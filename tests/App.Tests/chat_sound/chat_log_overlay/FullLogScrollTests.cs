@@ -106,4 +106,20 @@ public sealed class FullLogScrollTests : IDisposable
         Assert.Equal([1, 2], entries.Select(e => e.SubMessages.Count));
         Assert.Equal(BottomOf(entries[1]), TopOf(entries[0]), 0.01f);
     }
+
+    [Fact]
+    public void A_line_as_long_as_the_link_carries_is_kept_whole_in_the_log_and_a_bubble_lays_out_only_its_start()
+    {
+        string word = new('w', DataComms.MaxNetworkMessageSizeBytes);
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
+        App.Step(4);
+        m_rig.Say(2, word);
+        App.Step(4);
+
+        Assert.Equal(word, App.AppState.PartyGameState.ChatLogState.Log[^1].Message);
+        var label = m_rig.Full.Entries[^1].SubMessages[^1].messageLabel!;
+        Assert.Equal(new string('w', ChatLogOverlayEntrySubMessageView.MAX_SHOWN_CHARACTERS) + ChatLogOverlayEntrySubMessageView.CUT_MARK, label.text);
+        Assert.Equal(label.processedText, string.Concat(label.printedLines));
+        Assert.True(label.printedLines.Count > 1);
+    }
 }

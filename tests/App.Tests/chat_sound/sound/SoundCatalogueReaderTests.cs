@@ -7,11 +7,19 @@ public sealed class SoundCatalogueReaderTests
 {
     private static string Shipped => File.ReadAllText(Path.Combine(AppHarness.ResourcesFolder, "Audio", "SoundData.txt"));
 
-    private static SoundDataContainer? BySerialiser(string zText)
+    private static SoundDataContainer? BySerialiser(string zText, NullValueHandling zNulls = NullValueHandling.Include)
     {
         try
         {
-            return AppJson.Deserialise<SoundDataContainer>(zText, SoundCatalogueJson.Settings);
+            var settings = new JsonSerializerSettings
+            {
+                TypeNameHandling = SoundCatalogueJson.Settings.TypeNameHandling,
+                SerializationBinder = SoundCatalogueJson.Settings.SerializationBinder,
+                Converters = SoundCatalogueJson.Settings.Converters,
+                MetadataPropertyHandling = SoundCatalogueJson.Settings.MetadataPropertyHandling,
+                NullValueHandling = zNulls,
+            };
+            return AppJson.Deserialise<SoundDataContainer>(zText, settings);
         }
         catch (JsonException)
         {
@@ -89,6 +97,10 @@ public sealed class SoundCatalogueReaderTests
         var expected = Described(BySerialiser(zText));
         if (direct != null)
             Assert.Equal(expected, Described(direct));
-        Assert.Equal(expected, Described(SoundCatalogueJson.Read(zText)));
+        // the catalogue's own read keeps a member written as null at its class's value and drops null entries
+        var kept = BySerialiser(zText, NullValueHandling.Ignore);
+        kept?.sounds.RemoveAll(e => e == null);
+        kept?.pitchSounds.RemoveAll(e => e == null);
+        Assert.Equal(Described(kept), Described(SoundCatalogueJson.Read(zText)));
     }
 }

@@ -83,8 +83,10 @@ public sealed class SoundCatalogueTests : IDisposable
     public void A_text_that_names_another_class_or_is_no_json_gives_no_catalogue_and_no_clip(string zText)
     {
         var manager = Manager(zText);
-        Assert.Null(manager.Sounds);
+        Assert.Empty(manager.Sounds!);
         Assert.Null(manager.LoadClip(SoundEvent.eSoundEvent.TRASH_UGC));
-        Assert.NotEmpty(m_app.LogLines("sound catalogue could not be read", LogType.Error));
+        Assert.Null(manager.LoadClip(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED));
+        // said once, not again at every sound asked for
+        Assert.Single(m_app.LogLines("sound catalogue could not be read", LogType.Error));
     }
 }

@@ -242,3 +242,91 @@ public class BootSequenceTests
         Assert.False(File.Exists(data.File("/BrindlecutPermissions.json")));
     }
 }
+
+/// <summary>The two state files read at start, as the app writes them and then damaged every way a text can be.</summary>
+public class HostileStateFileTests
+{
+    public static TheoryData<string, string> Cases()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var file in new[] { "/BrindlecutTelemetry.json", "/BrindlecutPermissions.json" })
+        {
+            foreach (var damage in s_unreadable.Concat(s_repaired).Append("a null member"))
+                data.Add(file, damage);
+        }
+        return data;
+    }
+
+    private static readonly string[] s_unreadable = ["a null class", "a null list class", "a null entry class", "an object where the list stands", "a list at the root", "cut short", "nested past the limit"];
+    private static readonly string[] s_repaired = ["a null list", "a null entry"];
+
+    // a null where a permission's kind stands is no permission at all; a null text of a telemetry record is read as none
+    private static bool Unusable(string zFile, string zDamage) => s_unreadable.Contains(zDamage) || (zDamage == "a null member" && zFile.Contains("Permissions", StringComparison.Ordinal));
+
+    private static string Damaged(string zWritten, string zDamage)
+    {
+        var root = (Newtonsoft.Json.Linq.JObject)Newtonsoft.Json.Linq.JToken.Parse(zWritten);
+        var lists = root.Properties().Where(p => p.Value is Newtonsoft.Json.Linq.JObject o && o["$values"] != null).ToList();
+        var list = lists.FirstOrDefault(p => p.Value["$values"]!.HasValues) ?? lists[0];
+        var values = (Newtonsoft.Json.Linq.JArray)list.Value["$values"]!;
+        if (values.Count == 0)
+            values.Add(Newtonsoft.Json.Linq.JObject.Parse("{ \"$type\": \"Brindlecut.Platform.AppTelemetryChatMessageStats, Brindlecut\", \"messageType\": \"Send\", \"messageContent\": \"Text\" }"));
+        var entry = (Newtonsoft.Json.Linq.JObject)values[0];
+        switch (zDamage)
+        {
+            case "a null class": return "{ \"$type\": null }";
+            case "a list at the root": return "[ 1, 2, 3 ]";
+            case "cut short": return zWritten[..(zWritten.Length / 2)];
+            case "nested past the limit": return new string('[', 10_000) + new string(']', 10_000);
+            case "a null list class": list.Value["$type"] = null; break;
+            case "a null entry class": entry["$type"] = null; break;
+            case "an object where the list stands": list.Value = new Newtonsoft.Json.Linq.JObject(); break;
+            case "a null list": list.Value = Newtonsoft.Json.Linq.JValue.CreateNull(); break;
+            case "a null entry": values.Insert(0, Newtonsoft.Json.Linq.JValue.CreateNull()); break;
+            case "a null member":
+                foreach (var member in entry.Properties().Where(p => p.Name != "$type").ToList())
+                    member.Value = Newtonsoft.Json.Linq.JValue.CreateNull();
+                break;
+            default: throw new ArgumentException(zDamage);
+        }
+        return root.ToString();
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    [ExpectLogged(DebugAppStateSerialisationHelper.LOAD_FAILURE_PREFIX)]
+    public void A_damaged_state_file_never_stops_the_boot_and_one_it_cannot_use_is_kept_aside(string zFile, string zDamage)
+    {
+        using var data = new DataFolder();
+        using (var first = AppHarness.Boot(data: data))
+        {
+            first.States.WritableAppTelemetryState.AddChatStats(new AppTelemetryChatMessageStats("Send", "Text"));
+            first.Engine.SetPaused(true);
+        }
+        string path = data.File(zFile);
+        var damaged = Damaged(File.ReadAllText(path), zDamage);
+        File.WriteAllText(path, damaged);
+        string what = zFile + " " + zDamage;
+
+        using (var app = AppHarness.Boot(data: data))
+        {
+            FirstScreen.AssertReached(app, what);
+            // what the states are asked during play
+            var telemetry = app.States.WritableAppTelemetryState;
+            telemetry.TutorialActivated(eTutorialType.DRAWING);
+            telemetry.DrawingToolUsed(eDrawingToolType.BRUSH, eDrawingToolSize.SMALL);
+            Assert.Equal(0, app.States.AppTelemetryState.NumPhotosTakenInContext("PARTY_PORTRAIT"));
+            Assert.True(app.States.AppTelemetryState.NumChatMessagesSent("Send") >= 0);
+            Assert.Equal(4, app.States.PermissionsState.Permissions.Count);
+            app.States.PermissionsState.GetPermissionState(eAppPermissionType.CAMERA);
+            app.Engine.SetPaused(true);
+            app.Step(2);
+            Assert.Empty(app.Log.Where(e => e.Type == Brindlecut.Engine.Diagnostics.LogType.Exception).Select(e => e.Message));
+            bool unusable = Unusable(zFile, zDamage);
+            Assert.True(app.LogLines(DebugAppStateSerialisationHelper.LOAD_FAILURE_PREFIX).Count() == (unusable ? 1 : 0), what + string.Join(" ", app.LogLines(DebugAppStateSerialisationHelper.LOAD_FAILURE_PREFIX).Select(l => l.Message)));
+        }
+        Assert.True(File.Exists(path + StoredFile.UnreadableSuffix) == Unusable(zFile, zDamage), what);
+        if (Unusable(zFile, zDamage))
+            Assert.Equal(damaged, File.ReadAllText(path + StoredFile.UnreadableSuffix));
+    }
+}

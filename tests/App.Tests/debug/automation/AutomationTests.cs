@@ -109,6 +109,41 @@ public sealed class AutomationTests
     }
 
     [Fact]
+    public void Only_an_answer_of_2xx_deletes_an_uploaded_file_and_redirects_and_not_modified_keep_it()
+    {
+        static FakeHttpResponse Answer(FakeHttpRequest zRequest)
+        {
+            bool Names(string zFile) => zRequest.BodyText.Contains(zFile, StringComparison.Ordinal);
+            if (zRequest.Path == "/loop")
+                return FakeHttpResponse.Redirect("/loop");
+            if (Names("a-redirect-loop.png"))
+                return FakeHttpResponse.Redirect("/loop");
+            if (Names("b-redirect-nowhere.png"))
+                return FakeHttpResponse.Empty(302);
+            if (Names("c-redirect-malformed.png"))
+                return FakeHttpResponse.Redirect("http://[::1");
+            if (Names("d-not-modified.png"))
+                return FakeHttpResponse.Empty(304);
+            if (Names("e-no-content.png"))
+                return FakeHttpResponse.Empty(204);
+            return FakeHttpResponse.Empty(200);
+        }
+        using var server = new LoopbackHttpServer(Answer);
+        using var app = AppHarness.Boot(seed: s => s.SetString(AutomatedTestsUploadScreenshots.UPLOAD_SERVER_SETTING, server.BaseUrl));
+        Directory.CreateDirectory(AutomatedTests.ScreenShotDirectoryFullPath);
+        string[] kept = ["a-redirect-loop.png", "b-redirect-nowhere.png", "c-redirect-malformed.png", "d-not-modified.png"];
+        string[] taken = ["e-no-content.png", "f-taken.png"];
+        foreach (var name in kept.Concat(taken))
+            File.WriteAllBytes(AutomatedTests.ScreenShotDirectoryFullPath + "/" + name, [1, 2, 3]);
+        new SceneObject("Uploader").AddComponent<AutomatedTestsUploadScreenshots>();
+
+        bool Asked(string zName) => server.Requests.Any(r => r.BodyText.Contains(zName, StringComparison.Ordinal));
+        Assert.True(NetworkWait.StepUntil(app.Engine, () => kept.All(Asked) && taken.All(n => !File.Exists(AutomatedTests.ScreenShotDirectoryFullPath + "/" + n)), TimeSpan.FromSeconds(60)),
+            "the files the server took were not deleted, or not every file was sent");
+        Assert.All(kept, n => Assert.True(File.Exists(AutomatedTests.ScreenShotDirectoryFullPath + "/" + n), n));
+    }
+
+    [Fact]
     public void Without_an_upload_server_nothing_is_sent_and_the_uploader_waits_and_looks_once_a_second()
     {
         using var app = AppHarness.Boot();

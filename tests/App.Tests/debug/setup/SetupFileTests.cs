@@ -1,4 +1,5 @@
 using Brindlecut.Debug;
+using Brindlecut.Engine.Storage;
 using static Brindlecut.Link.RoundTypeEnumUtil;
 
 namespace Brindlecut.Tests.Debug.Setup;
@@ -134,6 +135,37 @@ public sealed class SetupFileTests : IDisposable
     {
         Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetupFile(HostileSetup(zCase)));
         Assert.Single(m_app.LogLines(DebugServerSetupJsonSaveAndLoad.LOAD_FAILURE_PREFIX, LogType.Error));
+    }
+
+    // the file as damaged on disk: every way the read or its checks can fail keeps the file aside, whole
+    private static string DamagedFile(string zCase) => zCase switch
+    {
+        "cut short" => GOLDEN[..(GOLDEN.Length / 2)],
+        "a null member" => GOLDEN.Replace("\"Scenario\": 1,", "\"Scenario\": null,", StringComparison.Ordinal),
+        "a list at the root" => "[ 1, 2, 3 ]",
+        "nested past the limit" => new string('[', 10_000) + new string(']', 10_000),
+        "too large" => GOLDEN + new string(' ', StoredFile.MaxBytes),
+        _ => HostileSetup(zCase),
+    };
+
+    public static TheoryData<string> DamagedFiles => new(["cut short", "a null member", "a list at the root", "nested past the limit", "too large", .. HostileSetups]);
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    [ExpectLogged(DebugServerSetupJsonSaveAndLoad.LOAD_FAILURE_PREFIX)]
+    public void A_setup_file_that_does_not_load_is_logged_and_kept_aside_and_the_next_save_is_read(string zCase)
+    {
+        var text = DamagedFile(zCase);
+        DebugServerSetupJsonSaveAndLoad.EnsureDirectoryExists();
+        File.WriteAllText(DebugServerSetupJsonSaveAndLoad.SetupFilePath, text);
+
+        Assert.Null(DebugServerSetupJsonSaveAndLoad.LoadSetup());
+        Assert.Single(m_app.LogLines(DebugServerSetupJsonSaveAndLoad.LOAD_FAILURE_PREFIX, LogType.Error));
+        Assert.Equal(text, File.ReadAllText(DebugServerSetupJsonSaveAndLoad.SetupFilePath + StoredFile.UnreadableSuffix));
+        Assert.DoesNotContain(m_app.Log, e => e.Type == LogType.Exception);
+
+        DebugServerSetupJsonSaveAndLoad.SaveSetup(Model());
+        Assert.Equal(2, DebugServerSetupJsonSaveAndLoad.LoadSetup()!.Questions.Count);
     }
 
     [Fact]

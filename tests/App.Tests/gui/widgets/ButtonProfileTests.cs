@@ -265,7 +265,7 @@ public sealed class ButtonProfileTests : IDisposable
 
 public sealed class ShippedButtonProfileTests
 {
-    [ExpectLogged("Button profiles could not be read")]
+    [ExpectLogged("The button profile catalogue could not be read")]
     [Fact]
     public void The_shipped_profiles_load_and_a_foreign_type_name_fails_the_whole_load()
     {
@@ -285,7 +285,7 @@ public sealed class ShippedButtonProfileTests
         {
             using var ui = new WidgetFixture(zResourcesPath: folder);
             Assert.Empty(ButtonInteractionProfileHelper.GetProfiles());
-            Assert.Contains(ui.Engine.LogInstance.Entries, e => e.Message.StartsWith("Button profiles could not be read", StringComparison.Ordinal));
+            Assert.Contains(ui.Engine.LogInstance.Entries, e => e.Message.StartsWith("The button profile catalogue could not be read", StringComparison.Ordinal));
         }
         finally
         {

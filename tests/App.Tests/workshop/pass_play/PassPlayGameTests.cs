@@ -79,16 +79,26 @@ public class PassPlayGameTests
     }
 
     [Fact]
-    public void A_finish_at_the_drawing_limit_keeps_nothing_and_says_so()
+    public void A_finish_at_the_drawing_limit_keeps_the_drawing_and_the_limit_stops_the_next_game()
     {
         using var app = AppHarness.Boot();
         for (int i = 0; i < app.States.UgcDrawingLimit; i++)
             app.States.UGCState.AddCompleteCreation(Creations.Drawing("d-" + i, "T1"));
         StartToFirstTurn(app);
         PlayTurn(app);
+        string picture = Game(app)!.CreationState!.DrawingId!;
         Raise(app, new PassPlayPassScreenFinishedEventArgs());
-        Assert.Equal(app.States.UgcDrawingLimit, app.States.UGCState.CompleteCreations.Count);
+
+        Assert.Equal(app.States.UgcDrawingLimit + 1, app.States.UGCState.CompleteCreations.Count);
+        var kept = Assert.IsType<UgcCompleteDrawingCreationState>(app.States.UGCState.CompleteCreations[^1]);
+        Assert.Equal((Game(app)!.SavedUgcId, picture), (kept.UGCId, kept.DrawingId));
+        Assert.Contains(kept.UGCId, ContentStoreFormat.Decode(File.ReadAllBytes(app.FilePath(DebugUGCStateJSONTool.FILE_NAME))));
+        Assert.False(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP));
+
+        Settle(app, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+        Raise(app, new PassPlayFinishedDrawingScreenStartNewGameEventArgs());
         Assert.True(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP));
+        Assert.Equal(PassPlayState.eGameFlowState.FINISHED, Game(app)!.State);
     }
 
     [Fact]

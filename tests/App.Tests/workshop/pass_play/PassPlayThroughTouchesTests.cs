@@ -73,7 +73,7 @@ public class PassPlayThroughTouchesTests
     }
 
     [Fact]
-    public void Holding_finish_at_the_drawing_limit_keeps_nothing_and_shows_the_limit_popup()
+    public void Holding_finish_at_the_drawing_limit_keeps_the_drawing_and_reveals_it()
     {
         using var app = AppHarness.Boot();
         app.StartFromMainMenu();
@@ -83,9 +83,13 @@ public class PassPlayThroughTouchesTests
         for (int i = 0; i < app.States.UgcDrawingLimit; i++)
             app.States.UGCState.AddCompleteCreation(Creations.Drawing("d-" + i, "T1"));
 
+        string picture = app.Game()!.CreationState!.DrawingId!;
+
         app.HoldFinish();
-        Assert.Equal(app.States.UgcDrawingLimit, app.States.UGCState.CompleteCreations.Count);
-        Assert.True(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP));
+        Assert.Equal(app.States.UgcDrawingLimit + 1, app.States.UGCState.CompleteCreations.Count);
+        Assert.Equal(picture, Assert.IsType<UgcCompleteDrawingCreationState>(app.States.UGCState.CompleteCreations[^1]).DrawingId);
+        Assert.False(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP));
+        app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
     }
 
     [Fact]

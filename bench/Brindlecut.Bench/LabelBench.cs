@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using Brindlecut.ChatSound;
+using Brindlecut.Engine.Scenes;
+using Brindlecut.Engine.Ui;
+using Brindlecut.Tests.Support;
+using SkiaSharp;
+
+namespace Brindlecut.Bench;
+
+/// <summary>
+/// Laying out one long word in a label of the chat bubble's width and size: the whole word at three lengths,
+/// up to the longest line the link carries, and what a chat bubble lays out of that line. Beside each, the
+/// fastest fair reference for cutting the same word into lines: SkiaSharp's own break, one call per line,
+/// with nothing else done.
+/// </summary>
+public static class LabelBench
+{
+    private const int WIDTH = 700;
+    private const int FONT_SIZE = 46;
+
+    public static void Run()
+    {
+        using var app = AppHarness.Boot();
+        var label = new SceneObject("BenchLabel").AddComponent<UILabel>();
+        label.SetDimensions(WIDTH, 70);
+        label.fontSize = FONT_SIZE;
+        label.overflowMethod = UILabel.Overflow.ResizeHeight;
+        var random = new Random(44);
+        string longest = new(Enumerable.Range(0, Link.DataComms.MaxNetworkMessageSizeBytes).Select(_ => (char)('a' + random.Next(26))).ToArray());
+
+        Console.WriteLine();
+        Console.WriteLine($"One word laid out by a {WIDTH}-unit label at size {FONT_SIZE} (the chat bubble's), beside SkiaSharp's break of the same word into lines.");
+        Console.WriteLine("| text | characters | lines | label median ms | label max ms | SkiaSharp median ms | ratio |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
+        foreach (int length in new[] { 8 * 1024, 32 * 1024, longest.Length })
+            Row("the whole word", longest[..length], label);
+        Row("a chat bubble's part of the longest line", ChatLogOverlayEntrySubMessageView.Shown(longest), label);
+    }
+
+    private static void Row(string zWhat, string zText, UILabel zLabel)
+    {
+        zLabel.text = zText;
+        int lines = 0;
+        void Layout()
+        {
+            zLabel.ProcessText();
+            lines = zLabel.printedLines.Count;
+        }
+        void Reference() => SkiaBreak(zText);
+
+        int samples = Warm.Samples(zText.Length > 64 * 1024 ? 60 : 200);
+        Warm.Up(() => { Layout(); Reference(); }, Math.Max(4, Warm.Count / Math.Max(1, zText.Length / 4096)));
+        var label = Sample(Layout, samples);
+        var reference = Sample(Reference, samples);
+        double median = Stats.Percentile(label, 0.5), referenceMedian = Stats.Percentile(reference, 0.5);
+        Console.WriteLine($"| {zWhat} | {zText.Length} | {lines} | {median:F3} | {label.Max():F3} | {referenceMedian:F3} | {median / referenceMedian:F2} |");
+    }
+
+    private static int SkiaBreak(string zText)
+    {
+        using var font = new SKFont(UIText.Typeface(UIText.DEFAULT_FONT), FONT_SIZE);
+        var span = zText.AsSpan();
+        var lines = new List<string>();
+        for (int start = 0; start < span.Length;)
+        {
+            int fit = Math.Max(1, (int)font.BreakText(span[start..], WIDTH));
+            lines.Add(new string(span.Slice(start, fit)));
+            start += fit;
+        }
+        return lines.Count;
+    }
+
+    private static List<double> Sample(Action zAction, int zCount)
+    {
+        var times = new List<double>(zCount);
+        for (int i = 0; i < zCount; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            zAction();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return times;
+    }
+}
