@@ -275,6 +275,8 @@ public static class ChatLogOverlayScene
         zInputs.textInputField = field;
         var send = PartyScene.Button<ChatLogSendButton>(inputRow, "SendButton", "ChatLog_SendButtonLabel", Right - 110f, 0f, 170, 170, ViewKit.ACCENT);
         send.field = field;
+        // a square button: its caption shrinks onto one line rather than cutting the word
+        send.SceneObject.Children.Single(c => c.Name == "Caption").GetComponent<UILabel>()!.maxLineCount = 1;
 
         var warning = ViewKit.Child(full, "ReturnWarning", 0f, -Top + 530f);
         ViewKit.Sprite(warning, "Band", 0f, 0f, ShellScreen.WidgetWidth, 150, ViewKit.WARNING, 0f, 3);

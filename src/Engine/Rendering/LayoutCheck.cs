@@ -124,12 +124,45 @@ public static class LayoutCheck
                 Covered(index, label, boxes);
                 if (zTextProblem?.Invoke(label) is { } problem)
                     Add(eKind.TEXT_PROBLEM, $"{Describe(label)}: {problem}");
+                if (CutWord(label) is { } word)
+                    Add(eKind.TEXT_PROBLEM, $"{Describe(label)}: the word \"{word}\" is cut across two lines");
                 if (zContrast && LabelContrast.MeasureOne(m_items, index, m_width, m_height) is { Passes: false } contrast)
                     Add(eKind.LOW_CONTRAST, contrast.ToString());
             }
             Overlaps(buttons);
             Pictures();
             return m_findings;
+        }
+
+        // the left-to-right wrap cuts a word that is wider than the label where it stops fitting; the
+        // break it makes between words uses up a space or a line feed of the text, a cut uses up nothing
+        private static string? CutWord(UILabel zLabel)
+        {
+            var lines = zLabel.printedLines;
+            if (zLabel.wrapDirection != UILabel.WrapDirection.LeftToRight || lines.Count < 2)
+                return null;
+            string text = zLabel.processedText.Replace("\r\n", "\n");
+            int at = 0;
+            for (int i = 0; i < lines.Count - 1; i++)
+            {
+                if (string.CompareOrdinal(text, at, lines[i], 0, lines[i].Length) != 0)
+                    return null;
+                at += lines[i].Length;
+                if (at >= text.Length)
+                    return null;
+                if (text[at] is ' ' or '\n')
+                {
+                    at++;
+                    continue;
+                }
+                if (at > 0 && char.IsLetterOrDigit(text[at - 1]) && char.IsLetterOrDigit(text[at]))
+                {
+                    int start = text.LastIndexOfAny([' ', '\n'], at - 1) + 1;
+                    int end = text.IndexOfAny([' ', '\n'], at);
+                    return text[start..(end < 0 ? text.Length : end)];
+                }
+            }
+            return null;
         }
 
         // a text whose every glyph lies under something opaque drawn after it is not seen at all

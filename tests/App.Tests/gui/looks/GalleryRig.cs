@@ -51,8 +51,13 @@ public static class GalleryRig
         var english = Table("appText_en.loc");
         var arabic = Table("appText_ar.loc").Values.ToHashSet();
         var untranslated = english.Where(e => e.Value.Any(char.IsAsciiLetter) && !arabic.Contains(e.Value)).GroupBy(e => e.Value).ToDictionary(g => g.Key, g => g.First().Key);
-        return label => untranslated.TryGetValue(label.text.Trim(), out var id) ? $"the English text of {id} in the Arabic app" : null;
+        return label => untranslated.TryGetValue(label.text.Trim(), out var id) ? $"the English text of {id} in the Arabic app"
+            : label.text.Any(IsUnshapedArabicLetter) ? "Arabic letters not shaped and ordered for display (they show backwards and apart)"
+            : null;
     }
+
+    // the display conversion gives every joining letter its presentation form (the hamza joins nothing and stays)
+    private static bool IsUnshapedArabicLetter(char zChar) => zChar is >= '\u0622' and <= '\u064A';
 
     private static Dictionary<string, string> Table(string zFile)
     {
