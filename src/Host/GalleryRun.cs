@@ -1,49 +1,58 @@
-using Brindlecut.Core;
 using Brindlecut.Debug;
-using Brindlecut.Gui;
 
 namespace Brindlecut.Host;
 
 /// <summary>
-/// Writes a picture of every screen and overlay of the shell and the party game into one folder:
-/// first a whole game played as in <c>play</c> (each screen at rest, the answer screen before and
-/// after a card is highlighted and with a joker staked, the flick hints, the holding screens), then
-/// a tour that shows each screen on its own and opens each overlay and popup over a screen, in the
-/// phone's own language and in Arabic. The pictures are named game-, tour- and tour-ar- in order.
+/// Writes a picture of every screen, overlay and popup into one folder: first a whole game played
+/// as in <c>play</c> (each screen at rest, intros and outros part-way, the answer screen before and
+/// after a card is highlighted and with a joker staked), then a tour of every moment of the gallery,
+/// each on a freshly booted app, in English and in Arabic, on a phone and on a tablet. The pictures
+/// are named game-, tour-, tour-ar-, tour-tablet- and tour-tablet-ar- in order. Only what needs a
+/// person's attention is printed besides the count: a part that did not end well, an error the app
+/// logged.
 /// </summary>
-public sealed class GalleryRun(TextWriter zOut)
+public sealed class GalleryRun(TextWriter zOut, TextWriter zError)
 {
-    /// <summary>Frames a screen or overlay of the tour is given to come in and settle; the pictures are taken as it comes to rest.</summary>
-    public const int TOUR_FRAMES = 150;
-
     public const string ARABIC = "ar_SA";
 
     /// <summary>Without a seed the gallery plays the same game every time, so its pictures can be compared run to run.</summary>
     public const int DEFAULT_SEED = 1;
+
+    /// <summary>Frames a moment's picture may wait for its screen to come to rest.</summary>
+    public const int REST_FRAMES = 120;
+
+    /// <summary>The tours: the prefix of their pictures, the language and the device.</summary>
+    public static readonly (string Prefix, string? Locale, bool Tablet)[] TOURS =
+        [("tour-", null, false), ("tour-ar-", ARABIC, false), ("tour-tablet-", null, true), ("tour-tablet-ar-", ARABIC, true)];
+
+    private readonly TextWriter m_error = zError;
 
     public int Run(string zFolder, int? zSeed)
     {
         zSeed ??= DEFAULT_SEED;
         if (HostPaths.Problem("--out", zFolder) is { } problem)
         {
-            zOut.WriteLine(problem);
+            m_error.WriteLine(problem);
             return PlayRun.EXIT_BAD_OPTIONS;
         }
-        Directory.CreateDirectory(zFolder);
         int worst = PlayRun.EXIT_FINISHED;
-        worst = Math.Max(worst, Part(zFolder, "game-", shots => new PlayRun(TextWriter.Null, TextWriter.Null).Run(
-            new PlayRun.Settings(null, PlayRun.DEFAULT_QUESTIONS, Session(shots, zSeed, null)))));
-        worst = Math.Max(worst, Part(zFolder, "tour-", shots => Tour(Session(shots, zSeed, null))));
-        worst = Math.Max(worst, Part(zFolder, "tour-ar-", shots => Tour(Session(shots, zSeed, ARABIC))));
+        worst = Math.Max(worst, Part(zFolder, "game-", shots =>
+        {
+            var errors = new StringWriter();
+            int code = new PlayRun(TextWriter.Null, errors).Run(new PlayRun.Settings(null, PlayRun.DEFAULT_QUESTIONS, Session(shots, zSeed, null, false)));
+            Report("game", errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            return code;
+        }));
+        foreach (var (prefix, locale, tablet) in TOURS)
+            worst = Math.Max(worst, Part(zFolder, prefix, shots => Tour(shots, prefix.TrimEnd('-'), zSeed, locale, tablet)));
         zOut.WriteLine($"Wrote {Directory.GetFiles(zFolder, "*.png").Length} pictures to {Path.GetFullPath(zFolder)}");
         return worst;
     }
 
-    private static HostSession.Settings Session(string zShots, int? zSeed, string? zLocale) =>
-        new(null, false, true, false, zShots, null, zSeed, zLocale);
+    private static HostSession.Settings Session(string zShots, int? zSeed, string? zLocale, bool zTablet) =>
+        new(null, false, true, false, zShots, null, zSeed, zLocale) { Tablet = zTablet, OnlyRequestedPictures = zShots.EndsWith(TOUR_FOLDER, StringComparison.Ordinal) };
 
-    // the tour shows screens without the game that would fill them (an answer screen with no answers), which the app logs as errors
-    private static readonly string[] s_expectedErrors = ["No answer resources found."];
+    private const string TOUR_FOLDER = "-tour";
 
     // each part writes into a folder of its own, whose pictures then join the gallery under the part's prefix
     private int Part(string zFolder, string zPrefix, Func<string, int> zRun)
@@ -54,7 +63,8 @@ public sealed class GalleryRun(TextWriter zOut)
             int result = zRun(shots);
             foreach (var file in Directory.Exists(shots) ? Directory.GetFiles(shots, "*.png").Order().ToArray() : [])
                 File.Copy(file, Path.Combine(zFolder, zPrefix + Path.GetFileName(file)), overwrite: true);
-            zOut.WriteLine($"{zPrefix.TrimEnd('-')}: {(result == PlayRun.EXIT_FINISHED ? "done" : "ended with exit code " + result)}");
+            if (result != PlayRun.EXIT_FINISHED)
+                m_error.WriteLine($"{zPrefix.TrimEnd('-')}: ended with exit code {result}");
             return result;
         }
         finally
@@ -64,47 +74,44 @@ public sealed class GalleryRun(TextWriter zOut)
         }
     }
 
-    private int Tour(HostSession.Settings zSettings)
+    // every moment on an app of its own, so that each shows what it shows when a player meets it, whatever came before
+    private int Tour(string zShots, string zName, int? zSeed, string? zLocale, bool zTablet)
     {
-        using var session = HostSession.Start(zOut, zSettings);
-        if (session == null)
-            return PlayRun.EXIT_BAD_OPTIONS;
-        for (int i = 0; i < BootRun.SETTLE_FRAME_LIMIT && session.Events == null; i++)
-            session.Step();
-        var events = session.Events;
-        if (events == null)
-            return PlayRun.EXIT_STOPPED;
-        foreach (var screen in ScreenGallery.SCREENS)
+        Directory.CreateDirectory(zShots);
+        var errors = new List<string>();
+        int worst = PlayRun.EXIT_FINISHED;
+        for (int i = 0; i < ScreenGallery.MOMENTS.Length && !HostInterrupt.Requested; i++)
         {
-            ScreenGallery.Show(events, screen);
-            Frames(session, TOUR_FRAMES);
-        }
-        foreach (var moment in ScreenGallery.OVERLAYS)
-        {
-            ScreenGallery.Show(events, moment.Screen);
-            Frames(session, TOUR_FRAMES);
-            moment.Open(events);
-            session.Screenshots?.Request(moment.Name, $"the {moment.Name} moment");
-            Frames(session, TOUR_FRAMES);
-            // the next screen change closes what the moment opened
-            foreach (var overlay in StateManager.Instance!.AppState.GuiState.OverlayStateContainer.Overlays.Select(o => o.OverlayType).ToList())
+            var moment = ScreenGallery.MOMENTS[i];
+            string folder = Path.Combine(zShots, i + TOUR_FOLDER);
+            using var session = HostSession.Start(TextWriter.Null, Session(folder, zSeed, zLocale, zTablet), TextWriter.Null);
+            if (session == null)
+                return PlayRun.EXIT_BAD_OPTIONS;
+            for (int f = 0; f < BootRun.SETTLE_FRAME_LIMIT && session.Events == null; f++)
+                session.Step();
+            if (session.Events is not { } events)
             {
-                if (overlay is not (eGuiOverlayType.OPTIONS or eGuiOverlayType.NAVIGATION_BAR))
-                    events.ProcessRequest(new GuiCloseOverlayRequest(overlay));
+                worst = PlayRun.EXIT_STOPPED;
+                continue;
             }
-            events.ProcessRequest(new Shell.OptionsOverlayRequest(Shell.OptionsOverlayRequest.eType.GO_TOP_BAR_ONLY));
+            ScreenGallery.Play(events, moment, session.Step);
+            session.Screenshots!.Request(moment.Name, $"the {moment.Name} moment");
+            for (int f = 0; f < REST_FRAMES && session.Screenshots.IsWaiting && !session.IsQuitting; f++)
+                session.Step();
+            session.Finish();
+            errors.AddRange(session.Engine.LogInstance.Entries.Where(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception)
+                .Select(e => $"{moment.Name}: {e.Message.Split('\n')[0]}"));
+            foreach (var file in Directory.GetFiles(folder, "*.png"))
+                File.Move(file, Path.Combine(zShots, $"{i + 1:000}-{moment.Name}.png"), overwrite: true);
+            Directory.Delete(folder, recursive: true);
         }
-        session.Finish();
-        var errors = session.Engine.LogInstance.Entries.Where(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception)
-            .Select(e => e.Message.Split('\n')[0]).Where(m => !s_expectedErrors.Contains(m)).ToList();
-        foreach (var error in errors.Distinct().Take(5))
-            zOut.WriteLine("  logged: " + error);
-        return errors.Count == 0 ? PlayRun.EXIT_FINISHED : PlayRun.EXIT_ERRORS;
+        Report(zName, errors);
+        return errors.Count == 0 ? worst : Math.Max(worst, PlayRun.EXIT_ERRORS);
     }
 
-    private static void Frames(HostSession zSession, int zFrames)
+    private void Report(string zPart, IEnumerable<string> zErrors)
     {
-        for (int i = 0; i < zFrames && !zSession.IsQuitting; i++)
-            zSession.Step();
+        foreach (var error in zErrors.Distinct().Take(10))
+            m_error.WriteLine($"{zPart}: logged: {error}");
     }
 }

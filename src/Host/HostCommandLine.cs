@@ -73,6 +73,7 @@ public static class HostCommandLine
     private static readonly HostOption s_consoleVerbose = s_verbose with { Description = "Also print every message of the phone and the engine log." };
 
     private static readonly HostOption s_galleryOut = new("--out", "DIR", "The folder the pictures are written into (made when missing).");
+    private static readonly HostOption s_gallerySeed = s_seed with { Description = $"Seed of the game the gallery plays (seed {GalleryRun.DEFAULT_SEED} when not given, so two galleries can be compared picture by picture)." };
 
     private static readonly HostOption s_brisk = new("--brisk", null, "Short waits between the console's steps, so the game goes at the player's pace rather than minutes a round.");
     private static readonly HostOption s_loss = new("--loss", "SHARE", $"The share of datagrams the console's relay drops each way, as a lossy Wi-Fi would (0 to {ConsoleRun.MAX_LOSS.ToString(CultureInfo.InvariantCulture)}; default 0).",
@@ -94,7 +95,7 @@ public static class HostCommandLine
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
             [s_address, s_phone, s_consoleQuestions, s_brisk, s_loss, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
         new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
-            [s_galleryOut, s_seed], RunGallery),
+            [s_galleryOut, s_gallerySeed], RunGallery),
         new("create", "Make drawings and questions in the workshop through touches (a drawing on a photo, a question shelved and resumed, shares, a full hub) and list the content store.",
             [.. s_sessionOptions.Where(o => o != s_console)], RunCreate),
         new("pass-and-play", "Play a whole pass-and-play game on the phone through touches: the photo, three timed turns with a pause, the finish held, the drawing kept.",
@@ -294,7 +295,7 @@ public static class HostCommandLine
             return PlayRun.EXIT_BAD_OPTIONS;
         }
         HostInterrupt.Listen();
-        return new GalleryRun(zOut).Run(folder, zGiven.Int(s_seed.Name));
+        return new GalleryRun(zOut, zError).Run(folder, zGiven.Int(s_gallerySeed.Name));
     }
 
     /// <summary>The options given, by name, with their values as typed (a switch has an empty one).</summary>

@@ -26,6 +26,9 @@ public sealed class HostSession : IDisposable
 
         /// <summary>The simulated device is a tablet, so the screens show their tablet layouts.</summary>
         public bool Tablet { get; init; }
+
+        /// <summary>Pictures are taken only when asked for, not of each screen as it comes.</summary>
+        public bool OnlyRequestedPictures { get; init; }
     }
 
     private readonly TextWriter m_out;
@@ -44,7 +47,7 @@ public sealed class HostSession : IDisposable
         m_dataClaim = zDataClaim;
         Engine = zEngine;
         Trace = new HostTrace(zOut, zSettings.Verbose, zSettings.Quiet, zSettings.Ticks);
-        m_screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zSettings.Quiet ? TextWriter.Null : zOut);
+        m_screenshots = zSettings.ScreenshotsFolder == null ? null : new ScreenshotWriter(zSettings.ScreenshotsFolder, zSettings.Quiet ? TextWriter.Null : zOut) { OnlyRequested = zSettings.OnlyRequestedPictures };
     }
 
     /// <summary>Where errors go: the error stream of a person's shell.</summary>

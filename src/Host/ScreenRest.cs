@@ -72,8 +72,11 @@ public sealed class ScreenRest
         return hash.ToHashCode();
     }
 
-    // the intro slides glide onto a page ever more slowly: a few frames of sub-pixel steps are not the glide's end
-    private static bool SlidesGliding() => SceneWorld.Current.FindAll<IntroSlidesOverlayScrollView>().Any(v =>
+    /// <summary>
+    /// The intro slides glide onto a page ever more slowly: a few frames of sub-pixel steps are not
+    /// the glide's end, and a glide always ends, so nothing is pictured before it has.
+    /// </summary>
+    public static bool SlidesGliding() => SceneWorld.Current.FindAll<IntroSlidesOverlayScrollView>().Any(v =>
         v.SceneObject.ActiveInHierarchy && !v.IsDragging && v.helper is { } helper
         && Core.StateManager.Instance?.AppState.GuiState.OverlayStateContainer.GetOverlayState(Gui.eGuiOverlayType.INTRO_SLIDES) is IntroSlidesOverlayState state
         && !helper.ReachedLastSlide(state.CurrentSlideIndex)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecut.Core;
 using Brindlecut.Engine.Rendering;
 using Brindlecut.Engine.Runtime;
@@ -16,6 +17,9 @@ namespace Brindlecut.Host;
 /// </summary>
 public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
 {
+    /// <summary>Digits of a picture's number, so that a listing sorts the pictures in the order they were taken; more once a run passes 999.</summary>
+    public const int DIGITS = 3;
+
     /// <summary>Frames into a transition at which its picture is taken: about half of a screen's intro.</summary>
     public const int MID_TRANSITION_FRAME = 14;
 
@@ -40,6 +44,8 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     private long? m_lastWrittenPrint;
     private bool m_splashWritten;
     private int m_count;
+    private int m_digits = DIGITS;
+    private readonly List<string> m_written = new();
     private string m_transition = "";
     private int m_transitionFrames;
 
@@ -47,6 +53,9 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     private static readonly eGuiOverlayType[] s_everywhere = [eGuiOverlayType.OPTIONS, eGuiOverlayType.NAVIGATION_BAR];
 
     public int Count => m_count;
+
+    /// <summary>Only the pictures asked for by name are taken (a tour of moments), none of the screens as they come.</summary>
+    public bool OnlyRequested { get; init; }
 
     /// <summary>True while a picture waits for what is on screen to come to rest: a player that waits for it is pictured before it acts.</summary>
     public bool IsWaiting => m_waiting != null;
@@ -57,7 +66,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         var states = StateManager.Instance;
         if (states is not { HasAppState: true })
         {
-            if (!m_splashWritten)
+            if (!m_splashWritten && !OnlyRequested)
             {
                 m_splashWritten = true;
                 WritePng("SPLASH", "the splash");
@@ -67,6 +76,11 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         var screen = states.AppState.GuiState.CurrentScreen;
         if (screen == null)
             return;
+        if (OnlyRequested)
+        {
+            WriteOnceAtRest(false);
+            return;
+        }
         NoteVisit(screen);
         if (screen is TransitioningGuiScreenState { IsMidTransition: true } moving)
         {
@@ -162,7 +176,7 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     {
         FlushWaiting();
         var screen = StateManager.Instance is { HasAppState: true } states ? states.AppState.GuiState.CurrentScreen : null;
-        if (screen != null && screen.ScreenType != m_lastClaimed)
+        if (screen != null && screen.ScreenType != m_lastClaimed && !OnlyRequested)
         {
             m_lastClaimed = screen.ScreenType;
             WritePng(screen.ScreenType.ToString(), $"the {screen.ScreenType} screen");
@@ -218,8 +232,8 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
         if (m_waiting == null)
             return;
         bool still = m_rest.Check(m_waiting.Value.Name.EndsWith("+" + eGuiOverlayType.SLIDE_TO_CONFIRM, StringComparison.Ordinal));
-        // an overlay sliding in or out is not rest, however long it takes
-        if (zOverlayMoving || (!still && ++m_waited < MAX_REST_WAIT_FRAMES))
+        // an overlay sliding in or out, or the slides gliding onto a page, is not rest, however long it takes
+        if (zOverlayMoving || ScreenRest.SlidesGliding() || (!still && ++m_waited < MAX_REST_WAIT_FRAMES))
             return;
         FlushWaiting();
     }
@@ -281,11 +295,30 @@ public sealed class ScreenshotWriter(string zFolder, TextWriter zOut)
     private void WriteBytes(string zName, string zWhat, byte[] zPng)
     {
         m_count++;
-        string path = Path.Combine(zFolder, $"{m_count:00}-{zName}.png");
+        if (m_count.ToString(CultureInfo.InvariantCulture).Length > m_digits)
+            Widen();
+        string path = Path.Combine(zFolder, Numbered(m_count, zName));
         Directory.CreateDirectory(zFolder);
         File.WriteAllBytes(path, zPng);
+        m_written.Add(zName);
         m_lastWrittenPrint = ScreenRest.Fingerprint();
         m_visitPictured |= zName.StartsWith(m_visit.ToString(), StringComparison.Ordinal);
         zOut.WriteLine($"Wrote {zWhat} to {path}");
+    }
+
+    private string Numbered(int zNumber, string zName) => zNumber.ToString(CultureInfo.InvariantCulture).PadLeft(m_digits, '0') + "-" + zName + ".png";
+
+    // a run past the numbers the digits hold renumbers what it wrote with one digit more, so a listing still sorts them
+    private void Widen()
+    {
+        var before = m_written.Select((name, i) => Numbered(i + 1, name)).ToList();
+        m_digits++;
+        for (int i = 0; i < before.Count; i++)
+        {
+            string from = Path.Combine(zFolder, before[i]);
+            if (File.Exists(from))
+                File.Move(from, Path.Combine(zFolder, Numbered(i + 1, m_written[i])), overwrite: true);
+        }
+        zOut.WriteLine($"Renumbered the {before.Count} pictures of {zFolder} with {m_digits} digits, so they sort in the order they were taken");
     }
 }

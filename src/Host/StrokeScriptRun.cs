@@ -112,7 +112,7 @@ public sealed class StrokeScriptRun(TextWriter zOut, TextWriter? zError = null)
         var drawing = (DrawingActivityState)StateManager.Instance.AppState.ActivityStateContainer.ActivityState!;
         var export = DebugTextureProvider.Instance!.GetTexture(drawing.DrawingCanvasState.TextureId)!.JPEGData!;
         Write(zOutFolder, "export.jpg", export);
-        zOut.WriteLine($"Replayed {script.steps.Count} steps ({strokes} strokes, {undos} undo presses) on a {script.canvasPixels}² canvas; colours used: {string.Join(", ", drawing.ColoursUsed)}.");
+        zOut.WriteLine($"Replayed {Plural.Of(script.steps.Count, "step")} ({Plural.Of(strokes, "stroke")}, {Plural.Of(undos, "undo press", "undo presses")}) on a {script.canvasPixels}² canvas; colours used: {string.Join(", ", drawing.ColoursUsed)}.");
         int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
         return errors == 0 ? 0 : 1;
     }

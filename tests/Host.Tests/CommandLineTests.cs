@@ -66,6 +66,32 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void The_gallery_says_which_seed_it_plays_without_one()
+    {
+        Assert.Equal(0, Run("gallery", "--help"));
+
+        Assert.Contains($"seed {GalleryRun.DEFAULT_SEED} when not given", m_out.ToString());
+    }
+
+    [Fact]
+    public void A_gallery_folder_that_is_a_file_is_refused_on_the_error_stream()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            int code = Run("gallery", "--out", file);
+
+            Assert.Equal(PlayRun.EXIT_BAD_OPTIONS, code);
+            Assert.Contains(file, m_error.ToString());
+            Assert.Equal("", m_out.ToString());
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void A_run_without_a_seed_draws_a_fresh_one_and_says_how_to_repeat_it()
     {
         Assert.Equal(0, Run("boot", "--frames", "5"));

@@ -112,4 +112,12 @@ public sealed class DrawCommandTests : IDisposable
 
         Assert.True(File.Exists(Path.Combine(output, "export.jpg")), m_out.ToString() + m_error);
     }
+
+    [Fact]
+    public void The_summary_counts_in_words()
+    {
+        Assert.Equal(0, Draw(Steps("""{ "draw": "FIRST", "x": 0, "y": 0 }, { "draw": "END", "x": 0, "y": 0 }, { "undo": true }""")));
+
+        Assert.Contains("Replayed 3 steps (1 stroke, 1 undo press) on a 64² canvas", m_out.ToString(), StringComparison.Ordinal);
+    }
 }

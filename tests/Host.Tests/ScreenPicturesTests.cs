@@ -23,6 +23,9 @@ public sealed class ScreenPicturesTests : IDisposable
         Assert.Equal(PlayRun.EXIT_FINISHED, code);
         var slides = new[] { "STARTUP+INTRO_SLIDES", "STARTUP+INTRO_SLIDES-slide2", "STARTUP+INTRO_SLIDES-slide3" }.Select(Picture).ToList();
         Picture("PROFILE_PORTRAIT_PHOTO-taken").Dispose();
+        // the portrait the console holds is pictured once the phone has sent it: the photo, never the console's own blank stand-in
+        using (var atConsole = Picture("PORTRAIT-at-console"))
+            Assert.True(atConsole.Width > 10 && atConsole.Pixels.Any(p => p.Alpha == 255), $"a {atConsole.Width} x {atConsole.Height} picture with nothing opaque");
         var cards = Pictures("CHOOSE_PLAYER_ANSWER-card");
         try
         {
@@ -31,7 +34,7 @@ public sealed class ScreenPicturesTests : IDisposable
             {
                 var (left, right) = CreamRun(slide, slide.Height / 2);
                 // within a few pixels: the glide ends exactly on the slide's place
-                Assert.InRange(left + right - slide.Width, -12, 12);
+                Assert.InRange(left + right - slide.Width, -2, 2);
             }
             // the slides are told apart by their texts, so no two pictures show one slide
             Assert.Equal(3, slides.Select(s => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(s.Bytes))).Distinct().Count());

@@ -14,7 +14,7 @@ public static class CameraOverlayScene
 
     public const int EFFECT_BUTTON_HEIGHT = 300;
 
-    public const float EFFECTS_PANEL_Y = -300f;
+    public const float EFFECTS_PANEL_Y = -270f;
 
     public const float SMALL_CAMERA_Y = -700f;
 

@@ -45,8 +45,9 @@ public static class DebugServerSetupScene
         relayer.mobileInputs = specific;
         relayer.tabletInputs = specific;
 
-        ViewKit.Sprite(screen, "Panel", 0f, 0f, ShellFrontScene.CONTENT_WIDTH + 40, 1960, ViewKit.CARD, 40f, 0);
-        ViewKit.Label(screen, "Title", "Simulated console", 0f, 910f, ShellFrontScene.CONTENT_WIDTH, 110, 80, ViewKit.INK);
+        // the panel starts under the row of corner buttons; the title stands in that row, between them
+        ViewKit.Sprite(screen, "Panel", 0f, DebugTestScreensScene.PANEL_Y, ShellFrontScene.CONTENT_WIDTH + 40, DebugTestScreensScene.PANEL_HEIGHT, ViewKit.CARD, 40f, 0);
+        PartyScene.LocalLabel(screen, "Title", "MainMenu_DebugGameButtonLabel", 0f, DebugTestScreensScene.TITLE_Y, DebugTestScreensScene.TITLE_WIDTH, 110, 70, ViewKit.CARD);
         // the area's own wake-up wires Start, so every control it reads exists before it
         var areaObject = ViewKit.Child(screen, "SetupArea");
         areaObject.SetActive(false);
@@ -54,11 +55,11 @@ public static class DebugServerSetupScene
         view.setupView = area;
         shared.setupView = area;
 
-        ViewKit.Label(areaObject, "PlayersLabel", "Players", -430f, 790f, 200, 90, 48, ViewKit.INK);
+        ViewKit.Label(areaObject, "PlayersLabel", "Players", -430f, 775f, 200, 90, 48, ViewKit.INK);
         for (int n = 1; n <= MAX_PLAYERS; n++)
         {
             var button = ViewKit.Button<DebugServerSetupPlayerNumButton>(areaObject, "Players" + n, n.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                -270f + (n - 1) * 130f, 790f, 110, 100, DebugServerSetupToggleButton.UNLIT);
+                -270f + (n - 1) * 130f, 775f, 110, 100, DebugServerSetupToggleButton.UNLIT);
             button.num = n;
             button.setupView = area;
         }
@@ -66,7 +67,7 @@ public static class DebugServerSetupScene
         var options = new (DebugServerSetupOptionsToggleButton.eToggleButtonType Type, string Caption)[]
         {
             (DebugServerSetupOptionsToggleButton.eToggleButtonType.SKIP_PROFILE, "Skip profile"),
-            (DebugServerSetupOptionsToggleButton.eToggleButtonType.JOKERS, "Jokers"),
+            (DebugServerSetupOptionsToggleButton.eToggleButtonType.JOKERS, ""),
             (DebugServerSetupOptionsToggleButton.eToggleButtonType.LOOP, "Loop"),
             (DebugServerSetupOptionsToggleButton.eToggleButtonType.SKIP_START_BUTTON, "Skip start button"),
             (DebugServerSetupOptionsToggleButton.eToggleButtonType.FRESH_SESSION, "Fresh session"),
@@ -78,6 +79,9 @@ public static class DebugServerSetupScene
                 i % 2 == 0 ? -265f : 265f, 660f - (i / 2) * 110f, 500, 90, DebugServerSetupToggleButton.UNLIT);
             toggle.toggleType = options[i].Type;
             toggle.setupView = area;
+            // a caption the string tables have is taken from them
+            if (options[i].Caption.Length == 0)
+                PartyScene.LocalLabel(toggle.SceneObject, "Caption", "PartyJokerAreaLabel", 0f, 0f, 460, 70, 45, ViewKit.CARD, 3);
         }
 
         JokerField(areaObject, area, DebugServerSetupJokersNumSetButton.eInputFieldType.NUM_STARTING_JOKERS, "Jokers at start", -265f, 275f);
@@ -95,7 +99,8 @@ public static class DebugServerSetupScene
         area.successColour = ViewKit.SUCCESS;
         Command<DebugServerSetupAddQuestionButton>(areaObject, area, "AddQuestionButton", "Add question", -350f, -760f);
         Command<DebugServerSetupLoadSetupButton>(areaObject, area, "LoadButton", "Load", 0f, -760f);
-        Command<DebugServerSetupSaveSetupButton>(areaObject, area, "SaveButton", "Save", 350f, -760f);
+        Command<DebugServerSetupSaveSetupButton>(areaObject, area, "SaveButton", "", 350f, -760f);
+        PartyScene.LocalLabel(areaObject.Children.Last(c => c.Name == "SaveButton"), "Caption", "CreateHub_SaveButtonLabel", 0f, 0f, 290, 90, 55, ViewKit.CARD, 3);
         area.startButton = ViewKit.Button<DebugServerSetupButton>(areaObject, "StartButton", "START", 0f, -890f, 1030, 130, ViewKit.ACCENT);
 
         area.roundChoicesArea = Choices(areaObject, "RoundChoices", ROUNDS.Length, (parent, i, x, y) =>

@@ -7,6 +7,16 @@ public static class DebugTestScreensScene
 {
     public const int FLICK_CARDS = 3;
 
+    /// <summary>A test screen's panel: from under the row of corner buttons down to the screen's foot.</summary>
+    public const float PANEL_Y = -70f;
+
+    public const int PANEL_HEIGHT = 1820;
+
+    /// <summary>Its title stands in the row of corner buttons, no wider than the room between them.</summary>
+    public static float TITLE_Y => ShellScreen.WidgetHeight / 2f - ShellOverlayScene.CORNER_INSET;
+
+    public const int TITLE_WIDTH = 700;
+
     public const int CARD_WIDTH = 300;
 
     public const int CARD_HEIGHT = 420;
@@ -47,8 +57,8 @@ public static class DebugTestScreensScene
         relayer.mobileInputs = relayer.tabletInputs = specific;
 
         PartyScene.Backdrop(screen);
-        var panel = ViewKit.Sprite(screen, "Panel", 0f, 0f, ShellFrontScene.CONTENT_WIDTH + 40, 1960, ViewKit.CARD, 40f, 0);
-        var title = ViewKit.Label(screen, "Title", "Flick test", 0f, 880f, ShellFrontScene.CONTENT_WIDTH, 110, 80, ViewKit.INK);
+        var panel = ViewKit.Sprite(screen, "Panel", 0f, PANEL_Y, ShellFrontScene.CONTENT_WIDTH + 40, PANEL_HEIGHT, ViewKit.CARD, 40f, 0);
+        var title = PartyScene.LocalLabel(screen, "Title", "MainMenu_FlickTestButtonLabel", 0f, TITLE_Y, TITLE_WIDTH, 110, 70, ViewKit.CARD);
         var hint = ViewKit.Label(screen, "Hint", "Press a card's button, then flick that card", 0f, 770f, ShellFrontScene.CONTENT_WIDTH, 70, 44, ViewKit.INK);
 
         for (int i = 0; i < FLICK_CARDS; i++)
@@ -110,7 +120,7 @@ public static class DebugTestScreensScene
         feed.noWebCamTexture = TestCard();
 
         var view = screen.AddComponent<CameraFXPrototypeScreenView>();
-        var (panel, title) = PrototypeFrame(screen, "Camera effects");
+        var (panel, title) = PrototypeFrame(screen, "MainMenu_CameraFxTestButtonLabel");
         ViewKit.Sprite(screen, "PaneFrame", 0f, 130f, PANE_WIDTH + 24, PANE_HEIGHT + 24, ViewKit.INK, 12f, 1);
         var picture = ViewKit.Child(screen, "Feed", 0f, 130f).AddComponent<UITexture>();
         picture.SetDimensions(PANE_WIDTH, PANE_HEIGHT);
@@ -128,14 +138,15 @@ public static class DebugTestScreensScene
     }
 
     /// <summary>A prototype screen's relayer with its empty input holders, its panel and its title.</summary>
-    public static (UISprite Panel, UILabel Title) PrototypeFrame(SceneObject zScreen, string zTitle)
+    /// <summary>The panel of a test screen starts under the row of corner buttons; its title stands in that row, between them.</summary>
+    public static (UISprite Panel, UILabel Title) PrototypeFrame(SceneObject zScreen, string zTitleId)
     {
         var relayer = zScreen.AddComponent<PrototypeScreenUserInputRelayer>();
         var specific = new PrototypeScreenDeviceSpecificUserInputs();
         relayer.sharedInputs = new PrototypeScreenSharedUserInputs();
         relayer.mobileInputs = relayer.tabletInputs = specific;
-        var panel = ViewKit.Sprite(zScreen, "Panel", 0f, 0f, ShellFrontScene.CONTENT_WIDTH + 40, 1960, ViewKit.CARD, 40f, 0);
-        var title = ViewKit.Label(zScreen, "Title", zTitle, 0f, 880f, ShellFrontScene.CONTENT_WIDTH, 110, 80, ViewKit.INK);
+        var panel = ViewKit.Sprite(zScreen, "Panel", 0f, PANEL_Y, ShellFrontScene.CONTENT_WIDTH + 40, PANEL_HEIGHT, ViewKit.CARD, 40f, 0);
+        var title = PartyScene.LocalLabel(zScreen, "Title", zTitleId, 0f, TITLE_Y, TITLE_WIDTH, 110, 70, ViewKit.CARD);
         return (panel, title);
     }
 

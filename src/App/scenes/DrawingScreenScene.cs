@@ -29,7 +29,13 @@ public static class DrawingScreenScene
 
     public const float TICKET_Y = 830f;
 
-    public const float TOOL_AREA_Y = -620f;
+    /// <summary>The ticket runs between the back button and the cog, whose row it shares.</summary>
+    public const float TICKET_INSET = ShellOverlayScene.CORNER_INSET + 70f + 20f;
+
+    private static int TicketWidth => (int)Math.Min(1000f, ShellScreen.WidgetWidth - 2f * TICKET_INSET);
+
+    /// <summary>The panel's foot stays above the row of the tutorial's info button in the screen's bottom corner.</summary>
+    public const float TOOL_AREA_Y = -595f;
 
     /// <summary>Below the bottom edge of the tallest phone: the tools leave the card wholly free.</summary>
     public const float TOOL_AREA_OUT_Y = -1560f;
@@ -41,7 +47,12 @@ public static class DrawingScreenScene
     /// <summary>The tools go and the draw-more button comes, one after the other.</summary>
     public const float AREA_SLIDE_SEC = 0.25f;
 
-    public const float TOOL_ROW_Y = 150f;
+    public const float TOOL_ROW_Y = 125f;
+
+    /// <summary>The tool panel runs from above the tools down to just under the colours.</summary>
+    public const int TOOL_PANEL_HEIGHT = 510;
+
+    public const float COLOUR_ROW_Y = -45f;
 
     public const int TOOL_BUTTON_WIDTH = 150;
 
@@ -51,7 +62,7 @@ public static class DrawingScreenScene
 
     public const int COLOUR_BUTTON = 116;
 
-    public const float COLOUR_STEP = 148f;
+    public const float COLOUR_STEP = 140f;
 
     /// <summary>The size buttons stand in a column above the tool in hand; the dots show the stroke widths.</summary>
     private static readonly (eDrawingToolSize Size, int Dot)[] s_sizes = [(eDrawingToolSize.SMALL, 22), (eDrawingToolSize.MEDIUM, 44), (eDrawingToolSize.LARGE, 70)];
@@ -182,9 +193,9 @@ public static class DrawingScreenScene
         panel.color = ViewKit.CARD;
         panel.cornerRadius = 50f;
         panel.depth = 30;
-        panel.SetDimensions(1100, 560);
+        panel.SetDimensions(1100, TOOL_PANEL_HEIGHT);
         // touches that land here never start a stroke, even over the card's bottom edge
-        o.AddComponent<BoxCollider>().size = new Vector3(1100f, 560f, 0f);
+        o.AddComponent<BoxCollider>().size = new Vector3(1100f, TOOL_PANEL_HEIGHT, 0f);
         var area = o.AddComponent<DrawingScreenToolAreaView>();
 
         var row = ViewKit.Child(o, "ToolRow", 0f, TOOL_ROW_Y);
@@ -212,7 +223,7 @@ public static class DrawingScreenScene
         var colours = Enum.GetValues<eDrawingColour>().Where(c => c != eDrawingColour.NONE).ToArray();
         for (int i = 0; i < colours.Length; i++)
         {
-            var button = ColourButton(o, colours[i], -444f + i % 7 * COLOUR_STEP, -20f - i / 7 * COLOUR_STEP);
+            var button = ColourButton(o, colours[i], -444f + i % 7 * COLOUR_STEP, COLOUR_ROW_Y - i / 7 * COLOUR_STEP);
             zInputs.colourButtons.Add(button);
         }
 
@@ -239,7 +250,8 @@ public static class DrawingScreenScene
         DrawingToolTypeButton button = zTool is eDrawingToolType.BRUSH or eDrawingToolType.SPRAY
             ? ViewKit.Button<DrawingToolTypeWithColourButton>(zRow, "Tool_" + zTool, "", zX, 0f, TOOL_BUTTON_WIDTH, BUTTON_HEIGHT, ViewKit.INK, null, 32)
             : ViewKit.Button<DrawingToolTypeButton>(zRow, "Tool_" + zTool, "", zX, 0f, TOOL_BUTTON_WIDTH, BUTTON_HEIGHT, ViewKit.INK, null, 32);
-        Caption(button.SceneObject, zLabel, 12f, 33);
+        // a tool with a colour stripe under its name wears its name a little high
+        Caption(button.SceneObject, zLabel, button is DrawingToolTypeWithColourButton ? 8f : 0f, 33);
         button.toolType = zTool;
         button.toggledMarker = Marker(button.SceneObject, TOOL_BUTTON_WIDTH + 16, BUTTON_HEIGHT + 16, 31);
         if (button is DrawingToolTypeWithColourButton coloured)
@@ -305,6 +317,8 @@ public static class DrawingScreenScene
         var background = ViewKit.Child(cardObject, "Background", 0f, CANVAS_IN_CARD_Y).AddComponent<UITexture>();
         background.SetDimensions(CANVAS_WIDTH, CANVAS_HEIGHT);
         background.depth = 11;
+        // the console's canvas fills the sheet the player draws on
+        background.fit = UITexture.Fit.Crop;
         var blank = ViewKit.Sprite(cardObject, "Blank", 0f, CANVAS_IN_CARD_Y, CANVAS_WIDTH, CANVAS_HEIGHT, Color.White, 0f, 10);
         blank.depth = 10;
         var canvasObject = ViewKit.Child(cardObject, "Canvas", 0f, CANVAS_IN_CARD_Y);
@@ -353,10 +367,10 @@ public static class DrawingScreenScene
         else if (zTicket)
         {
             var ticketObject = ViewKit.Child(container, "Ticket", 0f, TICKET_Y);
-            ViewKit.Sprite(ticketObject, "Paper", 0f, 0f, 1000, 190, PAPER, 8f, 14);
+            ViewKit.Sprite(ticketObject, "Paper", 0f, 0f, TicketWidth, 190, PAPER, 8f, 14);
             var ticket = ticketObject.AddComponent<DrawingSimpleTicketView>();
-            var plain = ViewKit.Label(ticketObject, "Instruction", "", 0f, 0f, 940, 160, 60, ViewKit.INK, 15);
-            var localisedObject = ViewKit.Label(ticketObject, "LocalisedInstruction", "", 0f, 0f, 940, 160, 60, ViewKit.INK, 15).SceneObject;
+            var plain = ViewKit.Label(ticketObject, "Instruction", "", 0f, 0f, TicketWidth - 60, 160, 60, ViewKit.INK, 15);
+            var localisedObject = ViewKit.Label(ticketObject, "LocalisedInstruction", "", 0f, 0f, TicketWidth - 60, 160, 60, ViewKit.INK, 15).SceneObject;
             var localised = localisedObject.AddComponent<DynamicLocalisedLabel>();
             localised.initialStringId = "Tutorial_Drawing_Title";
             localisedObject.SetActive(false);
@@ -371,23 +385,25 @@ public static class DrawingScreenScene
     private static void ChallengeTicket(SceneObject zContainer, DrawingScreenCanvasAreaViewSet zSet)
     {
         var ticketObject = ViewKit.Child(zContainer, "Ticket", 0f, TICKET_Y);
-        var paper = ViewKit.Sprite(ticketObject, "Paper", 0f, 0f, 1000, 190, PAPER, 8f, 14);
+        var paper = ViewKit.Sprite(ticketObject, "Paper", 0f, 0f, TicketWidth, 190, PAPER, 8f, 14);
         var ticket = ticketObject.AddComponent<DrawingUgcTicketView>();
+        // the scenario's colour is a stripe along the ticket's edge: ink on the lighter scenario colours would not read
+        var stripe = ViewKit.Sprite(ticketObject, "ScenarioColour", -TicketWidth / 2f + 24f, 0f, 20, 150, Color.White, 10f, 15);
         DynamicLocalisedLabel Text(string zName, float zY, int zHeight, int zFont)
         {
-            var label = ViewKit.Label(ticketObject, zName, "", 0f, zY, 940, zHeight, zFont, ViewKit.INK, 15).SceneObject.AddComponent<DynamicLocalisedLabel>();
+            var label = ViewKit.Label(ticketObject, zName, "", 20f, zY, TicketWidth - 100, zHeight, zFont, ViewKit.INK, 15).SceneObject.AddComponent<DynamicLocalisedLabel>();
             label.initialStringId = "";
             return label;
         }
         ticket.headingLabel = Text("ChallengeName", 45f, 80, 56);
         ticket.descriptionLabel = Text("ChallengeDescription", -40f, 90, 40);
-        ticket.colourisedWidget = paper;
+        ticket.colourisedWidget = stripe;
         ticket.screenWidthResponse = ticketObject.AddComponent<ScreenWidthResponseView>();
         ticket.screenWidthResponse.widget = paper;
         // as wide as the screen allows, up to the ticket's own width
         ticket.screenWidthResponse.fullScreenPanel = UIPanel.Find(zContainer);
         ticket.screenWidthResponse.maxWidth = 1000;
-        ticket.screenWidthResponse.insetFromEdges = 40;
+        ticket.screenWidthResponse.insetFromEdges = (int)TICKET_INSET;
         zSet.instructionTicket.mobile = zSet.instructionTicket.tablet = ticket;
     }
 

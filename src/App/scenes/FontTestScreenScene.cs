@@ -27,7 +27,7 @@ public static class FontTestScreenScene
         // the test wakes with the view, so its entries and the cube container are made once, together
         screen.SetActive(false);
         var view = screen.AddComponent<FontTestScreenView>();
-        var (panel, title) = DebugTestScreensScene.PrototypeFrame(screen, "Font test");
+        var (panel, title) = DebugTestScreensScene.PrototypeFrame(screen, "MainMenu_FontTestButtonLabel");
 
         var testObject = ViewKit.Child(screen, "FontTest");
         var font = DynamicFont.Get(TEST_FONT);

@@ -213,6 +213,8 @@ public static class PartyAnswerScene
         Follow(paper, card.depthControlWidget!, 2);
         var picture = ViewKit.Child(face, "Picture", 0f, 50f).AddComponent<UITexture>();
         picture.SetDimensions(CARD_WIDTH - 90, CARD_WIDTH - 90);
+        // the console's answer is seen whole, whatever its shape
+        picture.fit = UITexture.Fit.Whole;
         Follow(picture, card.depthControlWidget!, 4);
         card.pictureTextureWidget = picture;
         var frames = card.SceneObject.AddComponent<FrameObjects>();
@@ -233,9 +235,14 @@ public static class PartyAnswerScene
         Follow(frame, card.depthControlWidget!, 2);
         var picture = ViewKit.Child(face, "Picture", 0f, 40f).AddComponent<UITexture>();
         picture.SetDimensions(CARD_WIDTH - 90, CARD_WIDTH - 90);
+        // a player's photo, taken 3:4, fills the square frame with the face in its middle
+        picture.fit = UITexture.Fit.Crop;
         Follow(picture, card.depthControlWidget!, 4);
         card.pictureTextureWidget = picture;
-        card.nameLabel = ViewKit.Label(face, "Name", "", 0f, -230f, CARD_WIDTH - 60, 90, 56, ViewKit.INK, 5);
+        // the name stands on a plate of its own: a highlighted card takes the player's patterned profile card face
+        var plate = ViewKit.Sprite(face, "NamePlate", 0f, -230f, CARD_WIDTH - 60, 90, ViewKit.CARD, 16f, 4);
+        Follow(plate, card.depthControlWidget!, 4);
+        card.nameLabel = ViewKit.Label(face, "Name", "", 0f, -230f, CARD_WIDTH - 80, 80, 56, ViewKit.INK, 5);
         Follow(card.nameLabel, card.depthControlWidget!, 5);
         return card;
     }
@@ -298,6 +305,12 @@ public static class PartyAnswerScene
         zTexture.Apply();
     }
 
+    /// <summary>The feedback profile of the joker toggle: its thumb goes to <see cref="JOKER_THUMB_X"/> and its track to the accent.</summary>
+    public const string JOKER_TOGGLE_PROFILE = "JokerToggle";
+
+    /// <summary>How far either side of the toggle's middle its thumb rests, off and on.</summary>
+    public const float JOKER_THUMB_X = 240f;
+
     private static SceneObject JokerArea(SceneObject zScreen)
     {
         var area = ViewKit.Child(zScreen, "JokerArea", JOKER_AREA_X, JOKER_AREA_Y);
@@ -324,9 +337,18 @@ public static class PartyAnswerScene
         area.transitionAreaObject = jokerObject;
         var joker = jokerObject.AddComponent<ChooseAnswerUseJokerView>();
         area.jokerView = joker;
-        var toggle = ViewKit.Button<GuiSwipeButtonView>(jokerObject, "UseJokerToggle", "", 60f, 0f, 620, 150, ViewKit.TEAL, null, 22);
-        PartyScene.LocalLabel(toggle.SceneObject, "Caption", "PartyJokerToggleLabel", 40f, 0f, 500, 110, 56, ViewKit.CARD, 23);
-        ViewKit.Sprite(toggle.SceneObject, "Thumb", -240f, 0f, 110, 110, ViewKit.CARD, 55f, 24);
+        var toggle = ViewKit.Button<GuiSwipeButtonView>(jokerObject, "UseJokerToggle", "", 60f, 0f, 620, 150, new Color(0f, 0f, 0f, 0f), null, 22);
+        // the track is a face of its own under the button: the feedback rescales what it recolours, and the button's collider must keep its shape
+        var track = ViewKit.Sprite(toggle.SceneObject, "Track", 0f, 0f, 620, 150, ViewKit.TEAL, ViewKit.BUTTON_RADIUS, 22).SceneObject;
+        // the caption keeps to the middle, clear of the thumb at either end
+        PartyScene.LocalLabel(toggle.SceneObject, "Caption", "PartyJokerToggleLabel", 0f, 0f, 340, 110, 56, ViewKit.CARD, 23);
+        var thumb = ViewKit.Sprite(toggle.SceneObject, "Thumb", -JOKER_THUMB_X, 0f, 110, 110, ViewKit.CARD, 55f, 24).SceneObject;
+        // staked, the thumb slides to the far end and the track takes the counter's colour
+        var look = toggle.SceneObject.AddComponent<ButtonInteractionToggleView>();
+        look.chosenProfile = JOKER_TOGGLE_PROFILE;
+        look.toggleTargetObjectManager.targetObjectList.Add(new ButtonInteractionTargetObject(0, thumb, "Knob"));
+        look.toggleTargetObjectManager.targetObjectList.Add(new ButtonInteractionTargetObject(1, track, "Track"));
+        toggle.toggleView = look;
         joker.jokersButton = toggle;
         var disabled = ViewKit.Button<GuiSimpleButtonView>(jokerObject, "DisabledJokerButton", "", 60f, 0f, 620, 150, ViewKit.UNLIT, null, 22);
         PartyScene.LocalLabel(disabled.SceneObject, "Caption", "PartyJokerDisabledLabel", 0f, 0f, 560, 110, 56, ViewKit.CARD, 23);

@@ -146,6 +146,7 @@ public static class PartyHoldingScene
         var drawing = ViewKit.Child(panel.SceneObject, "Drawing", 0f, 150f).AddComponent<UITexture>();
         drawing.SetDimensions(520, 520);
         drawing.depth = 3;
+        drawing.fit = UITexture.Fit.Whole;
         view.quickDrawDrawing = drawing;
         var remaining = PartyScene.DynamicLabel<DynamicLocalisedLabel>(panel.SceneObject, "Remaining", 0f, -200f, 900, 100, 56, ViewKit.ACCENT_DARK);
         view.remainingLabel.mobile = view.remainingLabel.tablet = remaining;

@@ -12,6 +12,9 @@ public static class PartyPhotoScene
 
     public const float FEED_Y = 170f;
 
+    /// <summary>The portrait step's card stands a little lower, under its title, which makes room for the profile crumbs.</summary>
+    public const float PORTRAIT_FEED_Y = 130f;
+
     public const float BUTTONS_Y = -560f;
 
     public const float LOWER_BUTTON_Y = -760f;
@@ -35,24 +38,24 @@ public static class PartyPhotoScene
         var inputs = new ProfilePortraitPhotoScreenDeviceSpecificUserInputs();
         relayer.sharedInputs = new ProfilePortraitPhotoScreenSharedUserInputs();
         relayer.mobileInputs = relayer.tabletInputs = inputs;
-        var title = PartyScene.LocalLabel(screen, "Title", "PartyPortraitTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyPortraitTitle", 0f, PartyScene.PROFILE_TITLE_Y, PartyScene.CONTENT_WIDTH, PartyScene.PROFILE_TITLE_HEIGHT, PartyScene.PROFILE_TITLE_SIZE, ViewKit.CARD);
 
         // the area rests at the screen's origin, so the flow moves it from and to its place exactly
         var mainObject = ViewKit.Child(screen, "MainFeedArea");
         var main = mainObject.AddComponent<ProfilePortraitPhotoMainFeedAreaView>();
-        var cardObject = ViewKit.Child(mainObject, "BackgroundCard", 0f, FEED_Y - 30f);
+        var cardObject = ViewKit.Child(mainObject, "BackgroundCard", 0f, PORTRAIT_FEED_Y - 30f);
         var cardTexture = cardObject.AddComponent<UITexture>();
         cardTexture.SetDimensions(FEED_WIDTH + 160, FEED_HEIGHT + 240);
         cardTexture.depth = 2;
         main.card = cardObject.AddComponent<TakePhotoScreenBackgroundCardView>();
         main.card.cardTexture = cardTexture;
 
-        var feedContent = ViewKit.Child(mainObject, "FeedContent", 0f, FEED_Y);
+        var feedContent = ViewKit.Child(mainObject, "FeedContent", 0f, PORTRAIT_FEED_Y);
         main.feedDisplay = CameraViewKit.Feed(feedContent, "Feed", 0f, 0f, FEED_WIDTH, FEED_HEIGHT, 4);
         main.viewfinderVisual = CameraViewKit.Viewfinder(feedContent, FEED_WIDTH - 60, FEED_HEIGHT - 60, 6);
         main.showCaptureTransition = ModeTransition(feedContent);
 
-        var confirmContent = ViewKit.Child(mainObject, "PolaroidContent", 0f, FEED_Y);
+        var confirmContent = ViewKit.Child(mainObject, "PolaroidContent", 0f, PORTRAIT_FEED_Y);
         main.polaroidTexture = CameraViewKit.Polaroid(confirmContent, FEED_WIDTH, FEED_HEIGHT, 5);
         main.showConfirmTransition = ModeTransition(confirmContent);
         main.flash = CameraViewKit.Flash(feedContent, FEED_WIDTH, FEED_HEIGHT, 8);
@@ -73,7 +76,7 @@ public static class PartyPhotoScene
 
         view.mainFeedAreaView = main;
         view.bottomPanelView = bottom;
-        var backing = ViewKit.Sprite(screen, "Backing", 0f, FEED_Y, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
+        var backing = ViewKit.Sprite(screen, "Backing", 0f, PORTRAIT_FEED_Y, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
         ScreenTransitionScene.Add(screen, backing, [title]);
         // the flow's column moves down a step at a time: the feed rises in from the card table below, the portrait
         // drops in like a print, and both go on down as the name step's card comes down

@@ -8,9 +8,6 @@ public static class PartyProfileScene
     /// <summary>A card is about a quarter of the phone's width, so two columns and a peek of the next fill it.</summary>
     public const int CARD_WIDTH = 340;
 
-    /// <summary>The name field's placeholder: quieter than typed text, still 4.5:1 on the cream field.</summary>
-    public static readonly Color PLACEHOLDER_INK = new(0.4f, 0.4f, 0.45f);
-
     public const int CARD_HEIGHT = 476;
 
     /// <summary>Room between cards for their shadows.</summary>
@@ -53,7 +50,7 @@ public static class PartyProfileScene
         relayer.sharedInputs = shared;
         relayer.mobileInputs = relayer.tabletInputs = specific;
 
-        var title = PartyScene.LocalLabel(screen, "Title", "PartyCardEntryTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyCardEntryTitle", 0f, PartyScene.PROFILE_TITLE_Y, PartyScene.CONTENT_WIDTH, PartyScene.PROFILE_TITLE_HEIGHT, PartyScene.PROFILE_TITLE_SIZE, ViewKit.CARD);
 
         var touchArea = ViewKit.Child(screen, "ScrollTouchArea", 0f, SCROLL_Y - CELL_HEIGHT / 2f);
         touchArea.AddComponent<BoxCollider>().size = new Vector3(SCROLL_WIDTH, SCROLL_HEIGHT, 0f);
@@ -145,7 +142,7 @@ public static class PartyProfileScene
         relayer.sharedInputs = shared;
         relayer.mobileInputs = relayer.tabletInputs = specific;
 
-        var title = PartyScene.LocalLabel(screen, "Title", "PartyNameEntryTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyNameEntryTitle", 0f, PartyScene.PROFILE_TITLE_Y, PartyScene.CONTENT_WIDTH, PartyScene.PROFILE_TITLE_HEIGHT, PartyScene.PROFILE_TITLE_SIZE, ViewKit.CARD);
         var card = ViewKit.Child(screen, "ProfileCard", 0f, 260f);
         var cardTexture = ViewKit.Child(card, "Card").AddComponent<UITexture>();
         cardTexture.SetDimensions(520, 728);
@@ -153,6 +150,7 @@ public static class PartyProfileScene
         var photo = ViewKit.Child(card, "Portrait", 0f, 70f).AddComponent<UITexture>();
         photo.SetDimensions(400, 400);
         photo.depth = 3;
+        photo.fit = UITexture.Fit.Crop;
         view.cardTexture = cardTexture;
         view.photoTexture = photo;
 
@@ -165,10 +163,10 @@ public static class PartyProfileScene
         var field = fieldObject.AddComponent<GuiInputFieldView>();
         field.label = fieldLabel;
         field.characterLimit = NameEntryScreenView.MAX_NAME_LENGTH;
-        var prompt = fieldObject.AddComponent<NameFieldPromptView>();
+        var prompt = fieldObject.AddComponent<InputFieldPromptView>();
         prompt.field = field;
         prompt.textLabel = fieldLabel;
-        prompt.placeholder = PartyScene.LocalLabel(fieldObject, "Placeholder", "PartyNameEntryPlaceholder", 0f, 0f, 860, 110, 64, PLACEHOLDER_INK, 5).SceneObject;
+        prompt.placeholder = PartyScene.LocalLabel(fieldObject, "Placeholder", "PartyNameEntryPlaceholder", 0f, 0f, 860, 110, 64, ViewKit.PLACEHOLDER_INK, 5).SceneObject;
         prompt.caret = ViewKit.Sprite(fieldObject, "Caret", 0f, 0f, 8, 96, ViewKit.ACCENT, 3f, 6);
         view.nameInputField = field;
         shared.nameInputField = field;
@@ -235,7 +233,7 @@ public static class PartyProfileScene
         relayer.mobileInputs = relayer.tabletInputs = specific;
 
         PartyScene.Backdrop(screen);
-        var title = PartyScene.LocalLabel(screen, "Title", "PartyConfirmProfileTitle", 0f, PartyScene.TITLE_Y, PartyScene.CONTENT_WIDTH, 180, 90, ViewKit.CARD);
+        var title = PartyScene.LocalLabel(screen, "Title", "PartyConfirmProfileTitle", 0f, PartyScene.PROFILE_TITLE_Y, PartyScene.CONTENT_WIDTH, PartyScene.PROFILE_TITLE_HEIGHT, PartyScene.PROFILE_TITLE_SIZE, ViewKit.CARD);
         var holder = ViewKit.Child(screen, "ProfileCardHolder", 0f, PROFILE_CARD_Y);
         var cardView = holder.AddComponent<FlickablePlayerProfileCardView>();
         var cardObject = ViewKit.Child(holder, "ProfileCard");
@@ -246,6 +244,7 @@ public static class PartyProfileScene
         var portrait = ViewKit.Child(cardObject, "Portrait", 0f, 90f).AddComponent<UITexture>();
         portrait.SetDimensions(460, 460);
         portrait.depth = 21;
+        portrait.fit = UITexture.Fit.Crop;
         ViewKit.Sprite(cardObject, "NamePlate", 0f, -260f, 520, 130, ViewKit.CARD, 24f, 21);
         cardView.nameLabel = ViewKit.Label(cardObject, "Name", "", 0f, -260f, 500, 110, 72, ViewKit.INK, 22);
         cardView.cardUITexture = back;

@@ -18,6 +18,13 @@ public static class PartyScene
 
     public const float TITLE_Y = 800f;
 
+    /// <summary>The profile steps' titles stand lower: the profile crumbs run above them, under the row of corner buttons and the chat bar.</summary>
+    public const float PROFILE_TITLE_Y = 690f;
+
+    public const int PROFILE_TITLE_HEIGHT = 140;
+
+    public const int PROFILE_TITLE_SIZE = 90;
+
     public static void Build(GuiView zGuiView)
     {
         var screens = zGuiView.mainScreenContainer!.SceneObject;
@@ -43,9 +50,10 @@ public static class PartyScene
     public static SceneObject Screen(SceneObject zScreens, eGuiScreenType zType) => ViewKit.Child(zScreens, "Screen_" + zType);
 
     /// <summary>A label whose text comes from the string tables.</summary>
-    public static UILabel LocalLabel(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zWidth, int zHeight, int zFontSize, Color zColour, int zDepth = 3)
+    public static UILabel LocalLabel(SceneObject zParent, string zName, string zStringId, float zX, float zY, int zWidth, int zHeight, int zFontSize, Color zColour, int zDepth = 3,
+        UILabel.Alignment zAlignment = UILabel.Alignment.Center)
     {
-        var label = ViewKit.Label(zParent, zName, "", zX, zY, zWidth, zHeight, zFontSize, zColour, zDepth);
+        var label = ViewKit.Label(zParent, zName, "", zX, zY, zWidth, zHeight, zFontSize, zColour, zDepth, zAlignment);
         label.SceneObject.AddComponent<ConstantLocalisedLabel>().stringId = zStringId;
         return label;
     }
@@ -71,6 +79,8 @@ public static class PartyScene
     public static UISprite TitledPanel(SceneObject zScreen, string zTitleId, int zWidth = PANEL_WIDTH, int zHeight = PANEL_HEIGHT, float zY = 0f, params UIWidget[] zTexts)
     {
         var title = LocalLabel(zScreen, "Title", zTitleId, 0f, TITLE_Y, CONTENT_WIDTH, 180, 100, ViewKit.CARD);
+        // one line, shrunk when long: a second line would rise into the row of corner buttons
+        title.maxLineCount = 1;
         var panel = ViewKit.Sprite(zScreen, "Panel", 0f, zY, zWidth, zHeight, ViewKit.CARD, 60f);
         ScreenTransitionScene.Add(zScreen, panel, [title, .. zTexts]);
         return panel;

@@ -8,6 +8,9 @@ public static class ShellConnectionScene
     /// <summary>One console per row, tall enough for its name over the app it runs.</summary>
     public const int CONSOLE_BUTTON_HEIGHT = 200;
 
+    /// <summary>The example the empty address field shows: an address as a home router gives one.</summary>
+    public const string EXAMPLE_ADDRESS = "192.168.0.10";
+
     /// <summary>The confirmation area slides up from below the screen in a third of a second.</summary>
     public const float CONFIRMATION_SLIDE_SECONDS = 0.3f;
 
@@ -33,9 +36,14 @@ public static class ShellConnectionScene
         template.widget = ViewKit.Child(template.SceneObject, "Row").AddComponent<UIWidget>();
         template.widget.SetDimensions(900, CONSOLE_BUTTON_HEIGHT);
         template.VORNName = ViewKit.Label(template.SceneObject, "ConsoleName", "", 0f, 28f, 820, 80, 60, ViewKit.INK, 4);
+        template.nameYWithApp = 28f;
         template.appRunning = ViewKit.Label(template.SceneObject, "AppRunning", "", 0f, -44f, 820, 56, 40, ViewKit.ACCENT_DARK, 4);
         container.buttonTemplate = template;
         view.buttonContainer = container;
+        var notice = ViewKit.Child(screen, "NoConsoles", 0f, 120f);
+        ViewKit.Sprite(notice, "Card", 0f, 0f, 960, 560, ViewKit.CARD, 60f, 1);
+        PartyScene.LocalLabel(notice, "Message", "ChooseConsole_NoneFound", 0f, 0f, 860, 480, 54, ViewKit.INK, 2);
+        view.noConsolesNotice = notice;
         relayer.mobileInputs = new ChooseVORNScreenDeviecSpecificUserInputs { buttonContainer = container };
         relayer.tabletInputs = relayer.mobileInputs;
     }
@@ -59,12 +67,17 @@ public static class ShellConnectionScene
         var fieldLabel = ViewKit.Label(fieldObject, "Text", "", 0f, 0f, 840, 140, 80, ViewKit.INK, 3);
         var field = fieldObject.AddComponent<GuiInputFieldView>();
         field.label = fieldLabel;
-        field.defaultText = "192.168.0.10";
         field.inputType = UIInput.InputType.Standard;
         container.ipInputField = field;
+        // an example address in the empty field, in the quieter ink of a hint, so it does not read as typed
+        var prompt = fieldObject.AddComponent<InputFieldPromptView>();
+        prompt.field = field;
+        prompt.placeholder = ViewKit.Label(fieldObject, "Placeholder", EXAMPLE_ADDRESS, 0f, 0f, 840, 140, 80, ViewKit.PLACEHOLDER_INK, 3).SceneObject;
 
         var invalid = ViewKit.Child(container.SceneObject, "InvalidAddress", 0f, 150f);
-        PartyScene.LocalLabel(invalid, "Message", "ManualIP_InvalidMessage", 0f, 0f, 900, 90, 50, ViewKit.WARNING, 3);
+        // on a pill of its own: the screen's warm backdrop would swallow the red
+        ViewKit.Sprite(invalid, "Pill", 0f, 0f, 940, 110, ViewKit.CARD, 55f, 2);
+        PartyScene.LocalLabel(invalid, "Message", "ManualIP_InvalidMessage", 0f, 0f, 880, 90, 50, ViewKit.WARNING, 3);
         container.invalidIpFeed = invalid;
 
         var area = ViewKit.Child(container.SceneObject, "ConfirmationArea", 0f, -500f);
@@ -72,6 +85,11 @@ public static class ShellConnectionScene
         var controller = area.AddComponent<TransitionController>();
         controller.timeline = PartyScene.SlideTimeline(area, new Vector3(0f, -500f, 0f), new Vector3(0f, -1400f, 0f), CONFIRMATION_SLIDE_SECONDS);
         panel.transitionController = controller;
+        // until the address is whole the connect button waits, unlit, where it will come in
+        var waiting = ViewKit.Child(container.SceneObject, "ConnectWaiting", 0f, -500f);
+        // under the area, whose button covers it wholly once it has come in
+        ViewKit.Sprite(waiting, "Face", 0f, 0f, 860, 220, ViewKit.UNLIT, ViewKit.BUTTON_RADIUS, -1);
+        PartyScene.LocalLabel(waiting, "Caption", "ManualIP_ConnectButtonLabel", 0f, 0f, 820, 200, 64, ViewKit.CARD, 0);
         ViewKit.Sprite(area, "Backing", 0f, 0f, ShellScreen.WidgetWidth, 420, new Color(0f, 0f, 0f, 0.25f), 0f, 1);
         var connect = PartyScene.Button<GuiSimpleButtonView>(area, "ConnectButton", "ManualIP_ConnectButtonLabel", 0f, 0f, 860, 220, ViewKit.ACCENT);
         container.confirmationArea = panel;

@@ -30,6 +30,12 @@ public static class ShellOverlayScene
     /// <summary>Keeps the profile crumbs between the corner buttons, above the profile screens' titles.</summary>
     public const float CRUMB_SPACING = 150f;
 
+    /// <summary>The crumbs' row runs under the row of corner buttons, where an online game's chat bar stands too.</summary>
+    public const float CRUMB_ROW_DROP = 220f;
+
+    /// <summary>Where the hint stands over the intro slides: its pill in the slide card's empty foot, under the slide's texts.</summary>
+    public const float INTRO_SLIDES_HINT_Y = -475f;
+
     /// <summary>The flick hint waits half a second, so a card that only pauses does not flash it.</summary>
     public const float HINT_DELAY = 0.5f;
 
@@ -104,6 +110,9 @@ public static class ShellOverlayScene
         var status = ViewKit.Child(full, "ConnectionStatus", 0f, -Top + 200f).AddComponent<OptionsOverlayConnectionStatusView>();
         status.goodConnection = PartyScene.LocalLabel(status.SceneObject, "Good", "CogMenu_GoodConnection", 0f, 0f, 900, 90, 48, ViewKit.CARD, 4).SceneObject;
         status.badConnection = PartyScene.LocalLabel(status.SceneObject, "Bad", "CogMenu_WeakConnection", 0f, 0f, 900, 90, 48, ViewKit.WARNING_ON_DARK, 4).SceneObject;
+        // neither says anything until the game's link has a status to tell
+        status.goodConnection.SetActive(false);
+        status.badConnection.SetActive(false);
         fullView.connectionView = status;
         view.fullView = fullView;
 
@@ -150,6 +159,8 @@ public static class ShellOverlayScene
 
         var panel = ViewKit.Child(overlay, "Panel", 0f, -Top + 580f);
         var shared = panel.AddComponent<TutorialSharedAreaView>();
+        // the open panel holds the screen below still, so the screen steps back behind a shade (which takes no touch of its own)
+        ViewKit.Sprite(panel, "Shade", 0f, Top - 580f, ShellScreen.WidgetWidth * 2, ShellScreen.WidgetHeight, ViewKit.SHADE, 0f, 0);
         ViewKit.Sprite(panel, "Face", 0f, 0f, 980, 700, ViewKit.CARD, 50f, 2);
         shared.titleLabel = ViewKit.Label(panel, "Title", "", 0f, 250f, 900, 110, 66, ViewKit.ACCENT_DARK, 4).SceneObject.AddComponent<DynamicLocalisedLabel>();
         foreach (var (template, title, colour) in new[]
@@ -195,15 +206,27 @@ public static class ShellOverlayScene
         relayer.tabletInputs = relayer.mobileInputs;
     }
 
+    // each step's text lies under its own step object, whose sequence shows that text and puts the other steps' away
     private static UniqueTutorialAreaView StepArea(SceneObject zPanel, string zName, eTutorialTemplateType zTemplate, string[] zStepIds)
     {
         var area = ViewKit.Child(zPanel, zName).AddComponent<UniqueTutorialAreaView>();
         area.visualType = zTemplate;
+        var steps = new SceneObject[zStepIds.Length];
+        var texts = new SceneObject[zStepIds.Length];
         for (int i = 0; i < zStepIds.Length; i++)
         {
-            var step = ViewKit.Child(area.SceneObject, "Step" + i);
-            area.instructionSequences.Add(step.AddComponent<Sequence>());
-            PartyScene.LocalLabel(area.SceneObject, "Text" + i, zStepIds[i], 0f, 20f - i * 5f, 880, 260, 50, ViewKit.INK, 4);
+            steps[i] = ViewKit.Child(area.SceneObject, "Step" + i);
+            texts[i] = PartyScene.LocalLabel(steps[i], "Text", zStepIds[i], 0f, 20f, 880, 260, 50, ViewKit.INK, 4).SceneObject;
+            texts[i].SetActive(i == 0);
+        }
+        for (int i = 0; i < zStepIds.Length; i++)
+        {
+            var show = ViewKit.Child(steps[i], "Show").AddComponent<SetSceneObjectEnabledSequenceStep>();
+            show.objectsEnabled = true;
+            show.sceneObjects.Add(texts[i]);
+            var hide = ViewKit.Child(steps[i], "HideOthers").AddComponent<SetSceneObjectEnabledSequenceStep>();
+            hide.sceneObjects.AddRange(texts.Where((_, k) => k != i));
+            area.instructionSequences.Add(steps[i].AddComponent<Sequence>());
         }
         return area;
     }
@@ -218,7 +241,7 @@ public static class ShellOverlayScene
         // over an overlay (the intro slides) the hint must draw above that overlay's own panels
         view.overlayAnimatedConfigurableView.SceneObject.AddComponent<UIPanel>().depth = OVER_OVERLAY_HINT_DEPTH;
         view.screenConfigs.Add(new SlideToConfirmOverlayView.PerScreenConfig { screenType = eGuiScreenType.NONE, widgetPos = new Vector2(0f, -200f), delay = HINT_DELAY });
-        view.overlayConfigs.Add(new SlideToConfirmOverlayView.PerOverlayConfig { overlayType = eGuiOverlayType.INTRO_SLIDES, widgetPos = new Vector2(0f, -380f), delay = HINT_DELAY });
+        view.overlayConfigs.Add(new SlideToConfirmOverlayView.PerOverlayConfig { overlayType = eGuiOverlayType.INTRO_SLIDES, widgetPos = new Vector2(0f, INTRO_SLIDES_HINT_Y), delay = HINT_DELAY });
     }
 
     private static SlideToConfirmConfigurableAnimatedTutorialView Hint(SceneObject zOverlay, string zName)
@@ -231,21 +254,25 @@ public static class ShellOverlayScene
         hint.polaroidBg = ViewKit.Sprite(o, "PolaroidBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.3f), 6f, 1).SceneObject;
         hint.feedBg = ViewKit.Sprite(o, "FeedBg", 0f, 0f, 400, 500, new Color(0f, 0f, 0f, 0.3f), 0f, 1).SceneObject;
         hint.clippingBg = ViewKit.Sprite(o, "ClippingBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.15f), 0f, 1).SceneObject;
-        // a dark badge of its own, so the gesture reads on a cream card, a photo or a slide alike
-        ViewKit.Sprite(o, "Badge", 0f, 0f, 260, 420, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.88f), 60f, 2);
-        ViewKit.Label(o, "Arrow", "\u2191", 0f, 80f, 200, 200, 170, ViewKit.CARD, 3);
-        var finger = ViewKit.Sprite(o, "Finger", 0f, HINT_FINGER_LOW, 80, 80, ViewKit.CARD, 40f, 4);
-        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 0f, -160f, 240, 70, 48, ViewKit.CARD, 3);
+        // a dark pill of its own along the card's top, so the gesture reads on a cream card, a photo or a slide alike and
+        // leaves the card's own texts (a name, a typed answer) in sight below it
+        ViewKit.Sprite(o, "Badge", 0f, HINT_BAND_Y, 300, 110, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.92f), 55f, 2);
+        ViewKit.Label(o, "Arrow", "\u2191", -90f, HINT_BAND_Y, 50, 100, 84, ViewKit.CARD, 3);
+        var finger = ViewKit.Sprite(o, "Finger", -125f, HINT_BAND_Y + HINT_FINGER_LOW, 30, 30, ViewKit.CARD, 15f, 4);
+        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 55f, HINT_BAND_Y, 150, 70, 44, ViewKit.CARD, 3);
         var swipe = finger.SceneObject.AddComponent<Brindlecut.Engine.Animations.Animation>();
         swipe.AddClip(new Brindlecut.Engine.Animations.AnimationClip("FlickSwipe", HINT_SWIPE_SEC, SwipePose));
         hint.anims.Add(swipe);
         return hint;
     }
 
-    /// <summary>Where the hint's finger rests and how far up it swipes.</summary>
-    public const float HINT_FINGER_LOW = -70f;
+    /// <summary>Where the hint's pill lies in its 400 x 500 container: the top band of the card it is drawn over.</summary>
+    public const float HINT_BAND_Y = 175f;
 
-    public const float HINT_FINGER_HIGH = 150f;
+    /// <summary>Where the hint's finger rests and how far up it swipes, from the pill's middle, along the arrow.</summary>
+    public const float HINT_FINGER_LOW = -34f;
+
+    public const float HINT_FINGER_HIGH = 34f;
 
     public const float HINT_SWIPE_SEC = 1.2f;
 
@@ -255,7 +282,7 @@ public static class ShellOverlayScene
         float push = Math.Clamp(zTime / (HINT_SWIPE_SEC * 0.6f), 0f, 1f);
         bool back = zTime >= HINT_SWIPE_SEC * 0.6f;
         float y = back ? HINT_FINGER_LOW : HINT_FINGER_LOW + (HINT_FINGER_HIGH - HINT_FINGER_LOW) * push * push;
-        zFinger.Transform.LocalPosition = new Vector3(0f, y, 0f);
+        zFinger.Transform.LocalPosition = new Vector3(zFinger.Transform.LocalPosition.X, HINT_BAND_Y + y, 0f);
         var sprite = zFinger.GetComponent<UISprite>();
         if (sprite != null)
             sprite.alpha = back ? Math.Clamp((zTime - HINT_SWIPE_SEC * 0.6f) / (HINT_SWIPE_SEC * 0.4f), 0f, 1f) : 1f - push * 0.7f;
@@ -294,7 +321,7 @@ public static class ShellOverlayScene
         var overlay = Overlay(zOverlays, "PROFILE_ENTRY_CRUMBS", BAR_DEPTH);
         var view = overlay.AddComponent<ProfileEntryCrumbsOverlayView>();
         var relayer = overlay.AddComponent<ProfileEntryCrumbsOverlayUserInputRelayer>();
-        var row = ViewKit.Child(overlay, "ProfileCrumbs", 0f, Top - CORNER_INSET);
+        var row = ViewKit.Child(overlay, "ProfileCrumbs", 0f, Top - CRUMB_ROW_DROP);
         var crumbs = row.AddComponent<ProfileEntryBreadCrumbArrayView>();
         var buttons = row.AddComponent<ProfileFlowButtonArrayView>();
         (buttons.editCardButton, crumbs.cardCrumb) = Crumb(row, "Card", "PartyEditCardButtonLabel", 0);

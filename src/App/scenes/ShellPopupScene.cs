@@ -109,8 +109,9 @@ public static class ShellPopupScene
         var relayer = overlay.AddComponent<DisconnectedPopupOverlayUserInputRelayer>();
         PartyScene.LocalLabel(card, "Title", "Disconnected_Title", 0f, 430f, 860, 140, 84, ViewKit.ACCENT_DARK);
         PartyScene.LocalLabel(card, "Message", "Disconnected_Message", 0f, 200f, 860, 260, 56, ViewKit.INK);
-        var reconnect = PartyScene.Button<GuiSimpleButtonView>(card, "ReconnectButton", "Disconnected_ReconnectButtonLabel", 0f, -80f, 780, 150, ViewKit.ACCENT, null, 4);
-        view.reconnectLabel = reconnect.SceneObject.Children.FirstOrDefault(c => c.Name == "Caption")?.GetComponent<UILabel>();
+        var reconnect = ViewKit.Button<GuiSimpleButtonView>(card, "ReconnectButton", "", 0f, -80f, 780, 150, ViewKit.ACCENT, null, 4);
+        // reconnect, or search when no console was ever joined: the view picks the text from the tables
+        view.reconnectLabel = ViewKit.Label(reconnect.SceneObject, "Caption", "", 0f, 0f, 740, 130, 64, ViewKit.CARD, 5).SceneObject.AddComponent<DynamicLocalisedLabel>();
         var help = PartyScene.Button<GuiSimpleButtonView>(card, "HelpButton", "Shell_ConnectionHelpButtonLabel", 0f, -260f, 780, 150, ViewKit.TEAL, null, 4);
         var dismiss = PartyScene.Button<GuiSimpleButtonView>(card, "DismissButton", "Disconnected_DismissButtonLabel", 0f, -440f, 780, 150, ViewKit.TEAL, null, 4);
         relayer.mobileInputs = new DisconnectedPopupOverlayDeviceSpecificUserInputs { connectionHelpButton = help, reconnectButton = reconnect, dismissButton = dismiss };

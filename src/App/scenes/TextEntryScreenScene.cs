@@ -83,6 +83,11 @@ public static class TextEntryScreenScene
         field.characterLimit = TextEntryScreenInitialConfiguration.PARTY_GAME_MAX_CHARS;
         card.inputField = field;
         card.inputFieldCollider = fieldCollider;
+        var prompt = fieldObject.AddComponent<InputFieldPromptView>();
+        prompt.field = field;
+        var placeholder = ViewKit.Label(fieldObject, "Placeholder", "", 0f, 0f, FIELD_WIDTH - 30, FIELD_HEIGHT - 30, FIELD_FONT, ViewKit.PLACEHOLDER_INK, 12);
+        prompt.placeholder = placeholder.SceneObject;
+        view.placeholderLabel = placeholder.SceneObject.AddComponent<DynamicLocalisedLabel>();
         view.answerField = field;
         shared.nameInputField = field;
 

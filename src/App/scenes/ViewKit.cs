@@ -18,11 +18,17 @@ public static class ViewKit
     /// <summary>Warnings written on the dark faces (the options menu): the face's red would not read there.</summary>
     public static readonly Color WARNING_ON_DARK = new(1f, 0.55f, 0.5f);
 
+    /// <summary>The accent written on the dark faces: the accent itself would not read there.</summary>
+    public static readonly Color ACCENT_ON_DARK = new(1f, 0.72f, 0.5f);
+
     /// <summary>A message that says something went well, on cream.</summary>
     public static readonly Color SUCCESS = new(0.1f, 0.4f, 0.25f);
 
     /// <summary>A face that is off (an unlit toggle): dark enough for cream text.</summary>
     public static readonly Color UNLIT = new(0.36f, 0.36f, 0.4f);
+
+    /// <summary>A field's placeholder: quieter than typed text, still 4.5:1 on the cream field.</summary>
+    public static readonly Color PLACEHOLDER_INK = new(0.4f, 0.4f, 0.45f);
 
     /// <summary>Button corners: round enough to read as a button, small enough for text.</summary>
     public const float BUTTON_RADIUS = 36f;

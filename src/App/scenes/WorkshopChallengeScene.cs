@@ -5,7 +5,8 @@ namespace Brindlecut.Scenes;
 /// <summary>Builds the challenge screen: the challenge's ticket on top, the shelved drawing or question on a card, and done and share below.</summary>
 public static class WorkshopChallengeScene
 {
-    public const float INFO_Y = 720f;
+    /// <summary>The challenge's ticket heads the screen below the row of corner buttons, clear of the creation's card.</summary>
+    public const float INFO_Y = 680f;
 
     public const int INFO_WIDTH = 1060;
 

@@ -9,10 +9,10 @@ namespace Brindlecut.Scenes;
 /// </summary>
 public static class WorkshopCreateHubScene
 {
-    /// <summary>The column starts under the navigation bar and runs to the screen's foot.</summary>
+    /// <summary>The column starts under the navigation bar and runs down to the row of the tutorial's info button, which it keeps clear of.</summary>
     public const float COLUMN_TOP = 790f;
 
-    public const float COLUMN_BOTTOM = -1024f;
+    public const float COLUMN_BOTTOM = -1024f + ShellOverlayScene.CORNER_INSET + 90f;
 
     /// <summary>Wide enough for the widest phone the root is laid out for; the view sets the real width each frame.</summary>
     public const int COLUMN_WIDTH = 1536;
@@ -42,6 +42,9 @@ public static class WorkshopCreateHubScene
     public static readonly Color TICKET_FACE = new(1f, 0.97f, 0.9f);
 
     public static readonly Color BLANK_TILE = new(1f, 1f, 1f, 0.25f);
+
+    /// <summary>Behind the single-creation pages: the hub's own dark teal, so the page reads as a screen of its own.</summary>
+    public static readonly Color PAGES_BACKDROP = new(0.1f, 0.24f, 0.28f);
 
     public static void Build(SceneObject zScreens)
     {
@@ -282,6 +285,8 @@ public static class WorkshopCreateHubScene
         // over the column, whose own panel would otherwise draw over the shade and the buttons
         o.AddComponent<UIPanel>().depth = GuiRootScene.SCREEN_PANEL_DEPTH + 2;
         ViewKit.Shade(o, COLUMN_WIDTH, GuiRootScene.MANUAL_HEIGHT);
+        // the pages fill the screen: the hub's texts would read through a shade alone
+        ViewKit.Sprite(o, "Backdrop", 0f, 0f, COLUMN_WIDTH, GuiRootScene.MANUAL_HEIGHT, PAGES_BACKDROP, 0f, 1);
 
         var stripHolder = ViewKit.Child(o, "StripHolder", 0f, 60f);
         var touch = ViewKit.Child(stripHolder, "StripTouch");

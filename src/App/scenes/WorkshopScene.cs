@@ -39,6 +39,8 @@ public static class WorkshopScene
         var texture = ViewKit.Child(zParent, zName, zX, zY).AddComponent<Brindlecut.Engine.Ui.UITexture>();
         texture.SetDimensions(zWidth, zHeight);
         texture.depth = zDepth;
+        // a creation is seen whole, whatever the shape of its frame
+        texture.fit = Brindlecut.Engine.Ui.UITexture.Fit.Whole;
         return texture;
     }
 

@@ -38,41 +38,57 @@ public static class LabelContrast
         var findings = new List<Finding>();
         for (int k = 0; k < items.Count; k++)
         {
-            if (items[k].Widget is not UILabel label)
-                continue;
-            float alpha = label.finalAlpha;
-            if (alpha <= 0.05f || string.IsNullOrWhiteSpace(label.text))
-                continue;
-            int at = k;
-            using var ink = WidgetRenderer.Render(items, zWidth, zHeight, (i, _) => i == at, zClear: false);
-            using var behind = WidgetRenderer.Render(items, zWidth, zHeight, (i, _) => i < at);
-            // what is drawn after the label covers it, or shades it (a popup and its shade)
-            using var above = WidgetRenderer.Render(items, zWidth, zHeight, (i, _) => i > at, zClear: false);
-            var mask = ink.Pixels;
-            var back = behind.Pixels;
-            var cover = above.Pixels;
-            var colour = label.color;
-            float a = Math.Clamp(colour.a * alpha, 0f, 1f);
-            var ratios = new List<float>();
-            for (int i = 0; i < mask.Length; i++)
-            {
-                // only the glyphs' cores: their edges blend into the background by design
-                if (mask[i].Alpha < 160 || cover[i].Alpha > COVERED_ALPHA)
-                    continue;
-                var under = back[i];
-                float r = colour.r * a + under.Red / 255f * (1f - a);
-                float g = colour.g * a + under.Green / 255f * (1f - a);
-                float b = colour.b * a + under.Blue / 255f * (1f - a);
-                ratios.Add(Ratio(Luminance(r, g, b), Luminance(under.Red / 255f, under.Green / 255f, under.Blue / 255f)));
-            }
-            if (ratios.Count == 0)
-                continue;
-            ratios.Sort();
-            float worst = ratios[(int)(ratios.Count * WORST_SHARE)];
-            float size = label.fontSize * label.printedScale;
-            findings.Add(new Finding(PathOf(label.SceneObject), label.text, worst, size >= LARGE_SIZE ? LARGE_RATIO : BODY_RATIO));
+            if (MeasureOne(items, k, zWidth, zHeight) is { } finding)
+                findings.Add(finding);
         }
         return findings;
+    }
+
+    /// <summary>The label at <paramref name="zAt"/> of the draw order, when it is visible and has ink on screen.</summary>
+    public static Finding? MeasureOne(IReadOnlyList<WidgetRenderer.DrawItem> zItems, int zAt, int zWidth, int zHeight)
+    {
+        if (zItems[zAt].Widget is not UILabel label)
+            return null;
+        float alpha = label.finalAlpha;
+        if (alpha <= 0.05f || string.IsNullOrWhiteSpace(label.text))
+            return null;
+        // only the label's own box is drawn: what lies elsewhere cannot be behind its ink
+        var boxes = WidgetRenderer.PrintedLineBoxes(zItems[zAt].Camera, zWidth, zHeight, label);
+        if (boxes.Count == 0)
+            return null;
+        var box = boxes.Aggregate(SKRect.Union);
+        // marks placed above and below the letters (Arabic vowels) may stand out of the letters' box
+        box.Inflate(4f, 4f + box.Height * 0.3f);
+        var region = SKRectI.Intersect(SKRectI.Ceiling(box, true), new SKRectI(0, 0, zWidth, zHeight));
+        if (region.Width <= 0 || region.Height <= 0)
+            return null;
+        using var ink = WidgetRenderer.Render(zItems, zWidth, zHeight, (i, _) => i == zAt, false, region);
+        using var behind = WidgetRenderer.Render(zItems, zWidth, zHeight, (i, _) => i < zAt, true, region);
+        // what is drawn after the label covers it, or shades it (a popup and its shade)
+        using var above = WidgetRenderer.Render(zItems, zWidth, zHeight, (i, _) => i > zAt, false, region);
+        var mask = ink.Pixels;
+        var back = behind.Pixels;
+        var cover = above.Pixels;
+        var colour = label.color;
+        float a = Math.Clamp(colour.a * alpha, 0f, 1f);
+        var ratios = new List<float>();
+        for (int i = 0; i < mask.Length; i++)
+        {
+            // only the glyphs' cores: their edges blend into the background by design
+            if (mask[i].Alpha < 160 || cover[i].Alpha > COVERED_ALPHA)
+                continue;
+            var under = back[i];
+            float r = colour.r * a + under.Red / 255f * (1f - a);
+            float g = colour.g * a + under.Green / 255f * (1f - a);
+            float b = colour.b * a + under.Blue / 255f * (1f - a);
+            ratios.Add(Ratio(Luminance(r, g, b), Luminance(under.Red / 255f, under.Green / 255f, under.Blue / 255f)));
+        }
+        if (ratios.Count == 0)
+            return null;
+        ratios.Sort();
+        float worst = ratios[(int)(ratios.Count * WORST_SHARE)];
+        float size = label.fontSize * label.printedScale;
+        return new Finding(LayoutCheck.PathOf(label.SceneObject), label.text, worst, size >= LARGE_SIZE ? LARGE_RATIO : BODY_RATIO);
     }
 
     /// <summary>Alpha (of 255) of what is drawn over a pixel of ink from which the ink counts as covered.</summary>
@@ -88,13 +104,4 @@ public static class LabelContrast
 
     private static float Linear(float zChannel) =>
         zChannel <= 0.04045f ? zChannel / 12.92f : MathF.Pow((zChannel + 0.055f) / 1.055f, 2.4f);
-
-    private static string PathOf(SceneObject zObject)
-    {
-        var names = new List<string>();
-        for (var o = zObject; o != null && names.Count < 4; o = o.Parent)
-            names.Add(o.Name);
-        names.Reverse();
-        return string.Join("/", names);
-    }
 }

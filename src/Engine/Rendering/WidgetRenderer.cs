@@ -70,11 +70,19 @@ public static class WidgetRenderer
     }
 
     /// <summary>Draws the items <paramref name="zOnly"/> accepts, given each one's place in the order.</summary>
-    public static SKBitmap Render(IReadOnlyList<DrawItem> zItems, int zWidth, int zHeight, Func<int, UIWidget, bool>? zOnly, bool zClear = true)
+    public static SKBitmap Render(IReadOnlyList<DrawItem> zItems, int zWidth, int zHeight, Func<int, UIWidget, bool>? zOnly, bool zClear = true) =>
+        Render(zItems, zWidth, zHeight, zOnly, zClear, new SKRectI(0, 0, zWidth, zHeight));
+
+    /// <summary>
+    /// Draws only the part <paramref name="zRegion"/> of a picture of the given size: the bitmap is the
+    /// region's size, its pixel (0, 0) the region's top left. Checks of one label look at its own box.
+    /// </summary>
+    public static SKBitmap Render(IReadOnlyList<DrawItem> zItems, int zWidth, int zHeight, Func<int, UIWidget, bool>? zOnly, bool zClear, SKRectI zRegion)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(zWidth, zHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, zRegion.Width), Math.Max(1, zRegion.Height), SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(zClear ? SKColors.Black : SKColors.Transparent);
+        canvas.Translate(-zRegion.Left, -zRegion.Top);
         for (int i = 0; i < zItems.Count; i++)
         {
             var (camera, widget) = zItems[i];
@@ -88,6 +96,34 @@ public static class WidgetRenderer
                 DrawWidget(canvas, new View(camera, zWidth, zHeight), widget);
         }
         return bitmap;
+    }
+
+    /// <summary>Where a widget lies in a picture of the given size, as the camera that draws it sees it (its rectangle, not its ink).</summary>
+    public static SKRect PixelRect(Camera zCamera, int zWidth, int zHeight, UIWidget zWidget) =>
+        Bounds(zWidget.worldCorners.Select(new View(zCamera, zWidth, zHeight).ToPixel));
+
+    /// <summary>Where a point of the world lies in a picture of the given size, as the camera sees it.</summary>
+    public static SKPoint PixelOf(Camera zCamera, int zWidth, int zHeight, Vector3 zWorld) => new View(zCamera, zWidth, zHeight).ToPixel(zWorld);
+
+    /// <summary>
+    /// The box of each line a label prints, in a picture of the given size: from the line's start to
+    /// its end and from its glyphs' top to their bottom, as they are drawn. Blank lines have none.
+    /// </summary>
+    public static List<SKRect> PrintedLineBoxes(Camera zCamera, int zWidth, int zHeight, UILabel zLabel)
+    {
+        var boxes = new List<SKRect>();
+        using var layout = LabelLayout.Of(new View(zCamera, zWidth, zHeight), zLabel);
+        if (layout == null)
+            return boxes;
+        foreach (var line in layout.Lines)
+        {
+            if (line.Text.Trim().Length == 0)
+                continue;
+            layout.Font.MeasureText(line.Text, out var ink);
+            float width = layout.Font.MeasureText(line.Text);
+            boxes.Add(new SKRect(line.X + Math.Min(0f, ink.Left), line.Baseline + ink.Top, line.X + Math.Max(width, ink.Right), line.Baseline + ink.Bottom));
+        }
+        return boxes;
     }
 
     private static Dictionary<SceneObject, int> HierarchyOrder()
@@ -250,13 +286,9 @@ public static class WidgetRenderer
             zCanvas.DrawRect(rect, plain);
             return;
         }
-        using var bitmap = ToBitmap(texture);
-        var uv = zTexture.uvRect;
-        float u0 = Math.Clamp(uv.xMin, 0f, 1f), u1 = Math.Clamp(uv.xMax, 0f, 1f);
-        float v0 = Math.Clamp(uv.yMin, 0f, 1f), v1 = Math.Clamp(uv.yMax, 0f, 1f);
-        var source = new SKRect(u0 * texture.Width, (1f - v1) * texture.Height, u1 * texture.Width, (1f - v0) * texture.Height);
-        if (source.Width <= 0f || source.Height <= 0f)
+        if (Placement(zTexture, texture, rect) is not var (source, destination))
             return;
+        using var bitmap = ToBitmap(texture);
         using var image = SKImage.FromBitmap(bitmap);
         var tint = zTexture.color;
         using var paint = new SKPaint
@@ -264,7 +296,39 @@ public static class WidgetRenderer
             ColorFilter = SKColorFilter.CreateBlendMode(ToSk(tint, zAlpha), SKBlendMode.Modulate),
             IsAntialias = true,
         };
-        zCanvas.DrawImage(image, source, rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        zCanvas.DrawImage(image, source, destination, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    /// <summary>
+    /// The part of a texture widget's picture that is drawn (in the texture's pixels, top left at 0)
+    /// and where it goes (within the widget's rectangle, in the picture's pixels), as its fit says.
+    /// </summary>
+    public static (SKRect Source, SKRect Destination)? Placement(UITexture zTexture, Texture2D zPicture, SKRect zRect)
+    {
+        var uv = zTexture.uvRect;
+        float u0 = Math.Clamp(uv.xMin, 0f, 1f), u1 = Math.Clamp(uv.xMax, 0f, 1f);
+        float v0 = Math.Clamp(uv.yMin, 0f, 1f), v1 = Math.Clamp(uv.yMax, 0f, 1f);
+        var source = new SKRect(u0 * zPicture.Width, (1f - v1) * zPicture.Height, u1 * zPicture.Width, (1f - v0) * zPicture.Height);
+        if (source.Width <= 0f || source.Height <= 0f || zRect.Width <= 0f || zRect.Height <= 0f)
+            return null;
+        float sourceAspect = source.Width / source.Height;
+        float rectAspect = zRect.Width / zRect.Height;
+        switch (zTexture.fit)
+        {
+            case UITexture.Fit.Crop when sourceAspect > rectAspect:
+                source.Inflate(-((source.Width - source.Height * rectAspect) / 2f), 0f);
+                break;
+            case UITexture.Fit.Crop:
+                source.Inflate(0f, -((source.Height - source.Width / rectAspect) / 2f));
+                break;
+            case UITexture.Fit.Whole when sourceAspect > rectAspect:
+                zRect.Inflate(0f, -((zRect.Height - zRect.Width / sourceAspect) / 2f));
+                break;
+            case UITexture.Fit.Whole:
+                zRect.Inflate(-((zRect.Width - zRect.Height * sourceAspect) / 2f), 0f);
+                break;
+        }
+        return (source, zRect);
     }
 
     private static SKBitmap ToBitmap(Texture2D zTexture)
@@ -298,49 +362,74 @@ public static class WidgetRenderer
 
     private static void DrawLabel(SKCanvas zCanvas, View zView, UILabel zLabel, float zAlpha)
     {
-        var lines = zLabel.printedLines;
-        if (lines.Count == 0)
+        using var layout = LabelLayout.Of(zView, zLabel);
+        if (layout == null)
             return;
-        float scale = PixelsPerUnit(zView, zLabel);
-        float size = zLabel.fontSize * zLabel.printedScale * scale;
-        if (size < 1f)
-            return;
-        var rect = Bounds(zLabel.worldCorners.Select(zView.ToPixel));
-        using var font = UIText.MakeFont(zLabel.font, size);
         using var paint = new SKPaint { Color = ToSk(zLabel.color, zAlpha), IsAntialias = true };
         var lineUnderlines = zLabel.printedUnderlines;
         var underline = lineUnderlines != null || !zLabel.supportEncoding ? Array.Empty<bool>() : UIText.StripMarkup(zLabel.text).Underlined;
-        float lineHeight = font.Spacing + zLabel.spacingY * scale;
-        float blockHeight = lines.Count * font.Spacing + (lines.Count - 1) * zLabel.spacingY * scale;
-        var pivot = zLabel.pivotOffset;
-        // the block sits at the top, middle or bottom of the widget as its pivot says
-        float top = rect.Top + (rect.Height - blockHeight) * (1f - pivot.Y) + zLabel.symbolVerticalOffset * scale * -1f
-            + Text.OpticalCentre.ArabicShift(lines, font, lineHeight);
-        var alignment = zLabel.effectiveAlignment;
-        if (zLabel.wrapDirection == UILabel.WrapDirection.RightToLeft && alignment == UILabel.Alignment.Left)
-            alignment = UILabel.Alignment.Right;
         int charIndex = 0;
-        for (int i = 0; i < lines.Count; i++)
+        foreach (var line in layout.Lines)
         {
-            string line = lines[i];
-            float lineWidth = font.MeasureText(line);
-            float x = alignment switch
-            {
-                UILabel.Alignment.Right => rect.Right - lineWidth,
-                UILabel.Alignment.Center => Text.OpticalCentre.CentredLeft(line, rect.MidX, font),
-                _ => rect.Left,
-            };
-            float baseline = top + i * lineHeight - font.Metrics.Ascent;
-            Text.ShapedMarks.DrawLine(zCanvas, line, x, baseline, font, paint);
+            Text.ShapedMarks.DrawLine(zCanvas, line.Text, line.X, line.Baseline, layout.Font, paint);
             if (lineUnderlines != null)
             {
                 int lineStart = 0;
-                DrawUnderlines(zCanvas, font, paint, line, x, baseline, lineUnderlines[i], ref lineStart);
+                DrawUnderlines(zCanvas, layout.Font, paint, line.Text, line.X, line.Baseline, lineUnderlines[line.Index], ref lineStart);
             }
             else
             {
-                DrawUnderlines(zCanvas, font, paint, line, x, baseline, underline, ref charIndex);
+                DrawUnderlines(zCanvas, layout.Font, paint, line.Text, line.X, line.Baseline, underline, ref charIndex);
             }
+        }
+    }
+
+    private readonly record struct PrintedLine(string Text, float X, float Baseline, int Index);
+
+    // where a label's lines go: one reckoning for drawing them and for telling where they are
+    private sealed class LabelLayout(SKFont zFont, List<PrintedLine> zLines) : IDisposable
+    {
+        public SKFont Font { get; } = zFont;
+
+        public List<PrintedLine> Lines { get; } = zLines;
+
+        public void Dispose() => Font.Dispose();
+
+        public static LabelLayout? Of(View zView, UILabel zLabel)
+        {
+            var lines = zLabel.printedLines;
+            if (lines.Count == 0)
+                return null;
+            float scale = PixelsPerUnit(zView, zLabel);
+            float size = zLabel.fontSize * zLabel.printedScale * scale;
+            if (size < 1f)
+                return null;
+            var rect = Bounds(zLabel.worldCorners.Select(zView.ToPixel));
+            var font = UIText.MakeFont(zLabel.font, size);
+            float lineHeight = font.Spacing + zLabel.spacingY * scale;
+            float blockHeight = lines.Count * font.Spacing + (lines.Count - 1) * zLabel.spacingY * scale;
+            var pivot = zLabel.pivotOffset;
+            // the block sits at the top, middle or bottom of the widget as its pivot says. The app's symbol offset
+            // corrects where the phone's right-to-left font sets its glyphs; the optical centring of Arabic lines does
+            // that here, from the glyphs' own ink, so applying both would set Arabic text low
+            float top = rect.Top + (rect.Height - blockHeight) * (1f - pivot.Y) + Text.OpticalCentre.ArabicShift(lines, font, lineHeight);
+            var alignment = zLabel.effectiveAlignment;
+            if (zLabel.wrapDirection == UILabel.WrapDirection.RightToLeft && alignment == UILabel.Alignment.Left)
+                alignment = UILabel.Alignment.Right;
+            var placed = new List<PrintedLine>(lines.Count);
+            for (int i = 0; i < lines.Count; i++)
+            {
+                string line = lines[i];
+                float lineWidth = font.MeasureText(line);
+                float x = alignment switch
+                {
+                    UILabel.Alignment.Right => rect.Right - lineWidth,
+                    UILabel.Alignment.Center => Text.OpticalCentre.CentredLeft(line, rect.MidX, font),
+                    _ => rect.Left,
+                };
+                placed.Add(new PrintedLine(line, x, top + i * lineHeight - font.Metrics.Ascent, i));
+            }
+            return new LabelLayout(font, placed);
         }
     }
 

@@ -81,6 +81,11 @@ internal static class SceneCloner
                 return components.TryGetValue(c, out var mappedComponent) ? mappedComponent : c;
             case Transform t:
                 return objects.TryGetValue(t.SceneObject, out var owner) ? owner.Transform : t;
+            case Ui.UIAnchorPoint anchor:
+                // each copy gets its own anchor, tied to the copy of its target
+                var copy = new Ui.UIAnchorPoint(anchor.relative) { absolute = anchor.absolute };
+                copy.target = (Transform?)Remap(anchor.target, objects, components);
+                return copy;
             case Array array:
                 var newArray = Array.CreateInstanceFromArrayType(array.GetType(), array.Length);
                 for (int i = 0; i < array.Length; i++)

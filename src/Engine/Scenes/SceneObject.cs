@@ -78,6 +78,17 @@ public sealed class SceneObject
 
     public SceneObject GetChild(int index) => m_children[index];
 
+    /// <summary>True for the object itself and for anything under it.</summary>
+    public bool IsChildOf(SceneObject zAncestor)
+    {
+        for (var o = this; o != null; o = o.Parent)
+        {
+            if (o == zAncestor)
+                return true;
+        }
+        return false;
+    }
+
     public int GetSiblingIndex() => Parent?.m_children.IndexOf(this) ?? Scene.RootIndexOf(this);
 
     public void SetActive(bool value)

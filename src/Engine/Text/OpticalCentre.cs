@@ -16,7 +16,7 @@ public static class OpticalCentre
     /// </summary>
     public static float ArabicShift(IReadOnlyList<string> zLines, SKFont zFont, float zLineStep)
     {
-        if (!zLines.Any(l => l.Any(c => BidiClasses.Of(c) == BidiClass.AL)))
+        if (!HasArabic(zLines))
             return 0f;
         float top = float.MaxValue, bottom = float.MinValue;
         for (int i = 0; i < zLines.Count; i++)
@@ -42,6 +42,9 @@ public static class OpticalCentre
             bottom = Math.Max(bottom, zBaseline + ink.Bottom);
         }
     }
+
+    /// <summary>Whether any of the lines holds an Arabic letter.</summary>
+    private static bool HasArabic(IReadOnlyList<string> zLines) => zLines.Any(l => l.Any(c => BidiClasses.Of(c) == BidiClass.AL));
 
     /// <summary>
     /// Where a centred line starts. A lone glyph (a letter on a token) is centred on its ink, as its

@@ -110,6 +110,11 @@ public sealed partial class SimulatedPlayer
         }
     }
 
+    // the phone's own portrait, or the stand-in it sends for a skipped profile, carries the image id the phone stored it under
+    private static bool SentByThePhone(string zGuid) =>
+        zGuid.Length > 0 && Core.StateManager.Instance is { HasAppState: true } states
+        && states.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerPortrait?.TextureId == zGuid;
+
     /// <summary>The photos the simulated console holds from this phone.</summary>
     public static IEnumerable<(string Name, Texture2D Photo)> PhotosTheConsoleHolds()
     {
@@ -119,7 +124,8 @@ public sealed partial class SimulatedPlayer
             yield return ("MIMIC_PHOTO-at-console", mimic);
         if (local?.QuickDrawPhoto is { } quick)
             yield return ("QUICK_DRAW_PHOTO-at-console", quick);
-        if (local?.Picture is { } portrait)
+        // until the phone sends its photo the console holds a blank stand-in of its own, which no one sent
+        if (local?.Picture is { } portrait && SentByThePhone(local.PortraitGUID))
             yield return ("PORTRAIT-at-console", portrait);
     }
 }

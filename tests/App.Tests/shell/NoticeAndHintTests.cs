@@ -130,7 +130,7 @@ public sealed class NoticeAndHintTests
         app.StepUntil(() => hint.SceneObject.ActiveSelf, "the hint started", 10);
 
         Assert.False(view.animatedConfigurableView!.SceneObject.ActiveSelf);
-        Assert.Equal(new Vector3(0f, -380f, 0f), hint.Transform.LocalPosition);
+        Assert.Equal(new Vector3(0f, ShellOverlayScene.INTRO_SLIDES_HINT_Y, 0f), hint.Transform.LocalPosition);
         Assert.False(hint.cardBg!.ActiveSelf);
     }
 

@@ -14,6 +14,9 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
     private readonly WrappedEvent deselectInputEvent = new();
 
     public GuiInputFieldView? answerField;
+
+    /// <summary>What the empty field says it takes: the round's own hint, or a question's prompt.</summary>
+    public DynamicLocalisedLabel? placeholderLabel;
     public UILabel? charsRemainingLabel;
     public UILabel? charsMaxLimitLabel;
     public UgcChallengeInfoViewTabMo infoView = new();
@@ -51,7 +54,8 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
             answerField.characterLimit = state.MaxNumChars;
         bool challenge = state?.Intent == eTextEntryScreenIntent.CHALLENGE_QUESTION;
         // a challenge picks up the question typed before; a party round starts empty
-        string start = challenge ? ActiveWriting?.QuestionText ?? "" : "";
+        string start = challenge ? Shown(ActiveWriting?.QuestionText) : "";
+        placeholderLabel?.SetText(challenge ? DisplayTextConstants.WRITING_UGC_INITIAL_TEXT_ID : PARTY_PLACEHOLDER_ID);
         if (answerField != null)
             answerField.value = start;
         displayedText = null;
@@ -68,6 +72,17 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
         if (state != null)
             RefreshCounter(state, start);
     }
+
+    [StringIds]
+    public const string PARTY_PLACEHOLDER_ID = "TextEntryPlaceholder";
+
+    // a question that still holds the prompt it was started with shows an empty field, the prompt standing in it as
+    // a placeholder, so the counter counts what the player typed; the stored text stays the prompt until they type
+    private static string Shown(string? zStored) => zStored == null || zStored != StartingPrompt ? zStored ?? "" : "";
+
+    // what a new question starts with: the localised prompt and one space
+    private static string? StartingPrompt =>
+        LocalisationManager.Instance?.GetLocalisedText(DisplayTextConstants.WRITING_UGC_INITIAL_TEXT_ID) is { Length: > 0 } prompt ? prompt + " " : null;
 
     private static UgcActiveWritingCreationState? ActiveWriting => App.UgcActiveCreationStateContainer.UgcActiveCreationState as UgcActiveWritingCreationState;
 
@@ -140,10 +155,11 @@ public class TextEntryScreenView : GuiTransitioningScreenView<TextEntryScreenSta
                     else
                         textEditedEvent.Trigger();
                 }
-                RefreshCounter(zState, stored);
+                string shown = zState.Intent == eTextEntryScreenIntent.CHALLENGE_QUESTION ? Shown(stored) : stored;
+                RefreshCounter(zState, shown);
                 displayedText = stored;
-                if (answerField != null && answerField.value != stored)
-                    answerField.value = stored;
+                if (answerField != null && answerField.value != shown)
+                    answerField.value = shown;
             }
             if (IsAllowingInteraction)
             {

@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Ui;
+using Brindlecut.Gui;
 
 namespace Brindlecut.ChatSound;
 
@@ -103,10 +104,17 @@ public class ChatLogOverlayMinimalRecentMessageView : SceneComponent
     {
         if (zMessage.Length > messageLengthLimit)
             zMessage = zMessage[..messageLengthLimit] + "...";
+        // shaped and put in visual order as the log's bubbles are, or Arabic shows backwards and unjoined
         if (nameLabel != null)
-            nameLabel.text = zName + ":";
+        {
+            RTLHelper.EnsureCorrectAlignmentAndWrapping(nameLabel);
+            nameLabel.text = RTLHelper.ConvertText(zName + ":");
+        }
         if (messageLabel != null)
-            messageLabel.text = zMessage;
+        {
+            RTLHelper.EnsureCorrectAlignmentAndWrapping(messageLabel);
+            messageLabel.text = RTLHelper.ConvertText(zMessage);
+        }
         if (imageTexture != null)
             imageTexture.mainTexture = zPortrait;
     }

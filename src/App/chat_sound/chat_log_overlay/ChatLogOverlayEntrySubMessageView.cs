@@ -57,6 +57,8 @@ public class ChatLogOverlayEntrySubMessageView : SceneComponent
             RTLHelper.EnsureCorrectAlignmentAndWrapping(messageLabel);
             messageLabel.text = RTLHelper.ConvertText(Shown(zText));
             messageLabel.ProcessText();
+            // laid out now, so the label's height (it grows with its lines) is current for the bubble's size
+            _ = messageLabel.printedLines;
         }
         SetMode(eMode.SHOW_NAME);
     }

@@ -8,10 +8,15 @@ public static class DisplayTextHelper
 {
     public const string SHARE_CAPTION_FORMAT = "'{0}'. {1} {2}";
 
+    /// <summary>
+    /// The popup texts for the reason the console gave for letting the phone go. A console that lets
+    /// the phone go without a reason (at the end of its game) gives nothing to tell: two empty ids.
+    /// </summary>
     public static void GetStringIdsForDisconnectDisplayMessage(eDisconnectDisplayMessage zReason, out string zMessageId, out string zButtonId)
     {
         (zMessageId, zButtonId) = zReason switch
         {
+            eDisconnectDisplayMessage.Default => ("", ""),
             eDisconnectDisplayMessage.GameFull => (GAME_FULL_POPUP_MESSAGE_ID, GAME_FULL_POPUP_BUTTON_LABEL_ID),
             eDisconnectDisplayMessage.VersionDisparity => (VERSION_DISPARITY_POPUP_MESSAGE_ID, VERSION_DISPARITY_POPUP_BUTTON_LABEL_ID),
             eDisconnectDisplayMessage.OnlyOnePlayer => (ONLY_ONE_PLAYER_ONLINE_MESSAGE_ID, ONLY_ONE_PLAYER_ONLINE_BUTTON_LABEL_ID),

@@ -4,7 +4,8 @@ namespace Brindlecut.Party;
 
 /// <summary>
 /// The joker area's count: how many jokers the player holds, shown from the first frame so that the
-/// player knows a joker can be played before any card is touched.
+/// player knows a joker can be played before any card is touched. A joker staked on the answer is
+/// counted as spent, as the confirmation area's counter counts it, so the two never disagree.
 /// </summary>
 public class ChoosePlayerAnswerJokerCountView : SceneComponent
 {
@@ -16,7 +17,9 @@ public class ChoosePlayerAnswerJokerCountView : SceneComponent
     {
         if (countLabel == null || StateManager.Instance is not { HasAppState: true } states)
             return;
-        int remaining = Math.Max(0, states.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.JokersRemaining ?? 0);
+        var party = states.AppState.PartyGameState;
+        int held = party.CurrentPlayerDetailsState.GetLocalPlayer()?.JokersRemaining ?? 0;
+        int remaining = Math.Max(0, party.JokerUsed ? held - 1 : held);
         if (remaining == shown)
             return;
         shown = remaining;

@@ -13,6 +13,9 @@ public class ChooseVORNScreenConsoleConnectButton : GuiSimpleButtonView
     /// <summary>The console the button was built for.</summary>
     public AvailableConsole? console;
 
+    /// <summary>Where the name stands over the app's name; a console that runs no app it tells shows its name in the middle.</summary>
+    public float nameYWithApp;
+
     /// <summary>The names come from the network, so they are capped and kept out of the label markup.</summary>
     public void SetText(string zConsoleName, string? zRunningText)
     {
@@ -26,5 +29,7 @@ public class ChooseVORNScreenConsoleConnectButton : GuiSimpleButtonView
             RTLHelper.EnsureCorrectAlignmentAndWrapping(appRunning);
             appRunning.text = zRunningText == null ? "" : RTLHelper.ConvertText(PeerText.ForDisplay(zRunningText));
         }
+        if (VORNName != null)
+            VORNName.Transform.LocalPosition = VORNName.Transform.LocalPosition with { Y = string.IsNullOrEmpty(appRunning?.text) ? 0f : nameYWithApp };
     }
 }

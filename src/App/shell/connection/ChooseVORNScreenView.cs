@@ -10,6 +10,9 @@ public class ChooseVORNScreenView : GuiTransitioningScreenView<ChooseVORNScreenS
     public ChooseVORNScreenButtonContainerView? buttonContainer;
     public ChooseVORNScreenButtonContainerView? buttonContainerTablet;
 
+    /// <summary>Shown while no console is listed: what to check, and where to type a console's address instead.</summary>
+    public SceneObject? noConsolesNotice;
+
     public override eGuiScreenType ScreenType => eGuiScreenType.CHOOSE_VORN;
 
     private bool IsTablet => DeviceInformation.DeviceType == eDeviceType.TABLET;
@@ -33,7 +36,9 @@ public class ChooseVORNScreenView : GuiTransitioningScreenView<ChooseVORNScreenS
     public void RefreshVORNArea(ChooseVORNScreenState.eVORNSelectionFilter zFilter)
     {
         ButtonContainer?.RefreshView(zFilter);
-        SetNumVORNs(Math.Max(ButtonContainer?.NumConsoles ?? 0, 0));
+        int count = Math.Max(ButtonContainer?.NumConsoles ?? 0, 0);
+        SetNumVORNs(count);
+        noConsolesNotice?.EnsureActive(count == 0);
     }
 
     public void SetNumVORNs(int zCount)

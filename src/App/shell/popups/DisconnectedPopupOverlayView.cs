@@ -5,9 +5,13 @@ namespace Brindlecut.Shell;
 /// <summary>The disconnected popup: blocks the screen below while it exists; its reconnect button offers a search when no console was ever joined.</summary>
 public class DisconnectedPopupOverlayView : GuiTransitioningOverlayView<DisconnectedPopupOverlayState>
 {
-    public UILabel? reconnectLabel;
-    public string reconnectText = "Reconnect";
-    public string searchText = "Search again";
+    public DynamicLocalisedLabel? reconnectLabel;
+
+    [StringIds]
+    public const string RECONNECT_LABEL_ID = "Disconnected_ReconnectButtonLabel";
+
+    [StringIds]
+    public const string SEARCH_LABEL_ID = "Disconnected_SearchButtonLabel";
 
     public override eGuiOverlayType OverlayType => eGuiOverlayType.DISCONNECTED_POPUP;
 
@@ -16,7 +20,7 @@ public class DisconnectedPopupOverlayView : GuiTransitioningOverlayView<Disconne
     protected override void RefreshView(DisconnectedPopupOverlayState zState)
     {
         if (reconnectLabel != null)
-            reconnectLabel.text = ShellRequests.HasLastConsole ? reconnectText : searchText;
+            reconnectLabel.SetText(ShellRequests.HasLastConsole ? RECONNECT_LABEL_ID : SEARCH_LABEL_ID);
         base.RefreshView(zState);
     }
 }

@@ -39,10 +39,12 @@ public class TextEntryChallengeTests
     public void TheQuestionStartsFromTheCreationsTextAndEachKeyStoresTheWholeOfIt()
     {
         using var f = Open();
+        // the prompt a new question starts with stands in the empty field as its placeholder: nothing typed counts yet
         string prompt = Writing(f)!.QuestionText;
-        Assert.StartsWith("Write your answer here", prompt, StringComparison.Ordinal);
-        Assert.Equal(prompt, f.Field.value);
-        Assert.Equal(((80 - prompt.Length).ToString(System.Globalization.CultureInfo.InvariantCulture), "/80"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
+        Assert.Equal("Write your answer here ", prompt);
+        Assert.Equal("", f.Field.value);
+        Assert.Equal(("80", "/80"), (f.View.charsRemainingLabel!.text, f.View.charsMaxLimitLabel!.text));
+        Assert.Equal(("Write your answer here", true), (f.View.placeholderLabel!.SceneObject.GetComponent<Brindlecut.Engine.Ui.UILabel>()!.text, f.View.placeholderLabel.SceneObject.ActiveInHierarchy));
         Assert.True(f.Field.isSelected);
         Assert.False(f.Card.IsInteractivityEnabled);
         // the card sits high, leaving room for the challenge under it
@@ -59,8 +61,9 @@ public class TextEntryChallengeTests
         foreach (var key in new[] { "W", "h", "\b", "?" })
             f.App.Type(key);
         f.App.Step(2);
-        Assert.Equal([prompt + "W", prompt + "Wh", prompt + "W", prompt + "W?"], Stored(f));
-        Assert.Equal(prompt + "W?", Writing(f)!.QuestionText);
+        Assert.Equal(["W", "Wh", "W", "W?"], Stored(f));
+        Assert.Equal("W?", Writing(f)!.QuestionText);
+        Assert.False(f.View.placeholderLabel.SceneObject.ActiveInHierarchy);
         Assert.Equal(4, edits);
         Assert.Empty(f.App.Requests.OfType<PartyGameAnswerTextUpdateRequest>());
     }
@@ -97,7 +100,8 @@ public class TextEntryChallengeTests
         using var f = Open();
         f.App.Type(new string('\b', f.Field.value.Length) + zQuestion);
         f.App.Step(2);
-        Assert.Equal(zQuestion, Writing(f)!.QuestionText);
+        // nothing typed leaves the prompt the question started with
+        Assert.Equal(zQuestion.Length == 0 ? "Write your answer here " : zQuestion, Writing(f)!.QuestionText);
         Assert.False(ConfirmButton(f).ActiveSelf);
 
         Dismiss(f);

@@ -160,7 +160,7 @@ public sealed class ChatOverlayLogicTests : IDisposable
 
     [Theory]
     [InlineData("", "a short one", "a short one")]
-    [InlineData("", "a message of thirty characters", "a message of thirty ...")]
+    [InlineData("", "a message of thirty characters", "a message of thirt...")]
     public void The_bar_cuts_a_long_message_to_its_limit(string zUnused, string zMessage, string zShown)
     {
         _ = zUnused;

@@ -21,67 +21,30 @@ public sealed class LabelCentringTests
 
     public static readonly string?[] LOCALES = [null, "ar_SA"];
 
-    public static TheoryData<string?, eGuiScreenType> Screens()
-    {
-        var data = new TheoryData<string?, eGuiScreenType>();
-        foreach (var locale in LOCALES)
-        {
-            foreach (var type in ScreenGallery.SCREENS)
-                data.Add(locale, type);
-        }
-        return data;
-    }
-
-    public static TheoryData<string?, string> Overlays()
+    public static TheoryData<string?, string> Moments()
     {
         var data = new TheoryData<string?, string>();
         foreach (var locale in LOCALES)
         {
-            foreach (var moment in ScreenGallery.OVERLAYS)
+            foreach (var moment in ScreenGallery.MOMENTS)
                 data.Add(locale, moment.Name);
         }
         return data;
     }
 
-    [ExpectLogged("No answer resources found")]
     [Theory]
-    [MemberData(nameof(Screens))]
-    public void Every_caption_of_the_screen_sits_in_the_middle_of_its_face(string? zLocale, eGuiScreenType zScreen)
+    [MemberData(nameof(Moments))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string? zLocale, string zMoment)
     {
-        using var app = ShowAtRest(zLocale, zScreen);
-
-        AssertCentred($"{zScreen} in {zLocale ?? "en"}");
-    }
-
-    [ExpectLogged("No answer resources found")]
-    [Theory]
-    [MemberData(nameof(Overlays))]
-    public void Every_caption_of_an_overlay_or_popup_sits_in_the_middle_of_its_face(string? zLocale, string zMoment)
-    {
-        var moment = ScreenGallery.OVERLAYS.Single(m => m.Name == zMoment);
-        using var app = ShowAtRest(zLocale, moment.Screen);
-        moment.Open(app.Events);
-        app.Step(90);
+        using var app = GalleryRig.Show(zMoment, zLocale, false);
 
         AssertCentred($"{zMoment} in {zLocale ?? "en"}");
-    }
-
-    private static AppHarness ShowAtRest(string? zLocale, eGuiScreenType zScreen)
-    {
-        // the simulated phone reports its locale as Android does
-        if (zLocale != null)
-            SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, zLocale));
-        var app = AppHarness.Boot();
-        ScreenGallery.Show(app.Events, zScreen);
-        app.StepUntil(() => app.CurrentScreen is TransitioningGuiScreenState { TransitionPhase: eTransitionPhase.IN } shown && shown.ScreenType == zScreen, $"{zScreen} in");
-        app.Step(60);
-        return app;
     }
 
     [Fact]
     public void The_main_menu_captions_are_among_those_measured()
     {
-        using var app = ShowAtRest(null, eGuiScreenType.INITIAL);
+        using var app = GalleryRig.Show(nameof(eGuiScreenType.INITIAL), null, false);
 
         var measured = Measure().Select(f => f.Text).ToList();
 
@@ -134,7 +97,7 @@ public sealed class LabelCentringTests
                     continue;
                 if (face.cornerRadius <= 0f && face.type is not (UISprite.Type.Rounded or UISprite.Type.RoundedSliced))
                     continue;
-                if (Box(i) is not { } box || !Contains(box, ink) || HoldsMore(i, k, box))
+                if (Box(i) is not { } box || !Contains(box, ink) || HoldsMore(i, k, box) || Cut(i, box))
                     continue;
                 if (pill == null || box.Width * box.Height < pill.Value.Width * pill.Value.Height)
                     pill = box;
@@ -143,6 +106,13 @@ public sealed class LabelCentringTests
                 findings.Add(new Finding(label.SceneObject.Parent?.Name + "/" + label.SceneObject.Name, label.text, p, ink));
         }
         return findings;
+
+        // a face a clipping panel cuts (a button scrolled half out of its list) shows no middle to stand in
+        bool Cut(int zFace, SKRectI zBox)
+        {
+            var rect = WidgetRenderer.PixelRect(items[zFace].Camera, WIDTH, HEIGHT, items[zFace].Widget!);
+            return zBox.Width < rect.Width * 0.9f || zBox.Height < rect.Height * 0.9f;
+        }
 
         // a face with more on it than the caption (an icon, a second line of its own), or with something drawn between it and
         // the caption, is not that caption's pill

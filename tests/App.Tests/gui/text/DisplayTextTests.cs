@@ -17,7 +17,7 @@ public sealed class DisplayTextTests
     [InlineData(NetworkLibrary.eDisconnectDisplayMessage.ConnectionRejected, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
     [InlineData(NetworkLibrary.eDisconnectDisplayMessage.VersionDisparity, "VersionDisparityPopupMessage", "VersionDisparityPopupDismissButtonLabel")]
     [InlineData(NetworkLibrary.eDisconnectDisplayMessage.OnlyOnePlayer, "OnlyOnePlayerOnlineMessage", "OnlyOnePlayerOnlineButtonLabel")]
-    [InlineData(NetworkLibrary.eDisconnectDisplayMessage.Default, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
+    [InlineData(NetworkLibrary.eDisconnectDisplayMessage.Default, "", "")]
     [InlineData(NetworkLibrary.eDisconnectDisplayMessage.ConnectionNotAllowed, "GameStartedPopupMessage", "GameStartedPopupDismissButtonLabel")]
     [InlineData((NetworkLibrary.eDisconnectDisplayMessage)99, "ConnectionFailedPopupMessage", "ConnectionFailedPopupDismissButtonLabel")]
     public void Each_disconnect_reason_has_its_popup_texts(NetworkLibrary.eDisconnectDisplayMessage zReason, string zMessage, string zButton)

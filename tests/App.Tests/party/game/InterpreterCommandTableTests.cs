@@ -28,6 +28,9 @@ public sealed class InterpreterCommandTableTests
             "disconnect other, screen INITIAL, close PAUSE, close BINARY_POPUP, open UNARY_POPUP"),
         ["disconnect from a game"] = new(r => { r.InGame(); r.OnScreen(eGuiScreenType.JOINED_GAME); }, () => new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.GameFull),
             "disconnect self, screen INITIAL, open UNARY_POPUP"),
+        // the console lets the phone go without a reason once its game is over: that is no failure to report
+        ["let go after the game"] = new(r => r.OnScreen(eGuiScreenType.JOINED_GAME), () => new DisconnectFromServerEventArgs(true, NetworkLibrary.eDisconnectDisplayMessage.Default),
+            "disconnect self, screen INITIAL"),
         ["disconnect on the front screen"] = new(s_nothing, () => new DisconnectFromServerEventArgs(false, NetworkLibrary.eDisconnectDisplayMessage.ConnectionFailed), "disconnect other, open DISCONNECTED_POPUP"),
         ["online server join or leave"] = new(s_nothing, () => new ServerJoinLeaveEventArgs(), "disconnect self, screen INITIAL, open BINARY_POPUP"),
         ["game session"] = new(s_nothing, () => new GameSessionEventArgs("session-1"), "PartyGameUpdateGameSessionId"),

@@ -61,6 +61,9 @@ public partial class ConsoleConnectivityInputHandler : InputHandler
             return;
         }
         DisplayTextHelper.GetStringIdsForDisconnectDisplayMessage(zMessage, out string message, out string button);
+        // a console that lets the phone go without a reason (its game is over) is no failure to report
+        if (message.Length == 0)
+            return;
         Open(eGuiOverlayType.UNARY_POPUP, UnaryPopupOverlayInitialConfiguration.BuildDismissPopupConfig(message, button, eUnaryPopupIntent.DISCONNECTION));
     }
 

@@ -1,12 +1,13 @@
 using Brindlecut.Engine.Ui;
 
-namespace Brindlecut.Party;
+namespace Brindlecut.Gui;
 
 /// <summary>
-/// Says that the name field takes text: a placeholder while it is empty, and a caret while it has
-/// the keyboard, after the typed text or, in an empty field, before the placeholder.
+/// Says that a field takes text: a placeholder while it is empty (in a quieter ink than typed text),
+/// and, for a field with a caret, a caret while it has the keyboard, after the typed text or, in an
+/// empty field, before the placeholder.
 /// </summary>
-public class NameFieldPromptView : SceneComponent
+public class InputFieldPromptView : SceneComponent
 {
     public UIInput? field;
     public UILabel? textLabel;
