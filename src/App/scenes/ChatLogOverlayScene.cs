@@ -76,7 +76,8 @@ public static class ChatLogOverlayScene
         zInputs.topBarOpenFullTextChatLogButton = open;
         ViewKit.Label(open.SceneObject, "Dots", "\u2026", 0f, 30f, 120, 70, 80, ViewKit.CARD, 4);
         var title = PartyScene.LocalLabel(open.SceneObject, "Title", "ChatLog_Title", 0f, -38f, BUTTON - 20, 44, 34, ViewKit.CARD, 4);
-        title.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>().label = title;
+        // on the button, not on the caption: a component on the object it hides would stop with it
+        open.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>().label = title;
         chatButton.pendingVisuals = ViewKit.Sprite(chatButton.SceneObject, "Unread", BUTTON / 2f - 8f, BUTTON / 2f - 8f, 36, 36, ViewKit.ACCENT, 18f, 5).SceneObject;
         chatButton.toTheLeftTransition = Slide(chatButton.SceneObject, "ToTheLeft", new Vector3(-Right + CORNER, 0f, 0f));
         chatButton.toTheRightTransition = Slide(chatButton.SceneObject, "ToTheRight", new Vector3(-Right + BESIDE_BACK, 0f, 0f));

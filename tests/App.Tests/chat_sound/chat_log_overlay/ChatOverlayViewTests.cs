@@ -152,7 +152,10 @@ public sealed class ChatOverlayViewTests : IDisposable
     {
         App.Step(2);
         var level = App.Engine.WorldInstance.FindAll<ChatLogAudioRecordingLevelView>(true).Single();
-        var caption = App.Engine.WorldInstance.FindAll<ChatLogTopBarTextHideOnRecording>(true).Single();
+        // the chat button's caption and the full log's header both hide while recording
+        var captions = App.Engine.WorldInstance.FindAll<ChatLogTopBarTextHideOnRecording>(true).ToList();
+        Assert.Equal(2, captions.Count);
+        var caption = captions.First(c => c.label!.SceneObject.ActiveSelf);
         Assert.True(caption.label!.SceneObject.ActiveSelf);
 
         m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
@@ -209,7 +212,8 @@ public sealed class ChatOverlayViewTests : IDisposable
         App.Step(150);
         m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.STOP_RECORDING_AUDIO_MESSAGE));
         int reached = bar.scalingWidget!.width;
-        Assert.InRange(reached, 150, 250);
+        // two and a half seconds of the clip's length: part of the bar, neither empty nor full
+        Assert.InRange(reached, bar.fullSizeWidget!.width / 4, bar.fullSizeWidget.width * 3 / 4);
 
         // the encoder works on its own thread, so the frames wait for it in real time
         NetworkWait.StepUntil(App.Engine, () => SoundRecorder.Instance!.Recordings.Count == 0, TimeSpan.FromSeconds(20));

@@ -25,6 +25,7 @@ public sealed partial class WritableStateRoadTests
         ["workshop/store/DebugUGCStateJSONTool.cs"] = "the content store builds the content state it loads and installs it",
         ["workshop/store/ContentStorePruning.cs"] = "loading the content store prunes what the loaded state may not keep",
         ["workshop/store/ContentStoreContractResolver.cs"] = "Newtonsoft's JsonProperty.Writable, not an app state",
+        ["debug/gallery/PartyMoments.cs"] = "the gallery stages the chat moment as a player who already allowed the microphone",
     };
 
     [GeneratedRegex(@"\bIWritable\w+|\bWritable\w*State\b|\.Writable\b")]

@@ -18,7 +18,8 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
         Sent.Add("image " + zImgType);
         ImageIds.Add(zGUID);
         // the bytes the link would put on the wire: the stored image's JPEG at the moment of sending
-        SentImageBytes.Add(DebugTextureProvider.Instance?.GetTexture(zGUID)?.JPEGData);
+        // (none for an id that names no image, which the store would refuse with an error)
+        SentImageBytes.Add(global::Brindlecut.Activities.ImageIds.IsValid(zGUID) ? DebugTextureProvider.Instance?.GetTexture(zGUID)?.JPEGData : null);
     }
 
     /// <summary>The ids of the images sent, in order.</summary>
