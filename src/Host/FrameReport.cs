@@ -24,6 +24,7 @@ public sealed class FrameReport
     public const string OVER_LINE = "  over budget: ";
 
     private readonly List<Frame> m_overBudget = new();
+    private readonly List<Frame> m_cpuOverBudget = new();
     private bool m_screenUp;
     private Gui.eGuiScreenType? m_screen;
     private long m_started;
@@ -39,6 +40,12 @@ public sealed class FrameReport
     public Frame? Longest { get; private set; }
 
     public IReadOnlyList<Frame> OverBudget => m_overBudget;
+
+    /// <summary>The frame that had the most processor time: on a loaded machine the longest frame is often one that waited.</summary>
+    public Frame? Costliest { get; private set; }
+
+    /// <summary>Frames whose own processor time went over the budget.</summary>
+    public IReadOnlyList<Frame> CpuOverBudget => m_cpuOverBudget;
 
     public void BeforeFrame()
     {
@@ -67,13 +74,19 @@ public sealed class FrameReport
         if (!m_screenUp)
             return;
         Counted++;
-        if (Longest is { } longest && longest.Milliseconds >= zMilliseconds && zMilliseconds <= BUDGET_MS)
+        double cpu = zCpuMilliseconds ?? 0;
+        bool costliest = zCpuMilliseconds != null && (Costliest?.CpuMilliseconds is not { } most || cpu > most);
+        if (Longest is { } longest && longest.Milliseconds >= zMilliseconds && zMilliseconds <= BUDGET_MS && !costliest && cpu <= BUDGET_MS)
             return;
         var frame = new Frame(zNumber, zMilliseconds, zCpuMilliseconds, zAllocated, (zScreen ?? CurrentScreen())?.ToString() ?? "no", zAfter);
         if (Longest == null || zMilliseconds > Longest.Value.Milliseconds)
             Longest = frame;
+        if (costliest)
+            Costliest = frame;
         if (zMilliseconds > BUDGET_MS)
             m_overBudget.Add(frame);
+        if (cpu > BUDGET_MS)
+            m_cpuOverBudget.Add(frame);
     }
 
     /// <summary>The report's lines: the count, the longest frame, and the worst of those over budget.</summary>
@@ -84,12 +97,20 @@ public sealed class FrameReport
             yield return "No frame ran with a screen up.";
             yield break;
         }
-        yield return string.Create(CultureInfo.InvariantCulture, $"{FIRST_LINE}{Counted:N0}, {Plural.Of(m_overBudget.Count, "frame")} over {BUDGET_MS:0.0} ms; the longest {Describe(longest)}.");
-        if (m_overBudget.Count <= 1)
-            yield break;
-        foreach (var frame in m_overBudget.OrderByDescending(f => f.Milliseconds).Skip(1).Take(NAMED_OVER_BUDGET - 1))
+        string costliest = Costliest is { } most && most.Number != longest.Number
+            ? string.Create(CultureInfo.InvariantCulture, $"; the costliest in processor time {Describe(most)}")
+            : "";
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"{FIRST_LINE}{Counted:N0}, {Plural.Of(m_overBudget.Count, "frame")} over {BUDGET_MS:0.0} ms ({m_cpuOverBudget.Count:N0} in processor time); the longest {Describe(longest)}{costliest}.");
+        foreach (var frame in m_overBudget.Where(f => f.Number != longest.Number).OrderByDescending(f => f.Milliseconds).Take(NAMED_OVER_BUDGET - 1))
             yield return OVER_LINE + Describe(frame);
+        // the same machine's other work swells wall times; these are the frames that were costly themselves
+        foreach (var frame in m_cpuOverBudget.Where(f => f.Number != Costliest?.Number).OrderByDescending(f => f.CpuMilliseconds).Take(NAMED_OVER_BUDGET - 1))
+            yield return OVER_LINE + CPU_MARK + Describe(frame);
     }
+
+    /// <summary>How a line that names a frame over budget in its processor time goes on after <see cref="OVER_LINE"/>.</summary>
+    public const string CPU_MARK = "in processor time, ";
 
     private static string Describe(Frame zFrame) => string.Create(CultureInfo.InvariantCulture,
         $"{zFrame.Milliseconds:0.0} ms ({(zFrame.CpuMilliseconds is { } cpu ? string.Create(CultureInfo.InvariantCulture, $"{cpu:0.0} ms of processor time, ") : "")}frame {zFrame.Number}, {zFrame.Allocated / 1e6:0.00} MB allocated) on the {zFrame.Screen} screen after the player {zFrame.After}");

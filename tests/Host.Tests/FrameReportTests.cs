@@ -19,9 +19,28 @@ public class FrameReportTests
         var lines = report.Lines().ToList();
 
         Assert.Equal(10, report.Counted);
-        Assert.Equal("Frames with a screen up: 10, 7 frames over 16.7 ms; the longest 90.0 ms (45.0 ms of processor time, frame 15, 2.50 MB allocated) on the DRAWING screen after the player flicks the drawing.", lines[0]);
+        Assert.Equal("Frames with a screen up: 10, 7 frames over 16.7 ms (3 in processor time); the longest 90.0 ms (45.0 ms of processor time, frame 15, 2.50 MB allocated) on the DRAWING screen after the player flicks the drawing.", lines[0]);
         // the budget itself is not over it; the longest is named once
-        Assert.Equal(["40.0", "35.0", "30.0", "25.0"], lines.Skip(1).Select(l => l[FrameReport.OVER_LINE.Length..l.IndexOf(' ', FrameReport.OVER_LINE.Length)]));
+        var byWall = lines.Skip(1).Where(l => !l.StartsWith(FrameReport.OVER_LINE + FrameReport.CPU_MARK, StringComparison.Ordinal));
+        Assert.Equal(["40.0", "35.0", "30.0", "25.0"], byWall.Select(l => l[FrameReport.OVER_LINE.Length..l.IndexOf(' ', FrameReport.OVER_LINE.Length)]));
+        var byCpu = lines.Where(l => l.StartsWith(FrameReport.OVER_LINE + FrameReport.CPU_MARK, StringComparison.Ordinal));
+        Assert.Equal(["40.0 ms (20.0 ms", "35.0 ms (17.5 ms"], byCpu.Select(l => l[(FrameReport.OVER_LINE + FrameReport.CPU_MARK).Length..l.IndexOf(" of processor", StringComparison.Ordinal)]));
+    }
+
+    [Fact]
+    public void A_frame_that_waited_is_the_longest_but_the_one_that_worked_is_named_the_costliest()
+    {
+        var report = new FrameReport();
+        report.Record(1, eGuiScreenType.DRAWING, 300.0, 0.5, 0, "waits");
+        report.Record(2, eGuiScreenType.DRAWING, 40.0, 30.0, 5_000_000, "flicks the drawing");
+        report.Record(3, eGuiScreenType.DRAWING, 10.0, 9.0, 0, "draws");
+
+        var lines = report.Lines().ToList();
+
+        Assert.Equal(
+            "Frames with a screen up: 3, 2 frames over 16.7 ms (1 in processor time); the longest 300.0 ms (0.5 ms of processor time, frame 1, 0.00 MB allocated) on the DRAWING screen after the player waits;"
+            + " the costliest in processor time 40.0 ms (30.0 ms of processor time, frame 2, 5.00 MB allocated) on the DRAWING screen after the player flicks the drawing.", lines[0]);
+        Assert.Equal([FrameReport.OVER_LINE + "40.0 ms (30.0 ms of processor time, frame 2, 5.00 MB allocated) on the DRAWING screen after the player flicks the drawing"], lines.Skip(1));
     }
 
     [Fact]
@@ -32,6 +51,6 @@ public class FrameReportTests
         Assert.Equal(["No frame ran with a screen up."], report.Lines());
 
         report.Record(2, eGuiScreenType.INITIAL, 12.0, null, 0, "taps START");
-        Assert.Equal("Frames with a screen up: 1, 0 frames over 16.7 ms; the longest 12.0 ms (frame 2, 0.00 MB allocated) on the INITIAL screen after the player taps START.", Assert.Single(report.Lines()));
+        Assert.Equal("Frames with a screen up: 1, 0 frames over 16.7 ms (0 in processor time); the longest 12.0 ms (frame 2, 0.00 MB allocated) on the INITIAL screen after the player taps START.", Assert.Single(report.Lines()));
     }
 }

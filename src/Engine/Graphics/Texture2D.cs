@@ -339,7 +339,12 @@ public sealed class Texture2D
         Format = format;
         MipmapCount = mipChain ? MipLevelsFor(width, height) : 1;
         m_painter = null;
-        m_data = new byte[RawDataLength(width, height, format, mipChain)];
+        long length = RawDataLength(width, height, format, mipChain);
+        // the same size again keeps its buffer, blank as a new one: a picture redrawn each round needs no fresh memory
+        if (m_data.Length == length)
+            Array.Clear(m_data);
+        else
+            m_data = new byte[length];
     }
 
     public void Reinitialize(int width, int height) => Reinitialize(width, height, Format, MipmapCount > 1);

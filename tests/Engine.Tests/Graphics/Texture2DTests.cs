@@ -164,15 +164,31 @@ public class Texture2DTests
     {
         var source = new Texture2D(512, 512, TextureFormat.RGBA32);
         var png = source.EncodeToPNG();
+        new Texture2D(2, 2, TextureFormat.ARGB32).LoadImage(png);
         var back = new Texture2D(2, 2, TextureFormat.ARGB32);
-        back.LoadImage(png);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         back.LoadImage(png);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        back.LoadImage(png);
+        long again = GC.GetAllocatedBytesForCurrentThread() - before - allocated;
 
-        // the texture's own 1 MB, where a float colour a pixel would be 4 MB more
+        // the texture's own 1 MB, where a float colour a pixel would be 4 MB more; at the same size again its buffer is kept
         Assert.InRange(allocated, 512 * 512 * 4, 512 * 512 * 4 * 3 / 2);
+        Assert.InRange(again, 0, 64 * 1024);
+    }
+
+    [Fact]
+    public void A_texture_made_again_at_its_own_size_is_blank_like_a_new_one()
+    {
+        var texture = new Texture2D(8, 4, TextureFormat.RGBA32, true);
+        texture.RawData.Fill(200);
+
+        texture.Reinitialize(8, 4);
+
+        Assert.Equal(new byte[Texture2D.RawDataLength(8, 4, TextureFormat.RGBA32, true)], texture.RawData.ToArray());
+        texture.Reinitialize(4, 4, TextureFormat.RGB24, false);
+        Assert.Equal(4 * 4 * 3, texture.RawData.Length);
     }
 
     [Fact]

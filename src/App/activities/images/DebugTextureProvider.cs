@@ -304,7 +304,15 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
         if (m_collectionsHeld > 0)
             m_collectionDue = true;
         else
-            ClearAssets();
+            CollectBesideTheFrames();
+    }
+
+    // the same full pass as ClearAssets, marked on the collector's own thread: the store steps that
+    // call for it come in frames that already encode or compose a picture, and must not also stop for it
+    private static void CollectBesideTheFrames()
+    {
+        s_imageCounter.Value.Collections++;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
     }
 
     /// <summary>
@@ -332,7 +340,7 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
             if (--store.m_collectionsHeld == 0 && store.m_collectionDue)
             {
                 store.m_collectionDue = false;
-                store.ClearAssets();
+                CollectBesideTheFrames();
             }
         }
     }

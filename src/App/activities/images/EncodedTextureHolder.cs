@@ -6,14 +6,42 @@ namespace Brindlecut.Activities;
 /// </summary>
 public abstract class EncodedTextureHolder : TextureHolder
 {
+    /// <summary>
+    /// From this many pixels a picture is encoded on a worker, from a copy of its pixels taken now:
+    /// a photo or a drawing takes longer to encode than a frame lasts. Smaller ones are encoded at once.
+    /// </summary>
+    public const int ENCODE_APART_PIXELS = 256 * 256;
+
     private WeakReference<Texture2D>? textureWeakRef;
+    private byte[] m_bytes = Array.Empty<byte>();
+    private Task<byte[]>? m_encoding;
 
     protected EncodedTextureHolder(string zId)
         : base(zId)
     {
     }
 
-    protected byte[] Bytes { get; set; } = Array.Empty<byte>();
+    /// <summary>The bytes; one still being encoded is waited for, and its failure thrown here.</summary>
+    protected byte[] Bytes
+    {
+        get
+        {
+            if (m_encoding is { } encoding)
+            {
+                m_encoding = null;
+                m_bytes = encoding.GetAwaiter().GetResult();
+            }
+            return m_bytes;
+        }
+        set
+        {
+            m_encoding = null;
+            m_bytes = value;
+        }
+    }
+
+    /// <summary>Whether the bytes are still being made; reading them waits until they are.</summary>
+    public bool IsEncoding => m_encoding is { IsCompleted: false };
 
     public override Texture2D? WeakTexture => textureWeakRef != null && textureWeakRef.TryGetTarget(out var tex) ? tex : null;
 
@@ -31,7 +59,22 @@ public abstract class EncodedTextureHolder : TextureHolder
     {
         zTex.Name = TextureId;
         textureWeakRef = new WeakReference<Texture2D>(zTex);
-        Bytes = Encode(zTex);
+        if ((long)zTex.Width * zTex.Height < ENCODE_APART_PIXELS)
+        {
+            Bytes = Encode(zTex);
+            return;
+        }
+        // the caller may draw into its texture again at once; the bytes are those of the pixels as they are now
+        var pixels = LevelZeroCopy(zTex);
+        m_bytes = Array.Empty<byte>();
+        m_encoding = Task.Run(() => Encode(pixels));
+    }
+
+    private static Texture2D LevelZeroCopy(Texture2D zTex)
+    {
+        var copy = new Texture2D(zTex.Width, zTex.Height, zTex.Format, false, zTex.IsLinear);
+        zTex.RawData[..copy.RawData.Length].CopyTo(copy.RawData);
+        return copy;
     }
 
     protected abstract Texture2D Decode(byte[] zBytes);

@@ -427,8 +427,8 @@ public partial class DebugPartyGameServer
 
     private void ReceiveLocalPlayerDrawing(Texture2D zImage, string zGUID)
     {
-        // storing the drawing below may let the store's own texture of it go
-        var kept = zImage.Clone();
+        // storing the drawing below may let the store's own texture of it go; only a quick draw keeps it
+        var kept = currentState is eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER or eState.AWAITING_PLAYER_QUICK_DRAW_DRAWING_ENTRY ? zImage.Clone() : null;
         localPlayer?.SetDrawingPicture(zImage.GetPixels32(), zImage.Width, zImage.Height, zGUID);
         switch (currentState)
         {
@@ -439,7 +439,7 @@ public partial class DebugPartyGameServer
             case eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER:
             case eState.AWAITING_PLAYER_QUICK_DRAW_DRAWING_ENTRY:
                 quickDrawDrawingGuids.Add(zGUID);
-                quickDrawDrawingTextures.Add(kept);
+                quickDrawDrawingTextures.Add(kept!);
                 ChangeCurrentState(eState.PRETENDING_TO_PROCESS_QUICK_DRAW_DRAWING_ENTRIES_HOLDING_SCREEN);
                 break;
         }

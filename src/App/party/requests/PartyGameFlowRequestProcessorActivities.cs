@@ -9,8 +9,25 @@ public partial class PartyGameFlowRequestProcessor
     /// </summary>
     public void ProcessRequest(PartyGameDrawingScreenCompleteFlowRequest zRequest)
     {
-        if (AppState.ActivityStateContainer.ActivityState is not DrawingActivityState drawing)
+        // a console that answers the drawing with its finish command before the send returns (the
+        // simulated one does) finds this finish still going: the drawing is composed and sent once
+        if (m_finishingDrawing || AppState.ActivityStateContainer.ActivityState is not DrawingActivityState drawing)
             return;
+        m_finishingDrawing = true;
+        try
+        {
+            FinishDrawing(drawing);
+        }
+        finally
+        {
+            m_finishingDrawing = false;
+        }
+    }
+
+    private bool m_finishingDrawing;
+
+    private void FinishDrawing(DrawingActivityState drawing)
+    {
         SafeStopDrawing();
         var activities = SystemInterface.ActivityController;
         string? id = drawing.DrawingCanvasState.TextureId;

@@ -28,11 +28,15 @@ public sealed class CameraEffectDrawingTests
     private static void AssertSame(Material zMaterial, int zWidth, int zHeight, string zCase)
     {
         var fast = new byte[zWidth * zHeight * 4];
+        var once = new byte[fast.Length];
         var reference = new byte[fast.Length];
         CameraEffectShader.Render(zMaterial, fast, zWidth, zHeight);
+        CameraEffectShader.RenderOnce(zMaterial, once, zWidth, zHeight);
         CameraEffectReference.Render(zMaterial, reference, zWidth, zHeight);
         int at = fast.AsSpan().CommonPrefixLength(reference);
         Assert.True(at == fast.Length, $"{zCase}: byte {at} of {fast.Length} differs");
+        at = once.AsSpan().CommonPrefixLength(reference);
+        Assert.True(at == once.Length, $"{zCase}, drawn once a band at a time: byte {at} of {once.Length} differs");
     }
 
     [Theory]
@@ -52,6 +56,8 @@ public sealed class CameraEffectDrawingTests
                 material.SetVector(CameraEffectShader.FEED_UV_BOTTOM, bottom);
                 material.SetVector(CameraEffectShader.FEED_UV_TOP, top);
                 AssertSame(material, 60, 80, $"{effect} {name} {zFormat} {zWrap}");
+                // a last band shorter than the others
+                AssertSame(material, 60, 37, $"{effect} {name} {zFormat} {zWrap} 60x37");
             }
         }
     }

@@ -42,6 +42,26 @@ public class DrawingSentBytesTests
         Assert.Equal((zName, zDigest), (zName, Convert.ToHexString(SHA256.HashData(sent))));
     }
 
+    [Fact]
+    public void A_console_that_answers_the_drawing_with_its_finish_command_before_the_send_returns_gets_it_once()
+    {
+        using var f = new DrawingScreenFixture();
+        f.App.ExpectLogged("The image store looks for no file of an id that is not an image id");
+        f.Smile();
+        int answers = 0;
+        f.Console.AnswerToImage = () =>
+        {
+            if (answers++ == 0)
+                f.App.Events.HandleReceivedEvent(new DrawingFinishedDirectCommandEventArgs());
+        };
+
+        f.App.Events.HandleReceivedEvent(new DrawingFinishedDirectCommandEventArgs());
+        f.App.Step(3);
+
+        Assert.Single(f.Console.SentImageBytes);
+        Assert.Null(f.App.AppState.ActivityStateContainer.ActivityState);
+    }
+
     // each tool and a few sizes and colours, over the middle and out past the strip's edges
     private static void DrawEveryTool(DrawingScreenFixture zF)
     {

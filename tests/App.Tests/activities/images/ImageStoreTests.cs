@@ -502,6 +502,24 @@ public class ImageStoreTests
         Assert.Equal(tex.EncodeToJPG(90), at90.JPEGData);
     }
 
+    [Theory]
+    [InlineData(TextureFormat.RGB24, false)]
+    [InlineData(TextureFormat.ARGB32, true)]
+    public void A_picture_encoded_apart_from_the_frame_has_the_bytes_of_its_pixels_when_stored_however_it_is_drawn_on_after(TextureFormat zFormat, bool zPng)
+    {
+        var tex = new Texture2D(480, 640, zFormat, true);
+        new Random(5).NextBytes(tex.RawData);
+        var expected = zPng ? ImageEncodingUtil.EncodeTextureToPNG(tex) : ImageEncodingUtil.EncodeTextureToJpeg(tex, ImageEncodingUtil.DEFUALT_JPEG_QUALITY);
+
+        EncodedTextureHolder holder = zPng ? new PNGTextureHolder(tex, NewId()) : new JPEGTextureHolder(tex, NewId());
+        tex.RawData.Clear();
+        tex.Reinitialize(32, 32);
+
+        Assert.Same(tex, holder.WeakTexture);
+        Assert.Equal(expected, zPng ? holder.PNGData : holder.JPEGData);
+        Assert.False(holder.IsEncoding);
+    }
+
     [Fact]
     public void A_download_fills_the_store_with_the_downloaded_picture_and_saves_it()
     {

@@ -20,7 +20,11 @@ internal sealed class RecordingWorker : ConsoleConnectivityWorker
         // the bytes the link would put on the wire: the stored image's JPEG at the moment of sending
         // (none for an id that names no image, which the store would refuse with an error)
         SentImageBytes.Add(global::Brindlecut.Activities.ImageIds.IsValid(zGUID) ? DebugTextureProvider.Instance?.GetTexture(zGUID)?.JPEGData : null);
+        AnswerToImage?.Invoke();
     }
+
+    /// <summary>What the console does before the image's send returns, as the simulated console answers at once.</summary>
+    public Action? AnswerToImage { get; set; }
 
     /// <summary>The ids of the images sent, in order.</summary>
     public List<string> ImageIds { get; } = new();

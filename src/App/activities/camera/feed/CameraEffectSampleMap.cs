@@ -27,14 +27,33 @@ internal sealed class CameraEffectSampleMap
 
     private readonly record struct Key(eCameraEffect Effect, Vector4 Bottom, Vector4 Top, int Width, int Height, int SourceWidth, int SourceHeight, int Bpp, bool Repeat);
 
+    /// <summary>Rows a drawing made once works out and blends at a time, so it needs no whole map.</summary>
+    private const int BAND_ROWS = 16;
+
+    [ThreadStatic]
+    private static Tap[]? t_band;
+
     private readonly Key m_key;
     private readonly Tap[] m_taps;
 
+    // the rows the taps now hold, from the bottom: all of them, or one band of a drawing made once
+    private int m_rowFrom;
+    private int m_rowCount;
+
+    // what the rows are worked out from, found once for the whole drawing
+    private Action<int, int>? m_buildRows;
+
     private CameraEffectSampleMap(Key zKey)
+        : this(zKey, new Tap[zKey.Width * zKey.Height])
+    {
+        BuildRows(0, zKey.Height);
+    }
+
+    private CameraEffectSampleMap(Key zKey, Tap[] zTaps)
     {
         m_key = zKey;
-        m_taps = new Tap[zKey.Width * zKey.Height];
-        Build();
+        m_taps = zTaps;
+        Prepare();
     }
 
     private static Key KeyFor(eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource) =>
@@ -76,10 +95,42 @@ internal sealed class CameraEffectSampleMap
         return made;
     }
 
+    /// <summary>
+    /// A drawing done once, as a capture is: the same bytes as a map's, worked out and blended a band of
+    /// rows at a time, so no map of the whole picture is made (and kept) for a single use.
+    /// </summary>
+    public static void DrawOnce(eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource, Span<byte> zRgba)
+    {
+        var key = KeyFor(zEffect, zBottom, zTop, zWidth, zHeight, zSource);
+        int bandLength = zWidth * Math.Min(BAND_ROWS, zHeight);
+        if (t_band is not { } band || band.Length < bandLength)
+            t_band = band = new Tap[bandLength];
+        var map = new CameraEffectSampleMap(key, band);
+        bool rgba = Texture2D.BytesPerPixel(zSource.Format) == 4 && zSource.Format != TextureFormat.ARGB32;
+        for (int from = 0; from < zHeight; from += BAND_ROWS)
+        {
+            map.BuildRows(from, Math.Min(BAND_ROWS, zHeight - from));
+            if (rgba)
+                map.DrawRgba(zSource.RawData, zRgba);
+            else
+                map.DrawAny(zSource.RawData, zRgba, zSource.Format == TextureFormat.ARGB32);
+        }
+    }
+
+    private void BuildRows(int zFrom, int zCount)
+    {
+        m_rowFrom = zFrom;
+        m_rowCount = zCount;
+        m_buildRows!(zFrom, zFrom + zCount);
+    }
+
+    // the tap of a pixel in the rows the taps now hold
+    private ref Tap TapOf(int zX, int zY) => ref m_taps[(zY - m_rowFrom) * m_key.Width + zX];
+
     // the same arithmetic, in the same order, as sampling each pixel afresh, so the bytes are the same;
     // where an effect bends a column by its column alone and a row by its row alone, or adds to the
     // one a term of the other, those terms are worked out once a column and once a row
-    private void Build()
+    private void Prepare()
     {
         var k = m_key;
         var cols = new float[k.Width];
@@ -106,9 +157,12 @@ internal sealed class CameraEffectSampleMap
                 BuildWarp(cols, rows);
                 break;
             default:
-                for (int y = 0; y < k.Height; y++)
-                    for (int x = 0; x < k.Width; x++)
-                        Place(x, y, CameraEffectShader.Bend(k.Effect, cols[x], rows[y]));
+                m_buildRows = (from, to) =>
+                {
+                    for (int y = from; y < to; y++)
+                        for (int x = 0; x < k.Width; x++)
+                            Place(x, y, CameraEffectShader.Bend(k.Effect, cols[x], rows[y]));
+                };
                 break;
         }
     }
@@ -126,9 +180,12 @@ internal sealed class CameraEffectSampleMap
         var k = m_key;
         if (!Upright(k))
         {
-            for (int y = 0; y < k.Height; y++)
-                for (int x = 0; x < k.Width; x++)
-                    Place(x, y, (zBentCols[x], zBentRows[y]));
+            m_buildRows = (from, to) =>
+            {
+                for (int y = from; y < to; y++)
+                    for (int x = 0; x < k.Width; x++)
+                        Place(x, y, (zBentCols[x], zBentRows[y]));
+            };
             return;
         }
         // upright corners: the feed's u follows the column alone and its v the row alone (the other
@@ -140,26 +197,29 @@ internal sealed class CameraEffectSampleMap
             float bu = k.Bottom.X + (k.Bottom.Z - k.Bottom.X) * bs, tu = k.Top.X + (k.Top.Z - k.Top.X) * bs;
             cols[x] = Axis(bu + (tu - bu) * zBentRows[0], k.SourceWidth);
         }
-        for (int y = 0; y < k.Height; y++)
+        m_buildRows = (from, to) =>
         {
-            float bt = zBentRows[y];
-            float bv = k.Bottom.Y + (k.Bottom.W - k.Bottom.Y) * zBentCols[0], tv = k.Top.Y + (k.Top.W - k.Top.Y) * zBentCols[0];
-            var (y0, y1, ay) = Axis(bv + (tv - bv) * bt, k.SourceHeight);
-            int row0 = y0 * k.SourceWidth, row1 = y1 * k.SourceWidth;
-            for (int x = 0; x < k.Width; x++)
+            for (int y = from; y < to; y++)
             {
-                var (x0, x1, ax) = cols[x];
-                m_taps[y * k.Width + x] = new Tap
+                float bt = zBentRows[y];
+                float bv = k.Bottom.Y + (k.Bottom.W - k.Bottom.Y) * zBentCols[0], tv = k.Top.Y + (k.Top.W - k.Top.Y) * zBentCols[0];
+                var (y0, y1, ay) = Axis(bv + (tv - bv) * bt, k.SourceHeight);
+                int row0 = y0 * k.SourceWidth, row1 = y1 * k.SourceWidth;
+                for (int x = 0; x < k.Width; x++)
                 {
-                    I00 = (row0 + x0) * k.Bpp,
-                    I10 = (row0 + x1) * k.Bpp,
-                    I01 = (row1 + x0) * k.Bpp,
-                    I11 = (row1 + x1) * k.Bpp,
-                    Ax = ax,
-                    Ay = ay,
-                };
+                    var (x0, x1, ax) = cols[x];
+                    TapOf(x, y) = new Tap
+                    {
+                        I00 = (row0 + x0) * k.Bpp,
+                        I10 = (row0 + x1) * k.Bpp,
+                        I01 = (row1 + x0) * k.Bpp,
+                        I11 = (row1 + x1) * k.Bpp,
+                        Ax = ax,
+                        Ay = ay,
+                    };
+                }
             }
-        }
+        };
     }
 
     private static bool Upright(Key zKey) =>
@@ -178,9 +238,12 @@ internal sealed class CameraEffectSampleMap
     {
         var alongS = Each(zRows, t => CameraEffectShader.WarpTerm(t));
         var alongT = Each(zCols, s => CameraEffectShader.WarpTerm(s));
-        for (int y = 0; y < m_key.Height; y++)
-            for (int x = 0; x < m_key.Width; x++)
-                Place(x, y, (zCols[x] + alongS[y], zRows[y] + alongT[x]));
+        m_buildRows = (from, to) =>
+        {
+            for (int y = from; y < to; y++)
+                for (int x = 0; x < m_key.Width; x++)
+                    Place(x, y, (zCols[x] + alongS[y], zRows[y] + alongT[x]));
+        };
     }
 
     private void Place(int zX, int zY, (float S, float T) zBent)
@@ -191,7 +254,7 @@ internal sealed class CameraEffectSampleMap
         var top = k.Top;
         float bu = bottom.X + (bottom.Z - bottom.X) * bs, bv = bottom.Y + (bottom.W - bottom.Y) * bs;
         float tu = top.X + (top.Z - top.X) * bs, tv = top.Y + (top.W - top.Y) * bs;
-        m_taps[zY * k.Width + zX] = TapAt(bu + (tu - bu) * bt, bv + (tv - bv) * bt);
+        TapOf(zX, zY) = TapAt(bu + (tu - bu) * bt, bv + (tv - bv) * bt);
     }
 
     private Tap TapAt(float u, float v)
@@ -228,14 +291,15 @@ internal sealed class CameraEffectSampleMap
     /// <summary>Blends the feed's RGBA texels into the output, a pixel's four channels at once.</summary>
     public void DrawRgba(ReadOnlySpan<byte> zSource, Span<byte> zRgba)
     {
-        var taps = m_taps;
-        if (zRgba.Length < taps.Length * 4)
+        var taps = m_taps.AsSpan(0, m_rowCount * m_key.Width);
+        int first = m_rowFrom * m_key.Width;
+        if (zRgba.Length < (first + taps.Length) * 4)
             throw new ArgumentException("The output holds fewer pixels than the map draws.", nameof(zRgba));
         // the taps were made for this source's size, so every index lies inside it
         if (zSource.Length < m_key.SourceWidth * m_key.SourceHeight * 4)
             throw new ArgumentException("The feed is smaller than the map was made for.", nameof(zSource));
         ref byte src = ref MemoryMarshal.GetReference(zSource);
-        ref byte dst = ref MemoryMarshal.GetReference(zRgba);
+        ref byte dst = ref Unsafe.Add(ref MemoryMarshal.GetReference(zRgba), first * 4);
         var half = Vector128.Create(0.5f);
         for (int i = 0; i < taps.Length; i++)
         {
@@ -285,11 +349,12 @@ internal sealed class CameraEffectSampleMap
         Span<int> channel = stackalloc int[4];
         for (int c = 0; c < 4; c++)
             channel[c] = bpp == 3 ? (c < 3 ? c : -1) : zArgb ? (c + 1) % 4 : c;
-        var taps = m_taps;
+        var taps = m_taps.AsSpan(0, m_rowCount * m_key.Width);
+        int first = m_rowFrom * m_key.Width;
         for (int i = 0; i < taps.Length; i++)
         {
             var tap = taps[i];
-            int at = i * 4;
+            int at = (first + i) * 4;
             for (int c = 0; c < 4; c++)
             {
                 int ch = channel[c];

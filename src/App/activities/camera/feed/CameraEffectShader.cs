@@ -22,6 +22,17 @@ public static class CameraEffectShader
     }
 
     /// <summary>
+    /// The same for a drawing done once, as a capture is: the same bytes, with no map of the whole
+    /// picture made for it.
+    /// </summary>
+    public static void RenderOnce(Material zMaterial, Span<byte> zRgba, int zWidth, int zHeight)
+    {
+        if (Source(zMaterial, zRgba, zWidth, zHeight) is not { } source)
+            return;
+        CameraEffectSampleMap.DrawOnce(source.Effect, source.Bottom, source.Top, zWidth, zHeight, source.Texture, zRgba);
+    }
+
+    /// <summary>
     /// The same with a sample map the caller keeps for its own drawing (none at first), so a display
     /// keeps its map whatever the other displays draw and builds it again only when its drawing changes.
     /// </summary>

@@ -54,7 +54,7 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
         if (material == null)
             zTarget.Pixels.AsSpan().Clear();
         else
-            CameraEffectShader.Render(material, zTarget.Pixels, zTarget.Width, zTarget.Height);
+            CameraEffectShader.RenderOnce(material, zTarget.Pixels, zTarget.Width, zTarget.Height);
         zTarget.MarkFullChange(false);
     }
 }
