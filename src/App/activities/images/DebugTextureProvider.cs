@@ -307,8 +307,8 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
             CollectBesideTheFrames();
     }
 
-    // the same full pass as ClearAssets, marked on the collector's own thread: the store steps that
-    // call for it come in frames that already encode or compose a picture, and must not also stop for it
+    // the same full pass as ClearAssets, asked for beside the frames where the runtime can mark on its own
+    // thread (the JIT host can): the steps that call for it come in frames that already compose a picture
     private static void CollectBesideTheFrames()
     {
         s_imageCounter.Value.Collections++;
