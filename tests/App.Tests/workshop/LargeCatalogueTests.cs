@@ -109,20 +109,7 @@ public sealed class LargeCatalogueTests
     {
         public string Folder { get; } = Path.Combine(Path.GetTempPath(), "brindlecut-catalogue-" + Guid.NewGuid().ToString("N"));
 
-        public LargeCatalogue(int zDrawingChallenges)
-        {
-            var from = AppHarness.ResourcesFolder;
-            foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-            {
-                var to = Path.Combine(Folder, Path.GetRelativePath(from, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
-                File.Copy(file, to);
-            }
-            var drawings = string.Join(",", Enumerable.Range(1, zDrawingChallenges).Select(i => $"{{ \"appChallengeId\": \"T{i}\", \"scenario\": {(i - 1) % 10 + 1} }}"));
-            var writings = string.Join(",", Enumerable.Range(1, 10).Select(i => $"{{ \"appChallengeId\": \"U{i}\", \"scenario\": {i} }}"));
-            File.WriteAllText(Path.Combine(Folder, "Workshop", "UGCChallengeData.json"),
-                $"{{ \"versionNumber\": 3, \"drawingCreationsLimit\": 20, \"questionCreationsLimit\": 20, \"drawingChallenges\": [{drawings}], \"writingChallenges\": [{writings}] }}");
-        }
+        public LargeCatalogue(int zDrawingChallenges) => LargeChallengeCatalogue.CopyWith(AppHarness.ResourcesFolder, Folder, "", zDrawingChallenges);
 
         public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
