@@ -37,6 +37,8 @@ public sealed class CreateRun(TextWriter zOut, TextWriter? zError = null)
             session.Summary($"Shared {what}: a {Describe(jpeg)} JPEG of {jpeg.Length:N0} bytes, caption \"{caption}\"");
         ListStore(session);
         session.Summary($"Ran {Plural.Of(session.Frame, "frame")}; {Plural.Of(errors, "error")} logged.");
+        foreach (var line in session.Frames.Lines())
+            session.Summary(line);
         if (HostInterrupt.Requested)
             return HostInterrupt.EXIT_INTERRUPTED;
         if (!done)
@@ -131,21 +133,45 @@ public sealed class CreateRun(TextWriter zOut, TextWriter? zError = null)
             .FirstOrDefault(t => t.UgcId == zUgcId);
         if (tile?.drawingView is not { } visuals)
             return zPlayer.Missing("the first drawing's tile");
-        // in a full hub the tile can lie off the screen: scroll the column as a player would until it shows
+        // in a full hub the tile can lie many screens away: a player flings the column towards it while it is
+        // far, drags it the rest of the way, and lets it come to rest before looking again
         var device = GameEngine.Device;
-        float margin = device.ScreenHeight * 0.1f;
-        for (int i = 0; i < 8; i++)
+        float height = device.ScreenHeight;
+        float margin = height * 0.1f;
+        int stalls = 0;
+        for (int swipe = 0; swipe < MAX_SCROLL_SWIPES && stalls < 3; swipe++)
         {
             float y = WorkshopPlayer.ScreenOf(visuals.SceneObject).Y;
-            if (y >= margin && y <= device.ScreenHeight - margin)
+            if (y >= margin && y <= height - margin)
                 return zPlayer.Tap(visuals.SceneObject, "taps the first drawing's tile");
-            // a screen's height-third at a time, towards the tile
-            float step = device.ScreenHeight / 3f * (y < margin ? 1 : -1);
-            var from = new Vector2(device.ScreenWidth * 0.5f, device.ScreenHeight * 0.5f - step / 2);
-            zPlayer.Swipe(from, from + new Vector2(0, step), "scrolls the hub towards the first drawing");
-            zPlayer.Frames(200);
+            // the column moves up when the finger does: a tile below the screen comes up with an upward swipe
+            float towards = height * 0.5f - y;
+            bool far = MathF.Abs(towards) > height;
+            float length = far ? height * 0.6f : MathF.Abs(towards) * 0.8f;
+            var from = new Vector2(device.ScreenWidth * 0.5f, height * 0.5f - MathF.Sign(towards) * length / 2);
+            zPlayer.Swipe(from, from + new Vector2(0, MathF.Sign(towards) * length), far ? "flings the hub towards the first drawing" : "scrolls the hub to the first drawing", far ? 2 : 12);
+            SettleScroll(zPlayer, visuals.SceneObject);
+            float moved = MathF.Abs(WorkshopPlayer.ScreenOf(visuals.SceneObject).Y - y);
+            stalls = moved < 1f ? stalls + 1 : 0;
         }
         return zPlayer.Missing("the first drawing's tile on the screen");
+    }
+
+    /// <summary>Swipes a player makes for one tile before giving up: enough for a column thousands of challenges long.</summary>
+    public const int MAX_SCROLL_SWIPES = 4000;
+
+    // until the column comes to rest, as a player waits for it before tapping
+    private static void SettleScroll(WorkshopPlayer zPlayer, SceneObject zTile)
+    {
+        float last = WorkshopPlayer.ScreenOf(zTile).Y;
+        for (int i = 0; i < 240; i++)
+        {
+            zPlayer.Frames(1);
+            float now = WorkshopPlayer.ScreenOf(zTile).Y;
+            if (MathF.Abs(now - last) < 0.5f && i >= 2)
+                return;
+            last = now;
+        }
     }
 
     private static string Describe(byte[] zJpeg)

@@ -10,7 +10,7 @@ internal sealed class HostProcess : IDisposable
     private readonly List<string> m_out = new();
     private readonly List<string> m_error = new();
 
-    private HostProcess(string[] zArgs)
+    private HostProcess(string zFolder, string[] zArgs)
     {
         // Ctrl+C reaches a terminal's foreground command at its default disposition; a test run started as a
         // background job of a script inherits SIGINT ignored, which the runtime keeps, so the host would never
@@ -18,7 +18,7 @@ internal sealed class HostProcess : IDisposable
         var start = new ProcessStartInfo("env") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add("--default-signal=INT");
         start.ArgumentList.Add("dotnet");
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlecut.Host.dll"));
+        start.ArgumentList.Add(Path.Combine(zFolder, "Brindlecut.Host.dll"));
         foreach (var arg in zArgs)
             start.ArgumentList.Add(arg);
         m_process = new Process { StartInfo = start };
@@ -29,7 +29,10 @@ internal sealed class HostProcess : IDisposable
         m_process.BeginErrorReadLine();
     }
 
-    public static HostProcess Start(params string[] zArgs) => new(zArgs);
+    public static HostProcess Start(params string[] zArgs) => new(AppContext.BaseDirectory, zArgs);
+
+    /// <summary>The host of another folder: a copy whose resources a test has changed.</summary>
+    public static HostProcess StartFrom(string zFolder, params string[] zArgs) => new(zFolder, zArgs);
 
     public string[] Out => Lines(m_out);
 

@@ -23,7 +23,11 @@ public class UgcCreateHubScreenChallengeCreationListView : GuiLayoutBaseGridView
         }
     }
 
-    protected override void OnViewBuilt(UgcCreateHubScreenCreationView zView) => zView.OnCreationClicked.RegisterListener(onOpenCreationButtonClicked.Trigger);
+    protected override void OnViewBuilt(UgcCreateHubScreenCreationView zView)
+    {
+        zView.AwaitPlacement();
+        zView.OnCreationClicked.RegisterListener(onOpenCreationButtonClicked.Trigger);
+    }
 
     protected override void OnViewDestroyed(UgcCreateHubScreenCreationView zView) => zView.OnCreationClicked.RemoveListener(onOpenCreationButtonClicked.Trigger);
 }

@@ -50,10 +50,16 @@ public class UgcCreateHubScreenChallengeView : GuiLayoutElement
             FlagAsDirtySinceLastLayout();
         }
         ticket?.RefreshView(zData, zWidth);
-        var creations = StateManager.Instance!.UGCState.GetCompleteCreationsOfId(zData.appChallengeId);
+        var content = StateManager.Instance!.UGCState;
+        IReadOnlyList<UgcCompleteCreationState> creations = content.GetCompleteCreationsOfId(zData.appChallengeId);
         creationList?.SetNumItemsPerGroup(DetermineNumInGroup(zType, DeviceInformation.CameraAspect));
         if (zReplicationCreation != null && UgcCreateHubReplication.Replicate(zReplicationCreation, zData.appChallengeId) is { } copy)
-            creations.Add(copy);
+        {
+            // the list is the content state's own, and the copy has just been added to it there
+            creations = content.GetCompleteCreationsOfId(zData.appChallengeId);
+            if (!creations.Contains(copy))
+                creations = [.. creations, copy];
+        }
         creationList?.RefreshView(creations, zWidth);
         ticket?.RefreshNumShowing(creations.Count);
     }

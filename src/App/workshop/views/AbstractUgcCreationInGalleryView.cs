@@ -32,7 +32,7 @@ public abstract class AbstractUgcCreationInGalleryView<T> : WidgetLayoutElement
         button?.EnsureInteractivitySet(valid);
         if (id == displayedUgcId && type == displayedType)
         {
-            drawingView?.RetrieveAndSetTextureIfMissing(zCreation, UgcDrawingCreationVisualsView.eVisibilitySetting.CREATE_HUB_VISIBLE_THUMBNAIL);
+            drawingView?.RetrieveAndSetTextureIfMissing(zCreation, GridVisibility);
             return;
         }
         RefreshCreationViews(type, valid ? zCreation : null);
@@ -43,10 +43,13 @@ public abstract class AbstractUgcCreationInGalleryView<T> : WidgetLayoutElement
 
     public void RefreshCreationViews(eUgcChallengeType zType, UgcCompleteCreationState? zCreation)
     {
-        drawingView?.RefreshCreation(zType, zCreation, UgcDrawingCreationVisualsView.eVisibilitySetting.CREATE_HUB_VISIBLE_THUMBNAIL);
+        drawingView?.RefreshCreation(zType, zCreation, GridVisibility);
         writingView?.RefreshCreation(zType, zCreation);
         noCreationView?.RefreshCreation(zType);
     }
+
+    /// <summary>What the tile's drawing shows: its thumbnail, unless a subclass knows the tile is off the screen.</summary>
+    protected virtual UgcDrawingCreationVisualsView.eVisibilitySetting GridVisibility => UgcDrawingCreationVisualsView.eVisibilitySetting.CREATE_HUB_VISIBLE_THUMBNAIL;
 
     public abstract T GenerateEventArgs(string zCreationId);
 }

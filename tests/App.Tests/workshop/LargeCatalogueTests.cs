@@ -1,0 +1,116 @@
+using System.Numerics;
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Workshop;
+
+/// <summary>
+/// A challenge catalogue many times the shipped one: what the hub makes when it opens and when the creation cheat
+/// copies a drawing into every challenge must not grow with the challenges that are off the screen.
+/// </summary>
+public sealed class LargeCatalogueTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(200)]
+    public void Copying_a_drawing_into_every_challenge_collects_once_and_each_grid_shows_its_creations_once(int zChallenges)
+    {
+        using var catalogue = new LargeCatalogue(zChallenges);
+        using var app = AppHarness.Boot(configure: o => o.ResourcesPath = catalogue.Folder);
+        var original = app.AddDrawing("T1", Color.Red);
+        app.OpenHub(eUgcChallengeType.DRAWING);
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+        app.Step(10);
+
+        int collections = DebugTextureProvider.CollectionCount;
+        new SceneObject("CheatAddUgc").AddComponent<CheatAddUgc>().AddUgc();
+        app.Step(3);
+
+        var drawings = app.States.UGCState.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Cast<UgcCompleteDrawingCreationState>().ToList();
+        Assert.Equal(1 + zChallenges, drawings.Count);
+        // a screen holds a few rows of tiles, whatever the catalogue's length
+        Assert.InRange(Challenges(app).SelectMany(c => c.CreationList!.Views).Count(t => !UgcCreationTextures.ShowsNothing(t.drawingView!.drawingTexture)), 1, 12);
+        Assert.InRange(DebugTextureProvider.CollectionCount - collections, 0, 1);
+
+        // every grid shows its challenge's creations once each: the first challenge its drawing and one copy
+        foreach (var challenge in Challenges(app))
+        {
+            var shown = challenge.CreationList!.Views.Select(t => t.UgcId).Where(UgcHelper.IsUgcGuidValid).ToList();
+            Assert.Equal(app.States.UGCState.GetCompleteCreationsOfId(challenge.ChallengeId!).Select(c => c.UGCId), shown);
+        }
+        Assert.Equal(2, app.States.UGCState.GetCompleteCreationsOfId("T1").Count);
+        Assert.Contains(original, app.States.UGCState.GetCompleteCreationsOfId("T1"));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(200)]
+    public void A_hub_opened_on_a_store_of_many_drawings_loads_thumbnails_only_for_the_tiles_in_view(int zChallenges)
+    {
+        using var catalogue = new LargeCatalogue(zChallenges);
+        using var data = new DataFolder();
+        List<string> drawings;
+        using (var first = AppHarness.Boot(configure: o => o.ResourcesPath = catalogue.Folder, data: data))
+        {
+            first.AddDrawing("T1", Color.Red);
+            first.OpenHub(eUgcChallengeType.DRAWING);
+            new SceneObject("CheatAddUgc").AddComponent<CheatAddUgc>().AddUgc();
+            first.Step(3);
+            drawings = first.States.UGCState.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Cast<UgcCompleteDrawingCreationState>().Select(d => d.DrawingId).ToList();
+        }
+
+        using var app = AppHarness.Boot(configure: o => o.ResourcesPath = catalogue.Folder, data: data);
+        Assert.Equal(1 + zChallenges, app.States.UGCState.GetNumCompleteCreationsOfType(eUgcChallengeType.DRAWING));
+        app.OpenHub(eUgcChallengeType.DRAWING);
+        app.Step(10);
+        int held = drawings.Count(id => DebugTextureProvider.Instance!.HasTexture(id + ImageIds.THUMBNAIL_SUFFIX));
+        Assert.InRange(held, 1, 12);
+    }
+
+    [Fact]
+    public void A_tile_scrolled_into_view_shows_its_thumbnail_and_one_off_the_screen_shows_none()
+    {
+        using var catalogue = new LargeCatalogue(40);
+        using var app = AppHarness.Boot(configure: o => o.ResourcesPath = catalogue.Folder);
+        app.AddDrawing("T1", Color.Red);
+        app.OpenHub(eUgcChallengeType.DRAWING);
+        // the tutorial the hub opens with is put away, so the column takes the finger
+        app.StepUntil(() => app.States.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.TUTORIAL), "the hub's tutorial");
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+        app.StepUntil(() => !app.States.AppState.GuiState.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.TUTORIAL), "the tutorial put away");
+        app.Step(10);
+        new SceneObject("CheatAddUgc").AddComponent<CheatAddUgc>().AddUgc();
+        app.Step(3);
+        var tiles = Challenges(app).Select(c => c.CreationList!.Views[0]).ToList();
+        var hidden = tiles.Where(t => !t.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(hidden);
+        Assert.All(hidden, t => Assert.True(UgcCreationTextures.ShowsNothing(t.drawingView!.drawingTexture)));
+
+        // the column moved up a little at a time, as a drag moves it, until tiles that were off the screen come into it
+        var column = app.Hub().scrollView!;
+        for (int move = 0; move < 200; move++)
+        {
+            column.MoveRelative(new Vector3(0, 100, 0));
+            // checked before the next frame: a tile that comes into view is drawn with its picture that same frame
+            if (hidden.Any(t => t.SceneObject.ActiveInHierarchy))
+                break;
+            app.Step();
+        }
+        var shown = hidden.Where(t => t.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, t => Assert.False(UgcCreationTextures.ShowsNothing(t.drawingView!.drawingTexture)));
+        Assert.All(tiles.Where(t => !t.SceneObject.ActiveInHierarchy), t => Assert.True(UgcCreationTextures.ShowsNothing(t.drawingView!.drawingTexture) || !hidden.Contains(t)));
+    }
+
+    private static IEnumerable<UgcCreateHubScreenChallengeView> Challenges(AppHarness zApp) =>
+        zApp.Hub().mainListView!.browseView!.scenarioList!.Views.SelectMany(s => s.ChallengeList!.Views);
+
+    /// <summary>The shipped resources with a drawing catalogue of the given length, spread over the ten scenarios.</summary>
+    private sealed class LargeCatalogue : IDisposable
+    {
+        public string Folder { get; } = Path.Combine(Path.GetTempPath(), "brindlecut-catalogue-" + Guid.NewGuid().ToString("N"));
+
+        public LargeCatalogue(int zDrawingChallenges) => LargeChallengeCatalogue.CopyWith(AppHarness.ResourcesFolder, Folder, "", zDrawingChallenges);
+
+        public void Dispose() => Directory.Delete(Folder, recursive: true);
+    }
+}
