@@ -36,6 +36,19 @@ public sealed class WebCamManagerTests
     }
 
     [Fact]
+    public void A_start_withdrawn_in_its_own_frame_never_reaches_the_camera_service()
+    {
+        using var app = Boot();
+        var manager = WebCamManager.Instance!;
+        manager.SetWebCamEnabled(true);
+        manager.SetWebCamEnabled(false);
+        // a start that still went out would now fail, and say so
+        SimulatedCameras.Current.FailStart = true;
+        app.Step(2);
+        Assert.Empty(app.LogLines("The camera could not start"));
+    }
+
+    [Fact]
     public void A_phone_with_two_rear_cameras_answers_the_front_with_the_first_rear_one_but_never_switches_to_it()
     {
         using var app = Boot(c =>
