@@ -195,13 +195,61 @@ public sealed class TakePhotoScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_capture_made_before_the_screen_opened_does_not_flash_it_and_a_new_one_does()
+    public void A_capture_made_before_the_screen_opened_does_not_flash_it_and_a_new_one_flashes_once()
     {
+        // a photo taken elsewhere a moment before the visit
+        ((IWritableCameraState)m_app.AppState.CameraState).TimeOfLastPhotoCapture = GameEngine.Time.Time;
+        m_app.Step();
+        bool flashed = false;
+        m_app.Engine.Rendering += () => flashed |= m_app.Engine.WorldInstance.FindFirstActive<PhotoFlashEffect>()?.State == PhotoFlashEffect.eState.PLAYING;
         OpenFromTheCreationPopup();
         var flash = View.mainAreaView!.flash!;
-        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+        Assert.False(flashed);
         m_app.Tap(Inputs.captureButton!);
         Assert.Equal(PhotoFlashEffect.eState.PLAYING, flash.State);
+        m_app.StepUntil(() => flash.State == PhotoFlashEffect.eState.NOT_PLAYING, "the flash over");
+        m_app.Step(10);
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+    }
+
+    [Fact]
+    public void The_crop_guide_goes_as_soon_as_the_screen_starts_to_leave_while_editing()
+    {
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        TapAndSettle(Inputs.editPicButton!);
+        var polaroid = View.mainAreaView!.polaroidOwner!;
+        Assert.True(Screen.IsImageEditActive);
+        Assert.True(polaroid.imageEditGuideOwner!.ActiveInHierarchy);
+        var leaving = Screen;
+        // back, with the crop still being edited
+        m_app.Issue(new GuiBackRequest());
+        m_app.StepUntil(() => leaving.TransitionPhase == eTransitionPhase.TRANSITIONING_OUT, "the screen leaving");
+        m_app.Step();
+        Assert.True(leaving.IsImageEditActive);
+        Assert.True(polaroid.SceneObject.ActiveInHierarchy);
+        Assert.False(polaroid.imageEditGuideOwner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_flick_that_will_take_the_photo_away_plays_the_swipe()
+    {
+        m_app.AppState.WritablePartyGameState.GameState = ePartyGameState.DRAWING_TAKE_PHOTO;
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        var flick = Find<TakePhotoScreenUserInputRelayer>().SharedInputs!.flickConfirmView!;
+        m_app.ClearDispatched();
+        var at = m_app.ScreenOf(flick);
+        m_app.InjectTouch(0, at, TouchPhase.Began);
+        m_app.Step();
+        for (int i = 1; i <= 6; i++)
+        {
+            m_app.InjectTouch(0, at + new Vector2(0f, 45f * i), TouchPhase.Moved);
+            m_app.Step();
+        }
+        m_app.InjectTouch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+        m_app.Step(2);
+        Assert.Single(m_app.Dispatched.OfType<RelayerSoundEventArgs>(), e => e.SoundEvent == SoundEvent.eSoundEvent.CONFIRM_SWIPE && e.SoundAction == eSoundAction.PLAY);
     }
 
     [Fact]
