@@ -213,6 +213,40 @@ public sealed class TakePhotoScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_feed_and_the_photo_rise_in_at_each_showing_and_the_viewfinder_waits_for_the_screen_to_settle()
+    {
+        void Open(bool zViewfinderChecked)
+        {
+            m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_OBJECT_POPUP, new BinaryObjectPopupOverlayInitialConfiguration(eUgcChallengeType.DRAWING, "T1")));
+            m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.BINARY_OBJECT_POPUP) == eTransitionPhase.IN, "the creation popup in");
+            m_app.Tap(Find<BinaryObjectPopupConfirmButton>());
+            m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<TakePhotoScreenView>() != null, "the take-photo screen made");
+            var main = View.mainAreaView!;
+            Assert.NotEqual(TransitionState.eState.IN, main.showingMainFeedSequence!.Timeline.TransitionState);
+            if (zViewfinderChecked)
+            {
+                Assert.Equal(eTransitionPhase.TRANSITIONING_IN, Screen.TransitionPhase);
+                Assert.True(main.viewfinderVisual!.IsOut);
+            }
+            m_app.StepUntil(() => Screen.TransitionPhase == eTransitionPhase.IN, "the screen in");
+            m_app.Step(40);
+            Assert.Equal(TransitionState.eState.IN, main.showingMainFeedSequence.Timeline.TransitionState);
+            Assert.True(main.viewfinderVisual!.IsIn);
+        }
+
+        Open(true);
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "the camera ready");
+        TapAndSettle(Inputs.captureButton!);
+        m_app.Step(20);
+        Assert.Equal(TransitionState.eState.IN, View.mainAreaView!.showingCapturedImageSequence!.Timeline.TransitionState);
+        TapAndSettle(Inputs.cancelPhotoButton!);
+        m_app.Issue(new GuiBackRequest());
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<TakePhotoScreenView>() == null, "the take-photo screen gone");
+        // the second visit shows the feed as the first one left it, and rises it in again
+        Open(false);
+    }
+
+    [Fact]
     public void The_crop_guide_goes_as_soon_as_the_screen_starts_to_leave_while_editing()
     {
         OpenFromTheCreationPopup();
