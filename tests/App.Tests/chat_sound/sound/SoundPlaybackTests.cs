@@ -127,8 +127,29 @@ public sealed class SoundPlaybackTests : IDisposable
         m_sound.PlaySound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME, 0f, 0f);
         m_app.Step();
         Assert.False(Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single().audioSource.mute);
-        // the one started under the new list is no exception any more
+        // the one started under the new list is no exception any more; the old exception keeps its sound
         Assert.True(Bound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME)[^1].audioSource.mute);
+        Assert.False(Bound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME)[0].audioSource.mute);
+
+        // ended, then begun again: the music is silenced anew
+        m_app.Issue(new SoundSetPartialMuteRequest());
+        m_app.Step();
+        m_app.Issue(new SoundSetPartialMuteRequest([SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME]));
+        m_app.Step();
+        Assert.True(Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single().audioSource.mute);
+    }
+
+    [Fact]
+    public void A_sound_played_from_a_proportion_starts_that_far_into_its_clip_and_no_sound_is_no_call()
+    {
+        m_sound.ClearCalls();
+        m_sound.PlaySound(SoundEvent.eSoundEvent.NONE, 0f, 0f);
+        m_sound.PlaySoundAtProp(SoundEvent.eSoundEvent.NONE, 0.5f, 0f);
+        Assert.Empty(m_sound.Calls);
+
+        m_sound.PlaySoundAtProp(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0.25f, 0f);
+        var source = Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single().audioSource;
+        Assert.Equal(source.clip!.Length * 0.25f, source.time, 3);
     }
 
     [Fact]
