@@ -266,6 +266,18 @@ public sealed class TakePhotoScreenTests : IDisposable
     }
 
     [Fact]
+    public void Cancelling_a_photo_being_cropped_ends_the_cropping()
+    {
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        TapAndSettle(Inputs.editPicButton!);
+        Assert.True(Screen.IsImageEditActive);
+        TapAndSettle(Inputs.cancelPhotoButton!);
+        Assert.Equal(eTakePhotoScreenCaptureAreaMode.DRAWING_FEED, Screen.CaptureAreaMode);
+        Assert.False(Screen.IsImageEditActive);
+    }
+
+    [Fact]
     public void A_flick_that_will_take_the_photo_away_plays_the_swipe()
     {
         m_app.AppState.WritablePartyGameState.GameState = ePartyGameState.DRAWING_TAKE_PHOTO;

@@ -28,6 +28,7 @@ public class AudioUtilTests
     [Theory]
     [InlineData(3, 2, "twice")]
     [InlineData(2, 2, "twice")]
+    [InlineData(1, 4, "twice")]
     [InlineData(4, 8, "Number of samples")]
     public void Wrong_counts_fail_with_their_reason(int zCount, int zBytes, string zReason)
     {
