@@ -185,6 +185,28 @@ public sealed class WebCamManagerTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_effect_materials_show_a_feed_only_while_the_camera_is_on_and_its_feed_plays(bool zServiceFailsToStart)
+    {
+        // a camera service that will not stop leaves its feed playing after the camera is off
+        using var app = Boot(c => (c.FailStart, c.FailStop) = (zServiceFailsToStart, true));
+        app.Step(120);
+        var plain = CameraFeedMaterialManager.Instance!.GetMaterial(eCameraEffect.NONE)!;
+        var feed = WebCamManager.Instance!.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING)!;
+        bool ShowsFeed() => ReferenceEquals(plain.GetTexture(CameraEffectShader.MAIN_TEXTURE), feed.Texture);
+
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(10);
+        Assert.Equal(!zServiceFailsToStart, feed.isPlaying);
+        Assert.Equal(!zServiceFailsToStart, ShowsFeed());
+
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_OFF);
+        app.Step(10);
+        Assert.False(ShowsFeed());
+    }
+
     [Fact]
     public void A_camera_service_that_throws_leaves_the_feed_stopped_and_the_app_running()
     {
