@@ -195,13 +195,107 @@ public sealed class TakePhotoScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_capture_made_before_the_screen_opened_does_not_flash_it_and_a_new_one_does()
+    public void A_capture_made_before_the_screen_opened_does_not_flash_it_and_a_new_one_flashes_once()
     {
+        // a photo taken elsewhere a moment before the visit
+        ((IWritableCameraState)m_app.AppState.CameraState).TimeOfLastPhotoCapture = GameEngine.Time.Time;
+        m_app.Step();
+        bool flashed = false;
+        m_app.Engine.Rendering += () => flashed |= m_app.Engine.WorldInstance.FindFirstActive<PhotoFlashEffect>()?.State == PhotoFlashEffect.eState.PLAYING;
         OpenFromTheCreationPopup();
         var flash = View.mainAreaView!.flash!;
-        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+        Assert.False(flashed);
         m_app.Tap(Inputs.captureButton!);
         Assert.Equal(PhotoFlashEffect.eState.PLAYING, flash.State);
+        m_app.StepUntil(() => flash.State == PhotoFlashEffect.eState.NOT_PLAYING, "the flash over");
+        m_app.Step(10);
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+    }
+
+    [Fact]
+    public void The_feed_and_the_photo_rise_in_at_each_showing_and_the_viewfinder_waits_for_the_screen_to_settle()
+    {
+        void Open(bool zViewfinderChecked)
+        {
+            m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_OBJECT_POPUP, new BinaryObjectPopupOverlayInitialConfiguration(eUgcChallengeType.DRAWING, "T1")));
+            m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.BINARY_OBJECT_POPUP) == eTransitionPhase.IN, "the creation popup in");
+            m_app.Tap(Find<BinaryObjectPopupConfirmButton>());
+            m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<TakePhotoScreenView>() != null, "the take-photo screen made");
+            var main = View.mainAreaView!;
+            Assert.NotEqual(TransitionState.eState.IN, main.showingMainFeedSequence!.Timeline.TransitionState);
+            if (zViewfinderChecked)
+            {
+                Assert.Equal(eTransitionPhase.TRANSITIONING_IN, Screen.TransitionPhase);
+                Assert.True(main.viewfinderVisual!.IsOut);
+            }
+            m_app.StepUntil(() => Screen.TransitionPhase == eTransitionPhase.IN, "the screen in");
+            m_app.Step(40);
+            Assert.Equal(TransitionState.eState.IN, main.showingMainFeedSequence.Timeline.TransitionState);
+            Assert.True(main.viewfinderVisual!.IsIn);
+        }
+
+        Open(true);
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "the camera ready");
+        TapAndSettle(Inputs.captureButton!);
+        m_app.Step(20);
+        Assert.Equal(TransitionState.eState.IN, View.mainAreaView!.showingCapturedImageSequence!.Timeline.TransitionState);
+        TapAndSettle(Inputs.cancelPhotoButton!);
+        m_app.Issue(new GuiBackRequest());
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<TakePhotoScreenView>() == null, "the take-photo screen gone");
+        // the second visit shows the feed as the first one left it, and rises it in again
+        Open(false);
+    }
+
+    [Fact]
+    public void The_crop_guide_goes_as_soon_as_the_screen_starts_to_leave_while_editing()
+    {
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        TapAndSettle(Inputs.editPicButton!);
+        var polaroid = View.mainAreaView!.polaroidOwner!;
+        Assert.True(Screen.IsImageEditActive);
+        Assert.True(polaroid.imageEditGuideOwner!.ActiveInHierarchy);
+        var leaving = Screen;
+        // back, with the crop still being edited
+        m_app.Issue(new GuiBackRequest());
+        m_app.StepUntil(() => leaving.TransitionPhase == eTransitionPhase.TRANSITIONING_OUT, "the screen leaving");
+        m_app.Step();
+        Assert.True(leaving.IsImageEditActive);
+        Assert.True(polaroid.SceneObject.ActiveInHierarchy);
+        Assert.False(polaroid.imageEditGuideOwner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Cancelling_a_photo_being_cropped_ends_the_cropping()
+    {
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        TapAndSettle(Inputs.editPicButton!);
+        Assert.True(Screen.IsImageEditActive);
+        TapAndSettle(Inputs.cancelPhotoButton!);
+        Assert.Equal(eTakePhotoScreenCaptureAreaMode.DRAWING_FEED, Screen.CaptureAreaMode);
+        Assert.False(Screen.IsImageEditActive);
+    }
+
+    [Fact]
+    public void A_flick_that_will_take_the_photo_away_plays_the_swipe()
+    {
+        m_app.AppState.WritablePartyGameState.GameState = ePartyGameState.DRAWING_TAKE_PHOTO;
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        var flick = Find<TakePhotoScreenUserInputRelayer>().SharedInputs!.flickConfirmView!;
+        m_app.ClearDispatched();
+        var at = m_app.ScreenOf(flick);
+        m_app.InjectTouch(0, at, TouchPhase.Began);
+        m_app.Step();
+        for (int i = 1; i <= 6; i++)
+        {
+            m_app.InjectTouch(0, at + new Vector2(0f, 45f * i), TouchPhase.Moved);
+            m_app.Step();
+        }
+        m_app.InjectTouch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+        m_app.Step(2);
+        Assert.Single(m_app.Dispatched.OfType<RelayerSoundEventArgs>(), e => e.SoundEvent == SoundEvent.eSoundEvent.CONFIRM_SWIPE && e.SoundAction == eSoundAction.PLAY);
     }
 
     [Fact]

@@ -5,13 +5,14 @@ namespace Brindlecut.Tests.Activities.Camera;
 /// <summary>The web-cam manager over the simulated phone's cameras: deferred starts, fallbacks, device filters and failures.</summary>
 public sealed class WebCamManagerTests
 {
-    private static AppHarness Boot(Action<SimulatedCameras>? zCameras = null, eWebCamEditorHacks zHacks = eWebCamEditorHacks.NO_HACKS)
+    private static AppHarness Boot(Action<SimulatedCameras>? zCameras = null, eWebCamEditorHacks zHacks = eWebCamEditorHacks.NO_HACKS, Action<WebCamManager>? zScene = null)
     {
         if (zCameras != null)
             SimulatedCameras.PrepareNextRun(zCameras);
         var app = AppHarness.Boot(runFirstFrame: false);
         // scene data, set before the manager starts
         WebCamManager.Instance!.hacks = zHacks;
+        zScene?.Invoke(WebCamManager.Instance);
         app.Step();
         return app;
     }
@@ -33,6 +34,19 @@ public sealed class WebCamManagerTests
         app.Step();
         Assert.True(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
         Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.REAR_FACING));
+    }
+
+    [Fact]
+    public void A_start_withdrawn_in_its_own_frame_never_reaches_the_camera_service()
+    {
+        using var app = Boot();
+        var manager = WebCamManager.Instance!;
+        manager.SetWebCamEnabled(true);
+        manager.SetWebCamEnabled(false);
+        // a start that still went out would now fail, and say so
+        SimulatedCameras.Current.FailStart = true;
+        app.Step(2);
+        Assert.Empty(app.LogLines("The camera could not start"));
     }
 
     [Fact]
@@ -92,6 +106,105 @@ public sealed class WebCamManagerTests
             c.Devices.Add(new WebCamDevice("Tele", false));
         }, zHacks);
         Assert.Equal(zDevices, string.Join(",", WebCamManager.Instance!.Devices.Select(d => d.device.name + " " + d.direction)));
+    }
+
+    [Fact]
+    public void Forcing_the_rear_camera_takes_the_first_camera_as_the_rear_one_whichever_way_it_faces()
+    {
+        using var app = Boot(c =>
+        {
+            c.Devices.Clear();
+            c.Devices.Add(new WebCamDevice("Selfie", true));
+            c.Devices.Add(new WebCamDevice("Back", false));
+        }, eWebCamEditorHacks.FORCE_REAR);
+        Assert.Equal("Selfie REAR_FACING", string.Join(",", WebCamManager.Instance!.Devices.Select(d => d.device.name + " " + d.direction)));
+    }
+
+    [Fact]
+    public void Each_camera_opens_with_its_own_settings_and_a_repeating_edge()
+    {
+        using var app = Boot(zScene: m =>
+        {
+            m.frontWebCamConfig = new WebCamConfig { width = 320, height = 240 };
+            m.rearWebCamConfig = new WebCamConfig { width = 1280, height = 720 };
+        });
+        var front = WebCamManager.Instance!.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING)!;
+        var rear = WebCamManager.Instance.GetWebCamTexture(eCameraFacingDirection.REAR_FACING)!;
+        Assert.Equal(("Front Camera", 320, 240), (front.deviceName, front.requestedWidth, front.requestedHeight));
+        Assert.Equal(("Back Camera", 1280, 720), (rear.deviceName, rear.requestedWidth, rear.requestedHeight));
+        Assert.Equal((TextureWrapMode.Repeat, TextureWrapMode.Repeat), (front.wrapMode, rear.wrapMode));
+    }
+
+    [Fact]
+    public void A_camera_that_cannot_be_opened_leaves_no_feed_and_the_app_running()
+    {
+        using var app = Boot(c => c.FailCreate = true);
+        var manager = WebCamManager.Instance!;
+        Assert.True(manager.Initialised);
+        Assert.Null(manager.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING));
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(3);
+        Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+    }
+
+    [Fact]
+    public void Once_the_camera_is_refused_no_camera_exists_and_none_is_offered()
+    {
+        using var app = Boot();
+        var manager = WebCamManager.Instance!;
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(3);
+        Assert.True(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+
+        app.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.CAMERA, eAppPermissionState.DENIED);
+        app.Step();
+        foreach (var facing in new[] { eCameraFacingDirection.FRONT_FACING, eCameraFacingDirection.REAR_FACING })
+        {
+            Assert.False(manager.DoesWebcamExist(facing));
+            Assert.Null(manager.GetSupportedFacingDirection(facing));
+            Assert.Null(manager.GetWebCamTexture(facing));
+            Assert.False(manager.IsWebCamPlaying(facing));
+        }
+    }
+
+    [Fact]
+    public void A_phone_with_only_a_front_camera_offers_it_for_the_rear_and_one_with_none_offers_nothing()
+    {
+        using (var app = Boot(c =>
+        {
+            c.Devices.Clear();
+            c.Devices.Add(new WebCamDevice("Selfie", true));
+        }))
+        {
+            Assert.Equal(eCameraFacingDirection.FRONT_FACING, WebCamManager.Instance!.GetSupportedFacingDirection(eCameraFacingDirection.REAR_FACING));
+        }
+        using (var app = Boot(c => c.Devices.Clear()))
+        {
+            Assert.Null(WebCamManager.Instance!.GetSupportedFacingDirection(eCameraFacingDirection.REAR_FACING));
+            Assert.Null(WebCamManager.Instance.GetSupportedFacingDirection(eCameraFacingDirection.FRONT_FACING));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_effect_materials_show_a_feed_only_while_the_camera_is_on_and_its_feed_plays(bool zServiceFailsToStart)
+    {
+        // a camera service that will not stop leaves its feed playing after the camera is off
+        using var app = Boot(c => (c.FailStart, c.FailStop) = (zServiceFailsToStart, true));
+        app.Step(120);
+        var plain = CameraFeedMaterialManager.Instance!.GetMaterial(eCameraEffect.NONE)!;
+        var feed = WebCamManager.Instance!.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING)!;
+        bool ShowsFeed() => ReferenceEquals(plain.GetTexture(CameraEffectShader.MAIN_TEXTURE), feed.Texture);
+
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(10);
+        Assert.Equal(!zServiceFailsToStart, feed.isPlaying);
+        Assert.Equal(!zServiceFailsToStart, ShowsFeed());
+
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_OFF);
+        app.Step(10);
+        Assert.False(ShowsFeed());
     }
 
     [Fact]

@@ -42,6 +42,30 @@ public sealed class SoundCatalogueTests : IDisposable
     }
 
     [Fact]
+    public void Each_event_of_several_variants_keeps_its_own_record()
+    {
+        var manager = Manager(Shipped);
+        manager.LoadClip(SoundEvent.eSoundEvent.KEYBOARD_SLIDE_IN);
+        manager.LoadClip(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
+        manager.LoadClip(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
+        Assert.Equal([SoundEvent.eSoundEvent.KEYBOARD_SLIDE_IN, SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED], manager.VariantRecords.Select(r => r.soundEvent));
+    }
+
+    [Fact]
+    public void An_entry_with_no_path_gives_no_clip()
+    {
+        var manager = Manager("""
+            {
+              "$type": "SoundDataContainer, Brindlecut",
+              "sounds": [ { "$type": "SoundData, Brindlecut", "soundEvent": "TRASH_UGC", "type": "ONE_SHOT", "loopTimeInMs": 0, "soundPath": "" } ],
+              "pitchSounds": []
+            }
+            """);
+        Assert.NotNull(manager.GetSoundData(SoundEvent.eSoundEvent.TRASH_UGC));
+        Assert.Null(manager.LoadClip(SoundEvent.eSoundEvent.TRASH_UGC));
+    }
+
+    [Fact]
     public void A_preload_counts_as_a_pick_so_the_play_that_follows_never_repeats_it()
     {
         var worker = m_app.Engine.WorldInstance.FindFirstActive<SoundWorker>()!;

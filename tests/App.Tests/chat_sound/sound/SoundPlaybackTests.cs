@@ -117,6 +117,62 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_second_partial_mute_replaces_the_exceptions_of_the_first()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME, 0f, 0f);
+        m_app.Issue(new SoundSetPartialMuteRequest([SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME]));
+        m_app.Step();
+        m_app.Issue(new SoundSetPartialMuteRequest([SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC]));
+        m_sound.PlaySound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME, 0f, 0f);
+        m_app.Step();
+        Assert.False(Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single().audioSource.mute);
+        // the one started under the new list is no exception any more; the old exception keeps its sound
+        Assert.True(Bound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME)[^1].audioSource.mute);
+        Assert.False(Bound(SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME)[0].audioSource.mute);
+
+        // ended, then begun again: the music is silenced anew
+        m_app.Issue(new SoundSetPartialMuteRequest());
+        m_app.Step();
+        m_app.Issue(new SoundSetPartialMuteRequest([SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME]));
+        m_app.Step();
+        Assert.True(Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single().audioSource.mute);
+    }
+
+    [Fact]
+    public void A_sound_played_from_a_proportion_starts_that_far_into_its_clip_and_no_sound_is_no_call()
+    {
+        m_sound.ClearCalls();
+        m_sound.PlaySound(SoundEvent.eSoundEvent.NONE, 0f, 0f);
+        m_sound.PlaySoundAtProp(SoundEvent.eSoundEvent.NONE, 0.5f, 0f);
+        Assert.Empty(m_sound.Calls);
+
+        m_sound.PlaySoundAtProp(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0.25f, 0f);
+        var source = Bound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).Single().audioSource;
+        Assert.Equal(source.clip!.Length * 0.25f, source.time, 3);
+    }
+
+    [Fact]
+    public void Freed_sources_are_reused_by_their_own_kind_and_an_event_the_catalogue_lacks_takes_none()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f, 0f);
+        var pitch = Bound(SoundEvent.eSoundEvent.DRAW_BRUSH).Single();
+        m_sound.StopSound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f);
+        m_app.Step(2);
+        int pooled = m_sound.Pool!.PlayingClips.Count;
+
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_ERASE, 0f, 0f);
+        Assert.Same(pitch, Bound(SoundEvent.eSoundEvent.DRAW_ERASE).Single());
+        m_sound.StopSound(SoundEvent.eSoundEvent.DRAW_ERASE, 0f);
+        m_app.Step(2);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f);
+        Assert.IsNotType<PitchSoundClipPlayback>(Bound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED).Single());
+        Assert.True(pitch.IsFree);
+        Assert.Null(m_sound.Pool.FindOrCreateClipPlayback(SoundEvent.eSoundEvent.NONE));
+        Assert.InRange(m_sound.Pool.PlayingClips.Count, pooled, pooled + 1);
+    }
+
+    [Fact]
     public void A_partial_mute_with_no_exceptions_mutes_nothing_more()
     {
         m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);

@@ -28,6 +28,7 @@ public class AudioUtilTests
     [Theory]
     [InlineData(3, 2, "twice")]
     [InlineData(2, 2, "twice")]
+    [InlineData(1, 4, "twice")]
     [InlineData(4, 8, "Number of samples")]
     public void Wrong_counts_fail_with_their_reason(int zCount, int zBytes, string zReason)
     {
@@ -61,6 +62,25 @@ public class AudioUtilTests
         AudioUtil.NormaliseAdaptive(longInput);
         // both blocks by the first block's factor: 1 x 0.2 + 0.8 x 0.5
         Assert.All(longInput, v => Assert.Equal(0.5f / 0.6f, v, 5));
+    }
+
+    [Fact]
+    public void Normalising_at_the_edges_exactly_one_block_silence_and_the_way_back()
+    {
+        // exactly one block: no block begins below the bound, so the factor stays 1
+        var oneBlock = Enumerable.Repeat(0.5f, AudioUtil.SAMPLE_SIZE).ToArray();
+        AudioUtil.NormaliseAdaptive(oneBlock);
+        Assert.All(oneBlock, v => Assert.Equal(0.5f, v));
+
+        var silence = new float[10];
+        AudioUtil.Normalise(silence);
+        Assert.All(silence, v => Assert.Equal(0f, v));
+        // a silent block counts as a peak of 1
+        Assert.Equal(0.5f * 0.2f + 0.8f, AudioUtil.Max(new float[8], 0.5f), 5);
+
+        var floats = new float[1];
+        AudioUtil.LittleEndianBytesToFloat([0x00, 0x40], 1, floats);
+        Assert.Equal(0.5f, floats[0]);
     }
 
     [Theory]
