@@ -19,7 +19,7 @@ public class WorkshopRequestTests
         zApp.Issue(new UgcShelveActiveCreationRequest());
     }
 
-    private static List<string> UgcActions(PlatformRig zRig) =>
+    internal static List<string> UgcActions(PlatformRig zRig) =>
         zRig.Telemetry.Requests.SelectMany(r => JToken.Parse(r.BodyText).SelectTokens("$..custom_data"))
             .Where(d => d["ugc_action_type"] != null)
             .Select(d => (string)d["ugc_action_type"]! + " " + (string)d["ugc_challenge_type"]! + " " + (string)d["ugc_challenge_id"]!)

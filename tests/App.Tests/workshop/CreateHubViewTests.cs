@@ -1,0 +1,145 @@
+using Brindlecut.Tests.Gui.Navigation;
+using TicketState = Brindlecut.Workshop.UgcCreateHubScreenSpotlightTicketViewButtonEventArgs.eTicketEventState;
+
+namespace Brindlecut.Tests.Workshop;
+
+/// <summary>What the create hub shows, read from the content state every frame: the spotlight, the tickets and the grids.</summary>
+public sealed class CreateHubViewTests
+{
+    private static UgcCreateHubSpotlightView Spotlight(AppHarness zApp) => zApp.Hub().mainListView!.spotlightView.Value!;
+
+    private static IEnumerable<UgcCreateHubScreenChallengeView> Challenges(AppHarness zApp) =>
+        zApp.Hub().mainListView!.browseView!.scenarioList!.Views.SelectMany(s => s.ChallengeList!.Views);
+
+    private static UgcCreateHubScreenChallengeView Challenge(AppHarness zApp, string zChallengeId) => Challenges(zApp).Single(c => c.ChallengeId == zChallengeId);
+
+    private static AppHarness OpenHub(eUgcChallengeType zType, Action<AppHarness>? zBefore = null)
+    {
+        var app = AppHarness.Boot();
+        zBefore?.Invoke(app);
+        app.OpenHub(zType);
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+        app.Step(10);
+        return app;
+    }
+
+    private static void Shelve(AppHarness zApp, eUgcChallengeType zType, string zChallengeId)
+    {
+        if (zType == eUgcChallengeType.DRAWING)
+        {
+            WorkshopRequestTests.ShelveDrawing(zApp, zChallengeId);
+            return;
+        }
+        zApp.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, zChallengeId));
+        zApp.Issue(new UgcSetTextOnActiveWritingCreationRequest("Who snores?"));
+        zApp.Issue(new UgcShelveActiveCreationRequest());
+    }
+
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Theory]
+    [InlineData(eUgcChallengeType.DRAWING, "T3")]
+    [InlineData(eUgcChallengeType.WRITING, "U3")]
+    public void The_spotlight_shows_the_suggestion_until_a_creation_of_the_hubs_type_is_shelved_then_that_creation(eUgcChallengeType zType, string zShelvedId)
+    {
+        using var app = OpenHub(zType);
+        var spotlight = Spotlight(app);
+        var ticket = spotlight.suggestionView!.ticketView!;
+        var card = spotlight.suggestionView.scenarioCardView!.labelContainer!;
+        string suggested = app.States.UGCState.ChallengeSuggestions.GetSuggestionOfType(zType)!.ChallengeId;
+        Assert.NotEqual(zShelvedId, suggested);
+
+        Assert.Equal((true, false), (spotlight.suggestionView.visuals!.ActiveSelf, spotlight.shelvedView!.visuals!.ActiveSelf));
+        Assert.Equal((TicketState.NEW_CHALLENGE, suggested), (ticket.ticketViewButton!.ticketEventState, ticket.ticketViewButton.challengeId));
+        Assert.Equal((suggested + "_ChallengeName", suggested + "_ChallengeDescription"), (ticket.heading!.StringId, ticket.description!.StringId));
+        Assert.Equal("SuggestedChallengeHeader", card.headingLabels.Single().StringId);
+
+        Shelve(app, zType, zShelvedId);
+        app.Step(2);
+        Assert.Equal((false, true), (spotlight.suggestionView.visuals.ActiveSelf, spotlight.shelvedView.visuals.ActiveSelf));
+        Assert.Equal((TicketState.CONTINUE_CHALLENGE, zShelvedId), (ticket.ticketViewButton.ticketEventState, ticket.ticketViewButton.challengeId));
+        Assert.Equal(zShelvedId + "_ChallengeName", ticket.heading.StringId);
+        Assert.Equal("ContinueExistingChallengeHeader", card.headingLabels.Single().StringId);
+        var shelved = spotlight.shelvedView;
+        Assert.Equal((zType == eUgcChallengeType.DRAWING, zType == eUgcChallengeType.WRITING),
+            (shelved.drawingCreationView!.SceneObject.ActiveSelf, shelved.writingCreationView!.SceneObject.ActiveSelf));
+        var preview = zType == eUgcChallengeType.DRAWING ? (UgcCreateHubSpotlightCreationView)shelved.drawingCreationView : shelved.writingCreationView;
+        Assert.Equal(zShelvedId, preview.ChallengeId);
+    }
+
+    [Fact]
+    public void A_shelved_question_shows_in_the_spotlight_with_its_long_words_broken()
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING);
+        string word = new('w', 60);
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, "U3"));
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest("Who " + word + "?"));
+        app.Issue(new UgcShelveActiveCreationRequest());
+        app.Step(2);
+        string shown = Spotlight(app).shelvedView!.writingCreationView!.questionLabel!.text;
+        Assert.Equal(RTLHelper.ConvertText(GuiInputFieldHelper.BreakDownLongWords("Who " + word + "?")), shown);
+        Assert.NotEqual("Who " + word + "?", shown);
+    }
+
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void The_shelved_drawings_preview_shows_its_photo_and_its_strokes()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        WorkshopRequestTests.ShelveDrawing(app, "T3");
+        app.Step(2);
+        var shelf = app.States.UGCState.ShelvedCreations.ShelvedDrawingCreation!;
+        var preview = Spotlight(app).shelvedView!.drawingCreationView!;
+        Assert.Same(DebugTextureProvider.Instance!.GetTexture(shelf.BackgroundImageState.TextureId)!.Texture, preview.bgTexture!.mainTexture);
+        Assert.NotNull(preview.fgTexture!.mainTexture);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 4, true)]
+    [InlineData(4, 4, true)]
+    [InlineData(5, 8, true)]
+    public void A_challenges_grid_holds_whole_rows_with_blank_tiles_that_cannot_be_tapped_and_its_ticket_marks_whether_it_has_creations(int zCreations, int zTiles, bool zPlus)
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING, a =>
+        {
+            for (int i = 0; i < zCreations; i++)
+                a.AddQuestion("U2", "Who sings " + i + "?");
+        });
+        var challenge = Challenge(app, "U2");
+        var tiles = challenge.CreationList!.Views;
+        Assert.Equal(zTiles, tiles.Count);
+        Assert.Equal(Enumerable.Range(0, zTiles).Select(i => i < zCreations), tiles.Select(t => t.button!.IsInteractivityEnabled));
+        Assert.Equal(Enumerable.Range(0, zTiles).Select(i => i < zCreations ? eUgcChallengeType.WRITING : eUgcChallengeType.NONE), tiles.Select(t => t.DisplayedType));
+        Assert.Equal((zPlus, !zPlus), (challenge.ticket!.plusWidget!.ActiveSelf, challenge.ticket.chevronWidget!.ActiveSelf));
+        Assert.Equal("U2", challenge.ticket.ticketStartNewChallengeButton!.challengeId);
+        Assert.Equal(("U2_ChallengeName", "U2_ChallengeDescription"), (challenge.ticket.heading!.StringId, challenge.ticket.description!.StringId));
+    }
+
+    [Fact]
+    public void A_creation_added_while_the_last_row_has_a_blank_fills_that_tile_without_rebuilding_the_grid()
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING, a => a.AddQuestion("U2", "Who sings?"));
+        var tiles = Challenge(app, "U2").CreationList!.Views.ToList();
+        var added = app.AddQuestion("U2", "Who dances?");
+        app.Step(2);
+        var after = Challenge(app, "U2").CreationList!.Views;
+        Assert.Equal(tiles, after);
+        Assert.Equal(2, after.Count(t => t.button!.IsInteractivityEnabled));
+        Assert.Contains(after, t => t.DisplayedUgcId == added.UGCId);
+    }
+
+    [Fact]
+    public void Changing_the_hub_from_drawing_to_writing_rebuilds_every_scenario_view()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        var list = app.Hub().mainListView!.browseView!.scenarioList!;
+        var before = list.Views.ToList();
+        app.GoTo(eGuiScreenType.INITIAL);
+        app.GoTo(eGuiScreenType.UGC_CREATE_HUB, UgcCreateHubScreenInitialConfiguration.WritingCreateHub);
+        app.Step(3);
+        Assert.Equal(UGCChallengeDataList.Instance!.GetScenariosWithChallengesOfType(eUgcChallengeType.WRITING)!, list.Scenarios);
+        Assert.Equal(before.Count, list.Views.Count);
+        Assert.DoesNotContain(list.Views, v => before.Any(b => ReferenceEquals(b, v)));
+        Assert.All(Challenges(app), c => Assert.StartsWith("U", c.ChallengeId));
+    }
+}
