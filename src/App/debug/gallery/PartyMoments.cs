@@ -114,6 +114,13 @@ public static class PartyMoments
             Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"));
             s.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
         }),
+        new("GENERAL_HOLDING+CHAT-sent", eGuiScreenType.GENERAL_HOLDING, Online, s =>
+        {
+            Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"));
+            s.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
+            s.Step(GalleryStage.SETTLE_FRAMES);
+            s.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.STOP_RECORDING_AUDIO_MESSAGE));
+        }),
     ];
 
     // a screen of the game shown on its own, with the game it belongs to under way
