@@ -51,12 +51,20 @@ public sealed class PlayConsoleTests
     {
         eRoundType[] rounds = [eRoundType.CANVAS_OPINION];
         using var console = new WireGameConsole(new ConsolePeer(), () => DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(1, rounds)), WireGameConsole.Brisk);
+        var heard = new List<string>();
+        console.Traced += heard.Add;
         var run = new PlayRun(m_out) { PhoneAddress = console.Addresses.PhoneIP, AfterFrame = console.Pump, Rounds = rounds };
 
         int code = run.Run(new PlayRun.Settings(60 * 150, null, Session(console.Addresses.ConsoleIP)));
 
         var trace = m_out.ToString();
         Assert.True(code == PlayRun.EXIT_FINISHED, trace[Math.Max(0, trace.Length - 2500)..] + "\n" + console.Describe());
+        // the drawing command waited until the phone said it holds the canvas (not for the 5 s fallback), so
+        // the drawing is on it
+        int command = heard.IndexOf("console: DrawingGeneric");
+        int released = heard.FindIndex(l => l.StartsWith("console: the phone holds the canvas; ", StringComparison.Ordinal));
+        Assert.True(command >= 0 && released > command && heard[command..released].Contains("phone: AllResourcesReceivedMessage"), string.Join("\n", heard));
+        Assert.NotEqual("console: the phone holds the canvas; 0 held message(s) go", heard[released]);
         var canvas = console.LastCanvas;
         Assert.NotNull(canvas);
         // finishing the drawing let the canvas go, so the list after it finds it missing and the phone asks

@@ -10,8 +10,8 @@ namespace Brindlecut.Host.Wire;
 // answered twice. A drawing command brings its canvas, listed as required for the round, and once
 // the phone's drawing has come the canvas is listed again beside the drawings, as a console that
 // shows the canvas with them does. The drawing command, and all that follows it, waits until the
-// phone says it holds the canvas: a command handled in the same frame as the picture's announcement
-// would start the drawing before the picture is stored, on the store's placeholder.
+// phone says it holds the canvas: the picture's bytes come over several datagrams and the phone takes
+// them a frame later, so a command that overtook them would start the drawing on the store's placeholder.
 public sealed partial class WireGameConsole
 {
     private readonly Dictionary<string, (byte[] Data, int AfterList)> m_sentPictures = new(StringComparer.Ordinal);
@@ -63,8 +63,11 @@ public sealed partial class WireGameConsole
         if (PictureOf(zCanvas) is not { } picture)
             return;
         // listed first, as the game lists a round's pictures before it sends them, and listed even when it
-        // was listed before, so that the phone answers once it holds it
-        SendRequirements(m_requirements.Any(r => r.GUID == zCanvas) ? m_requirements : [.. m_requirements, Required(zCanvas)]);
+        // was listed before, so that the phone answers once it holds it. The phone answers only when it holds
+        // every required picture, so the list keeps only those this console has sent: the round's own (the
+        // players' drawings) come later under a list of their own.
+        var listed = m_requirements.Where(r => r.GUID != zCanvas && r.GUID != null && m_sentPictures.ContainsKey(r.GUID)).ToList();
+        SendRequirements([.. listed, Required(zCanvas)]);
         SendImage(zCanvas, picture);
         m_awaitedCanvas = zCanvas;
         m_awaitedFor = 0f;
@@ -81,8 +84,10 @@ public sealed partial class WireGameConsole
 
     private void PhoneHas(List<ResourceRequirement> zRequirements)
     {
-        if (m_awaitedCanvas is { } canvas && zRequirements.Any(r => r.GUID == canvas))
-            Release();
+        if (m_awaitedCanvas is not { } canvas || !zRequirements.Any(r => r.GUID == canvas))
+            return;
+        Traced?.Invoke($"console: the phone holds the canvas; {m_held.Count} held message(s) go");
+        Release();
     }
 
     private void WaitForCanvas(float zDeltaTime)

@@ -87,7 +87,10 @@ public class ConnectionScenarioTests
         Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => s.Controller.CommsProvider.IsReceiveSocketBound), "the receive socket bound");
         s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
 
-        s.WaitFor(() => peer.Joins > 0 && s.Status == null, "the answer to the join to close the cancelled link");
+        // the cancelled link closes after a second; paced in real time, as on a phone, so that second is
+        // the join's and its answer's to cross the sockets however busy the machine is
+        Assert.True(NetworkWait.StepUntilInRealTime(s.App.Engine, s.App.Clock, () => peer.Joins > 0 && s.Status == null, TimeSpan.FromSeconds(20)),
+            "the join to reach the console and the cancelled link to close");
         s.App.Step(5);
 
         Assert.Empty(s.Dispatched<ConsoleConnectivitySuccessfulConnectionEvent>());

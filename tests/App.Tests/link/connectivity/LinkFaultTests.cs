@@ -33,7 +33,9 @@ public class LinkFaultTests
         s.Connect();
         Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => peer.Joins == 1));
         peer.SendJson("{\"TypeString\":\"SessionStateMessage\",\"SessionID\":42}");
-        Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => JsonReceiver(s).EarlyMessageCount > 0));
+        // held, and acknowledged: a loaded peer that has not yet heard the acknowledgement re-sends the
+        // message, and a copy that lands after the phone's sockets are rebuilt is a new message to them
+        Assert.True(NetworkWait.StepUntil(s.App.Engine, s.App.Clock, () => JsonReceiver(s).EarlyMessageCount > 0 && peer.SendsDone));
 
         s.App.Issue(new ConsoleConnectivityActionRequest(ConsoleConnectivityActionRequest.eType.CANCEL_CONNECTION, DebugConsoleConnectionState.eStartedConnection.NONE));
         s.WaitFor(() => s.Status == null, "the cancelled attempt to close");

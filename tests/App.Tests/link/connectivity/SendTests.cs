@@ -94,6 +94,9 @@ public class SendTests
         using var s = new LinkScenario(peer);
         s.Join();
         s.BecomePlayer(4);
+        // what the join sent is acknowledged first: the goodbye has the link's one second to reach the
+        // console, and a loaded machine may spend it on an earlier send's re-send
+        s.WaitFor(() => !s.Controller.HasUnacknowledgedSends, "the join's own sends, acknowledged");
 
         Send(s, operation);
 
