@@ -42,6 +42,9 @@ public static class ChatLogOverlayScene
     private static readonly Color PILL = new(0.13f, 0.13f, 0.17f, 0.94f);
 
     /// <summary>A recording that went well, said on the dark pill.</summary>
+    /// <summary>How long after the recording's outcome is due to go the bar's header comes back, so the two never share a frame.</summary>
+    public const float OUTCOME_GONE_SEC = 0.1f;
+
     private static readonly Color SENT_ON_DARK = new(0.55f, 0.86f, 0.84f);
 
     private static readonly Color BAR = new(0.13f, 0.13f, 0.17f, 0.92f);
@@ -99,8 +102,11 @@ public static class ChatLogOverlayScene
         recent.messageLengthLimit = MESSAGE_LENGTH_LIMIT;
         text.recentMessageView = recent;
         var header = PartyScene.LocalLabel(text.SceneObject, "Header", "ChatLog_Title", 0f, 0f, MIDDLE_WIDTH, 100, 60, ViewKit.CARD, 3);
-        // on the text part, not on the caption: a component on the object it hides would stop with it
-        text.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>().label = header;
+        // on the text part, not on the caption: a component on the object it hides would stop with it;
+        // it comes back once the recording's outcome has left the bar's middle, where it stands too
+        var headerHide = text.SceneObject.AddComponent<ChatLogTopBarTextHideOnRecording>();
+        headerHide.label = header;
+        headerHide.showDelay = ChatSoundScene.POST_RECORDING_DELAY + OUTCOME_GONE_SEC;
         var leave = ViewKit.Button<GuiSimpleButtonView>(text.SceneObject, "LeaveChat", "", -Right + CORNER, 0f, BUTTON, BUTTON, ViewKit.ACCENT, null, 3);
         ViewKit.Label(leave.SceneObject, "Arrow", "\u2190", 0f, 0f, 120, 120, 90, ViewKit.CARD, 4);
         zInputs.topBarFullChatBackButton = leave;

@@ -88,13 +88,16 @@ public static class PartyPhotoScene
             [(0f, PartyProfileScene.FLOW_SEC, mainObject, mainObject.Transform.LocalPosition + PartyProfileScene.BELOW), (0f, 0.3f, bottomObject, PartyProfileScene.BELOW)], [(0f, 0.2f, title)]);
     }
 
+    /// <summary>The mimic round's buttons stand right of the middle, leaving room on the left for the print to copy.</summary>
+    public const float MIMIC_BUTTONS_X = 120f;
+
     public static void BuildMimic(SceneObject zScreens)
     {
         var screen = PartyScene.Screen(zScreens, eGuiScreenType.MIMIC_PHOTO);
         var view = screen.AddComponent<MimicPhotoScreenView>();
         var relayer = screen.AddComponent<MimicPhotoScreenUserInputRelayer>();
         var (bottom, flick) = BuildPhotoRound<GuiFlickMimicPhotoScreenView, MimicPhotoScreenMainFeedAreaView, MimicPhotoScreenBottomPanelView>(
-            screen, "PartyMimicTitle", (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
+            screen, "PartyMimicTitle", MIMIC_BUTTONS_X, (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
         relayer.mobileInputs = relayer.tabletInputs = new MimicPhotoScreenDeviceSpecificUserInputs { captureButton = bottom.captureButton, effectsPanelButton = bottom.effectsButton };
         relayer.sharedInputs = new MimicPhotoScreenSharedUserInputs { flickConfirmView = flick };
         var bottomObject = bottom.SceneObject;
@@ -111,7 +114,7 @@ public static class PartyPhotoScene
         var view = screen.AddComponent<QuickDrawPhotoScreenView>();
         var relayer = screen.AddComponent<QuickDrawPhotoScreenUserInputRelayer>();
         var (bottom, flick) = BuildPhotoRound<GuiFlickQuickDrawTakePhotoPolaroidScreenView, QuickDrawPhotoScreenMainFeedAreaView, QuickDrawPhotoScreenBottomPanelView>(
-            screen, "PartyQuickDrawPhotoTitle", (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
+            screen, "PartyQuickDrawPhotoTitle", 0f, (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
         relayer.mobileInputs = relayer.tabletInputs = new QuickDrawPhotoScreenDeviceSpecificUserInputs { captureButton = bottom.captureButton, effectsPanelButton = bottom.effectsButton };
         relayer.sharedInputs = new QuickDrawPhotoScreenSharedUserInputs { flickConfirmView = flick };
         var info = ViewKit.Child(screen, "QuickDrawInfo", 0f, PartyScene.TITLE_Y - 150f).AddComponent<QuickDrawInfoView>();
@@ -121,7 +124,7 @@ public static class PartyPhotoScene
 
     // The shape the mimic and quick-draw screens share: the feed turning into a flickable polaroid, the capture
     // and effects buttons below, the flick hint, and the usual intro and outro.
-    private static (TBottom Bottom, TFlick Flick) BuildPhotoRound<TFlick, TFeed, TBottom>(SceneObject zScreen, string zTitleId,
+    private static (TBottom Bottom, TFlick Flick) BuildPhotoRound<TFlick, TFeed, TBottom>(SceneObject zScreen, string zTitleId, float zButtonsX,
         Action<AbstractPhotoScreenFlickableMainFeedView, PhotoScreenBottomPanelView> zSetAreas)
         where TFlick : GuiFlickSoundConfirmView, new()
         where TFeed : AbstractPhotoScreenFlickableMainFeedView, new()
@@ -153,8 +156,8 @@ public static class PartyPhotoScene
 
         var bottomObject = ViewKit.Child(zScreen, "BottomPanel");
         var bottom = bottomObject.AddComponent<TBottom>();
-        bottom.captureButton = PartyScene.Button<GuiSimpleButtonView>(bottomObject, "CaptureButton", "PartyPhotoCaptureButtonLabel", 120f, BUTTONS_Y, 620, 170, ViewKit.ACCENT);
-        bottom.effectsButton = CameraViewKit.EffectsButton(bottomObject, "EffectsButton", 120f, LOWER_BUTTON_Y, 460, 130);
+        bottom.captureButton = PartyScene.Button<GuiSimpleButtonView>(bottomObject, "CaptureButton", "PartyPhotoCaptureButtonLabel", zButtonsX, BUTTONS_Y, 620, 170, ViewKit.ACCENT);
+        bottom.effectsButton = CameraViewKit.EffectsButton(bottomObject, "EffectsButton", zButtonsX, LOWER_BUTTON_Y, 460, 130);
         var hint = PartyScene.LocalLabel(bottomObject, "FlickHintLabel", "PartyPhotoFlickHint", 0f, FLICK_HINT_Y, PartyScene.CONTENT_WIDTH, 70, 44, ViewKit.CARD);
         bottom.mainFeed = hint.SceneObject;
         zSetAreas(main, bottom);

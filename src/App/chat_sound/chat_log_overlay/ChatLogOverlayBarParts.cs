@@ -262,26 +262,38 @@ public class ChatLogAudioRecordingLevelView : SceneComponent
     }
 }
 
-/// <summary>The bar's caption hides while recording and comes back a little after.</summary>
+/// <summary>
+/// The bar's caption hides while recording and comes back a little after. It brings back only a
+/// caption it hid: one the bar's state keeps hidden (the full log's header while the bar shows the
+/// newest message) stays hidden.
+/// </summary>
 public class ChatLogTopBarTextHideOnRecording : SceneComponent
 {
     public UILabel? label;
     public float showDelay = 0.5f;
     private float showTimer;
+    private bool hid;
 
     protected override void Update()
     {
         if (SoundRecorder.Instance?.IsRecording() == true)
         {
             showTimer = 0f;
-            label?.SceneObject.SetActive(false);
+            if (label != null && label.SceneObject.ActiveSelf)
+            {
+                label.SceneObject.SetActive(false);
+                hid = true;
+            }
             return;
         }
         if (showTimer < showDelay)
         {
             showTimer += GameEngine.Time.DeltaTime;
-            if (showTimer > showDelay)
+            if (showTimer > showDelay && hid)
+            {
                 label?.SceneObject.SetActive(true);
+                hid = false;
+            }
         }
     }
 }

@@ -25,7 +25,9 @@ public static class PartyMoments
         new("GENERAL_HOLDING+DISCONNECTED_POPUP", eGuiScreenType.GENERAL_HOLDING, InGame, s => s.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.DISCONNECTED_POPUP, null))),
         new("GENERAL_HOLDING+BINARY_POPUP-leave", eGuiScreenType.GENERAL_HOLDING, InGame,
             s => s.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_POPUP, new BinaryPopupOverlayInitialConfiguration(eBinaryPopupIntent.DISCONNECT)))),
-        new("CARD_ENTRY+CHAT", eGuiScreenType.CARD_ENTRY, s => Profile(s, true), OwnWay: true),
+        new("CARD_ENTRY+CHAT+TUTORIAL", eGuiScreenType.CARD_ENTRY, s => Profile(s, true), OwnWay: true),
+        // the chat's tutorial put away, the bar stands over the profile's crumbs as the player goes on
+        new("CARD_ENTRY+CHAT", eGuiScreenType.CARD_ENTRY, s => Profile(s, true), CloseTutorial, true),
         new("CONFIRM_PROFILE+SLIDE_TO_CONFIRM", eGuiScreenType.CONFIRM_PROFILE, InGame, s => s.Step(GalleryStage.SETTLE_FRAMES)),
         new("CHOOSE_PLAYER_ANSWER", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), OwnWay: true),
         new("CHOOSE_PLAYER_ANSWER-card", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), Highlight, true),
@@ -113,6 +115,13 @@ public static class PartyMoments
         {
             Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"));
             s.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
+        }),
+        new("GENERAL_HOLDING+CHAT-sent", eGuiScreenType.GENERAL_HOLDING, Online, s =>
+        {
+            Say(s, 2, GalleryGame.Text("Hi! Good luck this round", "مرحبًا! حظًا موفقًا في هذه الجولة"));
+            s.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
+            s.Step(GalleryStage.SETTLE_FRAMES);
+            s.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.STOP_RECORDING_AUDIO_MESSAGE));
         }),
     ];
 

@@ -5,32 +5,25 @@ using Brindlecut.Engine.Ui;
 namespace Brindlecut.Tests.Gui.Looks;
 
 /// <summary>
-/// Every screen, overlay and popup the gallery pictures, in English and Arabic, on a phone and a
-/// tablet, read from the widget tree as a person would look at it: no text over text, no text run
-/// over a button not its own or hidden under a face, every picture at its own shape, every text
-/// standing out from what is behind it, and no missing or English text in Arabic.
+/// Every screen, overlay and popup the gallery pictures, in a language on a device, read from the
+/// widget tree as a person would look at it: no text over text, no text run over a button not its
+/// own or hidden under a face, every picture at its own shape, every text standing out from what
+/// is behind it, and no missing or English text in Arabic. One class a language and device, so the
+/// four run side by side.
 /// </summary>
-public sealed class ScreenLayoutTests
+public abstract class GalleryMomentChecks(string? zLocale, bool zTablet)
 {
-    public const string ARABIC = "ar_SA";
-
-    public static TheoryData<string, string?, bool> Moments()
+    public static TheoryData<string> Moments()
     {
-        var data = new TheoryData<string, string?, bool>();
-        foreach (var locale in new[] { null, ARABIC })
-        {
-            foreach (bool tablet in new[] { false, true })
-            {
-                foreach (var moment in ScreenGallery.MOMENTS)
-                    data.Add(moment.Name, locale, tablet);
-            }
-        }
+        var data = new TheoryData<string>();
+        foreach (var moment in ScreenGallery.MOMENTS)
+            data.Add(moment.Name);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void A_gallery_moment_shows_nothing_a_player_would_find_wrong(string zMoment, string? zLocale, bool zTablet)
+    public void A_gallery_moment_shows_nothing_a_player_would_find_wrong(string zMoment)
     {
         using var app = GalleryRig.Show(zMoment, zLocale, zTablet);
 
@@ -39,6 +32,19 @@ public sealed class ScreenLayoutTests
         if (findings.Count > 0)
             Assert.Fail($"{zMoment} in {zLocale ?? "en"} on a {(zTablet ? "tablet" : "phone")}:\n" + string.Join("\n", findings));
     }
+}
+
+public sealed class PhoneScreenChecks() : GalleryMomentChecks(null, false);
+
+public sealed class ArabicPhoneScreenChecks() : GalleryMomentChecks(ScreenLayoutTests.ARABIC, false);
+
+public sealed class TabletScreenChecks() : GalleryMomentChecks(null, true);
+
+public sealed class ArabicTabletScreenChecks() : GalleryMomentChecks(ScreenLayoutTests.ARABIC, true);
+
+public sealed class ScreenLayoutTests
+{
+    public const string ARABIC = "ar_SA";
 
     // screens and scenes print their cream texts straight on these, anywhere on them
     [Fact]
