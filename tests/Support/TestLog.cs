@@ -33,6 +33,10 @@ public static class TestLog
     public static void WatchEveryEngine()
     {
         GameEngine.ScopeEachEngineToItsCaller();
+        // Tests side by side hold many threads in frames stepped until a socket, a loopback server or an
+        // encoding worker answers; the pool's slow growth past its minimum could hold that work for seconds.
+        ThreadPool.GetMinThreads(out int workers, out int ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, 8 * Environment.ProcessorCount), Math.Max(ports, 8 * Environment.ProcessorCount));
         GameEngine.BootWatch = engine =>
         {
             var record = s_current.Value;

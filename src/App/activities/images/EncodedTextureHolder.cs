@@ -67,7 +67,9 @@ public abstract class EncodedTextureHolder : TextureHolder
         // the caller may draw into its texture again at once; the bytes are those of the pixels as they are now
         var pixels = LevelZeroCopy(zTex);
         m_bytes = Array.Empty<byte>();
-        m_encoding = Task.Run(() => Encode(pixels));
+        // a thread of its own: an encode takes tens of milliseconds, and the shared pool's short work
+        // (the web services' answers, the link's continuations) must not queue behind it
+        m_encoding = Task.Factory.StartNew(() => Encode(pixels), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     private static Texture2D LevelZeroCopy(Texture2D zTex)

@@ -118,7 +118,7 @@ public sealed class ClientUDPDataComms
 
     // The console's parts are stored and acknowledged as they come, on the network thread, so no
     // main-thread frame, however long, holds them in the receive slots or holds their acknowledgements
-    // back; everything else waits for the main thread as before.
+    // back; everything else waits for the main thread.
     private bool TakeOnNetworkThread(byte[] data, int dataSize, string ipAddress)
     {
         if (!m_isActive)

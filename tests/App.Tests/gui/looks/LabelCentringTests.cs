@@ -19,22 +19,19 @@ public sealed class LabelCentringTests
 
     private const float DOWN_SHARE = 0.08f;
 
-    public static readonly string?[] LOCALES = [null, "ar_SA"];
+    /// <summary>The gallery's moments in <see cref="PARTS"/> shares, so the shares run side by side.</summary>
+    public const int PARTS = 4;
 
-    public static TheoryData<string?, string> Moments()
+    public static TheoryData<string> Moments(int zPart)
     {
-        var data = new TheoryData<string?, string>();
-        foreach (var locale in LOCALES)
-        {
-            foreach (var moment in ScreenGallery.MOMENTS)
-                data.Add(locale, moment.Name);
-        }
+        var data = new TheoryData<string>();
+        for (int i = zPart; i < ScreenGallery.MOMENTS.Length; i += PARTS)
+            data.Add(ScreenGallery.MOMENTS[i].Name);
         return data;
     }
 
-    [Theory]
-    [MemberData(nameof(Moments))]
-    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string? zLocale, string zMoment)
+    /// <summary>Every caption of the moment, in the language given (none: English), sits in the middle of its face.</summary>
+    internal static void Check(string? zLocale, string zMoment)
     {
         using var app = GalleryRig.Show(zMoment, zLocale, false);
 
@@ -151,4 +148,61 @@ public sealed class LabelCentringTests
         }
         return right < 0 ? null : new SKRectI(left, top, right, bottom);
     }
+}
+
+// One class a language and share of the moments: a class's rows run one after another, the classes side by side.
+public sealed class EnglishCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 0, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check(null, zMoment);
+}
+
+public sealed class EnglishSecondCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 1, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check(null, zMoment);
+}
+
+public sealed class EnglishThirdCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 2, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check(null, zMoment);
+}
+
+public sealed class EnglishFourthCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 3, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check(null, zMoment);
+}
+
+public sealed class ArabicCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 0, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check("ar_SA", zMoment);
+}
+
+public sealed class ArabicSecondCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 1, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check("ar_SA", zMoment);
+}
+
+public sealed class ArabicThirdCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 2, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check("ar_SA", zMoment);
+}
+
+public sealed class ArabicFourthCaptionCentringTests
+{
+    [Theory]
+    [MemberData(nameof(LabelCentringTests.Moments), 3, MemberType = typeof(LabelCentringTests))]
+    public void Every_caption_of_a_gallery_moment_sits_in_the_middle_of_its_face(string zMoment) => LabelCentringTests.Check("ar_SA", zMoment);
 }
