@@ -269,6 +269,22 @@ public sealed class WebCamManagerTests
     }
 
     [Fact]
+    public void An_enable_request_is_kept_while_the_camera_may_not_be_used_and_starts_no_feed()
+    {
+        using var app = Boot(zHacks: eWebCamEditorHacks.NO_PERMISSION);
+        var manager = WebCamManager.Instance!;
+        manager.SetWebCamEnabled(true);
+        Assert.True(manager.EnabledIntent);
+        manager.SetWebCamEnabled(false);
+        Assert.False(manager.EnabledIntent);
+        manager.SetWebCamEnabled(true);
+        Assert.True(manager.EnabledIntent);
+        Assert.Null(manager.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING));
+        app.Step();
+        Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+    }
+
+    [Fact]
     public void A_camera_allowed_only_later_is_set_up_in_the_first_frame_it_is_allowed()
     {
         // the development filter that refuses the camera as a missing permission would
@@ -314,14 +330,17 @@ public sealed class WebCamManagerTests
         camera.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
         app.StepUntil(() => ShowsFeed(eCameraFacingDirection.FRONT_FACING), "the front feed on the materials", 10);
         Assert.True(Mirrored(), "the front camera's picture is mirrored");
+        Assert.Equal(eCameraFacingDirection.FRONT_FACING, materials.CameraDisplayedOnMaterials);
 
         camera.ChooseCameraSource(eCameraFacingDirection.REAR_FACING);
         app.StepUntil(() => ShowsFeed(eCameraFacingDirection.REAR_FACING), "the rear feed on the materials", 10);
         Assert.False(Mirrored(), "the rear camera's picture is not mirrored");
+        Assert.Equal(eCameraFacingDirection.REAR_FACING, materials.CameraDisplayedOnMaterials);
 
         camera.ChangeCameraAvailability(eCameraAvailability.STAY_OFF);
         app.Step(2);
         Assert.Same(materials.noWebCamTexture, plain.GetTexture(CameraEffectShader.MAIN_TEXTURE));
+        Assert.Null(materials.CameraDisplayedOnMaterials);
         camera.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
         app.StepUntil(() => ShowsFeed(eCameraFacingDirection.REAR_FACING), "the same feed back on the materials", 10);
     }

@@ -62,6 +62,22 @@ public sealed class ChatOverlayLogicTests : IDisposable
     }
 
     [Fact]
+    public void The_return_message_may_play_only_while_the_full_log_shows_it()
+    {
+        var returnMessage = App.Engine.WorldInstance.FindAll<ChatLogShouldShowReturnToGameActorCondition>(true).Single();
+        Assert.False(returnMessage.CanPlay());
+
+        m_rig.Raise(new ChatLogOverlayInputEventArgs(ChatLogOverlayInputEventArgs.eType.SHOW_FULL));
+        App.Step();
+        Assert.Equal(ChatLogOverlayMinimalView.eMinimalBarViewState.SHOW_LEAVE_CHAT_BUTTON, m_rig.Bar.textView!.CurrentChatLogState);
+        Assert.False(returnMessage.CanPlay());
+
+        App.Events.GuiController.Overlays.ChatLogController.SetReturnToGameWarningVisibility(true);
+        App.Step();
+        Assert.True(returnMessage.CanPlay());
+    }
+
+    [Fact]
     public void Typing_stores_the_text_submitting_sends_it_and_selecting_the_field_mutes_all_but_the_return_sound()
     {
         var field = m_rig.Full.inputField!;

@@ -185,6 +185,20 @@ public sealed class CompoundStateViewTests : IDisposable
     }
 
     [Fact]
+    public void A_stopped_sequence_is_no_longer_current_and_its_name_starts_it_afresh()
+    {
+        Show(eLight.RED);
+        Show(eLight.RED);
+
+        m_sequencer.StopCurrentSequence();
+
+        Assert.Null(m_sequencer.CurrentSequence);
+        Show(eLight.RED);
+        Assert.Equal((2, 3), Counted("red"));
+        Assert.True(m_sequencer.GetSequenceData("red")!.Sequence.IsRunning);
+    }
+
+    [Fact]
     public void A_state_without_a_record_stops_what_ran_and_starts_nothing()
     {
         Show(eLight.RED);
