@@ -296,6 +296,68 @@ public sealed class TakePhotoScreenTests : IDisposable
         m_app.InjectTouch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
         m_app.Step(2);
         Assert.Single(m_app.Dispatched.OfType<RelayerSoundEventArgs>(), e => e.SoundEvent == SoundEvent.eSoundEvent.CONFIRM_SWIPE && e.SoundAction == eSoundAction.PLAY);
+
+        // the flick uses the photo as the flick it is: no button click with it
+        m_app.StepUntil(() => m_app.Requests.OfType<CameraCropImageRequest>().Any(), "the photo used");
+        Assert.DoesNotContain(m_app.Requests.OfType<SoundPlayRequest>(), r => r.SoundEvent == SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED);
+    }
+
+    [Fact]
+    public void The_frame_fades_to_its_capture_colour_on_a_capture_and_back_once_a_retake_shows_the_live_feed()
+    {
+        OpenFromTheCreationPopup();
+        var fade = View.mainAreaView!.feedFrameFade!;
+        Assert.Equal(fade.fromColour, fade.feedFrameSprite!.color);
+        TapAndSettle(Inputs.captureButton!);
+        m_app.StepUntil(() => fade.TransitionState == FeedFrameFadeEffect.eTransitionState.NOT_PLAYING, "the frame faded in", 300);
+        AssertNear(fade.toColour, fade.feedFrameSprite.color);
+
+        TapAndSettle(Inputs.cancelPhotoButton!);
+        m_app.StepUntil(() => fade.TransitionState == FeedFrameFadeEffect.eTransitionState.NOT_PLAYING && !fade.IsIn, "the frame faded back", 300);
+        AssertNear(fade.fromColour, fade.feedFrameSprite.color);
+    }
+
+    private static void AssertNear(Color zExpected, Color zActual) =>
+        Assert.True(Math.Abs(zExpected.r - zActual.r) + Math.Abs(zExpected.g - zActual.g) + Math.Abs(zExpected.b - zActual.b) + Math.Abs(zExpected.a - zActual.a) < 1e-3f, $"expected {zExpected}, got {zActual}");
+
+    [Fact]
+    public void The_crop_button_shows_itself_toggled_while_the_crop_is_edited()
+    {
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        var toggle = View.captureAreaView!.confirmationOwner!.editButton!.toggleTargetObjectManager;
+        Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.OUT, toggle.state);
+
+        TapAndSettle(Inputs.editPicButton!);
+        m_app.Step(30);
+        Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.IN, toggle.state);
+        TapAndSettle(Inputs.editPicButton!);
+        m_app.Step(30);
+        Assert.Equal(ButtonInteractionTargetObjectManager.eTransitionState.OUT, toggle.state);
+    }
+
+    [Fact]
+    public void The_feed_buttons_wait_for_the_screen_to_settle_before_they_rise_in()
+    {
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.BINARY_OBJECT_POPUP, new BinaryObjectPopupOverlayInitialConfiguration(eUgcChallengeType.DRAWING, "T1")));
+        m_app.StepUntil(() => m_app.OverlayPhase(eGuiOverlayType.BINARY_OBJECT_POPUP) == eTransitionPhase.IN, "the creation popup in");
+        m_app.Tap(Find<BinaryObjectPopupConfirmButton>());
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<TakePhotoScreenView>() != null, "the take-photo screen made");
+        var buttons = m_app.Engine.WorldInstance.FindObject("FeedButtons")!;
+        var at = buttons.Transform.LocalPosition;
+        int frames = 0;
+        while (Screen.TransitionPhase == eTransitionPhase.TRANSITIONING_IN)
+        {
+            Assert.Equal(at, buttons.Transform.LocalPosition);
+            m_app.Step();
+            frames++;
+        }
+        Assert.True(frames > 3, "the screen came in over several frames");
+        // then they rise into place from a little below
+        m_app.Step();
+        Assert.True(buttons.Transform.LocalPosition.Y < at.Y);
+        m_app.Step(60);
+        Assert.Equal(at, buttons.Transform.LocalPosition);
     }
 
     [Fact]

@@ -208,6 +208,30 @@ public sealed class WebCamManagerTests
     }
 
     [Fact]
+    public void The_materials_show_no_feed_for_a_facing_the_phone_does_not_have()
+    {
+        using var app = Boot(c =>
+        {
+            c.Devices.Clear();
+            c.Devices.Add(new WebCamDevice("Wide", false));
+        });
+        app.Step(120);
+        var plain = CameraFeedMaterialManager.Instance!.GetMaterial(eCameraEffect.NONE)!;
+        var rear = WebCamManager.Instance!.GetWebCamTexture(eCameraFacingDirection.REAR_FACING)!;
+        var camera = (IWritableCameraState)app.AppState.CameraState;
+        camera.CurrentCameraDirection = eCameraFacingDirection.FRONT_FACING;
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(10);
+        // the manager plays the camera there is, but it is not the one asked for
+        Assert.True(rear.isPlaying);
+        Assert.Same(CameraFeedMaterialManager.Instance.noWebCamTexture, plain.GetTexture(CameraEffectShader.MAIN_TEXTURE));
+
+        camera.CurrentCameraDirection = eCameraFacingDirection.REAR_FACING;
+        app.Step(2);
+        Assert.Same(rear.Texture, plain.GetTexture(CameraEffectShader.MAIN_TEXTURE));
+    }
+
+    [Fact]
     public void A_camera_service_that_throws_leaves_the_feed_stopped_and_the_app_running()
     {
         using var app = Boot(c => c.FailStart = true);

@@ -32,6 +32,9 @@ public sealed class SoundPlaybackTests : IDisposable
 
         m_sound.StopSound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f);
         Assert.Equal([both[1]], Bound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED));
+        // the stopped source is silent and lets its clip go
+        Assert.False(both[0].audioSource.isPlaying);
+        Assert.Null(both[0].audioSource.clip);
         m_app.Step(30);
         Assert.DoesNotContain(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, Playing);
         // the freed sources wait in the pool for the next sound
@@ -84,6 +87,53 @@ public sealed class SoundPlaybackTests : IDisposable
         m_sound.UnPauseSound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC);
         m_app.Step(2);
         Assert.True(playback.audioSource.isPlaying && playback.audioSource.time > at);
+    }
+
+    [Fact]
+    public void An_unpaused_one_shot_is_freed_once_it_has_played_to_its_end()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f, 0f);
+        var playback = Bound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED).Single();
+        m_sound.PauseSound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED);
+        m_app.Step(5);
+        m_sound.UnPauseSound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED);
+        m_app.StepUntil(() => !playback.audioSource.isPlaying, "the click over", 600);
+        m_app.Step();
+        Assert.Empty(Bound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED));
+        Assert.DoesNotContain(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, Playing);
+    }
+
+    [Fact]
+    public void A_pitch_beyond_its_range_holds_at_the_ends_and_a_fading_in_sound_keeps_the_fades_volume()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f, 1f);
+        var pitch = Assert.IsType<PitchSoundClipPlayback>(Bound(SoundEvent.eSoundEvent.DRAW_BRUSH).Single());
+        m_sound.UpdateSoundPitchAndVolume(SoundEvent.eSoundEvent.DRAW_BRUSH, 2f, 1f);
+        Assert.Equal(pitch.maxPitch, pitch.audioSource.pitch);
+        m_sound.UpdateSoundPitchAndVolume(SoundEvent.eSoundEvent.DRAW_BRUSH, -1f, 1f);
+        Assert.Equal(pitch.minPitch, pitch.audioSource.pitch);
+        Assert.Equal(0f, pitch.audioSource.volume);
+
+        m_app.Step(30);
+        m_sound.UpdateSoundPitchAndVolume(SoundEvent.eSoundEvent.DRAW_BRUSH, 0.5f, 1f);
+        Assert.InRange(pitch.audioSource.volume, 0.2f, 0.8f);
+    }
+
+    [Fact]
+    public void An_entry_without_a_clip_plays_nothing_and_counts_as_no_sound_playing()
+    {
+        m_sound.Catalogue!.Setup("""
+            {
+              "$type": "SoundDataContainer, Brindlecut",
+              "sounds": [ { "$type": "SoundData, Brindlecut", "soundEvent": "TRASH_UGC", "type": "ONE_SHOT", "loopTimeInMs": 0, "soundPath": "" } ],
+              "pitchSounds": []
+            }
+            """);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.TRASH_UGC, 0f, 0f);
+        Assert.DoesNotContain(SoundEvent.eSoundEvent.TRASH_UGC, Playing);
+        Assert.All(Bound(SoundEvent.eSoundEvent.TRASH_UGC), p => Assert.False(p.audioSource.isPlaying));
+        m_app.Step(2);
+        Assert.Empty(Bound(SoundEvent.eSoundEvent.TRASH_UGC));
     }
 
     [Fact]
@@ -197,6 +247,19 @@ public sealed class SoundPlaybackTests : IDisposable
         m_app.Issue(new SoundSetMuteRequest(false));
         m_app.Step(30);
         Assert.True(mixer.Recorded.Max(Math.Abs) > 0.05f);
+    }
+
+    [Fact]
+    public void After_the_eraser_stops_its_next_point_starts_afresh_rather_than_moving_from_the_last()
+    {
+        m_sound.ClearCalls();
+        m_sound.StopRubberMovement();
+        m_sound.UpdateRubberMovementPosition(new Vector2(10, 10));
+        m_sound.UpdateRubberMovementPosition(new Vector2(200, 10));
+        m_sound.StopRubberMovement();
+        m_sound.UpdateRubberMovementPosition(new Vector2(400, 10));
+        m_sound.UpdateRubberMovementPosition(new Vector2(600, 10));
+        Assert.DoesNotContain(m_sound.Calls, c => c.Kind == SoundCall.eKind.PLAY && c.Sound == SoundEvent.eSoundEvent.START_DRAW_ERASE);
     }
 
     // moves of the eraser, in drawing units: the first after a stop, straight on, a sharp turn back, a slow move
