@@ -44,6 +44,8 @@ public sealed class CameraRulesTests
     {
         // a sideways 16:9 rear feed keeps a 4:3 window, then turns a quarter clockwise
         { "1280x720 turned", eClockwiseWebCamRotation.NINETY, false, false, eCameraFXFeedUsage.FOUR_THREE_ASPECT, 1280, 720, new(0.875f, 0f, 0.875f, 1f), new(0.125f, 0f, 0.125f, 1f) },
+        // turned the other way it is just as sideways: the same window, three quarters round
+        { "1280x720 turned back", eClockwiseWebCamRotation.TWO_SEVENTY, false, false, eCameraFXFeedUsage.FOUR_THREE_ASPECT, 1280, 720, new(0.125f, 1f, 0.125f, 0f), new(0.875f, 1f, 0.875f, 0f) },
         // the front camera's square is mirrored left to right
         { "640x480 front square", eClockwiseWebCamRotation.ZERO, false, true, eCameraFXFeedUsage.SQUARE_IN_CENTER, 640, 480, new(0.875f, 0f, 0.125f, 0f), new(0.875f, 1f, 0.125f, 1f) },
         { "640x480 3:4", eClockwiseWebCamRotation.ZERO, false, false, eCameraFXFeedUsage.FOUR_THREE_ASPECT, 640, 480, new(0.21875f, 0f, 0.78125f, 0f), new(0.21875f, 1f, 0.78125f, 1f) },

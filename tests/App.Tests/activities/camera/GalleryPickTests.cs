@@ -17,13 +17,19 @@ public sealed class GalleryPickTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    [Fact]
-    public void A_picked_picture_is_the_new_background_and_counts_as_a_capture()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picked_picture_is_the_new_background_and_counts_as_a_capture(bool zOpenedByTheWorker)
     {
         SimulatedGallery.Current.NextPick = GalleryRig.Picture(800, 600);
         float before = m_app.AppState.CameraState.TimeOfLastPhotoCapture;
 
-        m_app.Issue(new OpenCameraRollRequest(new Rect(0f, 0f, 10f, 10f)));
+        // the request's steps, or the worker's own way to the same two
+        if (zOpenedByTheWorker)
+            m_app.Events.CameraRollWorker.OpenCameraRollPicker(new Rect(0f, 0f, 10f, 10f));
+        else
+            m_app.Issue(new OpenCameraRollRequest(new Rect(0f, 0f, 10f, 10f)));
         m_app.Step(3);
 
         string id = m_app.AppState.AppImageContainerState.DrawingBackgroundImage.TextureId!;
@@ -51,6 +57,11 @@ public sealed class GalleryPickTests : IDisposable
         Assert.Equal(zWidth > 0, m_app.LogLines("Refused an image of 5000x100").Any());
         // the answer ends the listening, so a later answer nobody asked for is not delivered
         Assert.False(m_app.Events.CameraRollWorker.IsListening);
+        CameraRollPlugin.HandlePickedImageLoadSucceeded(new Texture2D(8, 8));
+        CameraRollPlugin.HandleImagePickCancelled();
+        m_app.Step();
+        Assert.DoesNotContain(m_app.Dispatched, d => d is CameraRollImagePickedEventArgs);
+        Assert.Single(m_app.Dispatched, d => d is CameraRollImagePickAbortedEventArgs);
     }
 
     [Fact]
