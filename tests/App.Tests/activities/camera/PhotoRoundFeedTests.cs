@@ -90,4 +90,66 @@ public sealed class PhotoRoundFeedTests : IDisposable
         AssertShowsTheFeed("the next showing");
         Assert.True(Main.viewfinderVisual!.IsOut);
     }
+
+    [Fact]
+    public void The_bottom_panel_shows_the_partys_target_the_flick_hint_from_the_first_capture_and_a_capture_button_live_only_when_a_capture_is_allowed()
+    {
+        var target = new Texture2D(4, 4);
+        ((IWritablePartyGameState)m_app.AppState.PartyGameState).MimicTargetImageGuid = DebugTextureProvider.Instance!.StoreBitmapTexture(target, false);
+        var ui = Brindlecut.Engine.Ui.UICamera.FindCameraForLayer(CameraLayers.UI)!.cachedCamera!;
+        ui.clearFlags = CameraClearFlags.SolidColor;
+        Open();
+        var bottom = m_app.Engine.WorldInstance.FindAll<MimicPhotoScreenBottomPanelView>(true).Single();
+        Assert.False(bottom.mainFeed!.ActiveSelf, "no flick hint before a capture");
+        Assert.Same(target, bottom.mimicTargetDisplay!.mainTexture);
+        // the screen sits over the 3D camera, which keeps the background
+        Assert.Equal(CameraClearFlags.Depth, ui.clearFlags);
+
+        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
+        m_app.Step();
+        Assert.True(bottom.captureButton!.IsInteractionAllowed);
+        Capture();
+        Assert.True(bottom.mainFeed.ActiveSelf);
+        // the capture holds the next one back for a while
+        Assert.False(CameraHelper.CheckIfCaptureIsAllowed());
+        Assert.False(bottom.captureButton.IsInteractionAllowed);
+
+        m_app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.CAMERA_EFFECTS_PANEL, null));
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL), "the effects panel open", 120);
+        m_app.Step();
+        Assert.Equal(bottom.effectsButton!.outlineActiveColor, bottom.effectsButton.outlineSprite!.color);
+    }
+
+    [Fact]
+    public void The_quick_draw_screen_counts_only_a_capture_after_its_last_and_its_polaroid_is_the_one_its_state_names()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.QUICK_DRAW_PHOTO);
+        m_app.Events.PartyGameController.ChangeRound(RoundTypeEnumUtil.eRoundType.QUICK_DRAW);
+        // a photo taken elsewhere a moment before
+        ((IWritableCameraState)m_app.AppState.CameraState).TimeOfLastPhotoCapture = GameEngine.Time.Time;
+        m_app.Step();
+        m_app.Change(eGuiScreenType.QUICK_DRAW_PHOTO, zConfig: new QuickDrawPhotoScreenInitialConfiguration("a hat"));
+        QuickDrawPhotoScreenMainFeedAreaView? main = null;
+        bool flashed = false;
+        m_app.StepUntil(() =>
+        {
+            main ??= m_app.Engine.WorldInstance.FindFirstActive<QuickDrawPhotoScreenMainFeedAreaView>();
+            flashed |= main?.flash!.State == PhotoFlashEffect.eState.PLAYING;
+            return m_app.IsShowing(eGuiScreenType.QUICK_DRAW_PHOTO);
+        }, "the quick draw screen in");
+        Assert.False(flashed);
+        var flick = main!.flickablePolaroid!.FlickConfirmView!;
+        Assert.False(flick.IsInteractivityEnabled, "nothing to flick before a photo");
+
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
+        m_app.Events.HandleReceivedEvent(new QuickDrawPhotoScreenGenericButtonClickedEventArgs(eQuickDrawPhotoScreenButtonType.CAPTURE));
+        m_app.Step();
+
+        Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash!.State);
+        string id = ((QuickDrawPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId!;
+        Assert.Same(DebugTextureProvider.Instance!.GetTexture(id)!.Texture2D, main.flickablePolaroid.photoUITexture!.mainTexture);
+        Assert.True(flick.IsInteractivityEnabled);
+    }
 }
