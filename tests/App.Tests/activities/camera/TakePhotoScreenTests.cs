@@ -321,6 +321,42 @@ public sealed class TakePhotoScreenTests : IDisposable
         Assert.True(Math.Abs(zExpected.r - zActual.r) + Math.Abs(zExpected.g - zActual.g) + Math.Abs(zExpected.b - zActual.b) + Math.Abs(zExpected.a - zActual.a) < 1e-3f, $"expected {zExpected}, got {zActual}");
 
     [Fact]
+    public void Fingers_resting_exactly_the_wait_keep_the_zoom_sound_and_one_frame_more_silences_it()
+    {
+        OpenFromTheCreationPopup();
+        TapAndSettle(Inputs.captureButton!);
+        TapAndSettle(Inputs.editPicButton!);
+        var crop = View.mainAreaView!.polaroidOwner!.zoomableImage!;
+        var centre = m_app.ScreenOf(View.mainAreaView.polaroidOwner.polaroidTexture!);
+        // the wait summed frame by frame as the view sums it, and the next float above it
+        float wait = 0f;
+        for (int i = 0; i < 6; i++)
+            wait += GameEngine.Time.DeltaTime;
+        int FramesToSilence(float zWait)
+        {
+            crop.waitDuration = zWait;
+            Pinch(centre, 60f, 160f, 4);
+            Assert.Equal(GuiZoomableImageView.eZoomStatus.ZOOMING_IN, crop.ZoomStatus);
+            int frames = 0;
+            while (crop.ZoomStatus != GuiZoomableImageView.eZoomStatus.NOT_ZOOMING && frames < 60)
+            {
+                m_app.InjectTouch(1, centre + new Vector2(0f, 160f), TouchPhase.Stationary);
+                m_app.InjectTouch(2, centre - new Vector2(0f, 160f), TouchPhase.Stationary);
+                m_app.Step();
+                frames++;
+            }
+            Release(centre);
+            return frames;
+        }
+
+        int atTheWait = FramesToSilence(wait);
+        int justAbove = FramesToSilence(MathF.BitIncrement(wait));
+        Assert.InRange(atTheWait, 2, 59);
+        Assert.Equal(justAbove, atTheWait);
+        Assert.Equal(atTheWait - 1, FramesToSilence(MathF.BitDecrement(wait)));
+    }
+
+    [Fact]
     public void The_crop_button_shows_itself_toggled_while_the_crop_is_edited()
     {
         OpenFromTheCreationPopup();
