@@ -1,3 +1,4 @@
+using Brindlecut.Engine.Input;
 using Brindlecut.Tests.Gui.Navigation;
 using Brindlecut.Tests.Party.Resources;
 
@@ -7,10 +8,11 @@ namespace Brindlecut.Tests.Activities.Camera;
 public sealed class PhotoRoundFeedTests : IDisposable
 {
     private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly RecordingWorker m_worker = new();
 
     public PhotoRoundFeedTests()
     {
-        m_app.Events.tandemConsoleConnectivityWorker = new RecordingWorker();
+        m_app.Events.tandemConsoleConnectivityWorker = m_worker;
         m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
         var controller = m_app.Events.PartyGameController;
         controller.SetLocalPlayerDetails(1, 0, "g1", "u1", "n1", "Ann");
@@ -151,5 +153,48 @@ public sealed class PhotoRoundFeedTests : IDisposable
         string id = ((QuickDrawPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId!;
         Assert.Same(DebugTextureProvider.Instance!.GetTexture(id)!.Texture2D, main.flickablePolaroid.photoUITexture!.mainTexture);
         Assert.True(flick.IsInteractivityEnabled);
+    }
+
+    [Fact]
+    public void Flicking_the_mimic_polaroid_plays_its_touch_sounds_in_order_and_sends_the_photo_once()
+    {
+        Open();
+        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
+        Capture();
+        m_app.Step(30);
+        var flick = Main.flickablePolaroid!.FlickConfirmView!;
+        m_app.ClearDispatched();
+
+        var at = m_app.ScreenOf(flick);
+        m_app.InjectTouch(0, at, TouchPhase.Began);
+        m_app.Step();
+        // a zigzag up: each turn tilts the card
+        for (int i = 1; i <= 6; i++)
+        {
+            m_app.InjectTouch(0, at + new Vector2(i % 2 == 0 ? -40f : 40f, 45f * i), TouchPhase.Moved);
+            m_app.Step();
+        }
+        m_app.InjectTouch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+        m_app.StepUntil(() => m_app.Dispatched.OfType<MimicPhotoScreenConfirmButtonClickedEventArgs>().Any(), "the flick confirmed");
+        m_app.Step(5);
+
+        var sounds = m_app.Dispatched.OfType<RelayerSoundEventArgs>().Select(e => e.SoundEvent).Distinct().ToArray();
+        Assert.Equal([SoundEvent.eSoundEvent.CONFIRM_PROFILE_CARD_PICK_UP, SoundEvent.eSoundEvent.CONFIRM_PROFILE_CARD_MOVE_TILT, SoundEvent.eSoundEvent.CONFIRM_SWIPE, SoundEvent.eSoundEvent.CONFIRM_PROFILE_CARD_LAND],
+            sounds.Where(e => e != SoundEvent.eSoundEvent.NONE));
+        Assert.DoesNotContain(SoundEvent.eSoundEvent.NONE, sounds);
+        Assert.Single(m_app.Dispatched.OfType<MimicPhotoScreenConfirmButtonClickedEventArgs>());
+        Assert.Equal(["image MimicPhoto"], m_worker.Sent.Where(x => x.StartsWith("image", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_mimic_screens_effects_button_asks_for_the_effects_panel()
+    {
+        Open();
+        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
+        var effects = m_app.Engine.WorldInstance.FindAll<MimicPhotoScreenBottomPanelView>(true).Single().effectsButton!;
+        m_app.StepUntil(() => effects.IsInteractionAllowed, "the effects button live");
+        m_app.ClearDispatched();
+        m_app.Tap(effects);
+        Assert.Contains(m_app.Dispatched, d => d is MimicPhotoScreenGenericButtonClickedEventArgs { Type: eMimicPhotoScreenButtonType.EFFECTS_PANEL });
     }
 }
