@@ -42,6 +42,20 @@ public sealed class PhotoRoundFeedTests : IDisposable
         m_app.Step();
     }
 
+    private void FlickUp(SceneComponent zFlick)
+    {
+        var at = m_app.ScreenOf(zFlick);
+        m_app.InjectTouch(0, at, TouchPhase.Began);
+        m_app.Step();
+        // a zigzag up: each turn tilts the card
+        for (int i = 1; i <= 6; i++)
+        {
+            m_app.InjectTouch(0, at + new Vector2(i % 2 == 0 ? -40f : 40f, 45f * i), TouchPhase.Moved);
+            m_app.Step();
+        }
+        m_app.InjectTouch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+    }
+
     private void AssertShowsTheFeed(string zWhen)
     {
         var main = Main;
@@ -61,6 +75,10 @@ public sealed class PhotoRoundFeedTests : IDisposable
         m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
         m_app.Step(40);
         Assert.True(Main.viewfinderVisual.IsIn);
+        // past the hint's wait, still no hint: there is nothing to flick
+        m_app.Step(150);
+        Assert.False(m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM));
+        Assert.False(Main.flickablePolaroid!.FlickConfirmView!.IsInteractivityEnabled);
 
         Capture();
 
@@ -153,6 +171,12 @@ public sealed class PhotoRoundFeedTests : IDisposable
         string id = ((QuickDrawPhotoScreenState)m_app.CurrentScreen!).PolaroidTextureId!;
         Assert.Same(DebugTextureProvider.Instance!.GetTexture(id)!.Texture2D, main.flickablePolaroid.photoUITexture!.mainTexture);
         Assert.True(flick.IsInteractivityEnabled);
+
+        m_app.Step(30);
+        m_app.ClearDispatched();
+        FlickUp(flick);
+        m_app.StepUntil(() => m_app.Dispatched.OfType<QuickDrawPhotoScreenConfirmButtonClickedEventArgs>().Any(), "the flick confirmed");
+        Assert.DoesNotContain(m_app.Dispatched, d => d is QuickDrawPhotoScreenGenericButtonClickedEventArgs);
     }
 
     [Fact]
@@ -165,16 +189,7 @@ public sealed class PhotoRoundFeedTests : IDisposable
         var flick = Main.flickablePolaroid!.FlickConfirmView!;
         m_app.ClearDispatched();
 
-        var at = m_app.ScreenOf(flick);
-        m_app.InjectTouch(0, at, TouchPhase.Began);
-        m_app.Step();
-        // a zigzag up: each turn tilts the card
-        for (int i = 1; i <= 6; i++)
-        {
-            m_app.InjectTouch(0, at + new Vector2(i % 2 == 0 ? -40f : 40f, 45f * i), TouchPhase.Moved);
-            m_app.Step();
-        }
-        m_app.InjectTouch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+        FlickUp(flick);
         m_app.StepUntil(() => m_app.Dispatched.OfType<MimicPhotoScreenConfirmButtonClickedEventArgs>().Any(), "the flick confirmed");
         m_app.Step(5);
 
