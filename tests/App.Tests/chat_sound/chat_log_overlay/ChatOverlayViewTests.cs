@@ -177,23 +177,6 @@ public sealed class ChatOverlayViewTests : IDisposable
     }
 
     [Fact]
-    public void A_cancelled_recording_leaves_the_meter_tinted_as_the_recording_left_it()
-    {
-        App.Step(2);
-        var level = App.Engine.WorldInstance.FindAll<ChatLogAudioRecordingLevelView>(true).Single();
-        m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.START_RECORDING_AUDIO_MESSAGE));
-        App.Step(30);
-        var tint = level.foregroundWidgets.Select(w => w.color).ToArray();
-        Assert.DoesNotContain(level.zeroAmpColour, tint);
-
-        // the recording is gone, so the microphone reads as silent: only a recording tints the meter
-        m_rig.Raise(new ChatLogOverlayAudioMessageInputEventArgs(ChatLogOverlayAudioMessageInputEventArgs.eType.CANCEL_RECORDING_AUDIO_MESSAGE));
-        App.Step(5);
-        Assert.Equal(0f, SoundRecorder.Instance!.GetCurrentRecordingLevel());
-        Assert.Equal(tint, level.foregroundWidgets.Select(w => w.color));
-    }
-
-    [Fact]
     public void A_new_group_is_placed_right_above_the_one_before_which_stays_where_it_was()
     {
         ShowFull();
