@@ -18,6 +18,19 @@ public sealed class SoundRequestTests : IDisposable
         Assert.Equal((0.2f, 0.5f), (call.Delay, call.Fade));
     }
 
+    [Fact]
+    public void A_stop_request_hands_its_fade_to_the_worker_and_a_play_from_a_proportion_starts_that_far_in()
+    {
+        Sound.ClearCalls();
+        m_app.Issue(new SoundStopRequest(SoundEvent.eSoundEvent.TRASH_UGC, 0.3f));
+        Assert.Equal(0.3f, Sound.Calls.Single(c => c.Kind == SoundCall.eKind.STOP).Fade);
+
+        m_app.Issue(new SoundPlayAtPropRequest(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0.25f, 0.1f));
+        var source = Sound.Pool!.PlayingClips.Last(p => p.soundEvent == SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC).audioSource;
+        Assert.Equal(source.clip!.Length * 0.25f, source.time, 3);
+        Assert.Equal(0.1f, Sound.Calls.Last(c => c.Kind == SoundCall.eKind.PLAY).Fade);
+    }
+
     [Theory]
     [InlineData(eSoundAction.PLAY, typeof(SoundPlayRequest))]
     [InlineData(eSoundAction.STOP, typeof(SoundStopRequest))]
