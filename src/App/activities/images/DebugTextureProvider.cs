@@ -165,7 +165,7 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
             return;
         var tex = holder.Texture;
         if (tex != null)
-            DebugTextureOnDiskProvider.SaveImageJPEG(tex, imageName);
+            DebugTextureOnDiskProvider.SaveImageJPEGDirect(JpegFileBytesOf(tex), imageName);
     }
 
     public void SaveImage(string zImageId)
@@ -270,7 +270,7 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
         return zHolder;
     }
 
-    private TextureHolder AddToDictionary(Texture2D zTexture, string zId) => AddToDictionary(new JPEGTextureHolder(zTexture, zId), zId);
+    private TextureHolder AddToDictionary(Texture2D zTexture, string zId) => AddToDictionary(JpegHolderOf(zTexture, zId), zId);
 
     private TextureHolder AddPNGToDictionary(Texture2D zTexture, string zId) => AddToDictionary(new PNGTextureHolder(zTexture, zId), zId);
 
