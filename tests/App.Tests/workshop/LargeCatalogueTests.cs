@@ -150,12 +150,7 @@ public sealed class LargeCatalogueTests
                 texture.SetPixel(x, y, new Color(x / 480f, y / 640f, (x ^ y) % 7 / 7f, 1f));
         }
         texture.Apply();
-        var store = DebugTextureProvider.Instance!;
-        string image = store.StoreBitmapTexture(texture, false);
-        store.SaveImageToFile(image);
-        string id = Guid.NewGuid().ToString();
-        zApp.Events.UgcController.SaveCompleteDrawingCreationState(id, zChallengeId, image);
-        return (UgcCompleteDrawingCreationState)zApp.States.UGCState.GetCompleteCreation(id)!;
+        return zApp.AddDrawing(zChallengeId, texture);
     }
 
     private static IEnumerable<UgcCreateHubScreenChallengeView> Challenges(AppHarness zApp) =>

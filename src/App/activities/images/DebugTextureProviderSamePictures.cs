@@ -17,21 +17,11 @@ public partial class DebugTextureProvider
     {
         if (m_samePicturesHeld++ == 0)
             m_samePictures = new SamePictures();
-        return new SamePicturesHold(this);
-    }
-
-    private sealed class SamePicturesHold(DebugTextureProvider zStore) : IDisposable
-    {
-        private DebugTextureProvider? m_store = zStore;
-
-        public void Dispose()
+        return new Hold(() =>
         {
-            if (m_store is not { } store)
-                return;
-            m_store = null;
-            if (--store.m_samePicturesHeld == 0)
-                store.m_samePictures = null;
-        }
+            if (--m_samePicturesHeld == 0)
+                m_samePictures = null;
+        });
     }
 
     // a texture stored as a JPEG holder of quality 75: from the bytes an earlier holder made of it, in a hold
