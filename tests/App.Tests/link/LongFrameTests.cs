@@ -23,8 +23,9 @@ public class LongFrameTests
         var question = Encoding.UTF8.GetBytes("""{"TypeString":"QuestionDataMessage","RoundType":4}""");
         peer.SendBatch((PeerWire.JsonTransferID, question), (7001, LoopbackLinkTests.Pattern(100_000, 3)));
 
-        // the long frame: the main thread takes nothing for 2.5 s
-        bool acknowledged = SpinWait.SpinUntil(() => peer.SendsDone, TimeSpan.FromSeconds(2.5));
+        // the long frame: the main thread takes nothing until the console has its acknowledgements
+        // (bounded, as a loaded machine runs the network thread late)
+        bool acknowledged = SpinWait.SpinUntil(() => peer.SendsDone, s_wait);
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
         Assert.True(acknowledged, "The console's transfer was not acknowledged while the main thread was held.\n" + rig.Describe());
         Assert.Equal(0, receive.DroppedDatagrams);
