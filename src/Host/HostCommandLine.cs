@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Brindlecut.Host.Wire;
 
 namespace Brindlecut.Host;
 
@@ -255,7 +256,7 @@ public static class HostCommandLine
 
     private static int RunPlay(Given zGiven, TextWriter zOut, TextWriter zError)
     {
-        if (ConsoleAddressProblem(zGiven.Text(s_console.Name), zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS) is { } problem)
+        if ((ConsoleAddressProblem(zGiven.Text(s_console.Name), zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS) ?? WireWatch.Problem(zGiven.Text(s_wireWatch.Name))) is { } problem)
         {
             zError.WriteLine(problem);
             return PlayRun.EXIT_BAD_OPTIONS;
@@ -276,6 +277,11 @@ public static class HostCommandLine
 
     private static int RunConsole(Given zGiven, TextWriter zOut, TextWriter zError)
     {
+        if (WireWatch.Problem(zGiven.Text(s_wireWatch.Name)) is { } problem)
+        {
+            zError.WriteLine(problem);
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
         int? seed = zGiven.Int(s_seed.Name);
         var settings = new ConsoleRun.Settings(zGiven.Text(s_address.Name) ?? DEFAULT_CONSOLE_ADDRESS, zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS,
             zGiven.Int(s_questions.Name) ?? PlayRun.DEFAULT_QUESTIONS, seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), seed == null,

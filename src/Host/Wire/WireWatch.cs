@@ -33,6 +33,22 @@ public sealed class WireWatch(string zPath)
     [ThreadStatic]
     private static byte[]? t_buffer;
 
+    /// <summary>Why the file cannot be written, in one line; none when it can (it is then made, empty, at once).</summary>
+    public static string? Problem(string? zPath)
+    {
+        if (zPath == null)
+            return null;
+        try
+        {
+            File.WriteAllText(zPath, "");
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"--wire-watch {zPath} cannot be written: {ex.Message}";
+        }
+    }
+
     /// <summary>A kind of datagram, named once; its number goes with every one recorded.</summary>
     public byte Kind(string zName)
     {
