@@ -49,6 +49,15 @@ public class AudioUtilTests
         Assert.Equal(zExpected, AudioUtil.GetAudioClipBytes(clip, zDepth));
     }
 
+    // 0.3 of 127 is 38.1 and 0.7 of it 88.9: each sample goes to its nearest step, not towards zero
+    [Fact]
+    public void Raw_clip_bytes_take_the_nearest_step_of_their_depth()
+    {
+        using var engine = GameEngine.Boot();
+        var clip = AudioClip.FromSamples("steps", [0.3f, 0.7f, -0.7f], 1, 8000);
+        Assert.Equal(new byte[] { 38, 89, unchecked((byte)-89) }, AudioUtil.GetAudioClipBytes(clip, AudioUtil.eBitDepth.EIGHT_BITS));
+    }
+
     [Fact]
     public void Adaptive_normalising_divides_short_inputs_by_their_peak_and_long_ones_by_a_running_blend()
     {
