@@ -12,6 +12,9 @@ public static class PartyPhotoScene
 
     public const float FEED_Y = 170f;
 
+    /// <summary>The quick draw's subject, midway between the title and the photo's frame, touching neither.</summary>
+    public const float QUICK_DRAW_DETAILS_Y = PartyScene.TITLE_Y - 126f;
+
     /// <summary>The portrait step's card stands a little lower, under its title, which makes room for the profile crumbs.</summary>
     public const float PORTRAIT_FEED_Y = 130f;
 
@@ -117,7 +120,7 @@ public static class PartyPhotoScene
             screen, "PartyQuickDrawPhotoTitle", 0f, (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
         relayer.mobileInputs = relayer.tabletInputs = new QuickDrawPhotoScreenDeviceSpecificUserInputs { captureButton = bottom.captureButton, effectsPanelButton = bottom.effectsButton };
         relayer.sharedInputs = new QuickDrawPhotoScreenSharedUserInputs { flickConfirmView = flick };
-        var info = ViewKit.Child(screen, "QuickDrawInfo", 0f, PartyScene.TITLE_Y - 150f).AddComponent<QuickDrawInfoView>();
+        var info = ViewKit.Child(screen, "QuickDrawInfo", 0f, QUICK_DRAW_DETAILS_Y).AddComponent<QuickDrawInfoView>();
         info.quickDrawDetails.mobile = info.quickDrawDetails.tablet = ViewKit.Label(info.SceneObject, "Description", "", 0f, 0f, PartyScene.CONTENT_WIDTH - 100, 120, 56, ViewKit.CARD, 3);
         view.infoView = info;
     }
