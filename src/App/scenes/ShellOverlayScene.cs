@@ -261,6 +261,8 @@ public static class ShellOverlayScene
         gesture.container = hint.containerWidget;
         gesture.gap = HINT_GAP;
         gesture.height = HINT_GESTURE_HEIGHT;
+        gesture.footBackdrop = hint.polaroidBg;
+        gesture.footMiddle = HINT_FOOT_MIDDLE;
         ViewKit.Sprite(g, "Badge", 0f, 0f, HINT_GESTURE_WIDTH, HINT_GESTURE_HEIGHT, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.92f), HINT_GESTURE_HEIGHT / 2f, 2);
         ViewKit.Label(g, "Arrow", "\u2191", -76f, 0f, 44, 80, 66, ViewKit.CARD, 3);
         // the finger swipes beside the arrow, never over it
@@ -304,6 +306,9 @@ public static class ShellOverlayScene
 
     /// <summary>From the flicked thing's bottom edge to the gesture's top.</summary>
     public const float HINT_GAP = 14f;
+
+    /// <summary>On a print the gesture's middle stands this far above the bottom edge, inside the narrowest foot of the prints (the drawing's).</summary>
+    public const float HINT_FOOT_MIDDLE = 54f;
 
     /// <summary>The room a screen leaves under whatever it offers for the flick, so the gesture lies on nothing else.</summary>
     public const float HINT_ROOM = HINT_GAP + HINT_GESTURE_HEIGHT + 10f;

@@ -82,6 +82,17 @@ public static class PartyMoments
             CloseTutorial(s);
             s.TapWhenShown("EffectsButton");
         }, true),
+        // the photo taken, the player waits: the hint comes under the print
+        new("MIMIC_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.MIMIC_PHOTO, s =>
+        {
+            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
+            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
+        }, TakeAndWait, true),
+        new("QUICK_DRAW_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.QUICK_DRAW_PHOTO, s =>
+        {
+            GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.QUICK_DRAW_PHOTO);
+            s.Raise(new QuickDrawTakePhotoDirectCommandEventArgs(GalleryGame.Text("Take a photo of something round", "التقط صورة لشيء مستدير")));
+        }, TakeAndWait, true),
         new("QUICK_DRAW_PHOTO", eGuiScreenType.QUICK_DRAW_PHOTO, s =>
         {
             GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.QUICK_DRAW_PHOTO);
@@ -187,6 +198,13 @@ public static class PartyMoments
     private static void Hinted(GalleryStage zStage, string zAnswer)
     {
         zStage.Raise(new ChooseAnswerScreenAnswerButtonClickedEventArgs(zAnswer));
+        WaitForHint(zStage);
+    }
+
+    private static void TakeAndWait(GalleryStage zStage)
+    {
+        CloseTutorial(zStage);
+        zStage.TapWhenShown("CaptureButton");
         WaitForHint(zStage);
     }
 
