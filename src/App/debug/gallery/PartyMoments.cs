@@ -68,36 +68,16 @@ public static class PartyMoments
             WaitForHint(s);
         }, true),
         new("PROFILE_PORTRAIT_PHOTO-taken", eGuiScreenType.PROFILE_PORTRAIT_PHOTO, InGame, s => s.TapWhenShown("CaptureButton")),
-        new("MIMIC_PHOTO", eGuiScreenType.MIMIC_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
-            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
-        }, null, true),
-        new("MIMIC_PHOTO+CAMERA_EFFECTS_PANEL", eGuiScreenType.MIMIC_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
-            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
-        }, s =>
+        new("MIMIC_PHOTO", eGuiScreenType.MIMIC_PHOTO, Mimic, null, true),
+        new("MIMIC_PHOTO+CAMERA_EFFECTS_PANEL", eGuiScreenType.MIMIC_PHOTO, Mimic, s =>
         {
             CloseTutorial(s);
             s.TapWhenShown("EffectsButton");
         }, true),
         // the photo taken, the player waits: the hint comes under the print
-        new("MIMIC_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.MIMIC_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
-            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
-        }, TakeAndWait, true),
-        new("QUICK_DRAW_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.QUICK_DRAW_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.QUICK_DRAW_PHOTO);
-            s.Raise(new QuickDrawTakePhotoDirectCommandEventArgs(GalleryGame.Text("Take a photo of something round", "التقط صورة لشيء مستدير")));
-        }, TakeAndWait, true),
-        new("QUICK_DRAW_PHOTO", eGuiScreenType.QUICK_DRAW_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.QUICK_DRAW_PHOTO);
-            s.Raise(new QuickDrawTakePhotoDirectCommandEventArgs(GalleryGame.Text("Take a photo of something round", "التقط صورة لشيء مستدير")));
-        }, null, true),
+        new("MIMIC_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.MIMIC_PHOTO, Mimic, TakeAndWait, true),
+        new("QUICK_DRAW_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.QUICK_DRAW_PHOTO, QuickDraw, TakeAndWait, true),
+        new("QUICK_DRAW_PHOTO", eGuiScreenType.QUICK_DRAW_PHOTO, QuickDraw, null, true),
         new("QUICK_DRAW_HOLDING-drawing", eGuiScreenType.QUICK_DRAW_HOLDING, s =>
         {
             GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.WAIT_BETWEEN_QUESTION);
@@ -201,6 +181,21 @@ public static class PartyMoments
         WaitForHint(zStage);
     }
 
+    // a round as the console opens it: the game in that state, then the console's command (made once the game is on,
+    // so the pictures it stores are the game's)
+    private static void Round(GalleryStage zStage, eRoundType zRound, ePartyGameState zState, Func<InputEventArgs> zCommand)
+    {
+        GalleryGame.InGame(zStage, zRound, zState: zState);
+        zStage.Raise(zCommand());
+    }
+
+    private static void Mimic(GalleryStage zStage) =>
+        Round(zStage, eRoundType.MIMIC_THIS, ePartyGameState.MIMIC_PHOTO, () => new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
+
+    private static void QuickDraw(GalleryStage zStage) =>
+        Round(zStage, eRoundType.QUICK_DRAW, ePartyGameState.QUICK_DRAW_PHOTO,
+            () => new QuickDrawTakePhotoDirectCommandEventArgs(GalleryGame.Text("Take a photo of something round", "التقط صورة لشيء مستدير")));
+
     private static void TakeAndWait(GalleryStage zStage)
     {
         CloseTutorial(zStage);
@@ -212,18 +207,12 @@ public static class PartyMoments
     public static void WaitForHint(GalleryStage zStage) =>
         zStage.StepUntil(() => GameEngine.World.FindAll<SlideToConfirmConfigurableAnimatedTutorialView>().Any(v => v.SceneObject.ActiveInHierarchy));
 
-    private static void Drawing(GalleryStage zStage)
-    {
-        GalleryGame.InGame(zStage, eRoundType.PLAYER_DRAWING, zState: ePartyGameState.DRAWING_DRAWING);
-        // The console sends a player's photo to draw on.
-        zStage.Raise(new DrawingGenericDirectCommandEventArgs(GalleryGame.StorePortrait(2)));
-    }
+    // the console sends a player's photo to draw on
+    private static void Drawing(GalleryStage zStage) =>
+        Round(zStage, eRoundType.PLAYER_DRAWING, ePartyGameState.DRAWING_DRAWING, () => new DrawingGenericDirectCommandEventArgs(GalleryGame.StorePortrait(2)));
 
-    private static void TextRound(GalleryStage zStage)
-    {
-        GalleryGame.InGame(zStage, eRoundType.TEXT_ENTRY, zState: ePartyGameState.TEXT_ENTRY);
-        zStage.Raise(new TextEntryDirectCommandEventArgs(GalleryGame.Text("What is in the box?", "ماذا في الصندوق؟")));
-    }
+    private static void TextRound(GalleryStage zStage) =>
+        Round(zStage, eRoundType.TEXT_ENTRY, ePartyGameState.TEXT_ENTRY, () => new TextEntryDirectCommandEventArgs(GalleryGame.Text("What is in the box?", "ماذا في الصندوق؟")));
 
     /// <summary>The player reads the tutorial that opened by itself and puts it away.</summary>
     public static void CloseTutorial(GalleryStage zStage)
