@@ -67,6 +67,41 @@ public sealed class CreateHubViewTests
     }
 
     [Fact]
+    public void The_spotlight_card_is_the_suggested_scenarios_on_that_scenarios_position_alone_and_changes_only_with_the_scenario()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        var cardView = Spotlight(app).suggestionView!.scenarioCardView!;
+        var container = cardView.cardContainer!;
+        var card = container.cardTexture!;
+        var positions = container.positionContainer!.SceneObject.GetComponentsInChildren<UgcCreateHubSpotlightScenarioCardPositionWidget>(includeInactive: true);
+        void Shows(Scenario.eScenarioType zScenario)
+        {
+            Assert.Equal(zScenario, container.CurrentScenarioType);
+            Assert.Equal([zScenario], positions.Where(p => p.SceneObject.ActiveSelf).Select(p => p.scenarioType));
+            var position = positions.Single(p => p.scenarioType == zScenario);
+            Assert.Equal((position.Widget!.width, position.Widget.height), (card.width, card.height));
+            Assert.Equal(position.Transform.LocalRotation, card.Transform.LocalRotation);
+            Assert.Same(ScenarioDataManager.Instance!.GetCardTexture(zScenario), card.mainTexture);
+        }
+
+        string suggested = app.States.UGCState.ChallengeSuggestions.GetSuggestionOfType(eUgcChallengeType.DRAWING)!.ChallengeId;
+        var first = UGCChallengeDataList.Instance!.GetChallenge(suggested)!.Scenario;
+        Shows(first);
+        Assert.Equal(ScenarioDataManager.Instance!.GetScenarioNameId(first), cardView.labelContainer!.scenarioLabels.Single().StringId);
+
+        // a position of its own size, so the card is seen to take it
+        var other = positions.First(p => p.scenarioType != first && p.scenarioType != Scenario.eScenarioType.HOME);
+        other.Widget!.SetDimensions(300, 420);
+        container.RefreshCard(other.scenarioType);
+        Shows(other.scenarioType);
+
+        // the same scenario again changes nothing on the card
+        card.mainTexture = null;
+        container.RefreshCard(other.scenarioType);
+        Assert.Null(card.mainTexture);
+    }
+
+    [Fact]
     public void A_shelved_question_shows_in_the_spotlight_with_its_long_words_broken()
     {
         using var app = OpenHub(eUgcChallengeType.WRITING);
