@@ -90,7 +90,8 @@ public sealed class CreateHubViewTests
         Assert.Equal(ScenarioDataManager.Instance!.GetScenarioNameId(first), cardView.labelContainer!.scenarioLabels.Single().StringId);
 
         // a position of its own size, so the card is seen to take it
-        var other = positions.First(p => p.scenarioType != first && p.scenarioType != Scenario.eScenarioType.HOME);
+        var firstRotation = positions.Single(p => p.scenarioType == first).Transform.LocalRotation;
+        var other = positions.First(p => p.scenarioType != Scenario.eScenarioType.HOME && p.Transform.LocalRotation != firstRotation);
         other.Widget!.SetDimensions(300, 420);
         container.RefreshCard(other.scenarioType);
         Shows(other.scenarioType);
@@ -99,6 +100,22 @@ public sealed class CreateHubViewTests
         card.mainTexture = null;
         container.RefreshCard(other.scenarioType);
         Assert.Null(card.mainTexture);
+    }
+
+    [Fact]
+    public void Every_ticket_on_the_hub_is_tinted_with_its_challenges_scenario_colour()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        var scenarios = ScenarioDataManager.Instance!;
+        var tickets = Challenges(app).Select(c => (c.ChallengeId, (UgcCreateHubTicketView)c.ticket!))
+            .Append((app.States.UGCState.ChallengeSuggestions.GetSuggestionOfType(eUgcChallengeType.DRAWING)!.ChallengeId, Spotlight(app).suggestionView!.ticketView!)).ToList();
+        Assert.True(tickets.Count > 2);
+        foreach (var (id, ticket) in tickets)
+        {
+            var colour = scenarios.GetScenarioColour(UGCChallengeDataList.Instance!.GetChallenge(id)!.Scenario);
+            Assert.NotEqual(Color.White, colour);
+            Assert.Equal(colour, ticket.scenarioColourSprite!.color);
+        }
     }
 
     [Fact]
