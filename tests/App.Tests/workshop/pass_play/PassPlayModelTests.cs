@@ -45,4 +45,23 @@ public sealed class PassPlayModelTests
         app.Events.PassPlayController.PreSerialisation();
         Assert.True(DebugTextureOnDiskProvider.ImageExists(photo));
     }
+
+    [Fact]
+    public void A_quit_keeps_the_picture_in_memory_for_60_frames_and_on_disk_after()
+    {
+        using var app = AppHarness.Boot();
+        var store = DebugTextureProvider.Instance!;
+        app.Issue(new GuiPassPlayStartGameRequest());
+        string picture = store.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.ARGB32), false);
+        store.SaveImageToFile(picture);
+        app.Issue(new PassPlaySetDrawingIdRequest(picture));
+
+        app.Issue(new PassPlayQuitGameRequest());
+        Assert.Null(app.AppState.PassPlayState);
+        app.Step(55);
+        Assert.True(store.HasTexture(picture));
+        app.Step(10);
+        Assert.False(store.HasTexture(picture));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(picture));
+    }
 }
