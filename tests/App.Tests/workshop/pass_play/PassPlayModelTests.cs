@@ -64,4 +64,34 @@ public sealed class PassPlayModelTests
         Assert.False(store.HasTexture(picture));
         Assert.True(DebugTextureOnDiskProvider.ImageExists(picture));
     }
+
+    [Fact]
+    public void After_a_load_mid_turn_the_timer_sound_picks_up_from_the_part_of_the_turn_used_and_outside_a_turn_nothing_plays()
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new GuiPassPlayStartGameRequest());
+        app.Issue(new PassPlayUpdateDrawingTimerRequest(12f));
+        app.ClearDispatched();
+        app.Events.PassPlayWorker.PostLoad();
+        Assert.Empty(app.Dispatched.OfType<SoundPlayAtPropRequest>());
+
+        app.Issue(new PassPlayChangeFlowStateRequest(PassPlayState.eGameFlowState.DRAWING));
+        app.Events.PassPlayWorker.PostLoad();
+        var main = Assert.Single(app.Dispatched.OfType<SoundPlayAtPropRequest>());
+        Assert.Equal((SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN, 0.6f), (main.SoundEvent, MathF.Round(main.Proportion, 4)));
+    }
+
+    [Fact]
+    public void The_game_is_written_to_the_app_state_file_with_its_turns_timer_and_picture()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        app.Issue(new GuiPassPlayStartGameRequest());
+        app.Issue(new PassPlaySetDrawingIdRequest("picture-id"));
+        app.Issue(new PassPlayUpdateDrawingTimerRequest(12.5f));
+        app.Events.PassPlayController.IncrementDrawnOn();
+        DebugAppStateSerialiser.Instance!.SaveAppState();
+        var game = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(data.File(DebugAppStateSerialiser.APP_STATE_FILE))).SelectToken("$..passPlayState")!;
+        Assert.Equal((1, 12.5f, "picture-id"), ((int)game["timesDrawnOn"]!, (float)game["drawingTimer"]!, (string)game["creationState"]!["drawingId"]!));
+    }
 }
