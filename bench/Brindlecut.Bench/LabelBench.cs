@@ -30,10 +30,12 @@ public static class LabelBench
 
         Console.WriteLine();
         Console.WriteLine($"One word laid out by a {WIDTH}-unit label at size {FONT_SIZE} (the chat bubble's), beside SkiaSharp's break of the same word into lines.");
-        Console.WriteLine("| text | characters | lines | label median ms | label max ms | SkiaSharp median ms | ratio |");
-        Console.WriteLine("|---|---|---|---|---|---|---|");
+        Console.WriteLine("Each run timed on the clock and in its thread's processor time (which other work on the machine does not swell); worst = the costliest run.");
+        Console.WriteLine("| text | characters | lines | label first run ms | label median ms | label worst ms | label worst processor ms (without a collection) | SkiaSharp median ms | SkiaSharp worst ms | SkiaSharp worst processor ms (without a collection) | runs with a collection (label / SkiaSharp) |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (int length in new[] { 8 * 1024, 32 * 1024, longest.Length })
             Row("the whole word", longest[..length], label);
+        Row("the longest line in words of five letters", string.Concat(Enumerable.Range(0, longest.Length / 6).Select(i => longest.Substring(i * 6, 5) + " ")), label);
         Row("a chat bubble's part of the longest line", ChatLogOverlayEntrySubMessageView.Shown(longest), label);
     }
 
@@ -48,12 +50,13 @@ public static class LabelBench
         }
         void Reference() => SkiaBreak(zText);
 
-        int samples = Warm.Samples(zText.Length > 64 * 1024 ? 60 : 200);
+        int samples = Warm.Samples(zText.Length > 64 * 1024 ? 100 : 200);
+        // before any warm-up: the first row's first run compiles the layout's code too
+        var first = Sample(Layout, 1);
         Warm.Up(() => { Layout(); Reference(); }, Math.Max(4, Warm.Count / Math.Max(1, zText.Length / 4096)));
         var label = Sample(Layout, samples);
         var reference = Sample(Reference, samples);
-        double median = Stats.Percentile(label, 0.5), referenceMedian = Stats.Percentile(reference, 0.5);
-        Console.WriteLine($"| {zWhat} | {zText.Length} | {lines} | {median:F3} | {label.Max():F3} | {referenceMedian:F3} | {median / referenceMedian:F2} |");
+        Console.WriteLine($"| {zWhat} | {zText.Length} | {lines} | {first.Worst:F3} | {label.Median:F3} | {label.Worst:F3} | {label.WorstCpu:F3} ({label.WorstCpuUncollected:F3}) | {reference.Median:F3} | {reference.Worst:F3} | {reference.WorstCpu:F3} ({reference.WorstCpuUncollected:F3}) | {label.Collected} / {reference.Collected} |");
     }
 
     private static int SkiaBreak(string zText)
@@ -70,15 +73,27 @@ public static class LabelBench
         return lines.Count;
     }
 
-    private static List<double> Sample(Action zAction, int zCount)
+    private sealed record Runs(double Median, double Worst, double WorstCpu, double WorstCpuUncollected, int Collected);
+
+    private static Runs Sample(Action zAction, int zCount)
     {
         var times = new List<double>(zCount);
+        var cpus = new List<double>(zCount);
+        double worstUncollected = 0;
+        int collected = 0;
         for (int i = 0; i < zCount; i++)
         {
+            int collections = GC.CollectionCount(0);
+            double cpu = ThreadCpu.Milliseconds();
             long start = Stopwatch.GetTimestamp();
             zAction();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cpus.Add(ThreadCpu.Milliseconds() - cpu);
+            if (GC.CollectionCount(0) > collections)
+                collected++;
+            else
+                worstUncollected = Math.Max(worstUncollected, cpus[^1]);
         }
-        return times;
+        return new Runs(Stats.Percentile(times, 0.5), times.Max(), cpus.Max(), worstUncollected, collected);
     }
 }

@@ -47,6 +47,7 @@ internal static class ImageCodec
         using var codec = SKCodec.Create(new SKMemoryStream(data));
         if (codec == null)
             return false;
+        ImageCodecCounts.Decoded();
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         if (info.Width < 1 || info.Height < 1 || info.Width > Texture2D.MaxSize || info.Height > Texture2D.MaxSize)
             return false;
@@ -89,6 +90,7 @@ internal static class ImageCodec
     // level 0 goes straight into the encoder's bitmap, top row first, with no copy in between
     private static byte[] Encode(Texture2D texture, SKEncodedImageFormat format, int quality)
     {
+        ImageCodecCounts.Encoded();
         int width = texture.Width, height = texture.Height;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);

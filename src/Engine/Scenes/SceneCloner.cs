@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Brindlecut.Engine.Serialization;
@@ -55,17 +56,31 @@ internal static class SceneCloner
     private static void CopyFields(SceneComponent source, SceneComponent copy, Dictionary<SceneObject, SceneObject> objects,
         Dictionary<SceneComponent, SceneComponent> components)
     {
-        for (var type = source.GetType(); type != null; type = ComponentTypes.BaseComponentType(type))
+        foreach (var field in CopiedFields(source.GetType()))
+            field.SetValue(copy, Remap(field.GetValue(source), objects, components));
+    }
+
+    // what a type's fields are never changes, and a hub clones thousands of tiles of a few types
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_copiedFields = new();
+
+    private static FieldInfo[] CopiedFields([DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type zType) =>
+        s_copiedFields.TryGetValue(zType, out var known) ? known : s_copiedFields.GetOrAdd(zType, FieldsToCopy(zType));
+
+    private static FieldInfo[] FieldsToCopy([DynamicallyAccessedMembers(ComponentTypes.KEPT)] Type zType)
+    {
+        var fields = new List<FieldInfo>();
+        for (var t = zType; t != null; t = ComponentTypes.BaseComponentType(t))
         {
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (field.IsInitOnly || field.IsLiteral)
                     continue;
                 if (!field.IsPublic && field.GetCustomAttribute<SceneDataAttribute>() == null)
                     continue;
-                field.SetValue(copy, Remap(field.GetValue(source), objects, components));
+                fields.Add(field);
             }
         }
+        return fields.ToArray();
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWhole.OWN_TYPES)]

@@ -69,8 +69,10 @@ public sealed class DynamicFont
         if (GameEngine.Current is not { } engine)
             return;
         var font = Of(engine, FamilyName(zFamily));
+        // a long text repeats a few characters: each ASCII one is looked up once for all the lines
+        var seen = new AsciiSeen();
         foreach (var line in zLines)
-            font.RequestCharactersInTexture(line, zSize);
+            font.Request(line, Math.Max(1, zSize), ref seen);
     }
 
     public string Family { get; }
@@ -106,13 +108,35 @@ public sealed class DynamicFont
     /// <summary>Queues the characters of a text at a size; line breaks and characters the font cannot draw are left out.</summary>
     public void RequestCharactersInTexture(string zText, int zSize)
     {
-        int size = Math.Max(1, zSize);
+        var seen = new AsciiSeen();
+        Request(zText, Math.Max(1, zSize), ref seen);
+    }
+
+    private void Request(string zText, int zSize, ref AsciiSeen rSeen)
+    {
         foreach (char c in zText)
         {
+            if (c < 128 && !rSeen.FirstTime(c))
+                continue;
             if (c is '\n' or '\r' || char.IsSurrogate(c))
                 continue;
-            if (m_known.Add((c, size)))
-                m_pending.Add((c, size));
+            if (m_known.Add((c, zSize)))
+                m_pending.Add((c, zSize));
+        }
+    }
+
+    // which ASCII characters one request has already looked up
+    private struct AsciiSeen
+    {
+        private ulong m_low, m_high;
+
+        public bool FirstTime(char zAscii)
+        {
+            ref ulong half = ref zAscii < 64 ? ref m_low : ref m_high;
+            ulong bit = 1UL << (zAscii & 63);
+            bool first = (half & bit) == 0;
+            half |= bit;
+            return first;
         }
     }
 

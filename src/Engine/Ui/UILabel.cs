@@ -85,7 +85,7 @@ public class UILabel : UIWidget
     }
 
     /// <summary>The text as drawn: markup removed when the label reads markup.</summary>
-    public string processedText => supportEncoding ? UIText.StripMarkup(m_text).Text : m_text;
+    public string processedText => supportEncoding ? UIText.WithoutMarkup(m_text) : m_text;
 
     /// <summary>The lines the label prints.</summary>
     public IReadOnlyList<string> printedLines => m_lines ??= Layout();

@@ -121,48 +121,69 @@ public static class UIText
     {
         var lines = new List<string>();
         float widest = 0f;
-        void Line(string zLine, float zWidth)
+        using var font = MakeFont(zFont, zSize);
+        // paragraphs, words and the line being filled are ranges of the text: only the lines printed are copied out of it
+        string text = zText.Contains('\r') ? zText.Replace("\r\n", "\n") : zText;
+        for (int paragraphStart = 0; ;)
         {
-            lines.Add(zLine);
+            int feed = text.IndexOf('\n', paragraphStart);
+            int paragraphEnd = feed < 0 ? text.Length : feed;
+            WrapParagraph(text, paragraphStart, paragraphEnd, zMaxWidth, font, zSpacingX, lines, ref widest);
+            if (feed < 0)
+                break;
+            paragraphStart = feed + 1;
+        }
+        zWidest = widest;
+        return lines;
+    }
+
+    private static void WrapParagraph(string zText, int zStart, int zEnd, float zMaxWidth, SKFont zFont, float zSpacingX, List<string> zLines, ref float rWidest)
+    {
+        var paragraph = zText.AsSpan(zStart, zEnd - zStart);
+        if (zMaxWidth <= 0f)
+        {
+            rWidest = MathF.Max(rWidest, Width(zFont, paragraph, zSpacingX));
+            zLines.Add(zText.Substring(zStart, zEnd - zStart));
+            return;
+        }
+        var (whole, paragraphWidth) = Fit(zFont, paragraph, zMaxWidth, zSpacingX);
+        if (whole == paragraph.Length)
+        {
+            rWidest = MathF.Max(rWidest, paragraphWidth);
+            zLines.Add(zText.Substring(zStart, zEnd - zStart));
+            return;
+        }
+        float widest = rWidest;
+        void Line(ReadOnlySpan<char> zLine, float zWidth)
+        {
+            zLines.Add(new string(zLine));
             widest = MathF.Max(widest, zWidth);
         }
-        using var font = MakeFont(zFont, zSize);
-        foreach (var paragraph in zText.Replace("\r\n", "\n").Split('\n'))
+        // the line being filled: words joined by their one space, or the end of a word that was cut
+        int currentStart = 0, currentEnd = 0;
+        float currentWidth = 0f;
+        for (int wordStart = 0; ;)
         {
-            if (zMaxWidth <= 0f)
+            int space = paragraph[wordStart..].IndexOf(' ');
+            int wordEnd = space < 0 ? paragraph.Length : wordStart + space;
+            var word = paragraph[wordStart..wordEnd];
+            int candidateStart = currentEnd == currentStart ? wordStart : currentStart;
+            var candidate = paragraph[candidateStart..wordEnd];
+            var (fits, candidateWidth) = Fit(zFont, candidate, zMaxWidth, zSpacingX);
+            if (fits == candidate.Length)
             {
-                Line(paragraph, Width(font, paragraph, zSpacingX));
-                continue;
+                (currentStart, currentEnd, currentWidth) = (candidateStart, wordEnd, candidateWidth);
             }
-            var (whole, paragraphWidth) = Fit(font, paragraph, zMaxWidth, zSpacingX);
-            if (whole == paragraph.Length)
+            else
             {
-                Line(paragraph, paragraphWidth);
-                continue;
-            }
-            var current = new StringBuilder();
-            float currentWidth = 0f;
-            foreach (var word in paragraph.Split(' '))
-            {
-                string candidate = current.Length == 0 ? word : current + " " + word;
-                var (fits, candidateWidth) = Fit(font, candidate, zMaxWidth, zSpacingX);
-                if (fits == candidate.Length)
-                {
-                    current.Clear().Append(candidate);
-                    currentWidth = candidateWidth;
-                    continue;
-                }
-                if (current.Length > 0)
-                {
-                    Line(current.ToString(), currentWidth);
-                    current.Clear();
-                    currentWidth = 0f;
-                }
+                if (currentEnd > currentStart)
+                    Line(paragraph[currentStart..currentEnd], currentWidth);
+                currentWidth = 0f;
                 // a word wider than the line is cut where it stops fitting, one character at the least
                 int start = 0;
                 while (start < word.Length)
                 {
-                    var (fit, width) = Fit(font, word.AsSpan(start), zMaxWidth, zSpacingX);
+                    var (fit, width) = Fit(zFont, word[start..], zMaxWidth, zSpacingX);
                     if (fit == word.Length - start)
                     {
                         currentWidth = width;
@@ -171,17 +192,19 @@ public static class UIText
                     if (fit == 0)
                     {
                         fit = 1;
-                        width = Width(font, word.AsSpan(start, 1), zSpacingX);
+                        width = Width(zFont, word.Slice(start, 1), zSpacingX);
                     }
-                    Line(word.Substring(start, fit), width);
+                    Line(word.Slice(start, fit), width);
                     start += fit;
                 }
-                current.Append(word, start, word.Length - start);
+                (currentStart, currentEnd) = (wordStart + start, wordEnd);
             }
-            Line(current.ToString(), currentWidth);
+            if (space < 0)
+                break;
+            wordStart = wordEnd + 1;
         }
-        zWidest = widest;
-        return lines;
+        Line(paragraph[currentStart..currentEnd], currentWidth);
+        rWidest = widest;
     }
 
     private static float Width(SKFont zFont, ReadOnlySpan<char> zText, float zSpacingX) =>
@@ -217,6 +240,10 @@ public static class UIText
         }
         return (low, lowWidth);
     }
+
+    /// <summary>The text without "[u]" and "[/u]": the text itself when it has neither.</summary>
+    public static string WithoutMarkup(string zText) =>
+        zText.Contains("[u]", StringComparison.Ordinal) || zText.Contains("[/u]", StringComparison.Ordinal) ? StripMarkup(zText).Text : zText;
 
     /// <summary>The text without "[u]" and "[/u]", and for each character whether it is underlined.</summary>
     public static (string Text, bool[] Underlined) StripMarkup(string zText)

@@ -44,6 +44,43 @@ public sealed class LargeCatalogueTests
     [Theory]
     [InlineData(20)]
     [InlineData(200)]
+    public void Copying_a_photo_sized_drawing_into_every_challenge_encodes_it_and_its_thumbnail_once_and_writes_the_held_bytes(int zChallenges)
+    {
+        using var catalogue = new LargeCatalogue(zChallenges);
+        using var app = AppHarness.Boot(configure: o => o.ResourcesPath = catalogue.Folder);
+        var original = AddPhotoSizedDrawing(app, "T1");
+        app.OpenHub(eUgcChallengeType.DRAWING);
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+        app.Step(10);
+
+        var counts = ImageCodecCounts.Current;
+        int decodes = counts.Decodes, encodes = counts.Encodes;
+        new SceneObject("CheatAddUgc").AddComponent<CheatAddUgc>().AddUgc();
+        app.Step(3);
+
+        var store = DebugTextureProvider.Instance!;
+        var copies = app.States.UGCState.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Cast<UgcCompleteDrawingCreationState>()
+            .Where(d => d.UGCId != original.UGCId).Select(d => d.DrawingId).ToList();
+        Assert.Equal(zChallenges, copies.Count);
+        // the picture once, its thumbnail once at each of its two qualities, whatever the number of copies; nothing decoded
+        // but the source, if its texture was gone
+        Assert.InRange(counts.Encodes - encodes, 1, 3);
+        Assert.InRange(counts.Decodes - decodes, 0, 1);
+
+        // each copy's file is the bytes the store holds for it, and every copy's thumbnail is the one picture's
+        var thumbnail = DebugTextureOnDiskProvider.ReadBytes(copies[0] + ImageIds.THUMBNAIL_SUFFIX, DebugTextureOnDiskProvider.JPG);
+        Assert.NotNull(thumbnail);
+        foreach (var copy in copies)
+        {
+            Assert.Equal(store.GetTexture(copy)!.JPEGData, DebugTextureOnDiskProvider.ReadBytes(copy, DebugTextureOnDiskProvider.JPG));
+            Assert.Equal(thumbnail, DebugTextureOnDiskProvider.ReadBytes(copy + ImageIds.THUMBNAIL_SUFFIX, DebugTextureOnDiskProvider.JPG));
+            Assert.Equal(THUMBNAIL, (store.Dictionary[copy + ImageIds.THUMBNAIL_SUFFIX].Texture.Width, store.Dictionary[copy + ImageIds.THUMBNAIL_SUFFIX].Texture.Height));
+        }
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(200)]
     public void A_hub_opened_on_a_store_of_many_drawings_loads_thumbnails_only_for_the_tiles_in_view(int zChallenges)
     {
         using var catalogue = new LargeCatalogue(zChallenges);
@@ -99,6 +136,21 @@ public sealed class LargeCatalogueTests
         Assert.NotEmpty(shown);
         Assert.All(shown, t => Assert.False(UgcCreationTextures.ShowsNothing(t.drawingView!.drawingTexture)));
         Assert.All(tiles.Where(t => !t.SceneObject.ActiveInHierarchy), t => Assert.True(UgcCreationTextures.ShowsNothing(t.drawingView!.drawingTexture) || !hidden.Contains(t)));
+    }
+
+    private static readonly (int, int) THUMBNAIL = (120, 160);
+
+    // a picture the size of a photo, so its encoding is made beside the frame as a real drawing's is
+    private static UgcCompleteDrawingCreationState AddPhotoSizedDrawing(AppHarness zApp, string zChallengeId)
+    {
+        var texture = new Texture2D(480, 640, TextureFormat.RGB24);
+        for (int y = 0; y < texture.Height; y++)
+        {
+            for (int x = 0; x < texture.Width; x++)
+                texture.SetPixel(x, y, new Color(x / 480f, y / 640f, (x ^ y) % 7 / 7f, 1f));
+        }
+        texture.Apply();
+        return zApp.AddDrawing(zChallengeId, texture);
     }
 
     private static IEnumerable<UgcCreateHubScreenChallengeView> Challenges(AppHarness zApp) =>

@@ -28,8 +28,14 @@ internal static class WorkshopRig
                 texture.SetPixel(x, y, (x / 8 + y / 8) % 2 == 0 ? zColour : Color.White);
         }
         texture.Apply();
+        return zApp.AddDrawing(zChallengeId, texture);
+    }
+
+    /// <summary>A completed drawing of the picture, stored and on disk as a real one is.</summary>
+    public static UgcCompleteDrawingCreationState AddDrawing(this AppHarness zApp, string zChallengeId, Texture2D zTexture)
+    {
         var store = DebugTextureProvider.Instance!;
-        string image = store.StoreBitmapTexture(texture, false);
+        string image = store.StoreBitmapTexture(zTexture, false);
         store.SaveImageToFile(image);
         string id = Guid.NewGuid().ToString();
         zApp.Events.UgcController.SaveCompleteDrawingCreationState(id, zChallengeId, image);

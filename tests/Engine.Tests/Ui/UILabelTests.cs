@@ -101,6 +101,27 @@ public sealed class UILabelTests : IDisposable
     }
 
     [Fact]
+    public void Laying_out_a_word_as_long_as_the_longest_chat_line_copies_the_text_only_into_its_lines()
+    {
+        var label = Label(700, 70, UILabel.Overflow.ResizeHeight);
+        label.fontSize = 46;
+        var random = new Random(44);
+        string Word() => new(Enumerable.Range(0, 131_072).Select(_ => (char)('a' + random.Next(26))).ToArray());
+        label.text = Word();
+        _ = label.printedLines;
+
+        label.text = Word();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var lines = label.printedLines;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(label.text, string.Concat(lines));
+        // a line's string is its characters and a header; the text split, joined or stripped of markup on the way is a copy too many
+        long held = lines.Sum(l => 2L * l.Length + 32);
+        Assert.True(allocated < held * 3 / 2, allocated + " bytes allocated for lines of " + held);
+    }
+
+    [Fact]
     public void The_line_limit_cuts_lines_and_a_freely_resizing_label_takes_its_text_size()
     {
         var limited = Label(200, 1000, UILabel.Overflow.ClampContent);

@@ -165,7 +165,7 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
             return;
         var tex = holder.Texture;
         if (tex != null)
-            DebugTextureOnDiskProvider.SaveImageJPEG(tex, imageName);
+            DebugTextureOnDiskProvider.SaveImageJPEGDirect(JpegFileBytesOf(tex), imageName);
     }
 
     public void SaveImage(string zImageId)
@@ -270,7 +270,7 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
         return zHolder;
     }
 
-    private TextureHolder AddToDictionary(Texture2D zTexture, string zId) => AddToDictionary(new JPEGTextureHolder(zTexture, zId), zId);
+    private TextureHolder AddToDictionary(Texture2D zTexture, string zId) => AddToDictionary(JpegHolderOf(zTexture, zId), zId);
 
     private TextureHolder AddPNGToDictionary(Texture2D zTexture, string zId) => AddToDictionary(new PNGTextureHolder(zTexture, zId), zId);
 
@@ -322,28 +322,18 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
     public IDisposable HoldCollections()
     {
         m_collectionsHeld++;
-        return new CollectionHold(this);
+        return new Hold(() =>
+        {
+            if (--m_collectionsHeld == 0 && m_collectionDue)
+            {
+                m_collectionDue = false;
+                CollectBesideTheFrames();
+            }
+        });
     }
 
     private int m_collectionsHeld;
     private bool m_collectionDue;
-
-    private sealed class CollectionHold(DebugTextureProvider zStore) : IDisposable
-    {
-        private DebugTextureProvider? m_store = zStore;
-
-        public void Dispose()
-        {
-            if (m_store is not { } store)
-                return;
-            m_store = null;
-            if (--store.m_collectionsHeld == 0 && store.m_collectionDue)
-            {
-                store.m_collectionDue = false;
-                CollectBesideTheFrames();
-            }
-        }
-    }
 
     private void RunDelayedRemovals()
     {

@@ -25,12 +25,8 @@ public partial class DebugTextureProvider
         }
         else
         {
-            var image = GetTexture(zId)!.Texture;
-            int w = Math.Max(1, (int)Math.Round(image.Width * 0.25, MidpointRounding.ToEven));
-            int h = Math.Max(1, (int)Math.Round(image.Height * 0.25, MidpointRounding.ToEven));
-            thumbnail = image.CopyAndCropAndScaleToSize(w, h);
-            AddToDictionary(new JPEGTextureHolder(thumbnail, thumbnailId, THUMBNAIL_QUALITY), thumbnailId);
+            thumbnail = MakeThumbnail(GetTexture(zId)!.Texture, thumbnailId);
         }
-        DebugTextureOnDiskProvider.SaveImageJPEG(thumbnail, thumbnailId);
+        DebugTextureOnDiskProvider.SaveImageJPEGDirect(JpegFileBytesOf(thumbnail), thumbnailId);
     }
 }

@@ -72,6 +72,14 @@ public abstract class EncodedTextureHolder : TextureHolder
         m_encoding = Task.Factory.StartNew(() => Encode(pixels), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
+    /// <summary>Holds the texture with bytes already made of it as it is now, so it is not encoded again.</summary>
+    public void SetTexture(Texture2D zTex, byte[] zBytesOfIt)
+    {
+        zTex.Name = TextureId;
+        textureWeakRef = new WeakReference<Texture2D>(zTex);
+        Bytes = zBytesOfIt;
+    }
+
     private static Texture2D LevelZeroCopy(Texture2D zTex)
     {
         var copy = new Texture2D(zTex.Width, zTex.Height, zTex.Format, false, zTex.IsLinear);

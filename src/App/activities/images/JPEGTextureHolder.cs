@@ -11,6 +11,14 @@ public sealed class JPEGTextureHolder : EncodedTextureHolder
         Bytes = zJpegData;
     }
 
+    /// <summary>Bytes already made at the given quality, which later conversions keep to.</summary>
+    public JPEGTextureHolder(byte[] zJpegData, string zId, int zQuality)
+        : base(zId)
+    {
+        jpegQualityForConversions = zQuality;
+        Bytes = zJpegData;
+    }
+
     public JPEGTextureHolder(Texture2D tex, string zId)
         : base(zId)
     {

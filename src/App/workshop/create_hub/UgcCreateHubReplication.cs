@@ -46,6 +46,8 @@ public static class UgcCreateHubReplication
             default:
                 return null;
         }
-        return StateManager.Instance!.UGCState.GetCompleteCreation(id);
+        // the copy was appended: found at the end, not by a search of every creation, which a full hub makes once per challenge
+        var all = StateManager.Instance!.UGCState.CompleteCreations;
+        return all.Count > 0 && all[^1].UGCId == id ? all[^1] : StateManager.Instance.UGCState.GetCompleteCreation(id);
     }
 }

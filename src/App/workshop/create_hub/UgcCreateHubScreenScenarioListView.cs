@@ -31,7 +31,9 @@ public class UgcCreateHubScreenScenarioListView : GuiLayoutBaseListView<UgcCreat
         float inner = CalculateDesiredWidthWithPadding(zWidth);
         var replication = UgcCreateHubReplication.PickSource(zType);
         // a replication pass adds a copy to every challenge shown: the store is written, and the image store
-        // collects, once for the pass rather than once for every copy or every seventh, which grows with the hub
+        // collects, once for the pass rather than once for every copy or every seventh, which grows with the hub;
+        // every copy is one picture, encoded and made a thumbnail of once
+        using (replication != null ? DebugTextureProvider.Instance?.HoldSamePictures() : null)
         using (replication != null ? DebugTextureProvider.Instance?.HoldCollections() : null)
         using (replication != null ? DebugUGCStateJSONTool.Instance?.HoldSaves() : null)
         {

@@ -74,24 +74,14 @@ public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTo
     public IDisposable HoldSaves()
     {
         m_savesHeld++;
-        return new SaveHold(this);
-    }
-
-    private sealed class SaveHold(DebugUGCStateJSONTool zStore) : IDisposable
-    {
-        private DebugUGCStateJSONTool? m_store = zStore;
-
-        public void Dispose()
+        return new Hold(() =>
         {
-            if (m_store is not { } store)
-                return;
-            m_store = null;
-            if (--store.m_savesHeld == 0 && store.m_savePending)
+            if (--m_savesHeld == 0 && m_savePending)
             {
-                store.m_savePending = false;
-                store.SaveState();
+                m_savePending = false;
+                SaveState();
             }
-        }
+        });
     }
 
     public void SaveState()
