@@ -68,9 +68,8 @@ public abstract class EncodedTextureHolder : TextureHolder
         var copies = s_copies.Value;
         var pixels = copies.LevelZeroCopy(zTex);
         m_bytes = Array.Empty<byte>();
-        // a thread of its own: an encode takes tens of milliseconds, and the shared pool's short work
-        // (the web services' answers, the link's continuations) must not queue behind it
-        m_encoding = Task.Factory.StartNew(() =>
+        // on the encoders' own threads: an encode takes tens of milliseconds
+        m_encoding = EncodedTextureHolderThreads.Shared.Run(() =>
         {
             try
             {
@@ -80,7 +79,7 @@ public abstract class EncodedTextureHolder : TextureHolder
             {
                 copies.GiveBack(pixels);
             }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        });
     }
 
     private static readonly EngineLocal<Copies> s_copies = new(() => new Copies());
