@@ -42,26 +42,15 @@ public static class WorkshopMoments
         new("DRAWING-challenge", eGuiScreenType.DRAWING, s =>
         {
             DrawingChallenge(s);
-            s.StepUntil(() => s.IsShowing(eGuiScreenType.TAKE_PHOTO));
-            s.Step(GalleryStage.SETTLE_FRAMES);
-            s.TapWhenShown("CaptureButton");
-            s.TapWhenShown("UsePhotoButton");
-        }, s =>
-        {
-            PartyMoments.CloseTutorial(s);
-            PartyMoments.DrawFace(s);
-        }, true),
+            UsePhotoOn(s, eGuiScreenType.TAKE_PHOTO);
+        }, DrawOnIt, true),
         new("UGC_CHALLENGE", eGuiScreenType.UGC_CHALLENGE, s =>
         {
             DrawingChallenge(s);
-            s.StepUntil(() => s.IsShowing(eGuiScreenType.TAKE_PHOTO));
-            s.Step(GalleryStage.SETTLE_FRAMES);
-            s.TapWhenShown("CaptureButton");
-            s.TapWhenShown("UsePhotoButton");
+            UsePhotoOn(s, eGuiScreenType.TAKE_PHOTO);
             s.StepUntil(() => s.IsShowing(eGuiScreenType.DRAWING));
             s.Step(GalleryStage.SETTLE_FRAMES);
-            PartyMoments.CloseTutorial(s);
-            PartyMoments.DrawFace(s);
+            DrawOnIt(s);
             s.TapWhenShown("DoneButton");
         }, null, true),
         new("TEXT_ENTRY-question", eGuiScreenType.TEXT_ENTRY, s =>
@@ -77,16 +66,24 @@ public static class WorkshopMoments
         new("DRAWING-pass-and-play", eGuiScreenType.DRAWING, s =>
         {
             PassPlay(s);
-            s.StepUntil(() => s.IsShowing(eGuiScreenType.PASS_PLAY_TAKE_PHOTO));
-            s.Step(GalleryStage.SETTLE_FRAMES);
-            s.TapWhenShown("CaptureButton");
-            s.TapWhenShown("UsePhotoButton");
-        }, s =>
-        {
-            PartyMoments.CloseTutorial(s);
-            PartyMoments.DrawFace(s);
-        }, true),
+            UsePhotoOn(s, eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        }, DrawOnIt, true),
     ];
+
+    /// <summary>Takes a photo once the screen shows and uses it as the drawing's background.</summary>
+    private static void UsePhotoOn(GalleryStage zStage, eGuiScreenType zScreen)
+    {
+        zStage.StepUntil(() => zStage.IsShowing(zScreen));
+        zStage.Step(GalleryStage.SETTLE_FRAMES);
+        zStage.TapWhenShown("CaptureButton");
+        zStage.TapWhenShown("UsePhotoButton");
+    }
+
+    private static void DrawOnIt(GalleryStage zStage)
+    {
+        PartyMoments.CloseTutorial(zStage);
+        PartyMoments.DrawFace(zStage);
+    }
 
     /// <summary>Three finished creations of the type, from the catalogue's first challenges.</summary>
     public static void Creations(GalleryStage zStage, eUgcChallengeType zType)
