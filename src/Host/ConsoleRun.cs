@@ -35,7 +35,7 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
 
     /// <param name="Brisk">Short waits between the game's steps, so the game goes at the player's pace.</param>
     /// <param name="Loss">The share of datagrams the console's relay drops in each direction.</param>
-    public sealed record Settings(string Address, string PhoneAddress, int Questions, int Seed, bool FreshSeed, string? DataFolder, bool Quiet, bool Verbose, bool Brisk = false, double Loss = 0);
+    public sealed record Settings(string Address, string PhoneAddress, int Questions, int Seed, bool FreshSeed, string? DataFolder, bool Quiet, bool Verbose, bool Brisk = false, double Loss = 0, string? WireWatchFile = null);
 
     public int Run(Settings zSettings)
     {
@@ -76,10 +76,14 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
         var pictures = Path.Combine(engine.DataPathInstance, PICTURES_FOLDER);
         Directory.CreateDirectory(pictures);
 
+        var watch = zSettings.WireWatchFile == null ? null : new WireWatch(zSettings.WireWatchFile);
+        watch?.Start();
         WireGameConsole game;
         try
         {
             var peer = new ConsolePeer(LinkAddresses.ForConsoleAt(console, phone), zSettings.Loss, zSettings.Seed);
+            if (watch != null)
+                peer.WatchWith(watch);
             var config = DebugServerSetupConfigurationConverter.Convert(PlayRun.StandardSetup(zSettings.Questions));
             // a console on the wire hosts an online game, whose players chat
             config.OnlineMode = true;
@@ -115,6 +119,7 @@ public sealed class ConsoleRun(TextWriter zOut, TextWriter? zError = null)
                 ? "The pictures the phone sent were kept in the run's temporary folder and are gone with it; give --data DIR to keep them."
                 : $"The pictures the phone sent are kept in {pictures}");
             trace.Line(LinkFigures(game.Peer));
+            watch?.Write();
             int errors = engine.LogInstance.Entries.Count(e => e.Type is Engine.Diagnostics.LogType.Error or Engine.Diagnostics.LogType.Exception);
             switch (ended)
             {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Brindlecut.Host.Wire;
 
 namespace Brindlecut.Host;
 
@@ -82,6 +83,9 @@ public static class HostCommandLine
         What = $"a share from 0 to {ConsoleRun.MAX_LOSS.ToString(CultureInfo.InvariantCulture)}, such as 0.2",
     };
 
+    // for a maintainer finding where a silence on the wire came from; see WireWatch
+    private static readonly HostOption s_wireWatch = new("--wire-watch", "FILE", "Write when each datagram left or was heard, and the link threads' stalls, into this file.", Hidden: true);
+
     private static readonly HostOption s_tablet = new("--tablet", null, "Run on a simulated 9.7-inch tablet (1536 x 2048 at 264 dpi) instead of a phone, so the screens show their tablet layouts.");
 
     private static readonly HostOption[] s_sessionOptions = [s_data, s_realtime, s_quiet, s_verbose, s_ticks, s_screenshots, s_console, s_seed, s_locale, s_tablet];
@@ -89,11 +93,11 @@ public static class HostCommandLine
     private static readonly HostCommand[] s_commands =
     [
         new("play", "Play a whole party game against the simulated console, or the console at --console, through touches and the keyboard only.",
-            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_attach, s_sounds, s_hiddenPhone], RunPlay),
+            [.. s_sessionOptions, s_maxFrames, s_questions, s_games, s_skipProfile, s_attach, s_sounds, s_hiddenPhone, s_wireWatch], RunPlay),
         new("boot", "Boot the app headless, run frames and print what it does.", [.. s_sessionOptions, s_frames, s_hiddenPhone], RunBoot),
         new("draw", "Replay a stroke script on the drawing engine and write its pictures.", [s_script, s_out, s_data], RunDraw),
         new("console", "Run a console on the wire at a loopback address that plays the simulated console's game with one phone (play --console ADDRESS in another shell) and ends when the phone has left.",
-            [s_address, s_phone, s_consoleQuestions, s_brisk, s_loss, s_seed, s_consoleData, s_quiet, s_consoleVerbose], RunConsole),
+            [s_address, s_phone, s_consoleQuestions, s_brisk, s_loss, s_seed, s_consoleData, s_quiet, s_consoleVerbose, s_wireWatch], RunConsole),
         new("gallery", "Write a picture of every screen, overlay and popup of the shell and the party game, in the states a player meets them, into one folder.",
             [s_galleryOut, s_gallerySeed], RunGallery),
         new("create", "Make drawings and questions in the workshop through touches (a drawing on a photo, a question shelved and resumed, shares, a full hub) and list the content store.",
@@ -252,13 +256,13 @@ public static class HostCommandLine
 
     private static int RunPlay(Given zGiven, TextWriter zOut, TextWriter zError)
     {
-        if (ConsoleAddressProblem(zGiven.Text(s_console.Name), zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS) is { } problem)
+        if ((ConsoleAddressProblem(zGiven.Text(s_console.Name), zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS) ?? WireWatch.Problem(zGiven.Text(s_wireWatch.Name))) is { } problem)
         {
             zError.WriteLine(problem);
             return PlayRun.EXIT_BAD_OPTIONS;
         }
         HostInterrupt.Listen();
-        return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name) }
+        return new PlayRun(zOut, zError) { PhoneAddress = zGiven.Text(s_phone.Name), WireWatchFile = zGiven.Text(s_wireWatch.Name) }
             .Run(new PlayRun.Settings(zGiven.Int(s_maxFrames.Name), zGiven.Int(s_questions.Name), Session(zGiven), zGiven.Has(s_skipProfile.Name), zGiven.Int(s_games.Name), zGiven.Text(s_sounds.Name), zGiven.Has(s_attach.Name)));
     }
 
@@ -273,11 +277,16 @@ public static class HostCommandLine
 
     private static int RunConsole(Given zGiven, TextWriter zOut, TextWriter zError)
     {
+        if (WireWatch.Problem(zGiven.Text(s_wireWatch.Name)) is { } problem)
+        {
+            zError.WriteLine(problem);
+            return PlayRun.EXIT_BAD_OPTIONS;
+        }
         int? seed = zGiven.Int(s_seed.Name);
         var settings = new ConsoleRun.Settings(zGiven.Text(s_address.Name) ?? DEFAULT_CONSOLE_ADDRESS, zGiven.Text(s_phone.Name) ?? PHONE_ADDRESS,
             zGiven.Int(s_questions.Name) ?? PlayRun.DEFAULT_QUESTIONS, seed ?? Random.Shared.Next(1, FRESH_SEED_LIMIT), seed == null,
             zGiven.Text(s_data.Name), zGiven.Has(s_quiet.Name), zGiven.Has(s_verbose.Name), zGiven.Has(s_brisk.Name),
-            zGiven.Text(s_loss.Name) is { } loss ? double.Parse(loss, CultureInfo.InvariantCulture) : 0);
+            zGiven.Text(s_loss.Name) is { } loss ? double.Parse(loss, CultureInfo.InvariantCulture) : 0, zGiven.Text(s_wireWatch.Name));
         return new ConsoleRun(zOut, zError).Run(settings);
     }
 

@@ -1,4 +1,5 @@
 using Brindlecut.Debug;
+using Brindlecut.Host.Wire;
 using Brindlecut.Link;
 using static Brindlecut.Link.RoundTypeEnumUtil;
 
@@ -60,6 +61,9 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
     /// <summary>The phone's own loopback address for its sockets, so that runs at once keep apart.</summary>
     internal string? PhoneAddress { get; init; }
 
+    /// <summary>Where the phone's side of the wire is recorded (--wire-watch); see <see cref="WireWatch"/>.</summary>
+    internal string? WireWatchFile { get; init; }
+
     /// <summary>The rounds of the setup the run saves, in turn (tests only: a game of the rounds a test is about).</summary>
     internal IReadOnlyList<eRoundType> Rounds { get; init; } = ROUNDS;
 
@@ -83,8 +87,9 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
         using var session = HostSession.Start(zOut, zSettings.Session, error);
         if (session == null)
             return EXIT_BAD_OPTIONS;
-        if (PhoneAddress != null)
-            ProjectNetworkHelpers.Platform = new LoopbackLinkPlatform(PhoneAddress);
+        var watch = WireWatchFile == null ? null : new PhoneWireWatch(WireWatchFile);
+        if (PhoneAddress != null || watch != null)
+            ProjectNetworkHelpers.Platform = watch?.Platform(PhoneAddress ?? "127.0.0.1") ?? new LoopbackLinkPlatform(PhoneAddress!);
         var sounds = GameSoundsToWav.Start(zSettings.SoundsFile);
         int asked = zSettings.Questions ?? DEFAULT_QUESTIONS;
         if (address != null)
@@ -125,6 +130,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
                 break;
             }
             session.Step();
+            watch?.AfterFrame(session.Engine);
             AfterFrame?.Invoke();
             player.AfterFrame();
             game.AfterFrame();
@@ -162,6 +168,7 @@ public sealed class PlayRun(TextWriter zOut, TextWriter? zError = null)
             return EXIT_BAD_OPTIONS;
         long? dropped = address == null ? null : session.Engine.WorldInstance.FindFirstActive<TandemConsoleConnectivityController>()?.CommsProvider.DroppedDatagrams;
         int errors = session.Finish();
+        watch?.Write();
         if (dropped != null)
             session.Summary(dropped == 0 ? "The link dropped no datagram." : $"The link dropped {Plural.Of(dropped.Value, "datagram")} (a full receive list, or oversize or empty ones).");
         var soundsFailure = sounds?.Write(session);

@@ -38,6 +38,8 @@ public sealed class CommandLineTests
         { "boot --ticks", "--ticks adds to --verbose; give --verbose too." },
         { "console --address 10.0.0.2", "--address takes a loopback IPv4 address such as 127.0.0.2, not \"10.0.0.2\"." },
         { "console --address 127.0.0.1", "--address 127.0.0.1 is the phone's own address; give the console another, such as 127.0.0.2." },
+        { "console --wire-watch /no-such-folder/watch", "--wire-watch /no-such-folder/watch cannot be written: Could not find a part of the path '/no-such-folder/watch'." },
+        { "play --wire-watch /no-such-folder/watch", "--wire-watch /no-such-folder/watch cannot be written: Could not find a part of the path '/no-such-folder/watch'." },
     };
 
     [Theory]

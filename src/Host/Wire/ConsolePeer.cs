@@ -56,6 +56,9 @@ public sealed class ConsolePeer : IDisposable
     private int m_datagramsSent;
     private long m_lastFromPhone;
     private long m_longestSilence;
+    private volatile WireWatch? m_watch;
+    private WireWatch.Loop? m_loop;
+    private byte m_heardKind;
 
     /// <summary>
     /// A console on addresses of its own (see <see cref="Addresses"/>); boot the phone with
@@ -136,6 +139,16 @@ public sealed class ConsolePeer : IDisposable
             long last = Interlocked.Read(ref m_lastFromPhone);
             return last == 0 ? null : System.Diagnostics.Stopwatch.GetElapsedTime(last);
         }
+    }
+
+    /// <summary>Records each datagram heard from the phone, the receive loop's stalls and what the relays saw.</summary>
+    public void WatchWith(WireWatch zWatch)
+    {
+        foreach (var relay in m_relays.Values)
+            relay.WatchWith(zWatch);
+        m_heardKind = zWatch.Kind("heard");
+        m_loop = zWatch.Watch("console", 20);
+        m_watch = zWatch;
     }
 
     /// <summary>Measures the phone's silences afresh from its next datagram.</summary>
@@ -221,6 +234,8 @@ public sealed class ConsolePeer : IDisposable
         EndPoint from = new IPEndPoint(IPAddress.Loopback, 0);
         while (!m_stop)
         {
+            if (m_watch != null)
+                m_loop?.Turn();
             try
             {
                 if (m_socket.Poll(1000, SelectMode.SelectRead))
@@ -228,6 +243,7 @@ public sealed class ConsolePeer : IDisposable
                     int size = m_socket.ReceiveFrom(m_datagram, ref from);
                     if (m_offsetBySourcePort.TryGetValue(((IPEndPoint)from).Port, out int offset))
                     {
+                        m_watch?.Datagram(m_heardKind, size);
                         Handle(m_datagram, size, offset);
                         HeardFromPhone();
                     }

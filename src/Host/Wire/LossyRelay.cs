@@ -22,6 +22,10 @@ public sealed class LossyRelay : IDisposable
     private readonly Random m_randomToClient;
     private volatile IPEndPoint? m_lastClient;
     private volatile bool m_stop;
+    private volatile WireWatch? m_watch;
+    private WireWatch.Loop? m_frontLoop;
+    private byte m_kindFromClient;
+    private byte m_kindDroppedFromClient;
     private long m_toServer;
     private long m_droppedToServer;
     private long m_toClient;
@@ -74,14 +78,25 @@ public sealed class LossyRelay : IDisposable
 
     public long DroppedToClient => Interlocked.Read(ref m_droppedToClient);
 
+    /// <summary>Records each datagram from the client, forwarded or dropped, and the front thread's stalls.</summary>
+    public void WatchWith(WireWatch zWatch)
+    {
+        m_kindFromClient = zWatch.Kind("relay");
+        m_kindDroppedFromClient = zWatch.Kind("relay-dropped");
+        m_frontLoop = zWatch.Watch("relay", 60);
+        m_watch = zWatch;
+    }
+
     private void ToServer(byte[] data, int size, IPEndPoint from)
     {
         m_lastClient = from;
         if (m_lossToServer > 0 && m_randomToServer.NextDouble() < m_lossToServer)
         {
             Interlocked.Increment(ref m_droppedToServer);
+            m_watch?.Datagram(m_kindDroppedFromClient, size);
             return;
         }
+        m_watch?.Datagram(m_kindFromClient, size);
         Interlocked.Increment(ref m_toServer);
         m_back.SendTo(data, 0, size, SocketFlags.None, m_server);
     }
@@ -106,6 +121,8 @@ public sealed class LossyRelay : IDisposable
         EndPoint from = new IPEndPoint(IPAddress.Loopback, 0);
         while (!m_stop)
         {
+            if (socket == m_front && m_watch != null)
+                m_frontLoop?.Turn();
             try
             {
                 if (!socket.Poll(20_000, SelectMode.SelectRead))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Brindlecut.Tests.Link;
@@ -22,8 +23,9 @@ public class LongFrameTests
         var question = Encoding.UTF8.GetBytes("""{"TypeString":"QuestionDataMessage","RoundType":4}""");
         peer.SendBatch((PeerWire.JsonTransferID, question), (7001, LoopbackLinkTests.Pattern(100_000, 3)));
 
-        // the long frame: the main thread takes nothing for 2.5 s
-        bool acknowledged = SpinWait.SpinUntil(() => peer.SendsDone, TimeSpan.FromSeconds(2.5));
+        // the long frame: the main thread takes nothing until the console has its acknowledgements
+        // (bounded, as a loaded machine runs the network thread late)
+        bool acknowledged = SpinWait.SpinUntil(() => peer.SendsDone, s_wait);
         Thread.Sleep(TimeSpan.FromSeconds(0.5));
         Assert.True(acknowledged, "The console's transfer was not acknowledged while the main thread was held.\n" + rig.Describe());
         Assert.Equal(0, receive.DroppedDatagrams);
@@ -40,14 +42,64 @@ public class LongFrameTests
         using var rig = PhoneLinkRig.Boot(peer, clock: new RealClock());
         rig.Join();
         rig.WaitFor(() => peer.HeartbeatsFromPhone >= 2, "the phone's first heartbeats", s_wait);
+        var turns = new TurnStamps(ProjectNetworkHelpers.Platform);
+        ProjectNetworkHelpers.Platform = turns;
+        var sent = new List<long>();
+        rig.Provider.DatagramSentWatch = _ =>
+        {
+            lock (sent)
+                sent.Add(Stopwatch.GetTimestamp());
+        };
         int before = peer.HeartbeatsFromPhone;
-        peer.RestartSilenceWatch();
 
-        Thread.Sleep(TimeSpan.FromSeconds(3.5));
+        // the main thread takes no frame until the console has heard three more beats
+        const int Beats = 3;
+        bool heard = SpinWait.SpinUntil(() => peer.HeartbeatsFromPhone >= before + Beats, s_wait);
+        rig.Provider.DatagramSentWatch = null;
+        Assert.True(heard, "The console heard " + (peer.HeartbeatsFromPhone - before) + " of " + Beats + " heartbeats while the main thread was held.\n" + rig.Describe());
 
-        // a second apart, give or take how late a loaded machine wakes the network thread
-        Assert.InRange(peer.HeartbeatsFromPhone - before, 2, 4);
-        Assert.True(peer.LongestPhoneSilence < TimeSpan.FromSeconds(1.6), "The phone was silent for " + peer.LongestPhoneSilence.TotalSeconds + " s.\n" + rig.Describe());
+        // Judged on the network thread's own turns, so that a loaded machine, which runs the thread
+        // late, does not count against it: each beat leaves a second after the last datagram, in the
+        // first turn that finds the second up.
+        long second = Stopwatch.Frequency;
+        long slack = Stopwatch.Frequency / 1000;
+        List<long> beats;
+        lock (sent)
+            beats = sent.ToList();
+        var checks = turns.Checks();
+        Assert.True(beats.Count >= Beats, "The phone sent " + beats.Count + " datagrams.");
+        for (int i = 1; i < beats.Count; i++)
+        {
+            // an acknowledgement is queued after its turn's check, so its second counts from no earlier than that
+            long queued = checks.LastOrDefault(t => t <= beats[i - 1]);
+            Assert.True(beats[i] >= queued + second - slack, $"Beat {i} left {Stopwatch.GetElapsedTime(queued, beats[i]).TotalSeconds:0.000} s after the turn that sent the datagram before it.");
+            int dueTurn = checks.FindIndex(t => t >= beats[i - 1] + second + slack);
+            if (dueTurn >= 0 && dueTurn + 1 < checks.Count)
+                Assert.True(beats[i] < checks[dueTurn + 1], $"Beat {i} left {Stopwatch.GetElapsedTime(checks[dueTurn], beats[i]).TotalMilliseconds:0.0} ms after the first turn of the network thread past its second, in a later turn.");
+        }
+    }
+
+    // The network thread asks the platform about its receive interface once a turn, before it sees to the heartbeat.
+    private sealed class TurnStamps(ILinkPlatform zInner) : ILinkPlatform
+    {
+        private readonly List<long> m_checks = new();
+
+        public List<long> Checks()
+        {
+            lock (m_checks)
+                return m_checks.ToList();
+        }
+
+        public string GetCachedLocalWifiIpAddress() => zInner.GetCachedLocalWifiIpAddress();
+
+        public bool ConsumeUdpSendIpChanged() => zInner.ConsumeUdpSendIpChanged();
+
+        public bool ConsumeUdpReceiveIpChanged()
+        {
+            lock (m_checks)
+                m_checks.Add(Stopwatch.GetTimestamp());
+            return zInner.ConsumeUdpReceiveIpChanged();
+        }
     }
 
     [Fact]

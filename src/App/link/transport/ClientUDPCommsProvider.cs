@@ -35,6 +35,7 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     private bool m_joining;
     private long m_threadCycles;
     private long m_threadAllocatedBytes;
+    private Action<int>? m_sentWatch;
 
     public event UDPReceive.DataReceived? OnDataReceiveActivity;
 
@@ -51,6 +52,17 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
     internal ClientUDPDataComms DataComms => m_udpDataComms;
 
     public bool ReceiveEnabled => m_enableReceive;
+
+    /// <summary>Told the size of each datagram the network thread sends, for a host measuring the link.</summary>
+    public Action<int>? DatagramSentWatch
+    {
+        set
+        {
+            m_sentWatch = value;
+            if (m_udpDataComms.IsStarted)
+                m_udpDataComms.Send.SentWatch = value;
+        }
+    }
 
     /// <summary>Datagrams the receiving side threw away (a full receive list, an oversize or empty one), since start.</summary>
     public long DroppedDatagrams => m_udpDataComms.IsStarted ? m_udpDataComms.Receive.DroppedDatagrams : 0;
@@ -74,6 +86,8 @@ public sealed class ClientUDPCommsProvider : IDataCommsProvider
         if (m_ignorePatterns.Count == 0)
             m_ignorePatterns.Add("Receive exception: Operation timed out");
         m_udpDataComms.Start();
+        if (m_udpDataComms.IsStarted)
+            m_udpDataComms.Send.SentWatch = m_sentWatch;
         m_threadShouldTerminate = false;
         m_stopSignal.Reset();
         m_workerThread = new Thread(ThreadBody) { IsBackground = true, Name = "Console link network" };

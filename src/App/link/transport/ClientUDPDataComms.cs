@@ -165,8 +165,13 @@ public sealed class ClientUDPDataComms
             step = 1;
             Receive.ThreadFunc();
             step = 2;
-            if (m_isActive)
-                Peer.udpAcknowledgedReceive.ThreadFunc();
+            // What this turn queued (the parts' acknowledgements, the heartbeat) leaves in this turn: on a
+            // loaded machine each turn can wait long for a processor, and the console hears nothing meanwhile.
+            if (m_isActive && Peer.udpAcknowledgedReceive.ThreadFunc())
+            {
+                step = 0;
+                Send.ThreadFunc();
+            }
         }
         catch (System.Net.Sockets.SocketException)
         {

@@ -300,15 +300,16 @@ public sealed class UDPAcknowledgedReceive
     }
 
     /// <summary>
-    /// Network thread: queues the heartbeat when it is due, then sends the queued acknowledgements
-    /// while there is room in the send queue. The heartbeat is kept here, not in the main thread's
-    /// update, so that no long frame holds it past its second.
+    /// Network thread: queues the heartbeat when it is due, then hands the queued acknowledgements to
+    /// the send queue while there is room in it; true when it handed any. The heartbeat is kept here,
+    /// not in the main thread's update, so that no long frame holds it past its second.
     /// </summary>
-    public void ThreadFunc()
+    public bool ThreadFunc()
     {
         if (!WifiInformation.IsWifiAvailable || m_resetting)
-            return;
+            return false;
         EnqueueHeartbeat();
+        bool handed = false;
         while (true)
         {
             PendingSendAck entry;
@@ -316,7 +317,7 @@ public sealed class UDPAcknowledgedReceive
             lock (m_pendingAcksLock)
             {
                 if (m_pendingAcks.Count == 0)
-                    return;
+                    return handed;
                 entry = m_pendingAcks[0];
                 m_pendingAcks.RemoveAt(0);
                 more = m_pendingAcks.Count > 0;
@@ -330,8 +331,9 @@ public sealed class UDPAcknowledgedReceive
             {
                 lock (m_pendingAcksLock)
                     m_pendingAcks.Add(entry);
-                return;
+                return handed;
             }
+            handed = true;
             lock (m_pendingAcksLock)
             {
                 m_heartbeatAck.TransferID = entry.TransferID;
@@ -341,7 +343,7 @@ public sealed class UDPAcknowledgedReceive
             lock (m_factoryLock)
                 m_factory.ReturnMember(entry);
             if (!more)
-                return;
+                return handed;
         }
     }
 

@@ -25,6 +25,7 @@ public sealed class UDPSend
     private readonly SocketAddressText m_addresses = new();
     private UdpDatagramSocket? m_socket;
     private string? m_lastRefusedIP;
+    private Action<int>? m_sentWatch;
 
     public UDPSend(Action<string> logDelegate, int queueSize)
     {
@@ -45,6 +46,13 @@ public sealed class UDPSend
     }
 
     public bool GetCanStartSend() => true;
+
+    /// <summary>Told, on the network thread, the size of each datagram as it leaves; none unless something measures the link.</summary>
+    public Action<int>? SentWatch
+    {
+        get => Volatile.Read(ref m_sentWatch);
+        set => Volatile.Write(ref m_sentWatch, value);
+    }
 
     /// <summary>Queues a copy of one datagram; false when the queue was busy for 1 ms or all slots are taken.</summary>
     public bool TryStartDataSend(byte[] data, int offset, int dataSize, string ip, int port, bool broadcast)
@@ -145,6 +153,7 @@ public sealed class UDPSend
             int sent = socket.SendTo(entry.Data.AsSpan(entry.SendOffset, entry.SendDataSize - entry.SendOffset), destination);
             s_flag.Value.sendActive = true;
             entry.SendOffset += sent;
+            m_sentWatch?.Invoke(sent);
         }
         catch (NetworkDestinationRefusedException ex)
         {
