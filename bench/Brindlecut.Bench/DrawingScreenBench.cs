@@ -104,11 +104,8 @@ public static class DrawingScreenBench
     // the main menu at rest, a party game's drawing round opened as the console opens it, its tutorial read
     private static void OpenDrawingScreen(AppHarness zApp)
     {
+        PeakFramesBench.ToMenu(zApp);
         var gui = () => zApp.AppState.GuiState;
-        zApp.StepUntil(() => gui().OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES) || gui().CurrentScreen?.ScreenType == eGuiScreenType.INITIAL, "the start-up done");
-        if (gui().OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES))
-            zApp.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
-        zApp.Step(60);
         var party = zApp.Events.PartyGameController;
         party.SetLocalPlayerDetails(1, 0, "guid-1", "uuid-1", "nimbl-1", "Ann");
         party.SetGameState(ePartyGameState.QUESTION_ANSWERS);

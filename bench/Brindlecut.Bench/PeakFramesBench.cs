@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Brindlecut.Activities;
 using Brindlecut.Core;
+using Brindlecut.Debug;
 using Brindlecut.Engine.Graphics;
 using Brindlecut.Gui;
 using Brindlecut.Link;
@@ -33,8 +34,11 @@ public static class PeakFramesBench
         ScreenChanges();
     }
 
-    /// <summary>Each run's wall time, its thread's processor time and the bytes it allocated.</summary>
-    internal readonly record struct Sample(List<double> Ms, List<double> Cpu, List<long> Bytes);
+    /// <summary>
+    /// Each run's wall time, its thread's processor time and the bytes it allocated; where the simulated
+    /// console worked in the run (it answers the phone inside the phone's frame), its share of the processor time.
+    /// </summary>
+    internal readonly record struct Sample(List<double> Ms, List<double> Cpu, List<long> Bytes, List<double>? StandIn = null);
 
     internal static (double Ms, double Cpu, long Bytes) Frame(Action zFrame)
     {
@@ -50,6 +54,11 @@ public static class PeakFramesBench
     internal static void Row(string zFrame, Sample zOurs, string zReference, Sample zTheirs)
     {
         double cpuMax = zOurs.Cpu.Max();
+        if (zOurs.StandIn is { } standIn)
+        {
+            double phone = zOurs.Cpu.Zip(standIn, (cpu, console) => cpu - console).Max();
+            zFrame += $"; of it the simulated console's median {Stats.Percentile(standIn, 0.5):F2} ms, the phone's own costliest {phone:F2} ms of processor time";
+        }
         Console.WriteLine($"| {zFrame} | {zOurs.Ms.Count} | {Stats.Percentile(zOurs.Ms, 0.5):F2} | {zOurs.Ms.Min():F2} | {zOurs.Ms.Max():F2} | {cpuMax:F2} | {zOurs.Bytes.Max() / 1e6:F2} | {zReference} | "
             + $"{Stats.Percentile(zTheirs.Ms, 0.5):F2} | {zTheirs.Ms.Min():F2} | {zTheirs.Cpu.Max():F2} | {Stats.Percentile(zOurs.Ms, 0.5) / Stats.Percentile(zTheirs.Ms, 0.5):F2} | {(cpuMax <= BUDGET_MS ? "yes" : "NO")} |");
     }
@@ -63,25 +72,29 @@ public static class PeakFramesBench
         });
 
     /// <summary>The same, keeping only the runs the timed action says count.</summary>
-    internal static Sample Measure(int zSamples, int zWarmCount, Action zBetween, Func<bool> zTimed)
+    internal static Sample Measure(int zSamples, int zWarmCount, Action zBetween, Func<bool> zTimed, Func<double>? zStandInSeconds = null)
     {
         var ms = new List<double>(zSamples);
         var cpu = new List<double>(zSamples);
         var bytes = new List<long>(zSamples);
+        var standIn = zStandInSeconds == null ? null : new List<double>(zSamples);
         long warmStart = Stopwatch.GetTimestamp();
         for (int i = 0; ms.Count < zSamples; i++)
         {
             zBetween();
             bool counts = false;
+            double console = zStandInSeconds?.Invoke() ?? 0;
             var one = Frame(() => counts = zTimed());
+            console = (zStandInSeconds?.Invoke() ?? 0) - console;
             if (counts && i >= zWarmCount && Stopwatch.GetElapsedTime(warmStart) > Warm.Time)
             {
                 ms.Add(one.Ms);
                 cpu.Add(one.Cpu);
                 bytes.Add(one.Bytes);
+                standIn?.Add(console * 1000);
             }
         }
-        return new Sample(ms, cpu, bytes);
+        return new Sample(ms, cpu, bytes, standIn);
     }
 
     // ---- screen changes -------------------------------------------------------------------------
@@ -233,8 +246,12 @@ public static class PeakFramesBench
         party.ChangeRound(RoundTypeEnumUtil.eRoundType.CANVAS_OPINION);
         var controller = app.Events.ActivityController.DrawingActivityController;
         int drawings = 0;
+        string? canvasId = null;
         void Open()
         {
+            // the last drawing's picture encoded, as it is long before the next drawing in a game
+            if (canvasId != null && DebugTextureProvider.Instance!.Dictionary.TryGetValue(canvasId, out var last))
+                _ = last.JPEGData;
             DebugTextureProvider.Instance!.StoreTexture(new JPEGTextureHolder(jpeg, pictureId), pictureId, false);
             app.Events.HandleReceivedEvent(new DrawingGenericDirectCommandEventArgs(pictureId));
             app.StepUntil(() => app.AppState.GuiState.CurrentScreen is TransitioningGuiScreenState { ScreenType: eGuiScreenType.DRAWING, TransitionPhase: eTransitionPhase.IN }, "the drawing screen", 2000);
@@ -249,16 +266,35 @@ public static class PeakFramesBench
         }
         void Finish()
         {
+            canvasId = (app.AppState.ActivityStateContainer.ActivityState as DrawingActivityState)?.DrawingCanvasState.TextureId;
             app.Issue(new PartyGameDrawingScreenCompleteFlowRequest());
             app.Step();
         }
-        var ours = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 5 : 20, Open, Finish);
+        // forty finishes before the timed ones, so the code that runs once a finish is past its tier-up;
+        // the frame, and the frame with the wait for its picture's bytes, which are encoded on a worker;
+        // the simulated console's answer to the drawing, in the same frame, is timed apart
+        var standIn = StandInTime.Current;
+        standIn.Clock = () => ThreadCpu.Milliseconds() / 1000;
+        var ours = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 5 : 40, Open, () =>
+        {
+            Finish();
+            return true;
+        }, () => standIn.ConsoleSeconds);
+        var oursEncoded = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 5 : 40, Open, () =>
+        {
+            Finish();
+            _ = DebugTextureProvider.Instance!.Dictionary[canvasId!].JPEGData;
+            return true;
+        }, () => standIn.ConsoleSeconds);
 
         var strokes = app.Engine.WorldInstance.FindFirstActive<DrawQuadColourSetter>()!.fromTex;
         using var reference = new FinishReference(picture, strokes);
-        var theirs = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 50, () => { }, reference.Run);
-        Row("finishing a drawing on a 480x640 console picture (compose 1024², read the 768x1024 strip, JPEG 75, store)", ours,
-            "SkiaSharp: picture and strokes drawn on a 1024² surface, strip read back, JPEG 75", theirs);
+        var composed = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 50, () => { }, () => reference.Run(false));
+        var encoded = Measure(Warm.Quick ? 30 : 100, Warm.Quick ? 10 : 50, () => { }, () => reference.Run(true));
+        Row("finishing a drawing on a 480x640 console picture: the frame (compose 1024², read the 768x1024 strip, store; the JPEG on a worker)", ours,
+            "SkiaSharp: picture and strokes drawn on a 1024² surface, strip read back", composed);
+        Row("the same until the stored picture's JPEG 75 bytes are ready", oursEncoded,
+            "SkiaSharp: the same and JPEG 75", encoded);
     }
 
     private static void Strokes(DrawingActivityController zController, int zDrawing)
@@ -318,7 +354,7 @@ public static class PeakFramesBench
             m_strip = new SKBitmap(new SKImageInfo(m_side * 3 / 4, m_side, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        public void Run()
+        public void Run(bool zEncode)
         {
             var canvas = m_surface.Canvas;
             int stripW = m_side * 3 / 4, stripX = (m_side - stripW) / 2;
@@ -326,7 +362,8 @@ public static class PeakFramesBench
             canvas.DrawImage(m_picture, SKRect.Create(stripX, 0, stripW, m_side), new SKSamplingOptions(SKFilterMode.Linear));
             canvas.DrawImage(m_strokes, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
             m_surface.ReadPixels(m_strip.Info, m_strip.GetPixels(), m_strip.RowBytes, stripX, 0);
-            using var encoded = m_strip.Encode(SKEncodedImageFormat.Jpeg, 75);
+            if (zEncode)
+                m_strip.Encode(SKEncodedImageFormat.Jpeg, 75).Dispose();
         }
 
         private static byte[] ToRgba(Texture2D zTexture)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Brindlecut.Core;
+using Brindlecut.Engine.Runtime;
 
 namespace Brindlecut.Host;
 
@@ -30,9 +31,20 @@ public sealed class FrameReport
     private long m_started;
     private double m_cpuStarted;
     private long m_allocatedBefore;
+    private int m_fullCollectionsBefore;
+    private double m_standInBefore;
+    private readonly List<Frame> m_phoneOverBudget = new();
+    private bool m_standInSeen;
 
-    /// <summary>One frame: its wall time, its thread's processor time (none where it cannot be read), the bytes it allocated.</summary>
-    public readonly record struct Frame(int Number, double Milliseconds, double? CpuMilliseconds, long Allocated, string Screen, string After);
+    /// <summary>
+    /// One frame: its wall time, its thread's processor time (none where it cannot be read), the bytes it
+    /// allocated, the full collections that ran in it, and the processor time of it that was the
+    /// simulated console's own work (the stand-in for another machine, which a phone does not pay).
+    /// </summary>
+    public readonly record struct Frame(int Number, double Milliseconds, double? CpuMilliseconds, long Allocated, string Screen, string After, int FullCollections = 0, double StandInMilliseconds = 0);
+
+    /// <summary>Frames whose processor time without the simulated console's share went over the budget.</summary>
+    public IReadOnlyList<Frame> PhoneOverBudget => m_phoneOverBudget;
 
     /// <summary>Frames timed: those that began with a screen up.</summary>
     public int Counted { get; private set; }
@@ -51,6 +63,8 @@ public sealed class FrameReport
     {
         m_screen = CurrentScreen();
         m_allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        m_fullCollectionsBefore = GC.CollectionCount(GC.MaxGeneration);
+        m_standInBefore = StandInSeconds();
         m_cpuStarted = ThreadClock.Seconds();
         m_started = Stopwatch.GetTimestamp();
     }
@@ -64,21 +78,23 @@ public sealed class FrameReport
         double ms = (Stopwatch.GetElapsedTime(m_started) - zHeldBack).TotalMilliseconds;
         double cpu = (ThreadClock.Seconds() - m_cpuStarted) * 1000;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - m_allocatedBefore;
-        Record(zNumber, m_screen, ms, ThreadClock.Available ? cpu : null, allocated, zAfter);
+        double standIn = (StandInSeconds() - m_standInBefore) * 1000;
+        Record(zNumber, m_screen, ms, ThreadClock.Available ? cpu : null, allocated, zAfter, GC.CollectionCount(GC.MaxGeneration) - m_fullCollectionsBefore, standIn);
     }
 
     /// <summary>One frame as measured, with the screen up when it began (none before the first screen).</summary>
-    internal void Record(int zNumber, Gui.eGuiScreenType? zScreen, double zMilliseconds, double? zCpuMilliseconds, long zAllocated, string zAfter)
+    internal void Record(int zNumber, Gui.eGuiScreenType? zScreen, double zMilliseconds, double? zCpuMilliseconds, long zAllocated, string zAfter, int zFullCollections = 0, double zStandInMilliseconds = 0)
     {
         m_screenUp = m_screenUp || zScreen != null;
         if (!m_screenUp)
             return;
+        m_standInSeen = m_standInSeen || zStandInMilliseconds > 0;
         Counted++;
         double cpu = zCpuMilliseconds ?? 0;
         bool costliest = zCpuMilliseconds != null && (Costliest?.CpuMilliseconds is not { } most || cpu > most);
         if (Longest is { } longest && longest.Milliseconds >= zMilliseconds && zMilliseconds <= BUDGET_MS && !costliest && cpu <= BUDGET_MS)
             return;
-        var frame = new Frame(zNumber, zMilliseconds, zCpuMilliseconds, zAllocated, (zScreen ?? CurrentScreen())?.ToString() ?? "no", zAfter);
+        var frame = new Frame(zNumber, zMilliseconds, zCpuMilliseconds, zAllocated, (zScreen ?? CurrentScreen())?.ToString() ?? "no", zAfter, zFullCollections, zStandInMilliseconds);
         if (Longest == null || zMilliseconds > Longest.Value.Milliseconds)
             Longest = frame;
         if (costliest)
@@ -87,6 +103,8 @@ public sealed class FrameReport
             m_overBudget.Add(frame);
         if (cpu > BUDGET_MS)
             m_cpuOverBudget.Add(frame);
+        if (cpu - zStandInMilliseconds > BUDGET_MS)
+            m_phoneOverBudget.Add(frame);
     }
 
     /// <summary>The report's lines: the count, the longest frame, and the worst of those over budget.</summary>
@@ -101,7 +119,7 @@ public sealed class FrameReport
             ? string.Create(CultureInfo.InvariantCulture, $"; the costliest in processor time {Describe(most)}")
             : "";
         yield return string.Create(CultureInfo.InvariantCulture,
-            $"{FIRST_LINE}{Counted:N0}, {Plural.Of(m_overBudget.Count, "frame")} over {BUDGET_MS:0.0} ms ({m_cpuOverBudget.Count:N0} in processor time); the longest {Describe(longest)}{costliest}.");
+            $"{FIRST_LINE}{Counted:N0}, {Plural.Of(m_overBudget.Count, "frame")} over {BUDGET_MS:0.0} ms ({m_cpuOverBudget.Count:N0} in processor time{PhoneShare()}); the longest {Describe(longest)}{costliest}.");
         foreach (var frame in m_overBudget.Where(f => f.Number != longest.Number).OrderByDescending(f => f.Milliseconds).Take(NAMED_OVER_BUDGET - 1))
             yield return OVER_LINE + Describe(frame);
         // the same machine's other work swells wall times; these are the frames that were costly themselves
@@ -113,7 +131,18 @@ public sealed class FrameReport
     public const string CPU_MARK = "in processor time, ";
 
     private static string Describe(Frame zFrame) => string.Create(CultureInfo.InvariantCulture,
-        $"{zFrame.Milliseconds:0.0} ms ({(zFrame.CpuMilliseconds is { } cpu ? string.Create(CultureInfo.InvariantCulture, $"{cpu:0.0} ms of processor time, ") : "")}frame {zFrame.Number}, {zFrame.Allocated / 1e6:0.00} MB allocated) on the {zFrame.Screen} screen after the player {zFrame.After}");
+        $"{zFrame.Milliseconds:0.0} ms ({(zFrame.CpuMilliseconds is { } cpu ? string.Create(CultureInfo.InvariantCulture, $"{cpu:0.0} ms of processor time, ") : "")}frame {zFrame.Number}, {zFrame.Allocated / 1e6:0.00} MB allocated{FullCollections(zFrame)}{StandIn(zFrame)}) on the {zFrame.Screen} screen after the player {zFrame.After}");
+
+    private string PhoneShare() => m_standInSeen ? string.Create(CultureInfo.InvariantCulture, $", {m_phoneOverBudget.Count:N0} without the simulated console's share") : "";
+
+    private static string StandIn(Frame zFrame) =>
+        zFrame.StandInMilliseconds >= 0.05 ? string.Create(CultureInfo.InvariantCulture, $", {zFrame.StandInMilliseconds:0.0} ms of it the simulated console's") : "";
+
+    private static double StandInSeconds() => GameEngine.Current != null ? Debug.StandInTime.Current.ConsoleSeconds : 0;
+
+    // a full collection is most of the frame it lands in, so a frame that had one says so
+    private static string FullCollections(Frame zFrame) =>
+        zFrame.FullCollections > 0 ? ", " + Plural.Of(zFrame.FullCollections, "full collection") : "";
 
     private static Gui.eGuiScreenType? CurrentScreen() =>
         StateManager.Instance is { HasAppState: true } states ? states.AppState.GuiState.CurrentScreen?.ScreenType : null;

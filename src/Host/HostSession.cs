@@ -103,6 +103,9 @@ public sealed class HostSession : IDisposable
             options.RandomSeed = seed;
         var engine = BootPhone(options);
         var session = new HostSession(zOut, error, zSettings, engine, claim);
+        // the frame report tells the simulated console's share of a frame from the phone's
+        if (ThreadClock.Available)
+            Debug.StandInTime.Current.Clock = ThreadClock.Seconds;
         session.Trace.Line($"Booting {AppMasterScene.NAME} on a simulated {options.Device.Platform} {(zSettings.Tablet ? "tablet" : "phone")} " +
                            $"({options.Device.ScreenWidth}x{options.Device.ScreenHeight} at {options.Device.Dpi} dpi)" +
                            (data == null ? "; its files are temporary" : "; data folder " + engine.DataPathInstance));

@@ -44,6 +44,19 @@ public class FrameReportTests
     }
 
     [Fact]
+    public void The_simulated_consoles_share_of_a_frame_is_named_and_counted_apart_from_the_phones()
+    {
+        var report = new FrameReport();
+        report.Record(1, eGuiScreenType.DRAWING, 30.0, 25.0, 0, "flicks the drawing", zStandInMilliseconds: 12.0);
+        report.Record(2, eGuiScreenType.DRAWING, 30.0, 20.0, 0, "flicks the drawing", zStandInMilliseconds: 2.0);
+
+        var lines = report.Lines().ToList();
+
+        Assert.StartsWith("Frames with a screen up: 2, 2 frames over 16.7 ms (2 in processor time, 1 without the simulated console's share); the longest 30.0 ms (25.0 ms of processor time, frame 1, 0.00 MB allocated, 12.0 ms of it the simulated console's)", lines[0]);
+        Assert.Equal([2], report.PhoneOverBudget.Select(f => f.Number));
+    }
+
+    [Fact]
     public void A_run_with_no_screen_up_says_so_and_a_frame_without_processor_time_leaves_it_out()
     {
         var report = new FrameReport();

@@ -205,7 +205,7 @@ public sealed class HostRunTests : IDisposable
         Assert.Equal(2, trace.Split('\n').Count(l => l.StartsWith("  player: ", StringComparison.Ordinal) && l.Contains("flicks the answer", StringComparison.Ordinal)));
         Assert.Contains(Lines, l => l.StartsWith("The game finished after 2 questions", StringComparison.Ordinal));
         // the run names its longest frame once a screen was up, with where it ran
-        Assert.Contains(Lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"^Frames with a screen up: [\d,]+, \d+ frames? over 16\.7 ms \([\d,]+ in processor time\); the longest [\d.]+ ms \(.*frame \d+, [\d.]+ MB allocated\) on the [A-Z_]+ screen after the player .+\.$"));
+        Assert.Contains(Lines, l => System.Text.RegularExpressions.Regex.IsMatch(l, @"^Frames with a screen up: [\d,]+, \d+ frames? over 16\.7 ms \([\d,]+ in processor time(, [\d,]+ without the simulated console's share)?\); the longest [\d.]+ ms \(.*frame \d+, [\d.]+ MB allocated(, \d+ full collections?)?(, [\d.]+ ms of it the simulated console's)?\) on the [A-Z_]+ screen after the player .+\.$"));
         AssertOneJokerReachedTheConsole();
     }
 

@@ -43,12 +43,19 @@ public static class CameraViewKit
     /// <summary>A polaroid: a white frame, wider at the bottom, round a photo.</summary>
     public static UITexture Polaroid(SceneObject zParent, int zPhotoWidth, int zPhotoHeight, int zDepth)
     {
-        int border = zPhotoWidth / 16;
-        ViewKit.Sprite(zParent, "PolaroidFrame", 0f, -border * 1.5f, zPhotoWidth + 2 * border, zPhotoHeight + 5 * border, POLAROID, 8f, zDepth);
+        var (width, height, y) = PolaroidFrame(zPhotoWidth, zPhotoHeight);
+        ViewKit.Sprite(zParent, "PolaroidFrame", 0f, y, width, height, POLAROID, 8f, zDepth);
         var photo = ViewKit.Child(zParent, "PolaroidPhoto").AddComponent<UITexture>();
         photo.SetDimensions(zPhotoWidth, zPhotoHeight);
         photo.depth = zDepth + 1;
         return photo;
+    }
+
+    /// <summary>A print's frame round its photo: a thin border and a wide foot; its size and its middle's height from the photo's.</summary>
+    public static (int Width, int Height, float Y) PolaroidFrame(int zPhotoWidth, int zPhotoHeight)
+    {
+        int border = zPhotoWidth / 16;
+        return (zPhotoWidth + 2 * border, zPhotoHeight + 5 * border, -border * 1.5f);
     }
 
     /// <summary>The frame corners round the live feed, sliding in while there is no photo yet.</summary>

@@ -18,11 +18,16 @@ public static class PartyAnswerScene
     /// <summary>The highlighted card rises this far above its resting place.</summary>
     public const float SELECTED_LIFT = 40f;
 
-    /// <summary>The middle of the card area, between the title and the confirmation area.</summary>
-    public const float CARDS_Y = 100f;
+    /// <summary>The top of the card area, under the joker area, and its foot, over the confirmation area.</summary>
+    public const float CARDS_TOP = 630f;
 
-    /// <summary>The height the rows of cards share, between the joker area and the confirmation area.</summary>
-    public const float CARDS_AREA_HEIGHT = 1060f;
+    public const float CARDS_BOTTOM = -525f;
+
+    /// <summary>
+    /// The room under each row of cards: the flick hint's gesture stands under the highlighted card, which is drawn a
+    /// little larger (its touch area, nearer the camera) than where it rests, and must lie on nothing else.
+    /// </summary>
+    public const float ROW_ROOM = ShellOverlayScene.HINT_ROOM + 20f;
 
     /// <summary>Cards leave off the top or bottom edge by this much beyond their resting place.</summary>
     public const float LEAVE_OFFSET = 2300f;
@@ -45,25 +50,25 @@ public static class PartyAnswerScene
     /// <summary>The newspaper clippings a picture round's cards wear, one after another by answer id.</summary>
     public const int NEWSPAPER_CLIPPINGS = 4;
 
-    /// <summary>Card sizes and places per answer count: rows of up to three, sized to fit the card area.</summary>
+    /// <summary>Card sizes and places per answer count: rows of up to three, sized to fit the card area with the hint's room under each row.</summary>
     public static IReadOnlyList<(float X, float Y, int Width, int Height)> LayoutFor(int zCount)
     {
         int columns = zCount <= 2 ? zCount : zCount == 4 ? 2 : 3;
         int rows = (zCount + columns - 1) / columns;
         int width = columns switch { 1 => 520, 2 => 460, _ => 330 };
         int height = (int)(width * CARD_HEIGHT / (float)CARD_WIDTH);
-        if (rows > 1)
-            height = Math.Min(height, (int)(CARDS_AREA_HEIGHT / rows) - 40);
+        height = Math.Min(height, (int)((CARDS_TOP - CARDS_BOTTOM) / rows - ROW_ROOM));
         width = Math.Min(width, (int)(height * CARD_WIDTH / (float)CARD_HEIGHT));
         float stepX = width + 40f;
-        float stepY = height + 40f;
+        float stepY = height + ROW_ROOM;
+        float top = (CARDS_TOP + CARDS_BOTTOM) / 2f + rows * stepY / 2f;
         var places = new List<(float, float, int, int)>();
         for (int i = 0; i < zCount; i++)
         {
             int row = i / columns;
             int inRow = Math.Min(columns, zCount - row * columns);
             float x = (i % columns - (inRow - 1) / 2f) * stepX;
-            float y = CARDS_Y + ((rows - 1) / 2f - row) * stepY;
+            float y = top - row * stepY - height / 2f;
             places.Add((x, y, width, height));
         }
         return places;
@@ -108,7 +113,7 @@ public static class PartyAnswerScene
         var message = JokerMessage(screen);
         view.jokerMessageView.mobile = view.jokerMessageView.tablet = message;
 
-        var backing = ViewKit.Sprite(screen, "Backing", 0f, CARDS_Y, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
+        var backing = ViewKit.Sprite(screen, "Backing", 0f, (CARDS_TOP + CARDS_BOTTOM) / 2f, 10, 10, new Color(0f, 0f, 0f, 0f), 0f, 0);
         ScreenTransitionScene.Add(screen, backing, [title]);
         Outros(screen, title, confirmation.SceneObject, jokerArea);
     }

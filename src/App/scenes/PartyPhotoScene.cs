@@ -12,6 +12,9 @@ public static class PartyPhotoScene
 
     public const float FEED_Y = 170f;
 
+    /// <summary>The quick draw's subject, midway between the title and the photo's frame, touching neither.</summary>
+    public const float QUICK_DRAW_DETAILS_Y = PartyScene.TITLE_Y - 126f;
+
     /// <summary>The portrait step's card stands a little lower, under its title, which makes room for the profile crumbs.</summary>
     public const float PORTRAIT_FEED_Y = 130f;
 
@@ -101,8 +104,8 @@ public static class PartyPhotoScene
         relayer.mobileInputs = relayer.tabletInputs = new MimicPhotoScreenDeviceSpecificUserInputs { captureButton = bottom.captureButton, effectsPanelButton = bottom.effectsButton };
         relayer.sharedInputs = new MimicPhotoScreenSharedUserInputs { flickConfirmView = flick };
         var bottomObject = bottom.SceneObject;
-        // the picture to copy sits beside the buttons, small, like a print handed over
-        var targetObject = ViewKit.Child(bottomObject, "MimicTarget", -330f, BUTTONS_Y - 90f);
+        // the picture to copy sits beside the buttons, small, like a print handed over, its foot clear of the info button
+        var targetObject = ViewKit.Child(bottomObject, "MimicTarget", -330f, BUTTONS_Y - 72f);
         bottom.mimicTargetDisplay = CameraViewKit.Polaroid(targetObject, 240, 320, 4);
         // written on the print's wide bottom edge
         PartyScene.LocalLabel(targetObject, "MimicTargetLabel", "PartyMimicTargetLabel", 0f, -192f, 240, 44, 32, ViewKit.INK, 6);
@@ -117,7 +120,7 @@ public static class PartyPhotoScene
             screen, "PartyQuickDrawPhotoTitle", 0f, (m, b) => (view.mainFeedAreaView, view.bottomPanelView) = (m, b));
         relayer.mobileInputs = relayer.tabletInputs = new QuickDrawPhotoScreenDeviceSpecificUserInputs { captureButton = bottom.captureButton, effectsPanelButton = bottom.effectsButton };
         relayer.sharedInputs = new QuickDrawPhotoScreenSharedUserInputs { flickConfirmView = flick };
-        var info = ViewKit.Child(screen, "QuickDrawInfo", 0f, PartyScene.TITLE_Y - 150f).AddComponent<QuickDrawInfoView>();
+        var info = ViewKit.Child(screen, "QuickDrawInfo", 0f, QUICK_DRAW_DETAILS_Y).AddComponent<QuickDrawInfoView>();
         info.quickDrawDetails.mobile = info.quickDrawDetails.tablet = ViewKit.Label(info.SceneObject, "Description", "", 0f, 0f, PartyScene.CONTENT_WIDTH - 100, 120, 56, ViewKit.CARD, 3);
         view.infoView = info;
     }
@@ -143,12 +146,15 @@ public static class PartyPhotoScene
         main.viewfinderVisual = CameraViewKit.Viewfinder(feed, FEED_WIDTH - 60, FEED_HEIGHT - 60, 6);
 
         var captured = ViewKit.Child(mainObject, "CapturedImage");
-        var polaroidObject = ViewKit.Child(captured, "Polaroid");
+        // the print's own widget is its frame, wide foot and all (the photo stays where the feed was): the flick and its
+        // hint take the print as it is drawn
+        var (frameWidth, frameHeight, frameY) = CameraViewKit.PolaroidFrame(FEED_WIDTH, FEED_HEIGHT);
+        var polaroidObject = ViewKit.Child(captured, "Polaroid", 0f, frameY);
         var frame = polaroidObject.AddComponent<UIWidget>();
-        frame.SetDimensions(FEED_WIDTH + 80, FEED_HEIGHT + 200);
-        polaroidObject.AddComponent<BoxCollider>().size = new Vector3(FEED_WIDTH + 80, FEED_HEIGHT + 200, 0f);
+        frame.SetDimensions(frameWidth, frameHeight);
+        polaroidObject.AddComponent<BoxCollider>().size = new Vector3(frameWidth, frameHeight, 0f);
         var polaroid = polaroidObject.AddComponent<FlickablePolaroidView>();
-        polaroid.photoUITexture = CameraViewKit.Polaroid(polaroidObject, FEED_WIDTH, FEED_HEIGHT, 20);
+        polaroid.photoUITexture = CameraViewKit.Polaroid(ViewKit.Child(polaroidObject, "Print", 0f, -frameY), FEED_WIDTH, FEED_HEIGHT, 20);
         var flick = polaroidObject.AddComponent<TFlick>();
         main.flickablePolaroid = polaroid;
         main.capturedImageContainer = captured;

@@ -33,8 +33,8 @@ public static class ShellOverlayScene
     /// <summary>The crumbs' row runs under the row of corner buttons, where an online game's chat bar stands too.</summary>
     public const float CRUMB_ROW_DROP = 220f;
 
-    /// <summary>Where the hint stands over the intro slides: its pill in the slide card's empty foot, under the slide's texts.</summary>
-    public const float INTRO_SLIDES_HINT_Y = -475f;
+    /// <summary>Where the hint stands over the intro slides: its gesture (under the container) between the slide card and the dots.</summary>
+    public const float INTRO_SLIDES_HINT_Y = -172f;
 
     /// <summary>The flick hint waits half a second, so a card that only pauses does not flash it.</summary>
     public const float HINT_DELAY = 0.5f;
@@ -249,30 +249,74 @@ public static class ShellOverlayScene
         var o = ViewKit.Child(zOverlay, zName);
         var hint = o.AddComponent<SlideToConfirmConfigurableAnimatedTutorialView>();
         hint.containerWidget = o.AddComponent<UIWidget>();
-        hint.containerWidget.SetDimensions(400, 500);
-        hint.cardBg = ViewKit.Sprite(o, "CardBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.2f), 30f, 1).SceneObject;
-        hint.polaroidBg = ViewKit.Sprite(o, "PolaroidBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.3f), 6f, 1).SceneObject;
-        hint.feedBg = ViewKit.Sprite(o, "FeedBg", 0f, 0f, 400, 500, new Color(0f, 0f, 0f, 0.3f), 0f, 1).SceneObject;
-        hint.clippingBg = ViewKit.Sprite(o, "ClippingBg", 0f, 0f, 400, 500, new Color(1f, 1f, 1f, 0.15f), 0f, 1).SceneObject;
-        // a dark pill of its own along the card's top, so the gesture reads on a cream card, a photo or a slide alike and
-        // leaves the card's own texts (a name, a typed answer) in sight below it
-        ViewKit.Sprite(o, "Badge", 0f, HINT_BAND_Y, 300, 110, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.92f), 55f, 2);
-        ViewKit.Label(o, "Arrow", "\u2191", -90f, HINT_BAND_Y, 50, 100, 84, ViewKit.CARD, 3);
-        var finger = ViewKit.Sprite(o, "Finger", -125f, HINT_BAND_Y + HINT_FINGER_LOW, 30, 30, ViewKit.CARD, 15f, 4);
-        PartyScene.LocalLabel(o, "Caption", "FlickPrompt_Caption", 55f, HINT_BAND_Y, 150, 70, 44, ViewKit.CARD, 3);
+        hint.containerWidget.SetDimensions(HINT_CONTAINER_WIDTH, HINT_CONTAINER_HEIGHT);
+        // the backdrops outline the thing flicked, in its kind's shade, and leave what is on it in sight
+        hint.cardBg = Outline(o, "CardBg", new Color(ViewKit.CARD.r, ViewKit.CARD.g, ViewKit.CARD.b, HINT_OUTLINE_ALPHA));
+        hint.polaroidBg = Outline(o, "PolaroidBg", new Color(1f, 1f, 1f, HINT_OUTLINE_ALPHA));
+        hint.feedBg = Outline(o, "FeedBg", new Color(0f, 0f, 0f, HINT_OUTLINE_ALPHA));
+        hint.clippingBg = Outline(o, "ClippingBg", new Color(1f, 1f, 1f, HINT_OUTLINE_ALPHA * 0.7f));
+        // the gesture stands under the thing it points at, on a dark pill of its own, so it reads on any screen
+        var g = ViewKit.Child(o, "Gesture");
+        var gesture = g.AddComponent<FlickHintGesture>();
+        gesture.container = hint.containerWidget;
+        gesture.gap = HINT_GAP;
+        gesture.height = HINT_GESTURE_HEIGHT;
+        gesture.footBackdrop = hint.polaroidBg;
+        gesture.footMiddle = HINT_FOOT_MIDDLE;
+        ViewKit.Sprite(g, "Badge", 0f, 0f, HINT_GESTURE_WIDTH, HINT_GESTURE_HEIGHT, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.92f), HINT_GESTURE_HEIGHT / 2f, 2);
+        ViewKit.Label(g, "Arrow", "\u2191", -76f, 0f, 44, 80, 66, ViewKit.CARD, 3);
+        // the finger swipes beside the arrow, never over it
+        var finger = ViewKit.Sprite(g, "Finger", -114f, HINT_FINGER_LOW, 22, 22, ViewKit.CARD, 11f, 4);
+        PartyScene.LocalLabel(g, "Caption", "FlickPrompt_Caption", 44f, 0f, 176, 64, 40, ViewKit.CARD, 3);
         var swipe = finger.SceneObject.AddComponent<Brindlecut.Engine.Animations.Animation>();
         swipe.AddClip(new Brindlecut.Engine.Animations.AnimationClip("FlickSwipe", HINT_SWIPE_SEC, SwipePose));
         hint.anims.Add(swipe);
         return hint;
     }
 
-    /// <summary>Where the hint's pill lies in its 400 x 500 container: the top band of the card it is drawn over.</summary>
-    public const float HINT_BAND_Y = 175f;
+    // four thin bars just outside the container's edge
+    private static SceneObject Outline(SceneObject zHint, string zName, Color zColour)
+    {
+        var o = ViewKit.Child(zHint, zName);
+        const float w = HINT_CONTAINER_WIDTH / 2f + HINT_OUTLINE_GAP + HINT_OUTLINE / 2f, h = HINT_CONTAINER_HEIGHT / 2f + HINT_OUTLINE_GAP + HINT_OUTLINE / 2f;
+        const int across = HINT_CONTAINER_WIDTH + 2 * (HINT_OUTLINE_GAP + HINT_OUTLINE), down = HINT_CONTAINER_HEIGHT + 2 * HINT_OUTLINE_GAP;
+        ViewKit.Sprite(o, "Top", 0f, h, across, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
+        ViewKit.Sprite(o, "Bottom", 0f, -h, across, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
+        ViewKit.Sprite(o, "Left", -w, 0f, HINT_OUTLINE, down, zColour, HINT_OUTLINE / 2f, 1);
+        ViewKit.Sprite(o, "Right", w, 0f, HINT_OUTLINE, down, zColour, HINT_OUTLINE / 2f, 1);
+        return o;
+    }
+
+    public const int HINT_CONTAINER_WIDTH = 400;
+
+    public const int HINT_CONTAINER_HEIGHT = 500;
+
+    /// <summary>The outline's thickness and its distance from the thing's edge, in the container's units.</summary>
+    public const int HINT_OUTLINE = 6;
+
+    public const int HINT_OUTLINE_GAP = 4;
+
+    /// <summary>Faint enough that the outline never hides what it runs past.</summary>
+    public const float HINT_OUTLINE_ALPHA = 0.45f;
+
+    /// <summary>The gesture's pill, in widget units whatever the hint is scaled to.</summary>
+    public const int HINT_GESTURE_WIDTH = 280;
+
+    public const int HINT_GESTURE_HEIGHT = 84;
+
+    /// <summary>From the flicked thing's bottom edge to the gesture's top.</summary>
+    public const float HINT_GAP = 14f;
+
+    /// <summary>On a print the gesture's middle stands this far above the bottom edge, inside the narrowest foot of the prints (the drawing's).</summary>
+    public const float HINT_FOOT_MIDDLE = 54f;
+
+    /// <summary>The room a screen leaves under whatever it offers for the flick, so the gesture lies on nothing else.</summary>
+    public const float HINT_ROOM = HINT_GAP + HINT_GESTURE_HEIGHT + 10f;
 
     /// <summary>Where the hint's finger rests and how far up it swipes, from the pill's middle, along the arrow.</summary>
-    public const float HINT_FINGER_LOW = -34f;
+    public const float HINT_FINGER_LOW = -24f;
 
-    public const float HINT_FINGER_HIGH = 34f;
+    public const float HINT_FINGER_HIGH = 24f;
 
     public const float HINT_SWIPE_SEC = 1.2f;
 
@@ -282,7 +326,7 @@ public static class ShellOverlayScene
         float push = Math.Clamp(zTime / (HINT_SWIPE_SEC * 0.6f), 0f, 1f);
         bool back = zTime >= HINT_SWIPE_SEC * 0.6f;
         float y = back ? HINT_FINGER_LOW : HINT_FINGER_LOW + (HINT_FINGER_HIGH - HINT_FINGER_LOW) * push * push;
-        zFinger.Transform.LocalPosition = new Vector3(zFinger.Transform.LocalPosition.X, HINT_BAND_Y + y, 0f);
+        zFinger.Transform.LocalPosition = new Vector3(zFinger.Transform.LocalPosition.X, y, 0f);
         var sprite = zFinger.GetComponent<UISprite>();
         if (sprite != null)
             sprite.alpha = back ? Math.Clamp((zTime - HINT_SWIPE_SEC * 0.6f) / (HINT_SWIPE_SEC * 0.4f), 0f, 1f) : 1f - push * 0.7f;

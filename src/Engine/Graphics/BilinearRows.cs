@@ -16,7 +16,9 @@ internal sealed class BilinearRows
 {
     private Texture2D? m_source;
     private int m_width;
-    private int m_height;
+    private bool m_repeat;
+    private float[] m_u = [];
+    private float[] m_v = [];
     private int[] m_x0 = [];
     private int[] m_x1 = [];
     private float[] m_tx = [];
@@ -29,9 +31,34 @@ internal sealed class BilinearRows
     /// <summary>Starts a picture: the source as it is now, scaled to the output size.</summary>
     public void Begin(Texture2D zSource, int zWidth, int zHeight)
     {
+        Grow(ref m_u, zWidth);
+        Grow(ref m_v, zHeight);
+        for (int i = 0; i < zWidth; i++)
+            m_u[i] = (i + 0.5f) / zWidth;
+        for (int j = 0; j < zHeight; j++)
+            m_v[j] = (j + 0.5f) / zHeight;
+        Start(zSource, zWidth, zHeight, false);
+    }
+
+    /// <summary>
+    /// Starts a picture sampled at the given places, one column per u and one row per v:
+    /// output pixel (i, j) is exactly <c>Texture2D.ToColor32(GetPixelBilinear(u[i], v[j]))</c>,
+    /// outside 0..1 by the texture's wrap mode as that call reads it.
+    /// </summary>
+    public void Begin(Texture2D zSource, ReadOnlySpan<float> zUs, ReadOnlySpan<float> zVs)
+    {
+        Grow(ref m_u, zUs.Length);
+        Grow(ref m_v, zVs.Length);
+        zUs.CopyTo(m_u);
+        zVs.CopyTo(m_v);
+        Start(zSource, zUs.Length, zVs.Length, zSource.WrapMode == TextureWrapMode.Repeat);
+    }
+
+    private void Start(Texture2D zSource, int zWidth, int zHeight, bool zRepeat)
+    {
         m_source = zSource;
         m_width = zWidth;
-        m_height = zHeight;
+        m_repeat = zRepeat;
         m_rowA = m_rowB = -1;
         Grow(ref m_x0, zWidth);
         Grow(ref m_x1, zWidth);
@@ -42,24 +69,24 @@ internal sealed class BilinearRows
         int sw = zSource.Width;
         for (int i = 0; i < zWidth; i++)
         {
-            float u = (i + 0.5f) / zWidth;
-            float fx = u * sw - 0.5f;
+            float fx = m_u[i] * sw - 0.5f;
             int x0 = (int)MathF.Floor(fx);
             m_tx[i] = fx - x0;
-            m_x0[i] = Math.Clamp(x0, 0, sw - 1) * 4;
-            m_x1[i] = Math.Clamp(x0 + 1, 0, sw - 1) * 4;
+            m_x0[i] = Wrap(x0, sw) * 4;
+            m_x1[i] = Wrap(x0 + 1, sw) * 4;
         }
     }
+
+    private int Wrap(int zAt, int zLength) => m_repeat ? ((zAt % zLength) + zLength) % zLength : Math.Clamp(zAt, 0, zLength - 1);
 
     /// <summary>Writes output row <paramref name="zRow"/> as RGBA bytes.</summary>
     public void Row(int zRow, Span<byte> zRgba)
     {
         var source = m_source ?? throw new InvalidOperationException("Begin a picture first.");
-        float v = (zRow + 0.5f) / m_height;
-        float fy = v * source.Height - 0.5f;
+        float fy = m_v[zRow] * source.Height - 0.5f;
         int y0 = (int)MathF.Floor(fy);
         float ty = fy - y0;
-        int r0 = Math.Clamp(y0, 0, source.Height - 1), r1 = Math.Clamp(y0 + 1, 0, source.Height - 1);
+        int r0 = Wrap(y0, source.Height), r1 = Wrap(y0 + 1, source.Height);
         var bottom = Blended(r0, r1);
         var top = Blended(r1, r0);
         int n = m_width * 4;

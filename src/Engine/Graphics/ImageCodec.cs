@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Brindlecut.Engine.Runtime;
 using SkiaSharp;
 
 namespace Brindlecut.Engine.Graphics;
@@ -95,7 +96,7 @@ internal static class ImageCodec
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         CopyRowsTopDown(texture.RawData, texture.Format, bitmap.GetPixelSpan(), bitmap.RowBytes, width, height);
-        var last = format == SKEncodedImageFormat.Jpeg ? t_lastJpeg ??= new LastPicture() : null;
+        var last = format == SKEncodedImageFormat.Jpeg ? s_lastJpegs.Value : null;
         if (last?.TryGet(bitmap, quality) is { } known)
             return known;
         using var encoded = bitmap.Encode(format, quality)
@@ -105,42 +106,87 @@ internal static class ImageCodec
         return bytes;
     }
 
-    // each thread's own: the pictures a thread encodes follow one another
-    [ThreadStatic]
-    private static LastPicture? t_lastJpeg;
+    // one engine's, shared by its threads: a picture encoded by a store's worker is often encoded
+    // again on the main thread (the simulated console sends back the drawing it was sent)
+    private static readonly EngineLocal<LastPictures> s_lastJpegs = new(() => new LastPictures());
 
     /// <summary>
-    /// The last picture encoded as JPEG, with what each quality made of it. The same picture is often
-    /// encoded again straight away (stored, then stored again by another owner, then sent), and the
+    /// The last few pictures encoded as JPEG, with what each quality made of them. The same picture is
+    /// often encoded again soon (stored, then stored again by another owner, then sent), and the
     /// encoder gives the same bytes for the same pixels, so those are handed out again instead.
     /// </summary>
-    private sealed class LastPicture
+    private sealed class LastPictures
     {
-        private readonly Dictionary<int, byte[]> m_byQuality = new();
-        private byte[] m_pixels = [];
-        private int m_width;
-        private int m_height;
+        private const int KEPT = 3;
 
-        public byte[]? TryGet(SKBitmap zBitmap, int zQuality) =>
-            Same(zBitmap) && m_byQuality.TryGetValue(zQuality, out var bytes) ? (byte[])bytes.Clone() : null;
+        // the most recently used last
+        private readonly List<Picture> m_pictures = new();
+
+        public byte[]? TryGet(SKBitmap zBitmap, int zQuality)
+        {
+            lock (m_pictures)
+            {
+                if (Find(zBitmap) is not { } picture || !picture.ByQuality.TryGetValue(zQuality, out var bytes))
+                    return null;
+                m_pictures.Remove(picture);
+                m_pictures.Add(picture);
+                return (byte[])bytes.Clone();
+            }
+        }
 
         public void Keep(SKBitmap zBitmap, int zQuality, byte[] zBytes)
         {
-            if (!Same(zBitmap))
+            lock (m_pictures)
             {
-                var pixels = zBitmap.GetPixelSpan();
-                if (m_pixels.Length != pixels.Length)
-                    m_pixels = new byte[pixels.Length];
-                pixels.CopyTo(m_pixels);
-                m_width = zBitmap.Width;
-                m_height = zBitmap.Height;
-                m_byQuality.Clear();
+                var picture = Find(zBitmap);
+                if (picture == null)
+                {
+                    var pixels = zBitmap.GetPixelSpan();
+                    // the picture used longest ago gives up its place, and its buffer where the sizes agree
+                    if (m_pictures.Count == KEPT)
+                    {
+                        picture = m_pictures[0];
+                        m_pictures.RemoveAt(0);
+                        picture.ByQuality.Clear();
+                        if (picture.Pixels.Length != pixels.Length)
+                            picture.Pixels = new byte[pixels.Length];
+                    }
+                    else
+                    {
+                        picture = new Picture { Pixels = new byte[pixels.Length] };
+                    }
+                    pixels.CopyTo(picture.Pixels);
+                    picture.Width = zBitmap.Width;
+                    picture.Height = zBitmap.Height;
+                }
+                else
+                {
+                    m_pictures.Remove(picture);
+                }
+                picture.ByQuality[zQuality] = (byte[])zBytes.Clone();
+                m_pictures.Add(picture);
             }
-            m_byQuality[zQuality] = (byte[])zBytes.Clone();
         }
 
-        private bool Same(SKBitmap zBitmap) =>
-            zBitmap.Width == m_width && zBitmap.Height == m_height && zBitmap.GetPixelSpan().SequenceEqual(m_pixels);
+        private Picture? Find(SKBitmap zBitmap)
+        {
+            var pixels = zBitmap.GetPixelSpan();
+            for (int i = m_pictures.Count - 1; i >= 0; i--)
+            {
+                var picture = m_pictures[i];
+                if (picture.Width == zBitmap.Width && picture.Height == zBitmap.Height && pixels.SequenceEqual(picture.Pixels))
+                    return picture;
+            }
+            return null;
+        }
+
+        private sealed class Picture
+        {
+            public readonly Dictionary<int, byte[]> ByQuality = new();
+            public byte[] Pixels = [];
+            public int Width;
+            public int Height;
+        }
     }
 
     // the texture's layout into straight RGBA: a channel the format lacks is opaque

@@ -12,6 +12,40 @@ internal static class PixelRows
 {
     private const uint OPAQUE = 0xFF000000u;
 
+    /// <summary>Pixels held in a texture format as straight RGBA; a channel the format lacks is opaque.</summary>
+    public static void ToRgba(TextureFormat zFormat, ReadOnlySpan<byte> zPixels, Span<byte> zRgba)
+    {
+        switch (zFormat)
+        {
+            case TextureFormat.RGB24:
+                Rgb24ToRgba(zPixels, zRgba);
+                break;
+            case TextureFormat.RGBA32:
+                zPixels.CopyTo(zRgba);
+                break;
+            default:
+                ArgbToRgba(zPixels, zRgba);
+                break;
+        }
+    }
+
+    /// <summary>Straight RGBA as pixels held in a texture format.</summary>
+    public static void FromRgba(TextureFormat zFormat, ReadOnlySpan<byte> zRgba, Span<byte> zPixels)
+    {
+        switch (zFormat)
+        {
+            case TextureFormat.RGB24:
+                RgbaToRgb24(zRgba, zPixels);
+                break;
+            case TextureFormat.RGBA32:
+                zRgba.CopyTo(zPixels);
+                break;
+            default:
+                RgbaToArgb(zRgba, zPixels);
+                break;
+        }
+    }
+
     public static void RgbaToArgb(ReadOnlySpan<byte> zRgba, Span<byte> zArgb)
     {
         var from = MemoryMarshal.Cast<byte, uint>(zRgba);

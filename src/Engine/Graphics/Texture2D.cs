@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Brindlecut.Engine.Graphics;
 
@@ -270,6 +272,30 @@ public sealed class Texture2D
         }
     }
 
+    /// <summary>
+    /// Level 0 of another texture of this size, in this texture's format: the bytes of
+    /// <c>SetPixels32(source.GetPixels32())</c>, a row at a time with no picture-sized array in between.
+    /// </summary>
+    public void SetPixelsFrom(Texture2D source)
+    {
+        if (source.Width != Width || source.Height != Height)
+            throw new ArgumentException($"SetPixelsFrom needs a {Width}x{Height} texture, got {source.Width}x{source.Height}.", nameof(source));
+        var from = source.Data;
+        var to = Data;
+        int sbpp = BytesPerPixel(source.Format), tbpp = BytesPerPixel(Format);
+        if (source.Format == Format)
+        {
+            from.AsSpan(0, Width * Height * sbpp).CopyTo(to);
+            return;
+        }
+        Span<byte> rgba = Width * 4 <= 16 * 1024 ? stackalloc byte[Width * 4] : new byte[Width * 4];
+        for (int y = 0; y < Height; y++)
+        {
+            PixelRows.ToRgba(source.Format, from.AsSpan(y * Width * sbpp, Width * sbpp), rgba);
+            PixelRows.FromRgba(Format, rgba, to.AsSpan(y * Width * tbpp, Width * tbpp));
+        }
+    }
+
     /// <summary>Each byte as given: a byte through a colour and back is the same byte, so no colour is made.</summary>
     public void SetPixels32(Color32[] colors)
     {
@@ -303,6 +329,24 @@ public sealed class Texture2D
         var bottom = Color.LerpUnclamped(Texel(x0, y0), Texel(x0 + 1, y0), tx);
         var top = Color.LerpUnclamped(Texel(x0, y0 + 1), Texel(x0 + 1, y0 + 1), tx);
         return Color.LerpUnclamped(bottom, top, ty);
+    }
+
+    /// <summary>
+    /// Bilinear samples at each u of <paramref name="us"/> on each v of <paramref name="vs"/>, the first v's row
+    /// first: pixel (i, j) is exactly <c>ToColor32(GetPixelBilinear(us[i], vs[j]))</c>, worked out a row at a time.
+    /// </summary>
+    public void SampleBilinear32(ReadOnlySpan<float> us, ReadOnlySpan<float> vs, Span<Color32> into)
+    {
+        if (into.Length != us.Length * vs.Length)
+            throw new ArgumentException($"SampleBilinear32 needs room for {us.Length * vs.Length} colours, got {into.Length}.", nameof(into));
+        if (into.IsEmpty)
+            return;
+        var rows = new BilinearRows();
+        rows.Begin(this, us, vs);
+        var bytes = MemoryMarshal.AsBytes(into);
+        int stride = us.Length * 4;
+        for (int j = 0; j < vs.Length; j++)
+            rows.Row(j, bytes.Slice(j * stride, stride));
     }
 
     private Color Texel(int x, int y)
@@ -465,7 +509,31 @@ public sealed class Texture2D
         var bottom = MemoryMarshal.Cast<byte, uint>(zData.AsSpan(zRow1, zSourceWidth * 4));
         var output = MemoryMarshal.Cast<byte, uint>(zData.AsSpan(zOut, zWidth * 4));
         const uint EVEN = 0x00FF00FFu;
-        for (int x = 0; x < zWidth; x++)
+        int x = 0;
+        if (Sse2.IsSupported)
+        {
+            // four texels out of eight, the sums of each channel in sixteen bits; the same truncation
+            ref byte t = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(top));
+            ref byte u = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(bottom));
+            ref byte o = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(output));
+            for (; (x + 4) * 2 <= zSourceWidth && x + 4 <= zWidth; x += 4)
+            {
+                nuint at = (nuint)(x * 8);
+                var (t0, t1) = Vector128.Widen(Vector128.LoadUnsafe(ref t, at));
+                var (t2, t3) = Vector128.Widen(Vector128.LoadUnsafe(ref t, at + 16));
+                var (u0, u1) = Vector128.Widen(Vector128.LoadUnsafe(ref u, at));
+                var (u2, u3) = Vector128.Widen(Vector128.LoadUnsafe(ref u, at + 16));
+                // each vector holds two texels side by side: the left ones of the pairs against the right ones
+                var p01 = (t0 + u0).AsUInt64();
+                var p23 = (t1 + u1).AsUInt64();
+                var p45 = (t2 + u2).AsUInt64();
+                var p67 = (t3 + u3).AsUInt64();
+                var first = Sse2.UnpackLow(p01, p23).AsUInt16() + Sse2.UnpackHigh(p01, p23).AsUInt16();
+                var second = Sse2.UnpackLow(p45, p67).AsUInt16() + Sse2.UnpackHigh(p45, p67).AsUInt16();
+                Vector128.Narrow(first >>> 2, second >>> 2).StoreUnsafe(ref o, (nuint)(x * 4));
+            }
+        }
+        for (; x < zWidth; x++)
         {
             int a = Math.Min(x * 2, zSourceWidth - 1), b = Math.Min(x * 2 + 1, zSourceWidth - 1);
             uint p = top[a], q = top[b], r = bottom[a], s = bottom[b];

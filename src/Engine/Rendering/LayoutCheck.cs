@@ -19,6 +19,7 @@ public static class LayoutCheck
         TEXT_OVER_TEXT,
         TEXT_ON_BUTTON,
         TEXT_COVERED,
+        TEXT_OVER_OTHERS,
         BUTTON_OVERLAPS,
         PICTURE_SQUASHED,
         LOW_CONTRAST,
@@ -57,12 +58,14 @@ public static class LayoutCheck
     /// <summary>
     /// Every finding on what the cameras would draw now, in a picture of the given size (half the
     /// phone's is enough). <paramref name="zTextProblem"/> names what is wrong with a shown text
-    /// (a missing-text marker, an untranslated text), or gives none.
+    /// (a missing-text marker, an untranslated text), or gives none. <paramref name="zOwner"/> names
+    /// what a drawn object is part of (its screen or overlay): a text printed over a picture or a
+    /// panel of another is printed over something not its own.
     /// </summary>
-    public static List<Finding> Run(int zWidth, int zHeight, Func<UILabel, string?>? zTextProblem = null, bool zContrast = true)
+    public static List<Finding> Run(int zWidth, int zHeight, Func<UILabel, string?>? zTextProblem = null, bool zContrast = true, Func<SceneObject, object?>? zOwner = null)
     {
         var check = new Check(WidgetRenderer.DrawOrder(Camera.allCameras), zWidth, zHeight);
-        return check.Run(zTextProblem, zContrast);
+        return check.Run(zTextProblem, zContrast, zOwner);
     }
 
     private sealed class Check
@@ -88,7 +91,7 @@ public static class LayoutCheck
             }
         }
 
-        public List<Finding> Run(Func<UILabel, string?>? zTextProblem, bool zContrast)
+        public List<Finding> Run(Func<UILabel, string?>? zTextProblem, bool zContrast, Func<SceneObject, object?>? zOwner)
         {
             var texts = new List<(int Index, UILabel Label, List<SKRect> Boxes)>();
             for (int i = m_lastLayer + 1; i < m_items.Count; i++)
@@ -122,6 +125,8 @@ public static class LayoutCheck
                         Add(eKind.TEXT_ON_BUTTON, $"{Describe(label)} runs over the button {PathOf(button)} at {Show(where)}");
                 }
                 Covered(index, label, boxes);
+                if (zOwner != null)
+                    OverOthers(index, label, boxes, texts, zOwner);
                 if (zTextProblem?.Invoke(label) is { } problem)
                     Add(eKind.TEXT_PROBLEM, $"{Describe(label)}: {problem}");
                 if (CutWord(label) is { } word)
@@ -206,6 +211,35 @@ public static class LayoutCheck
                         Add(eKind.TEXT_COVERED, $"{Describe(zLabel)} is under {PathOf(widget.SceneObject)} at {Show(where)}");
                         return;
                     }
+                }
+            }
+        }
+
+        // a text of one screen or overlay printed over a picture or a written panel of another (a hint over the card it
+        // points at): whatever backing of its own it stands on, what is under that backing is hidden or crowded by it. A
+        // blank part of another's panel (a polaroid's foot) may carry it.
+        private void OverOthers(int zIndex, UILabel zLabel, List<SKRect> zBoxes, List<(int Index, UILabel Label, List<SKRect> Boxes)> zTexts, Func<SceneObject, object?> zOwner)
+        {
+            var own = zOwner(zLabel.SceneObject);
+            for (int j = m_lastLayer + 1; j < zIndex; j++)
+            {
+                if (m_items[j].Widget is not { } widget || widget is UILabel || !Visible(widget) || Alpha(widget) < COVERING_ALPHA)
+                    continue;
+                var rect = ClipRect(j, Rect(j));
+                if (Share(rect) >= LAYER_SHARE || Meet(zBoxes, [rect]) is not { } where)
+                    continue;
+                var owner = zOwner(widget.SceneObject);
+                if (Equals(owner, own))
+                    continue;
+                bool picture = widget is UITexture { mainTexture: not null };
+                int face = j;
+                bool written = widget is UISprite && zTexts.Any(t => t.Index > face && Equals(zOwner(t.Label.SceneObject), owner) && Contains(rect, t.Boxes.Aggregate(SKRect.Union)));
+                if (!picture && !written)
+                    continue;
+                if (CoveredPixels((i, _) => i == face, where) >= MIN_COVERED_PIXELS)
+                {
+                    Add(eKind.TEXT_OVER_OTHERS, $"{Describe(zLabel)} is printed over the {(picture ? "picture" : "written panel")} {PathOf(widget.SceneObject)}, not its own, at {Show(where)}");
+                    return;
                 }
             }
         }

@@ -112,6 +112,7 @@ public class ChallengeCatalogueTests
     [ExpectLogged("challenge catalogue is missing")]
     [Theory]
     [InlineData("{ }", true)]
+    [InlineData("abc", true)]
     [InlineData("{  }", false)]
     public void A_catalogue_text_shorter_than_four_characters_counts_as_missing(string zData, bool zMissing)
     {

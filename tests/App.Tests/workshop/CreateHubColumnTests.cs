@@ -91,4 +91,29 @@ public sealed class CreateHubColumnTests
         Panel(eTutorialVisualMode.OPEN);
         Assert.Equal(0f, column.LocalPosition.Y);
     }
+
+    [Theory]
+    [InlineData(1536, 2048)]
+    [InlineData(2048, 1536)]
+    public void On_a_screen_wider_than_the_cap_the_column_is_centred_and_at_most_1210_wide(int zWidth, int zHeight)
+    {
+        using var app = AppHarness.Boot(o =>
+        {
+            o.Device.ScreenWidth = zWidth;
+            o.Device.ScreenHeight = zHeight;
+        });
+        app.OpenHub(eUgcChallengeType.DRAWING);
+        app.Step(3);
+        var hub = app.Hub();
+        var panel = hub.GetComponentOnParent<UIPanel>(false)!;
+        float width = GuiLayoutHelper.MeasureScreenWidth(panel, hub.Transform);
+        Assert.True(width > 1210f, $"the screen is {width} units wide");
+        float padding = (width - 1210f) * 0.5f;
+
+        var spotlight = hub.mainListView!.spotlightView.Value!;
+        var browse = hub.mainListView.browseView!;
+        Assert.Equal(padding, spotlight.Transform.LocalPosition.X, 3);
+        Assert.Equal(padding, browse.Transform.LocalPosition.X, 3);
+        Assert.Equal(1210, spotlight.Widget!.width);
+    }
 }

@@ -1,3 +1,5 @@
+using Brindlecut.Engine.Native;
+using Brindlecut.Engine.Ui;
 using Brindlecut.Tests.Gui.Navigation;
 using TicketState = Brindlecut.Workshop.UgcCreateHubScreenSpotlightTicketViewButtonEventArgs.eTicketEventState;
 
@@ -67,6 +69,58 @@ public sealed class CreateHubViewTests
     }
 
     [Fact]
+    public void The_spotlight_card_is_the_suggested_scenarios_on_that_scenarios_position_alone_and_changes_only_with_the_scenario()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        var cardView = Spotlight(app).suggestionView!.scenarioCardView!;
+        var container = cardView.cardContainer!;
+        var card = container.cardTexture!;
+        var positions = container.positionContainer!.SceneObject.GetComponentsInChildren<UgcCreateHubSpotlightScenarioCardPositionWidget>(includeInactive: true);
+        void Shows(Scenario.eScenarioType zScenario)
+        {
+            Assert.Equal(zScenario, container.CurrentScenarioType);
+            Assert.Equal([zScenario], positions.Where(p => p.SceneObject.ActiveSelf).Select(p => p.scenarioType));
+            var position = positions.Single(p => p.scenarioType == zScenario);
+            Assert.Equal((position.Widget!.width, position.Widget.height), (card.width, card.height));
+            Assert.Equal(position.Transform.LocalRotation, card.Transform.LocalRotation);
+            Assert.Same(ScenarioDataManager.Instance!.GetCardTexture(zScenario), card.mainTexture);
+        }
+
+        string suggested = app.States.UGCState.ChallengeSuggestions.GetSuggestionOfType(eUgcChallengeType.DRAWING)!.ChallengeId;
+        var first = UGCChallengeDataList.Instance!.GetChallenge(suggested)!.Scenario;
+        Shows(first);
+        Assert.Equal(ScenarioDataManager.Instance!.GetScenarioNameId(first), cardView.labelContainer!.scenarioLabels.Single().StringId);
+
+        // a position of its own size, so the card is seen to take it
+        var firstRotation = positions.Single(p => p.scenarioType == first).Transform.LocalRotation;
+        var other = positions.First(p => p.scenarioType != Scenario.eScenarioType.HOME && p.Transform.LocalRotation != firstRotation);
+        other.Widget!.SetDimensions(300, 420);
+        container.RefreshCard(other.scenarioType);
+        Shows(other.scenarioType);
+
+        // the same scenario again changes nothing on the card
+        card.mainTexture = null;
+        container.RefreshCard(other.scenarioType);
+        Assert.Null(card.mainTexture);
+    }
+
+    [Fact]
+    public void Every_ticket_on_the_hub_is_tinted_with_its_challenges_scenario_colour()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        var scenarios = ScenarioDataManager.Instance!;
+        var tickets = Challenges(app).Select(c => (c.ChallengeId, (UgcCreateHubTicketView)c.ticket!))
+            .Append((app.States.UGCState.ChallengeSuggestions.GetSuggestionOfType(eUgcChallengeType.DRAWING)!.ChallengeId, Spotlight(app).suggestionView!.ticketView!)).ToList();
+        Assert.True(tickets.Count > 2);
+        foreach (var (id, ticket) in tickets)
+        {
+            var colour = scenarios.GetScenarioColour(UGCChallengeDataList.Instance!.GetChallenge(id)!.Scenario);
+            Assert.NotEqual(Color.White, colour);
+            Assert.Equal(colour, ticket.scenarioColourSprite!.color);
+        }
+    }
+
+    [Fact]
     public void A_shelved_question_shows_in_the_spotlight_with_its_long_words_broken()
     {
         using var app = OpenHub(eUgcChallengeType.WRITING);
@@ -78,6 +132,89 @@ public sealed class CreateHubViewTests
         string shown = Spotlight(app).shelvedView!.writingCreationView!.questionLabel!.text;
         Assert.Equal(RTLHelper.ConvertText(GuiInputFieldHelper.BreakDownLongWords("Who " + word + "?")), shown);
         Assert.NotEqual("Who " + word + "?", shown);
+    }
+
+    [Fact]
+    public void Every_challenge_ticket_is_as_wide_as_the_column_less_the_sides_of_the_lists_it_stands_in()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        var hub = app.Hub();
+        var panel = hub.GetComponentOnParent<UIPanel>(false)!;
+        float column = UgcCreateHubMainListView.ContentWidth(GuiLayoutHelper.MeasureScreenWidth(panel, hub.Transform), hub.mainListView!.maxVisualWidth);
+        var scenarios = hub.mainListView.browseView!.scenarioList!;
+        Assert.True(scenarios.leftSideSpace + scenarios.rightSideSpace > 0);
+        float inScenario = column - scenarios.leftSideSpace - scenarios.rightSideSpace;
+        var lists = scenarios.Views.Take(scenarios.Scenarios.Count).Select(v => v.ChallengeList!).ToList();
+        Assert.NotEmpty(lists);
+        foreach (var list in lists)
+        {
+            int expected = (int)(inScenario - list.leftSideSpace - list.rightSideSpace);
+            Assert.All(list.Views, c => Assert.Equal(expected, c.ticket!.Widget!.width));
+        }
+    }
+
+    [Fact]
+    public void Each_scenario_of_the_browse_area_is_titled_with_its_scenarios_name()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        var scenarios = app.Hub().mainListView!.browseView!.scenarioList!;
+        Assert.NotEmpty(scenarios.Scenarios);
+        for (int i = 0; i < scenarios.Scenarios.Count; i++)
+            Assert.Equal(ScenarioDataManager.Instance!.GetScenarioNameId(scenarios.Scenarios[i]), scenarios.Views[i].titleLabel.Value!.StringId);
+    }
+
+    [Fact]
+    public void In_Arabic_the_shelved_question_is_shaped_and_set_right_to_left()
+    {
+        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, "ar"));
+        using var app = OpenHub(eUgcChallengeType.WRITING);
+        Assert.True(RTLHelper.IsRightToLeft);
+        const string question = "\u0645\u0646 \u064A\u0634\u062E\u0631\u061F";
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, "U3"));
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest(question));
+        app.Issue(new UgcShelveActiveCreationRequest());
+        app.Step(2);
+        var label = Spotlight(app).shelvedView!.writingCreationView!.questionLabel!;
+        Assert.Equal(RTLHelper.ConvertText(question), label.text);
+        Assert.NotEqual(question, label.text);
+        Assert.Equal(UILabel.WrapDirection.RightToLeft, label.wrapDirection);
+    }
+
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void The_shelved_drawings_photo_is_fetched_again_only_when_it_changes_or_shows_nothing()
+    {
+        using var app = OpenHub(eUgcChallengeType.DRAWING);
+        WorkshopRequestTests.ShelveDrawing(app, "T3");
+        app.Step(2);
+        var preview = Spotlight(app).shelvedView!.drawingCreationView!;
+        var photo = preview.bgTexture!.mainTexture;
+        Assert.NotNull(photo);
+
+        var marker = new Texture2D(2, 2, TextureFormat.ARGB32);
+        preview.bgTexture.mainTexture = marker;
+        app.Step(2);
+        Assert.Same(marker, preview.bgTexture.mainTexture);
+
+        preview.bgTexture.mainTexture = null;
+        app.Step(2);
+        Assert.Same(photo, preview.bgTexture.mainTexture);
+    }
+
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void On_the_question_hub_the_shelved_drawings_preview_stays_hidden_and_untouched()
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING);
+        WorkshopRequestTests.ShelveDrawing(app, "T3");
+        Shelve(app, eUgcChallengeType.WRITING, "U3");
+        app.Step(2);
+        var shelved = Spotlight(app).shelvedView!;
+        Assert.True(shelved.writingCreationView!.SceneObject.ActiveSelf);
+        var preview = shelved.drawingCreationView!;
+        Assert.False(preview.SceneObject.ActiveSelf);
+        Assert.Equal("", preview.ChallengeId);
+        Assert.Null(preview.bgTexture!.mainTexture);
     }
 
     [ExpectLogged("The image store looks for no file of an id that is not an image id")]

@@ -186,6 +186,17 @@ public sealed class ScenarioCatalogueTests
     }
 
     [Fact]
+    public void Of_two_scenarios_of_one_type_the_first_in_the_catalogue_is_the_one_found()
+    {
+        const string missingCard = "\"cardTexturePath\": \"Workshop/Scenarios/Cards/Missing\" }";
+        using var app = Boot(FIXTURE.Replace(missingCard, missingCard + """
+            , { "scenarioId": 9, "scenarioName": "Second funfair", "scenarioType": 7, "backgroundTexturePath": "Backgrounds/Scenarios/Home", "backgroundTextureWidth": 1600 }
+            """, StringComparison.Ordinal));
+        Assert.Equal(3, Catalogue.Data.scenarios.Count);
+        Assert.Equal(1500, Catalogue.GetManagedTextureWidth(Scenario.eScenarioType.FUNFAIR));
+    }
+
+    [Fact]
     public void A_scenario_takes_the_colour_of_its_first_entry_and_white_without_one()
     {
         using var app = Boot();

@@ -45,6 +45,24 @@ public class WorkshopRequestTests
     }
 
     [Fact]
+    public void Resuming_a_shelved_drawing_drops_the_strokes_the_container_held_from_memory_and_disk()
+    {
+        using var app = AppHarness.Boot();
+        ShelveDrawing(app, "T1");
+        var shelf = Content(app).ShelvedCreations.ShelvedDrawingCreation!;
+        var store = DebugTextureProvider.Instance!;
+        string stale = store.StoreBitmapTexture(new Texture2D(16, 16, TextureFormat.ARGB32), false);
+        store.SaveImageToFile(stale);
+        app.Events.AppImageContainerController.SetForegroundImage(stale);
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(stale));
+
+        app.Issue(new UgcStartDrawingCreationRequest(eUgcCreationGenesis.CHALLENGE, "T2"));
+        Assert.Equal(shelf.ForegroundImageState.TextureId, app.AppState.AppImageContainerState.DrawingForegroundImage.TextureId);
+        Assert.False(store.HasTexture(stale));
+        Assert.False(DebugTextureOnDiskProvider.ImageExists(stale));
+    }
+
+    [Fact]
     public void Verifying_a_shelved_drawing_composes_a_new_picture_under_the_creations_own_id()
     {
         using var app = AppHarness.Boot();

@@ -141,6 +141,23 @@ public class PixelPathTests
         Assert.NotEqual(row.EncodeToJPG(75), square.EncodeToJPG(75));
     }
 
+    [Fact]
+    public async Task A_picture_encoded_again_on_another_thread_after_others_gets_its_own_bytes()
+    {
+        // more pictures of one size than are remembered, so the first has been let go by the end
+        var pictures = Enumerable.Range(0, 5).Select(i => Noise(48, 32, TextureFormat.RGB24, TextureWrapMode.Clamp)).ToArray();
+        for (int i = 0; i < pictures.Length; i++)
+            pictures[i].SetPixel(i, 0, Color.Black);
+        var first = pictures.Select(p => p.EncodeToJPG(75)).ToArray();
+        // one pixel apart, five pictures
+        Assert.Equal(pictures.Length, first.Select(Convert.ToBase64String).Distinct().Count());
+
+        var again = await Task.Run(() => pictures.Reverse().Select(p => p.EncodeToJPG(75)).Reverse().ToArray());
+
+        for (int i = 0; i < pictures.Length; i++)
+            Assert.Equal(first[i], again[i]);
+    }
+
     private static Texture2D Noise(int zW, int zH, TextureFormat zFormat, TextureWrapMode zWrap, bool zMips = false)
     {
         var tex = new Texture2D(zW, zH, zFormat, zMips) { WrapMode = zWrap };

@@ -46,6 +46,39 @@ public class Texture2DTests
         Assert.Equal(127, raw[16]); // one 1x1 level: the mean of two white and two black
     }
 
+    [Theory]
+    [InlineData(TextureFormat.RGBA32, 64, 32)]
+    [InlineData(TextureFormat.ARGB32, 37, 21)]
+    [InlineData(TextureFormat.RGBA32, 18, 3)]
+    [InlineData(TextureFormat.RGB24, 19, 8)]
+    public void Each_smaller_level_is_the_truncated_mean_of_the_two_by_two_texels_above_it(TextureFormat zFormat, int zW, int zH)
+    {
+        // noise, and an edge column or row repeated where a side is odd
+        var tex = new Texture2D(zW, zH, zFormat, mipChain: true);
+        new Random(zW * zH).NextBytes(tex.RawData);
+        tex.Apply();
+        var raw = tex.GetRawTextureData();
+        int bpp = Texture2D.BytesPerPixel(zFormat);
+        int at = 0, w = zW, h = zH;
+        while (w > 1 || h > 1)
+        {
+            int dw = Math.Max(1, w >> 1), dh = Math.Max(1, h >> 1), next = at + w * h * bpp;
+            for (int y = 0; y < dh; y++)
+            {
+                for (int x = 0; x < dw; x++)
+                {
+                    for (int c = 0; c < bpp; c++)
+                    {
+                        int Texel(int zX, int zY) => raw[at + (Math.Min(zY, h - 1) * w + Math.Min(zX, w - 1)) * bpp + c];
+                        int mean = (Texel(2 * x, 2 * y) + Texel(2 * x + 1, 2 * y) + Texel(2 * x, 2 * y + 1) + Texel(2 * x + 1, 2 * y + 1)) / 4;
+                        Assert.Equal(mean, raw[next + (y * dw + x) * bpp + c]);
+                    }
+                }
+            }
+            (at, w, h) = (next, dw, dh);
+        }
+    }
+
     [Fact]
     public void Loading_raw_data_of_the_wrong_length_is_rejected_and_changes_nothing()
     {
@@ -104,6 +137,38 @@ public class Texture2DTests
             _ => [254, 0, 255, 0],
         };
         Assert.Equal(expected, first);
+    }
+
+    public static TheoryData<TextureFormat, TextureFormat> FormatPairs()
+    {
+        var pairs = new TheoryData<TextureFormat, TextureFormat>();
+        TextureFormat[] formats = [TextureFormat.RGB24, TextureFormat.RGBA32, TextureFormat.ARGB32];
+        foreach (var from in formats)
+        {
+            foreach (var to in formats)
+                pairs.Add(from, to);
+        }
+        return pairs;
+    }
+
+    [Theory]
+    [MemberData(nameof(FormatPairs))]
+    public void Copying_pixels_from_another_texture_writes_the_bytes_its_colours_would(TextureFormat zFrom, TextureFormat zTo)
+    {
+        // rows of an odd width, so a row's last pixel is converted on its own
+        var source = new Texture2D(37, 5, zFrom, mipChain: true);
+        new Random(11).NextBytes(source.RawData);
+        var byColours = new Texture2D(37, 5, zTo, mipChain: true);
+        var direct = new Texture2D(37, 5, zTo, mipChain: true);
+        new Random(12).NextBytes(direct.RawData);
+        byColours.SetPixels32(source.GetPixels32());
+        byColours.Apply();
+
+        direct.SetPixelsFrom(source);
+        direct.Apply();
+
+        Assert.Equal(byColours.GetRawTextureData(), direct.GetRawTextureData());
+        Assert.Throws<ArgumentException>(() => direct.SetPixelsFrom(new Texture2D(36, 5, zFrom)));
     }
 
     [Fact]

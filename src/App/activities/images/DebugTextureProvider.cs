@@ -34,6 +34,14 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
 
     protected override void Awake()
     {
+        // The ahead-of-time runtime runs its first full collection blocking, compacting all that start-up
+        // made, and the next one too unless a young collection came between: run both now, while the app
+        // loads, so that the store's periodic collections run beside the frames from the first one.
+        if (GC.CollectionCount(GC.MaxGeneration) == 0)
+        {
+            GC.Collect();
+            GC.Collect(1);
+        }
         placeholderImage = LoadPlaceholder();
         StaticCheatObject.RegisterFloatSliderCheat("DebugImages/NumInDictionary", 0, 0, _ => { }, () => dictionary.Count);
         StaticCheatObject.RegisterForCheat("DebugImages/Purge", () => Purge(null));

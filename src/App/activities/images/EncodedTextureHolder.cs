@@ -65,11 +65,21 @@ public abstract class EncodedTextureHolder : TextureHolder
             return;
         }
         // the caller may draw into its texture again at once; the bytes are those of the pixels as they are now
-        var pixels = LevelZeroCopy(zTex);
+        var copies = s_copies.Value;
+        var pixels = copies.LevelZeroCopy(zTex);
         m_bytes = Array.Empty<byte>();
-        // a thread of its own: an encode takes tens of milliseconds, and the shared pool's short work
-        // (the web services' answers, the link's continuations) must not queue behind it
-        m_encoding = Task.Factory.StartNew(() => Encode(pixels), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        // on the encoders' own threads: an encode takes tens of milliseconds
+        m_encoding = EncodedTextureHolderThreads.Shared.Run(() =>
+        {
+            try
+            {
+                return Encode(pixels);
+            }
+            finally
+            {
+                copies.GiveBack(pixels);
+            }
+        });
     }
 
     /// <summary>Holds the texture with bytes already made of it as it is now, so it is not encoded again.</summary>
@@ -80,11 +90,47 @@ public abstract class EncodedTextureHolder : TextureHolder
         Bytes = zBytesOfIt;
     }
 
-    private static Texture2D LevelZeroCopy(Texture2D zTex)
+    private static readonly EngineLocal<Copies> s_copies = new(() => new Copies());
+
+    /// <summary>
+    /// The copies handed to the encoders, kept once encoded for the next picture of the same size: a
+    /// drawing or a photo is stored every round, and a new copy of it costs the frame fresh pages of
+    /// memory as well as the copying.
+    /// </summary>
+    private sealed class Copies
     {
-        var copy = new Texture2D(zTex.Width, zTex.Height, zTex.Format, false, zTex.IsLinear);
-        zTex.RawData[..copy.RawData.Length].CopyTo(copy.RawData);
-        return copy;
+        private const int KEPT = 4;
+        private readonly List<Texture2D> m_free = new();
+
+        public Texture2D LevelZeroCopy(Texture2D zTex)
+        {
+            var copy = Take(zTex.Width, zTex.Height, zTex.Format, zTex.IsLinear) ?? new Texture2D(zTex.Width, zTex.Height, zTex.Format, false, zTex.IsLinear);
+            zTex.RawData[..copy.RawData.Length].CopyTo(copy.RawData);
+            return copy;
+        }
+
+        public void GiveBack(Texture2D zCopy)
+        {
+            lock (m_free)
+            {
+                if (m_free.Count == KEPT)
+                    m_free.RemoveAt(0);
+                m_free.Add(zCopy);
+            }
+        }
+
+        private Texture2D? Take(int zWidth, int zHeight, TextureFormat zFormat, bool zLinear)
+        {
+            lock (m_free)
+            {
+                int i = m_free.FindIndex(t => t.Width == zWidth && t.Height == zHeight && t.Format == zFormat && t.IsLinear == zLinear);
+                if (i < 0)
+                    return null;
+                var copy = m_free[i];
+                m_free.RemoveAt(i);
+                return copy;
+            }
+        }
     }
 
     protected abstract Texture2D Decode(byte[] zBytes);

@@ -118,8 +118,19 @@ public static class Texture2DExtensions
         return result;
     }
 
-    public static Color32[] SampleUVRect32(this Texture2D zTex, Rect zUVRect, int zWidth, int zHeight) =>
-        Array.ConvertAll(zTex.SampleUVRect(zUVRect, zWidth, zHeight), Texture2D.ToColor32);
+    /// <summary>The samples of <see cref="SampleUVRect"/> as bytes, worked out a row at a time.</summary>
+    public static Color32[] SampleUVRect32(this Texture2D zTex, Rect zUVRect, int zWidth, int zHeight)
+    {
+        var us = new float[zWidth];
+        var vs = new float[zHeight];
+        for (int x = 0; x < zWidth; x++)
+            us[x] = zUVRect.xMin + (zUVRect.xMax - zUVRect.xMin) * Fraction(x, zWidth);
+        for (int y = 0; y < zHeight; y++)
+            vs[y] = zUVRect.yMin + (zUVRect.yMax - zUVRect.yMin) * Fraction(y, zHeight);
+        var result = new Color32[zWidth * zHeight];
+        zTex.SampleBilinear32(us, vs, result);
+        return result;
+    }
 
     public static Texture2D Clone(this Texture2D zTex)
     {

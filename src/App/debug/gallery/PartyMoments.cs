@@ -28,17 +28,21 @@ public static class PartyMoments
         new("CARD_ENTRY+CHAT+TUTORIAL", eGuiScreenType.CARD_ENTRY, s => Profile(s, true), OwnWay: true),
         // the chat's tutorial put away, the bar stands over the profile's crumbs as the player goes on
         new("CARD_ENTRY+CHAT", eGuiScreenType.CARD_ENTRY, s => Profile(s, true), CloseTutorial, true),
-        new("CONFIRM_PROFILE+SLIDE_TO_CONFIRM", eGuiScreenType.CONFIRM_PROFILE, InGame, s => s.Step(GalleryStage.SETTLE_FRAMES)),
+        new("CONFIRM_PROFILE+SLIDE_TO_CONFIRM", eGuiScreenType.CONFIRM_PROFILE, InGame, WaitForHint),
         new("CHOOSE_PLAYER_ANSWER", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), OwnWay: true),
         new("CHOOSE_PLAYER_ANSWER-card", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), Highlight, true),
+        // the player waits with a card highlighted: the hint comes, under a card of the top row, of the bottom row, of a middle row
+        new("CHOOSE_PLAYER_ANSWER-card+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), s => Hinted(s, "1"), true),
+        new("CHOOSE_PLAYER_ANSWER-last+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), s => Hinted(s, "4"), true),
+        new("CHOOSE_PLAYER_ANSWER-eight+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE, zCount: 8), s => Hinted(s, "5"), true),
         new("CHOOSE_PLAYER_ANSWER-joker", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), s =>
         {
             Highlight(s);
             s.Step(GalleryStage.SETTLE_FRAMES);
             s.Raise(new GuiUseJokerToggleInputEventArgs(true));
         }, true),
-        new("CHOOSE_PLAYER_ANSWER-portraits", eGuiScreenType.CHOOSE_PLAYER_ANSWER, Portraits, Highlight, true),
-        new("CHOOSE_PLAYER_ANSWER-texts", eGuiScreenType.CHOOSE_PLAYER_ANSWER, Texts, Highlight, true),
+        new("CHOOSE_PLAYER_ANSWER-portraits", eGuiScreenType.CHOOSE_PLAYER_ANSWER, Portraits, s => Hinted(s, "1"), true),
+        new("CHOOSE_PLAYER_ANSWER-texts", eGuiScreenType.CHOOSE_PLAYER_ANSWER, Texts, s => Hinted(s, "1"), true),
         new("CHOOSE_PLAYER_ANSWER-no-joker", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE, 0), Highlight, true),
         new("DRAWING+TUTORIAL", eGuiScreenType.DRAWING, Drawing, OwnWay: true),
         new("DRAWING+TUTORIAL-step2", eGuiScreenType.DRAWING, Drawing, s => s.Tap(s.Find<GuiSimpleButtonView>("TutorialContinueButton")!), true),
@@ -52,33 +56,28 @@ public static class PartyMoments
             CloseTutorial(s);
             DrawFace(s);
             s.Tap(s.Find<GuiSimpleButtonView>("DoneButton")!);
+            WaitForHint(s);
         }, true),
         new("TEXT_ENTRY", eGuiScreenType.TEXT_ENTRY, TextRound, OwnWay: true),
         new("TEXT_ENTRY-typed+SLIDE_TO_CONFIRM", eGuiScreenType.TEXT_ENTRY, TextRound, s =>
         {
             CloseTutorial(s);
             s.Issue(new PartyGameAnswerTextUpdateRequest(GalleryGame.Text("A very sleepy llama", "لاما نعسانة جدًا")));
+            // done on the keyboard: the card is offered for the flick
+            s.Type("\n");
+            WaitForHint(s);
         }, true),
         new("PROFILE_PORTRAIT_PHOTO-taken", eGuiScreenType.PROFILE_PORTRAIT_PHOTO, InGame, s => s.TapWhenShown("CaptureButton")),
-        new("MIMIC_PHOTO", eGuiScreenType.MIMIC_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
-            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
-        }, null, true),
-        new("MIMIC_PHOTO+CAMERA_EFFECTS_PANEL", eGuiScreenType.MIMIC_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.MIMIC_THIS, zState: ePartyGameState.MIMIC_PHOTO);
-            s.Raise(new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
-        }, s =>
+        new("MIMIC_PHOTO", eGuiScreenType.MIMIC_PHOTO, Mimic, null, true),
+        new("MIMIC_PHOTO+CAMERA_EFFECTS_PANEL", eGuiScreenType.MIMIC_PHOTO, Mimic, s =>
         {
             CloseTutorial(s);
             s.TapWhenShown("EffectsButton");
         }, true),
-        new("QUICK_DRAW_PHOTO", eGuiScreenType.QUICK_DRAW_PHOTO, s =>
-        {
-            GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.QUICK_DRAW_PHOTO);
-            s.Raise(new QuickDrawTakePhotoDirectCommandEventArgs(GalleryGame.Text("Take a photo of something round", "التقط صورة لشيء مستدير")));
-        }, null, true),
+        // the photo taken, the player waits: the hint comes under the print
+        new("MIMIC_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.MIMIC_PHOTO, Mimic, TakeAndWait, true),
+        new("QUICK_DRAW_PHOTO-taken+SLIDE_TO_CONFIRM", eGuiScreenType.QUICK_DRAW_PHOTO, QuickDraw, TakeAndWait, true),
+        new("QUICK_DRAW_PHOTO", eGuiScreenType.QUICK_DRAW_PHOTO, QuickDraw, null, true),
         new("QUICK_DRAW_HOLDING-drawing", eGuiScreenType.QUICK_DRAW_HOLDING, s =>
         {
             GalleryGame.InGame(s, eRoundType.QUICK_DRAW, zState: ePartyGameState.WAIT_BETWEEN_QUESTION);
@@ -150,11 +149,11 @@ public static class PartyMoments
         zStage.Step(5);
     }
 
-    private static void Pictures(GalleryStage zStage, eRoundType zRound, int zJokers = 2)
+    private static void Pictures(GalleryStage zStage, eRoundType zRound, int zJokers = 2, int zCount = 4)
     {
         GalleryGame.InGame(zStage, zRound, zJokers);
         var colours = new Color32[] { new(60, 120, 200, 255), new(220, 120, 60, 255), new(90, 170, 100, 255), new(170, 90, 170, 255) };
-        var ids = colours.Select(c => GalleryGame.StorePicture(160, 120, c)).ToList();
+        var ids = Enumerable.Range(0, zCount).Select(i => GalleryGame.StorePicture(160, 120, colours[i % colours.Length])).ToList();
         zStage.Raise(new AnswerQuestionDirectCommandEventArgs(zRound, GalleryGame.Text("Which one is the odd one out?", "أيها المختلف عن البقية؟"), true, ids));
     }
 
@@ -176,18 +175,44 @@ public static class PartyMoments
 
     private static void Highlight(GalleryStage zStage) => zStage.Raise(new ChooseAnswerScreenAnswerButtonClickedEventArgs("1"));
 
-    private static void Drawing(GalleryStage zStage)
+    private static void Hinted(GalleryStage zStage, string zAnswer)
     {
-        GalleryGame.InGame(zStage, eRoundType.PLAYER_DRAWING, zState: ePartyGameState.DRAWING_DRAWING);
-        // The console sends a player's photo to draw on.
-        zStage.Raise(new DrawingGenericDirectCommandEventArgs(GalleryGame.StorePortrait(2)));
+        zStage.Raise(new ChooseAnswerScreenAnswerButtonClickedEventArgs(zAnswer));
+        WaitForHint(zStage);
     }
 
-    private static void TextRound(GalleryStage zStage)
+    // a round as the console opens it: the game in that state, then the console's command (made once the game is on,
+    // so the pictures it stores are the game's)
+    private static void Round(GalleryStage zStage, eRoundType zRound, ePartyGameState zState, Func<InputEventArgs> zCommand)
     {
-        GalleryGame.InGame(zStage, eRoundType.TEXT_ENTRY, zState: ePartyGameState.TEXT_ENTRY);
-        zStage.Raise(new TextEntryDirectCommandEventArgs(GalleryGame.Text("What is in the box?", "ماذا في الصندوق؟")));
+        GalleryGame.InGame(zStage, zRound, zState: zState);
+        zStage.Raise(zCommand());
     }
+
+    private static void Mimic(GalleryStage zStage) =>
+        Round(zStage, eRoundType.MIMIC_THIS, ePartyGameState.MIMIC_PHOTO, () => new MimicThisDirectCommandEventArgs(GalleryGame.StorePortrait(1)));
+
+    private static void QuickDraw(GalleryStage zStage) =>
+        Round(zStage, eRoundType.QUICK_DRAW, ePartyGameState.QUICK_DRAW_PHOTO,
+            () => new QuickDrawTakePhotoDirectCommandEventArgs(GalleryGame.Text("Take a photo of something round", "التقط صورة لشيء مستدير")));
+
+    private static void TakeAndWait(GalleryStage zStage)
+    {
+        CloseTutorial(zStage);
+        zStage.TapWhenShown("CaptureButton");
+        WaitForHint(zStage);
+    }
+
+    /// <summary>Waits, as a player who does not flick at once, until the flick hint shows.</summary>
+    public static void WaitForHint(GalleryStage zStage) =>
+        zStage.StepUntil(() => GameEngine.World.FindAll<SlideToConfirmConfigurableAnimatedTutorialView>().Any(v => v.SceneObject.ActiveInHierarchy));
+
+    // the console sends a player's photo to draw on
+    private static void Drawing(GalleryStage zStage) =>
+        Round(zStage, eRoundType.PLAYER_DRAWING, ePartyGameState.DRAWING_DRAWING, () => new DrawingGenericDirectCommandEventArgs(GalleryGame.StorePortrait(2)));
+
+    private static void TextRound(GalleryStage zStage) =>
+        Round(zStage, eRoundType.TEXT_ENTRY, ePartyGameState.TEXT_ENTRY, () => new TextEntryDirectCommandEventArgs(GalleryGame.Text("What is in the box?", "ماذا في الصندوق؟")));
 
     /// <summary>The player reads the tutorial that opened by itself and puts it away.</summary>
     public static void CloseTutorial(GalleryStage zStage)

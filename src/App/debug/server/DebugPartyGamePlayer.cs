@@ -69,35 +69,38 @@ public class DebugPartyGamePlayer(int zSlot)
 
     public void SetPlayerNetworkGUID(string zGUID) => playerNetworkGUID = zGUID;
 
-    public void SetDrawingPicture(Color32[] zColours, int zWidth, int zHeight, string zGUID)
+    public void SetDrawingPicture(Texture2D zSource, string zGUID)
     {
-        drawingPicture = CopyInto(drawingPicture, zColours, zWidth, zHeight);
+        drawingPicture = CopyInto(drawingPicture, zSource);
         drawingGUID = zGUID;
         DebugTextureProvider.Instance?.StoreBitmapTexture(drawingPicture, zGUID, false);
     }
 
-    public void SetMimicPhoto(Color32[] zColours, int zWidth, int zHeight, string zGUID)
+    public void SetMimicPhoto(Texture2D zSource, string zGUID)
     {
-        mimicPhoto = CopyInto(mimicPhoto, zColours, zWidth, zHeight);
+        mimicPhoto = CopyInto(mimicPhoto, zSource);
         mimicPhotoGuid = zGUID;
         DebugTextureProvider.Instance?.StoreBitmapTexture(mimicPhoto, zGUID, false);
     }
 
     /// <summary>Kept by the console only: the phone gets it as an image event when it is its turn.</summary>
-    public void SetQuickDrawPhoto(Color32[] zColours, int zWidth, int zHeight, string zGUID)
+    public void SetQuickDrawPhoto(Texture2D zSource, string zGUID)
     {
-        quickDrawPhoto = CopyInto(quickDrawPhoto, zColours, zWidth, zHeight);
+        quickDrawPhoto = CopyInto(quickDrawPhoto, zSource);
         quickDrawPhotoGuid = zGUID;
     }
 
-    private static Texture2D CopyInto(Texture2D? zTexture, Color32[] zColours, int zWidth, int zHeight)
+    private static Texture2D CopyInto(Texture2D? zTexture, Texture2D zSource)
     {
+        // the store can hand back the very copy it was given: made again it would be blank
+        if (ReferenceEquals(zTexture, zSource) && !zSource.IsDestroyed)
+            return zSource;
         // a texture the image store already let go of cannot be reused
         if (zTexture == null || zTexture.IsDestroyed)
-            zTexture = TextureHelper.CreateTexture2DWithDefaultSettings(zWidth, zHeight, TextureFormat.ARGB32, true, false);
+            zTexture = TextureHelper.CreateTexture2DWithDefaultSettings(zSource.Width, zSource.Height, TextureFormat.ARGB32, true, false);
         else
-            zTexture.Reinitialize(zWidth, zHeight);
-        zTexture.SetPixels32(zColours);
+            zTexture.Reinitialize(zSource.Width, zSource.Height);
+        zTexture.SetPixelsFrom(zSource);
         zTexture.Apply();
         return zTexture;
     }

@@ -352,9 +352,8 @@ public partial class DebugPartyGameServer
     private void ShowMimicPhotos()
     {
         var photo = CirclePicture();
-        var colours = photo.GetPixels32();
         foreach (var player in allPlayers.Where(p => p != localPlayer))
-            player.SetMimicPhoto(colours, photo.Width, photo.Height, NewGuid());
+            player.SetMimicPhoto(photo, NewGuid());
         foreach (var player in allPlayers)
             serverHelper.SendPlayerImage(player.ID, player.MimicPhotoGUID, player.MimicPhoto);
         ActivityProcessed();
@@ -363,9 +362,8 @@ public partial class DebugPartyGameServer
     private void InventQuickDrawPhotos()
     {
         var photo = CirclePicture();
-        var colours = photo.GetPixels32();
         foreach (var player in otherPlayers)
-            player.SetQuickDrawPhoto(colours, photo.Width, photo.Height, NewGuid());
+            player.SetQuickDrawPhoto(photo, NewGuid());
         quickDrawCurrentPhotoIndex = 0;
         ChangeCurrentState(eState.PRETENDING_TO_PROCESS_QUICK_DRAW_DRAWING_ENTRIES_HOLDING_SCREEN);
     }
@@ -406,6 +404,7 @@ public partial class DebugPartyGameServer
 
     public void ReceiveImage(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID)
     {
+        using var console = StandInTime.Console();
         if (zImgType is < ClientImageResourceContentTransferMessage.ImageType.PlayerDrawing or > ClientImageResourceContentTransferMessage.ImageType.QuickDraw)
             return;
         var store = DebugTextureProvider.Instance;
@@ -429,7 +428,7 @@ public partial class DebugPartyGameServer
     {
         // storing the drawing below may let the store's own texture of it go; only a quick draw keeps it
         var kept = currentState is eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER or eState.AWAITING_PLAYER_QUICK_DRAW_DRAWING_ENTRY ? zImage.Clone() : null;
-        localPlayer?.SetDrawingPicture(zImage.GetPixels32(), zImage.Width, zImage.Height, zGUID);
+        localPlayer?.SetDrawingPicture(zImage, zGUID);
         switch (currentState)
         {
             case eState.WAITING_FOR_DRAWING_TIMER: StopDrawing(eState.PRETENDING_TO_PROCESS_PLAYER_DRAWING_ENTRY); break;
@@ -461,14 +460,14 @@ public partial class DebugPartyGameServer
 
     private void ReceiveMimicPhoto(Texture2D zImage, string zGUID)
     {
-        localPlayer?.SetMimicPhoto(zImage.GetPixels32(), zImage.Width, zImage.Height, zGUID);
+        localPlayer?.SetMimicPhoto(zImage, zGUID);
         if (currentState is eState.WAITING_FOR_MIMIC_THIS_TIMER or eState.AWAITING_PLAYER_MIMIC_THIS_ENTRY)
             ChangeCurrentState(eState.PRETENDING_TO_PROCESS_MIMIC_THIS_ENTRIES);
     }
 
     private void ReceiveQuickDrawPhoto(Texture2D zImage, string zGUID)
     {
-        localPlayer?.SetQuickDrawPhoto(zImage.GetPixels32(), zImage.Width, zImage.Height, zGUID);
+        localPlayer?.SetQuickDrawPhoto(zImage, zGUID);
         if (currentState == eState.AWAITING_PLAYER_QUICK_DRAW_ENTRY)
             ChangeCurrentState(eState.PRETENDING_TO_PROCESS_QUICK_DRAW_ENTRIES);
     }

@@ -112,7 +112,7 @@ public partial class DebugPartyGameServer
 
     public DebugPartyGameServer(DebugConsoleConnectivityConfig zConfig)
     {
-        serverHelper.ConsoleConnectivityEvent.RegisterListener(consoleConnectivityEvent.Trigger);
+        serverHelper.ConsoleConnectivityEvent.RegisterListener(ToPhone);
         pictureToDrawOn = BlankTexture(10);
         skipPlayerProfileEntry = zConfig.SkipPlayerProfileEntry;
         skipStartGameButton = zConfig.SkipStartGameButton;
@@ -190,6 +190,7 @@ public partial class DebugPartyGameServer
     {
         if (!IsWaitingForTimer)
             return;
+        using var console = StandInTime.Console();
         internalTimer = Math.Max(internalTimer - zDeltaTime, 0);
         if (internalTimer == 0)
             ProgressToNextStage();
@@ -219,6 +220,7 @@ public partial class DebugPartyGameServer
 
     public void ReceiveConnection()
     {
+        using var console = StandInTime.Console();
         if (currentState != eState.AWAITING_PLAYER_CONNECTION)
             return;
         var local = CreatePlayer();
@@ -269,6 +271,7 @@ public partial class DebugPartyGameServer
     /// <summary>Ends the vote; what was chosen does not matter to the simulated console.</summary>
     public void ReceiveAnswer(string zAnswer)
     {
+        using var console = StandInTime.Console();
         bool skipContinue = CurrentQuestion?.SkipContinue ?? false;
         SetTimer(skipContinue);
         if (skipContinue)
@@ -284,6 +287,7 @@ public partial class DebugPartyGameServer
 
     public void ReceiveJoker(bool zJokerPlayed)
     {
+        using var console = StandInTime.Console();
         if (zJokerPlayed && localPlayer != null)
         {
             localPlayer.SetJokersRemaining(localPlayer.JokersRemaining - 1);
@@ -319,10 +323,18 @@ public partial class DebugPartyGameServer
 
     public void PretendToHaveDownloadedPlayerPortrait()
     {
+        using var console = StandInTime.Console();
         var id = DebugServerPhoneView.LocalPlayerPortraitId;
         var texture = new Texture2D(20, 20, TextureFormat.ARGB32);
         texture.FillWithColors(ColorUtil.RandomColor(), ColorUtil.RandomColor());
-        consoleConnectivityEvent.Trigger(new ImageResourceReceivedEventArgs(new JPEGTextureHolder(texture, id).JPEGData ?? [], id));
+        ToPhone(new ImageResourceReceivedEventArgs(new JPEGTextureHolder(texture, id).JPEGData ?? [], id));
+    }
+
+    // what the phone does with an event is the phone's time, not the console's
+    private void ToPhone(ConsoleConnectivityEventArgs zEvent)
+    {
+        using var phone = StandInTime.Phone();
+        consoleConnectivityEvent.Trigger(zEvent);
     }
 
     public void SendUgcEnabledMessage() => serverHelper.SendUgcEnabledMessage(eUgcEnabledState.DISABLED_FIRST_RUN);
@@ -399,15 +411,14 @@ public partial class DebugPartyGameServer
     private void SetPictureToDrawOn(Texture2D zPicture)
     {
         pictureToDrawOn.Reinitialize(zPicture.Width, zPicture.Height);
-        pictureToDrawOn.SetPixels32(zPicture.GetPixels32());
+        pictureToDrawOn.SetPixelsFrom(zPicture);
         pictureToDrawOn.Apply();
     }
 
     private void CopyIntoOthersDrawings(Texture2D zPicture)
     {
-        var colours = zPicture.GetPixels32();
         foreach (var player in allPlayers.Where(p => p != localPlayer))
-            player.SetDrawingPicture(colours, zPicture.Width, zPicture.Height, NewGuid());
+            player.SetDrawingPicture(zPicture, NewGuid());
     }
 
     private void InventCanvas()

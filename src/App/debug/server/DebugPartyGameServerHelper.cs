@@ -203,9 +203,8 @@ public class DebugPartyGameServerHelper
                 }
                 SendAnswerImage(CANVAS_OPINION_ANSWER_INDEX, zAllAnswerGUIDs[0], zAllAnswers[0]);
                 var canvas = zAllAnswers[0];
-                var colours = canvas.GetPixels32();
                 foreach (var player in zAllPlayers.Where(p => p.ID != zLocalPlayerId))
-                    player.SetDrawingPicture(colours, canvas.Width, canvas.Height, DebugPartyGameServer.NewGuid());
+                    player.SetDrawingPicture(canvas, DebugPartyGameServer.NewGuid());
                 break;
         }
     }
@@ -245,6 +244,6 @@ public class DebugPartyGameServerHelper
 
     public void SendUgcEnabledMessage(eUgcEnabledState zState) => Raise(new PartyGameUgcEnabledEventArgs(zState));
 
-    /// <summary>A copy of the picture, as the JPEG bytes an image event carries.</summary>
-    private static byte[] Copy(Texture2D zImage) => zImage.Clone().EncodeToJPG();
+    /// <summary>The picture as the JPEG bytes an image event carries: the encoder only reads it, so it is not copied first.</summary>
+    private static byte[] Copy(Texture2D zImage) => zImage.EncodeToJPG();
 }

@@ -243,7 +243,8 @@ public class ChooseAnswerScreenAnswerButtonViewContainer : SceneComponent
             var chosen = flickableAnswerViews.FirstOrDefault(c => c.IsSelected());
             if (chosen?.FlickConfirmView?.TargetWidget is not { } widget)
                 return;
-            var construction = FlickTutorialConstruction.BuildFromTargetWidget(widget);
+            // the card is drawn by the screen's own camera, scaled to its place and floated nearer: the hint takes it as drawn
+            var construction = FlickTutorialConstruction.BuildFromWidgetInOtherCamera(widget);
             construction.type = eFlickTutorialBackgroundType.CARD;
             inputEvent.Trigger(new FlickStoppedEventArgs(construction));
         }

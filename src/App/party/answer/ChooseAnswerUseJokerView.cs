@@ -12,6 +12,8 @@ public class ChooseAnswerUseJokerView : SceneComponent
 
     private float timeToLookForJokerFailEffectSince;
 
+    private readonly StakedJokerCount left = new();
+
     private static AppState App => StateManager.Instance!.AppState;
 
     private static int JokersRemaining => App.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.JokersRemaining ?? 0;
@@ -28,7 +30,7 @@ public class ChooseAnswerUseJokerView : SceneComponent
     {
         int remaining = JokersRemaining;
         if (jokersNumLabel != null)
-            jokersNumLabel.text = (App.PartyGameState.JokerUsed ? remaining - 1 : remaining).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            jokersNumLabel.text = left.Shown(remaining, App.PartyGameState.JokerUsed).ToString(System.Globalization.CultureInfo.InvariantCulture);
         bool any = remaining > 0;
         ShowControls(any);
         if (!any)

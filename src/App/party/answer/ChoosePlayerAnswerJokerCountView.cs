@@ -13,13 +13,15 @@ public class ChoosePlayerAnswerJokerCountView : SceneComponent
 
     private int shown = -1;
 
+    private readonly StakedJokerCount left = new();
+
     protected override void LateUpdate()
     {
         if (countLabel == null || StateManager.Instance is not { HasAppState: true } states)
             return;
         var party = states.AppState.PartyGameState;
         int held = party.CurrentPlayerDetailsState.GetLocalPlayer()?.JokersRemaining ?? 0;
-        int remaining = Math.Max(0, party.JokerUsed ? held - 1 : held);
+        int remaining = Math.Max(0, left.Shown(held, party.JokerUsed));
         if (remaining == shown)
             return;
         shown = remaining;

@@ -37,6 +37,21 @@ public class FlickTutorialConstruction
         height = zWidget.height,
     };
 
+    /// <summary>
+    /// The hint over a widget drawn by another widget camera (a card in the answer screen's camera, scaled and nearer the
+    /// camera): the rectangle of its drawn corners; the widget itself when no camera draws its layer.
+    /// </summary>
+    public static FlickTutorialConstruction BuildFromWidgetInOtherCamera(Brindlecut.Engine.Ui.UIWidget zWidget)
+    {
+        var camera = Brindlecut.Engine.Ui.UICamera.FindCameraForLayer(zWidget.SceneObject.Layer)?.cachedCamera;
+        if (camera == null)
+            return BuildFromTargetWidget(zWidget);
+        var corners = zWidget.worldCorners;
+        var bottomLeft = camera.WorldToScreenPoint(corners[0]);
+        var topRight = camera.WorldToScreenPoint(corners[2]);
+        return BuildFromScreenCorners(new Vector2(bottomLeft.X, bottomLeft.Y), new Vector2(topRight.X, topRight.Y));
+    }
+
     /// <summary>The hint over the rectangle between two screen points, its size rounded half to even.</summary>
     public static FlickTutorialConstruction BuildFromScreenCorners(Vector2 zBottomLeft, Vector2 zTopRight)
     {

@@ -521,6 +521,26 @@ public class ImageStoreTests
     }
 
     [Fact]
+    public void Pictures_of_one_size_stored_round_after_round_each_keep_their_own_bytes()
+    {
+        // the copies the encoders work from are used again for the next picture of the size
+        var holders = new List<(JPEGTextureHolder Holder, byte[] Expected)>();
+        for (int round = 0; round < 6; round++)
+        {
+            var tex = new Texture2D(320, 240, round % 2 == 0 ? TextureFormat.RGB24 : TextureFormat.ARGB32);
+            new Random(round).NextBytes(tex.RawData);
+            var expected = ImageEncodingUtil.EncodeTextureToJpeg(tex, ImageEncodingUtil.DEFUALT_JPEG_QUALITY);
+            var holder = new JPEGTextureHolder(tex, NewId());
+            // every other round waits, so a copy comes back before the next picture takes one
+            if (round % 2 == 1)
+                Assert.NotNull(holder.JPEGData);
+            holders.Add((holder, expected));
+        }
+        foreach (var (holder, expected) in holders)
+            Assert.Equal(expected, holder.JPEGData);
+    }
+
+    [Fact]
     public void A_download_fills_the_store_with_the_downloaded_picture_and_saves_it()
     {
         using var data = new DataFolder();

@@ -108,6 +108,34 @@ public class ImageUtilTests
         Assert.Equal(new Color32(127, 127, 255, 255), Texture2D.ToColor32(square.GetPixel(1, 1)));
     }
 
+    public static TheoryData<string, TextureFormat, TextureWrapMode, int, int, int, int> Resamples => new()
+    {
+        // a portrait photo to its quarter-size thumbnail, cropped to the square of the console's portraits
+        { "quarter, cropped to a square", TextureFormat.RGB24, TextureWrapMode.Clamp, 480, 640, 120, 120 },
+        // the wrap mode a new texture has: the outer samples blend in the opposite edge
+        { "repeating edges", TextureFormat.RGBA32, TextureWrapMode.Repeat, 97, 61, 24, 15 },
+        { "alpha first", TextureFormat.ARGB32, TextureWrapMode.Clamp, 64, 48, 33, 17 },
+        { "enlarged", TextureFormat.RGBA32, TextureWrapMode.Clamp, 7, 5, 40, 29 },
+        { "one sample", TextureFormat.RGB24, TextureWrapMode.Repeat, 9, 9, 1, 1 },
+        { "one column of a wide picture", TextureFormat.ARGB32, TextureWrapMode.Repeat, 300, 20, 1, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Resamples))]
+    public void A_copy_scaled_a_row_at_a_time_has_the_bytes_of_sampling_each_pixel(string zCase, TextureFormat zFormat, TextureWrapMode zWrap, int zW, int zH, int zNewW, int zNewH)
+    {
+        var tex = new Texture2D(zW, zH, zFormat, mipChain: false) { WrapMode = zWrap };
+        var noise = new Random(zW * 31 + zH);
+        noise.NextBytes(tex.RawData);
+        var rect = Texture2DExtensions.CropRect(tex, zNewW, zNewH);
+
+        var expected = Array.ConvertAll(tex.SampleUVRect(rect, zNewW, zNewH), Texture2D.ToColor32);
+        var copy = tex.CopyAndCropAndScaleToSize(zNewW, zNewH);
+
+        Assert.True(expected.AsSpan().SequenceEqual(tex.SampleUVRect32(rect, zNewW, zNewH)), zCase);
+        Assert.True(expected.AsSpan().SequenceEqual(copy.GetPixels32()), zCase);
+    }
+
     [Fact]
     public void Sampling_or_drawing_with_a_size_of_one_takes_the_middle_instead_of_failing()
     {

@@ -37,7 +37,18 @@ public static class GalleryRig
     {
         var device = GameEngine.Device;
         var problem = zLocale == null ? null : ArabicTextProblem();
-        return LayoutCheck.Run(device.ScreenWidth / 2, device.ScreenHeight / 2, label => MissingMarker(label) ?? problem?.Invoke(label));
+        return LayoutCheck.Run(device.ScreenWidth / 2, device.ScreenHeight / 2, label => MissingMarker(label) ?? problem?.Invoke(label), zOwner: OwnerOf);
+    }
+
+    // the screen or overlay a drawn object is part of
+    private static object? OwnerOf(SceneObject zObject)
+    {
+        for (var o = zObject; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<GuiRootObjectView>() is { } view)
+                return view;
+        }
+        return null;
     }
 
     private static string? MissingMarker(UILabel zLabel) =>

@@ -36,6 +36,45 @@ public class PassPlayPauseSoundTests
         }
     }
 
+    [Theory]
+    [InlineData("full-screen options")]
+    [InlineData("pause overlay")]
+    [InlineData("tutorial panel")]
+    public void The_game_is_paused_while_the_full_screen_options_the_pause_overlay_or_an_open_tutorial_panel_stands_and_unpaused_after(string zPauser)
+    {
+        using var app = AppHarness.Boot();
+        PassPlayState.ePauseState Pause()
+        {
+            app.Step(2);
+            return app.AppState.PassPlayState!.PauseState;
+        }
+        if (zPauser == "tutorial panel")
+        {
+            PassPlayGameTests.StartToFirstTurn(app);
+            app.StepUntil(() => app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { IsMidTransition: false }, "the tutorial");
+            app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+            Assert.Equal(PassPlayState.ePauseState.PAUSED, Pause());
+            // the panel on its way out no longer holds the game
+            app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSING));
+            app.Step();
+            Assert.Equal(PassPlayState.ePauseState.UNPAUSED, app.AppState.PassPlayState!.PauseState);
+            return;
+        }
+        app.Issue(new GuiPassPlayStartGameRequest());
+        app.StepUntil(() => app.CurrentScreen is PassPlayPassScreenState { IsMidTransition: false }, "the pass screen");
+        Assert.Equal(PassPlayState.ePauseState.UNPAUSED, Pause());
+
+        app.Issue(zPauser == "pause overlay" ? new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE) : new OptionsOverlayRequest(OptionsOverlayRequest.eType.GO_FULL_SCREEN));
+        Assert.Equal(PassPlayState.ePauseState.PAUSED, Pause());
+        app.Issue(zPauser == "pause overlay" ? new GuiCloseOverlayRequest(eGuiOverlayType.PAUSE) : new OptionsOverlayRequest(OptionsOverlayRequest.eType.GO_TOP_BAR_ONLY));
+        Assert.Equal(PassPlayState.ePauseState.UNPAUSED, Pause());
+
+        // only a change is reported
+        app.ClearDispatched();
+        app.Step(3);
+        Assert.Empty(app.Dispatched.OfType<PassPlayPauseStateChangeEvent>());
+    }
+
     [Fact]
     public void The_debug_slider_sets_the_length_of_the_next_games_turns()
     {

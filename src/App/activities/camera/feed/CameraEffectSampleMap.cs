@@ -125,6 +125,7 @@ internal sealed class CameraEffectSampleMap
     }
 
     // the tap of a pixel in the rows the taps now hold
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ref Tap TapOf(int zX, int zY) => ref m_taps[(zY - m_rowFrom) * m_key.Width + zX];
 
     // the same arithmetic, in the same order, as sampling each pixel afresh, so the bytes are the same;
@@ -246,9 +247,11 @@ internal sealed class CameraEffectSampleMap
         };
     }
 
+    // a capture places every pixel of a photo: inlined, with the key read where it lies rather than copied
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Place(int zX, int zY, (float S, float T) zBent)
     {
-        var k = m_key;
+        ref readonly var k = ref m_key;
         var (bs, bt) = zBent;
         var bottom = k.Bottom;
         var top = k.Top;
@@ -257,9 +260,10 @@ internal sealed class CameraEffectSampleMap
         TapOf(zX, zY) = TapAt(bu + (tu - bu) * bt, bv + (tv - bv) * bt);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Tap TapAt(float u, float v)
     {
-        var k = m_key;
+        ref readonly var k = ref m_key;
         float fx = u * k.SourceWidth - 0.5f, fy = v * k.SourceHeight - 0.5f;
         int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
         float ax = fx - x0, ay = fy - y0;
@@ -279,6 +283,7 @@ internal sealed class CameraEffectSampleMap
     }
 
     // one step round is the usual case; the divisions only for coordinates far outside
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Wrap(int i, int n)
     {
         if ((uint)i < (uint)n)

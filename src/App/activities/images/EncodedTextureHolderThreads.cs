@@ -1,0 +1,78 @@
+namespace Brindlecut.Activities;
+
+/// <summary>
+/// The threads the picture encodes run on: their own, so the shared pool's short work (the web
+/// services' answers, the link's continuations) never queues behind an encode, and kept while there is
+/// work and a few seconds after, since starting a thread for each picture cost the frame that stored it
+/// several milliseconds. The process's threads, like the pool's: each piece of work runs in the
+/// context of whoever asked for it, so nothing of one engine is seen by another.
+/// </summary>
+internal sealed class EncodedTextureHolderThreads
+{
+    public const int MOST_THREADS = 2;
+    public const int IDLE_MILLISECONDS = 5000;
+
+    public static readonly EncodedTextureHolderThreads Shared = new();
+
+    private readonly Queue<(ExecutionContext? Context, Action Work)> m_work = new();
+    private int m_threads;
+    private int m_waiting;
+
+    /// <summary>The result of <paramref name="zWork"/>, or its failure, once a thread has run it.</summary>
+    public Task<T> Run<T>(Func<T> zWork)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        void Work()
+        {
+            try
+            {
+                done.SetResult(zWork());
+            }
+            catch (Exception ex)
+            {
+                done.SetException(ex);
+            }
+        }
+        lock (m_work)
+        {
+            m_work.Enqueue((ExecutionContext.Capture(), Work));
+            if (m_waiting > 0)
+            {
+                Monitor.Pulse(m_work);
+            }
+            else if (m_threads < MOST_THREADS)
+            {
+                m_threads++;
+                new Thread(Serve) { IsBackground = true, Name = "Picture encoder" }.Start();
+            }
+        }
+        return done.Task;
+    }
+
+    private void Serve()
+    {
+        while (true)
+        {
+            (ExecutionContext? Context, Action Work) next;
+            lock (m_work)
+            {
+                while (m_work.Count == 0)
+                {
+                    m_waiting++;
+                    bool woken = Monitor.Wait(m_work, IDLE_MILLISECONDS);
+                    m_waiting--;
+                    if (!woken && m_work.Count == 0)
+                    {
+                        m_threads--;
+                        return;
+                    }
+                }
+                next = m_work.Dequeue();
+            }
+            if (next.Context is { } context)
+                ExecutionContext.Run(context, static state => ((Action)state!)(), next.Work);
+            else
+                next.Work();
+        }
+    }
+}
