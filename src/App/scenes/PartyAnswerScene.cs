@@ -18,8 +18,11 @@ public static class PartyAnswerScene
     /// <summary>The highlighted card rises this far above its resting place.</summary>
     public const float SELECTED_LIFT = 40f;
 
-    /// <summary>The top of the card area, under the joker area, and its foot, over the confirmation area.</summary>
-    public const float CARDS_TOP = 630f;
+    /// <summary>
+    /// The top of the card area, and its foot, over the confirmation area: a highlighted card of the top row rises
+    /// and is drawn larger, so its top is kept under the joker area's token, whose foot is at 642.
+    /// </summary>
+    public const float CARDS_TOP = 590f;
 
     public const float CARDS_BOTTOM = -525f;
 

@@ -42,7 +42,7 @@ public static class PartyMoments
             s.Raise(new GuiUseJokerToggleInputEventArgs(true));
         }, true),
         new("CHOOSE_PLAYER_ANSWER-portraits", eGuiScreenType.CHOOSE_PLAYER_ANSWER, Portraits, s => Hinted(s, "1"), true),
-        new("CHOOSE_PLAYER_ANSWER-texts", eGuiScreenType.CHOOSE_PLAYER_ANSWER, Texts, s => Hinted(s, "1"), true),
+        new("CHOOSE_PLAYER_ANSWER-texts", eGuiScreenType.CHOOSE_PLAYER_ANSWER, Texts, s => Hinted(s, "2"), true),
         new("CHOOSE_PLAYER_ANSWER-no-joker", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE, 0), Highlight, true),
         new("DRAWING+TUTORIAL", eGuiScreenType.DRAWING, Drawing, OwnWay: true),
         new("DRAWING+TUTORIAL-step2", eGuiScreenType.DRAWING, Drawing, s => s.Tap(s.Find<GuiSimpleButtonView>("TutorialContinueButton")!), true),
@@ -168,6 +168,8 @@ public static class PartyMoments
     private static void Texts(GalleryStage zStage)
     {
         GalleryGame.InGame(zStage, eRoundType.TEXT_ENTRY);
+        // the player's own answer is among the cards, as the one they typed
+        zStage.Raise(new PlayerTextEntryReceivedEventArgs(GalleryGame.LOCAL_PLAYER, Answers()[GalleryGame.LOCAL_PLAYER]));
         foreach (var (id, _, _) in GalleryGame.OTHERS)
             zStage.Raise(new PlayerTextEntryReceivedEventArgs(id, Answers()[id % 4]));
         zStage.Raise(new AnswerQuestionDirectCommandEventArgs(eRoundType.TEXT_ENTRY, GalleryGame.Text("What is in the box?", "ماذا في الصندوق؟"), true, []));
