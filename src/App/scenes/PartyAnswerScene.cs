@@ -205,6 +205,8 @@ public static class PartyAnswerScene
         var panel = ViewKit.Sprite(face, "TextPanel", 0f, 0f, CARD_WIDTH - 60, CARD_HEIGHT - 60, ViewKit.CARD, 20f, 3);
         Follow(panel, card.depthControlWidget!, 2);
         card.textLabel = ViewKit.Label(face, "Text", "", 0f, 0f, CARD_WIDTH - 100, CARD_HEIGHT - 120, 64, ViewKit.INK, 4);
+        // a player's answer is read whole: a long word makes the text smaller rather than being cut
+        card.textLabel.shrinkForWideWords = true;
         Follow(card.textLabel, card.depthControlWidget!, 3);
         return card;
     }

@@ -60,6 +60,9 @@ public class UILabel : UIWidget
     public int spacingY;
     public int symbolVerticalOffset;
     public int maxLineCount;
+
+    /// <summary>With shrinking, a word wider than the label shrinks the text too rather than being cut across lines.</summary>
+    public bool shrinkForWideWords;
     public bool supportEncoding = true;
     [Scenes.SceneData] private string m_text = "";
 
@@ -170,7 +173,7 @@ public class UILabel : UIWidget
         if (overflowMethod == Overflow.ShrinkContent)
         {
             float scale = 1f;
-            while (scale > 0.2f && (Measure(lines, fontSize * scale).Y > mHeight + 0.5f || ExceedsLimit(lines)))
+            while (scale > 0.2f && (Measure(lines, fontSize * scale).Y > mHeight + 0.5f || ExceedsLimit(lines) || HasWordWiderThanLabel(source, fontSize * scale)))
             {
                 scale -= 0.05f;
                 lines = Break(source, mWidth, fontSize * scale);
@@ -247,6 +250,18 @@ public class UILabel : UIWidget
         var lines = UIText.Wrap(zText, zWidth, font, zSize, spacingX, out float widest);
         m_brokenAt = (lines, lines.Count, zSize, widest);
         return lines;
+    }
+
+    private bool HasWordWiderThanLabel(string zText, float zSize)
+    {
+        if (!shrinkForWideWords)
+            return false;
+        foreach (var word in zText.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (UIText.MeasureWidth(word, font, zSize, spacingX) > mWidth + 0.5f)
+                return true;
+        }
+        return false;
     }
 
     private Vector2 Measure(IReadOnlyList<string> zLines, float zSize)

@@ -157,6 +157,27 @@ public sealed class UILabelTests : IDisposable
         Assert.True(label.printedSize.Y <= 60.5f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_word_wider_than_a_shrinking_label_shrinks_the_text_only_when_asked(bool zShrinkForWideWords)
+    {
+        var label = Label(200, 1000, UILabel.Overflow.ShrinkContent);
+        label.shrinkForWideWords = zShrinkForWideWords;
+        label.text = "Grandmother's teapot";
+        Assert.True(UIText.MeasureWidth("Grandmother's", label.font, 40) > 200f);
+        if (zShrinkForWideWords)
+        {
+            Assert.True(label.printedScale < 1f);
+            Assert.Contains("Grandmother's", label.printedLines);
+        }
+        else
+        {
+            Assert.Equal(1f, label.printedScale);
+            Assert.DoesNotContain("Grandmother's", label.printedLines);
+        }
+    }
+
     [Fact]
     public void The_wrap_hook_replaces_the_line_breaking()
     {
