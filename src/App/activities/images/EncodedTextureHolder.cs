@@ -90,6 +90,36 @@ public abstract class EncodedTextureHolder : TextureHolder
         Bytes = zBytesOfIt;
     }
 
+    /// <summary>
+    /// Holds the texture with the bytes of another holder made of the same pixels (still being encoded or
+    /// not), so the same picture stored again under a new owner is neither copied nor encoded again.
+    /// </summary>
+    public void SetTexture(Texture2D zTex, EncodedTextureHolder zSamePixels)
+    {
+        zTex.Name = TextureId;
+        textureWeakRef = new WeakReference<Texture2D>(zTex);
+        if (zSamePixels.m_encoding is { } encoding)
+        {
+            m_bytes = Array.Empty<byte>();
+            m_encoding = encoding;
+        }
+        else
+        {
+            Bytes = zSamePixels.m_bytes;
+        }
+    }
+
+    /// <summary>
+    /// Makes ready, on the calling thread, a copy for the encoders of a picture of this size and format,
+    /// unless one is free already: a thread that is not drawing frames pays for its fresh memory, not the
+    /// frame that stores the picture.
+    /// </summary>
+    public static void PrepareCopy(int zWidth, int zHeight, TextureFormat zFormat, bool zLinear)
+    {
+        if ((long)zWidth * zHeight >= ENCODE_APART_PIXELS)
+            s_copies.Value.Prepare(zWidth, zHeight, zFormat, zLinear);
+    }
+
     private static readonly EngineLocal<Copies> s_copies = new(() => new Copies());
 
     /// <summary>
@@ -107,6 +137,19 @@ public abstract class EncodedTextureHolder : TextureHolder
             var copy = Take(zTex.Width, zTex.Height, zTex.Format, zTex.IsLinear) ?? new Texture2D(zTex.Width, zTex.Height, zTex.Format, false, zTex.IsLinear);
             zTex.RawData[..copy.RawData.Length].CopyTo(copy.RawData);
             return copy;
+        }
+
+        public void Prepare(int zWidth, int zHeight, TextureFormat zFormat, bool zLinear)
+        {
+            lock (m_free)
+            {
+                if (m_free.Exists(t => t.Width == zWidth && t.Height == zHeight && t.Format == zFormat && t.IsLinear == zLinear))
+                    return;
+            }
+            var copy = new Texture2D(zWidth, zHeight, zFormat, false, zLinear);
+            // fresh memory is mapped when first written: written here, not by the frame's copy
+            copy.RawData.Clear();
+            GiveBack(copy);
         }
 
         public void GiveBack(Texture2D zCopy)

@@ -71,9 +71,22 @@ public class DebugPartyGamePlayer(int zSlot)
 
     public void SetDrawingPicture(Texture2D zSource, string zGUID)
     {
+        var store = DebugTextureProvider.Instance;
+        // the phone's own holder of the picture, while it still shows the very texture sent
+        var sent = store?.Dictionary.GetValueOrDefault(zGUID) is JPEGTextureHolder { JpegQualityForConversions: null } jpeg && ReferenceEquals(jpeg.WeakTexture, zSource) ? jpeg : null;
         drawingPicture = CopyInto(drawingPicture, zSource);
         drawingGUID = zGUID;
-        DebugTextureProvider.Instance?.StoreBitmapTexture(drawingPicture, zGUID, false);
+        if (sent != null && !ReferenceEquals(drawingPicture, zSource))
+        {
+            // the copy has the sent pixels, so the bytes the phone made of them are its bytes too
+            var copy = new JPEGTextureHolder(Array.Empty<byte>(), zGUID);
+            copy.SetTexture(drawingPicture, sent);
+            store!.StoreTexture(copy, zGUID, false);
+        }
+        else
+        {
+            store?.StoreBitmapTexture(drawingPicture, zGUID, false);
+        }
     }
 
     public void SetMimicPhoto(Texture2D zSource, string zGUID)

@@ -34,12 +34,39 @@ public class DrawingSentBytesTests
         if (zWidth == 0)
             f.App.ExpectLogged("The image store looks for no file of an id that is not an image id");
         DrawEveryTool(f);
+        // as in a game, the texture the finish reads back into was made while the player drew
+        var image = WebCamDrawingImage.Instance!;
+        var prepared = Made(image.NextExport ?? throw new InvalidOperationException("No export was made ready while the player drew."));
+        string id = f.Drawing.DrawingCanvasState.TextureId!;
         f.App.Events.HandleReceivedEvent(new DrawingFinishedDirectCommandEventArgs());
         f.App.Step(3);
 
         var sent = Assert.Single(f.Console.SentImageBytes);
         Assert.NotNull(sent);
         Assert.Equal((zName, zDigest), (zName, Convert.ToHexString(SHA256.HashData(sent))));
+        Assert.Same(prepared, DebugTextureProvider.Instance!.Dictionary[id].WeakTexture);
+    }
+
+    [Fact]
+    public void A_finish_before_its_texture_is_made_reads_back_into_a_new_one_with_the_same_bytes()
+    {
+        byte[] Finish(bool zPrepared)
+        {
+            using var f = new DrawingScreenFixture();
+            f.App.ExpectLogged("The image store looks for no file of an id that is not an image id");
+            DrawEveryTool(f);
+            var making = WebCamDrawingImage.Instance!.NextExport!;
+            if (!zPrepared)
+                WebCamDrawingImage.Instance.HoldNextExport();
+            var prepared = Made(making);
+            string id = f.Drawing.DrawingCanvasState.TextureId!;
+            f.App.Events.HandleReceivedEvent(new DrawingFinishedDirectCommandEventArgs());
+            f.App.Step(3);
+            Assert.Equal(zPrepared, ReferenceEquals(prepared, DebugTextureProvider.Instance!.Dictionary[id].WeakTexture));
+            return Assert.Single(f.Console.SentImageBytes)!;
+        }
+
+        Assert.Equal(Finish(true), Finish(false));
     }
 
     [Fact]
@@ -60,6 +87,12 @@ public class DrawingSentBytesTests
 
         Assert.Single(f.Console.SentImageBytes);
         Assert.Null(f.App.AppState.ActivityStateContainer.ActivityState);
+    }
+
+    private static Texture2D Made(Task<Texture2D> zMaking)
+    {
+        Assert.True(SpinWait.SpinUntil(() => zMaking.IsCompleted, 20_000));
+        return zMaking.Result;
     }
 
     // each tool and a few sizes and colours, over the middle and out past the strip's edges

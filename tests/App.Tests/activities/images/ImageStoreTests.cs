@@ -520,6 +520,42 @@ public class ImageStoreTests
         Assert.False(holder.IsEncoding);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_holder_given_the_bytes_of_another_of_the_same_pixels_has_them_whether_or_not_they_are_made_yet(bool zStillEncoding)
+    {
+        var tex = new Texture2D(480, 640, TextureFormat.RGB24);
+        new Random(8).NextBytes(tex.RawData);
+        var expected = ImageEncodingUtil.EncodeTextureToJpeg(tex, ImageEncodingUtil.DEFUALT_JPEG_QUALITY);
+        var copy = new Texture2D(480, 640, TextureFormat.ARGB32, true);
+        copy.SetPixelsFrom(tex);
+        copy.Apply();
+        // both encoder threads kept busy until the second holder is made, so the first is still encoding
+        using var gate = new ManualResetEventSlim(!zStillEncoding);
+        var busy = Enumerable.Range(0, EncodedTextureHolderThreads.MOST_THREADS).Select(_ => EncodedTextureHolderThreads.Shared.Run(() => gate.Wait(TimeSpan.FromSeconds(20)))).ToList();
+        var second = new JPEGTextureHolder(Array.Empty<byte>(), NewId());
+        JPEGTextureHolder first;
+        try
+        {
+            first = new JPEGTextureHolder(tex, second.TextureId);
+            if (!zStillEncoding)
+                Assert.Equal(expected, first.JPEGData);
+            second.SetTexture(copy, first);
+            Assert.Equal(zStillEncoding, second.IsEncoding);
+        }
+        finally
+        {
+            // the threads are the process's: never left waiting for a failed test
+            gate.Set();
+        }
+        Assert.True(SpinWait.SpinUntil(() => busy.All(b => b.IsCompleted), 20_000));
+
+        Assert.Same(copy, second.WeakTexture);
+        Assert.Equal(expected, second.JPEGData);
+        Assert.Equal(expected, first.JPEGData);
+    }
+
     [Fact]
     public void Pictures_of_one_size_stored_round_after_round_each_keep_their_own_bytes()
     {

@@ -24,4 +24,28 @@ public sealed class SimulatedConsolePictureTests
         player.SetDrawingPicture(player.DrawingPicture, "a");
         Assert.Equal(expected.GetRawTextureData(), player.DrawingPicture.GetRawTextureData());
     }
+
+    [Fact]
+    public void The_copy_of_the_phone_s_drawing_is_stored_with_the_bytes_the_phone_made_and_is_not_encoded_again()
+    {
+        using var app = AppHarness.Boot();
+        var store = DebugTextureProvider.Instance!;
+        var drawing = new Texture2D(480, 640, TextureFormat.RGB24);
+        new Random(3).NextBytes(drawing.RawData);
+        string id = Guid.NewGuid().ToString("D");
+        store.StoreBitmapTexture(drawing, id, false);
+        var phone = store.Dictionary[id];
+        var sent = phone.JPEGData;
+        int encodes = ImageCodecCounts.Current.Encodes;
+        var player = new DebugPartyGamePlayer(0);
+
+        player.SetDrawingPicture(drawing, id);
+
+        var held = store.Dictionary[id];
+        Assert.NotSame(phone, held);
+        Assert.Same(player.DrawingPicture, held.WeakTexture);
+        Assert.Equal(sent, held.JPEGData);
+        Assert.Equal(encodes, ImageCodecCounts.Current.Encodes);
+        Assert.Equal(ImageEncodingUtil.EncodeTextureToJpeg(player.DrawingPicture!, ImageEncodingUtil.DEFUALT_JPEG_QUALITY), held.JPEGData);
+    }
 }

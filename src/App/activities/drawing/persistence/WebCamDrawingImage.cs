@@ -9,6 +9,9 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
     /// <summary>Renders the composed picture before it is read; its target is the canvas material's main texture.</summary>
     public OffscreenCamera? composeCamera;
 
+    // the texture the next export reads back into, made on an encoder thread while the player draws
+    private Task<Texture2D>? m_nextExport;
+
     public void SetDrawingImageToMaterial(Texture2D zTexture) => drawingImageMaterial.SetTexture("_MainTex", zTexture);
 
     public Texture2D? GetDrawingImageUnformatted() => drawingImageMaterial.GetTexture("_MainTex") as Texture2D;
@@ -18,7 +21,37 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
         composeCamera?.Render();
         if (drawingCanvasMaterial.GetTexture("_MainTex") is not RenderTexture target)
             throw new InvalidOperationException("The drawing canvas material must carry a render target.");
-        return GetImageFromMaterial(target);
+        var strip = Strip(target.Width, target.Height);
+        var prepared = m_nextExport is { IsCompletedSuccessfully: true } made ? made.Result : null;
+        m_nextExport = null;
+        if (prepared is not { IsDestroyed: false } || prepared.Width != strip.Width || prepared.Height != strip.Height)
+            prepared = null;
+        return GetImageFromMaterial(target, prepared);
+    }
+
+    /// <summary>The texture the next export reads back into, made or being made; none before a drawing runs.</summary>
+    internal Task<Texture2D>? NextExport => m_nextExport;
+
+    /// <summary>As though the texture of the next export were still being made.</summary>
+    internal void HoldNextExport() => m_nextExport = new TaskCompletionSource<Texture2D>().Task;
+
+    protected override void Update()
+    {
+        // The finish of a drawing reads the picture back into a new texture and hands the encoder a
+        // copy of it: memory fresh to the process, whose first touch would cost that frame as much as
+        // the work itself. Both are made and touched on an encoder thread while the player draws.
+        if (m_nextExport != null || StateManager.Instance is not { HasAppState: true } states
+            || states.AppState.ActivityStateContainer.ActivityState is not DrawingActivityState
+            || drawingCanvasMaterial.GetTexture("_MainTex") is not RenderTexture target)
+            return;
+        var strip = Strip(target.Width, target.Height);
+        m_nextExport = EncodedTextureHolderThreads.Shared.Run(() =>
+        {
+            var tex = NewExport(strip.Width, strip.Height);
+            tex.RawData.Clear();
+            EncodedTextureHolder.PrepareCopy(strip.Width, strip.Height, tex.Format, tex.IsLinear);
+            return tex;
+        });
     }
 
     /// <summary>
@@ -26,9 +59,22 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
     /// target one eighth of the width is cut on each side. A target narrower than that keeps its
     /// width and gives a centred strip of floor(w / 0.75) rows.
     /// </summary>
-    public static Texture2D GetImageFromMaterial(RenderTexture zTarget)
+    public static Texture2D GetImageFromMaterial(RenderTexture zTarget) => GetImageFromMaterial(zTarget, null);
+
+    private static Texture2D GetImageFromMaterial(RenderTexture zTarget, Texture2D? zInto)
     {
-        int w = zTarget.Width, h = zTarget.Height;
+        var strip = Strip(zTarget.Width, zTarget.Height);
+        var tex = zInto ?? NewExport(strip.Width, strip.Height);
+        zTarget.ReadPixels(strip.X, strip.Y, strip.Width, strip.Height, tex, 0, 0);
+        tex.Apply();
+        return tex;
+    }
+
+    private static Texture2D NewExport(int zWidth, int zHeight) =>
+        TextureHelper.CreateTexture2DWithDefaultSettings(zWidth, zHeight, TextureFormat.RGB24, false, false);
+
+    private static (int X, int Y, int Width, int Height) Strip(int w, int h)
+    {
         int outW = (int)MathF.Floor(h * 0.75f), outH = h;
         int x = w == h ? (int)MathF.Floor(w * 0.125f) : (w - outW) / 2, y = 0;
         if (outW > w)
@@ -38,9 +84,6 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
             x = 0;
             y = (h - outH) / 2;
         }
-        var tex = TextureHelper.CreateTexture2DWithDefaultSettings(outW, outH, TextureFormat.RGB24, false, false);
-        zTarget.ReadPixels(x, y, outW, outH, tex, 0, 0);
-        tex.Apply();
-        return tex;
+        return (x, y, outW, outH);
     }
 }
