@@ -28,6 +28,22 @@ public sealed partial class RenderTexture
 
     public byte[] Pixels => m_pixels ??= new byte[checked(Width * Height * 4)];
 
+    /// <summary>Whether the pixels are made yet: a target nothing has drawn into or read has none.</summary>
+    public bool HasPixels => m_pixels != null;
+
+    /// <summary>
+    /// Gives a target whose pixels are not made yet a blank (all zero) buffer of its size made on another
+    /// thread, which then paid for the fresh memory instead of the frame that first draws here. False, and
+    /// nothing changed, when the target has its pixels or the buffer is not of its size.
+    /// </summary>
+    public bool AdoptBlankPixels(byte[] zBlank)
+    {
+        if (m_pixels != null || zBlank.Length != (long)Width * Height * 4)
+            return false;
+        m_pixels = zBlank;
+        return true;
+    }
+
     public int TilesX => (Width + TILE - 1) / TILE;
 
     public int TilesY => (Height + TILE - 1) / TILE;

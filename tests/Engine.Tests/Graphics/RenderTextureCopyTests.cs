@@ -27,6 +27,22 @@ public class RenderTextureCopyTests
             Assert.Equal(expected[i], target.GetPixel(i % w, i / w));
     }
 
+    [Fact]
+    public void Blank_pixels_made_elsewhere_serve_only_a_target_that_has_none_yet_and_of_its_size()
+    {
+        var drawn = new RenderTexture(8, 4);
+        drawn.Clear(new Color32(9, 8, 7, 255));
+        Assert.False(drawn.AdoptBlankPixels(new byte[8 * 4 * 4]));
+        Assert.Equal(new Color32(9, 8, 7, 255), drawn.GetPixel(3, 2));
+
+        var fresh = new RenderTexture(8, 4);
+        Assert.False(fresh.AdoptBlankPixels(new byte[8 * 4 * 4 - 4]));
+        Assert.False(fresh.HasPixels);
+        var blank = new byte[8 * 4 * 4];
+        Assert.True(fresh.AdoptBlankPixels(blank));
+        Assert.Same(blank, fresh.Pixels);
+    }
+
     // A bake copies only the tiles the working canvas changed and clears only the layer's changed
     // tiles: after any mix of region changes, full changes and changes to the copy itself, the
     // copy must equal its source and the cleared layer must be zero.

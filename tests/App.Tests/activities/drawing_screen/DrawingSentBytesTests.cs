@@ -89,10 +89,10 @@ public class DrawingSentBytesTests
         Assert.Null(f.App.AppState.ActivityStateContainer.ActivityState);
     }
 
-    private static Texture2D Made(Task<Texture2D> zMaking)
+    private static Texture2D Made(Task<WebCamDrawingImage.Prepared> zMaking)
     {
         Assert.True(SpinWait.SpinUntil(() => zMaking.IsCompleted, 20_000));
-        return zMaking.Result;
+        return zMaking.Result.Export;
     }
 
     // each tool and a few sizes and colours, over the middle and out past the strip's edges

@@ -9,8 +9,11 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
     /// <summary>Renders the composed picture before it is read; its target is the canvas material's main texture.</summary>
     public OffscreenCamera? composeCamera;
 
-    // the texture the next export reads back into, made on an encoder thread while the player draws
-    private Task<Texture2D>? m_nextExport;
+    // what the next export needs, made on an encoder thread while the player draws
+    private Task<Prepared>? m_nextExport;
+
+    /// <summary>The texture an export reads back into, and blank pixels for a compose target that has none yet.</summary>
+    internal sealed record Prepared(Texture2D Export, byte[]? ComposePixels);
 
     public void SetDrawingImageToMaterial(Texture2D zTexture) => drawingImageMaterial.SetTexture("_MainTex", zTexture);
 
@@ -18,39 +21,52 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
 
     public Texture2D GetDrawingCanvasImageFromMaterial()
     {
+        var made = m_nextExport is { IsCompletedSuccessfully: true } task ? task.Result : null;
+        m_nextExport = null;
+        var target = drawingCanvasMaterial.GetTexture("_MainTex") as RenderTexture;
+        if (made?.ComposePixels is { } blank)
+            target?.AdoptBlankPixels(blank);
         composeCamera?.Render();
-        if (drawingCanvasMaterial.GetTexture("_MainTex") is not RenderTexture target)
+        if (target == null)
             throw new InvalidOperationException("The drawing canvas material must carry a render target.");
         var strip = Strip(target.Width, target.Height);
-        var prepared = m_nextExport is { IsCompletedSuccessfully: true } made ? made.Result : null;
-        m_nextExport = null;
-        if (prepared is not { IsDestroyed: false } || prepared.Width != strip.Width || prepared.Height != strip.Height)
-            prepared = null;
-        return GetImageFromMaterial(target, prepared);
+        var into = made?.Export;
+        if (into is not { IsDestroyed: false } || into.Width != strip.Width || into.Height != strip.Height)
+            into = null;
+        return GetImageFromMaterial(target, into);
     }
 
     /// <summary>The texture the next export reads back into, made or being made; none before a drawing runs.</summary>
-    internal Task<Texture2D>? NextExport => m_nextExport;
+    internal Task<Prepared>? NextExport => m_nextExport;
 
     /// <summary>As though the texture of the next export were still being made.</summary>
-    internal void HoldNextExport() => m_nextExport = new TaskCompletionSource<Texture2D>().Task;
+    internal void HoldNextExport() => m_nextExport = new TaskCompletionSource<Prepared>().Task;
 
     protected override void Update()
     {
-        // The finish of a drawing reads the picture back into a new texture and hands the encoder a
-        // copy of it: memory fresh to the process, whose first touch would cost that frame as much as
-        // the work itself. Both are made and touched on an encoder thread while the player draws.
+        // The finish of a drawing composes into its target, reads the picture back into a new texture
+        // and hands the encoder a copy of it: memory fresh to the process, whose first touch would cost
+        // that frame as much as the work itself. They are made and touched on an encoder thread while
+        // the player draws.
         if (m_nextExport != null || StateManager.Instance is not { HasAppState: true } states
             || states.AppState.ActivityStateContainer.ActivityState is not DrawingActivityState
             || drawingCanvasMaterial.GetTexture("_MainTex") is not RenderTexture target)
             return;
         var strip = Strip(target.Width, target.Height);
+        // the target the picture is composed into is made when first drawn into, at the first finish
+        int composeBytes = target.HasPixels ? 0 : target.Width * target.Height * 4;
         m_nextExport = EncodedTextureHolderThreads.Shared.Run(() =>
         {
             var tex = NewExport(strip.Width, strip.Height);
             tex.RawData.Clear();
             EncodedTextureHolder.PrepareCopy(strip.Width, strip.Height, tex.Format, tex.IsLinear);
-            return tex;
+            byte[]? blank = null;
+            if (composeBytes > 0)
+            {
+                blank = new byte[composeBytes];
+                blank.AsSpan().Clear();
+            }
+            return new Prepared(tex, blank);
         });
     }
 
