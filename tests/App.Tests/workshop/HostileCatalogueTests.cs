@@ -95,6 +95,8 @@ public sealed class HostileCatalogueTests
             Assert.NotNull(UGCChallengeDataList.Instance!.AllDrawingChallenges);
             CardTextureProvider.Instance!.GetTexture("card_sky");
             ScenarioDataManager.Instance!.LoadManagedTexture(eGuiScreenType.STARTUP);
+            // the button catalogue as a game reads it: ahead, on a worker, and then looked up
+            Brindlecut.Gui.ButtonInteractionProfileHelper.ReadAhead();
             Brindlecut.Gui.ButtonInteractionProfileHelper.GetProfile("StandardButton");
             app.Issue(new SoundPlayRequest(SoundEvent.eSoundEvent.GENERIC_BUTTON_CLICKED, 0f, 0f));
             app.Step(30);

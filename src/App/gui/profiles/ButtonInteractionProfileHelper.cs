@@ -18,6 +18,7 @@ public static class ButtonInteractionProfileHelper
     {
         public readonly List<ButtonInteractionProfileData> profiles = new();
         public bool haveBeenLoaded;
+        public Task<List<ButtonInteractionProfileData>?>? readingAhead;
     }
 
     private static readonly PerAppRun<Loaded> s_loaded = new(() => new Loaded());
@@ -45,11 +46,47 @@ public static class ButtonInteractionProfileHelper
     /// <summary>Only in the authoring environment, and not while the app plays.</summary>
     public static bool CanReloadProfiles() => GameEngine.Device.IsEditor && !GameEngine.IsRunning;
 
+    /// <summary>
+    /// Starts reading the catalogue on a worker, so that the first screen with button feedback does not
+    /// build the serialiser's contracts in its frame. A read that fails there is left to the first lookup,
+    /// which reads again and logs what went wrong.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var loaded = s_loaded.Value;
+        if (loaded.haveBeenLoaded || loaded.readingAhead != null || GameEngine.Device.IsEditor)
+            return;
+        var resources = GameEngine.Resources;
+        var settings = ReadSettings();
+        loaded.readingAhead = Task.Run(() =>
+        {
+            try
+            {
+                return resources.LoadText(RESOURCE_PATH, CatalogueJson.MAX_TEXT_LENGTH) is { } text
+                    ? AppJson.Deserialise<List<ButtonInteractionProfileData>>(text, settings)
+                    : null;
+            }
+            catch (Exception)
+            {
+                return null;
+            }
+        });
+    }
+
     public static void ReadButtonProfiles(bool zForce)
     {
-        if (s_loaded.Value.haveBeenLoaded && !zForce)
+        var loaded = s_loaded.Value;
+        if (loaded.haveBeenLoaded && !zForce)
             return;
         profiles.Clear();
+        var ahead = loaded.readingAhead;
+        loaded.readingAhead = null;
+        if (!zForce && ahead?.GetAwaiter().GetResult() is { } readAhead)
+        {
+            loaded.haveBeenLoaded = true;
+            profiles.AddRange(WithoutNullEntries(readAhead));
+            return;
+        }
         string? text = GameEngine.Device.IsEditor ? ReadAuthoringFile() : CatalogueJson.LoadResource(RESOURCE_PATH, "button profile catalogue");
         if (text == null)
             return;

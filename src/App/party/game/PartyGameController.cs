@@ -23,7 +23,13 @@ public class PartyGameController
         ChangeScenario(Scenario.eScenarioType.HOME);
     }
 
-    public void SetGameState(ePartyGameState zState) => WritableState.GameState = zState;
+    public void SetGameState(ePartyGameState zState)
+    {
+        WritableState.GameState = zState;
+        // a game has begun: its answer screens, the first with button feedback, are some way off
+        if (StateManager.Instance!.AppState.PartyGameState.IsInPartyGame())
+            ButtonInteractionProfileHelper.ReadAhead();
+    }
 
     /// <summary>One round record per question: the game start's record takes the first question, a type fills an INVALID record.</summary>
     public void RecordRoundStats(int zQuestionId, RoundTypeEnumUtil.eRoundType zRoundType)
