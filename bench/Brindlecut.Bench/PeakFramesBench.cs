@@ -262,6 +262,15 @@ public static class PeakFramesBench
             }
             // each drawing its own, as each round's is, so no sample finds its picture encoded already
             Strokes(controller, ++drawings);
+            // a player draws for many frames, long enough for what the finish needs to be made beside them
+            long drawing = Stopwatch.GetTimestamp();
+            while (!WebCamDrawingImage.Instance!.ExportReady)
+            {
+                if (Stopwatch.GetElapsedTime(drawing).TotalSeconds > 5)
+                    throw new InvalidOperationException("The drawing's export was not made ready.");
+                app.Step();
+                Thread.Sleep(1);
+            }
             app.ClearDispatched();
         }
         void Finish()
@@ -275,17 +284,21 @@ public static class PeakFramesBench
         // the simulated console's answer to the drawing, in the same frame, is timed apart
         var standIn = StandInTime.Current;
         standIn.Clock = () => ThreadCpu.Milliseconds() / 1000;
-        var ours = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 5 : 40, Open, () =>
+        // the two kinds of finish in turn, each row timing its own, past twice the warm-up: run one row after
+        // the other, the first row's samples were the first finishes past the warm-up and cost up to twice
+        // the second row's, which holds the same frame, so the rows could not be compared
+        int turn = 0;
+        bool encodedTurn = false;
+        bool Either(bool zEncoded)
         {
+            encodedTurn = turn++ % 2 == 1;
             Finish();
-            return true;
-        }, () => standIn.ConsoleSeconds);
-        var oursEncoded = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 5 : 40, Open, () =>
-        {
-            Finish();
-            _ = DebugTextureProvider.Instance!.Dictionary[canvasId!].JPEGData;
-            return true;
-        }, () => standIn.ConsoleSeconds);
+            if (encodedTurn)
+                _ = DebugTextureProvider.Instance!.Dictionary[canvasId!].JPEGData;
+            return encodedTurn == zEncoded;
+        }
+        var ours = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 10 : 80, Open, () => Either(false), () => standIn.ConsoleSeconds);
+        var oursEncoded = Measure(Warm.Quick ? 10 : 30, Warm.Quick ? 10 : 80, Open, () => Either(true), () => standIn.ConsoleSeconds);
 
         var strokes = app.Engine.WorldInstance.FindFirstActive<DrawQuadColourSetter>()!.fromTex;
         using var reference = new FinishReference(picture, strokes);

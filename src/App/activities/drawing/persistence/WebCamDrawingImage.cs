@@ -36,6 +36,9 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
         return GetImageFromMaterial(target, into);
     }
 
+    /// <summary>Whether what the next export needs is made, as it is once the player has drawn for a moment.</summary>
+    public bool ExportReady => m_nextExport is { IsCompletedSuccessfully: true };
+
     /// <summary>The texture the next export reads back into, made or being made; none before a drawing runs.</summary>
     internal Task<Prepared>? NextExport => m_nextExport;
 
