@@ -1,8 +1,9 @@
 namespace Brindlecut.Activities;
 
 /// <summary>
-/// The threads the picture encodes run on: their own, so the shared pool's short work (the web
-/// services' answers, the link's continuations) never queues behind an encode, and kept while there is
+/// The threads the picture encodes, and other work kept off the frames, run on: their own, so the
+/// shared pool's short work (the web services' answers, the link's continuations) never queues behind
+/// an encode (and a game need not start the pool in a frame), and kept while there is
 /// work and a few seconds after, since starting a thread for each picture cost the frame that stored it
 /// several milliseconds. The process's threads, like the pool's: each piece of work runs in the
 /// context of whoever asked for it, so nothing of one engine is seen by another.

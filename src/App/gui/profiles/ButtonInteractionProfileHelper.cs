@@ -58,7 +58,9 @@ public static class ButtonInteractionProfileHelper
             return;
         var resources = GameEngine.Resources;
         var settings = ReadSettings();
-        loaded.readingAhead = Task.Run(() =>
+        // on the threads that encode pictures, which a game needs soon anyway: the shared pool may not be
+        // running yet, and starting it would cost the frame more than the read
+        loaded.readingAhead = EncodedTextureHolderThreads.Shared.Run(() =>
         {
             try
             {

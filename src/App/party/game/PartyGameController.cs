@@ -26,8 +26,9 @@ public class PartyGameController
     public void SetGameState(ePartyGameState zState)
     {
         WritableState.GameState = zState;
-        // a game has begun: its answer screens, the first with button feedback, are some way off
-        if (StateManager.Instance!.AppState.PartyGameState.IsInPartyGame())
+        // the players are in: the answer screens, the first with button feedback, are some way off (not at
+        // the game's start, whose frame is a busy one)
+        if (zState is ePartyGameState.GAME_START_PROFILE_CONFIRMED or ePartyGameState.GAME_SHOW_START_BUTTON)
             ButtonInteractionProfileHelper.ReadAhead();
     }
 
