@@ -55,10 +55,13 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
             || states.AppState.ActivityStateContainer.ActivityState is not DrawingActivityState
             || drawingCanvasMaterial.GetTexture("_MainTex") is not RenderTexture target)
             return;
-        var strip = Strip(target.Width, target.Height);
         // the target the picture is composed into is made when first drawn into, at the first finish
-        int composeBytes = target.HasPixels ? 0 : target.Width * target.Height * 4;
-        m_nextExport = EncodedTextureHolderThreads.Shared.Run(() =>
+        m_nextExport = Prepare(Strip(target.Width, target.Height), target.HasPixels ? 0 : target.Width * target.Height * 4);
+    }
+
+    // apart from Update, whose every frame would otherwise allocate the work's captures
+    private static Task<Prepared> Prepare((int X, int Y, int Width, int Height) strip, int composeBytes) =>
+        EncodedTextureHolderThreads.Shared.Run(() =>
         {
             var tex = NewExport(strip.Width, strip.Height);
             tex.RawData.Clear();
@@ -71,7 +74,6 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
             }
             return new Prepared(tex, blank);
         });
-    }
 
     /// <summary>
     /// The 3:4 portrait strip of a target, floor(h x 0.75) wide and h high, centred: for a square
