@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Diagnostics;
 using Brindlecut.ChatSound;
 using Brindlecut.Engine.Scenes;
@@ -73,31 +72,26 @@ public static class LabelBench
         return string.Join(Environment.NewLine, kinds);
     }
 
-    // the lines as ranges of the word, kept as the label keeps them
+    // the lines as ranges of the word, gathered and kept as the label keeps them
     private static int SkiaBreak(string zText)
     {
         using var font = new SKFont(UIText.Typeface(UIText.DEFAULT_FONT), FONT_SIZE);
         var span = zText.AsSpan();
-        var ranges = ArrayPool<int>.Shared.Rent(64);
-        int count = 0;
-        for (int start = 0; start < span.Length;)
+        var ranges = new UITextLines.Builder(zText);
+        try
         {
-            int fit = Math.Max(1, (int)font.BreakText(span[start..], WIDTH));
-            if (2 * count + 2 > ranges.Length)
+            for (int start = 0; start < span.Length;)
             {
-                var bigger = ArrayPool<int>.Shared.Rent(ranges.Length * 2);
-                ranges.AsSpan(0, 2 * count).CopyTo(bigger);
-                ArrayPool<int>.Shared.Return(ranges);
-                ranges = bigger;
+                int fit = Math.Max(1, (int)font.BreakText(span[start..], WIDTH));
+                ranges.Add(start, fit);
+                start += fit;
             }
-            ranges[2 * count] = start;
-            ranges[2 * count + 1] = fit;
-            count++;
-            start += fit;
+            return ranges.Finish().Count;
         }
-        var lines = ranges.AsSpan(0, 2 * count).ToArray();
-        ArrayPool<int>.Shared.Return(ranges);
-        return lines.Length / 2;
+        finally
+        {
+            ranges.Dispose();
+        }
     }
 
     private sealed record Runs(double Median, double Worst, double WorstCpu, double WorstCpuUncollected, int Collected, string Collections, double AllocatedKb);
