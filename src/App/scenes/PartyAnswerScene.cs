@@ -20,9 +20,10 @@ public static class PartyAnswerScene
 
     /// <summary>
     /// The top of the card area, and its foot, over the confirmation area: a highlighted card of the top row rises
-    /// and is drawn larger, so its top is kept under the joker area's token, whose foot is at 642.
+    /// and is drawn larger, and the flick hint's outline stands round its larger touch area, so both are kept under the
+    /// joker area's token, whose foot is at 642.
     /// </summary>
-    public const float CARDS_TOP = 590f;
+    public const float CARDS_TOP = 560f;
 
     public const float CARDS_BOTTOM = -525f;
 
