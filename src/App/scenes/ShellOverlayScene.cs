@@ -319,6 +319,9 @@ public static class ShellOverlayScene
     /// <summary>The widest caption printed at its full size.</summary>
     public const int HINT_CAPTION_ROOM = 260;
 
+    /// <summary>The pill at its widest, with the widest caption printed at its full size.</summary>
+    public const float HINT_GESTURE_WIDEST = HINT_CAPTION_FROM_LEFT + HINT_CAPTION_ROOM + HINT_CAPTION_PAD;
+
     /// <summary>From the flicked thing's bottom edge to the gesture's top.</summary>
     public const float HINT_GAP = 14f;
 

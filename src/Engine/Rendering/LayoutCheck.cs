@@ -136,8 +136,12 @@ public static class LayoutCheck
                 Covered(index, label, boxes);
                 if (zOwner != null)
                 {
-                    OverOthers(index, label, boxes, texts, zOwner);
-                    Crossed(index, label, boxes, zOwner);
+                    // the small face a text is written on (a hint's pill) stands where the text does
+                    var area = new List<SKRect>(boxes);
+                    if (Backing(index, boxes, zOwner(label.SceneObject), zOwner) is { } backing)
+                        area.Add(backing);
+                    OverOthers(index, label, area, texts, zOwner);
+                    Crossed(index, label, area, zOwner);
                 }
                 if (zTextProblem?.Invoke(label) is { } problem)
                     Add(eKind.TEXT_PROBLEM, $"{Describe(label)}: {problem}");
@@ -259,12 +263,9 @@ public static class LayoutCheck
         // a faint face of another screen or overlay drawn through a text or the small face it is written on: it hides
         // nothing, but the text reads as struck through (a hint's outline across a token's letter). A face over most of
         // the screen is a veil, not a line.
-        private void Crossed(int zIndex, UILabel zLabel, List<SKRect> zBoxes, Func<SceneObject, object?> zOwner)
+        private void Crossed(int zIndex, UILabel zLabel, List<SKRect> zArea, Func<SceneObject, object?> zOwner)
         {
             var own = zOwner(zLabel.SceneObject);
-            var area = new List<SKRect>(zBoxes);
-            if (Backing(zIndex, zBoxes, own, zOwner) is { } backing)
-                area.Add(backing);
             for (int j = zIndex + 1; j < m_items.Count; j++)
             {
                 if (m_items[j].Widget is not { } widget || widget is UILabel || !Visible(widget))
@@ -275,7 +276,7 @@ public static class LayoutCheck
                 var rect = ClipRect(j, Rect(j));
                 if (Share(rect) >= LAYER_SHARE)
                     continue;
-                foreach (var part in area)
+                foreach (var part in zArea)
                 {
                     if (Meet([part], [rect]) is not { } where)
                         continue;
