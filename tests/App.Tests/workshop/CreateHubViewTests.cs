@@ -279,4 +279,23 @@ public sealed class CreateHubViewTests
         Assert.DoesNotContain(list.Views, v => before.Any(b => ReferenceEquals(b, v)));
         Assert.All(Challenges(app), c => Assert.StartsWith("U", c.ChallengeId));
     }
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void A_creation_that_adds_a_row_to_a_grid_while_the_hub_is_open_pushes_what_follows_it_down()
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING);
+        var scenarios = app.Hub().mainListView!.browseView!.scenarioList!.Views;
+        var first = scenarios[0].ChallengeList!.Views[0];
+        int columns = first.DetermineNumInGroup(eUgcChallengeType.WRITING, DeviceInformation.CameraAspect);
+        for (int i = 0; i < columns; i++)
+            app.AddQuestion(first.ChallengeId!, "Who sings " + i + "?");
+        app.Step(2);
+        float nextScenarioY = scenarios[1].Transform.Position.Y;
+        int tiles = first.CreationList!.Views.Count;
+
+        app.AddQuestion(first.ChallengeId!, "Who dances?");
+        app.Step(2);
+        Assert.Equal(tiles + columns, first.CreationList.Views.Count);
+        Assert.True(scenarios[1].Transform.Position.Y < nextScenarioY, "the next scenario moves down");
+    }
 }
