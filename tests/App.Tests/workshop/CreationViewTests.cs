@@ -93,4 +93,30 @@ public sealed class CreationViewTests : IDisposable
         Assert.Null(view.DisplayedBackgroundId);
         Assert.Same(view.defaultTexture, view.backgroundTexture.mainTexture);
     }
+    [Fact]
+    public void The_shelved_drawing_shows_its_photo_under_its_strokes_each_from_its_own_image()
+    {
+        var store = DebugTextureProvider.Instance!;
+        string photo = store.StoreBitmapTexture(new Texture2D(8, 8), false);
+        string strokes = store.StoreBitmapTexture(new Texture2D(8, 8), false);
+        IWritableUgcShelvedCreationStateContainer shelf = m_app.States.UGCState.ShelvedCreations;
+        shelf.ShelvedDrawingCreation = new UgcShelvedDrawingCreationState(Guid.NewGuid().ToString(), "T1")
+        {
+            BackgroundImageState = new ImageState(photo),
+            ForegroundImageState = new ImageState(strokes),
+        };
+        var o = new SceneObject("Shelved");
+        var view = o.AddComponent<UgcShelvedDrawingCreationView>();
+        view.backgroundTexture = new SceneObject("Photo", o).AddComponent<UITexture>();
+        view.foregroundTexture = new SceneObject("Strokes", o).AddComponent<UITexture>();
+        view.defaultTexture = new Texture2D(2, 2);
+        view.BeforeFirstRefresh();
+        Assert.False(view.foregroundTexture.SceneObject.ActiveSelf);
+
+        view.RefreshView();
+        Assert.Equal((photo, strokes), (view.DisplayedBackgroundId, view.DisplayedForegroundId));
+        Assert.Same(store.GetTexture(photo)!.Texture, view.backgroundTexture.mainTexture);
+        Assert.Same(store.GetTexture(strokes)!.Texture, view.foregroundTexture.mainTexture);
+        Assert.True(view.foregroundTexture.SceneObject.ActiveSelf);
+    }
 }

@@ -60,8 +60,10 @@ public sealed class SingleCreationViewTests : IDisposable
 
         Assert.Equal(1, Strip.SelectedIndex);
         Assert.Equal(PageTarget(1), StripX);
+        var stripPanel = Strip.scrollView!.panel!;
+        Assert.Equal(-StripX - stripPanel.baseClipRegion.X, stripPanel.clipOffset.X);
         Assert.Equal(Column.TargetY(m_drawings[1].UGCId), ColumnY);
-        Assert.NotEqual(0f, ColumnY);
+        Assert.True(Column.TimeLeftAutoscrolling <= 0f, "a jump leaves no glide to run");
 
         float screen = Pages.Views[0].Widget!.width;
         Assert.All(Pages.Views, p => Assert.Equal(screen, p.Widget!.width));
@@ -153,5 +155,71 @@ public sealed class SingleCreationViewTests : IDisposable
         Assert.Equal(zCreations, View.VisibleList.Count);
         Assert.Equal(zBar, View.scrollBarContainer!.ActiveSelf);
         Assert.Equal(zSave, View.buttonContainer.Value!.saveToCameraRollButton!.SceneObject.ActiveSelf);
+    }
+    [Fact]
+    public void Opening_a_creation_far_down_puts_its_tile_at_the_top_of_the_column_and_shows_it_in_that_frame()
+    {
+        var last = UGCChallengeDataList.Instance!.AllDrawingChallenges[^1];
+        var far = m_app.AddDrawing(last.appChallengeId, Color.Black);
+        OpenHub();
+        var tile = m_app.Hub().mainListView!.browseView!.scenarioList!.Views.SelectMany(s => s.ChallengeList!.Views)
+            .SelectMany(c => c.CreationList!.Views).Single(t => t.UgcId == far.UGCId);
+        Assert.False(tile.SceneObject.ActiveInHierarchy);
+
+        Open(far.UGCId);
+        var column = Column.scrollView!;
+        // the column's y is minus the tile's height in the browse area's frame
+        var browse = m_app.Hub().mainListView!.browseView!;
+        Assert.Equal(-ColumnY, browse.Transform.Parent!.InverseTransformPoint(tile.Transform.Position).Y, 2);
+        Assert.Equal(-ColumnY - column.panel!.baseClipRegion.Y, column.panel.clipOffset.Y);
+        Assert.True(tile.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.99f, false)]
+    public void The_column_blocks_taps_while_it_moves_but_lets_its_drag_forwarders_through(float zShareOfLimit, bool zMoving)
+    {
+        OpenHub();
+        Column.scrollView!.currentMomentum = new Vector3(0f, Column.momentumLimit * zShareOfLimit, 0f);
+        var button = new SceneObject("Button").AddComponent<GuiSimpleButtonView>();
+        var drag = new SceneObject("Drag").AddComponent<GuiDragScrollRemoteInteractiveElement>();
+        Assert.Equal((zMoving, zMoving, false), (Column.IsScrollViewMoving, Column.IsChildInteractionBlocked(button), Column.IsChildInteractionBlocked(drag)));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_hub_puts_the_column_back_at_its_top_at_rest()
+    {
+        OpenHub();
+        var scroll = Column.scrollView!;
+        scroll.Transform.LocalPosition = new Vector3(scroll.Transform.LocalPosition.X, 400f, 0f);
+        m_app.GoTo(eGuiScreenType.INITIAL);
+        m_app.GoTo(eGuiScreenType.UGC_CREATE_HUB, UgcCreateHubScreenInitialConfiguration.DrawingCreateHub);
+        Assert.Equal(0f, ColumnY);
+        Assert.Equal(Vector3.Zero, scroll.currentMomentum);
+    }
+
+    [Fact]
+    public void The_columns_bottom_padding_stands_at_the_lower_edge_of_the_scenario_list()
+    {
+        OpenHub();
+        var browse = m_app.Hub().mainListView!.browseView!;
+        var list = browse.scenarioList!;
+        Assert.Equal(browse.Transform.LocalPosition.Y + list.Transform.LocalPosition.Y - list.LocalHeight, Column.bottomPadding!.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void Closing_on_a_tile_near_the_bottom_pulls_the_column_back_inside_its_bounds_once_it_rests()
+    {
+        var last = UGCChallengeDataList.Instance!.AllDrawingChallenges[^1];
+        var far = m_app.AddDrawing(last.appChallengeId, Color.Black);
+        OpenHub();
+        Open(far.UGCId);
+        float opened = ColumnY;
+        Assert.False(Column.scrollView!.restrictWithinPanel);
+
+        Close();
+        m_app.Step(3);
+        Assert.True(ColumnY < opened, "the column comes back up inside its bounds");
     }
 }
