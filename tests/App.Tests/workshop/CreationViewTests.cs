@@ -118,5 +118,11 @@ public sealed class CreationViewTests : IDisposable
         Assert.Same(store.GetTexture(photo)!.Texture, view.backgroundTexture.mainTexture);
         Assert.Same(store.GetTexture(strokes)!.Texture, view.foregroundTexture.mainTexture);
         Assert.True(view.foregroundTexture.SceneObject.ActiveSelf);
+
+        // the same ids again fetch nothing: what the widget holds stays
+        var other = new Texture2D(2, 2);
+        view.backgroundTexture.mainTexture = other;
+        view.RefreshView();
+        Assert.Same(other, view.backgroundTexture.mainTexture);
     }
 }

@@ -222,4 +222,22 @@ public sealed class SingleCreationViewTests : IDisposable
         m_app.Step(3);
         Assert.True(ColumnY < opened, "the column comes back up inside its bounds");
     }
+    [Fact]
+    public void Reopening_on_the_page_the_strip_already_stands_at_still_lets_a_swipe_choose_the_next_page()
+    {
+        OpenHub();
+        Open(m_drawings[0].UGCId);
+        m_app.Step(2);
+        Close();
+        m_app.Step(2);
+        Open(m_drawings[0].UGCId);
+        m_app.Step(2);
+        Assert.Equal(PageTarget(0), StripX);
+
+        var scroll = Strip.scrollView!;
+        scroll.Transform.LocalPosition = new Vector3(PageTarget(0) + (PageTarget(1) - PageTarget(0)) * 0.7f, scroll.Transform.LocalPosition.Y, 0f);
+        m_app.Step(2);
+        Assert.Equal(1, Strip.SelectedIndex);
+        Assert.Equal(m_drawings[1].UGCId, Chosen);
+    }
 }
