@@ -1,3 +1,5 @@
+using Brindlecut.Engine.Native;
+using Brindlecut.Engine.Ui;
 using Brindlecut.Tests.Gui.Navigation;
 using Brindlecut.Tests.Shell;
 
@@ -167,5 +169,27 @@ public class ChallengeScreenViewTests
             Assert.Equal(rect, Assert.IsType<UgcChallengeScreenShareButtonClickedEventArgs>(Assert.Single(raised)).ButtonScreenRect);
         else
             Assert.IsType<UGCChallengeScreenConfirmEventArgs>(Assert.Single(raised));
+    }
+    [Fact]
+    public void In_Arabic_the_shelved_question_has_its_long_words_broken_and_is_shaped_and_set_right_to_left()
+    {
+        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, "ar"));
+        using var app = AppHarness.Boot();
+        Assert.True(RTLHelper.IsRightToLeft);
+        string question = "\u0645\u0646 " + string.Concat(Enumerable.Repeat("\u064A\u0634\u062E\u0631", 12)) + "\u061F";
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, "U2"));
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest(question));
+        app.Issue(new UgcShelveActiveCreationRequest());
+        app.ReachInitialScreenPastTheSlides();
+        app.GoTo(eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING));
+        app.Step(2);
+
+        var label = Screen(app).writingCreationView!.questionTextLabel!;
+        string broken = GuiInputFieldHelper.BreakDownLongWords(question);
+        Assert.NotEqual(question, broken);
+        Assert.Equal(RTLHelper.ConvertText(broken), label.text);
+        Assert.NotEqual(broken, label.text);
+        Assert.Equal(UILabel.WrapDirection.RightToLeft, label.wrapDirection);
+        Assert.True(label.SceneObject.ActiveSelf);
     }
 }

@@ -124,5 +124,10 @@ public sealed class CreationViewTests : IDisposable
         view.backgroundTexture.mainTexture = other;
         view.RefreshView();
         Assert.Same(other, view.backgroundTexture.mainTexture);
+
+        // a widget left with nothing is filled again
+        view.backgroundTexture.mainTexture = null;
+        view.RefreshView();
+        Assert.Same(store.GetTexture(photo)!.Texture, view.backgroundTexture.mainTexture);
     }
 }
