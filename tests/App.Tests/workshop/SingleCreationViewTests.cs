@@ -240,4 +240,15 @@ public sealed class SingleCreationViewTests : IDisposable
         Assert.Equal(1, Strip.SelectedIndex);
         Assert.Equal(m_drawings[1].UGCId, Chosen);
     }
+    [Fact]
+    public void The_background_pans_with_the_column_from_the_hubs_first_frame()
+    {
+        var last = UGCChallengeDataList.Instance!.AllDrawingChallenges[^1];
+        var far = m_app.AddDrawing(last.appChallengeId, Color.Black);
+        OpenHub();
+        var before = GuiBackgroundView.Instance!.UVRect;
+
+        Open(far.UGCId);
+        Assert.NotEqual(before, GuiBackgroundView.Instance.UVRect);
+    }
 }
