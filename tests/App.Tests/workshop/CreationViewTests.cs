@@ -59,11 +59,14 @@ public sealed class CreationViewTests : IDisposable
         Assert.False(Shown(tile)!.IsDestroyed);
     }
 
-    [Fact]
-    public void A_tile_without_a_creation_is_a_blank_that_cannot_be_tapped()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(UgcHelper.EMPTY_GUID)]
+    [InlineData("")]
+    public void A_tile_without_a_creation_is_a_blank_that_cannot_be_tapped(string? zInvalidId)
     {
         var tile = Tile();
-        tile.RefreshView(null);
+        tile.RefreshView(zInvalidId == null ? null : Creations.Writing(zInvalidId, "U1", "Who snores?"));
         Assert.Equal((UgcHelper.EMPTY_GUID, eUgcChallengeType.NONE), (tile.UgcId, tile.DisplayedType));
         Assert.True(tile.noCreationView!.SceneObject.ActiveSelf);
         Assert.False(tile.drawingView!.SceneObject.ActiveSelf);
