@@ -298,4 +298,16 @@ public sealed class CreateHubViewTests
         Assert.Equal(tiles + columns, first.CreationList.Views.Count);
         Assert.True(scenarios[1].Transform.Position.Y < nextScenarioY, "the next scenario moves down");
     }
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void Tapping_a_challenge_ticket_in_the_browse_area_asks_to_start_that_challenge()
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING);
+        var challenge = Challenge(app, "U2");
+        app.ClearDispatched();
+        app.Tap(challenge.ticket!.ticketStartNewChallengeButton!);
+        app.Step(2);
+        var start = Assert.Single(app.Dispatched.OfType<UgcCreateHubScreenStartNewChallengeEventArgs>());
+        Assert.Equal("U2", start.ChallengeId);
+    }
 }
