@@ -192,8 +192,10 @@ public sealed class SingleCreationViewTests : IDisposable
     {
         OpenHub();
         var scroll = Column.scrollView!;
-        scroll.Transform.LocalPosition = new Vector3(scroll.Transform.LocalPosition.X, 400f, 0f);
         m_app.GoTo(eGuiScreenType.INITIAL);
+        // left while scrolled down and still flung
+        scroll.Transform.LocalPosition = new Vector3(scroll.Transform.LocalPosition.X, 400f, 0f);
+        scroll.currentMomentum = new Vector3(0f, 40f, 0f);
         m_app.GoTo(eGuiScreenType.UGC_CREATE_HUB, UgcCreateHubScreenInitialConfiguration.DrawingCreateHub);
         Assert.Equal(0f, ColumnY);
         Assert.Equal(Vector3.Zero, scroll.currentMomentum);
