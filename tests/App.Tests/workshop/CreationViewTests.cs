@@ -40,6 +40,7 @@ public sealed class CreationViewTests : IDisposable
         tile.RefreshView(blue);
         Assert.Same(Thumbnail(blue), Shown(tile));
         Assert.Equal(blue.UGCId, tile.UgcId);
+        Assert.Equal((true, false, false), (tile.drawingView!.SceneObject.ActiveSelf, tile.writingView!.SceneObject.ActiveSelf, tile.noCreationView!.SceneObject.ActiveSelf));
     }
 
     [Fact]
