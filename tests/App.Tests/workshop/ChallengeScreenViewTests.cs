@@ -39,6 +39,7 @@ public class ChallengeScreenViewTests
         {
             Assert.Equal("U2", screen.writingInfoArea.Value.DisplayedChallengeId);
             Assert.Equal("Who snores?", screen.writingCreationView.questionTextLabel!.text);
+            Assert.True(screen.writingCreationView.questionTextLabel.SceneObject.ActiveSelf);
         }
     }
 
