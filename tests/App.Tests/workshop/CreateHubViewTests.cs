@@ -310,4 +310,20 @@ public sealed class CreateHubViewTests
         var start = Assert.Single(app.Dispatched.OfType<UgcCreateHubScreenStartNewChallengeEventArgs>());
         Assert.Equal("U2", start.ChallengeId);
     }
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void In_Arabic_a_question_tile_shows_its_text_broken_shaped_and_set_right_to_left_and_only_its_question_part()
+    {
+        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, "ar"));
+        string question = "\u0645\u0646 " + string.Concat(Enumerable.Repeat("\u064A\u0634\u062E\u0631", 12)) + "\u061F";
+        using var app = OpenHub(eUgcChallengeType.WRITING, a => a.AddQuestion("U2", question));
+        var tile = Challenge(app, "U2").CreationList!.Views[0];
+        var label = tile.writingView!.questionLabel!;
+        string broken = GuiInputFieldHelper.BreakDownLongWords(question);
+        Assert.NotEqual(question, broken);
+        Assert.Equal(RTLHelper.ConvertText(broken), label.text);
+        Assert.NotEqual(broken, label.text);
+        Assert.Equal(UILabel.WrapDirection.RightToLeft, label.wrapDirection);
+        Assert.Equal((true, false, false), (tile.writingView.SceneObject.ActiveSelf, tile.drawingView!.SceneObject.ActiveSelf, tile.noCreationView!.SceneObject.ActiveSelf));
+    }
 }
