@@ -20,9 +20,10 @@ public static class PartyAnswerScene
 
     /// <summary>
     /// The top of the card area, and its foot, over the confirmation area: a highlighted card of the top row rises
-    /// and is drawn larger, so its top is kept under the joker area's token, whose foot is at 642.
+    /// and is drawn larger, and the flick hint's outline stands round its larger touch area, so both are kept under the
+    /// joker area's token, whose foot is at 642.
     /// </summary>
-    public const float CARDS_TOP = 590f;
+    public const float CARDS_TOP = 560f;
 
     public const float CARDS_BOTTOM = -525f;
 
@@ -53,7 +54,7 @@ public static class PartyAnswerScene
     /// <summary>The newspaper clippings a picture round's cards wear, one after another by answer id.</summary>
     public const int NEWSPAPER_CLIPPINGS = 4;
 
-    /// <summary>Card sizes and places per answer count: rows of up to three, sized to fit the card area with the hint's room under each row.</summary>
+    /// <summary>Card sizes and places per answer count: rows of up to three, sized to fit the card area with the hint's room under each row and beside its pill.</summary>
     public static IReadOnlyList<(float X, float Y, int Width, int Height)> LayoutFor(int zCount)
     {
         int columns = zCount <= 2 ? zCount : zCount == 4 ? 2 : 3;
@@ -62,7 +63,9 @@ public static class PartyAnswerScene
         int height = (int)(width * CARD_HEIGHT / (float)CARD_WIDTH);
         height = Math.Min(height, (int)((CARDS_TOP - CARDS_BOTTOM) / rows - ROW_ROOM));
         width = Math.Min(width, (int)(height * CARD_WIDTH / (float)CARD_HEIGHT));
-        float stepX = width + 40f;
+        // the hint's pill under a highlighted card is wider than a narrow card: the columns stand far enough apart that
+        // it stays clear of the cards beside it, whatever the caption's language
+        float stepX = Math.Max(width + 40f, ShellOverlayScene.HINT_GESTURE_WIDEST / 2f + width / 2f + 10f);
         float stepY = height + ROW_ROOM;
         float top = (CARDS_TOP + CARDS_BOTTOM) / 2f + rows * stepY / 2f;
         var places = new List<(float, float, int, int)>();

@@ -251,10 +251,10 @@ public static class ShellOverlayScene
         hint.containerWidget = o.AddComponent<UIWidget>();
         hint.containerWidget.SetDimensions(HINT_CONTAINER_WIDTH, HINT_CONTAINER_HEIGHT);
         // the backdrops outline the thing flicked, in its kind's shade, and leave what is on it in sight
-        hint.cardBg = Outline(o, "CardBg", new Color(ViewKit.CARD.r, ViewKit.CARD.g, ViewKit.CARD.b, HINT_OUTLINE_ALPHA));
-        hint.polaroidBg = Outline(o, "PolaroidBg", new Color(1f, 1f, 1f, HINT_OUTLINE_ALPHA));
-        hint.feedBg = Outline(o, "FeedBg", new Color(0f, 0f, 0f, HINT_OUTLINE_ALPHA));
-        hint.clippingBg = Outline(o, "ClippingBg", new Color(1f, 1f, 1f, HINT_OUTLINE_ALPHA * 0.7f));
+        hint.cardBg = Outline(o, hint.containerWidget, "CardBg", new Color(ViewKit.CARD.r, ViewKit.CARD.g, ViewKit.CARD.b, HINT_OUTLINE_ALPHA));
+        hint.polaroidBg = Outline(o, hint.containerWidget, "PolaroidBg", new Color(1f, 1f, 1f, HINT_OUTLINE_ALPHA));
+        hint.feedBg = Outline(o, hint.containerWidget, "FeedBg", new Color(0f, 0f, 0f, HINT_OUTLINE_ALPHA));
+        hint.clippingBg = Outline(o, hint.containerWidget, "ClippingBg", new Color(1f, 1f, 1f, HINT_OUTLINE_ALPHA * 0.7f));
         // the gesture stands under the thing it points at, on a dark pill of its own, so it reads on any screen
         var g = ViewKit.Child(o, "Gesture");
         var gesture = g.AddComponent<FlickHintGesture>();
@@ -263,27 +263,34 @@ public static class ShellOverlayScene
         gesture.height = HINT_GESTURE_HEIGHT;
         gesture.footBackdrop = hint.polaroidBg;
         gesture.footMiddle = HINT_FOOT_MIDDLE;
-        ViewKit.Sprite(g, "Badge", 0f, 0f, HINT_GESTURE_WIDTH, HINT_GESTURE_HEIGHT, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.92f), HINT_GESTURE_HEIGHT / 2f, 2);
-        ViewKit.Label(g, "Arrow", "\u2191", -76f, 0f, 44, 80, 66, ViewKit.CARD, 3);
+        gesture.pill = ViewKit.Sprite(g, "Badge", 0f, 0f, HINT_GESTURE_WIDTH, HINT_GESTURE_HEIGHT, new Color(ViewKit.INK.r, ViewKit.INK.g, ViewKit.INK.b, 0.92f), HINT_GESTURE_HEIGHT / 2f, 2);
+        gesture.pillWidth = HINT_GESTURE_WIDTH;
+        gesture.lead = ViewKit.Child(g, "Lead");
+        ViewKit.Label(gesture.lead, "Arrow", "\u2191", -76f, 0f, 44, 80, 66, ViewKit.CARD, 3);
         // the finger swipes beside the arrow, never over it
-        var finger = ViewKit.Sprite(g, "Finger", -114f, HINT_FINGER_LOW, 22, 22, ViewKit.CARD, 11f, 4);
-        PartyScene.LocalLabel(g, "Caption", "FlickPrompt_Caption", 44f, 0f, 176, 64, 40, ViewKit.CARD, 3);
+        var finger = ViewKit.Sprite(gesture.lead, "Finger", -114f, HINT_FINGER_LOW, 22, 22, ViewKit.CARD, 11f, 4);
+        gesture.caption = PartyScene.LocalLabel(g, "Caption", "FlickPrompt_Caption", 44f, 0f, HINT_CAPTION_ROOM, 64, 40, ViewKit.CARD, 3);
+        gesture.captionFromLeft = HINT_CAPTION_FROM_LEFT;
+        gesture.captionPad = HINT_CAPTION_PAD;
         var swipe = finger.SceneObject.AddComponent<Brindlecut.Engine.Animations.Animation>();
         swipe.AddClip(new Brindlecut.Engine.Animations.AnimationClip("FlickSwipe", HINT_SWIPE_SEC, SwipePose));
         hint.anims.Add(swipe);
         return hint;
     }
 
-    // four thin bars just outside the container's edge
-    private static SceneObject Outline(SceneObject zHint, string zName, Color zColour)
+    // four thin bars just outside the edge of the thing flicked, fitted to its size as the hint is stretched to it
+    private static SceneObject Outline(SceneObject zHint, UIWidget zContainer, string zName, Color zColour)
     {
         var o = ViewKit.Child(zHint, zName);
-        const float w = HINT_CONTAINER_WIDTH / 2f + HINT_OUTLINE_GAP + HINT_OUTLINE / 2f, h = HINT_CONTAINER_HEIGHT / 2f + HINT_OUTLINE_GAP + HINT_OUTLINE / 2f;
-        const int across = HINT_CONTAINER_WIDTH + 2 * (HINT_OUTLINE_GAP + HINT_OUTLINE), down = HINT_CONTAINER_HEIGHT + 2 * HINT_OUTLINE_GAP;
-        ViewKit.Sprite(o, "Top", 0f, h, across, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
-        ViewKit.Sprite(o, "Bottom", 0f, -h, across, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
-        ViewKit.Sprite(o, "Left", -w, 0f, HINT_OUTLINE, down, zColour, HINT_OUTLINE / 2f, 1);
-        ViewKit.Sprite(o, "Right", w, 0f, HINT_OUTLINE, down, zColour, HINT_OUTLINE / 2f, 1);
+        var outline = o.AddComponent<FlickHintOutline>();
+        outline.container = zContainer;
+        outline.gap = HINT_OUTLINE_GAP;
+        outline.thickness = HINT_OUTLINE;
+        outline.top = ViewKit.Sprite(o, "Top", 0f, 0f, HINT_OUTLINE, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
+        outline.bottom = ViewKit.Sprite(o, "Bottom", 0f, 0f, HINT_OUTLINE, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
+        outline.left = ViewKit.Sprite(o, "Left", 0f, 0f, HINT_OUTLINE, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
+        outline.right = ViewKit.Sprite(o, "Right", 0f, 0f, HINT_OUTLINE, HINT_OUTLINE, zColour, HINT_OUTLINE / 2f, 1);
+        outline.Fit();
         return o;
     }
 
@@ -303,6 +310,17 @@ public static class ShellOverlayScene
     public const int HINT_GESTURE_WIDTH = 280;
 
     public const int HINT_GESTURE_HEIGHT = 84;
+
+    /// <summary>The caption starts this far from the pill's left edge (clear of the arrow) and keeps this much after it; a longer one widens the pill.</summary>
+    public const float HINT_CAPTION_FROM_LEFT = 110f;
+
+    public const float HINT_CAPTION_PAD = 23f;
+
+    /// <summary>The widest caption printed at its full size.</summary>
+    public const int HINT_CAPTION_ROOM = 260;
+
+    /// <summary>The pill at its widest, with the widest caption printed at its full size.</summary>
+    public const float HINT_GESTURE_WIDEST = HINT_CAPTION_FROM_LEFT + HINT_CAPTION_ROOM + HINT_CAPTION_PAD;
 
     /// <summary>From the flicked thing's bottom edge to the gesture's top.</summary>
     public const float HINT_GAP = 14f;

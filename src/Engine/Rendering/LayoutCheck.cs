@@ -56,6 +56,15 @@ public static class LayoutCheck
     public const int MIN_COVERED_PIXELS = 12;
 
     /// <summary>
+    /// Alpha, as drawn, from which a face of another screen or overlay drawn over a text crosses it, though it does not
+    /// hide it (a hint's faint outline through a token's letter).
+    /// </summary>
+    public const float CROSSING_ALPHA = 0.1f;
+
+    /// <summary>How many times the area of its text a face under the text may be to count as the small face it is written on (a token, a badge).</summary>
+    public const float BACKING_SIZE = 10f;
+
+    /// <summary>
     /// Every finding on what the cameras would draw now, in a picture of the given size (half the
     /// phone's is enough). <paramref name="zTextProblem"/> names what is wrong with a shown text
     /// (a missing-text marker, an untranslated text), or gives none. <paramref name="zOwner"/> names
@@ -126,7 +135,14 @@ public static class LayoutCheck
                 }
                 Covered(index, label, boxes);
                 if (zOwner != null)
-                    OverOthers(index, label, boxes, texts, zOwner);
+                {
+                    // the small face a text is written on (a hint's pill) stands where the text does
+                    var area = new List<SKRect>(boxes);
+                    if (Backing(index, boxes, zOwner(label.SceneObject), zOwner) is { } backing)
+                        area.Add(backing);
+                    OverOthers(index, label, area, texts, zOwner);
+                    Crossed(index, label, area, zOwner);
+                }
                 if (zTextProblem?.Invoke(label) is { } problem)
                     Add(eKind.TEXT_PROBLEM, $"{Describe(label)}: {problem}");
                 if (CutWord(label) is { } word)
@@ -244,6 +260,52 @@ public static class LayoutCheck
             }
         }
 
+        // a faint face of another screen or overlay drawn through a text or the small face it is written on: it hides
+        // nothing, but the text reads as struck through (a hint's outline across a token's letter). A face over most of
+        // the screen is a veil, not a line.
+        private void Crossed(int zIndex, UILabel zLabel, List<SKRect> zArea, Func<SceneObject, object?> zOwner)
+        {
+            var own = zOwner(zLabel.SceneObject);
+            for (int j = zIndex + 1; j < m_items.Count; j++)
+            {
+                if (m_items[j].Widget is not { } widget || widget is UILabel || !Visible(widget))
+                    continue;
+                float alpha = Alpha(widget);
+                if (alpha < CROSSING_ALPHA || alpha >= COVERING_ALPHA || Equals(zOwner(widget.SceneObject), own))
+                    continue;
+                var rect = ClipRect(j, Rect(j));
+                if (Share(rect) >= LAYER_SHARE)
+                    continue;
+                foreach (var part in zArea)
+                {
+                    if (Meet([part], [rect]) is not { } where)
+                        continue;
+                    int at = j;
+                    if (CoveredPixels((i, _) => i == at, where, (byte)(CROSSING_ALPHA * 255f)) >= MIN_COVERED_PIXELS)
+                    {
+                        Add(eKind.TEXT_OVER_OTHERS, $"{Describe(zLabel)} is crossed by {PathOf(widget.SceneObject)}, not its own, at {Show(where)}");
+                        return;
+                    }
+                }
+            }
+        }
+
+        // the small face of the text's own screen it is written on (a token under its letter); a panel holding more is not
+        private SKRect? Backing(int zIndex, List<SKRect> zBoxes, object? zOwn, Func<SceneObject, object?> zOwner)
+        {
+            var text = zBoxes.Aggregate(SKRect.Union);
+            for (int j = zIndex - 1; j > m_lastLayer; j--)
+            {
+                if (m_items[j].Widget is not { } widget || widget is UILabel || !Visible(widget) || Alpha(widget) < COVERING_ALPHA)
+                    continue;
+                var rect = ClipRect(j, Rect(j));
+                if (!Contains(rect, text))
+                    continue;
+                return rect.Width * rect.Height <= BACKING_SIZE * text.Width * text.Height && Equals(zOwner(widget.SceneObject), zOwn) ? rect : null;
+            }
+            return null;
+        }
+
         // a button that lies across the edge of a larger face not its own (a card's corner under the cog, a toolbar's under
         // a corner button): neither holds the other. Faces of a like size (cards side by side, a badge on a button) are a look of their own.
         private void Overlaps(List<(int Face, SKRect Rect, SceneObject Button)> zButtons)
@@ -341,7 +403,7 @@ public static class LayoutCheck
         private int CoveredPixels(Func<SceneObject, bool> zOf, SKRect zWhere) =>
             CoveredPixels((_, w) => w is not UILabel && zOf(w.SceneObject), zWhere);
 
-        private int CoveredPixels(Func<int, UIWidget, bool> zOnly, SKRect zWhere)
+        private int CoveredPixels(Func<int, UIWidget, bool> zOnly, SKRect zWhere, byte zMinAlpha = 128)
         {
             var region = SKRectI.Round(zWhere);
             if (region.Width <= 0 || region.Height <= 0)
@@ -350,7 +412,7 @@ public static class LayoutCheck
             int count = 0;
             foreach (var p in drawn.Pixels)
             {
-                if (p.Alpha >= 128)
+                if (p.Alpha >= zMinAlpha)
                     count++;
             }
             return count;

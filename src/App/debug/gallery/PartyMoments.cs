@@ -35,6 +35,10 @@ public static class PartyMoments
         new("CHOOSE_PLAYER_ANSWER-card+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), s => Hinted(s, "1"), true),
         new("CHOOSE_PLAYER_ANSWER-last+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), s => Hinted(s, "4"), true),
         new("CHOOSE_PLAYER_ANSWER-eight+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE, zCount: 8), s => Hinted(s, "5"), true),
+        // the top row's cards rise and grow toward the joker token, the right one under it
+        new("CHOOSE_PLAYER_ANSWER-right+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), s => Hinted(s, "2"), true),
+        new("CHOOSE_PLAYER_ANSWER-eight-left+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE, zCount: 8), s => Hinted(s, "1"), true),
+        new("CHOOSE_PLAYER_ANSWER-eight-right+SLIDE_TO_CONFIRM", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE, zCount: 8), s => Hinted(s, "3"), true),
         new("CHOOSE_PLAYER_ANSWER-joker", eGuiScreenType.CHOOSE_PLAYER_ANSWER, s => Pictures(s, eRoundType.PICTURE_ANSWER_IMAGE), s =>
         {
             Highlight(s);

@@ -63,6 +63,26 @@ public class DebugPartyGamePlayer(int zSlot)
         portraitGUID = zGUID;
     }
 
+    /// <summary>
+    /// The portrait as the image store holds it. Where the store has only its stand-in (a console on the wire: its store
+    /// never sees what it sends) it is given a copy of the player's own picture first, so the thumbnail made of it is
+    /// the player's face, not the stand-in.
+    /// </summary>
+    public TextureHolder? PortraitHolder()
+    {
+        var images = DebugTextureProvider.Instance;
+        if (images == null)
+            return picture == null ? null : new BitmapTextureHolder(picture, portraitGUID);
+        if (picture != null && !images.HasRealTexture(portraitGUID))
+        {
+            if (images.HasTexture(portraitGUID))
+                images.ReplaceTexture(portraitGUID, new BitmapTextureHolder(CopyInto(null, picture), portraitGUID));
+            else
+                images.StoreBitmapTexture(picture, portraitGUID, true);
+        }
+        return images.GetTexture(portraitGUID);
+    }
+
     public void SetTextEntryAnswer(string zAnswer) => textEntryAnswer = zAnswer;
 
     public void SetJokersRemaining(int zJokers) => jokersRemaining = zJokers;

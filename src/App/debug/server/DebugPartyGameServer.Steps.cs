@@ -120,8 +120,7 @@ public partial class DebugPartyGameServer
             serverHelper.SendPlayerJoinedEvent(player.ID, player.Slot, player.Slot, player.PlayerNetworkGUID, PlayerJoinedGameEventArgs.ePlayerType.NETWORK, player.UUID, player.NimblName, player.Name);
             serverHelper.SendPlayerNameReceivedEvent(player.ID, player.Name);
             serverHelper.SendPlayerImage(player.ID, player.PortraitGUID, player.Picture);
-            // the phone stored the portrait while it handled the image
-            var holder = DebugTextureProvider.Instance?.GetTexture(player.PortraitGUID);
+            var holder = player.PortraitHolder();
             serverHelper.SendPlayerPortraitReceivedEvent(player.ID, player.PortraitGUID, holder);
             serverHelper.SendPlayerPortraitThumbnailReceivedEvent(player.ID, holder, player.UUID);
         }
