@@ -279,4 +279,51 @@ public sealed class CreateHubViewTests
         Assert.DoesNotContain(list.Views, v => before.Any(b => ReferenceEquals(b, v)));
         Assert.All(Challenges(app), c => Assert.StartsWith("U", c.ChallengeId));
     }
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void A_creation_that_adds_a_row_to_a_grid_while_the_hub_is_open_pushes_what_follows_it_down()
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING);
+        var scenarios = app.Hub().mainListView!.browseView!.scenarioList!.Views;
+        var first = scenarios[0].ChallengeList!.Views[0];
+        int columns = first.DetermineNumInGroup(eUgcChallengeType.WRITING, DeviceInformation.CameraAspect);
+        for (int i = 0; i < columns; i++)
+            app.AddQuestion(first.ChallengeId!, "Who sings " + i + "?");
+        app.Step(2);
+        float nextScenarioY = scenarios[1].Transform.Position.Y;
+        int tiles = first.CreationList!.Views.Count;
+
+        app.AddQuestion(first.ChallengeId!, "Who dances?");
+        app.Step(2);
+        Assert.Equal(tiles + columns, first.CreationList.Views.Count);
+        Assert.True(scenarios[1].Transform.Position.Y < nextScenarioY, "the next scenario moves down");
+    }
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void Tapping_a_challenge_ticket_in_the_browse_area_asks_to_start_that_challenge()
+    {
+        using var app = OpenHub(eUgcChallengeType.WRITING);
+        var challenge = Challenge(app, "U2");
+        app.ClearDispatched();
+        app.Tap(challenge.ticket!.ticketStartNewChallengeButton!);
+        app.Step(2);
+        var start = Assert.Single(app.Dispatched.OfType<UgcCreateHubScreenStartNewChallengeEventArgs>());
+        Assert.Equal("U2", start.ChallengeId);
+    }
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void In_Arabic_a_question_tile_shows_its_text_broken_shaped_and_set_right_to_left_and_only_its_question_part()
+    {
+        SimulatedAndroid.PrepareNextRun(phone => phone.Answer(DeviceInfoPluginAndroid.JAVA_INTERFACE_CLASS, DeviceInfoPluginAndroid.GET_LANGUAGE_CODE_METHOD_NAME, "ar"));
+        string question = "\u0645\u0646 " + string.Concat(Enumerable.Repeat("\u064A\u0634\u062E\u0631", 12)) + "\u061F";
+        using var app = OpenHub(eUgcChallengeType.WRITING, a => a.AddQuestion("U2", question));
+        var tile = Challenge(app, "U2").CreationList!.Views[0];
+        var label = tile.writingView!.questionLabel!;
+        string broken = GuiInputFieldHelper.BreakDownLongWords(question);
+        Assert.NotEqual(question, broken);
+        Assert.Equal(RTLHelper.ConvertText(broken), label.text);
+        Assert.NotEqual(broken, label.text);
+        Assert.Equal(UILabel.WrapDirection.RightToLeft, label.wrapDirection);
+        Assert.Equal((true, false, false), (tile.writingView.SceneObject.ActiveSelf, tile.drawingView!.SceneObject.ActiveSelf, tile.noCreationView!.SceneObject.ActiveSelf));
+    }
 }

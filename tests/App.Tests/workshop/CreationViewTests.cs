@@ -40,6 +40,7 @@ public sealed class CreationViewTests : IDisposable
         tile.RefreshView(blue);
         Assert.Same(Thumbnail(blue), Shown(tile));
         Assert.Equal(blue.UGCId, tile.UgcId);
+        Assert.Equal((true, false, false), (tile.drawingView!.SceneObject.ActiveSelf, tile.writingView!.SceneObject.ActiveSelf, tile.noCreationView!.SceneObject.ActiveSelf));
     }
 
     [Fact]
@@ -59,11 +60,14 @@ public sealed class CreationViewTests : IDisposable
         Assert.False(Shown(tile)!.IsDestroyed);
     }
 
-    [Fact]
-    public void A_tile_without_a_creation_is_a_blank_that_cannot_be_tapped()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(UgcHelper.EMPTY_GUID)]
+    [InlineData("")]
+    public void A_tile_without_a_creation_is_a_blank_that_cannot_be_tapped(string? zInvalidId)
     {
         var tile = Tile();
-        tile.RefreshView(null);
+        tile.RefreshView(zInvalidId == null ? null : Creations.Writing(zInvalidId, "U1", "Who snores?"));
         Assert.Equal((UgcHelper.EMPTY_GUID, eUgcChallengeType.NONE), (tile.UgcId, tile.DisplayedType));
         Assert.True(tile.noCreationView!.SceneObject.ActiveSelf);
         Assert.False(tile.drawingView!.SceneObject.ActiveSelf);
@@ -92,5 +96,42 @@ public sealed class CreationViewTests : IDisposable
         view.RefreshView();
         Assert.Null(view.DisplayedBackgroundId);
         Assert.Same(view.defaultTexture, view.backgroundTexture.mainTexture);
+    }
+    [Fact]
+    public void The_shelved_drawing_shows_its_photo_under_its_strokes_each_from_its_own_image()
+    {
+        var store = DebugTextureProvider.Instance!;
+        string photo = store.StoreBitmapTexture(new Texture2D(8, 8), false);
+        string strokes = store.StoreBitmapTexture(new Texture2D(8, 8), false);
+        IWritableUgcShelvedCreationStateContainer shelf = m_app.States.UGCState.ShelvedCreations;
+        shelf.ShelvedDrawingCreation = new UgcShelvedDrawingCreationState(Guid.NewGuid().ToString(), "T1")
+        {
+            BackgroundImageState = new ImageState(photo),
+            ForegroundImageState = new ImageState(strokes),
+        };
+        var o = new SceneObject("Shelved");
+        var view = o.AddComponent<UgcShelvedDrawingCreationView>();
+        view.backgroundTexture = new SceneObject("Photo", o).AddComponent<UITexture>();
+        view.foregroundTexture = new SceneObject("Strokes", o).AddComponent<UITexture>();
+        view.defaultTexture = new Texture2D(2, 2);
+        view.BeforeFirstRefresh();
+        Assert.False(view.foregroundTexture.SceneObject.ActiveSelf);
+
+        view.RefreshView();
+        Assert.Equal((photo, strokes), (view.DisplayedBackgroundId, view.DisplayedForegroundId));
+        Assert.Same(store.GetTexture(photo)!.Texture, view.backgroundTexture.mainTexture);
+        Assert.Same(store.GetTexture(strokes)!.Texture, view.foregroundTexture.mainTexture);
+        Assert.True(view.foregroundTexture.SceneObject.ActiveSelf);
+
+        // the same ids again fetch nothing: what the widget holds stays
+        var other = new Texture2D(2, 2);
+        view.backgroundTexture.mainTexture = other;
+        view.RefreshView();
+        Assert.Same(other, view.backgroundTexture.mainTexture);
+
+        // a widget left with nothing is filled again
+        view.backgroundTexture.mainTexture = null;
+        view.RefreshView();
+        Assert.Same(store.GetTexture(photo)!.Texture, view.backgroundTexture.mainTexture);
     }
 }

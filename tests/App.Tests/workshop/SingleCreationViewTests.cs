@@ -1,0 +1,256 @@
+using Brindlecut.Tests.Gui.Navigation;
+
+namespace Brindlecut.Tests.Workshop;
+
+/// <summary>The create hub's single-creation strip and the column under it: opening, swiping, gliding and closing.</summary>
+public sealed class SingleCreationViewTests : IDisposable
+{
+    private readonly AppHarness m_app = AppHarness.Boot();
+    private readonly List<UgcCompleteDrawingCreationState> m_drawings = new();
+
+    public SingleCreationViewTests()
+    {
+        m_drawings.Add(m_app.AddDrawing("T1", Color.Red));
+        m_drawings.Add(m_app.AddDrawing("T2", Color.Green));
+        m_drawings.Add(m_app.AddDrawing("T3", Color.Blue));
+    }
+
+    public void Dispose() => m_app.Dispose();
+
+    private UgcCreateHubIndividualView View => m_app.Hub().individualView!;
+
+    private UgcCreateHubScreenIndividualCreationsContainerView Strip => View.CreationContainerView!;
+
+    private UgcCreateHubIndividualCreationsListView Pages => View.CreationsListView!;
+
+    private UgcCreateHubScreenScrollView Column => m_app.Hub().autoScrollView!;
+
+    private float StripX => Strip.scrollView!.Transform.LocalPosition.X;
+
+    private float ColumnY => Column.scrollView!.Transform.LocalPosition.Y;
+
+    private float PageTarget(int zIndex) => -(Pages.Transform.LocalPosition.X + Pages.Views[zIndex].Transform.LocalPosition.X);
+
+    private string Chosen => ((UgcCreateHubScreenState)m_app.CurrentScreen!).ChosenIndividualViewChallengeId;
+
+    private void OpenHub(eUgcChallengeType zType = eUgcChallengeType.DRAWING)
+    {
+        m_app.OpenHub(zType);
+        m_app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+        m_app.Step(30);
+    }
+
+    private void Open(string zId)
+    {
+        m_app.Issue(new UgcCreateHubOpenCreationIndividualViewRequest(zId));
+        m_app.Step(1);
+    }
+
+    private void Close()
+    {
+        m_app.Events.HandleReceivedEvent(new GuiBackEventArgs());
+        m_app.Step(1);
+    }
+
+    [Fact]
+    public void Opening_jumps_the_strip_to_the_creations_page_and_the_column_to_its_tile_with_pages_a_screen_wide()
+    {
+        OpenHub();
+        Open(m_drawings[1].UGCId);
+
+        Assert.Equal(1, Strip.SelectedIndex);
+        Assert.Equal(PageTarget(1), StripX);
+        var stripPanel = Strip.scrollView!.panel!;
+        Assert.Equal(-StripX - stripPanel.baseClipRegion.X, stripPanel.clipOffset.X);
+        Assert.Equal(Column.TargetY(m_drawings[1].UGCId), ColumnY);
+        Assert.True(Column.TimeLeftAutoscrolling <= 0f, "a jump leaves no glide to run");
+
+        float screen = Pages.Views[0].Widget!.width;
+        Assert.All(Pages.Views, p => Assert.Equal(screen, p.Widget!.width));
+        int padding = UgcCreateHubIndividualCreationsListView.PaddingWidth(screen, Pages.GetCreationElementsWidth());
+        var right = Pages.rightPadding!;
+        Assert.Equal((0f, padding, padding), (Pages.leftPadding!.Transform.LocalPosition.X, Pages.leftPadding.Widget!.width, right.Widget!.width));
+        Assert.Equal(padding, Pages.Transform.LocalPosition.X);
+        Assert.Equal(Pages.Transform.LocalPosition.X + Pages.LocalWidth, right.Transform.LocalPosition.X);
+
+        // the page in view holds its drawing at full size
+        m_app.Step(2);
+        var shown = Pages.Views[1];
+        Assert.True(shown.SceneObject.ActiveSelf);
+        Assert.Same(DebugTextureProvider.Instance!.GetTexture(m_drawings[1].DrawingId)!.Texture, shown.drawingView!.drawingTexture!.mainTexture);
+    }
+
+    [Fact]
+    public void A_strip_released_nearer_the_next_page_glides_there_and_the_column_glides_to_its_tile_over_its_movement_time()
+    {
+        OpenHub();
+        Open(m_drawings[0].UGCId);
+        m_app.Step(2);
+        Assert.True(DebugTextureProvider.Instance!.HasTexture(m_drawings[0].DrawingId));
+        float fromY = ColumnY;
+
+        // released past the middle of the second and third pages, at rest
+        float near2 = PageTarget(1) + (PageTarget(2) - PageTarget(1)) * 0.6f;
+        var scroll = Strip.scrollView!;
+        scroll.Transform.LocalPosition = new Vector3(near2, scroll.Transform.LocalPosition.Y, 0f);
+        m_app.Step(1);
+        Assert.Equal(2, Strip.SelectedIndex);
+        Assert.NotEqual(near2, StripX);
+        Assert.NotEqual(PageTarget(2), StripX);
+        m_app.Step(1);
+        Assert.Equal(m_drawings[2].UGCId, Chosen);
+
+        // the column starts a glide of 2.5 s, not a jump
+        Assert.Equal(2.5f, Column.movementTime);
+        m_app.Step(1);
+        Assert.InRange(Column.TimeLeftAutoscrolling, 2.3f, 2.5f);
+        float target = Column.TargetY(m_drawings[2].UGCId);
+        Assert.NotEqual(target, ColumnY);
+        Assert.NotEqual(fromY, target);
+        m_app.Step(30);
+        Assert.True(Math.Abs(target - ColumnY) < Math.Abs(target - fromY), "the column moves towards the tile");
+        Assert.NotEqual(target, ColumnY);
+        m_app.StepUntil(() => Column.TimeLeftAutoscrolling <= 0f, "the glide's end", 200);
+        m_app.Step(1);
+        Assert.Equal(target, ColumnY);
+        Assert.True(Math.Abs(PageTarget(2) - StripX) < Math.Abs(PageTarget(2) - near2), "the strip moves towards the chosen page");
+
+        // the first page, now out of view, lets its full-size drawing go from memory; the file stays
+        Assert.False(Pages.Views[0].SceneObject.ActiveSelf);
+        Assert.False(DebugTextureProvider.Instance.HasTexture(m_drawings[0].DrawingId));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(m_drawings[0].DrawingId));
+    }
+
+    [Fact]
+    public void Closing_forgets_the_strips_page_and_brings_the_column_back_within_bounds_and_reopening_jumps_again()
+    {
+        OpenHub();
+        Open(m_drawings[2].UGCId);
+        m_app.Step(2);
+
+        Close();
+        m_app.Step(2);
+        Assert.False(View.SceneObject.ActiveSelf);
+        Assert.Equal(-1, Strip.SelectedIndex);
+        Assert.Empty(View.VisibleList);
+        Assert.All(Pages.Views, p => Assert.Equal(UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_NOT_VISIBLE, p.drawingView!.Visibility));
+        Assert.True(Column.scrollView!.restrictWithinPanel);
+
+        Open(m_drawings[0].UGCId);
+        Assert.Equal(0, Strip.SelectedIndex);
+        Assert.Equal(PageTarget(0), StripX);
+        Assert.Equal(Column.TargetY(m_drawings[0].UGCId), ColumnY);
+    }
+
+    [Theory]
+    [InlineData(eUgcChallengeType.DRAWING, 3, true, true)]
+    [InlineData(eUgcChallengeType.WRITING, 1, false, false)]
+    public void The_scroll_bar_needs_two_creations_and_the_gallery_button_a_drawing(eUgcChallengeType zType, int zCreations, bool zBar, bool zSave)
+    {
+        string id = m_drawings[0].UGCId;
+        if (zType == eUgcChallengeType.WRITING)
+            id = m_app.AddQuestion("U1", "Who snores?").UGCId;
+        OpenHub(zType);
+        Open(id);
+        Assert.Equal(zCreations, View.VisibleList.Count);
+        Assert.Equal(zBar, View.scrollBarContainer!.ActiveSelf);
+        Assert.Equal(zSave, View.buttonContainer.Value!.saveToCameraRollButton!.SceneObject.ActiveSelf);
+    }
+    [Fact]
+    public void Opening_a_creation_far_down_puts_its_tile_at_the_top_of_the_column_and_shows_it_in_that_frame()
+    {
+        var last = UGCChallengeDataList.Instance!.AllDrawingChallenges[^1];
+        var far = m_app.AddDrawing(last.appChallengeId, Color.Black);
+        OpenHub();
+        var tile = m_app.Hub().mainListView!.browseView!.scenarioList!.Views.SelectMany(s => s.ChallengeList!.Views)
+            .SelectMany(c => c.CreationList!.Views).Single(t => t.UgcId == far.UGCId);
+        Assert.False(tile.SceneObject.ActiveInHierarchy);
+
+        Open(far.UGCId);
+        var column = Column.scrollView!;
+        // the column's y is minus the tile's height in the browse area's frame
+        var browse = m_app.Hub().mainListView!.browseView!;
+        Assert.Equal(-ColumnY, browse.Transform.Parent!.InverseTransformPoint(tile.Transform.Position).Y, 2);
+        Assert.Equal(-ColumnY - column.panel!.baseClipRegion.Y, column.panel.clipOffset.Y);
+        Assert.True(tile.SceneObject.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.99f, false)]
+    public void The_column_blocks_taps_while_it_moves_but_lets_its_drag_forwarders_through(float zShareOfLimit, bool zMoving)
+    {
+        OpenHub();
+        Column.scrollView!.currentMomentum = new Vector3(0f, Column.momentumLimit * zShareOfLimit, 0f);
+        var button = new SceneObject("Button").AddComponent<GuiSimpleButtonView>();
+        var drag = new SceneObject("Drag").AddComponent<GuiDragScrollRemoteInteractiveElement>();
+        Assert.Equal((zMoving, zMoving, false), (Column.IsScrollViewMoving, Column.IsChildInteractionBlocked(button), Column.IsChildInteractionBlocked(drag)));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_hub_puts_the_column_back_at_its_top_at_rest()
+    {
+        OpenHub();
+        var scroll = Column.scrollView!;
+        m_app.GoTo(eGuiScreenType.INITIAL);
+        // left while scrolled down and still flung
+        scroll.Transform.LocalPosition = new Vector3(scroll.Transform.LocalPosition.X, 400f, 0f);
+        scroll.currentMomentum = new Vector3(0f, 40f, 0f);
+        m_app.GoTo(eGuiScreenType.UGC_CREATE_HUB, UgcCreateHubScreenInitialConfiguration.DrawingCreateHub);
+        Assert.Equal(0f, ColumnY);
+        Assert.Equal(Vector3.Zero, scroll.currentMomentum);
+    }
+
+    [Fact]
+    public void The_columns_bottom_padding_stands_at_the_lower_edge_of_the_scenario_list()
+    {
+        OpenHub();
+        var browse = m_app.Hub().mainListView!.browseView!;
+        var list = browse.scenarioList!;
+        Assert.Equal(browse.Transform.LocalPosition.Y + list.Transform.LocalPosition.Y - list.LocalHeight, Column.bottomPadding!.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void Closing_on_a_tile_near_the_bottom_pulls_the_column_back_inside_its_bounds_once_it_rests()
+    {
+        var last = UGCChallengeDataList.Instance!.AllDrawingChallenges[^1];
+        var far = m_app.AddDrawing(last.appChallengeId, Color.Black);
+        OpenHub();
+        Open(far.UGCId);
+        float opened = ColumnY;
+        Assert.False(Column.scrollView!.restrictWithinPanel);
+
+        Close();
+        m_app.Step(3);
+        Assert.True(ColumnY < opened, "the column comes back up inside its bounds");
+    }
+    [Fact]
+    public void Reopening_on_the_page_the_strip_already_stands_at_still_lets_a_swipe_choose_the_next_page()
+    {
+        OpenHub();
+        Open(m_drawings[0].UGCId);
+        m_app.Step(2);
+        Close();
+        m_app.Step(2);
+        Open(m_drawings[0].UGCId);
+        m_app.Step(2);
+        Assert.Equal(PageTarget(0), StripX);
+
+        var scroll = Strip.scrollView!;
+        scroll.Transform.LocalPosition = new Vector3(PageTarget(0) + (PageTarget(1) - PageTarget(0)) * 0.7f, scroll.Transform.LocalPosition.Y, 0f);
+        m_app.Step(2);
+        Assert.Equal(1, Strip.SelectedIndex);
+        Assert.Equal(m_drawings[1].UGCId, Chosen);
+    }
+    [Fact]
+    public void The_background_pans_with_the_column_from_the_hubs_first_frame()
+    {
+        var last = UGCChallengeDataList.Instance!.AllDrawingChallenges[^1];
+        var far = m_app.AddDrawing(last.appChallengeId, Color.Black);
+        OpenHub();
+        var before = GuiBackgroundView.Instance!.UVRect;
+
+        Open(far.UGCId);
+        Assert.NotEqual(before, GuiBackgroundView.Instance.UVRect);
+    }
+}
