@@ -144,6 +144,28 @@ public sealed class PhotoScreenInputTests : IDisposable
     }
 
     [Fact]
+    public void An_open_tutorial_over_the_polaroid_keeps_the_flick_hint_down_and_it_comes_up_once_the_tutorial_closes()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_SEND));
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TransitionPhase: eTransitionPhase.IN }, "the tutorial");
+        Pressed(new MimicPhotoScreenGenericButtonClickedEventArgs(eMimicPhotoScreenButtonType.CAPTURE));
+        m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+        bool HintUp() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+
+        // well past the two seconds the polaroid rests before its hint
+        m_app.Step(240);
+        Assert.False(HintUp());
+
+        m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
+        m_app.StepUntil(HintUp, "the flick hint after the tutorial");
+        m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+        m_app.StepUntil(() => !HintUp(), "the flick hint gone under the tutorial");
+    }
+
+    [Fact]
     public void A_mimic_photo_flicked_twice_goes_to_the_console_once()
     {
         m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));

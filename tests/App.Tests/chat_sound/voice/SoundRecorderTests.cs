@@ -1,0 +1,164 @@
+namespace Brindlecut.Tests.ChatSound.Voice;
+
+/// <summary>The recorder's gates and bookkeeping: when a recording may start, and what it keeps while one runs.</summary>
+public sealed class SoundRecorderTests : IDisposable
+{
+    private readonly VoiceRig m_rig = new VoiceRig().KeepRecordings();
+
+    public void Dispose() => m_rig.Dispose();
+
+    private SoundRecorder Recorder => m_rig.Recorder;
+
+    [Theory]
+    [InlineData("no microphone")]
+    [InlineData("a broken audio stack")]
+    [InlineData("no frequency the microphone takes")]
+    [InlineData("the microphone refused")]
+    public void Without_a_usable_microphone_or_its_permission_no_recording_starts(string zCase)
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        Assert.True(Recorder.CanStartRecording());
+        switch (zCase)
+        {
+            case "no microphone":
+                Microphone.Simulation.Devices.Clear();
+                Assert.Equal("", MicrophoneUtil.DetectMicrophone());
+                Assert.Equal(MicrophoneUtil.eMicrophoneDetection.NO_MIC, MicrophoneUtil.MicrophoneDetectionState);
+                break;
+            case "a broken audio stack":
+                Microphone.Simulation.FailWith = "the audio service died";
+                Assert.Equal("", MicrophoneUtil.DetectMicrophone());
+                Assert.Equal(MicrophoneUtil.eMicrophoneDetection.ERROR, MicrophoneUtil.MicrophoneDetectionState);
+                break;
+            case "no frequency the microphone takes":
+                Microphone.Simulation.MaxFrequency = 4000;
+                MicrophoneUtil.EnsureMicCapabilities(Microphone.devices[0], 16000);
+                break;
+            case "the microphone refused":
+                m_rig.App.States.WritablePermissionsState.SetPermissionState(eAppPermissionType.MIC, eAppPermissionState.DENIED);
+                break;
+        }
+
+        Assert.False(Recorder.CanStartRecording());
+        Recorder.StartNewRecording();
+        m_rig.App.Step();
+        Assert.Empty(Recorder.Recordings);
+        Assert.False(Microphone.IsRecording(Microphone.Simulation.Devices.FirstOrDefault() ?? ""));
+    }
+
+    // silent for the first second, then a click below zero every 500 samples
+    private sealed class ClickSignal(float zClick) : IMicrophoneSignal
+    {
+        public void Read(long zFirstSample, int zFrequency, Span<float> zSamples)
+        {
+            for (int i = 0; i < zSamples.Length; i++)
+            {
+                long n = zFirstSample + i;
+                zSamples[i] = n >= zFrequency && n % 500 == 0 ? zClick : 0f;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 0.5f, 0.8f)]
+    [InlineData(0.1f, 0.5f, 0.75f)]
+    [InlineData(0.3f, 0.3f, 0f)]
+    public void The_meter_shows_the_loudest_of_the_last_660_samples_in_the_recorders_range(float zMin, float zMax, float zLevel)
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        Microphone.Simulation.Signal = new ClickSignal(-0.4f);
+        Recorder.normaliseMin = zMin;
+        Recorder.normaliseMax = zMax;
+        Recorder.StartNewRecording();
+        // in the silent first second
+        m_rig.App.Step(30);
+        Assert.Equal(0f, Recorder.GetCurrentRecordingLevel());
+
+        // a click lies within any 660 samples, though seldom within the last few
+        m_rig.App.Step(90);
+        Assert.Equal(zLevel, Recorder.GetCurrentRecordingLevel(), 1e-5f);
+    }
+
+    [Fact]
+    public void The_meter_and_progress_follow_the_newest_recording_while_an_older_one_waits_to_be_sent()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        var older = m_rig.Record(6f);
+        m_rig.App.StepUntil(Recorder.CanStartRecording, "the pause after a recording");
+        Microphone.Simulation.Signal = new ClickSignal(0f);
+        Recorder.StartNewRecording();
+        m_rig.App.Step(60);
+
+        Assert.Equal(2, Recorder.Recordings.Count);
+        Assert.Same(older, Recorder.Recordings[0]);
+        Assert.InRange(Recorder.GetCurrentRecordingProportionalProgress(), 0.19f, 0.21f);
+        Assert.Equal(0f, Recorder.GetCurrentRecordingLevel());
+    }
+
+    [Fact]
+    public void A_recording_left_to_run_stops_itself_at_five_seconds_is_encoded_and_its_progress_holds_at_one()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        Recorder.StartNewRecording();
+        var recording = Recorder.Recordings[^1];
+        m_rig.App.Step(295);
+        Assert.Equal(SoundRecording.eSoundRecordingEncodingState.RECORDING, recording.State);
+
+        m_rig.App.Step(65);
+        Assert.False(Recorder.IsRecording());
+        Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
+        Assert.Equal(1f, Recorder.GetCurrentRecordingProportionalProgress());
+        Assert.InRange(recording.GetCurrentDuration(), 5f, 5f + 2f / 60f);
+    }
+
+    [Fact]
+    public void A_stop_encodes_the_newest_recording_at_once_rather_than_at_the_next_frame()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        Recorder.StartNewRecording();
+        m_rig.App.Step(30);
+        var recording = Recorder.Recordings[^1];
+
+        Recorder.StopCurrentRecording();
+        Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
+        Assert.Same(recording, Recorder.GetRecordingReadyForSending());
+    }
+
+    [Fact]
+    public void The_compression_quality_setting_keeps_the_nearest_whole_step()
+    {
+        Recorder.SetCompressionQuality(6.6f);
+        Assert.Equal(7f, Recorder.GetCompressionQuality());
+        Recorder.SetCompressionQuality(6.4f);
+        Assert.Equal(6f, Recorder.GetCompressionQuality());
+    }
+}
+
+/// <summary>What the recorder finds of the microphone before anyone presses record.</summary>
+public sealed class SoundRecorderStartUpTests
+{
+    [Fact]
+    public void Once_the_pause_after_the_start_has_passed_a_phone_without_a_microphone_is_known_to_have_none_before_any_press()
+    {
+        using var app = AppHarness.Boot(runFirstFrame: false);
+        Microphone.Simulation.Devices.Clear();
+        var recorder = SoundRecorder.Instance!;
+        app.StepUntil(() => GameEngine.Time.Time > recorder.recordingDelayDuration - 0.1f, "just before the pause's end");
+        Assert.Equal(MicrophoneUtil.eMicrophoneDetection.NONE, MicrophoneUtil.MicrophoneDetectionState);
+
+        app.StepUntil(() => GameEngine.Time.Time > recorder.recordingDelayDuration, "the pause over");
+        app.Step();
+        Assert.Equal(MicrophoneUtil.eMicrophoneDetection.NO_MIC, MicrophoneUtil.MicrophoneDetectionState);
+        Assert.False(recorder.CanStartRecording());
+    }
+
+    [Fact]
+    public void The_microphone_is_looked_for_once_so_a_frequency_chosen_after_that_is_kept()
+    {
+        using var rig = new VoiceRig();
+        Microphone.Simulation.MaxFrequency = 16000;
+        rig.Recorder.SetSampleFrequency(AudioUtil.eSampleFrequency.FOURTY_EIGHT_KHZ);
+        rig.App.Step(5);
+        Assert.Equal(AudioUtil.eSampleFrequency.FOURTY_EIGHT_KHZ, rig.Recorder.GetSampleFrequency());
+    }
+}
