@@ -111,17 +111,102 @@ public sealed class SoundRecorderTests : IDisposable
         Assert.InRange(recording.GetCurrentDuration(), 5f, 5f + 2f / 60f);
     }
 
-    [Fact]
-    public void A_stop_encodes_the_newest_recording_at_once_rather_than_at_the_next_frame()
+    [Theory]
+    [InlineData(AudioUtil.eEncodingType.IMMEDIATE)]
+    [InlineData(AudioUtil.eEncodingType.ASYNCHRONOUS)]
+    public void A_stop_starts_the_newest_recordings_encoding_at_once_rather_than_at_the_next_frame(AudioUtil.eEncodingType zEncoding)
     {
-        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        m_rig.Use(AudioUtil.eCodecType.OPUS, zEncoding);
         Recorder.StartNewRecording();
         m_rig.App.Step(30);
         var recording = Recorder.Recordings[^1];
 
         Recorder.StopCurrentRecording();
-        Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
+        if (zEncoding == AudioUtil.eEncodingType.IMMEDIATE)
+        {
+            Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
+            Assert.False(Recorder.IsEncoding());
+            Assert.Same(recording, Recorder.GetRecordingReadyForSending());
+            return;
+        }
+        // the background encoding finishes on a later frame
+        Assert.Equal(SoundRecording.eSoundRecordingEncodingState.ENCODING, recording.State);
+        Assert.True(Recorder.IsEncoding());
+        Assert.Null(Recorder.GetRecordingReadyForSending());
+        RealFramesUntil(() => recording.State == SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING);
+        Assert.False(Recorder.IsEncoding());
         Assert.Same(recording, Recorder.GetRecordingReadyForSending());
+    }
+
+    [Fact]
+    public void A_microphone_that_fails_to_start_is_marked_broken_and_leaves_no_recording()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        Microphone.Simulation.FailWith = "the audio service died";
+        Recorder.StartNewRecording();
+        Assert.Empty(Recorder.Recordings);
+        Assert.Equal(MicrophoneUtil.eMicrophoneDetection.ERROR, MicrophoneUtil.MicrophoneDetectionState);
+        Assert.False(Recorder.CanStartRecording());
+    }
+
+    [Fact]
+    public void The_first_microphone_listed_is_the_one_used()
+    {
+        Microphone.Simulation.Devices.Insert(0, "Headset");
+        Assert.Equal("Headset", MicrophoneUtil.DetectMicrophone());
+        Assert.Equal(MicrophoneUtil.eMicrophoneDetection.VALID, MicrophoneUtil.MicrophoneDetectionState);
+    }
+
+    [Theory]
+    [InlineData(48000, 0, 16000, 16000)]
+    [InlineData(48000, 0, 0, 48000)]
+    // the device's minimum is not trusted
+    [InlineData(16000, 24000, 48000, 16000)]
+    // the highest of the recorder's frequencies under the maximum, not the maximum itself
+    [InlineData(48000, 0, 44100, 24000)]
+    [InlineData(-1, 0, 16000, 16000)]
+    [InlineData(16000, 0, 16000, 16000)]
+    public void A_frequency_the_microphone_cannot_take_comes_down_to_the_highest_one_it_can(int zAsked, int zMin, int zMax, int zUsed)
+    {
+        Microphone.Simulation.MinFrequency = zMin;
+        Microphone.Simulation.MaxFrequency = zMax;
+        Assert.Equal(zUsed, MicrophoneUtil.EnsureMicCapabilities(Microphone.devices[0], zAsked));
+        Assert.Equal(MicrophoneUtil.eMicrophoneDetection.VALID, MicrophoneUtil.MicrophoneDetectionState);
+    }
+
+    [Theory]
+    [InlineData(16000, 0, 0, true)]
+    [InlineData(16000, 16000, 16000, true)]
+    [InlineData(48000, 8000, 48000, true)]
+    [InlineData(16000, 0, 8000, false)]
+    [InlineData(16000, 24000, 48000, false)]
+    public void A_frequency_fits_a_range_that_holds_it_at_either_end_or_a_range_of_nothing_reported(int zFrequency, int zMin, int zMax, bool zFits) =>
+        Assert.Equal(zFits, MicrophoneUtil.SampleFrequencyFitsCapabilities(zFrequency, zMin, zMax));
+
+    [Fact]
+    public void A_decode_for_the_replay_is_under_way_until_the_codec_finishes_in_a_later_frame()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.ASYNCHRONOUS);
+        var recording = m_rig.Record(1f);
+        Assert.Equal(SoundRecording.eSoundRecordingDecodingState.NONE, recording.DecodingState);
+
+        recording.Decode();
+        Assert.Equal(SoundRecording.eSoundRecordingDecodingState.DECODING, recording.DecodingState);
+        RealFramesUntil(() => recording.DecodingState == SoundRecording.eSoundRecordingDecodingState.FINISHED_DECODING);
+        Assert.Equal(SoundRecording.eSoundRecordingDecodingState.FINISHED_DECODING, recording.DecodingState);
+        Assert.NotEmpty(recording.GetClipFloats());
+    }
+
+    // frames that take no game time, while a codec thread works
+    private void RealFramesUntil(Func<bool> zCondition)
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!zCondition() && DateTime.UtcNow < until)
+        {
+            Thread.Sleep(1);
+            m_rig.App.Clock.Script(0);
+            m_rig.App.Step();
+        }
     }
 
     [Fact]
