@@ -139,6 +139,39 @@ public sealed class SoundRecorderTests : IDisposable
     }
 
     [Fact]
+    public void A_concurrent_recording_cuts_a_piece_only_once_more_than_its_period_has_passed()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE, zConcurrent: true);
+        Recorder.concurrentRecordingEncodePeriod = 0.5f;
+        Recorder.StartNewRecording();
+        var recording = (ConcurrentSoundRecording)Recorder.Recordings[^1];
+        // quarter-second frames reach the period exactly
+        m_rig.App.Clock.Script(0.25, 0.25);
+        m_rig.App.Step(2);
+        Assert.Equal(0, recording.ChunkCount);
+        m_rig.App.Clock.Script(0.25);
+        m_rig.App.Step();
+        Assert.Equal(1, recording.ChunkCount);
+    }
+
+    [Fact]
+    public void Concurrent_pieces_wait_for_a_busy_background_encoder_and_still_make_the_whole_clip()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.ASYNCHRONOUS, zConcurrent: true);
+        // a piece due every frame, and frames that do not wait for the encoder's thread
+        Recorder.concurrentRecordingEncodePeriod = 0f;
+        Recorder.StartNewRecording();
+        var recording = (ConcurrentSoundRecording)Recorder.Recordings[^1];
+        m_rig.App.Step(310);
+        RealFramesUntil(() => recording.State == SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING);
+
+        Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
+        Assert.InRange(recording.ChunkCount, 2, 310);
+        var decoded = m_rig.Decode(recording);
+        Assert.InRange(decoded.Length, 5 * 16000 - 320, 5 * 16000 + recording.ChunkCount * 320);
+    }
+
+    [Fact]
     public void A_microphone_that_fails_to_start_is_marked_broken_and_leaves_no_recording()
     {
         m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
