@@ -133,7 +133,7 @@ public sealed class SoundRecorderTests : IDisposable
         Assert.Equal(SoundRecording.eSoundRecordingEncodingState.ENCODING, recording.State);
         Assert.True(Recorder.IsEncoding());
         Assert.Null(Recorder.GetRecordingReadyForSending());
-        RealFramesUntil(() => recording.State == SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING);
+        m_rig.HoldTimeUntil(() => recording.State == SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING);
         Assert.False(Recorder.IsEncoding());
         Assert.Same(recording, Recorder.GetRecordingReadyForSending());
     }
@@ -163,12 +163,41 @@ public sealed class SoundRecorderTests : IDisposable
         Recorder.StartNewRecording();
         var recording = (ConcurrentSoundRecording)Recorder.Recordings[^1];
         m_rig.App.Step(310);
-        RealFramesUntil(() => recording.State == SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING);
+        m_rig.HoldTimeUntil(() => recording.State == SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING);
 
         Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
         Assert.InRange(recording.ChunkCount, 2, 310);
         var decoded = m_rig.Decode(recording);
         Assert.InRange(decoded.Length, 5 * 16000 - 320, 5 * 16000 + recording.ChunkCount * 320);
+    }
+
+    // a voice for the first half second, then silence
+    private sealed class HalfSecondOfVoice : IMicrophoneSignal
+    {
+        private readonly VoiceLikeSignal m_voice = new();
+
+        public void Read(long zFirstSample, int zFrequency, Span<float> zSamples)
+        {
+            m_voice.Read(zFirstSample, zFrequency, zSamples);
+            for (int i = 0; i < zSamples.Length; i++)
+            {
+                if (zFirstSample + i >= zFrequency / 2)
+                    zSamples[i] = 0f;
+            }
+        }
+    }
+
+    [Fact]
+    public void Each_concurrent_piece_carries_the_stretch_after_the_last_not_the_start_again()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE, zConcurrent: true);
+        Microphone.Simulation.Signal = new HalfSecondOfVoice();
+        var decoded = m_rig.Decode(m_rig.Record(1.2f));
+
+        // the second piece, from half a second on, is the silence the microphone heard
+        double voice = SpeexCheck.Rms(decoded[..8000]);
+        double second = SpeexCheck.Rms(decoded[9600..16000]);
+        Assert.True(second < voice / 10, $"the second piece is as loud as {second} against the voice's {voice}");
     }
 
     [Fact]
@@ -225,21 +254,9 @@ public sealed class SoundRecorderTests : IDisposable
 
         recording.Decode();
         Assert.Equal(SoundRecording.eSoundRecordingDecodingState.DECODING, recording.DecodingState);
-        RealFramesUntil(() => recording.DecodingState == SoundRecording.eSoundRecordingDecodingState.FINISHED_DECODING);
+        m_rig.HoldTimeUntil(() => recording.DecodingState == SoundRecording.eSoundRecordingDecodingState.FINISHED_DECODING);
         Assert.Equal(SoundRecording.eSoundRecordingDecodingState.FINISHED_DECODING, recording.DecodingState);
         Assert.NotEmpty(recording.GetClipFloats());
-    }
-
-    // frames that take no game time, while a codec thread works
-    private void RealFramesUntil(Func<bool> zCondition)
-    {
-        var until = DateTime.UtcNow.AddSeconds(20);
-        while (!zCondition() && DateTime.UtcNow < until)
-        {
-            Thread.Sleep(1);
-            m_rig.App.Clock.Script(0);
-            m_rig.App.Step();
-        }
     }
 
     [Fact]
