@@ -83,6 +83,7 @@ public sealed class SoundRecorderTests : IDisposable
     public void The_meter_and_progress_follow_the_newest_recording_while_an_older_one_waits_to_be_sent()
     {
         m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        Assert.Equal(0f, Recorder.GetCurrentRecordingProportionalProgress());
         var older = m_rig.Record(6f);
         m_rig.App.StepUntil(Recorder.CanStartRecording, "the pause after a recording");
         Microphone.Simulation.Signal = new ClickSignal(0f);
@@ -152,6 +153,8 @@ public sealed class SoundRecorderTests : IDisposable
         m_rig.App.Clock.Script(0.25);
         m_rig.App.Step();
         Assert.Equal(1, recording.ChunkCount);
+        // encoded there and then, as the recorder encodes immediately
+        Assert.NotEmpty(recording.GetSoundBytes());
     }
 
     [Fact]
@@ -285,6 +288,18 @@ public sealed class SoundRecorderStartUpTests
         app.Step();
         Assert.Equal(MicrophoneUtil.eMicrophoneDetection.NO_MIC, MicrophoneUtil.MicrophoneDetectionState);
         Assert.False(recorder.CanStartRecording());
+    }
+
+    [Fact]
+    public void A_microphone_whose_maximum_is_below_the_recorders_frequency_records_at_the_highest_it_takes()
+    {
+        using var app = AppHarness.Boot(runFirstFrame: false);
+        Microphone.Simulation.MaxFrequency = 16000;
+        var recorder = SoundRecorder.Instance!;
+        recorder.sampleFrequency = AudioUtil.eSampleFrequency.FOURTY_EIGHT_KHZ;
+        app.StepUntil(() => GameEngine.Time.Time > recorder.recordingDelayDuration, "the pause over");
+        app.Step();
+        Assert.Equal(AudioUtil.eSampleFrequency.SIXTEEN_KHZ, recorder.GetSampleFrequency());
     }
 
     [Fact]
