@@ -36,6 +36,21 @@ public sealed class CameraFeedMaterialTests
     }
 
     [Fact]
+    public void Before_any_frame_every_effect_material_already_shows_the_blank_picture_through_its_window()
+    {
+        using var app = AppHarness.Boot(runFirstFrame: false);
+        var manager = CameraFeedMaterialManager.Instance!;
+        Assert.NotNull(manager.noWebCamTexture);
+        foreach (var reference in manager.materialReferences)
+        {
+            Assert.Same(manager.noWebCamTexture, reference.material.GetTexture(CameraEffectShader.MAIN_TEXTURE));
+            var quad = CameraFeedCorrectionHelper.CalculateCorrectionQuadUVs(eClockwiseWebCamRotation.ZERO, false, false, reference.feedUsage,
+                CameraFeedMaterialManager.BLANK_SIZE, CameraFeedMaterialManager.BLANK_SIZE);
+            Assert.Equal(new Vector4(quad.BottomLeft.X, quad.BottomLeft.Y, quad.BottomRight.X, quad.BottomRight.Y), reference.material.GetVector(CameraEffectShader.FEED_UV_BOTTOM));
+        }
+    }
+
+    [Fact]
     public void The_corners_follow_each_change_of_the_feeds_turn_mirroring_and_size_worked_out_once_per_window_shape()
     {
         using var app = BootWithFront(s => (s.RotationAngle, s.VerticallyMirrored, s.FrameWidth, s.FrameHeight) = (270, true, 1280, 720));

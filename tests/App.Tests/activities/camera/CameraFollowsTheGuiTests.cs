@@ -138,6 +138,10 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
     [Fact]
     public void The_small_camera_slides_in_nothing_from_before_it_appeared_and_flashes_once_per_capture()
     {
+        // a capture and a portrait from the console just before it appears are not news to it
+        m_app.Events.CameraController.MarkPhotoCaptured();
+        m_app.Events.PartyGameController.LocalPlayerPortraitDownlaoded();
+        m_app.Step();
         m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
         m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SMALL_CAMERA), "the small camera open", 120);
         m_app.Step(30);
@@ -194,6 +198,26 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Press(eSmallCameraOverlayButtonType.CAPTURE_BUTTON);
         Assert.False(overlays.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
         Assert.True(Camera.TimeOfLastPhotoCapture > before);
+    }
+
+    [Fact]
+    public void The_small_cameras_panel_opens_only_with_its_switch_on_even_where_the_screen_keeps_the_camera_on()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.QUICK_DRAW_PHOTO, new QuickDrawPhotoScreenInitialConfiguration("a hat"));
+        m_app.Issue(new CameraShutdownTurnOffRequest());
+        m_app.Events.GuiController.OverlaySystemController.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>() != null, "the small camera");
+        var panel = m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>()!.transitioningpanel!.controller!.Timeline;
+        // closed from its first frame, not closing
+        Assert.Equal(Brindlecut.Gui.TransitionState.eState.OUT, panel.TransitionState);
+        m_app.Step(60);
+        Assert.True(Camera.CameraIsOn);
+        Assert.Equal(Brindlecut.Gui.TransitionState.eState.OUT, panel.TransitionState);
+
+        m_app.Issue(new CameraShutdownTurnOnRequest(true));
+        m_app.Step(60);
+        Assert.Equal(Brindlecut.Gui.TransitionState.eState.IN, panel.TransitionState);
     }
 
     [Fact]

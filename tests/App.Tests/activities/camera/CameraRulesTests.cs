@@ -52,6 +52,8 @@ public sealed class CameraRulesTests
         { "blank 32x32 3:4", eClockwiseWebCamRotation.ZERO, false, false, eCameraFXFeedUsage.FOUR_THREE_ASPECT, 32, 32, new(0.125f, 0f, 0.875f, 0f), new(0.125f, 1f, 0.875f, 1f) },
         { "a tall feed takes a band", eClockwiseWebCamRotation.ZERO, false, false, eCameraFXFeedUsage.FOUR_THREE_ASPECT, 480, 800, new(0f, 0.1f, 1f, 0.1f), new(0f, 0.9f, 1f, 0.9f) },
         { "mirrored source, whole feed", eClockwiseWebCamRotation.ZERO, true, false, eCameraFXFeedUsage.FULL_FEED, 640, 480, new(0f, 1f, 1f, 1f), new(0f, 0f, 1f, 0f) },
+        // a half turn is not sideways: the window stays 3:4, turned with the feed
+        { "1280x720 upside down 3:4", eClockwiseWebCamRotation.ONE_EIGHTY, false, false, eCameraFXFeedUsage.FOUR_THREE_ASPECT, 1280, 720, new(0.7109375f, 1f, 0.2890625f, 1f), new(0.7109375f, 0f, 0.2890625f, 0f) },
         { "upside down", eClockwiseWebCamRotation.ONE_EIGHTY, false, false, eCameraFXFeedUsage.FULL_FEED, 640, 480, new(1f, 1f, 0f, 1f), new(1f, 0f, 0f, 0f) },
     };
 

@@ -144,6 +144,54 @@ public sealed class PhotoScreenInputTests : IDisposable
     }
 
     [Fact]
+    public void An_open_tutorial_over_the_polaroid_keeps_the_flick_hint_down_and_it_comes_up_once_the_tutorial_closes()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        m_app.Issue(new ChangeActiveTutorialTypeRequest(eTutorialType.FLICK_CONFIRM_SEND));
+        m_app.StepUntil(() => m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.TUTORIAL) is TutorialOverlayState { TransitionPhase: eTransitionPhase.IN }, "the tutorial");
+        Pressed(new MimicPhotoScreenGenericButtonClickedEventArgs(eMimicPhotoScreenButtonType.CAPTURE));
+        m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+        bool HintUp() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+
+        // well past the two seconds the polaroid rests before its hint
+        m_app.Step(240);
+        Assert.False(HintUp());
+
+        m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
+        m_app.StepUntil(HintUp, "the flick hint after the tutorial");
+        m_app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.OPEN));
+        m_app.StepUntil(() => !HintUp(), "the flick hint gone under the tutorial");
+    }
+
+    [Fact]
+    public void The_photo_screens_feed_is_drawn_again_for_each_new_camera_frame_and_follows_each_change_of_effect()
+    {
+        m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+        m_app.GoTo(eGuiScreenType.MIMIC_PHOTO);
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
+        var display = m_app.Engine.WorldInstance.FindFirstActive<AbstractPhotoScreenMainFeedView>()!.feedDisplay!;
+        var feed = WebCamManager.Instance!.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING)!;
+        var plain = CameraFeedMaterialManager.Instance!.GetMaterial(eCameraEffect.NONE)!;
+        // the test card's bar steps 7 pixels a frame, inside the 3:4 window from its 21st frame
+        m_app.StepUntil(() => feed.FramesDelivered > 25 && ReferenceEquals(plain.GetTexture(CameraEffectShader.MAIN_TEXTURE), feed.Texture), "the front feed on the screen");
+        m_app.Step();
+        var drawn = display.Output!.RawData.ToArray();
+        long frames = feed.FramesDelivered;
+        m_app.StepUntil(() => feed.FramesDelivered > frames, "the next camera frame");
+        m_app.Step();
+        Assert.False(drawn.AsSpan().SequenceEqual(display.Output.RawData), "the feed was not drawn again for its new frame");
+
+        foreach (var effect in (eCameraEffect[])[eCameraEffect.TWIST, eCameraEffect.MIRROR, eCameraEffect.NONE])
+        {
+            m_app.Events.CameraController.ChooseCameraEffect(effect);
+            m_app.Step();
+            Assert.Equal(effect, display.DisplayedCameraEffect);
+        }
+    }
+
+    [Fact]
     public void A_mimic_photo_flicked_twice_goes_to_the_console_once()
     {
         m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));

@@ -177,6 +177,10 @@ public sealed class WebCamManagerTests
         }))
         {
             Assert.Equal(eCameraFacingDirection.FRONT_FACING, WebCamManager.Instance!.GetSupportedFacingDirection(eCameraFacingDirection.REAR_FACING));
+            // but a start asked of the missing camera itself starts nothing
+            Assert.False(WebCamManager.Instance.EnsureWebCamIsPlaying(eCameraFacingDirection.REAR_FACING));
+            app.Step(2);
+            Assert.False(WebCamManager.Instance.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
         }
         using (var app = Boot(c => c.Devices.Clear()))
         {
@@ -306,6 +310,21 @@ public sealed class WebCamManagerTests
         Assert.Null(manager.GetWebCamTexture(eCameraFacingDirection.FRONT_FACING));
         app.Step();
         Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+    }
+
+    [Fact]
+    public void A_facing_change_while_the_camera_is_on_stops_the_old_feed_and_plays_the_new_one()
+    {
+        using var app = Boot();
+        var manager = WebCamManager.Instance!;
+        app.Events.CameraController.ChangeCameraAvailability(eCameraAvailability.STAY_ON);
+        app.Step(2);
+        Assert.True(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+
+        app.Events.CameraController.ChooseCameraSource(eCameraFacingDirection.REAR_FACING);
+        app.Step(2);
+        Assert.False(manager.IsWebCamPlaying(eCameraFacingDirection.FRONT_FACING));
+        Assert.True(manager.IsWebCamPlaying(eCameraFacingDirection.REAR_FACING));
     }
 
     [Fact]

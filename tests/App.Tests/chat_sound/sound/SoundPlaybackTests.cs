@@ -32,6 +32,8 @@ public sealed class SoundPlaybackTests : IDisposable
 
         m_sound.StopSound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, 0f);
         Assert.Equal([both[1]], Bound(SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED));
+        // the second play still counts as playing
+        Assert.Single(Playing, e => e == SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED);
         // the stopped source is silent and lets its clip go
         Assert.False(both[0].audioSource.isPlaying);
         Assert.Null(both[0].audioSource.clip);

@@ -93,9 +93,14 @@ public sealed class VoiceRecordingTests : IDisposable
         Assert.InRange(m_rig.Recorder.GetCurrentRecordingProportionalProgress(), 0.49f, 0.51f);
         Assert.InRange(m_rig.Recorder.GetCurrentRecordingLevel(), 0.3f, 1f);
 
+        var cancelled = m_rig.Recorder.Recordings[^1];
         m_rig.Recorder.CancelCurrentRecording();
         Assert.Empty(m_rig.Recorder.Recordings);
         Assert.False(m_rig.Recorder.IsRecording());
+        // its clip and its encoder, threads and all, go with it
+        Assert.True(cancelled.Clip.IsDestroyed);
+        m_rig.App.Step();
+        Assert.True(cancelled.Encoder.SceneObject.IsDestroyed);
     }
 
     [Fact]

@@ -78,8 +78,8 @@ public sealed class VoiceRig : IDisposable
         App.Step();
     }
 
-    // frames that take no game time, so the main thread can finish what a worker thread has done
-    private void HoldTimeUntil(Func<bool> zCondition)
+    /// <summary>Frames that take no game time, so the main thread can finish what a worker thread has done.</summary>
+    public void HoldTimeUntil(Func<bool> zCondition)
     {
         var until = DateTime.UtcNow.AddSeconds(20);
         while (!zCondition() && DateTime.UtcNow < until)
