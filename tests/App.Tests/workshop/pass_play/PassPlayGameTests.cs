@@ -44,6 +44,19 @@ public class PassPlayGameTests
         Assert.NotNull(UGCChallengeDataList.Instance!.GetDrawingChallenge(game.CreationState!.ChallengeId));
     }
 
+    [Fact]
+    public void A_new_game_points_the_rear_camera_at_its_subject_without_an_effect()
+    {
+        using var app = AppHarness.Boot();
+        // left as another screen used it: the selfie camera with an effect, for a party round
+        app.Issue(new CameraChangeFacingDirectionRequest(eCameraFacingDirection.FRONT_FACING));
+        app.Issue(new CameraChangeEffectRequest(eCameraEffect.WARP));
+        app.Issue(new CameraChangeIntentRequest(eCameraIntent.PARTY_GAME_ACTIVITY));
+        app.Issue(new GuiPassPlayStartGameRequest());
+        var camera = app.AppState.CameraState;
+        Assert.Equal((eCameraFacingDirection.REAR_FACING, eCameraEffect.NONE, eCameraIntent.PASS_PLAY), (camera.CurrentCameraDirection, camera.CurrentCameraEffect, camera.CameraIntent));
+    }
+
     [Trait("Kind", "WholeGame")]
     [Fact]
     public void Three_timed_turns_then_the_finish_keep_the_last_drawing_as_a_creation()

@@ -57,7 +57,9 @@ public class PassPlayThroughTouchesTests
         Assert.True(jpeg.LoadImage(Assert.IsType<byte[]>(shared[1])));
         Assert.Equal((630, 630), (jpeg.Width, jpeg.Height));
         string description = LocalisationManager.Instance!.GetLocalisedText(UGCChallengeDataList.Instance!.GetChallenge(creation.ChallengeId)!.GetDescription());
-        Assert.StartsWith("'" + description + "'. ", Assert.IsType<string>(shared[2]));
+        string caption = Assert.IsType<string>(shared[2]);
+        Assert.StartsWith("'" + description + "'. ", caption);
+        Assert.Contains(LocalisationManager.Instance!.GetLocalisedText("ShareCreation_DrawingCaption"), caption);
         SimulatedAndroid.SendMessage(SocialSharePluginReceiver.OBJECT_NAME, "OnShareCompleted", "SUCCESS");
         app.Step();
         Assert.False(app.Gui.HasBlockingAsyncProcesses);
