@@ -1,3 +1,5 @@
+using Brindlecut.Engine.Input;
+
 namespace Brindlecut.Tests.Workshop;
 
 /// <summary>What the pass-and-play screens show as the game's state moves.</summary>
@@ -43,5 +45,47 @@ public class PassPlayScreenViewTests
         }
         app.Step(2);
         Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FILLING, countdown.TimerState);
+    }
+
+    private static int FramesUntil(AppHarness zApp, Func<bool> zDone, int zMost)
+    {
+        int frames = 0;
+        for (; !zDone() && frames < zMost; frames++)
+            zApp.Step();
+        return frames;
+    }
+
+    [Fact]
+    public void A_held_finish_freezes_the_pass_countdown_where_it_stands_and_both_countdowns_then_run_their_whole_length()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        var countdown = PassView(app).timedPassView!;
+        var look = countdown.freezeVisual.Value!;
+        app.StepUntil(() => countdown.TimerState == PassPlayPassTimedBaseView.eTimerState.FILLING, "the countdown");
+        const int BEFORE = 90, HELD = 60;
+        app.Step(BEFORE);
+
+        var at = app.ScreenOf(app.On<SceneComponent>(eGuiScreenType.PASS_PLAY_PASS, "FinishButton"));
+        app.Touch(0, at, TouchPhase.Began);
+        for (int i = 0; i < HELD; i++)
+            app.Touch(0, at, TouchPhase.Stationary);
+        // a running countdown caught by the freeze shows the frozen look in full
+        Assert.Equal((PassPlayPassTimedBaseView.eTimerState.FREEZE, PassPlayScene.FROZEN_ALPHA), (countdown.TimerState, look.alpha));
+        app.Touch(0, at, TouchPhase.Ended);
+        int fade = (int)(PassPlayScene.FREEZE_LOOK_SEC * 60) + 2;
+        app.Step(fade);
+        Assert.Equal((PassPlayPassTimedBaseView.eTimerState.FILLING, 0f), (countdown.TimerState, look.alpha));
+
+        // it runs on from where it stood, not from its start
+        int rest = FramesUntil(app, () => app.CurrentScreen is PassPlayPassScreenState { State: ePassPlayPassScreenState.TIMED_START_DRAWING }, 60 * 20);
+        Assert.InRange(rest, PassPlayScene.PASS_COUNT * 60 - BEFORE - fade - 10, PassPlayScene.PASS_COUNT * 60 - BEFORE - fade + 10);
+        Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FINISHED, countdown.TimerState);
+        // the ready-set-draw plays its three words before the turn, the pass countdown's end raised once
+        int words = FramesUntil(app, () => app.Game()!.State == PassPlayState.eGameFlowState.DRAWING, 60 * 20);
+        Assert.InRange(words, (int)(3 * PassPlayScene.READY_WORD_SEC * 60) - 10, (int)(3 * PassPlayScene.READY_WORD_SEC * 60) + 10);
     }
 }
