@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Input;
+using Brindlecut.Tests.Shell;
 
 namespace Brindlecut.Tests.Workshop;
 
@@ -87,5 +88,39 @@ public class PassPlayScreenViewTests
         // the ready-set-draw plays its three words before the turn, the pass countdown's end raised once
         int words = FramesUntil(app, () => app.Game()!.State == PassPlayState.eGameFlowState.DRAWING, 60 * 20);
         Assert.InRange(words, (int)(3 * PassPlayScene.READY_WORD_SEC * 60) - 10, (int)(3 * PassPlayScene.READY_WORD_SEC * 60) + 10);
+    }
+
+    [Fact]
+    public void The_photo_screen_flashes_for_its_own_captures_only_and_opens_again_on_the_feed_without_the_last_polaroid()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        // a photo taken on another screen before this one opens
+        app.Events.CameraController.MarkPhotoCaptured();
+        app.Step(2);
+        app.StartFromMainMenu();
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        var photo = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single();
+        var main = photo.mainAreaView!;
+        app.Step(10);
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, main.flash!.State);
+
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.Step();
+        Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash.State);
+        app.Step(60);
+        Assert.True(main.polaroidOwner!.SceneObject.ActiveSelf);
+
+        // the next game's photo screen starts on the feed: no polaroid, no flash
+        app.Issue(new PassPlayQuitGameRequest());
+        app.Settle(eGuiScreenType.INITIAL);
+        app.TapButton("PassPlayTicket");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.StepUntil(() => app.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
+        app.Step();
+        Assert.Equal((false, PhotoFlashEffect.eState.NOT_PLAYING, false), (main.polaroidOwner.SceneObject.ActiveSelf, main.flash.State, main.flash.SceneObject.ActiveSelf));
     }
 }

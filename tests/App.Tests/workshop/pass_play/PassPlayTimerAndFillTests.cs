@@ -217,7 +217,13 @@ public class PassPlayTimerAndFillTests
 
         app.Issue(new PassPlayPassScreenChangeStateRequest(ePassPlayPassScreenState.DRAW_FINISH));
         app.Step(5);
-        app.HoldFinish();
+        // it starts empty and takes its whole fill again
+        Assert.Equal((SpriteFillButtonView.eTransitionState.OUT, 0f, 0f), (button.TransitionState, button.Proportion, button.fillSprite!.fillAmount));
+        var at = app.ScreenOf(button);
+        Held(app, at, 61);
+        Assert.Equal(PassPlayState.eGameFlowState.START, app.Game()!.State);
+        Assert.InRange(button.fillSprite.fillAmount, 0.45f, 0.55f);
+        Held(app, at, 90);
         Assert.Equal(PassPlayState.eGameFlowState.FINISHED, app.Game()!.State);
     }
 
