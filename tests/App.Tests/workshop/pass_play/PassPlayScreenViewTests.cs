@@ -123,4 +123,37 @@ public class PassPlayScreenViewTests
         app.Step();
         Assert.Equal((false, PhotoFlashEffect.eState.NOT_PLAYING, false), (main.polaroidOwner.SceneObject.ActiveSelf, main.flash.State, main.flash.SceneObject.ActiveSelf));
     }
+
+    [Fact]
+    public void The_photo_screen_shows_the_photo_instructions_and_its_buttons_follow_the_camera_and_the_effects_panel()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        var photo = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single();
+        var challenge = UGCChallengeDataList.Instance!.GetChallenge(app.Game()!.CreationState!.ChallengeId)!;
+        Assert.Equal(challenge.GetPhotoInstructions(), photo.ticketView!.challengeDescriptionLabel.Value!.StringId);
+
+        var capture = photo.captureAreaView!.captureButton!;
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        app.Step();
+        Assert.True(capture.IsInteractionAllowed);
+        var effects = photo.captureAreaView.effectsButton!;
+        var outline = effects.outlineSprite!;
+        Assert.Equal(effects.outlineInactiveColor, outline.color);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenEffectsButtonEvent());
+        app.Step(2);
+        Assert.Equal(effects.outlineActiveColor, outline.color);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenEffectsButtonEvent());
+        app.Step(2);
+        Assert.Equal(effects.outlineInactiveColor, outline.color);
+
+        // right after a capture the camera waits, and so does the button
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.Step();
+        Assert.False(CameraHelper.CheckIfCaptureIsAllowed());
+        Assert.False(capture.IsInteractionAllowed);
+    }
 }
