@@ -112,6 +112,10 @@ public class PassPlayScreenViewTests
         Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash.State);
         app.Step(60);
         Assert.True(main.polaroidOwner!.SceneObject.ActiveSelf);
+        // one capture, one flash
+        app.StepUntil(() => main.flash.State == PhotoFlashEffect.eState.NOT_PLAYING, "the flash to end");
+        app.Step(30);
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, main.flash.State);
 
         // the next game's photo screen starts on the feed: no polaroid, no flash
         app.Issue(new PassPlayQuitGameRequest());

@@ -199,7 +199,7 @@ public class PassPlayTimerAndFillTests
         Assert.Equal(0, completes);
         Held(app, at, 60);
         Assert.Equal((1, SpriteFillButtonView.eTransitionState.NONE, 1f), (completes, button.TransitionState, button.Proportion));
-        Assert.True(most <= 1f);
+        Assert.Equal(1f, most);
         Assert.Equal(PassPlayState.eGameFlowState.FINISHED, app.Game()!.State);
     }
 
@@ -234,6 +234,8 @@ public class PassPlayTimerAndFillTests
         using var _ = app;
         int letGo = 0;
         button.FillNotPressedEvent.RegisterListener(() => letGo++);
+        var raised = new List<float>();
+        button.FillUpdateProportionEvent.RegisterListener(raised.Add);
 
         Held(app, at, 61);
         float half = button.Proportion;
@@ -243,6 +245,9 @@ public class PassPlayTimerAndFillTests
         app.Step(30);
         Assert.Equal(1, letGo);
         Assert.InRange(button.Proportion, half - 0.27f, half - 0.23f);
+        // each frame of the emptying reports where the fill stands
+        Assert.Equal(button.Proportion, raised[^1]);
+        Assert.True(raised[^2] > raised[^1]);
 
         float before = button.Proportion;
         Held(app, at, 11);
