@@ -113,16 +113,16 @@ public class PassPlayInputTests
     }
 
     [Fact]
-    public void The_share_sheet_is_placed_at_the_tapped_share_button()
+    public void The_share_sheet_points_at_the_picture_being_shared()
     {
         using var app = AppHarness.Boot();
         ToTheFinish(app);
         app.ClearDispatched();
-        var button = app.On<SceneComponent>(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "ShareButton");
         app.TapOn(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "ShareButton");
         var place = Assert.Single(app.Requests.OfType<SharePassPlayCreationRequest>()).PopoverScreenRect;
-        var at = app.ScreenOf(button);
+        var picture = app.ScreenOf(app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single().drawingView!.completedChallengeTextureView!);
         Assert.True(place.width > 0f && place.height > 0f, place.ToString());
-        Assert.InRange(at.X, place.xMin, place.xMax);
+        Assert.InRange(picture.X, place.xMin, place.xMax);
+        Assert.InRange(picture.Y, place.yMin, place.yMax);
     }
 }

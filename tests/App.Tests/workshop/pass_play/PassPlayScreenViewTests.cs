@@ -160,4 +160,48 @@ public class PassPlayScreenViewTests
         Assert.False(CameraHelper.CheckIfCaptureIsAllowed());
         Assert.False(capture.IsInteractionAllowed);
     }
+
+    [Fact]
+    public void The_finished_screen_counts_down_its_reveal_then_shows_the_challenges_ticket_and_fades_its_buttons_round_a_zoom()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        app.HoldFinish();
+        var view = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single();
+        app.StepUntil(() => app.CurrentScreen is PassPlayFinishedDrawingScreenState { IsMidTransition: true }, "the reveal");
+        var counted = new List<string>();
+        while (app.CurrentScreen is PassPlayFinishedDrawingScreenState { IsMidTransition: true })
+        {
+            Assert.True(view.revealContainer!.ActiveSelf);
+            if (counted.LastOrDefault() != view.revealNumber!.text && view.revealNumber.text != "")
+                counted.Add(view.revealNumber.text);
+            app.Step();
+        }
+        app.Step();
+        Assert.Equal(Enumerable.Range(1, PassPlayScene.REVEAL_COUNT).Reverse().Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), counted);
+        Assert.False(view.revealContainer!.ActiveSelf);
+
+        var challenge = UGCChallengeDataList.Instance!.GetChallenge(app.Game()!.CreationState!.ChallengeId)!;
+        var ticket = view.ticketView.Value!;
+        Assert.Equal((challenge.GetName(), challenge.GetDescription()), (ticket.challengeHeadingLabel!.StringId, ticket.challengeDescriptionLabel!.StringId));
+        Assert.Equal(ScenarioDataManager.Instance!.GetScenarioColour(challenge.Scenario), ticket.topSprite!.color);
+
+        // a zoom past 1 fades the buttons and the ticket once; back at exactly 1 they come again
+        var drawing = view.drawingView!;
+        var picture = drawing.zoomable!.uiWidget!.Transform;
+        var buttons = app.Engine.WorldInstance.FindObject("Buttons")!;
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true), (drawing.ZoomState, buttons.ActiveSelf));
+        picture.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.IN, false), (drawing.ZoomState, buttons.ActiveSelf));
+        picture.LocalScale = new Vector3(1.0001f, 1.0001f, 1f);
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.IN, false), (drawing.ZoomState, buttons.ActiveSelf));
+        picture.LocalScale = Vector3.One;
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true), (drawing.ZoomState, buttons.ActiveSelf));
+    }
 }
