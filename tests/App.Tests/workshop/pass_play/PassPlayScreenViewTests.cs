@@ -37,6 +37,7 @@ public class PassPlayScreenViewTests
         app.TakeThePhoto();
         app.CloseTutorial();
         app.StepUntil(() => app.Game()!.State == PassPlayState.eGameFlowState.PASS_PLAYER, "the turn's end", 60 * 40);
+        Assert.Equal(PassPlayState.eDrawingState.NOT_DRAWING, app.Game()!.DrawingState);
         var countdown = PassView(app).timedPassView!;
         app.StepUntil(() => app.CurrentScreen is PassPlayPassScreenState { IsMidTransition: true }, "the pass screen's intro");
         while (app.CurrentScreen is PassPlayPassScreenState { IsMidTransition: true })

@@ -228,6 +228,20 @@ public class PassPlayTimerAndFillTests
     }
 
     [Fact]
+    public void A_tap_too_short_to_fill_leaves_the_button_empty_and_reports_no_fill()
+    {
+        var (app, button, at) = FinishButton();
+        using var _ = app;
+        var raised = new List<float>();
+        button.FillUpdateProportionEvent.RegisterListener(raised.Add);
+        app.Touch(0, at, TouchPhase.Began);
+        app.Touch(0, at, TouchPhase.Ended);
+        app.Step(5);
+        Assert.Equal((SpriteFillButtonView.eTransitionState.OUT, 0f), (button.TransitionState, button.Proportion));
+        Assert.Empty(raised);
+    }
+
+    [Fact]
     public void Letting_go_half_way_empties_the_fill_at_the_same_rate_and_a_new_press_resumes_from_where_it_stood()
     {
         var (app, button, at) = FinishButton();
