@@ -118,7 +118,14 @@ public class PassPlayScreenViewTests
         app.Step(30);
         Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, main.flash.State);
 
-        // the next game's photo screen starts on the feed: no polaroid, no flash
+        // a quit while the second capture still flashes
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.StepUntil(() => main.viewfinderVisual!.IsIn && CameraHelper.CheckIfCaptureIsAllowed(), "the feed again");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.Step();
+        Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash.State);
+
+        // the next game's photo screen starts on the feed: no polaroid, no flash, the viewfinder out until the screen is in
         app.Issue(new PassPlayQuitGameRequest());
         app.Settle(eGuiScreenType.INITIAL);
         app.TapButton("PassPlayTicket");
@@ -127,6 +134,7 @@ public class PassPlayScreenViewTests
         app.StepUntil(() => app.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
         app.Step();
         Assert.Equal((false, PhotoFlashEffect.eState.NOT_PLAYING, false), (main.polaroidOwner.SceneObject.ActiveSelf, main.flash.State, main.flash.SceneObject.ActiveSelf));
+        Assert.True(main.viewfinderVisual!.IsOut);
     }
 
     [Fact]
