@@ -57,6 +57,23 @@ public class PassPlayGameTests
         Assert.Equal((eCameraFacingDirection.REAR_FACING, eCameraEffect.NONE, eCameraIntent.PASS_PLAY), (camera.CurrentCameraDirection, camera.CurrentCameraEffect, camera.CameraIntent));
     }
 
+    [Fact]
+    public void The_first_turn_draws_on_the_photo_with_a_fresh_layer_and_the_challenges_own_instruction()
+    {
+        using var app = AppHarness.Boot();
+        // a drawing layer left from another drawing
+        string left = DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.ARGB32), false);
+        app.Events.AppImageContainerController.SetForegroundImage(left);
+        string photo = StartToFirstTurn(app);
+        var images = app.AppState.AppImageContainerState;
+        Assert.Equal(photo, images.DrawingBackgroundImage.TextureId);
+        Assert.NotEqual(left, images.DrawingForegroundImage.TextureId);
+        Assert.False(DebugTextureProvider.Instance.HasTexture(left));
+        Assert.Equal(PassPlayState.eDrawingState.BEFORE_DRAWING, Game(app)!.DrawingState);
+        var screen = Assert.IsType<DrawingScreenState>(app.CurrentScreen);
+        Assert.True(screen.InstructionTextIsStringId);
+    }
+
     [Trait("Kind", "WholeGame")]
     [Fact]
     public void Three_timed_turns_then_the_finish_keep_the_last_drawing_as_a_creation()

@@ -45,7 +45,7 @@ public class PassPlayTimerAndFillTests
         Assert.Equal(PassPlayScene.TIMER_WARNING, Timer(app).timerLabel!.color);
         app.StepUntil(() => app.Game()!.State == PassPlayState.eGameFlowState.DRAWING && app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.TIMER_DISPLAY), "the next turn's timer", 60 * 15);
         app.Step(2);
-        Assert.Equal(PassPlayState.eDrawingTimerState.READY, app.Game()!.DrawingTimerState);
+        Assert.Equal((PassPlayState.eDrawingTimerState.READY, PassPlayState.eDrawingState.BEFORE_DRAWING), (app.Game()!.DrawingTimerState, app.Game()!.DrawingState));
         Assert.Equal(("30.0", PassPlayScene.TIMER_INACTIVE), (Timer(app).timerLabel!.text, Timer(app).timerLabel!.color));
     }
 
