@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Input;
+using Brindlecut.Scenes;
 using Brindlecut.Tests.Shell;
 
 namespace Brindlecut.Tests.Workshop;
@@ -212,5 +213,35 @@ public class PassPlayScreenViewTests
         picture.LocalScale = Vector3.One;
         app.Step(3);
         Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true), (drawing.ZoomState, buttons.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_polaroid_and_the_feed_rise_into_place_at_each_change_of_mode()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        var main = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single().mainAreaView!;
+        var feed = main.showingMainFeedSequence!.SceneObject.Transform;
+        var polaroid = main.showingCapturedImageSequence!.SceneObject.Transform;
+        float feedAt = feed.LocalPosition.Y, polaroidAt = polaroid.LocalPosition.Y;
+        int frames = (int)(PartyPhotoScene.MODE_SEC * 60) + 3;
+
+        void RisesFrom(Transform zContent, float zAt)
+        {
+            app.Step();
+            Assert.InRange(zContent.LocalPosition.Y, zAt - PartyPhotoScene.MODE_RISE, zAt - PartyPhotoScene.MODE_RISE / 2f);
+            app.Step(frames);
+            Assert.Equal(zAt, zContent.LocalPosition.Y, 2);
+        }
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        RisesFrom(polaroid, polaroidAt);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        RisesFrom(feed, feedAt);
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        RisesFrom(polaroid, polaroidAt);
     }
 }
