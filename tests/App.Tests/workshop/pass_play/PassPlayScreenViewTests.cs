@@ -145,6 +145,7 @@ public class PassPlayScreenViewTests
         app.StartFromMainMenu();
         app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
         app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        Assert.Equal(PassPlayState.eGameFlowState.TAKE_PHOTO, app.Game()!.State);
         var photo = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single();
         var challenge = UGCChallengeDataList.Instance!.GetChallenge(app.Game()!.CreationState!.ChallengeId)!;
         Assert.Equal(challenge.GetPhotoInstructions(), photo.ticketView!.challengeDescriptionLabel.Value!.StringId);

@@ -39,10 +39,13 @@ public class PassPlayTimerAndFillTests
     {
         using var app = AppHarness.Boot();
         app.StartFromMainMenu();
-        app.TakeThePhoto();
+        string photo = app.TakeThePhoto();
         app.CloseTutorial();
         app.WaitOutTheTurn();
         Assert.Equal(PassPlayScene.TIMER_WARNING, Timer(app).timerLabel!.color);
+        // the turn's canvas took the photo's place, in memory and on disk, and the drawing activity is over
+        Assert.False(DebugTextureProvider.Instance!.HasTextureOrIsOnDisk(photo));
+        Assert.IsNotType<DrawingActivityState>(app.AppState.ActivityStateContainer.ActivityState);
         app.StepUntil(() => app.Game()!.State == PassPlayState.eGameFlowState.DRAWING && app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.TIMER_DISPLAY), "the next turn's timer", 60 * 15);
         app.Step(2);
         Assert.Equal((PassPlayState.eDrawingTimerState.READY, PassPlayState.eDrawingState.BEFORE_DRAWING), (app.Game()!.DrawingTimerState, app.Game()!.DrawingState));
@@ -60,6 +63,8 @@ public class PassPlayTimerAndFillTests
         Assert.Equal(1f, pill.LocalScale.X);
         app.Issue(new ChangeModeTutorialOverlayRequest(eTutorialVisualMode.CLOSED));
         app.StepUntil(() => app.Game()!.DrawingTimerState == PassPlayState.eDrawingTimerState.RUNNING, "the turn's timer to start");
+        Assert.True(app.AppState.SoundState.IsSoundPlaying(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN));
+        Assert.True(app.AppState.SoundState.IsSoundPlaying(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK));
         float most = 0f;
         for (int i = 0; i < 30; i++)
         {
