@@ -125,4 +125,29 @@ public class PassPlayInputTests
         Assert.InRange(picture.X, place.xMin, place.xMax);
         Assert.InRange(picture.Y, place.yMin, place.yMax);
     }
+
+    [Fact]
+    public void The_photo_screens_buttons_by_touch_open_the_effects_switch_the_camera_and_retake()
+    {
+        using var app = AppHarness.Boot();
+        ToThePhoto(app);
+        var screen = Assert.IsType<PassPlayTakePhotoScreenState>(app.CurrentScreen);
+        app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "EffectsButton");
+        app.Step(2);
+        Assert.True(app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+        app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "EffectsButton");
+        app.StepUntil(() => !app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.CAMERA_EFFECTS_PANEL), "the effects panel to close");
+
+        var facing = app.AppState.CameraState.CurrentCameraDirection;
+        app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "SwitchCameraButton");
+        app.Step(2);
+        Assert.NotEqual(facing, app.AppState.CameraState.CurrentCameraDirection);
+
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "CaptureButton");
+        Assert.Equal(ePassPlayTakePhotoScreenFlowState.SHOWING_CONFIRMATION, screen.FlowState);
+        app.Step(30);
+        app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "RetakeButton");
+        Assert.Equal(ePassPlayTakePhotoScreenFlowState.SHOWING_FEED, screen.FlowState);
+    }
 }
