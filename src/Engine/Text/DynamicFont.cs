@@ -71,8 +71,16 @@ public sealed class DynamicFont
         var font = Of(engine, FamilyName(zFamily));
         // a long text repeats a few characters: each ASCII one is looked up once for all the lines
         var seen = new AsciiSeen();
+        int size = Math.Max(1, zSize);
+        if (zLines is UITextLines ranges)
+        {
+            // read in place: the lines need not become strings for their characters to be known
+            for (int i = 0; i < ranges.Count; i++)
+                font.Request(ranges.Span(i), size, ref seen);
+            return;
+        }
         foreach (var line in zLines)
-            font.Request(line, Math.Max(1, zSize), ref seen);
+            font.Request(line, size, ref seen);
     }
 
     public string Family { get; }
@@ -112,7 +120,7 @@ public sealed class DynamicFont
         Request(zText, Math.Max(1, zSize), ref seen);
     }
 
-    private void Request(string zText, int zSize, ref AsciiSeen rSeen)
+    private void Request(ReadOnlySpan<char> zText, int zSize, ref AsciiSeen rSeen)
     {
         foreach (char c in zText)
         {

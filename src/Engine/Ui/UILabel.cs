@@ -66,11 +66,11 @@ public class UILabel : UIWidget
     public bool supportEncoding = true;
     [Scenes.SceneData] private string m_text = "";
 
-    private List<string>? m_lines;
+    private IReadOnlyList<string>? m_lines;
     private List<bool[]>? m_lineUnderlines;
     private float m_printedScale = 1f;
     // the lines the kit's wrap gave last, at which size, and their widest as measured then
-    private (List<string> Lines, int Count, float Size, float Widest)? m_brokenAt;
+    private (IReadOnlyList<string> Lines, int Count, float Size, float Widest)? m_brokenAt;
 
     public string text
     {
@@ -147,14 +147,14 @@ public class UILabel : UIWidget
     }
 
     // the printed characters go into the font's glyph texture, at the size they print
-    private List<string> Layout()
+    private IReadOnlyList<string> Layout()
     {
         var lines = LayoutLines();
         DynamicFont.RequestLines(font, lines, (int)MathF.Round(fontSize * m_printedScale, MidpointRounding.ToEven));
         return lines;
     }
 
-    private List<string> LayoutLines()
+    private IReadOnlyList<string> LayoutLines()
     {
         m_printedScale = 1f;
         m_lineUnderlines = null;
@@ -233,21 +233,25 @@ public class UILabel : UIWidget
         return fit >= 1 && zLineCount <= fit && zWidest <= mWidth;
     }
 
-    private bool ExceedsLimit(List<string> zLines) => maxLineCount > 0 && zLines.Count > maxLineCount;
+    private bool ExceedsLimit(IReadOnlyList<string> zLines) => maxLineCount > 0 && zLines.Count > maxLineCount;
 
-    private void ApplyLineLimit(List<string> zLines)
+    private void ApplyLineLimit(IReadOnlyList<string> zLines)
     {
-        if (maxLineCount > 0 && zLines.Count > maxLineCount)
-            zLines.RemoveRange(maxLineCount, zLines.Count - maxLineCount);
+        if (maxLineCount <= 0 || zLines.Count <= maxLineCount)
+            return;
+        if (zLines is UITextLines ranges)
+            ranges.Truncate(maxLineCount);
+        else if (zLines is List<string> list)
+            list.RemoveRange(maxLineCount, list.Count - maxLineCount);
     }
 
     // the kit's own wrap measures every line as it breaks them; its widest is kept for the size, not measured again
-    private List<string> Break(string zText, float zWidth, float zSize)
+    private IReadOnlyList<string> Break(string zText, float zWidth, float zSize)
     {
         m_brokenAt = null;
         if (WrapHook?.Invoke(this, zText, zWidth) is { } hooked)
             return hooked;
-        var lines = UIText.Wrap(zText, zWidth, font, zSize, spacingX, out float widest);
+        var lines = UIText.WrapLines(zText, zWidth, font, zSize, spacingX, out float widest);
         m_brokenAt = (lines, lines.Count, zSize, widest);
         return lines;
     }

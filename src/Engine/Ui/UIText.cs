@@ -117,47 +117,52 @@ public static class UIText
         Wrap(zText, zMaxWidth, zFont, zSize, zSpacingX, out _);
 
     /// <summary>As <see cref="Wrap(string, float, string?, float, float)"/>, with the widest line's width as it was measured for the breaking.</summary>
-    public static List<string> Wrap(string zText, float zMaxWidth, string? zFont, float zSize, float zSpacingX, out float zWidest)
+    public static List<string> Wrap(string zText, float zMaxWidth, string? zFont, float zSize, float zSpacingX, out float zWidest) =>
+        [.. WrapLines(zText, zMaxWidth, zFont, zSize, zSpacingX, out zWidest)];
+
+    /// <summary>As <see cref="Wrap(string, float, string?, float, float, out float)"/>, the lines kept as ranges of the text.</summary>
+    public static UITextLines WrapLines(string zText, float zMaxWidth, string? zFont, float zSize, float zSpacingX, out float zWidest)
     {
-        var lines = new List<string>();
         float widest = 0f;
         using var font = MakeFont(zFont, zSize);
-        // paragraphs, words and the line being filled are ranges of the text: only the lines printed are copied out of it
+        // paragraphs, words and the line being filled are ranges of the text, and so are the lines
         string text = zText.Contains('\r') ? zText.Replace("\r\n", "\n") : zText;
-        for (int paragraphStart = 0; ;)
+        var lines = new UITextLines.Builder(text);
+        try
         {
-            int feed = text.IndexOf('\n', paragraphStart);
-            int paragraphEnd = feed < 0 ? text.Length : feed;
-            WrapParagraph(text, paragraphStart, paragraphEnd, zMaxWidth, font, zSpacingX, lines, ref widest);
-            if (feed < 0)
-                break;
-            paragraphStart = feed + 1;
+            for (int paragraphStart = 0; ;)
+            {
+                int feed = text.IndexOf('\n', paragraphStart);
+                int paragraphEnd = feed < 0 ? text.Length : feed;
+                WrapParagraph(text, paragraphStart, paragraphEnd, zMaxWidth, font, zSpacingX, ref lines, ref widest);
+                if (feed < 0)
+                    break;
+                paragraphStart = feed + 1;
+            }
+            zWidest = widest;
+            return lines.Finish();
         }
-        zWidest = widest;
-        return lines;
+        finally
+        {
+            lines.Dispose();
+        }
     }
 
-    private static void WrapParagraph(string zText, int zStart, int zEnd, float zMaxWidth, SKFont zFont, float zSpacingX, List<string> zLines, ref float rWidest)
+    private static void WrapParagraph(string zText, int zStart, int zEnd, float zMaxWidth, SKFont zFont, float zSpacingX, ref UITextLines.Builder rLines, ref float rWidest)
     {
         var paragraph = zText.AsSpan(zStart, zEnd - zStart);
         if (zMaxWidth <= 0f)
         {
             rWidest = MathF.Max(rWidest, Width(zFont, paragraph, zSpacingX));
-            zLines.Add(zText.Substring(zStart, zEnd - zStart));
+            rLines.Add(zStart, zEnd - zStart);
             return;
         }
         var (whole, paragraphWidth) = Fit(zFont, paragraph, zMaxWidth, zSpacingX);
         if (whole == paragraph.Length)
         {
             rWidest = MathF.Max(rWidest, paragraphWidth);
-            zLines.Add(zText.Substring(zStart, zEnd - zStart));
+            rLines.Add(zStart, zEnd - zStart);
             return;
-        }
-        float widest = rWidest;
-        void Line(ReadOnlySpan<char> zLine, float zWidth)
-        {
-            zLines.Add(new string(zLine));
-            widest = MathF.Max(widest, zWidth);
         }
         // the line being filled: words joined by their one space, or the end of a word that was cut
         int currentStart = 0, currentEnd = 0;
@@ -177,7 +182,10 @@ public static class UIText
             else
             {
                 if (currentEnd > currentStart)
-                    Line(paragraph[currentStart..currentEnd], currentWidth);
+                {
+                    rLines.Add(zStart + currentStart, currentEnd - currentStart);
+                    rWidest = MathF.Max(rWidest, currentWidth);
+                }
                 currentWidth = 0f;
                 // a word wider than the line is cut where it stops fitting, one character at the least
                 int start = 0;
@@ -194,7 +202,8 @@ public static class UIText
                         fit = 1;
                         width = Width(zFont, word.Slice(start, 1), zSpacingX);
                     }
-                    Line(word.Slice(start, fit), width);
+                    rLines.Add(zStart + wordStart + start, fit);
+                    rWidest = MathF.Max(rWidest, width);
                     start += fit;
                 }
                 (currentStart, currentEnd) = (wordStart + start, wordEnd);
@@ -203,8 +212,8 @@ public static class UIText
                 break;
             wordStart = wordEnd + 1;
         }
-        Line(paragraph[currentStart..currentEnd], currentWidth);
-        rWidest = widest;
+        rLines.Add(zStart + currentStart, currentEnd - currentStart);
+        rWidest = MathF.Max(rWidest, currentWidth);
     }
 
     private static float Width(SKFont zFont, ReadOnlySpan<char> zText, float zSpacingX) =>

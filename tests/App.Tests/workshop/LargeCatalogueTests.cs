@@ -79,6 +79,73 @@ public sealed class LargeCatalogueTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_copy_pass_leaves_its_files_to_a_worker_that_writes_the_store_last_and_a_stop_before_it_leaves_the_last_whole_store(bool zStoppedBeforeTheStore)
+    {
+        const int CHALLENGES = 20;
+        using var catalogue = new LargeCatalogue(CHALLENGES);
+        using var data = new DataFolder();
+        List<string> copies;
+        byte[] storeBefore;
+        using (var app = AppHarness.Boot(configure: o => o.ResourcesPath = catalogue.Folder, data: data))
+        {
+            var original = app.AddDrawing("T1", Color.Red);
+            app.OpenHub(eUgcChallengeType.DRAWING);
+            app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+            app.Step(10);
+            string store = app.DataPath + DebugUGCStateJSONTool.FILE_NAME;
+            storeBefore = File.ReadAllBytes(store);
+            var files = FilesBesideTheFrames.Current;
+            var permits = new SemaphoreSlim(0);
+            files.Permits = permits;
+            try
+            {
+                new SceneObject("CheatAddUgc").AddComponent<CheatAddUgc>().AddUgc();
+                app.Step(3);
+
+                // the pass's frames are over with nothing of it on disk, though the app counts the copies' pictures as there
+                copies = app.States.UGCState.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Cast<UgcCompleteDrawingCreationState>()
+                    .Where(d => d.UGCId != original.UGCId).Select(d => d.DrawingId).ToList();
+                Assert.Equal(CHALLENGES, copies.Count);
+                var pictures = copies.SelectMany(id => new[] { id, id + ImageIds.THUMBNAIL_SUFFIX }).Select(id => DebugTextureOnDiskProvider.PathOf(id, DebugTextureOnDiskProvider.JPG)!).ToList();
+                Assert.DoesNotContain(pictures, File.Exists);
+                Assert.All(copies, id => Assert.True(DebugTextureOnDiskProvider.ImageExists(id) && DebugTextureOnDiskProvider.ThumbnailExists(id)));
+                Assert.Equal(storeBefore, File.ReadAllBytes(store));
+
+                // every picture written, and the store that names them still the one before
+                permits.Release(pictures.Count);
+                var deadline = DateTime.UtcNow.AddSeconds(20);
+                while (!pictures.All(File.Exists) && DateTime.UtcNow < deadline)
+                    Thread.Sleep(5);
+                Assert.All(pictures, path => Assert.True(File.Exists(path), path));
+                Assert.Equal(storeBefore, File.ReadAllBytes(store));
+
+                // stopped there, as a kill would stop it, or let it write the store
+                files.Abandoned = zStoppedBeforeTheStore;
+            }
+            catch
+            {
+                files.Abandoned = true;
+                throw;
+            }
+            finally
+            {
+                files.Permits = null;
+                permits.Release(1000);
+                files.Settle();
+            }
+        }
+
+        using var next = AppHarness.Boot(configure: o => o.ResourcesPath = catalogue.Folder, data: data);
+        var drawings = next.States.UGCState.GetCompleteCreationsOfType(eUgcChallengeType.DRAWING).Cast<UgcCompleteDrawingCreationState>().Select(d => d.DrawingId).ToList();
+        Assert.Equal(zStoppedBeforeTheStore ? 1 : 1 + CHALLENGES, drawings.Count);
+        Assert.Equal(zStoppedBeforeTheStore ? [] : copies, drawings.Intersect(copies));
+        // every drawing the store names has its picture and thumbnail to show
+        Assert.All(drawings, id => Assert.True(DebugTextureOnDiskProvider.ImageExists(id) && DebugTextureOnDiskProvider.ThumbnailExists(id), id));
+    }
+
+    [Theory]
     [InlineData(20)]
     [InlineData(200)]
     public void A_hub_opened_on_a_store_of_many_drawings_loads_thumbnails_only_for_the_tiles_in_view(int zChallenges)

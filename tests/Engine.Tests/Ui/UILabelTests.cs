@@ -101,7 +101,7 @@ public sealed class UILabelTests : IDisposable
     }
 
     [Fact]
-    public void Laying_out_a_word_as_long_as_the_longest_chat_line_copies_the_text_only_into_its_lines()
+    public void Laying_out_a_word_as_long_as_the_longest_chat_line_makes_no_string_a_line_until_one_is_read()
     {
         var label = Label(700, 70, UILabel.Overflow.ResizeHeight);
         label.fontSize = 46;
@@ -115,10 +115,10 @@ public sealed class UILabelTests : IDisposable
         var lines = label.printedLines;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
+        // a range a line and a little besides: a string a line is 420 KB here, and fills the young heap fifty times faster
+        Assert.True(allocated < 16L * lines.Count + 16 * 1024, allocated + " bytes allocated for " + lines.Count + " lines");
         Assert.Equal(label.text, string.Concat(lines));
-        // a line's string is its characters and a header; the text split, joined or stripped of markup on the way is a copy too many
-        long held = lines.Sum(l => 2L * l.Length + 32);
-        Assert.True(allocated < held * 3 / 2, allocated + " bytes allocated for lines of " + held);
+        Assert.Same(lines[7], lines[7]);
     }
 
     [Fact]

@@ -28,6 +28,8 @@ public static class DebugTextureOnDiskProvider
         var path = PathOf(imageName, zExtension);
         if (path == null)
             return null;
+        if (FilesBesideTheFrames.Current.IsWaiting(path))
+            FilesBesideTheFrames.Current.Settle();
         try
         {
             var info = new FileInfo(path);
@@ -76,6 +78,8 @@ public static class DebugTextureOnDiskProvider
             Dbg.LogError("Refused to delete an image whose id is not an image id: \"" + Printable(imageName) + "\"");
             return;
         }
+        // a file still to be written would come back after the delete
+        FilesBesideTheFrames.Current.Settle();
         foreach (var extension in s_extensions)
         {
             var path = PathOf(imageName, extension);
@@ -103,7 +107,8 @@ public static class DebugTextureOnDiskProvider
         return GameEngine.PersistentDataPath + "/" + fileName + zExtension;
     }
 
-    private static bool Exists(string imageName, string zExtension) => PathOf(imageName, zExtension) is { } path && File.Exists(path);
+    private static bool Exists(string imageName, string zExtension) =>
+        PathOf(imageName, zExtension) is { } path && (FilesBesideTheFrames.Current.IsWaiting(path) || File.Exists(path));
 
     // beside the old file first, as state files are: a crash or a full disk mid-write leaves the last whole picture
     private static void Write(string imageName, string zExtension, byte[] zBytes)
@@ -111,14 +116,7 @@ public static class DebugTextureOnDiskProvider
         var path = PathOf(imageName, zExtension);
         if (path == null)
             return;
-        try
-        {
-            WholeFile.Write(path, zBytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Dbg.LogError("Could not write the image file " + imageName + zExtension + ": " + e.Message);
-        }
+        FilesBesideTheFrames.Current.Write(path, zBytes, zToDisk: false, e => Dbg.LogError("Could not write the image file " + imageName + zExtension + ": " + e.Message));
     }
 
     // ids come from the console and from files: keep the log line short and free of control characters

@@ -32,7 +32,9 @@ public class UgcCreateHubScreenScenarioListView : GuiLayoutBaseListView<UgcCreat
         var replication = UgcCreateHubReplication.PickSource(zType);
         // a replication pass adds a copy to every challenge shown: the store is written, and the image store
         // collects, once for the pass rather than once for every copy or every seventh, which grows with the hub;
-        // every copy is one picture, encoded and made a thumbnail of once
+        // every copy is one picture, encoded and made a thumbnail of once; the files are written beside the frames,
+        // the store after the pictures it names
+        using (replication != null ? FilesBesideTheFrames.Current.Hold() : null)
         using (replication != null ? DebugTextureProvider.Instance?.HoldSamePictures() : null)
         using (replication != null ? DebugTextureProvider.Instance?.HoldCollections() : null)
         using (replication != null ? DebugUGCStateJSONTool.Instance?.HoldSaves() : null)

@@ -17,6 +17,7 @@ public static class ContentStoreFile
     public static UGCState? Read(string zPath, int zVersionNumber, Action<UGCState>? zCheck = null)
     {
         string text;
+        FilesBesideTheFrames.Current.Settle();
         try
         {
             if (!File.Exists(zPath))
@@ -46,7 +47,9 @@ public static class ContentStoreFile
         }
     }
 
-    public static void Write(string zPath, byte[] zBytes) => WholeFile.Write(zPath, zBytes, zToDisk: true);
+    /// <summary>Replaces the file, waiting for the disk; after the pictures asked for before it, which it names.</summary>
+    public static void Write(string zPath, byte[] zBytes) =>
+        FilesBesideTheFrames.Current.Write(zPath, zBytes, zToDisk: true, static ex => GameEngine.Log.LogError("The content store could not be written: " + ex.Message));
 
     private static UGCState? SetAside(string zPath, string zReason)
     {

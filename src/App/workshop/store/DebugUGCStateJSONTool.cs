@@ -37,6 +37,15 @@ public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTo
         CheckFile();
     }
 
+    // what the worker still has to write is written before the app lets its data go
+    protected override void OnApplicationQuit() => FilesBesideTheFrames.Current.Settle();
+
+    protected override void OnDestroy()
+    {
+        FilesBesideTheFrames.Current.Settle();
+        base.OnDestroy();
+    }
+
     public void CheckFile()
     {
         try
@@ -100,14 +109,7 @@ public class DebugUGCStateJSONTool : SingletonSceneBehaviour<DebugUGCStateJSONTo
             if (creation.ChallengeType == eUgcChallengeType.DRAWING && creation is UgcCompleteDrawingCreationState drawing)
                 SaveDrawingFiles(drawing.DrawingId);
         }
-        try
-        {
-            ContentStoreFile.Write(URL, ContentStoreFormat.Encode(written));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            GameEngine.Log.LogError("The content store could not be written: " + ex.Message);
-        }
+        ContentStoreFile.Write(URL, ContentStoreFormat.Encode(written));
     }
 
     private UGCState NewState() => new(UGCChallengeDataList.VersionNumber);

@@ -36,15 +36,19 @@ public sealed class DebugDisplayTests
         using var scenario = new LinkScenario(peer);
         var app = scenario.App;
         app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.NETWORK_DIAGNOSTICS));
-        app.Step(4 * 60);
+        app.Step(3 * 60 + 6);
         var view = app.Find<DebugNetworkDiagnosticsOverlayView>("Overlay_NETWORK_DIAGNOSTICS");
         Assert.Equal(1, view.soundWarning);
         float Seconds(UILabel? zLabel) => float.Parse(zLabel!.text, System.Globalization.CultureInfo.InvariantCulture);
-        Assert.True(Seconds(view.receiveDataThreadTimerLabel) >= 4f, "no data yet, but the data timer read " + view.receiveDataThreadTimerLabel!.text);
+        Assert.True(Seconds(view.receiveDataThreadTimerLabel) >= 3f, "no data yet, but the data timer read " + view.receiveDataThreadTimerLabel!.text);
         app.ClearDispatched();
 
-        scenario.Join();
-        scenario.WaitFor(() => view.receiveDataActive!.ActiveSelf, "the console's data on the display");
+        // game time no faster than real time: the alarm's next level falls due 2.9 s on, and a join
+        // stepped at full speed on a loaded machine could reach it before the console's data comes
+        scenario.Connect();
+        Assert.True(NetworkWait.StepUntilInRealTime(app.Engine, app.Clock,
+            () => scenario.Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED && view.receiveDataActive!.ActiveSelf, TimeSpan.FromSeconds(20)),
+            "the console's data never showed on the display");
 
         Assert.Equal(0, view.soundWarning);
         Assert.DoesNotContain(app.Requests.OfType<SoundPlayRequest>(), r => r.SoundEvent is SoundEvent.eSoundEvent.NONE
