@@ -101,17 +101,22 @@ public class PassPlayScreenViewTests
         app.Events.CameraController.MarkPhotoCaptured();
         app.Step(2);
         app.StartFromMainMenu();
-        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
-        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
         var photo = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single();
         var main = photo.mainAreaView!;
-        app.Step(10);
-        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, main.flash!.State);
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        bool flashed = false;
+        for (int i = 0; i < 120; i++)
+        {
+            app.Step();
+            flashed |= main.flash!.State == PhotoFlashEffect.eState.PLAYING;
+        }
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        Assert.False(flashed);
 
         app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
         app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
         app.Step();
-        Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash.State);
+        Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash!.State);
         app.Step(60);
         Assert.True(main.polaroidOwner!.SceneObject.ActiveSelf);
         // one capture, one flash
