@@ -249,5 +249,16 @@ public class PassPlayScreenViewTests
         app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
         app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
         RisesFrom(polaroid, polaroidAt);
+
+        // a game quit from the feed: the next photo screen's feed rises again
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.Step(frames);
+        app.Issue(new PassPlayQuitGameRequest());
+        app.Settle(eGuiScreenType.INITIAL);
+        app.TapButton("PassPlayTicket");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.StepUntil(() => app.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
+        RisesFrom(feed, feedAt);
     }
 }
