@@ -219,6 +219,16 @@ public class PassPlayScreenViewTests
         picture.LocalScale = Vector3.One;
         app.Step(3);
         Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true), (drawing.ZoomState, buttons.ActiveSelf));
+
+        // the next game's finish is revealed again
+        app.TapOn(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "StartAgainButton");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        app.Issue(new PassPlayPassScreenChangeStateRequest(ePassPlayPassScreenState.DRAW_FINISH));
+        app.Step(5);
+        app.HoldFinish();
+        app.StepUntil(() => app.CurrentScreen is PassPlayFinishedDrawingScreenState { IsMidTransition: true }, "the second reveal");
+        app.Step();
+        Assert.True(view.revealContainer.ActiveSelf);
     }
 
     [Fact]
