@@ -44,6 +44,36 @@ public class PassPlayGameTests
         Assert.NotNull(UGCChallengeDataList.Instance!.GetDrawingChallenge(game.CreationState!.ChallengeId));
     }
 
+    [Fact]
+    public void A_new_game_points_the_rear_camera_at_its_subject_without_an_effect()
+    {
+        using var app = AppHarness.Boot();
+        // left as another screen used it: the selfie camera with an effect, for a party round
+        app.Issue(new CameraChangeFacingDirectionRequest(eCameraFacingDirection.FRONT_FACING));
+        app.Issue(new CameraChangeEffectRequest(eCameraEffect.WARP));
+        app.Issue(new CameraChangeIntentRequest(eCameraIntent.PARTY_GAME_ACTIVITY));
+        app.Issue(new GuiPassPlayStartGameRequest());
+        var camera = app.AppState.CameraState;
+        Assert.Equal((eCameraFacingDirection.REAR_FACING, eCameraEffect.NONE, eCameraIntent.PASS_PLAY), (camera.CurrentCameraDirection, camera.CurrentCameraEffect, camera.CameraIntent));
+    }
+
+    [Fact]
+    public void The_first_turn_draws_on_the_photo_with_a_fresh_layer_and_the_challenges_own_instruction()
+    {
+        using var app = AppHarness.Boot();
+        // a drawing layer left from another drawing
+        string left = DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(8, 8, TextureFormat.ARGB32), false);
+        app.Events.AppImageContainerController.SetForegroundImage(left);
+        string photo = StartToFirstTurn(app);
+        var images = app.AppState.AppImageContainerState;
+        Assert.Equal(photo, images.DrawingBackgroundImage.TextureId);
+        Assert.NotEqual(left, images.DrawingForegroundImage.TextureId);
+        Assert.False(DebugTextureProvider.Instance.HasTexture(left));
+        Assert.Equal(PassPlayState.eDrawingState.BEFORE_DRAWING, Game(app)!.DrawingState);
+        var screen = Assert.IsType<DrawingScreenState>(app.CurrentScreen);
+        Assert.True(screen.InstructionTextIsStringId);
+    }
+
     [Trait("Kind", "WholeGame")]
     [Fact]
     public void Three_timed_turns_then_the_finish_keep_the_last_drawing_as_a_creation()

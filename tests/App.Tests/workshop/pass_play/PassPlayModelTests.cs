@@ -79,6 +79,9 @@ public sealed class PassPlayModelTests
         app.Events.PassPlayWorker.PostLoad();
         var main = Assert.Single(app.Dispatched.OfType<SoundPlayAtPropRequest>());
         Assert.Equal((SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN, 0.6f), (main.SoundEvent, MathF.Round(main.Proportion, 4)));
+        // the tick comes back in over the same figure, in seconds
+        var tick = Assert.Single(app.Dispatched.OfType<SoundPlayRequest>());
+        Assert.Equal((SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_TICK, 0.6f, 0f), (tick.SoundEvent, MathF.Round(tick.FadeDuration, 4), tick.Delay));
     }
 
     [Fact]

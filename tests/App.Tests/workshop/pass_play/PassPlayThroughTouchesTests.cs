@@ -57,7 +57,9 @@ public class PassPlayThroughTouchesTests
         Assert.True(jpeg.LoadImage(Assert.IsType<byte[]>(shared[1])));
         Assert.Equal((630, 630), (jpeg.Width, jpeg.Height));
         string description = LocalisationManager.Instance!.GetLocalisedText(UGCChallengeDataList.Instance!.GetChallenge(creation.ChallengeId)!.GetDescription());
-        Assert.StartsWith("'" + description + "'. ", Assert.IsType<string>(shared[2]));
+        string caption = Assert.IsType<string>(shared[2]);
+        Assert.StartsWith("'" + description + "'. ", caption);
+        Assert.Contains(LocalisationManager.Instance!.GetLocalisedText("ShareCreation_DrawingCaption"), caption);
         SimulatedAndroid.SendMessage(SocialSharePluginReceiver.OBJECT_NAME, "OnShareCompleted", "SUCCESS");
         app.Step();
         Assert.False(app.Gui.HasBlockingAsyncProcesses);
@@ -123,11 +125,16 @@ public class PassPlayThroughTouchesTests
         for (int i = 0; i < 60; i++)
             app.Touch(0, at, TouchPhase.Stationary);
         Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FREEZE, countdown.TimerState);
-        Assert.Contains(app.Dispatched.OfType<RelayerSoundEventArgs>(), e => e.SoundEvent == SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER && e.SoundAction == eSoundAction.PAUSE);
         app.Touch(0, at, TouchPhase.Ended);
         app.Step(2);
         Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FILLING, countdown.TimerState);
-        Assert.Contains(app.Dispatched.OfType<RelayerSoundEventArgs>(), e => e.SoundEvent == SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER && e.SoundAction == eSoundAction.UNPAUSE);
+        // the finish button's own sound plays while it is held, the countdowns' sounds wait for it
+        var sounds = app.Dispatched.OfType<RelayerSoundEventArgs>().Select(e => (e.SoundEvent, e.SoundAction));
+        Assert.Equal(
+        [
+            (SoundEvent.eSoundEvent.PASS_PLAY_FINISH_BUTTON, eSoundAction.PLAY), (SoundEvent.eSoundEvent.PASS_PLAY_READY_SET_DRAW_START, eSoundAction.PAUSE), (SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER, eSoundAction.PAUSE),
+            (SoundEvent.eSoundEvent.PASS_PLAY_FINISH_BUTTON, eSoundAction.STOP), (SoundEvent.eSoundEvent.PASS_PLAY_READY_SET_DRAW_START, eSoundAction.UNPAUSE), (SoundEvent.eSoundEvent.PASS_PLAY_PASS_TIMER, eSoundAction.UNPAUSE),
+        ], sounds);
         Assert.Equal(PassPlayState.eGameFlowState.PASS_PLAYER, app.Game()!.State);
         app.StepUntil(() => app.CurrentScreen is PassPlayPassScreenState { State: ePassPlayPassScreenState.TIMED_START_DRAWING }, "the countdown to pass the phone on");
     }

@@ -1,0 +1,274 @@
+using Brindlecut.Engine.Input;
+using Brindlecut.Scenes;
+using Brindlecut.Tests.Shell;
+
+namespace Brindlecut.Tests.Workshop;
+
+/// <summary>What the pass-and-play screens show as the game's state moves.</summary>
+public class PassPlayScreenViewTests
+{
+    private static PassPlayPassScreenView PassView(AppHarness zApp) => zApp.Engine.WorldInstance.FindAll<PassPlayPassScreenView>(includeInactive: true).Single();
+
+    public static TheoryData<ePassPlayPassScreenState> PassStates =>
+    [
+        ePassPlayPassScreenState.FIRST_DRAW, ePassPlayPassScreenState.DRAW_FINISH, ePassPlayPassScreenState.TWO_PASS,
+        ePassPlayPassScreenState.SHOW_DRAWING, ePassPlayPassScreenState.TIMED_PASS, ePassPlayPassScreenState.TIMED_START_DRAWING,
+    ];
+
+    [Theory]
+    [MemberData(nameof(PassStates))]
+    public void The_pass_screen_shows_only_the_panel_and_buttons_of_its_state(ePassPlayPassScreenState zState)
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        var view = PassView(app);
+        app.Issue(new PassPlayPassScreenChangeStateRequest(zState));
+        app.Step(2);
+        var shown = view.configs.Where(c => c.screenType!.ActiveSelf).Select(c => c.state);
+        Assert.Equal([zState], shown);
+        var config = view.configs.Single(c => c.state == zState);
+        Assert.Equal((config.shouldHaveContinueButton, config.shouldHaveFinishButton), (view.mainStartButton!.ActiveSelf, view.mainFinishedButton!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_pass_countdown_waits_for_the_screens_intro_after_a_turn()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.StepUntil(() => app.Game()!.State == PassPlayState.eGameFlowState.PASS_PLAYER, "the turn's end", 60 * 40);
+        Assert.Equal(PassPlayState.eDrawingState.NOT_DRAWING, app.Game()!.DrawingState);
+        var countdown = PassView(app).timedPassView!;
+        app.StepUntil(() => app.CurrentScreen is PassPlayPassScreenState { IsMidTransition: true }, "the pass screen's intro");
+        while (app.CurrentScreen is PassPlayPassScreenState { IsMidTransition: true })
+        {
+            Assert.Equal(PassPlayPassTimedBaseView.eTimerState.BEFORE_FILL, countdown.TimerState);
+            app.Step();
+        }
+        app.Step(2);
+        Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FILLING, countdown.TimerState);
+    }
+
+    private static int FramesUntil(AppHarness zApp, Func<bool> zDone, int zMost)
+    {
+        int frames = 0;
+        for (; !zDone() && frames < zMost; frames++)
+            zApp.Step();
+        return frames;
+    }
+
+    [Fact]
+    public void A_held_finish_freezes_the_pass_countdown_where_it_stands_and_both_countdowns_then_run_their_whole_length()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        var countdown = PassView(app).timedPassView!;
+        var look = countdown.freezeVisual.Value!;
+        app.StepUntil(() => countdown.TimerState == PassPlayPassTimedBaseView.eTimerState.FILLING, "the countdown");
+        const int BEFORE = 90, HELD = 60;
+        app.Step(BEFORE);
+
+        var at = app.ScreenOf(app.On<SceneComponent>(eGuiScreenType.PASS_PLAY_PASS, "FinishButton"));
+        app.Touch(0, at, TouchPhase.Began);
+        for (int i = 0; i < HELD; i++)
+            app.Touch(0, at, TouchPhase.Stationary);
+        // a running countdown caught by the freeze shows the frozen look in full
+        Assert.Equal((PassPlayPassTimedBaseView.eTimerState.FREEZE, PassPlayScene.FROZEN_ALPHA), (countdown.TimerState, look.alpha));
+        app.Touch(0, at, TouchPhase.Ended);
+        int fade = (int)(PassPlayScene.FREEZE_LOOK_SEC * 60) + 2;
+        app.Step(fade);
+        Assert.Equal((PassPlayPassTimedBaseView.eTimerState.FILLING, 0f), (countdown.TimerState, look.alpha));
+
+        // it runs on from where it stood, not from its start
+        int rest = FramesUntil(app, () => app.CurrentScreen is PassPlayPassScreenState { State: ePassPlayPassScreenState.TIMED_START_DRAWING }, 60 * 20);
+        Assert.InRange(rest, PassPlayScene.PASS_COUNT * 60 - BEFORE - fade - 10, PassPlayScene.PASS_COUNT * 60 - BEFORE - fade + 10);
+        Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FINISHED, countdown.TimerState);
+        // the ready-set-draw plays its three words before the turn, the pass countdown's end raised once
+        int words = FramesUntil(app, () => app.Game()!.State == PassPlayState.eGameFlowState.DRAWING, 60 * 20);
+        Assert.InRange(words, (int)(3 * PassPlayScene.READY_WORD_SEC * 60) - 10, (int)(3 * PassPlayScene.READY_WORD_SEC * 60) + 10);
+    }
+
+    [Fact]
+    public void The_photo_screen_flashes_for_its_own_captures_only_and_opens_again_on_the_feed_without_the_last_polaroid()
+    {
+        using var app = AppHarness.Boot();
+        app.ReachInitialScreenPastTheSlides();
+        // a photo taken on another screen before this one opens
+        app.Events.CameraController.MarkPhotoCaptured();
+        app.Step(2);
+        app.StartFromMainMenu();
+        var photo = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single();
+        var main = photo.mainAreaView!;
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        bool flashed = false;
+        for (int i = 0; i < 120; i++)
+        {
+            app.Step();
+            flashed |= main.flash!.State == PhotoFlashEffect.eState.PLAYING;
+        }
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        Assert.False(flashed);
+
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.Step();
+        Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash!.State);
+        app.Step(60);
+        Assert.True(main.polaroidOwner!.SceneObject.ActiveSelf);
+        // one capture, one flash
+        app.StepUntil(() => main.flash.State == PhotoFlashEffect.eState.NOT_PLAYING, "the flash to end");
+        app.Step(30);
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, main.flash.State);
+
+        // a quit while the second capture still flashes
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.StepUntil(() => main.viewfinderVisual!.IsIn && CameraHelper.CheckIfCaptureIsAllowed(), "the feed again");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.Step();
+        Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash.State);
+
+        // the next game's photo screen starts on the feed: no polaroid, no flash, the viewfinder out until the screen is in
+        app.Issue(new PassPlayQuitGameRequest());
+        app.Settle(eGuiScreenType.INITIAL);
+        app.TapButton("PassPlayTicket");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.StepUntil(() => app.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
+        app.Step();
+        Assert.Equal((false, PhotoFlashEffect.eState.NOT_PLAYING, false), (main.polaroidOwner.SceneObject.ActiveSelf, main.flash.State, main.flash.SceneObject.ActiveSelf));
+        Assert.True(main.viewfinderVisual!.IsOut);
+    }
+
+    [Fact]
+    public void The_photo_screen_shows_the_photo_instructions_and_its_buttons_follow_the_camera_and_the_effects_panel()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        Assert.Equal(PassPlayState.eGameFlowState.TAKE_PHOTO, app.Game()!.State);
+        var photo = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single();
+        var challenge = UGCChallengeDataList.Instance!.GetChallenge(app.Game()!.CreationState!.ChallengeId)!;
+        Assert.Equal(challenge.GetPhotoInstructions(), photo.ticketView!.challengeDescriptionLabel.Value!.StringId);
+
+        var capture = photo.captureAreaView!.captureButton!;
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        app.Step();
+        Assert.True(capture.IsInteractionAllowed);
+        var effects = photo.captureAreaView.effectsButton!;
+        var outline = effects.outlineSprite!;
+        Assert.Equal(effects.outlineInactiveColor, outline.color);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenEffectsButtonEvent());
+        app.Step(2);
+        Assert.Equal(effects.outlineActiveColor, outline.color);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenEffectsButtonEvent());
+        app.Step(2);
+        Assert.Equal(effects.outlineInactiveColor, outline.color);
+
+        // right after a capture the camera waits, and so does the button
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.Step();
+        Assert.False(CameraHelper.CheckIfCaptureIsAllowed());
+        Assert.False(capture.IsInteractionAllowed);
+    }
+
+    [Fact]
+    public void The_finished_screen_counts_down_its_reveal_then_shows_the_challenges_ticket_and_fades_its_buttons_round_a_zoom()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        app.HoldFinish();
+        var view = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single();
+        app.StepUntil(() => app.CurrentScreen is PassPlayFinishedDrawingScreenState { IsMidTransition: true }, "the reveal");
+        var counted = new List<string>();
+        while (app.CurrentScreen is PassPlayFinishedDrawingScreenState { IsMidTransition: true })
+        {
+            Assert.True(view.revealContainer!.ActiveSelf);
+            if (counted.LastOrDefault() != view.revealNumber!.text && view.revealNumber.text != "")
+                counted.Add(view.revealNumber.text);
+            app.Step();
+        }
+        app.Step();
+        Assert.Equal(Enumerable.Range(1, PassPlayScene.REVEAL_COUNT).Reverse().Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), counted);
+        Assert.False(view.revealContainer!.ActiveSelf);
+
+        var challenge = UGCChallengeDataList.Instance!.GetChallenge(app.Game()!.CreationState!.ChallengeId)!;
+        var ticket = view.ticketView.Value!;
+        Assert.Equal((challenge.GetName(), challenge.GetDescription()), (ticket.challengeHeadingLabel!.StringId, ticket.challengeDescriptionLabel!.StringId));
+        Assert.Equal(ScenarioDataManager.Instance!.GetScenarioColour(challenge.Scenario), ticket.topSprite!.color);
+
+        // a zoom past 1 fades the buttons and the ticket once; back at exactly 1 they come again
+        var drawing = view.drawingView!;
+        var picture = drawing.zoomable!.uiWidget!.Transform;
+        var buttons = app.Engine.WorldInstance.FindObject("Buttons")!;
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true), (drawing.ZoomState, buttons.ActiveSelf));
+        picture.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.IN, false), (drawing.ZoomState, buttons.ActiveSelf));
+        picture.LocalScale = new Vector3(1.0001f, 1.0001f, 1f);
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.IN, false), (drawing.ZoomState, buttons.ActiveSelf));
+        picture.LocalScale = Vector3.One;
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true), (drawing.ZoomState, buttons.ActiveSelf));
+
+        // the next game's finish is revealed again
+        app.TapOn(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "StartAgainButton");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        app.Issue(new PassPlayPassScreenChangeStateRequest(ePassPlayPassScreenState.DRAW_FINISH));
+        app.Step(5);
+        app.HoldFinish();
+        app.StepUntil(() => app.CurrentScreen is PassPlayFinishedDrawingScreenState { IsMidTransition: true }, "the second reveal");
+        app.Step();
+        Assert.True(view.revealContainer.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_polaroid_and_the_feed_rise_into_place_at_each_change_of_mode()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        var main = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single().mainAreaView!;
+        var feed = main.showingMainFeedSequence!.SceneObject.Transform;
+        var polaroid = main.showingCapturedImageSequence!.SceneObject.Transform;
+        float feedAt = feed.LocalPosition.Y, polaroidAt = polaroid.LocalPosition.Y;
+        int frames = (int)(PartyPhotoScene.MODE_SEC * 60) + 3;
+
+        void RisesFrom(Transform zContent, float zAt)
+        {
+            app.Step();
+            Assert.InRange(zContent.LocalPosition.Y, zAt - PartyPhotoScene.MODE_RISE, zAt - PartyPhotoScene.MODE_RISE / 2f);
+            app.Step(frames);
+            Assert.Equal(zAt, zContent.LocalPosition.Y, 2);
+        }
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        RisesFrom(polaroid, polaroidAt);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        RisesFrom(feed, feedAt);
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        RisesFrom(polaroid, polaroidAt);
+
+        // a game quit from the feed: the next photo screen's feed rises again
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.Step(frames);
+        app.Issue(new PassPlayQuitGameRequest());
+        app.Settle(eGuiScreenType.INITIAL);
+        app.TapButton("PassPlayTicket");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.StepUntil(() => app.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
+        RisesFrom(feed, feedAt);
+    }
+}
