@@ -7,6 +7,26 @@ namespace Brindlecut.Tests.Workshop;
 /// <summary>What the pass-and-play screens show as the game's state moves.</summary>
 public class PassPlayScreenViewTests
 {
+    private static AppHarness BootOnThePhotoScreen()
+    {
+        var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        return app;
+    }
+
+    // the game quit, and a new one started from the menu's ticket, up to its photo screen
+    private static void QuitAndStartAgainOnThePhotoScreen(AppHarness zApp)
+    {
+        zApp.Issue(new PassPlayQuitGameRequest());
+        zApp.Settle(eGuiScreenType.INITIAL);
+        zApp.TapButton("PassPlayTicket");
+        zApp.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        zApp.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
+        zApp.StepUntil(() => zApp.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
+    }
+
     private static PassPlayPassScreenView PassView(AppHarness zApp) => zApp.Engine.WorldInstance.FindAll<PassPlayPassScreenView>(includeInactive: true).Single();
 
     public static TheoryData<ePassPlayPassScreenState> PassStates =>
@@ -132,12 +152,7 @@ public class PassPlayScreenViewTests
         Assert.Equal(PhotoFlashEffect.eState.PLAYING, main.flash.State);
 
         // the next game's photo screen starts on the feed: no polaroid, no flash, the viewfinder out until the screen is in
-        app.Issue(new PassPlayQuitGameRequest());
-        app.Settle(eGuiScreenType.INITIAL);
-        app.TapButton("PassPlayTicket");
-        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
-        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
-        app.StepUntil(() => app.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
+        QuitAndStartAgainOnThePhotoScreen(app);
         app.Step();
         Assert.Equal((false, PhotoFlashEffect.eState.NOT_PLAYING, false), (main.polaroidOwner.SceneObject.ActiveSelf, main.flash.State, main.flash.SceneObject.ActiveSelf));
         Assert.True(main.viewfinderVisual!.IsOut);
@@ -146,10 +161,7 @@ public class PassPlayScreenViewTests
     [Fact]
     public void The_photo_screen_shows_the_photo_instructions_and_its_buttons_follow_the_camera_and_the_effects_panel()
     {
-        using var app = AppHarness.Boot();
-        app.StartFromMainMenu();
-        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
-        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        using var app = BootOnThePhotoScreen();
         Assert.Equal(PassPlayState.eGameFlowState.TAKE_PHOTO, app.Game()!.State);
         var photo = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single();
         var challenge = UGCChallengeDataList.Instance!.GetChallenge(app.Game()!.CreationState!.ChallengeId)!;
@@ -234,10 +246,7 @@ public class PassPlayScreenViewTests
     [Fact]
     public void The_polaroid_and_the_feed_rise_into_place_at_each_change_of_mode()
     {
-        using var app = AppHarness.Boot();
-        app.StartFromMainMenu();
-        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
-        app.Settle(eGuiScreenType.PASS_PLAY_TAKE_PHOTO);
+        using var app = BootOnThePhotoScreen();
         app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
         var main = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single().mainAreaView!;
         var feed = main.showingMainFeedSequence!.SceneObject.Transform;
@@ -263,12 +272,7 @@ public class PassPlayScreenViewTests
         // a game quit from the feed: the next photo screen's feed rises again
         app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
         app.Step(frames);
-        app.Issue(new PassPlayQuitGameRequest());
-        app.Settle(eGuiScreenType.INITIAL);
-        app.TapButton("PassPlayTicket");
-        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
-        app.Events.HandleReceivedEvent(new PassPlayPassScreenNextPlayerEventArgs());
-        app.StepUntil(() => app.CurrentScreen is PassPlayTakePhotoScreenState, "the photo screen");
+        QuitAndStartAgainOnThePhotoScreen(app);
         RisesFrom(feed, feedAt);
     }
 }
