@@ -112,6 +112,22 @@ public sealed class SoundRecorderTests : IDisposable
         Assert.InRange(recording.GetCurrentDuration(), 5f, 5f + 2f / 60f);
     }
 
+    [Fact]
+    public void A_stop_pressed_after_the_recording_stopped_itself_leaves_it_ready_to_send_rather_than_encoding_it_again()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.ASYNCHRONOUS);
+        Recorder.StartNewRecording();
+        var recording = Recorder.Recordings[^1];
+        m_rig.App.Step(5 * 60 + 5);
+        m_rig.HoldTimeUntil(() => recording.State == SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING);
+
+        Recorder.StopCurrentRecording();
+
+        Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
+        Assert.False(Recorder.IsEncoding());
+        Assert.Same(recording, Recorder.GetRecordingReadyForSending());
+    }
+
     [Theory]
     [InlineData(AudioUtil.eEncodingType.IMMEDIATE)]
     [InlineData(AudioUtil.eEncodingType.ASYNCHRONOUS)]
