@@ -200,6 +200,25 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.True(Camera.TimeOfLastPhotoCapture > before);
     }
 
+    [Theory]
+    [InlineData(eGuiScreenType.MIMIC_PHOTO, SlidingPolaroidView.eSlidingPolaroidIntent.CAPTURE_PHOTO)]
+    [InlineData(eGuiScreenType.QUICK_DRAW_PHOTO, SlidingPolaroidView.eSlidingPolaroidIntent.DRAWING_BACKGROUND)]
+    [InlineData(eGuiScreenType.GENERAL_HOLDING, SlidingPolaroidView.eSlidingPolaroidIntent.PLAYER_PORTRAIT)]
+    public void The_small_cameras_polaroid_slides_in_what_the_screen_under_it_captures(eGuiScreenType zScreen, SlidingPolaroidView.eSlidingPolaroidIntent zIntent)
+    {
+        if (zScreen == eGuiScreenType.QUICK_DRAW_PHOTO)
+            m_app.GoTo(zScreen, new QuickDrawPhotoScreenInitialConfiguration("a hat"));
+        else if (zScreen == eGuiScreenType.GENERAL_HOLDING)
+            m_app.GoTo(zScreen, HoldingScreenInitialConfiguration.WithoutSmallCamera);
+        else
+            m_app.GoTo(zScreen);
+        m_app.Events.GuiController.OverlaySystemController.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>() != null, "the small camera");
+
+        var polaroid = m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>()!.preview!.slidingPolaroid!;
+        Assert.Equal(zIntent, polaroid.intent);
+    }
+
     [Fact]
     public void The_small_cameras_panel_opens_only_with_its_switch_on_even_where_the_screen_keeps_the_camera_on()
     {
