@@ -200,6 +200,28 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.True(Camera.TimeOfLastPhotoCapture > before);
     }
 
+    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
+    [Fact]
+    public void A_small_camera_closed_while_its_flash_plays_shows_no_flash_when_it_next_appears()
+    {
+        var overlays = m_app.Events.GuiController.OverlaySystemController;
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithoutSmallCamera);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>() != null, "the small camera");
+        m_app.Step(30);
+        var flash = m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>()!.feed!.flash!;
+        m_app.Issue(new CameraTakePictureRequest(eCapturedPhotoPurpose.PARTY_PORTRAIT));
+        m_app.Step();
+        Assert.Equal(PhotoFlashEffect.eState.PLAYING, flash.State);
+
+        overlays.EnsureOverlayClosed(eGuiOverlayType.SMALL_CAMERA, true);
+        m_app.Step(2);
+        overlays.EnsureOverlayOpen(eGuiOverlayType.SMALL_CAMERA, null);
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>() != null, "the small camera again");
+
+        Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, flash.State);
+    }
+
     [Theory]
     [InlineData(eGuiScreenType.MIMIC_PHOTO, SlidingPolaroidView.eSlidingPolaroidIntent.CAPTURE_PHOTO)]
     [InlineData(eGuiScreenType.QUICK_DRAW_PHOTO, SlidingPolaroidView.eSlidingPolaroidIntent.DRAWING_BACKGROUND)]
