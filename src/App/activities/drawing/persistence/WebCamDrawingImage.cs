@@ -39,8 +39,8 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
         return GetImageFromMaterial(target, into);
     }
 
-    /// <summary>Whether what the next export needs is made, as it is once the player has drawn for a moment.</summary>
-    public bool ExportReady => m_nextExport is { IsCompletedSuccessfully: true };
+    /// <summary>Whether what the next export needs is made (the background scaled too), as it is once the player has drawn for a moment.</summary>
+    public bool ExportReady => m_nextExport is { IsCompletedSuccessfully: true } && m_scalingAhead is not { IsCompleted: false };
 
     /// <summary>The texture the next export reads back into, made or being made; none before a drawing runs.</summary>
     internal Task<Prepared>? NextExport => m_nextExport;
