@@ -156,9 +156,7 @@ public class ConnectionScenarioTests
         s.App.Step();
         Assert.Equal(ePartyGameConnectionStatus.GOOD, s.Dispatched<PartyGameChangeConnectionStatusEvent>().Last().Status);
 
-        peer.Silent = true;
-        // the console's last beats may still be on their way
-        s.App.Step(30);
+        s.SilenceConsole();
         float left = s.Controller.TimeUntilDisconnect;
         s.App.Step((int)((left - TandemConsoleConnectivityController.BadConnectionIndicatorThresholdSec) * 60) + 2);
         Assert.Equal(ePartyGameConnectionStatus.BAD, s.Dispatched<PartyGameChangeConnectionStatusEvent>().Last().Status);
@@ -189,7 +187,7 @@ public class ConnectionScenarioTests
         Assert.True(reported > 0);
 
         s.Link.activeServer = DebugConsoleConnectivityState.GameServer.DEBUG_SERVER;
-        peer.Silent = true;
+        s.SilenceConsole();
         s.App.Step(60);
 
         Assert.Equal(reported, s.Dispatched<PartyGameChangeConnectionStatusEvent>().Count());

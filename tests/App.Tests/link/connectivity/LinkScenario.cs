@@ -10,6 +10,10 @@ public sealed class LinkScenario : IDisposable
 {
     private static readonly TimeSpan s_wait = TimeSpan.FromSeconds(20);
 
+    // long enough for what crossed the socket before a console fell silent to be taken, also on a
+    // loaded machine where the app's network thread can wait a quarter of a second for a processor
+    private static readonly TimeSpan s_settle = TimeSpan.FromSeconds(1);
+
     private readonly LinkAddresses? m_ownAddresses;
 
     public LinkScenario(ConsolePeer? zPeer = null, DataFolder? zData = null, Action<EngineOptions>? zConfigure = null)
@@ -62,6 +66,17 @@ public sealed class LinkScenario : IDisposable
     private TimeoutException WaitedFor(string zWhat) =>
         new("Waited for " + zWhat + ". Link " + Status + ", observance " + Link.ServerObservanceState + ".\n"
             + string.Join("\n", App.Log.Where(e => e.Type != LogType.Log).TakeLast(8).Select(e => e.Type + ": " + e.Message)));
+
+    /// <summary>
+    /// The console falls silent. What it sent just before may still be on its way to the app, and would
+    /// restart the link's timers when taken; a second of real time passes, with no game time, to take it.
+    /// </summary>
+    public void SilenceConsole()
+    {
+        Peer!.Silent = true;
+        var since = System.Diagnostics.Stopwatch.StartNew();
+        NetworkWait.StepUntil(App.Engine, App.Clock, () => since.Elapsed > s_settle);
+    }
 
     /// <summary>A local player in the roster, as the party game makes it when the console assigns the id.</summary>
     public void BecomePlayer(int zPlayerId)
