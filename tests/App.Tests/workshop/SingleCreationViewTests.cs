@@ -142,6 +142,48 @@ public sealed class SingleCreationViewTests : IDisposable
         Assert.Equal(Column.TargetY(m_drawings[0].UGCId), ColumnY);
     }
 
+    [Fact]
+    public void The_frame_that_builds_the_pages_asks_for_no_picture_and_the_next_shows_the_page_in_view_at_full_size()
+    {
+        OpenHub();
+        Open(m_drawings[2].UGCId);
+        Assert.All(Pages.Views, p => Assert.Equal(
+            (UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_NOT_VISIBLE, false),
+            (p.drawingView!.Visibility, p.drawingView.drawingTexture!.mainTexture != null)));
+
+        m_app.Step(1);
+        var shown = Pages.Views[2].drawingView!;
+        Assert.Equal(UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_VISIBLE_FULL_SIZE, shown.Visibility);
+        Assert.NotNull(shown.drawingTexture!.mainTexture);
+    }
+
+    [Fact]
+    public void Only_a_page_that_showed_its_drawing_lets_the_pictures_go_when_it_leaves_view_and_only_once()
+    {
+        var store = DebugTextureProvider.Instance!;
+        string Thumbnail(int zIndex) => m_drawings[zIndex].DrawingId + ImageIds.THUMBNAIL_SUFFIX;
+        OpenHub();
+        Assert.All(m_drawings, d => Assert.True(store.HasTexture(d.DrawingId + ImageIds.THUMBNAIL_SUFFIX)));
+
+        // the first page stands in view only in the frame that builds the pages, asking for nothing
+        Open(m_drawings[2].UGCId);
+        m_app.Step(2);
+        Assert.False(Pages.Views[0].SceneObject.ActiveSelf);
+        Assert.True(store.HasTexture(m_drawings[0].DrawingId));
+        Assert.True(store.HasTexture(Thumbnail(0)));
+
+        // the last page showed its drawing: leaving view lets it go, and the hub's tile fetches its thumbnail back once
+        var scroll = Strip.scrollView!;
+        scroll.Transform.LocalPosition = new Vector3(PageTarget(0), scroll.Transform.LocalPosition.Y, 0f);
+        m_app.Step(1);
+        Assert.False(Pages.Views[2].SceneObject.ActiveSelf);
+        Assert.False(store.HasTexture(m_drawings[2].DrawingId));
+        int decodes = ImageCodecCounts.Current.Decodes;
+        m_app.Step(10);
+        Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
+        Assert.True(store.HasTexture(Thumbnail(2)));
+    }
+
     [Theory]
     [InlineData(eUgcChallengeType.DRAWING, 3, true, true)]
     [InlineData(eUgcChallengeType.WRITING, 1, false, false)]
@@ -176,12 +218,20 @@ public sealed class SingleCreationViewTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(0.99f, false)]
-    public void The_column_blocks_taps_while_it_moves_but_lets_its_drag_forwarders_through(float zShareOfLimit, bool zMoving)
+    [InlineData(1f, false, false, true)]
+    [InlineData(0.99f, false, false, false)]
+    [InlineData(0f, true, false, false)]
+    [InlineData(0f, true, true, true)]
+    public void The_column_blocks_taps_while_it_moves_or_is_dragged_but_lets_its_drag_forwarders_through(float zShareOfLimit, bool zPressed, bool zDragged, bool zMoving)
     {
         OpenHub();
-        Column.scrollView!.currentMomentum = new Vector3(0f, Column.momentumLimit * zShareOfLimit, 0f);
+        var scroll = Column.scrollView!;
+        // a finger down is not yet a drag; once it drags, the column counts as moving even without momentum
+        if (zPressed)
+            scroll.Press(true);
+        if (zDragged)
+            scroll.DragStart();
+        scroll.currentMomentum = new Vector3(0f, Column.momentumLimit * zShareOfLimit, 0f);
         var button = new SceneObject("Button").AddComponent<GuiSimpleButtonView>();
         var drag = new SceneObject("Drag").AddComponent<GuiDragScrollRemoteInteractiveElement>();
         Assert.Equal((zMoving, zMoving, false), (Column.IsScrollViewMoving, Column.IsChildInteractionBlocked(button), Column.IsChildInteractionBlocked(drag)));
