@@ -29,6 +29,8 @@ public sealed class SingleCreationPageTests
         float screen = page.Widget!.width;
         Assert.Equal(zTicketWidth, page.ticketView.Widget!.width);
         Assert.True(screen >= zTicketWidth + 70, $"a page {screen} wide leaves room for the ticket's insets");
+        // the strip's window is the screen's width, whatever the scene gave it
+        Assert.Equal(screen, app.Hub().individualView!.CreationContainerView!.scrollView!.panel!.baseClipRegion.Z);
         if (zType == eUgcChallengeType.DRAWING)
         {
             Assert.Equal(1152f, screen);
@@ -41,5 +43,35 @@ public sealed class SingleCreationPageTests
             Assert.True(page.writingView.SceneObject.ActiveSelf);
             Assert.False(page.drawingView!.SceneObject.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void Pages_run_by_challenge_number_after_the_letters_and_a_challenges_creations_oldest_first()
+    {
+        using var app = AppHarness.Boot();
+        var numbered = UGCChallengeDataList.Instance!.AllWritingChallenges.Select(c => c.appChallengeId).OrderBy(UgcCreateHubIndividualView.ChallengeNumber).ToList();
+        string low = numbered[0], high = numbered[^1];
+        Assert.True(UgcCreateHubIndividualView.ChallengeNumber(high) > UgcCreateHubIndividualView.ChallengeNumber(low), string.Join(",", numbered));
+        UgcCompleteCreationState Question(string zChallenge, int zHour)
+        {
+            var made = app.AddQuestion(zChallenge, zChallenge + " at " + zHour);
+            ((IWritableUgcCompleteCreationState)made).LastModified = new UGCDateTime(new DateTime(2026, 12, 1, zHour, 0, 0, DateTimeKind.Utc));
+            return made;
+        }
+        // stored out of order: the higher number first, then the newer of two on the lower one
+        var highOne = Question(high, 10);
+        var lowNewer = Question(low, 12);
+        var lowOlder = Question(low, 8);
+        app.OpenHub(eUgcChallengeType.WRITING);
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.TUTORIAL));
+        app.Step(30);
+        app.Issue(new UgcCreateHubOpenCreationIndividualViewRequest(highOne.UGCId));
+        app.Step(2);
+
+        var view = app.Hub().individualView!;
+        string[] expected = [lowOlder.UGCId, lowNewer.UGCId, highOne.UGCId];
+        Assert.Equal(expected, view.VisibleList.Select(c => c.UGCId));
+        Assert.Equal(expected, view.CreationsListView!.Views.Select(p => p.UgcId));
+        Assert.Equal(2, view.CreationContainerView!.SelectedIndex);
     }
 }
