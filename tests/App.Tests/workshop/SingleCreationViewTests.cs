@@ -126,21 +126,31 @@ public sealed class SingleCreationViewTests : IDisposable
         Assert.True(DebugTextureOnDiskProvider.ImageExists(m_drawings[0].DrawingId));
     }
 
-    [Fact]
-    public void Let_go_between_pages_the_strip_first_covers_its_lerp_speed_of_the_gap_a_frame_then_slows_as_it_nears()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Let_go_between_pages_the_strip_first_covers_its_lerp_speed_of_the_gap_a_frame_then_slows_as_it_nears(bool zCoastedAtTheLimit)
     {
         OpenHub();
         Open(m_drawings[0].UGCId);
         m_app.Step(2);
         var scroll = Strip.scrollView!;
         float near2 = PageTarget(1) + (PageTarget(2) - PageTarget(1)) * 0.6f;
-        // dragged there, the strip notes where it was let go
-        scroll.Press(true);
-        scroll.DragStart();
+        // dragged there, or coasting there at exactly the momentum limit, the strip notes where it was let go
+        if (!zCoastedAtTheLimit)
+        {
+            scroll.Press(true);
+            scroll.DragStart();
+        }
+        else
+        {
+            scroll.currentMomentum = new Vector3(-Strip.momentumLimit, 0f, 0f);
+        }
         scroll.Transform.LocalPosition = new Vector3(near2, scroll.Transform.LocalPosition.Y, 0f);
         m_app.Step(1);
         scroll.Transform.LocalPosition = new Vector3(near2, scroll.Transform.LocalPosition.Y, 0f);
-        scroll.Press(false);
+        if (!zCoastedAtTheLimit)
+            scroll.Press(false);
         scroll.currentMomentum = Vector3.Zero;
         float before = StripX;
         m_app.StepUntil(() => Strip.SelectedIndex == 2, "the nearer page chosen", 30);
@@ -160,15 +170,22 @@ public sealed class SingleCreationViewTests : IDisposable
         Assert.Equal(0, announced);
     }
 
-    [Fact]
-    public void A_strip_still_coasting_fast_chooses_no_page()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_strip_still_coasting_fast_or_held_in_a_drag_chooses_no_page(bool zDragged)
     {
         OpenHub();
         Open(m_drawings[0].UGCId);
         m_app.Step(2);
         var scroll = Strip.scrollView!;
+        if (zDragged)
+        {
+            scroll.Press(true);
+            scroll.DragStart();
+        }
         scroll.Transform.LocalPosition = new Vector3(PageTarget(2), scroll.Transform.LocalPosition.Y, 0f);
-        scroll.currentMomentum = new Vector3(-Strip.momentumLimit * 1.5f, 0f, 0f);
+        scroll.currentMomentum = new Vector3(zDragged ? 0f : -Strip.momentumLimit * 1.5f, 0f, 0f);
         m_app.Step(1);
         Assert.Equal(0, Strip.SelectedIndex);
         m_app.Step(1);
