@@ -170,6 +170,28 @@ public sealed class SingleCreationViewTests : IDisposable
         Assert.Equal(0, announced);
     }
 
+    [Fact]
+    public void Let_go_past_the_first_page_the_strip_comes_back_at_its_own_pace_with_no_spring_of_the_kit()
+    {
+        OpenHub();
+        Open(m_drawings[0].UGCId);
+        m_app.Step(2);
+        var scroll = Strip.scrollView!;
+        float past = PageTarget(0) + 400f;
+        scroll.Press(true);
+        scroll.DragStart();
+        scroll.Transform.LocalPosition = new Vector3(past, scroll.Transform.LocalPosition.Y, 0f);
+        m_app.Step(1);
+        scroll.Transform.LocalPosition = new Vector3(past, scroll.Transform.LocalPosition.Y, 0f);
+        scroll.Press(false);
+        scroll.currentMomentum = Vector3.Zero;
+
+        m_app.Step(1);
+        float first = (StripX - past) / (PageTarget(0) - past);
+        Assert.InRange(first, Strip.lerpSpeed * GameEngine.Time.DeltaTime * 0.8f, Strip.lerpSpeed * GameEngine.Time.DeltaTime * 1.05f);
+        Assert.Equal(0, Strip.SelectedIndex);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
