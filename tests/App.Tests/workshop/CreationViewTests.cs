@@ -53,11 +53,43 @@ public sealed class CreationViewTests : IDisposable
         tile.RefreshView(red);
         Assert.Same(first, Shown(tile));
 
+        // while the widget shows something, a refresh of the same creation fetches nothing
+        var held = new Texture2D(2, 2);
+        tile.drawingView!.drawingTexture!.mainTexture = held;
+        tile.RefreshView(red);
+        Assert.Same(held, Shown(tile));
+        tile.drawingView.drawingTexture.mainTexture = first;
+
         DebugTextureProvider.Instance!.RemoveTexturesBatch([red.DrawingId]);
         Assert.True(first!.IsDestroyed);
         tile.RefreshView(red);
         Assert.NotNull(Shown(tile));
         Assert.False(Shown(tile)!.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_drawings_visuals_fetch_again_only_for_another_setting_or_another_drawing()
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var blue = m_app.AddDrawing("T2", Color.Blue);
+        var store = DebugTextureProvider.Instance!;
+        var view = new SceneObject("Drawing").AddComponent<UgcDrawingCreationVisualsView>();
+        view.drawingTexture = new SceneObject("Picture", view.SceneObject).AddComponent<UITexture>();
+        const UgcDrawingCreationVisualsView.eVisibilitySetting full = UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_VISIBLE_FULL_SIZE;
+
+        view.RefreshCreation(eUgcChallengeType.DRAWING, red, full);
+        Assert.Same(store.GetTexture(red.DrawingId)!.Texture, view.drawingTexture.mainTexture);
+
+        // a page refreshed every frame with the same drawing and setting must not fetch each time
+        var held = new Texture2D(2, 2);
+        view.drawingTexture.mainTexture = held;
+        view.RefreshCreation(eUgcChallengeType.DRAWING, red, full);
+        Assert.Same(held, view.drawingTexture.mainTexture);
+
+        view.RefreshCreation(eUgcChallengeType.DRAWING, blue, full);
+        Assert.Same(store.GetTexture(blue.DrawingId)!.Texture, view.drawingTexture.mainTexture);
+        view.RefreshCreation(eUgcChallengeType.DRAWING, blue, UgcDrawingCreationVisualsView.eVisibilitySetting.INVIDIDUAL_VIEW_VISIBLE_THUMBNAIL);
+        Assert.Same(Thumbnail(blue), view.drawingTexture.mainTexture);
     }
 
     [Theory]
