@@ -138,6 +138,20 @@ public sealed class CreationViewTests : IDisposable
         Assert.Same(store.GetTexture(red.DrawingId)!.Texture, view.drawingTexture.mainTexture);
     }
 
+    [Fact]
+    public void The_party_pickers_tile_shows_a_drawings_thumbnail_as_the_hubs_does()
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var o = new SceneObject("PickerTile");
+        o.AddComponent<UISprite>().SetDimensions(300, 300);
+        var tile = o.AddComponent<PartyUgcPickerScreenCreationView>();
+        tile.drawingView = new SceneObject("Drawing", o).AddComponent<UgcDrawingCreationVisualsView>();
+        tile.drawingView.drawingTexture = new SceneObject("Picture", tile.drawingView.SceneObject).AddComponent<UITexture>();
+
+        tile.RefreshView(red);
+        Assert.Same(Thumbnail(red), tile.drawingView.drawingTexture.mainTexture);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(UgcHelper.EMPTY_GUID)]

@@ -76,4 +76,17 @@ public class SharingTests
         Assert.Contains(app.Requests, r => r is UgcRecordSharedRequest { Creation.ChallengeId: "U1" });
         Assert.False(DebugSocialShareLockdown.IsAllowedToShareImages);
     }
+
+    [Fact]
+    public void The_hub_shares_the_creation_it_names_not_the_first_one_stored()
+    {
+        using var app = AppHarness.Boot();
+        app.AddQuestion("U1", "Who snores?");
+        var named = app.AddQuestion("U2", "Who sings?");
+        DebugSocialShareLockdown.IsAllowedToShareImages = true;
+        app.Issue(new ShareCompleteUgcCreationRequest(named.UGCId, new Rect(0f, 0f, 10f, 10f)));
+        app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+        Assert.Equal(UgcSocialShareHelper.GenerateCaptionForUgcCreation(named), ShareCall()[2]);
+        Assert.NotEqual(UgcSocialShareHelper.GenerateCaptionForUgcCreation(app.States.UGCState.CompleteCreations[0]), ShareCall()[2]);
+    }
 }
