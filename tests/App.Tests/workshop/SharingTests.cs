@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Native;
+using Brindlecut.Tests.Gui.Navigation;
 
 namespace Brindlecut.Tests.Workshop;
 
@@ -88,5 +89,47 @@ public class SharingTests
         app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
         Assert.Equal(UgcSocialShareHelper.GenerateCaptionForUgcCreation(named), ShareCall()[2]);
         Assert.NotEqual(UgcSocialShareHelper.GenerateCaptionForUgcCreation(app.States.UGCState.CompleteCreations[0]), ShareCall()[2]);
+    }
+
+    [Theory]
+    [InlineData("SUCCESS")]
+    [InlineData("ABORT")]
+    public void A_share_from_the_challenge_screen_completes_its_creation_only_when_the_sheet_confirms(string zAnswer)
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, "U1"));
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest("Who snores?"));
+        app.Issue(new UgcShelveActiveCreationRequest());
+        string id = app.States.UGCState.ShelvedCreations.ShelvedWritingCreation!.UGCId;
+        app.GoTo(eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING));
+        DebugSocialShareLockdown.IsAllowedToShareImages = true;
+        app.Issue(new ShareShelvedUgcCreationRequest(eUgcChallengeType.WRITING, new Rect(0f, 0f, 10f, 10f)));
+        app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+        app.ClearDispatched();
+
+        Answer(app, zAnswer);
+        app.Step(2);
+        bool done = zAnswer == "SUCCESS";
+        Assert.False(app.Gui.HasBlockingAsyncProcesses);
+        Assert.Equal(done ? [id] : [], app.States.UGCState.CompleteCreations.Select(c => c.UGCId));
+        Assert.Equal(!done, app.States.UGCState.ShelvedCreations.ShelvedWritingCreation != null);
+        Assert.Equal(done ? [eGuiScreenType.UGC_CREATE_HUB] : [], app.Requests.OfType<GuiChangeScreenRequest>().Select(c => c.ScreenType));
+        Assert.Equal(done ? [eTutorialType.CREATE_HUB] : [], app.Requests.OfType<ChangeActiveTutorialTypeRequest>().Select(t => t.TutorialType));
+    }
+
+    [Fact]
+    public void A_second_share_ends_once_the_first_having_stopped_listening_to_the_sheet()
+    {
+        using var app = AppHarness.Boot();
+        var question = app.AddQuestion("U1", "Who snores?");
+        DebugSocialShareLockdown.IsAllowedToShareImages = true;
+        for (int share = 1; share <= 2; share++)
+        {
+            app.Issue(new ShareCompleteUgcCreationRequest(question.UGCId, new Rect(0f, 0f, 10f, 10f)));
+            app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Count() == share, "the share sheet", 10);
+            app.ClearDispatched();
+            Answer(app, "SUCCESS");
+            Assert.Single(app.Requests.OfType<UgcRecordSharedRequest>());
+        }
     }
 }
