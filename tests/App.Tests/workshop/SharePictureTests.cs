@@ -89,6 +89,7 @@ public sealed class SharePictureTests : IDisposable
     public void A_kind_with_no_picture_is_refused_with_an_error()
     {
         Assert.False(Generator.PrepareToCaptureCreation(new UnknownKind()));
+        Assert.Contains(GameEngine.Log.Entries, e => e.Message == "Unsupported type of shareable creation UnknownKind");
     }
 
     [Fact]
@@ -99,6 +100,7 @@ public sealed class SharePictureTests : IDisposable
         Assert.True(Generator.PrepareToCaptureCreation(creation));
         Assert.False(Generator.IsReadyForCapture);
         Assert.Null(View.CaptureImage(UgcShareImageGenerator.IMAGE_WIDTH, UgcShareImageGenerator.IMAGE_HEIGHT));
+        Assert.Contains(GameEngine.Log.Entries, e => e.Message == "attempt to capture when not ready");
         m_app.Step(1);
         Assert.False(Generator.IsReadyForCapture);
         m_app.Step(1);

@@ -105,11 +105,14 @@ public class SharingTests
         DebugSocialShareLockdown.IsAllowedToShareImages = true;
         app.Issue(new ShareShelvedUgcCreationRequest(eUgcChallengeType.WRITING, new Rect(0f, 0f, 10f, 10f)));
         app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+        var screen = (UGCChallengeScreenState)app.CurrentScreen!;
         app.ClearDispatched();
 
         Answer(app, zAnswer);
         app.Step(2);
         bool done = zAnswer == "SUCCESS";
+        // the screen takes the creation's id while it is still on the shelf
+        Assert.Equal(done, screen.CompletedCreationId == id);
         Assert.False(app.Gui.HasBlockingAsyncProcesses);
         Assert.Equal(done ? [id] : [], app.States.UGCState.CompleteCreations.Select(c => c.UGCId));
         Assert.Equal(!done, app.States.UGCState.ShelvedCreations.ShelvedWritingCreation != null);
@@ -118,7 +121,7 @@ public class SharingTests
     }
 
     [Fact]
-    public void A_second_share_ends_once_the_first_having_stopped_listening_to_the_sheet()
+    public void A_finished_share_stops_listening_to_the_sheet_and_a_second_share_ends_once()
     {
         using var app = AppHarness.Boot();
         var question = app.AddQuestion("U1", "Who snores?");
@@ -130,6 +133,11 @@ public class SharingTests
             app.ClearDispatched();
             Answer(app, "SUCCESS");
             Assert.Single(app.Requests.OfType<UgcRecordSharedRequest>());
+
+            // a word from the sheet with no share running is no one's answer
+            app.ClearDispatched();
+            Answer(app, "SUCCESS");
+            Assert.Empty(app.Dispatched.OfType<SocialShareCompletedEventArgs>());
         }
     }
 }
