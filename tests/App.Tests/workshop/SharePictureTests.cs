@@ -85,6 +85,16 @@ public sealed class SharePictureTests : IDisposable
     }
 
     [Fact]
+    public void A_question_with_a_very_long_word_is_pictured_with_the_word_broken()
+    {
+        string question = "Who " + new string('o', 60) + "?";
+        Assert.True(Generator.PrepareToCaptureCreation(m_app.AddQuestion("U1", question)));
+        string broken = GuiInputFieldHelper.BreakDownLongWords(question);
+        Assert.NotEqual(question, broken);
+        Assert.Equal(broken, View.writingCreationLabel!.text);
+    }
+
+    [Fact]
     [ExpectLogged("Unsupported type of shareable creation UnknownKind")]
     public void A_kind_with_no_picture_is_refused_with_an_error()
     {
