@@ -79,6 +79,24 @@ public class ChallengeScreenViewTests
     }
 
     [Fact]
+    public void Coming_back_after_the_writing_shelf_was_emptied_shows_no_question_rather_than_the_last_one()
+    {
+        using var app = BootWithBothShelves();
+        app.GoTo(eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING));
+        app.Step(2);
+        var label = Screen(app).writingCreationView!.questionTextLabel!;
+        Assert.Equal("Who snores?", label.text);
+
+        // with no shelf the view has nothing to show, so what the screen's close left must be blank
+        app.GoTo(eGuiScreenType.UGC_CREATE_HUB, UgcCreateHubScreenInitialConfiguration.WritingCreateHub);
+        ((IWritableUgcShelvedCreationStateContainer)app.States.UGCState.ShelvedCreations).ShelvedWritingCreation = null;
+        app.GoTo(eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING));
+        app.Step(2);
+        Assert.Equal("", label.text);
+        Assert.False(label.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_type_that_is_neither_is_logged_as_unhandled_and_changes_no_half()
     {
         using var app = BootWithBothShelves();

@@ -53,11 +53,103 @@ public sealed class CreationViewTests : IDisposable
         tile.RefreshView(red);
         Assert.Same(first, Shown(tile));
 
+        // while the widget shows something, a refresh of the same creation fetches nothing
+        var held = new Texture2D(2, 2);
+        tile.drawingView!.drawingTexture!.mainTexture = held;
+        tile.RefreshView(red);
+        Assert.Same(held, Shown(tile));
+        tile.drawingView.drawingTexture.mainTexture = first;
+
         DebugTextureProvider.Instance!.RemoveTexturesBatch([red.DrawingId]);
         Assert.True(first!.IsDestroyed);
         tile.RefreshView(red);
         Assert.NotNull(Shown(tile));
         Assert.False(Shown(tile)!.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_drawings_visuals_fetch_again_only_for_another_setting_or_another_drawing()
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var blue = m_app.AddDrawing("T2", Color.Blue);
+        var store = DebugTextureProvider.Instance!;
+        var view = new SceneObject("Drawing").AddComponent<UgcDrawingCreationVisualsView>();
+        view.drawingTexture = new SceneObject("Picture", view.SceneObject).AddComponent<UITexture>();
+        const UgcDrawingCreationVisualsView.eVisibilitySetting full = UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_VISIBLE_FULL_SIZE;
+
+        view.RefreshCreation(eUgcChallengeType.DRAWING, red, full);
+        Assert.Same(store.GetTexture(red.DrawingId)!.Texture, view.drawingTexture.mainTexture);
+
+        // a page refreshed every frame with the same drawing and setting must not fetch each time
+        var held = new Texture2D(2, 2);
+        view.drawingTexture.mainTexture = held;
+        view.RefreshCreation(eUgcChallengeType.DRAWING, red, full);
+        Assert.Same(held, view.drawingTexture.mainTexture);
+
+        view.RefreshCreation(eUgcChallengeType.DRAWING, blue, full);
+        Assert.Same(store.GetTexture(blue.DrawingId)!.Texture, view.drawingTexture.mainTexture);
+        view.RefreshCreation(eUgcChallengeType.DRAWING, blue, UgcDrawingCreationVisualsView.eVisibilitySetting.INVIDIDUAL_VIEW_VISIBLE_THUMBNAIL);
+        Assert.Same(Thumbnail(blue), view.drawingTexture.mainTexture);
+    }
+
+    [Theory]
+    [InlineData(UgcDrawingCreationVisualsView.eVisibilitySetting.CREATE_HUB_VISIBLE_THUMBNAIL, "thumbnail")]
+    [InlineData(UgcDrawingCreationVisualsView.eVisibilitySetting.INVIDIDUAL_VIEW_VISIBLE_THUMBNAIL, "thumbnail")]
+    [InlineData(UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_VISIBLE_FULL_SIZE, "full")]
+    [InlineData(UgcDrawingCreationVisualsView.eVisibilitySetting.CREATE_HUB_NOT_VISIBLE, "none")]
+    [InlineData(UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_NOT_VISIBLE, "none")]
+    [InlineData(UgcDrawingCreationVisualsView.eVisibilitySetting.NONE, "none")]
+    public void Each_setting_shows_its_own_picture_of_the_new_drawing_and_never_the_last_ones(UgcDrawingCreationVisualsView.eVisibilitySetting zSetting, string zShown)
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var blue = m_app.AddDrawing("T2", Color.Blue);
+        var store = DebugTextureProvider.Instance!;
+        var view = new SceneObject("Drawing").AddComponent<UgcDrawingCreationVisualsView>();
+        view.drawingTexture = new SceneObject("Picture", view.SceneObject).AddComponent<UITexture>();
+        view.RefreshCreation(eUgcChallengeType.DRAWING, red, UgcDrawingCreationVisualsView.eVisibilitySetting.INVIDIDUAL_VIEW_VISIBLE_THUMBNAIL);
+        Assert.Same(Thumbnail(red), view.drawingTexture.mainTexture);
+
+        view.RefreshCreation(eUgcChallengeType.DRAWING, blue, zSetting);
+        var expected = zShown switch { "thumbnail" => Thumbnail(blue), "full" => store.GetTexture(blue.DrawingId)!.Texture, _ => null };
+        Assert.Same(expected, view.drawingTexture.mainTexture);
+
+        // a tile switched while out of view fills in once it is back, with its own drawing
+        view.RetrieveAndSetTextureIfMissing(blue, UgcDrawingCreationVisualsView.eVisibilitySetting.CREATE_HUB_VISIBLE_THUMBNAIL);
+        Assert.Same(zShown == "full" ? expected : Thumbnail(blue), view.drawingTexture.mainTexture);
+    }
+
+    [Fact]
+    public void A_page_that_clears_its_drawing_lets_the_pictures_go_from_memory_but_not_from_disk_and_shows_nothing()
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var store = DebugTextureProvider.Instance!;
+        var view = new SceneObject("Drawing").AddComponent<UgcDrawingCreationVisualsView>();
+        view.drawingTexture = new SceneObject("Picture", view.SceneObject).AddComponent<UITexture>();
+        view.RefreshCreation(eUgcChallengeType.DRAWING, red, UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_VISIBLE_FULL_SIZE);
+        Assert.NotNull(view.drawingTexture.mainTexture);
+
+        view.ClearTexture(red);
+        Assert.Null(view.drawingTexture.mainTexture);
+        Assert.False(store.HasTexture(red.DrawingId));
+        Assert.True(DebugTextureOnDiskProvider.ImageExists(red.DrawingId));
+
+        // the next visible refresh brings it back from its file
+        view.RefreshCreation(eUgcChallengeType.DRAWING, red, UgcDrawingCreationVisualsView.eVisibilitySetting.INDIVIDUAL_VIEW_VISIBLE_FULL_SIZE);
+        Assert.Same(store.GetTexture(red.DrawingId)!.Texture, view.drawingTexture.mainTexture);
+    }
+
+    [Fact]
+    public void The_party_pickers_tile_shows_a_drawings_thumbnail_as_the_hubs_does()
+    {
+        var red = m_app.AddDrawing("T1", Color.Red);
+        var o = new SceneObject("PickerTile");
+        o.AddComponent<UISprite>().SetDimensions(300, 300);
+        var tile = o.AddComponent<PartyUgcPickerScreenCreationView>();
+        tile.drawingView = new SceneObject("Drawing", o).AddComponent<UgcDrawingCreationVisualsView>();
+        tile.drawingView.drawingTexture = new SceneObject("Picture", tile.drawingView.SceneObject).AddComponent<UITexture>();
+
+        tile.RefreshView(red);
+        Assert.Same(Thumbnail(red), tile.drawingView.drawingTexture.mainTexture);
     }
 
     [Theory]

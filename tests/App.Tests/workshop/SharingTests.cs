@@ -1,4 +1,5 @@
 using Brindlecut.Engine.Native;
+using Brindlecut.Tests.Gui.Navigation;
 
 namespace Brindlecut.Tests.Workshop;
 
@@ -75,5 +76,68 @@ public class SharingTests
         Answer(app, "SUCCESS");
         Assert.Contains(app.Requests, r => r is UgcRecordSharedRequest { Creation.ChallengeId: "U1" });
         Assert.False(DebugSocialShareLockdown.IsAllowedToShareImages);
+    }
+
+    [Fact]
+    public void The_hub_shares_the_creation_it_names_not_the_first_one_stored()
+    {
+        using var app = AppHarness.Boot();
+        app.AddQuestion("U1", "Who snores?");
+        var named = app.AddQuestion("U2", "Who sings?");
+        DebugSocialShareLockdown.IsAllowedToShareImages = true;
+        app.Issue(new ShareCompleteUgcCreationRequest(named.UGCId, new Rect(0f, 0f, 10f, 10f)));
+        app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+        Assert.Equal(UgcSocialShareHelper.GenerateCaptionForUgcCreation(named), ShareCall()[2]);
+        Assert.NotEqual(UgcSocialShareHelper.GenerateCaptionForUgcCreation(app.States.UGCState.CompleteCreations[0]), ShareCall()[2]);
+    }
+
+    [Theory]
+    [InlineData("SUCCESS")]
+    [InlineData("ABORT")]
+    public void A_share_from_the_challenge_screen_completes_its_creation_only_when_the_sheet_confirms(string zAnswer)
+    {
+        using var app = AppHarness.Boot();
+        app.Issue(new UgcStartWritingCreationRequest(eUgcCreationGenesis.CHALLENGE, "U1"));
+        app.Issue(new UgcSetTextOnActiveWritingCreationRequest("Who snores?"));
+        app.Issue(new UgcShelveActiveCreationRequest());
+        string id = app.States.UGCState.ShelvedCreations.ShelvedWritingCreation!.UGCId;
+        app.GoTo(eGuiScreenType.UGC_CHALLENGE, new UGCChallengeScreenInitialConfiguration(eUgcChallengeType.WRITING));
+        DebugSocialShareLockdown.IsAllowedToShareImages = true;
+        app.Issue(new ShareShelvedUgcCreationRequest(eUgcChallengeType.WRITING, new Rect(0f, 0f, 10f, 10f)));
+        app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+        var screen = (UGCChallengeScreenState)app.CurrentScreen!;
+        app.ClearDispatched();
+
+        Answer(app, zAnswer);
+        app.Step(2);
+        bool done = zAnswer == "SUCCESS";
+        // the screen takes the creation's id while it is still on the shelf
+        Assert.Equal(done, screen.CompletedCreationId == id);
+        Assert.False(app.Gui.HasBlockingAsyncProcesses);
+        Assert.Equal(done ? [id] : [], app.States.UGCState.CompleteCreations.Select(c => c.UGCId));
+        Assert.Equal(!done, app.States.UGCState.ShelvedCreations.ShelvedWritingCreation != null);
+        Assert.Equal(done ? [eGuiScreenType.UGC_CREATE_HUB] : [], app.Requests.OfType<GuiChangeScreenRequest>().Select(c => c.ScreenType));
+        Assert.Equal(done ? [eTutorialType.CREATE_HUB] : [], app.Requests.OfType<ChangeActiveTutorialTypeRequest>().Select(t => t.TutorialType));
+    }
+
+    [Fact]
+    public void A_finished_share_stops_listening_to_the_sheet_and_a_second_share_ends_once()
+    {
+        using var app = AppHarness.Boot();
+        var question = app.AddQuestion("U1", "Who snores?");
+        DebugSocialShareLockdown.IsAllowedToShareImages = true;
+        for (int share = 1; share <= 2; share++)
+        {
+            app.Issue(new ShareCompleteUgcCreationRequest(question.UGCId, new Rect(0f, 0f, 10f, 10f)));
+            app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Count() == share, "the share sheet", 10);
+            app.ClearDispatched();
+            Answer(app, "SUCCESS");
+            Assert.Single(app.Requests.OfType<UgcRecordSharedRequest>());
+
+            // a word from the sheet with no share running is no one's answer
+            app.ClearDispatched();
+            Answer(app, "SUCCESS");
+            Assert.Empty(app.Dispatched.OfType<SocialShareCompletedEventArgs>());
+        }
     }
 }

@@ -374,6 +374,7 @@ public class WorkshopRequestStepsTests
         { "back while drawing", ["Create DRAWING T1", "ShelfCurrent DRAWING T1"] },
         { "warning continue", ["Create DRAWING T1", "ShelfCurrent DRAWING T1", "RestoreShelved DRAWING T1"] },
         { "completed question deleted", ["DeleteExisting WRITING U7"] },
+        { "completed question shared", ["Shared WRITING U7"] },
     };
 
     [Theory]
@@ -413,6 +414,14 @@ public class WorkshopRequestStepsTests
                 var question = app.AddQuestion("U7", "Who sings?");
                 app.Issue(new UgcDeleteCompleteCreationRequest(question.UGCId));
                 Assert.Empty(Content(app).CompleteCreations);
+                break;
+            case "completed question shared":
+                var shared = app.AddQuestion("U7", "Who sings?");
+                DebugSocialShareLockdown.IsAllowedToShareImages = true;
+                app.Issue(new ShareCompleteUgcCreationRequest(shared.UGCId, new Rect(0f, 0f, 10f, 10f)));
+                app.StepUntil(() => SimulatedAndroid.Current.CallsOf("ShareImageWithCaption").Any(), "the share sheet", 10);
+                SimulatedAndroid.SendMessage(SocialSharePluginReceiver.OBJECT_NAME, "OnShareCompleted", "SUCCESS");
+                app.Step();
                 break;
         }
         // a report of its own closes the flow, so every report of the flow has arrived before it

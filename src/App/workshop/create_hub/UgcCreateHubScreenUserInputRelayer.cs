@@ -30,7 +30,9 @@ public class UgcCreateHubScreenUserInputRelayer : GuiUserInputRelayer<UgcCreateH
         {
             inputs.spotlightTicketViewButton?.ButtonClickedEvent.RegisterListener(userInputEvent.Trigger);
             inputs.drawingShelvedCreationButton?.ButtonClickedEvent.RegisterListener(ContinueShelved);
-            inputs.writingShelvedCreationButton?.ButtonClickedEvent.RegisterListener(ContinueShelved);
+            // a scene may give both types one button: a tap must still continue once
+            if (inputs.writingShelvedCreationButton != inputs.drawingShelvedCreationButton)
+                inputs.writingShelvedCreationButton?.ButtonClickedEvent.RegisterListener(ContinueShelved);
             inputs.refreshSuggestionButton?.ButtonClickedEvent.RegisterListener(() => userInputEvent.Trigger(new UgcCreateHubScreenRefreshSuggestedChallengeEventArgs()));
             inputs.deleteShelvedChallengeButton?.ButtonClickedEvent.RegisterListener(() => userInputEvent.Trigger(new UgcCreateHubScreenDeleteShelvedCreationEventArgs()));
             inputs.deleteUgcButton?.ButtonClickedEvent.RegisterListener(() => userInputEvent.Trigger(new UgcCreateHubScreenDeleteUgcEventArgs()));
