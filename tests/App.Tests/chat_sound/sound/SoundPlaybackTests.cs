@@ -268,6 +268,35 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_in_follows_its_own_curve_a_new_fade_replaces_it_and_a_fade_out_stops_its_sound_once_at_exactly_its_time()
+    {
+        var fades = new SceneObject("Fades").AddComponent<SoundWorkerFadeHelper>();
+        fades.fadeInCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+        fades.fadeOutCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+        var stopped = new List<SoundClipPlayback>();
+        fades.stopFadeSound += stopped.Add;
+        var playback = new SoundClipPlayback(new SceneObject("Source").AddComponent<AudioSource>());
+        playback.audioSource.volume = 0f;
+
+        fades.AddToFadeClipList(eFadeType.IN, playback, 1f);
+        fades.Advance(0.25f);
+        Assert.Equal(fades.fadeInCurve.Evaluate(0.25f), playback.audioSource.volume, 5);
+        float reached = playback.audioSource.volume;
+
+        fades.AddToFadeClipList(eFadeType.OUT, playback, 0.5f);
+        Assert.Single(fades.FadeClips);
+        fades.Advance(0.25f);
+        Assert.Equal(reached / 2f, playback.audioSource.volume, 5);
+        Assert.Empty(stopped);
+        fades.Advance(0.25f);
+        Assert.Equal([playback], stopped);
+        Assert.Equal(0f, playback.audioSource.volume);
+        Assert.False(fades.IsFading(playback));
+        fades.Advance(0.25f);
+        Assert.Single(stopped);
+    }
+
+    [Fact]
     public void A_partial_mute_with_no_exceptions_mutes_nothing_more()
     {
         m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);
