@@ -261,6 +261,91 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.Equal(Brindlecut.Gui.TransitionState.eState.IN, panel.TransitionState);
     }
 
+    // portraits taken here go to a console of the test's own
+    private Brindlecut.Tests.Party.Resources.RecordingWorker InAPartyGame()
+    {
+        var worker = new Brindlecut.Tests.Party.Resources.RecordingWorker();
+        m_app.Events.tandemConsoleConnectivityWorker = worker;
+        m_app.Events.PartyGameController.SetLocalPlayerDetails(1, 0, "g1", "u1", "n1", "Ann");
+        m_app.Events.PartyGameController.SetGameState(ePartyGameState.GAME_START_PROFILE_CREATION);
+        return worker;
+    }
+
+    [Fact]
+    public void The_small_cameras_polaroid_shows_the_portrait_as_it_appears_and_slides_in_each_new_one_whether_captured_or_downloaded()
+    {
+        var worker = InAPartyGame();
+        var party = m_app.Events.PartyGameController;
+        string NewPortrait()
+        {
+            string id = DebugTextureProvider.Instance!.StoreBitmapTexture(new Texture2D(4, 4), false);
+            party.SetLocalPortraitGUID(id);
+            return id;
+        }
+        string first = NewPortrait();
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>() != null, "the small camera");
+        var view = m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>()!;
+        var polaroid = view.preview!.slidingPolaroid!;
+        void RestsOn(string zId, string zWhat)
+        {
+            m_app.StepUntil(() => polaroid.Elements.Count == 1 && polaroid.CurrentPreview is { Mode: SlidingPolaroidTransitioningElementView.eMode.IN } p && p.CurrentTextureId == zId, zWhat, 180);
+            Assert.Equal(PhotoFlashEffect.eState.NOT_PLAYING, view.feed!.flash!.State);
+        }
+        RestsOn(first, "the portrait the player had, at rest");
+
+        // from the console: no flash
+        string downloaded = NewPortrait();
+        party.LocalPlayerPortraitDownlaoded();
+        m_app.Step();
+        Assert.Equal(downloaded, polaroid.WaitingPreview?.CurrentTextureId ?? polaroid.CurrentPreview?.CurrentTextureId);
+        RestsOn(downloaded, "the downloaded portrait, at rest");
+        // it came once: at rest it stays
+        m_app.Step(30);
+        Assert.Equal(SlidingPolaroidTransitioningElementView.eMode.IN, polaroid.CurrentPreview!.Mode);
+
+        m_app.Issue(new CameraShutdownTurnOnRequest(true));
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
+        m_app.Events.HandleReceivedEvent(new SmallCameraOverlayGenericButtonClickedEventArgs(eSmallCameraOverlayButtonType.CAPTURE_BUTTON));
+        m_app.Step();
+        string captured = m_app.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()!.PortraitTextureId;
+        Assert.NotEqual(downloaded, captured);
+        Assert.Equal(["image PlayerPortrait"], worker.Sent);
+        m_app.StepUntil(() => polaroid.CurrentPreview is { Mode: SlidingPolaroidTransitioningElementView.eMode.IN } p && p.CurrentTextureId == captured && polaroid.Elements.Count == 1, "the captured portrait, at rest", 240);
+    }
+
+    [Fact]
+    public void The_small_cameras_effects_button_is_joined_to_the_open_effects_panel_and_its_capture_button_waits_for_a_capture_allowed()
+    {
+        InAPartyGame();
+        m_app.GoTo(eGuiScreenType.GENERAL_HOLDING, HoldingScreenInitialConfiguration.WithSmallCamera);
+        m_app.StepUntil(() => m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>() != null, "the small camera");
+        var controls = m_app.Engine.WorldInstance.FindFirstActive<SmallCameraOverlayView>()!.controls!;
+        var link = controls.effectsPanelConnectingVisual!;
+        var effects = controls.effectsButton!;
+        m_app.Issue(new CameraShutdownTurnOnRequest(true));
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
+        m_app.Step();
+        Assert.True(controls.captureButton!.IsInteractivityEnabled);
+        // a capture holds the next one back for a while, and the button with it
+        m_app.Events.HandleReceivedEvent(new SmallCameraOverlayGenericButtonClickedEventArgs(eSmallCameraOverlayButtonType.CAPTURE_BUTTON));
+        m_app.Step();
+        Assert.False(CameraHelper.CheckIfCaptureIsAllowed());
+        Assert.False(controls.captureButton.IsInteractivityEnabled, "a capture button live while the camera holds captures back");
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed again");
+        m_app.Step();
+        Assert.True(controls.captureButton.IsInteractivityEnabled);
+
+        foreach (bool open in (bool[])[true, false, true])
+        {
+            m_app.Events.HandleReceivedEvent(new SmallCameraOverlayGenericButtonClickedEventArgs(eSmallCameraOverlayButtonType.EFFECTS_BUTTON));
+            m_app.Step(40);
+            Assert.Equal(open, m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.CAMERA_EFFECTS_PANEL));
+            Assert.Equal(open, link.ActiveSelf);
+            Assert.Equal(open ? effects.outlineActiveColor : effects.outlineInactiveColor, effects.outlineSprite!.color);
+        }
+    }
+
     [Fact]
     public void Switching_the_small_camera_off_closes_the_effects_panel_with_it()
     {

@@ -202,6 +202,41 @@ public sealed class PhotoRoundFeedTests : IDisposable
     }
 
     [Fact]
+    public void The_flick_hint_goes_while_the_polaroid_is_held_and_springs_back_and_comes_up_again_once_it_rests()
+    {
+        Open();
+        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
+        Capture();
+        bool HintUp() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+        m_app.StepUntil(HintUp, "the flick hint over the resting polaroid");
+        var flick = Main.flickablePolaroid!.FlickConfirmView!;
+        var at = m_app.ScreenOf(flick);
+
+        // a slow pull, held: never high enough to send
+        m_app.Touch(0, at, TouchPhase.Began);
+        for (int i = 1; i <= 8; i++)
+            m_app.Touch(0, at + new Vector2(0f, 6f * i), TouchPhase.Moved);
+        for (int i = 0; i < 30; i++)
+        {
+            m_app.Touch(0, at + new Vector2(0f, 48f), TouchPhase.Stationary);
+            Assert.True(flick.IsMoving(), "the polaroid held off its place");
+            Assert.False(HintUp(), "the hint over a held polaroid");
+        }
+
+        m_app.Touch(0, at + new Vector2(0f, 48f), TouchPhase.Ended);
+        int backFrames = 0;
+        while (flick.IsMoving() && backFrames++ < 300)
+        {
+            Assert.False(HintUp(), "the hint over a polaroid on its way back");
+            m_app.Step();
+        }
+        Assert.False(flick.IsMoving(), "the polaroid back at rest");
+        Assert.True(backFrames > 1, "the polaroid sprang back over several frames");
+        m_app.StepUntil(HintUp, "the flick hint again over the polaroid at rest");
+        Assert.DoesNotContain(m_worker.Sent, x => x.StartsWith("image", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_mimic_screens_effects_button_asks_for_the_effects_panel()
     {
         Open();

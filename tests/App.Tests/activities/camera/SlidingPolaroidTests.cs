@@ -88,6 +88,28 @@ public sealed class SlidingPolaroidTests : IDisposable
         Assert.True(Store.HasTexture(portrait));
     }
 
+    [Theory]
+    [InlineData(SlidingPolaroidView.eSlidingPolaroidIntent.PLAYER_PORTRAIT, "portrait")]
+    [InlineData(SlidingPolaroidView.eSlidingPolaroidIntent.DRAWING_BACKGROUND, "background")]
+    [InlineData(SlidingPolaroidView.eSlidingPolaroidIntent.CAPTURE_PHOTO, "photo")]
+    public void Each_intent_shows_its_own_picture_among_a_portrait_a_drawing_background_and_a_captured_photo(SlidingPolaroidView.eSlidingPolaroidIntent zIntent, string zShown)
+    {
+        var ids = new Dictionary<string, string>
+        {
+            ["portrait"] = NewPortrait(),
+            ["background"] = Store.StoreBitmapTexture(new Texture2D(4, 4), false),
+            ["photo"] = Store.StoreBitmapTexture(new Texture2D(4, 4), false),
+        };
+        m_app.Events.AppImageContainerController.SetBackgroundImage(ids["background"]);
+        m_app.Events.ActivityController.StartActivity(eActivityType.CAPTURE_PHOTO);
+        m_app.Events.ActivityController.CapturePhotoActivityController.StoreNewPhoto(ids["photo"]);
+        m_view.intent = zIntent;
+
+        Assert.Equal(ids[zShown], m_view.CurrentPreviewImageId());
+        m_view.ShowPreview();
+        Assert.Equal(ids[zShown], m_view.WaitingPreview!.CurrentTextureId);
+    }
+
     [Fact]
     public void Nothing_slides_in_for_a_portrait_the_store_does_not_hold()
     {

@@ -195,6 +195,40 @@ public sealed class ChatOverlayViewTests : IDisposable
     }
 
     [Fact]
+    public void A_new_group_has_its_senders_portrait_from_its_first_frame_and_an_older_bubble_drops_the_names_at_once()
+    {
+        ShowFull();
+        m_rig.Say(2, "one");
+        App.StepUntil(() => m_rig.Full.Entries.Count == 1, "the group made", 10);
+        var group = m_rig.Full.Entries[0];
+        Assert.NotNull(group.textureWidget!.mainTexture);
+        Assert.Same(App.AppState.PartyGameState.ChatLogState.GetPlayerPortrait("uuid-bo", group.SlotId), group.textureWidget.mainTexture);
+
+        group.CreateSubMessage("two");
+        var (older, newest) = (group.SubMessages[0], group.SubMessages[1]);
+        Assert.Equal((ChatLogOverlayEntrySubMessageView.eMode.NO_NAME, ChatLogOverlayEntrySubMessageView.eMode.SHOW_NAME), (older.mode, newest.mode));
+        Assert.False(older.nameLabel!.SceneObject.ActiveSelf);
+        Assert.True(newest.nameLabel!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_bubble_that_grows_makes_its_group_grow_at_the_next_refresh()
+    {
+        m_rig.Say(2, "short");
+        ShowFull();
+        var group = m_rig.Full.Entries.Single();
+        int before = group.containerWidget!.height;
+        var label = group.SubMessages[0].messageLabel!;
+        label.text = string.Join("\n", Enumerable.Repeat("a longer line of the message", 4));
+        _ = label.printedLines;
+        Assert.True(group.Height > before, "the bubble did not grow");
+
+        App.Step();
+
+        Assert.Equal(group.Height, group.containerWidget.height);
+    }
+
+    [Fact]
     public void The_full_log_shows_the_local_players_portrait()
     {
         ShowFull();

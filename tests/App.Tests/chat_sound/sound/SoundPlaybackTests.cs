@@ -225,6 +225,78 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_source_freed_while_paused_or_under_a_partial_mute_starts_its_next_sound_afresh()
+    {
+        const SoundEvent.eSoundEvent MUSIC = SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, CLICK = SoundEvent.eSoundEvent.CONFIRM_BUTTON_CLICKED, SPARED = SoundEvent.eSoundEvent.CHAT_RETURN_TO_GAME;
+        SoundClipPlayback Reused(SoundEvent.eSoundEvent zNext, SoundClipPlayback zFreed)
+        {
+            m_sound.PlaySound(zNext, 0f, 0f);
+            var next = Bound(zNext)[^1];
+            Assert.Same(zFreed, next);
+            return next;
+        }
+
+        // stopped while paused: the next sound on that source plays to its end and is freed
+        m_sound.PlaySound(MUSIC, 0f, 0f);
+        var source = Bound(MUSIC).Single();
+        m_sound.PauseSound(MUSIC);
+        m_app.Step(5);
+        m_sound.StopSound(MUSIC, 0f);
+        m_app.Step();
+        Reused(CLICK, source);
+        m_app.StepUntil(() => !source.audioSource.isPlaying, "the click over", 600);
+        m_app.Step();
+        Assert.True(source.IsFree, "a click that ended still holds its source");
+        Assert.DoesNotContain(CLICK, Playing);
+
+        // under a partial mute, a source that was muted, or spared, is muted again for a sound the mute does not spare
+        m_app.Issue(new SoundSetPartialMuteRequest([SPARED]));
+        foreach (var first in (SoundEvent.eSoundEvent[])[MUSIC, SPARED])
+        {
+            m_sound.PlaySound(first, 0f, 0f);
+            m_app.Step();
+            var held = Bound(first)[^1];
+            Assert.Equal(first != SPARED, held.audioSource.mute);
+            m_sound.StopSound(first, 0f);
+            m_app.Step();
+            var next = Reused(MUSIC, held);
+            m_app.Step();
+            Assert.True(next.audioSource.mute, "a sound the partial mute does not spare is heard after " + first);
+            m_sound.StopSound(MUSIC, 0f);
+            m_app.Step();
+        }
+    }
+
+    [Fact]
+    public void A_fade_in_follows_its_own_curve_a_new_fade_replaces_it_and_a_fade_out_stops_its_sound_once_at_exactly_its_time()
+    {
+        var fades = new SceneObject("Fades").AddComponent<SoundWorkerFadeHelper>();
+        fades.fadeInCurve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+        fades.fadeOutCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
+        var stopped = new List<SoundClipPlayback>();
+        fades.stopFadeSound += stopped.Add;
+        var playback = new SoundClipPlayback(new SceneObject("Source").AddComponent<AudioSource>());
+        playback.audioSource.volume = 0f;
+
+        fades.AddToFadeClipList(eFadeType.IN, playback, 1f);
+        fades.Advance(0.25f);
+        Assert.Equal(fades.fadeInCurve.Evaluate(0.25f), playback.audioSource.volume, 5);
+        float reached = playback.audioSource.volume;
+
+        fades.AddToFadeClipList(eFadeType.OUT, playback, 0.5f);
+        Assert.Single(fades.FadeClips);
+        fades.Advance(0.25f);
+        Assert.Equal(reached / 2f, playback.audioSource.volume, 5);
+        Assert.Empty(stopped);
+        fades.Advance(0.25f);
+        Assert.Equal([playback], stopped);
+        Assert.Equal(0f, playback.audioSource.volume);
+        Assert.False(fades.IsFading(playback));
+        fades.Advance(0.25f);
+        Assert.Single(stopped);
+    }
+
+    [Fact]
     public void A_partial_mute_with_no_exceptions_mutes_nothing_more()
     {
         m_sound.PlaySound(SoundEvent.eSoundEvent.INITIAL_SCREEN_INTRO_MUSIC, 0f, 0f);

@@ -44,6 +44,21 @@ public sealed class VoiceRecordingTests : IDisposable
     }
 
     [Fact]
+    public void With_normalising_off_an_opus_message_keeps_the_microphones_own_loudness()
+    {
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.IMMEDIATE);
+        m_rig.Recorder.normaliseVolume = false;
+        var recording = m_rig.Record(6f);
+
+        var raw = new float[5 * RATE];
+        recording.Clip.GetData(raw, 0);
+        var normalised = VoiceRig.Heard(recording, 5 * RATE);
+        // the rig's microphone is quiet enough that normalising would be heard
+        Assert.True(SpeexCheck.Rms(normalised) > 1.5 * SpeexCheck.Rms(raw), "the microphone is already at full loudness");
+        AssertSounds(raw, m_rig.Decode(recording), RATE / 50);
+    }
+
+    [Fact]
     public void Concurrent_opus_pieces_stopped_at_1_point_2_seconds_make_one_stream_of_the_whole_clip()
     {
         m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.ASYNCHRONOUS, zConcurrent: true);
