@@ -244,6 +244,41 @@ public class PassPlayScreenViewTests
     }
 
     [Fact]
+    public void A_game_ended_while_zoomed_into_its_picture_opens_the_next_finished_screen_unzoomed_with_its_buttons()
+    {
+        using var app = AppHarness.Boot();
+        var view = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single();
+        var drawing = view.drawingView!;
+        var picture = drawing.zoomable!.uiWidget!.Transform;
+        void ToTheFinish()
+        {
+            app.Issue(new PassPlayPassScreenChangeStateRequest(ePassPlayPassScreenState.DRAW_FINISH));
+            app.Step(5);
+            app.HoldFinish();
+            app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+            app.Step(3);
+        }
+        app.StartFromMainMenu();
+        ToTheFinish();
+        var background = GuiBackgroundView.Instance!;
+        var unzoomed = (background.UVRect.width, background.UVRect.height);
+        var buttons = app.Engine.WorldInstance.FindObject("Buttons")!;
+        picture.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.IN, false), (drawing.ZoomState, buttons.ActiveSelf));
+
+        // the navigation bar's end of the game, still zoomed in; then a new game from the menu
+        app.Events.HandleReceivedEvent(new PassPlayFinishedDrawingScreenFinishedGameEventArgs());
+        app.Settle(eGuiScreenType.INITIAL);
+        app.TapButton("PassPlayTicket");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        ToTheFinish();
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true, 1f), (drawing.ZoomState, buttons.ActiveSelf, drawing.zoomable.DisplayedZoom));
+        // the background behind the picture is at its own scale too, not at the last zoom's
+        Assert.Equal(unzoomed, (background.UVRect.width, background.UVRect.height));
+    }
+
+    [Fact]
     public void The_polaroid_and_the_feed_rise_into_place_at_each_change_of_mode()
     {
         using var app = BootOnThePhotoScreen();
