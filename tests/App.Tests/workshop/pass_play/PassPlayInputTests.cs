@@ -105,7 +105,7 @@ public class PassPlayInputTests
     {
         using var app = AppHarness.Boot();
         ToTheFinish(app);
-        Raise(app, new PassPlayFinishedDrawingScreenLearnMoreEventArgs());
+        app.TapOn(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "LearnMoreButton");
         app.Step();
         string address = LocalisationManager.Instance!.GetLocalisedText("LearnMoreURL");
         Assert.StartsWith("https://", address);
