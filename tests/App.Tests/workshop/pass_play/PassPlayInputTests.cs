@@ -127,6 +127,20 @@ public class PassPlayInputTests
     }
 
     [Fact]
+    public void Using_the_photo_takes_its_effect_and_the_games_intent_off_the_camera()
+    {
+        using var app = AppHarness.Boot();
+        ToThePhoto(app);
+        app.Issue(new CameraChangeEffectRequest(eCameraEffect.WARP));
+        Raise(app, new PassPlayTakePhotoScreenCaptureButtonEvent());
+        Raise(app, new PassPlayTakePhotoScreenConfirmButtonEvent());
+        // the turns draw over the photo as taken; the next camera screen starts plain
+        var camera = app.AppState.CameraState;
+        Assert.Equal((eCameraEffect.NONE, eCameraIntent.NONE), (camera.CurrentCameraEffect, camera.CameraIntent));
+        Assert.Equal(PassPlayState.eGameFlowState.DRAWING, app.Game()!.State);
+    }
+
+    [Fact]
     public void The_photo_screens_buttons_by_touch_open_the_effects_switch_the_camera_and_retake()
     {
         using var app = AppHarness.Boot();

@@ -324,6 +324,19 @@ public class PassPlayScreenViewTests
     }
 
     [Fact]
+    public void The_viewfinder_frames_the_feed_and_leaves_while_the_photo_waits_to_be_used()
+    {
+        using var app = BootOnThePhotoScreen();
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        var viewfinder = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single().mainAreaView!.viewfinderVisual!;
+        app.StepUntil(() => viewfinder.IsIn, "the viewfinder");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.StepUntil(() => viewfinder.IsOut, "the viewfinder to leave", 120);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.StepUntil(() => viewfinder.IsIn, "the viewfinder back", 120);
+    }
+
+    [Fact]
     public void The_polaroid_and_the_feed_rise_into_place_at_each_change_of_mode()
     {
         using var app = BootOnThePhotoScreen();

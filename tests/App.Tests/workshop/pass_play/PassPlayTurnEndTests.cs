@@ -33,6 +33,10 @@ public class PassPlayTurnEndTests
             f.Touch(0, f.OnCanvas(0f, 20f), TouchPhase.Stationary);
         }
         Assert.Contains(SoundEvent.eSoundEvent.STOP_DRAW_BRUSH, playing);
+        // the drawing slides off the top and the pass screen comes in showing it, counting down
+        var pass = Assert.Single(app.Requests.OfType<GuiChangeScreenRequest>(), r => r.ScreenType == eGuiScreenType.PASS_PLAY_PASS);
+        Assert.Equal((eGuiScreenTransitionType.DRAWING_OUTRO_DELAY_TOP_SLIDE, eGuiScreenTransitionType.PASS_PLAY_PASS_INTRO_SHOW_DRAWING, ePassPlayPassScreenState.TIMED_PASS),
+            (pass.OutroTransitionType, pass.SubsequentIntroTransitionType, Assert.IsType<PassPlayPassScreenInitialConfiguration>(pass.InitialConfiguration).State));
         app.Step((int)(SoundEvent.DRAWING_FADE_OUT_DURATION * 60f) + 5);
         Assert.DoesNotContain(SoundEvent.eSoundEvent.DRAW_BRUSH, playing);
         f.Touch(0, f.OnCanvas(0f, 20f), TouchPhase.Ended);
