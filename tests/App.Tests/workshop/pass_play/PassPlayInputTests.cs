@@ -133,7 +133,12 @@ public class PassPlayInputTests
         ToThePhoto(app);
         app.Issue(new CameraChangeEffectRequest(eCameraEffect.WARP));
         Raise(app, new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.ClearDispatched();
         Raise(app, new PassPlayTakePhotoScreenConfirmButtonEvent());
+        // the first turn has its own, longer way in and the first pass-it-on text
+        var first = Assert.Single(app.Requests.OfType<GuiChangeScreenRequest>(), r => r.ScreenType == eGuiScreenType.DRAWING);
+        Assert.Equal(eGuiScreenTransitionType.DRAWING_INTRO_PASS_PLAY_DELAY_FIRST_TIME, first.SubsequentIntroTransitionType);
+        Assert.EndsWith("_PassItOnChallengeDescription", Assert.IsType<DrawingScreenInitialConfiguration>(first.InitialConfiguration).InstructionText);
         // the turns draw over the photo as taken; the next camera screen starts plain
         var camera = app.AppState.CameraState;
         Assert.Equal((eCameraEffect.NONE, eCameraIntent.NONE), (camera.CurrentCameraEffect, camera.CameraIntent));

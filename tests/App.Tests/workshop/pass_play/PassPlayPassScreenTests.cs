@@ -47,6 +47,7 @@ public class PassPlayPassScreenTests
             // a turn started from the pass screen is a later one: its own text, on the game's picture
             var drawing = Assert.IsType<DrawingScreenInitialConfiguration>(opened[0].InitialConfiguration);
             Assert.EndsWith(LATER_TEXT, drawing.InstructionText);
+            Assert.Equal(eGuiScreenTransitionType.DRAWING_INTRO_PASS_PLAY_DELAY, opened[0].SubsequentIntroTransitionType);
             Assert.Equal(PassPlayState.eDrawingState.BEFORE_DRAWING, app.Game()!.DrawingState);
             Assert.IsType<DrawingActivityState>(app.AppState.ActivityStateContainer.ActivityState);
         }
