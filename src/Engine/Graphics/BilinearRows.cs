@@ -157,7 +157,7 @@ internal sealed class BilinearRows
     private void BlendRow(int zSourceRow, float[] zInto)
     {
         var source = m_source!;
-        var raw = source.RawData;
+        var raw = source.PixelsToRead;
         int sw = source.Width;
         int bpp = Texture2D.BytesPerPixel(source.Format);
         var texels = m_texels;

@@ -123,6 +123,7 @@ public sealed class Texture2D
     {
         if (IsDestroyed)
             return;
+        Changing();
         IsDestroyed = true;
         m_painter = null;
         Width = 1;
@@ -135,7 +136,27 @@ public sealed class Texture2D
     public static bool TryReadImageSize(byte[]? data, out int width, out int height) => ImageCodec.TryReadSize(data, out width, out height);
 
     /// <summary>The raw data itself, not a copy: level 0 first, rows from the bottom up.</summary>
-    public Span<byte> RawData => Data;
+    public Span<byte> RawData
+    {
+        get
+        {
+            Changing();
+            return Data;
+        }
+    }
+
+    /// <summary>
+    /// Counts every way the pixels can change (the raw data handed out, a pixel set, an apply, a new size):
+    /// something made from them earlier is the same only while the count is.
+    /// </summary>
+    internal int ChangeCount => Volatile.Read(ref m_changes);
+
+    /// <summary>The pixels to read only, without counting as a change.</summary>
+    internal ReadOnlySpan<byte> PixelsToRead => Data;
+
+    private int m_changes;
+
+    private void Changing() => Interlocked.Increment(ref m_changes);
 
     /// <summary>How many times the texture was applied (uploaded).</summary>
     public int ApplyCount
@@ -189,6 +210,7 @@ public sealed class Texture2D
     {
         if ((uint)x >= (uint)Width || (uint)y >= (uint)Height)
             return;
+        Changing();
         WritePixel(Data, (y * Width + x) * BytesPerPixel(Format), color);
     }
 
@@ -243,6 +265,7 @@ public sealed class Texture2D
         if (colors.Length != Width * Height)
             throw new ArgumentException($"SetPixels needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
         // one loop per format: the format is asked once, not per pixel
+        Changing();
         var data = Data;
         switch (Format)
         {
@@ -281,6 +304,7 @@ public sealed class Texture2D
         if (source.Width != Width || source.Height != Height)
             throw new ArgumentException($"SetPixelsFrom needs a {Width}x{Height} texture, got {source.Width}x{source.Height}.", nameof(source));
         var from = source.Data;
+        Changing();
         var to = Data;
         int sbpp = BytesPerPixel(source.Format), tbpp = BytesPerPixel(Format);
         if (source.Format == Format)
@@ -301,6 +325,7 @@ public sealed class Texture2D
     {
         if (colors.Length != Width * Height)
             throw new ArgumentException($"SetPixels32 needs {Width * Height} colours, got {colors.Length}.", nameof(colors));
+        Changing();
         var data = Data;
         var rgba = MemoryMarshal.AsBytes(colors.AsSpan());
         switch (Format)
@@ -367,6 +392,7 @@ public sealed class Texture2D
     /// <summary>Uploads the pixels; the smaller mip levels are rebuilt from level 0 first.</summary>
     public void Apply(bool updateMipmaps = true)
     {
+        Changing();
         var data = Data;
         if (updateMipmaps && MipmapCount > 1)
             RebuildMips(data);
@@ -376,6 +402,7 @@ public sealed class Texture2D
     /// <summary>Gives the texture a new size and format; the pixels are undefined (zero) afterwards.</summary>
     public void Reinitialize(int width, int height, TextureFormat format, bool mipChain)
     {
+        Changing();
         ValidateSize(width, height);
         BytesPerPixel(format);
         Width = width;
@@ -411,6 +438,7 @@ public sealed class Texture2D
     /// <summary>Replaces the raw data; data whose length does not fit the size, format and mip chain is rejected.</summary>
     public void LoadRawTextureData(ReadOnlySpan<byte> data)
     {
+        Changing();
         var raw = Data;
         if (data.Length != raw.Length)
             throw new ArgumentException($"LoadRawTextureData: not enough or too much data (got {data.Length} bytes, need {raw.Length}).", nameof(data));

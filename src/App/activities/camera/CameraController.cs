@@ -9,7 +9,7 @@ public class CameraController
     public const int CAPTURE_TEXTURE_SIZE = 128;
 
     // every capture is read into this one texture; callers copy it before keeping it
-    private readonly Texture2D capturedImage = TextureHelper.CreateTexture2DWithDefaultSettings(CAPTURE_TEXTURE_SIZE, CAPTURE_TEXTURE_SIZE, TextureFormat.ARGB32, false, false);
+    private readonly Texture2D capturedImage = TextureHelper.CreateTexture2DWithDefaultSettings(CAPTURE_TEXTURE_SIZE, CAPTURE_TEXTURE_SIZE, WebCamImageCapturer.CAPTURE_FORMAT, false, false);
 
     private static CameraState State => StateManager.Instance!.AppState.CameraState;
 

@@ -63,7 +63,7 @@ public partial class CameraRequestProcessor : RequestProcessor
     public void ProcessRequest(CameraTakePictureRequest zRequest)
     {
         var captured = Camera.CaptureImage();
-        var copy = TextureHelper.CreateTexture2DWithSameSettings(captured);
+        var copy = WebCamImageCapturer.Instance?.NewPhotoTexture(captured) ?? TextureHelper.CreateTexture2DWithSameSettings(captured);
         captured.RawData.CopyTo(copy.RawData);
         copy.Apply();
         var store = DebugTextureProvider.Instance;

@@ -47,7 +47,11 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
         StaticCheatObject.RegisterForCheat("DebugImages/Purge", () => Purge(null));
     }
 
-    protected override void LateUpdate() => RunDelayedRemovals();
+    protected override void LateUpdate()
+    {
+        RunDelayedRemovals();
+        RunDueCollection();
+    }
 
     public TextureHolder? GetTexture(string? zId)
     {
@@ -312,11 +316,28 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
         if (m_collectionsHeld > 0)
             m_collectionDue = true;
         else
-            CollectBesideTheFrames();
+            m_collectionWaiting = true;
     }
 
-    // the same full pass as ClearAssets, asked for beside the frames where the runtime can mark on its own
-    // thread (the JIT host can): the steps that call for it come in frames that already compose a picture
+    /// <summary>Most frames a collection that is due waits for one in which no image was stored or removed.</summary>
+    public const int COLLECTION_WAITS_FRAMES = 60;
+
+    // The steps come in frames that already compose, encode or send a picture, and the collection's
+    // pause on the frame's thread (several milliseconds) would come on top: it runs at the end of the
+    // next frame without a step, which has room for it.
+    private void RunDueCollection()
+    {
+        int steps = s_imageCounter.Value.Value;
+        bool quiet = steps == m_stepsLastFrame;
+        m_stepsLastFrame = steps;
+        if (!m_collectionWaiting || (!quiet && ++m_collectionWaited < COLLECTION_WAITS_FRAMES))
+            return;
+        m_collectionWaiting = false;
+        m_collectionWaited = 0;
+        CollectBesideTheFrames();
+    }
+
+    // the same full pass as ClearAssets, asked for beside the frames where the runtime can mark on its own thread
     private static void CollectBesideTheFrames()
     {
         s_imageCounter.Value.Collections++;
@@ -342,6 +363,9 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
 
     private int m_collectionsHeld;
     private bool m_collectionDue;
+    private bool m_collectionWaiting;
+    private int m_collectionWaited;
+    private int m_stepsLastFrame;
 
     private void RunDelayedRemovals()
     {

@@ -3,9 +3,9 @@ namespace Brindlecut.Activities;
 /// <summary>
 /// The threads the picture encodes, and other work kept off the frames, run on: their own, so the
 /// shared pool's short work (the web services' answers, the link's continuations) never queues behind
-/// an encode (and a game need not start the pool in a frame), and kept while there is
-/// work and a few seconds after, since starting a thread for each picture cost the frame that stored it
-/// several milliseconds. The process's threads, like the pool's: each piece of work runs in the
+/// an encode (and a game need not start the pool in a frame). The second is kept while there is
+/// work and a few seconds after, the first for good, since starting a thread cost the frame that
+/// stored a picture up to several milliseconds. The process's threads, like the pool's: each piece of work runs in the
 /// context of whoever asked for it, so nothing of one engine is seen by another.
 /// </summary>
 internal sealed class EncodedTextureHolderThreads
@@ -18,6 +18,16 @@ internal sealed class EncodedTextureHolderThreads
     private readonly Queue<(ExecutionContext? Context, Action Work)> m_work = new();
     private int m_threads;
     private int m_waiting;
+
+    /// <summary>The threads serving now.</summary>
+    internal int Threads
+    {
+        get
+        {
+            lock (m_work)
+                return m_threads;
+        }
+    }
 
     /// <summary>The result of <paramref name="zWork"/>, or its failure, once a thread has run it.</summary>
     public Task<T> Run<T>(Func<T> zWork)
@@ -62,7 +72,8 @@ internal sealed class EncodedTextureHolderThreads
                     m_waiting++;
                     bool woken = Monitor.Wait(m_work, IDLE_MILLISECONDS);
                     m_waiting--;
-                    if (!woken && m_work.Count == 0)
+                    // one thread stays once started: starting one costs the frame that asks for it
+                    if (!woken && m_work.Count == 0 && m_threads > 1)
                     {
                         m_threads--;
                         return;

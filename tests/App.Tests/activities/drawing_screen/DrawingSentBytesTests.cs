@@ -37,6 +37,9 @@ public class DrawingSentBytesTests
         // as in a game, the texture the finish reads back into was made while the player drew
         var image = WebCamDrawingImage.Instance!;
         var prepared = Made(image.NextExport ?? throw new InvalidOperationException("No export was made ready while the player drew."));
+        // and the background was scaled for the compose
+        Assert.True(SpinWait.SpinUntil(() => image.ScalingAhead is { IsCompleted: true }, 20_000));
+        Assert.True(image.ScalingAhead!.IsCompletedSuccessfully);
         string id = f.Drawing.DrawingCanvasState.TextureId!;
         f.App.Events.HandleReceivedEvent(new DrawingFinishedDirectCommandEventArgs());
         f.App.Step(3);
@@ -45,6 +48,7 @@ public class DrawingSentBytesTests
         Assert.NotNull(sent);
         Assert.Equal((zName, zDigest), (zName, Convert.ToHexString(SHA256.HashData(sent))));
         Assert.Same(prepared, DebugTextureProvider.Instance!.Dictionary[id].WeakTexture);
+        Assert.True(((CanvasComposePass)image.composeCamera!.pass!).LastComposeScaledAhead);
     }
 
     [Fact]

@@ -28,4 +28,19 @@ public sealed class EncodedTextureHolderThreadsTests
         var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
         Assert.Equal("no encoder", failure.Message);
     }
+
+    [Fact]
+    public async Task Idle_threads_leave_but_the_last_one_stays_for_the_next_picture()
+    {
+        var threads = new EncodedTextureHolderThreads();
+        using var gate = new ManualResetEventSlim();
+        var busy = Enumerable.Range(0, EncodedTextureHolderThreads.MOST_THREADS).Select(_ => threads.Run(() => gate.Wait(TimeSpan.FromSeconds(20)))).ToList();
+        Assert.True(SpinWait.SpinUntil(() => threads.Threads == EncodedTextureHolderThreads.MOST_THREADS, 5_000));
+        gate.Set();
+        await Task.WhenAll(busy).WaitAsync(TimeSpan.FromSeconds(20));
+
+        await Task.Delay(EncodedTextureHolderThreads.IDLE_MILLISECONDS + 1_500);
+
+        Assert.Equal(1, threads.Threads);
+    }
 }

@@ -143,14 +143,20 @@ public class ImageStoreTests
                 Assert.Equal(files.Contains(f), File.Exists(app.DataPath + "/" + f));
             Assert.Equal(steps, DebugTextureProvider.ImageCounter);
         }
-        Assert.Equal(collections + steps / 7 - startSteps / 7, DebugTextureProvider.CollectionCount);
+        // the collections due ran at the end of frames without a step, those due together as one
+        app.Step();
+        app.Step();
+        int called = steps / 7 - startSteps / 7;
+        Assert.InRange(DebugTextureProvider.CollectionCount - collections, Math.Min(called, 1), called);
     }
 
     [Fact]
-    public void Every_seventh_counted_step_runs_the_collection_and_gets_never_count()
+    public void Every_seventh_counted_step_calls_for_the_collection_and_gets_never_count()
     {
         using var app = AppHarness.Boot();
         var store = DebugTextureProvider.Instance!;
+        app.Step();
+        app.Step();
         int start = DebugTextureProvider.ImageCounter;
         int collections = DebugTextureProvider.CollectionCount;
         for (int i = 0; i < 20; i++)
@@ -163,7 +169,37 @@ public class ImageStoreTests
         for (int i = 0; i < 13; i++)
             store.RemoveTexture(NewId(), false);
         Assert.Equal(start + 14, DebugTextureProvider.ImageCounter);
-        Assert.Equal(collections + (start + 14) / 7 - start / 7, DebugTextureProvider.CollectionCount);
+
+        // due twice, run once: not in the frame that had the steps, at the end of the next one without any
+        Assert.Equal(collections, DebugTextureProvider.CollectionCount);
+        app.Step();
+        Assert.Equal(collections, DebugTextureProvider.CollectionCount);
+        app.Step();
+        Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
+        app.Step();
+        Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
+    }
+
+    [Fact]
+    public void A_due_collection_waits_through_frames_with_steps_only_so_long()
+    {
+        using var app = AppHarness.Boot();
+        var store = DebugTextureProvider.Instance!;
+        app.Step();
+        app.Step();
+        int collections = DebugTextureProvider.CollectionCount;
+        do
+            store.RemoveTexture(NewId(), false);
+        while (DebugTextureProvider.ImageCounter % DebugTextureProvider.COLLECTION_EVERY != 0);
+        for (int frame = 1; frame < DebugTextureProvider.COLLECTION_WAITS_FRAMES; frame++)
+        {
+            store.RemoveTexture(NewId(), false);
+            app.Step();
+            Assert.Equal(collections, DebugTextureProvider.CollectionCount);
+        }
+        store.RemoveTexture(NewId(), false);
+        app.Step();
+        Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
     }
 
     [Fact]
@@ -189,6 +225,8 @@ public class ImageStoreTests
         Assert.Equal(collections + 1, DebugTextureProvider.CollectionCount);
         for (int i = 0; i < DebugTextureProvider.COLLECTION_EVERY; i++)
             store.RemoveTexture(NewId(), false);
+        app.Step();
+        app.Step();
         Assert.Equal(collections + 2, DebugTextureProvider.CollectionCount);
     }
 

@@ -12,6 +12,51 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
     // scene data names
     public RenderTexture? cameraFeedRenTex = new(CAPTURE_WIDTH, CAPTURE_HEIGHT);
 
+    // the texture the next photo is copied into, made on an encoder thread once the camera shows
+    private Task<Texture2D>? m_nextPhoto;
+
+    /// <summary>The texture the next photo will be copied into, made or being made; none while no camera shows.</summary>
+    internal Task<Texture2D>? NextPhoto => m_nextPhoto;
+
+    protected override void Update()
+    {
+        // A photo is copied into a new texture, and the store hands the encoder a copy of that: memory
+        // fresh to the process, whose first touch would cost the frame of the photo as much as the
+        // copying. Both are made and touched on an encoder thread (which so starts) while the camera shows.
+        if (m_nextPhoto != null || StateManager.Instance is not { HasAppState: true } states || !states.AppState.CameraState.CameraIsOn)
+            return;
+        m_nextPhoto = PreparePhoto();
+    }
+
+    // apart from Update, whose every frame would otherwise allocate the work's captures
+    private static Task<Texture2D> PreparePhoto() =>
+        EncodedTextureHolderThreads.Shared.Run(() =>
+        {
+            var photo = new Texture2D(CAPTURE_WIDTH, CAPTURE_HEIGHT, CAPTURE_FORMAT, false, false);
+            photo.RawData.Clear();
+            EncodedTextureHolder.PrepareCopy(CAPTURE_WIDTH, CAPTURE_HEIGHT, CAPTURE_FORMAT, false);
+            return photo;
+        });
+
+    /// <summary>The format a capture is read back in.</summary>
+    public const TextureFormat CAPTURE_FORMAT = TextureFormat.ARGB32;
+
+    /// <summary>
+    /// A blank texture of the capture's size and settings for a photo to be copied into: the one made
+    /// while the camera showed where it is ready and fits, else a new one.
+    /// </summary>
+    public Texture2D NewPhotoTexture(Texture2D zCaptured)
+    {
+        var made = m_nextPhoto is { IsCompletedSuccessfully: true } task ? task.Result : null;
+        // the next Update makes the one after
+        m_nextPhoto = null;
+        if (made == null || made.Width != zCaptured.Width || made.Height != zCaptured.Height || made.Format != zCaptured.Format
+            || made.MipmapCount != zCaptured.MipmapCount || made.IsLinear != zCaptured.IsLinear)
+            return TextureHelper.CreateTexture2DWithSameSettings(zCaptured);
+        made.WrapMode = zCaptured.WrapMode;
+        return made;
+    }
+
     /// <summary>Reads the target into the destination at the target's size; nothing without either.</summary>
     public void CaptureImage(Texture2D? zDestination)
     {

@@ -12,6 +12,9 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
     // what the next export needs, made on an encoder thread while the player draws
     private Task<Prepared>? m_nextExport;
 
+    // the compose's scaling of the background, made ahead on an encoder thread
+    private Task<bool>? m_scalingAhead;
+
     /// <summary>The texture an export reads back into, and blank pixels for a compose target that has none yet.</summary>
     internal sealed record Prepared(Texture2D Export, byte[]? ComposePixels);
 
@@ -36,11 +39,14 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
         return GetImageFromMaterial(target, into);
     }
 
-    /// <summary>Whether what the next export needs is made, as it is once the player has drawn for a moment.</summary>
-    public bool ExportReady => m_nextExport is { IsCompletedSuccessfully: true };
+    /// <summary>Whether what the next export needs is made (the background scaled too), as it is once the player has drawn for a moment.</summary>
+    public bool ExportReady => m_nextExport is { IsCompletedSuccessfully: true } && m_scalingAhead is not { IsCompleted: false };
 
     /// <summary>The texture the next export reads back into, made or being made; none before a drawing runs.</summary>
     internal Task<Prepared>? NextExport => m_nextExport;
+
+    /// <summary>The compose's scaling of the background ahead, running or done; none before a drawing with a background runs.</summary>
+    internal Task<bool>? ScalingAhead => m_scalingAhead;
 
     /// <summary>As though the texture of the next export were still being made.</summary>
     internal void HoldNextExport() => m_nextExport = new TaskCompletionSource<Prepared>().Task;
@@ -51,15 +57,28 @@ public class WebCamDrawingImage : SingletonSceneBehaviour<WebCamDrawingImage>
         // and hands the encoder a copy of it: memory fresh to the process, whose first touch would cost
         // that frame as much as the work itself. They are made and touched on an encoder thread while
         // the player draws.
-        if (m_nextExport != null || StateManager.Instance is not { HasAppState: true } states
+        if (StateManager.Instance is not { HasAppState: true } states
             || states.AppState.ActivityStateContainer.ActivityState is not DrawingActivityState
             || drawingCanvasMaterial.GetTexture("_MainTex") is not RenderTexture target)
+            return;
+        // a background given or changed since is scaled again
+        if (m_scalingAhead is not { IsCompleted: false } && composeCamera?.pass is CanvasComposePass compose
+            && compose.ScaleBackgroundAhead(target.Width, target.Height) is { } scale)
+            m_scalingAhead = RunAhead(scale);
+        if (m_nextExport != null)
             return;
         // the target the picture is composed into is made when first drawn into, at the first finish
         m_nextExport = Prepare(Strip(target.Width, target.Height), target.HasPixels ? 0 : target.Width * target.Height * 4);
     }
 
     // apart from Update, whose every frame would otherwise allocate the work's captures
+    private static Task<bool> RunAhead(Action zWork) =>
+        EncodedTextureHolderThreads.Shared.Run(() =>
+        {
+            zWork();
+            return true;
+        });
+
     private static Task<Prepared> Prepare((int X, int Y, int Width, int Height) strip, int composeBytes) =>
         EncodedTextureHolderThreads.Shared.Run(() =>
         {
