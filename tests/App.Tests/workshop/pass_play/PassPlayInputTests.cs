@@ -161,6 +161,10 @@ public class PassPlayInputTests
         app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "SwitchCameraButton");
         app.Step(2);
         Assert.NotEqual(facing, app.AppState.CameraState.CurrentCameraDirection);
+        // and a second press turns it back
+        app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "SwitchCameraButton");
+        app.Step(2);
+        Assert.Equal(facing, app.AppState.CameraState.CurrentCameraDirection);
 
         app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
         app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "CaptureButton");
