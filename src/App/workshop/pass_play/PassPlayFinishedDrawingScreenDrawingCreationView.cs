@@ -25,6 +25,9 @@ public class PassPlayFinishedDrawingScreenDrawingCreationView : SceneComponent
 
     public void BeforeFirstRefresh()
     {
+        // a game ended while zoomed in left the buttons and ticket faded out; the picture opens unzoomed, so they return
+        if (zoomState == eZoomedState.IN)
+            fadeIn?.Begin();
         zoomState = eZoomedState.OUT;
         zoomBgAffector?.BeforeFirstRefresh();
     }

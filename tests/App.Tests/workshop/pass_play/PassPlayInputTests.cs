@@ -105,7 +105,7 @@ public class PassPlayInputTests
     {
         using var app = AppHarness.Boot();
         ToTheFinish(app);
-        Raise(app, new PassPlayFinishedDrawingScreenLearnMoreEventArgs());
+        app.TapOn(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "LearnMoreButton");
         app.Step();
         string address = LocalisationManager.Instance!.GetLocalisedText("LearnMoreURL");
         Assert.StartsWith("https://", address);
@@ -127,6 +127,25 @@ public class PassPlayInputTests
     }
 
     [Fact]
+    public void Using_the_photo_takes_its_effect_and_the_games_intent_off_the_camera()
+    {
+        using var app = AppHarness.Boot();
+        ToThePhoto(app);
+        app.Issue(new CameraChangeEffectRequest(eCameraEffect.WARP));
+        Raise(app, new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.ClearDispatched();
+        Raise(app, new PassPlayTakePhotoScreenConfirmButtonEvent());
+        // the first turn has its own, longer way in and the first pass-it-on text
+        var first = Assert.Single(app.Requests.OfType<GuiChangeScreenRequest>(), r => r.ScreenType == eGuiScreenType.DRAWING);
+        Assert.Equal(eGuiScreenTransitionType.DRAWING_INTRO_PASS_PLAY_DELAY_FIRST_TIME, first.SubsequentIntroTransitionType);
+        Assert.EndsWith("_PassItOnChallengeDescription", Assert.IsType<DrawingScreenInitialConfiguration>(first.InitialConfiguration).InstructionText);
+        // the turns draw over the photo as taken; the next camera screen starts plain
+        var camera = app.AppState.CameraState;
+        Assert.Equal((eCameraEffect.NONE, eCameraIntent.NONE), (camera.CurrentCameraEffect, camera.CameraIntent));
+        Assert.Equal(PassPlayState.eGameFlowState.DRAWING, app.Game()!.State);
+    }
+
+    [Fact]
     public void The_photo_screens_buttons_by_touch_open_the_effects_switch_the_camera_and_retake()
     {
         using var app = AppHarness.Boot();
@@ -142,6 +161,10 @@ public class PassPlayInputTests
         app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "SwitchCameraButton");
         app.Step(2);
         Assert.NotEqual(facing, app.AppState.CameraState.CurrentCameraDirection);
+        // and a second press turns it back
+        app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "SwitchCameraButton");
+        app.Step(2);
+        Assert.Equal(facing, app.AppState.CameraState.CurrentCameraDirection);
 
         app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
         app.TapOn(eGuiScreenType.PASS_PLAY_TAKE_PHOTO, "CaptureButton");

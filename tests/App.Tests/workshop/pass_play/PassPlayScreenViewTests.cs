@@ -48,6 +48,26 @@ public class PassPlayScreenViewTests
         Assert.Equal([zState], shown);
         var config = view.configs.Single(c => c.state == zState);
         Assert.Equal((config.shouldHaveContinueButton, config.shouldHaveFinishButton), (view.mainStartButton!.ActiveSelf, view.mainFinishedButton!.ActiveSelf));
+        // the button reads "continue" only between the two passes
+        string label = zState == ePassPlayPassScreenState.TWO_PASS ? DisplayTextConstants.PASS_PLAY_CONTINUE_BUTTON_LABEL_ID : DisplayTextConstants.PASS_PLAY_START_BUTTON_LABEL_ID;
+        Assert.Equal(label, view.startContinueButton.Value!.StringId);
+    }
+
+    [Fact]
+    public void The_pass_countdown_freezes_while_the_game_is_paused_and_runs_on_after()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.Issue(new PassPlayPassScreenChangeStateRequest(ePassPlayPassScreenState.TIMED_PASS));
+        var countdown = PassView(app).timedPassView!;
+        app.StepUntil(() => countdown.TimerState == PassPlayPassTimedBaseView.eTimerState.FILLING, "the countdown");
+        app.Issue(new GuiOpenOverlayRequest(eGuiOverlayType.PAUSE));
+        app.Step(30);
+        Assert.Equal((PassPlayState.ePauseState.PAUSED, PassPlayPassTimedBaseView.eTimerState.FREEZE), (app.Game()!.PauseState, countdown.TimerState));
+        Assert.Equal(ePassPlayPassScreenState.TIMED_PASS, Assert.IsType<PassPlayPassScreenState>(app.CurrentScreen).State);
+        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.PAUSE));
+        app.Step(5);
+        Assert.Equal(PassPlayPassTimedBaseView.eTimerState.FILLING, countdown.TimerState);
     }
 
     [Fact]
@@ -241,6 +261,79 @@ public class PassPlayScreenViewTests
         app.StepUntil(() => app.CurrentScreen is PassPlayFinishedDrawingScreenState { IsMidTransition: true }, "the second reveal");
         app.Step();
         Assert.True(view.revealContainer.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_game_ended_while_zoomed_into_its_picture_opens_the_next_finished_screen_unzoomed_with_its_buttons()
+    {
+        using var app = AppHarness.Boot();
+        var view = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single();
+        var drawing = view.drawingView!;
+        var picture = drawing.zoomable!.uiWidget!.Transform;
+        void ToTheFinish()
+        {
+            app.Issue(new PassPlayPassScreenChangeStateRequest(ePassPlayPassScreenState.DRAW_FINISH));
+            app.Step(5);
+            app.HoldFinish();
+            app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+            app.Step(3);
+        }
+        app.StartFromMainMenu();
+        ToTheFinish();
+        var background = GuiBackgroundView.Instance!;
+        var unzoomed = (background.UVRect.width, background.UVRect.height);
+        var buttons = app.Engine.WorldInstance.FindObject("Buttons")!;
+        picture.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        app.Step(3);
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.IN, false), (drawing.ZoomState, buttons.ActiveSelf));
+
+        // the navigation bar's end of the game, still zoomed in; then a new game from the menu
+        app.Events.HandleReceivedEvent(new PassPlayFinishedDrawingScreenFinishedGameEventArgs());
+        app.Settle(eGuiScreenType.INITIAL);
+        app.TapButton("PassPlayTicket");
+        app.Settle(eGuiScreenType.PASS_PLAY_PASS);
+        ToTheFinish();
+        Assert.Equal((PassPlayFinishedDrawingScreenDrawingCreationView.eZoomedState.OUT, true, 1f), (drawing.ZoomState, buttons.ActiveSelf, drawing.zoomable.DisplayedZoom));
+        // the background behind the picture is at its own scale too, not at the last zoom's
+        Assert.Equal(unzoomed, (background.UVRect.width, background.UVRect.height));
+    }
+
+    [Fact]
+    public void A_pinch_on_the_finished_picture_zooms_the_background_with_it_and_the_picture_is_decoded_once()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        app.HoldFinish();
+        app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+        app.Step(3);
+        var drawing = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single().drawingView!;
+        // the picture on screen is taken from the store once, not again every frame
+        int decodes = ImageCodecCounts.Current.Decodes;
+        app.Step(30);
+        Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
+
+        var background = GuiBackgroundView.Instance!;
+        float before = background.UVRect.width;
+        drawing.zoomable!.ApplyZoomChange(1.5f);
+        app.Step(2);
+        Assert.Equal(1.5f, drawing.zoomable.DisplayedZoom, 3);
+        Assert.Equal(before / 1.5f, background.UVRect.width, 3);
+    }
+
+    [Fact]
+    public void The_viewfinder_frames_the_feed_and_leaves_while_the_photo_waits_to_be_used()
+    {
+        using var app = BootOnThePhotoScreen();
+        app.StepUntil(() => CameraHelper.CheckIfCaptureIsAllowed(), "the camera");
+        var viewfinder = app.Engine.WorldInstance.FindAll<PassPlayTakePhotoScreenView>(includeInactive: true).Single().mainAreaView!.viewfinderVisual!;
+        app.StepUntil(() => viewfinder.IsIn, "the viewfinder");
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenCaptureButtonEvent());
+        app.StepUntil(() => viewfinder.IsOut, "the viewfinder to leave", 120);
+        app.Events.HandleReceivedEvent(new PassPlayTakePhotoScreenRetakePhotoButtonEvent());
+        app.StepUntil(() => viewfinder.IsIn, "the viewfinder back", 120);
     }
 
     [Fact]
