@@ -58,6 +58,19 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_pitch_sound_played_again_while_it_sounds_starts_over_from_the_beginning()
+    {
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f, 0f);
+        var source = Bound(SoundEvent.eSoundEvent.DRAW_BRUSH).Single().audioSource;
+        m_app.Step(20);
+        Assert.True(source.isPlaying && source.time > 0.1f, "the sound has played a while: " + source.time);
+
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_BRUSH, 0f, 0f);
+        Assert.Same(source, Bound(SoundEvent.eSoundEvent.DRAW_BRUSH).Single().audioSource);
+        Assert.Equal(0f, source.time);
+    }
+
+    [Fact]
     public void A_fade_out_before_the_fade_in_ends_starts_from_the_volume_reached_and_then_frees_the_source()
     {
         m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_ERASE, 0f, 1f);
