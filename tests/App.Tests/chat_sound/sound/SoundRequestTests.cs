@@ -44,6 +44,15 @@ public sealed class SoundRequestTests : IDisposable
     }
 
     [Fact]
+    public void An_animations_sound_cue_asks_to_play_that_sound()
+    {
+        m_app.ClearDispatched();
+        SoundCallback.Instance!.PlaySound(SoundEvent.eSoundEvent.TICKET_CLICKED);
+        var play = Assert.IsType<SoundPlayRequest>(m_app.Requests.OfType<SoundRequest>().Single());
+        Assert.Equal(SoundEvent.eSoundEvent.TICKET_CLICKED, play.SoundEvent);
+    }
+
+    [Fact]
     public void A_relayed_pause_and_unpause_of_a_loop_resume_it_where_it_stopped()
     {
         m_app.Events.HandleReceivedEvent(new RelayerSoundEventArgs(SoundEvent.eSoundEvent.PASS_PLAY_DRAWING_TIMER_MAIN, eSoundAction.PLAY));
