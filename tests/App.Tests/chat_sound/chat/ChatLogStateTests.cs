@@ -61,6 +61,18 @@ public sealed class ChatLogStateTests : IDisposable
     }
 
     [Fact]
+    public void A_sender_in_the_roster_gets_the_stock_portrait_of_their_roster_slot_not_the_slot_given()
+    {
+        var stock = ChatLogDebug.Instance!;
+        stock.debugPlayerPortraits = [.. stock.debugPlayerPortraits.Take(5)];
+        m_app.Events.PartyGameController.SetLocalPlayerDetails(1, 3, "g1", "u1", "n1", "Ann");
+        m_app.AppState.WritablePartyGameState.GameState = ePartyGameState.GAME_START_PROFILE_CREATION;
+        Assert.Same(stock.debugPlayerPortraits[3], State.GetPlayerPortrait("u1", 0));
+        // a sender the roster does not hold keeps the slot given
+        Assert.Same(stock.debugPlayerPortraits[1], State.GetPlayerPortrait("u2", 1));
+    }
+
+    [Fact]
     public void Setting_the_same_result_again_restarts_its_timer()
     {
         Chat.RecordingCancelled();
