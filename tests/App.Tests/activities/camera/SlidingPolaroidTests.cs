@@ -111,6 +111,25 @@ public sealed class SlidingPolaroidTests : IDisposable
     }
 
     [Fact]
+    public void Showing_again_reuses_the_polaroid_there_and_hiding_takes_every_one_away_but_keeps_the_portrait()
+    {
+        string portrait = NewPortrait();
+        m_view.ShowPreview();
+        Continue(60);
+        var shown = Assert.Single(m_view.Elements);
+        m_view.ShowPreview();
+        Assert.Same(shown, Assert.Single(m_view.Elements));
+        Assert.Equal("IN", Modes());
+
+        m_view.SetActive(false, SlidingPolaroidView.eSlidingPolaroidIntent.CAPTURE_PHOTO);
+        Assert.Equal(SlidingPolaroidView.eSlidingPolaroidIntent.CAPTURE_PHOTO, m_view.intent);
+        Assert.Empty(m_view.Elements);
+        m_app.Step();
+        Assert.False(shown.IsAlive);
+        Assert.True(Store.HasTexture(portrait));
+    }
+
+    [Fact]
     public void Nothing_slides_in_for_a_portrait_the_store_does_not_hold()
     {
         m_app.Events.PartyGameController.SetLocalPortraitGUID(Guid.NewGuid().ToString());
