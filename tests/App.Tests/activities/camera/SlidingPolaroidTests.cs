@@ -88,6 +88,22 @@ public sealed class SlidingPolaroidTests : IDisposable
         Assert.True(Store.HasTexture(portrait));
     }
 
+    [Fact]
+    public void A_polaroid_that_goes_is_destroyed_and_its_image_leaves_the_disk_too()
+    {
+        string first = NewPortrait();
+        Store.SaveRawImage(first, new Texture2D(4, 4));
+        m_view.ShowPreview();
+        Continue(60);
+        var gone = m_view.CurrentPreview!;
+        NewPortrait();
+        m_view.NewPreviewFeed();
+        Continue(60);
+        Assert.Equal("IN", Modes());
+        Assert.False(gone.IsAlive);
+        Assert.False(DebugTextureOnDiskProvider.RawExists(first));
+    }
+
     [Theory]
     [InlineData(SlidingPolaroidView.eSlidingPolaroidIntent.PLAYER_PORTRAIT, "portrait")]
     [InlineData(SlidingPolaroidView.eSlidingPolaroidIntent.DRAWING_BACKGROUND, "background")]
