@@ -89,7 +89,7 @@ public sealed class SlidingPolaroidTests : IDisposable
     }
 
     [Fact]
-    public void A_polaroid_that_goes_is_destroyed_and_its_image_leaves_the_disk_too()
+    public void A_polaroid_that_goes_falls_away_over_the_new_one_is_destroyed_and_its_image_leaves_the_disk_too()
     {
         string first = NewPortrait();
         Store.SaveRawImage(first, new Texture2D(4, 4));
@@ -98,6 +98,10 @@ public sealed class SlidingPolaroidTests : IDisposable
         var gone = m_view.CurrentPreview!;
         NewPortrait();
         m_view.NewPreviewFeed();
+        Continue(1);
+        // the one going falls away over the one coming in
+        Assert.Equal("GOING_OUT COMING_IN", Modes());
+        Assert.True(gone.widget!.depth > m_view.Elements[1].widget!.depth, gone.widget.depth + " over " + m_view.Elements[1].widget!.depth);
         Continue(60);
         Assert.Equal("IN", Modes());
         Assert.False(gone.IsAlive);
