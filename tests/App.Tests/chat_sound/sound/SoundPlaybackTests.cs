@@ -71,6 +71,23 @@ public sealed class SoundPlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_curve_that_overshoots_never_takes_the_volume_past_full_or_below_silence()
+    {
+        var fader = m_app.Engine.WorldInstance.FindFirstActive<SoundWorkerFadeHelper>()!;
+        fader.fadeInCurve = AnimationCurve.Linear(0f, -1f, 1f, 2f);
+        m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_ERASE, 0f, 1f);
+        var source = Bound(SoundEvent.eSoundEvent.DRAW_ERASE).Single().audioSource;
+        var heard = new List<float>();
+        for (int i = 0; i < 50; i++)
+        {
+            m_app.Step();
+            heard.Add(source.volume);
+        }
+        Assert.All(heard, v => Assert.InRange(v, 0f, 1f));
+        Assert.Contains(1f, heard);
+    }
+
+    [Fact]
     public void A_fade_out_before_the_fade_in_ends_starts_from_the_volume_reached_and_then_frees_the_source()
     {
         m_sound.PlaySound(SoundEvent.eSoundEvent.DRAW_ERASE, 0f, 1f);
