@@ -101,6 +101,7 @@ public class PassPlayGameTests
         Raise(app, new PassPlayPassScreenFinishedEventArgs());
         var creation = Assert.IsType<UgcCompleteDrawingCreationState>(Assert.Single(app.States.UGCState.CompleteCreations));
         Assert.Equal((Game(app)!.SavedUgcId, last), (creation.UGCId, creation.DrawingId));
+        Assert.True(Guid.TryParseExact(creation.UGCId, "D", out _), creation.UGCId);
         Assert.IsType<JPEGTextureHolder>(DebugTextureProvider.Instance.GetTexture(last));
 
         Raise(app, new PassPlayFinishedDrawingScreenFinishedGameEventArgs());
@@ -108,18 +109,21 @@ public class PassPlayGameTests
         Settle(app, eGuiScreenType.INITIAL);
     }
 
-    [Fact]
-    public void A_finish_at_the_drawing_limit_keeps_the_drawing_and_the_limit_stops_the_next_game()
+    // one below: the finish itself brings the count to the limit, which must already stop the next game
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_finish_at_or_one_below_the_drawing_limit_keeps_the_drawing_and_the_limit_stops_the_next_game(int zBelowLimit)
     {
         using var app = AppHarness.Boot();
-        for (int i = 0; i < app.States.UgcDrawingLimit; i++)
+        for (int i = 0; i < app.States.UgcDrawingLimit - zBelowLimit; i++)
             app.States.UGCState.AddCompleteCreation(Creations.Drawing("d-" + i, "T1"));
         StartToFirstTurn(app);
         PlayTurn(app);
         string picture = Game(app)!.CreationState!.DrawingId!;
         Raise(app, new PassPlayPassScreenFinishedEventArgs());
 
-        Assert.Equal(app.States.UgcDrawingLimit + 1, app.States.UGCState.CompleteCreations.Count);
+        Assert.Equal(app.States.UgcDrawingLimit + 1 - zBelowLimit, app.States.UGCState.CompleteCreations.Count);
         var kept = Assert.IsType<UgcCompleteDrawingCreationState>(app.States.UGCState.CompleteCreations[^1]);
         Assert.Equal((Game(app)!.SavedUgcId, picture), (kept.UGCId, kept.DrawingId));
         Assert.Contains(kept.UGCId, ContentStoreFormat.Decode(File.ReadAllBytes(app.FilePath(DebugUGCStateJSONTool.FILE_NAME))));
@@ -127,7 +131,8 @@ public class PassPlayGameTests
 
         Settle(app, eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
         Raise(app, new PassPlayFinishedDrawingScreenStartNewGameEventArgs());
-        Assert.True(app.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.UNARY_POPUP));
+        var popup = Assert.IsType<UnaryPopupOverlayState>(app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.UNARY_POPUP));
+        Assert.Equal(("UGCLimitReachedDrawingMessage", eUnaryPopupIntent.UGC_LIMIT), (popup.MessageStringId, popup.Intent));
         Assert.Equal(PassPlayState.eGameFlowState.FINISHED, Game(app)!.State);
     }
 

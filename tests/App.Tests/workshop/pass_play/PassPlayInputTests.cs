@@ -112,6 +112,38 @@ public class PassPlayInputTests
         Assert.Equal([address], app.Engine.OsInstance.OpenedUrls);
     }
 
+    // the address comes from a string table, which a translation can get wrong: only https leaves the app
+    [Theory]
+    [InlineData("http://brindlecut.example/learn-more")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("brindlecut.example/learn-more")]
+    public void Learn_more_opens_nothing_but_an_https_address(string zAddress)
+    {
+        string resources = Directory.CreateTempSubdirectory("brindlecut-learn-more-").FullName;
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(AppHarness.ResourcesFolder, "*", SearchOption.AllDirectories))
+            {
+                string copy = Path.Combine(resources, Path.GetRelativePath(AppHarness.ResourcesFolder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+                if (copy.EndsWith(".loc", StringComparison.Ordinal))
+                    File.WriteAllText(copy, File.ReadAllText(copy).Replace("LearnMoreURL\thttps://brindlecut.example/learn-more", "LearnMoreURL\t" + zAddress));
+            }
+            using var app = AppHarness.Boot(o => o.ResourcesPath = resources);
+            Assert.Equal(zAddress, LocalisationManager.Instance!.GetLocalisedText("LearnMoreURL"));
+            ToTheFinish(app);
+            app.TapOn(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING, "LearnMoreButton");
+            app.Step();
+            Assert.Empty(app.Engine.OsInstance.OpenedUrls);
+        }
+        finally
+        {
+            Directory.Delete(resources, true);
+        }
+    }
+
     [Fact]
     public void The_share_sheet_points_at_the_picture_being_shared()
     {

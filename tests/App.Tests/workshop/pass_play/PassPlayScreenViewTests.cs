@@ -209,6 +209,30 @@ public class PassPlayScreenViewTests
         Assert.False(capture.IsInteractionAllowed);
     }
 
+    // the next game may draw another challenge; the finished screen going out keeps the one it was played on
+    [Fact]
+    public void The_finished_screen_leaving_for_a_new_game_keeps_the_ticket_of_the_game_just_played()
+    {
+        using var app = AppHarness.Boot();
+        app.StartFromMainMenu();
+        app.TakeThePhoto();
+        app.CloseTutorial();
+        app.WaitOutTheTurn();
+        app.HoldFinish();
+        app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+        string playedId = app.Game()!.CreationState!.ChallengeId!;
+        var played = UGCChallengeDataList.Instance!.GetChallenge(playedId)!;
+        var ticket = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single().ticketView.Value!;
+
+        app.Events.HandleReceivedEvent(new PassPlayFinishedDrawingScreenStartNewGameEventArgs());
+        Assert.NotEqual(playedId, app.Game()!.CreationState!.ChallengeId);
+        for (int frame = 0; frame < 240 && !Brindlecut.Tests.Gui.Navigation.GuiRoad.IsShowing(app, eGuiScreenType.PASS_PLAY_PASS); frame++)
+        {
+            app.Step();
+            Assert.Equal(played.GetName(), ticket.challengeHeadingLabel!.StringId);
+        }
+    }
+
     [Fact]
     public void The_finished_screen_counts_down_its_reveal_then_shows_the_challenges_ticket_and_fades_its_buttons_round_a_zoom()
     {

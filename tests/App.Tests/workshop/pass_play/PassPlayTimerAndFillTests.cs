@@ -160,6 +160,8 @@ public class PassPlayTimerAndFillTests
     [InlineData(2.94f, false)]
     [InlineData(10f, true)]
     [InlineData(7f, false)]
+    // ten times 3.05f lands exactly on 30.5: half to even keeps the 3.0 the label shows
+    [InlineData(3.05f, true)]
     public void The_timer_pulses_at_its_figures_as_shown_to_one_decimal(float zTime, bool zPulses)
     {
         using var app = AppHarness.Boot();
