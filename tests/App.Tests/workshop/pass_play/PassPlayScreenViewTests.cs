@@ -214,12 +214,7 @@ public class PassPlayScreenViewTests
     public void The_finished_screen_leaving_for_a_new_game_keeps_the_ticket_of_the_game_just_played()
     {
         using var app = AppHarness.Boot();
-        app.StartFromMainMenu();
-        app.TakeThePhoto();
-        app.CloseTutorial();
-        app.WaitOutTheTurn();
-        app.HoldFinish();
-        app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+        app.PlayOneTurnToTheFinish();
         string playedId = app.Game()!.CreationState!.ChallengeId!;
         var played = UGCChallengeDataList.Instance!.GetChallenge(playedId)!;
         var ticket = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single().ticketView.Value!;
@@ -326,12 +321,7 @@ public class PassPlayScreenViewTests
     public void A_pinch_on_the_finished_picture_zooms_the_background_with_it_and_the_picture_is_decoded_once()
     {
         using var app = AppHarness.Boot();
-        app.StartFromMainMenu();
-        app.TakeThePhoto();
-        app.CloseTutorial();
-        app.WaitOutTheTurn();
-        app.HoldFinish();
-        app.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+        app.PlayOneTurnToTheFinish();
         app.Step(3);
         var drawing = app.Engine.WorldInstance.FindAll<PassPlayFinishedDrawingScreenView>(includeInactive: true).Single().drawingView!;
         // the picture on screen is taken from the store once, not again every frame

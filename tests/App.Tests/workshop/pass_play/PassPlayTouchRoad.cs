@@ -92,6 +92,17 @@ internal static class PassPlayTouchRoad
         zApp.CloseTutorial();
     }
 
+    /// <summary>One timed turn drawn on the photo, then the finish held: the finished screen fully in.</summary>
+    public static void PlayOneTurnToTheFinish(this AppHarness zApp)
+    {
+        zApp.StartFromMainMenu();
+        zApp.TakeThePhoto();
+        zApp.CloseTutorial();
+        zApp.WaitOutTheTurn();
+        zApp.HoldFinish();
+        zApp.Settle(eGuiScreenType.PASS_PLAY_FINISHED_DRAWING);
+    }
+
     public static void HoldFinish(this AppHarness zApp) =>
         zApp.Hold(zApp.On<SceneComponent>(eGuiScreenType.PASS_PLAY_PASS, "FinishButton"), FINISH_HOLD_FRAMES);
 }
