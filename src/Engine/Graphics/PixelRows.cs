@@ -1,6 +1,8 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Brindlecut.Engine.Graphics;
 
@@ -62,17 +64,34 @@ internal static class PixelRows
             to[i] = BitOperations.RotateRight(from[i], 8);
     }
 
-    public static void Rgb24ToRgba(ReadOnlySpan<byte> zRgb, Span<byte> zRgba)
+    public static void Rgb24ToRgba(ReadOnlySpan<byte> zRgb, Span<byte> zRgba) => Rgb24ToWords(zRgb, zRgba, false);
+
+    /// <summary>RGB24 pixels as ARGB words, the alpha opaque: one pass, with no RGBA row in between.</summary>
+    public static void Rgb24ToArgb(ReadOnlySpan<byte> zRgb, Span<byte> zArgb) => Rgb24ToWords(zRgb, zArgb, true);
+
+    // the three bytes of each pixel spread into a word, alpha first (ARGB) or last (RGBA)
+    private static void Rgb24ToWords(ReadOnlySpan<byte> zRgb, Span<byte> zWords, bool zAlphaFirst)
     {
-        var to = MemoryMarshal.Cast<byte, uint>(zRgba);
+        var to = MemoryMarshal.Cast<byte, uint>(zWords);
         int n = Math.Min(to.Length, zRgb.Length / 3);
         ref byte from = ref MemoryMarshal.GetReference(zRgb);
         int i = 0;
-        // four bytes read for three while a fourth is there to read
-        for (; i < n - 1; i++)
-            to[i] = Unsafe.ReadUnaligned<uint>(ref Unsafe.Add(ref from, i * 3)) | OPAQUE;
+        if (Ssse3.IsSupported)
+        {
+            // four pixels a shuffle; a 16-byte read while 16 bytes are there to read
+            var spread = zAlphaFirst
+                ? Vector128.Create((byte)0x80, 0, 1, 2, 0x80, 3, 4, 5, 0x80, 6, 7, 8, 0x80, 9, 10, 11)
+                : Vector128.Create((byte)0, 1, 2, 0x80, 3, 4, 5, 0x80, 6, 7, 8, 0x80, 9, 10, 11, 0x80);
+            var alpha = Vector128.Create(zAlphaFirst ? 0xFFu : OPAQUE).AsByte();
+            ref byte into = ref MemoryMarshal.GetReference(zWords);
+            for (; i + 4 <= n && i * 3 + 16 <= zRgb.Length; i += 4)
+                (Ssse3.Shuffle(Vector128.LoadUnsafe(ref from, (nuint)(i * 3)), spread) | alpha).StoreUnsafe(ref into, (nuint)(i * 4));
+        }
         for (; i < n; i++)
-            to[i] = (uint)(zRgb[i * 3] | zRgb[i * 3 + 1] << 8 | zRgb[i * 3 + 2] << 16) | OPAQUE;
+        {
+            uint rgb = (uint)(Unsafe.Add(ref from, i * 3) | Unsafe.Add(ref from, i * 3 + 1) << 8 | Unsafe.Add(ref from, i * 3 + 2) << 16);
+            to[i] = zAlphaFirst ? rgb << 8 | 0xFFu : rgb | OPAQUE;
+        }
     }
 
     public static void RgbaToRgb24(ReadOnlySpan<byte> zRgba, Span<byte> zRgb)

@@ -131,10 +131,7 @@ public class DebugPartyGamePlayer(int zSlot)
         // a texture the image store already let go of cannot be reused
         if (zTexture == null || zTexture.IsDestroyed)
             zTexture = TextureHelper.CreateTexture2DWithDefaultSettings(zSource.Width, zSource.Height, TextureFormat.ARGB32, true, false);
-        else
-            zTexture.Reinitialize(zSource.Width, zSource.Height);
-        zTexture.SetPixelsFrom(zSource);
-        zTexture.Apply();
+        zTexture.CopyAppliedFrom(zSource);
         return zTexture;
     }
 }

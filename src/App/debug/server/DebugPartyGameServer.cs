@@ -410,9 +410,7 @@ public partial class DebugPartyGameServer
 
     private void SetPictureToDrawOn(Texture2D zPicture)
     {
-        pictureToDrawOn.Reinitialize(zPicture.Width, zPicture.Height);
-        pictureToDrawOn.SetPixelsFrom(zPicture);
-        pictureToDrawOn.Apply();
+        pictureToDrawOn.CopyAppliedFrom(zPicture);
     }
 
     private void CopyIntoOthersDrawings(Texture2D zPicture)
