@@ -48,20 +48,30 @@ internal static class PixelRows
         }
     }
 
-    public static void RgbaToArgb(ReadOnlySpan<byte> zRgba, Span<byte> zArgb)
-    {
-        var from = MemoryMarshal.Cast<byte, uint>(zRgba);
-        var to = MemoryMarshal.Cast<byte, uint>(zArgb);
-        for (int i = 0; i < from.Length; i++)
-            to[i] = BitOperations.RotateLeft(from[i], 8);
-    }
+    public static void RgbaToArgb(ReadOnlySpan<byte> zRgba, Span<byte> zArgb) => Turn(zRgba, zArgb, 8);
 
-    public static void ArgbToRgba(ReadOnlySpan<byte> zArgb, Span<byte> zRgba)
+    public static void ArgbToRgba(ReadOnlySpan<byte> zArgb, Span<byte> zRgba) => Turn(zArgb, zRgba, 24);
+
+    // each pixel's word turned left by a number of bits, four words a step
+    private static void Turn(ReadOnlySpan<byte> zFrom, Span<byte> zTo, int zLeft)
     {
-        var from = MemoryMarshal.Cast<byte, uint>(zArgb);
-        var to = MemoryMarshal.Cast<byte, uint>(zRgba);
-        for (int i = 0; i < from.Length; i++)
-            to[i] = BitOperations.RotateRight(from[i], 8);
+        var from = MemoryMarshal.Cast<byte, uint>(zFrom);
+        var to = MemoryMarshal.Cast<byte, uint>(zTo);
+        if (to.Length < from.Length)
+            throw new ArgumentException("The row to write is shorter than the row read.", nameof(zTo));
+        int i = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            ref uint f = ref MemoryMarshal.GetReference(from);
+            ref uint t = ref MemoryMarshal.GetReference(to);
+            for (; i + 4 <= from.Length; i += 4)
+            {
+                var words = Vector128.LoadUnsafe(ref f, (nuint)i);
+                (words << zLeft | words >>> (32 - zLeft)).StoreUnsafe(ref t, (nuint)i);
+            }
+        }
+        for (; i < from.Length; i++)
+            to[i] = BitOperations.RotateLeft(from[i], zLeft);
     }
 
     public static void Rgb24ToRgba(ReadOnlySpan<byte> zRgb, Span<byte> zRgba) => Rgb24ToWords(zRgb, zRgba, false);

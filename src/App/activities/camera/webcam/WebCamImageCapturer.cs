@@ -112,7 +112,9 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
         if (SimulatedCameras.Current.FailReadBack)
             throw new InvalidOperationException("the graphics device lost the capture target");
         int w = cameraFeedRenTex.Width, h = cameraFeedRenTex.Height;
-        zDestination.Reinitialize(w, h);
+        // every byte is read into it below, so one of the same size needs no clearing first
+        if (zDestination.Width != w || zDestination.Height != h)
+            zDestination.Reinitialize(w, h);
         ReadWhole(cameraFeedRenTex, zDestination);
         zDestination.Apply();
     }
@@ -120,21 +122,10 @@ public class WebCamImageCapturer : SingletonSceneBehaviour<WebCamImageCapturer>
     // the whole target into a texture of its size, byte for byte in the texture's own channel order
     private static void ReadWhole(RenderTexture zTarget, Texture2D zDestination)
     {
-        var from = zTarget.Pixels;
-        var to = zDestination.RawData;
-        switch (zDestination.Format)
-        {
-            case TextureFormat.RGBA32:
-                from.AsSpan().CopyTo(to);
-                break;
-            case TextureFormat.ARGB32:
-                for (int i = 0; i < from.Length; i += 4)
-                    (to[i], to[i + 1], to[i + 2], to[i + 3]) = (from[i + 3], from[i], from[i + 1], from[i + 2]);
-                break;
-            default:
-                zTarget.ReadPixels(0, 0, zTarget.Width, zTarget.Height, zDestination, 0, 0);
-                break;
-        }
+        if (zDestination.Format == TextureFormat.RGBA32)
+            zTarget.Pixels.AsSpan().CopyTo(zDestination.RawData);
+        else
+            zTarget.ReadPixels(0, 0, zTarget.Width, zTarget.Height, zDestination, 0, 0);
     }
 
     /// <summary>The feed as displayed, with the current effect, drawn into a target.</summary>
