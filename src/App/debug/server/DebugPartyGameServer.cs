@@ -191,6 +191,7 @@ public partial class DebugPartyGameServer
         if (!IsWaitingForTimer)
             return;
         using var console = StandInTime.Console();
+        PrepareForTheDrawing();
         internalTimer = Math.Max(internalTimer - zDeltaTime, 0);
         if (internalTimer == 0)
             ProgressToNextStage();
