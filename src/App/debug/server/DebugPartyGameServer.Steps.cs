@@ -431,7 +431,8 @@ public partial class DebugPartyGameServer
     private void PrepareForTheDrawing()
     {
         bool quickDraw = currentState == eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER;
-        if ((!quickDraw && currentState != eState.WAITING_FOR_DRAWING_TIMER) || WebCamDrawingImage.Instance?.NextExport is not { IsCompletedSuccessfully: true } next)
+        if ((!quickDraw && currentState is not (eState.WAITING_FOR_DRAWING_TIMER or eState.WAITING_FOR_CANVAS_OPINION_TIMER))
+            || WebCamDrawingImage.Instance?.NextExport is not { IsCompletedSuccessfully: true } next)
             return;
         var export = next.Result.Export;
         localPlayer?.PrepareDrawingPicture(export.Width, export.Height);
