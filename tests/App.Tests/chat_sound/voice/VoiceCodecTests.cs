@@ -154,6 +154,29 @@ public sealed class VoiceCodecTests : IDisposable
         Assert.Equal("OggS"u8.ToArray(), codec.Bytes![..4]);
     }
 
+    [SpeexFact]
+    public void A_speex_encoder_is_not_free_for_the_next_piece_until_it_has_handed_this_one_on()
+    {
+        var encoder = Clone(AudioUtil.eCodecType.SPEEX);
+        encoder.Setup(RATE, 16, 16000, 5f, 8, true, true, true);
+        var codec = encoder.GetComponent<SpeexCodec>()!;
+        int finished = 0;
+        encoder.OnEncodingFinished += () => finished++;
+        encoder.BeginPieces();
+
+        encoder.EncodeAsync(Voice(RATE / 2));
+        Assert.True(codec.Busy);
+        // the worker done, no frame yet to hand its bytes on
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (codec.Busy && DateTime.UtcNow < until)
+            Thread.Sleep(1);
+        Assert.False(codec.Busy);
+        Assert.False(encoder.IsAvailable);
+
+        UntilThenSome(() => finished > 0, "handed its piece on");
+        Assert.True(encoder.IsAvailable);
+    }
+
     [Theory]
     [InlineData(true, false, 4, "--vbr --quality 4 --rate 16000 test.pcm test.spx")]
     [InlineData(false, true, 3, "--vad --rate 16000 test.pcm test.spx")]
