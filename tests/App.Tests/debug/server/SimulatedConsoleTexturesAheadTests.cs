@@ -1,4 +1,7 @@
 using Brindlecut.Debug;
+using Brindlecut.Tests.Activities.Drawing;
+using static Brindlecut.Debug.DebugPartyGameServer;
+using static Brindlecut.Link.RoundTypeEnumUtil;
 
 namespace Brindlecut.Tests.Debug.Server;
 
@@ -14,6 +17,8 @@ public sealed class SimulatedConsoleTexturesAheadTests
         Assert.True(making.Wait(20_000));
         return making.Result;
     }
+
+    private static Texture2D ExportOf(WebCamDrawingImage zImage) => zImage.NextExport!.Result.Export;
 
     private static Texture2D Sent(int zWidth, int zHeight)
     {
@@ -45,6 +50,28 @@ public sealed class SimulatedConsoleTexturesAheadTests
         // with a copy to reuse, none is made
         player.PrepareDrawingPicture(37, 21);
         Assert.Null(player.DrawingAhead.Making);
+    }
+
+    [Theory]
+    [InlineData(eRoundType.PLAYER_DRAWING, eState.WAITING_FOR_DRAWING_TIMER)]
+    [InlineData(eRoundType.CANVAS_OPINION, eState.WAITING_FOR_CANVAS_OPINION_TIMER)]
+    [InlineData(eRoundType.QUICK_DRAW, eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER)]
+    public void In_every_round_the_player_draws_in_the_copy_s_texture_is_made_at_the_size_of_the_phone_s_read_back(eRoundType zRound, eState zDrawing)
+    {
+        using var rig = DrawingRig.Start();
+        var image = WebCamDrawingImage.Instance!;
+        Assert.True(NetworkWait.StepUntil(rig.App.Engine, () => image.NextExport is { IsCompleted: true }, TimeSpan.FromSeconds(30)), "the phone's read-back picture");
+        var export = ExportOf(image);
+        var driver = new ServerDriver(ServerDriver.OneQuestion(new() { RoundType = zRound, SkipPhotoForDrawing = true }, 2));
+        driver.StartFirstQuestion();
+        for (int i = 0; i < 2000 && driver.Server.CurrentState != zDrawing; i++)
+            driver.Frames(1);
+        Assert.Equal(zDrawing, driver.Server.CurrentState);
+
+        driver.Server.UpdateTime(ServerDriver.FRAME);
+
+        var made = Made(driver.Server.LocalPlayer!.DrawingAhead);
+        Assert.Equal((export.Width, export.Height, TextureFormat.ARGB32), (made.Width, made.Height, made.Format));
     }
 
     [Theory]
