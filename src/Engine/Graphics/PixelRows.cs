@@ -1,6 +1,8 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Brindlecut.Engine.Graphics;
 
@@ -46,33 +48,60 @@ internal static class PixelRows
         }
     }
 
-    public static void RgbaToArgb(ReadOnlySpan<byte> zRgba, Span<byte> zArgb)
+    public static void RgbaToArgb(ReadOnlySpan<byte> zRgba, Span<byte> zArgb) => Turn(zRgba, zArgb, 8);
+
+    public static void ArgbToRgba(ReadOnlySpan<byte> zArgb, Span<byte> zRgba) => Turn(zArgb, zRgba, 24);
+
+    // each pixel's word turned left by a number of bits, four words a step
+    private static void Turn(ReadOnlySpan<byte> zFrom, Span<byte> zTo, int zLeft)
     {
-        var from = MemoryMarshal.Cast<byte, uint>(zRgba);
-        var to = MemoryMarshal.Cast<byte, uint>(zArgb);
-        for (int i = 0; i < from.Length; i++)
-            to[i] = BitOperations.RotateLeft(from[i], 8);
+        var from = MemoryMarshal.Cast<byte, uint>(zFrom);
+        var to = MemoryMarshal.Cast<byte, uint>(zTo);
+        if (to.Length < from.Length)
+            throw new ArgumentException("The row to write is shorter than the row read.", nameof(zTo));
+        int i = 0;
+        if (Vector128.IsHardwareAccelerated)
+        {
+            ref uint f = ref MemoryMarshal.GetReference(from);
+            ref uint t = ref MemoryMarshal.GetReference(to);
+            for (; i + 4 <= from.Length; i += 4)
+            {
+                var words = Vector128.LoadUnsafe(ref f, (nuint)i);
+                (words << zLeft | words >>> (32 - zLeft)).StoreUnsafe(ref t, (nuint)i);
+            }
+        }
+        for (; i < from.Length; i++)
+            to[i] = BitOperations.RotateLeft(from[i], zLeft);
     }
 
-    public static void ArgbToRgba(ReadOnlySpan<byte> zArgb, Span<byte> zRgba)
-    {
-        var from = MemoryMarshal.Cast<byte, uint>(zArgb);
-        var to = MemoryMarshal.Cast<byte, uint>(zRgba);
-        for (int i = 0; i < from.Length; i++)
-            to[i] = BitOperations.RotateRight(from[i], 8);
-    }
+    public static void Rgb24ToRgba(ReadOnlySpan<byte> zRgb, Span<byte> zRgba) => Rgb24ToWords(zRgb, zRgba, false);
 
-    public static void Rgb24ToRgba(ReadOnlySpan<byte> zRgb, Span<byte> zRgba)
+    /// <summary>RGB24 pixels as ARGB words, the alpha opaque: one pass, with no RGBA row in between.</summary>
+    public static void Rgb24ToArgb(ReadOnlySpan<byte> zRgb, Span<byte> zArgb) => Rgb24ToWords(zRgb, zArgb, true);
+
+    // the three bytes of each pixel spread into a word, alpha first (ARGB) or last (RGBA)
+    private static void Rgb24ToWords(ReadOnlySpan<byte> zRgb, Span<byte> zWords, bool zAlphaFirst)
     {
-        var to = MemoryMarshal.Cast<byte, uint>(zRgba);
+        var to = MemoryMarshal.Cast<byte, uint>(zWords);
         int n = Math.Min(to.Length, zRgb.Length / 3);
         ref byte from = ref MemoryMarshal.GetReference(zRgb);
         int i = 0;
-        // four bytes read for three while a fourth is there to read
-        for (; i < n - 1; i++)
-            to[i] = Unsafe.ReadUnaligned<uint>(ref Unsafe.Add(ref from, i * 3)) | OPAQUE;
+        if (Ssse3.IsSupported)
+        {
+            // four pixels a shuffle; a 16-byte read while 16 bytes are there to read
+            var spread = zAlphaFirst
+                ? Vector128.Create((byte)0x80, 0, 1, 2, 0x80, 3, 4, 5, 0x80, 6, 7, 8, 0x80, 9, 10, 11)
+                : Vector128.Create((byte)0, 1, 2, 0x80, 3, 4, 5, 0x80, 6, 7, 8, 0x80, 9, 10, 11, 0x80);
+            var alpha = Vector128.Create(zAlphaFirst ? 0xFFu : OPAQUE).AsByte();
+            ref byte into = ref MemoryMarshal.GetReference(zWords);
+            for (; i + 4 <= n && i * 3 + 16 <= zRgb.Length; i += 4)
+                (Ssse3.Shuffle(Vector128.LoadUnsafe(ref from, (nuint)(i * 3)), spread) | alpha).StoreUnsafe(ref into, (nuint)(i * 4));
+        }
         for (; i < n; i++)
-            to[i] = (uint)(zRgb[i * 3] | zRgb[i * 3 + 1] << 8 | zRgb[i * 3 + 2] << 16) | OPAQUE;
+        {
+            uint rgb = (uint)(Unsafe.Add(ref from, i * 3) | Unsafe.Add(ref from, i * 3 + 1) << 8 | Unsafe.Add(ref from, i * 3 + 2) << 16);
+            to[i] = zAlphaFirst ? rgb << 8 | 0xFFu : rgb | OPAQUE;
+        }
     }
 
     public static void RgbaToRgb24(ReadOnlySpan<byte> zRgba, Span<byte> zRgb)

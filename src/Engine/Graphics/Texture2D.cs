@@ -29,7 +29,7 @@ public sealed class Texture2D
     {
     }
 
-    private Texture2D(int width, int height, TextureFormat format, bool mipChain, bool linear, Action<Texture2D>? painter)
+    private Texture2D(int width, int height, TextureFormat format, bool mipChain, bool linear, Action<Texture2D>? painter, bool zBlank = true)
     {
         ValidateSize(width, height);
         BytesPerPixel(format);
@@ -39,7 +39,19 @@ public sealed class Texture2D
         MipmapCount = mipChain ? MipLevelsFor(width, height) : 1;
         IsLinear = linear;
         m_painter = painter;
-        m_data = painter == null ? new byte[RawDataLength(width, height, format, mipChain)] : [];
+        long length = RawDataLength(width, height, format, mipChain);
+        m_data = painter != null ? [] : zBlank ? new byte[length] : GC.AllocateUninitializedArray<byte>((int)length);
+    }
+
+    /// <summary>
+    /// A copy of the texture with the same size, format and mip chain, and the wrap mode and linearity given:
+    /// the pixels of <see cref="SetPixelsFromAndApply"/>, in memory not cleared first, since all of it is written.
+    /// </summary>
+    public static Texture2D CopyOf(Texture2D source, TextureWrapMode wrapMode, bool linear = false)
+    {
+        var copy = new Texture2D(source.Width, source.Height, source.Format, source.MipmapCount > 1, linear, null, zBlank: false) { WrapMode = wrapMode };
+        copy.SetPixelsFromAndApply(source);
+        return copy;
     }
 
     /// <summary>
@@ -155,6 +167,11 @@ public sealed class Texture2D
     internal ReadOnlySpan<byte> PixelsToRead => Data;
 
     private int m_changes;
+
+    // the change count when the smaller levels were last built from level 0: while it stands, they are its own
+    private int m_mipsBuiltAt = -1;
+
+    private bool MipsAreCurrent => MipmapCount > 1 && Volatile.Read(ref m_mipsBuiltAt) == ChangeCount;
 
     private void Changing() => Interlocked.Increment(ref m_changes);
 
@@ -307,9 +324,25 @@ public sealed class Texture2D
         Changing();
         var to = Data;
         int sbpp = BytesPerPixel(source.Format), tbpp = BytesPerPixel(Format);
+        var level0 = from.AsSpan(0, Width * Height * sbpp);
+        var into = to.AsSpan(0, Width * Height * tbpp);
+        // rows lie end to end, so a pair with a direct conversion converts level 0 at once
         if (source.Format == Format)
         {
-            from.AsSpan(0, Width * Height * sbpp).CopyTo(to);
+            level0.CopyTo(into);
+            return;
+        }
+        if (Format == TextureFormat.RGBA32 || source.Format == TextureFormat.RGBA32)
+        {
+            if (Format == TextureFormat.RGBA32)
+                PixelRows.ToRgba(source.Format, level0, into);
+            else
+                PixelRows.FromRgba(Format, level0, into);
+            return;
+        }
+        if (source.Format == TextureFormat.RGB24 && Format == TextureFormat.ARGB32)
+        {
+            PixelRows.Rgb24ToArgb(level0, into);
             return;
         }
         Span<byte> rgba = Width * 4 <= 16 * 1024 ? stackalloc byte[Width * 4] : new byte[Width * 4];
@@ -395,7 +428,30 @@ public sealed class Texture2D
         Changing();
         var data = Data;
         if (updateMipmaps && MipmapCount > 1)
+        {
             RebuildMips(data);
+            Volatile.Write(ref m_mipsBuiltAt, ChangeCount);
+        }
+        m_applyCount++;
+    }
+
+    /// <summary>
+    /// <see cref="SetPixelsFrom"/> and then <see cref="Apply(bool)"/>, the same bytes: where the source has
+    /// this layout and its smaller levels were built from its pixels as they are now, they are copied
+    /// rather than built again.
+    /// </summary>
+    public void SetPixelsFromAndApply(Texture2D source)
+    {
+        if (source.Width != Width || source.Height != Height || source.Format != Format || source.MipmapCount != MipmapCount || !source.MipsAreCurrent)
+        {
+            SetPixelsFrom(source);
+            Apply();
+            return;
+        }
+        var from = source.Data;
+        Changing();
+        from.AsSpan().CopyTo(Data);
+        Volatile.Write(ref m_mipsBuiltAt, ChangeCount);
         m_applyCount++;
     }
 

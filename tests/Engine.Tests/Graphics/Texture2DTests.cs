@@ -171,6 +171,80 @@ public class Texture2DTests
         Assert.Throws<ArgumentException>(() => direct.SetPixelsFrom(new Texture2D(36, 5, zFrom)));
     }
 
+    // how the source's pixels stand against its smaller levels when it is copied
+    public enum eMips { Applied, ChangedByPixel, ChangedByRawData, AppliedWithoutMips, NoChain }
+
+    public static TheoryData<TextureFormat, TextureFormat, eMips> CopiesAndApplies()
+    {
+        var rows = new TheoryData<TextureFormat, TextureFormat, eMips>();
+        foreach (var mips in Enum.GetValues<eMips>())
+        {
+            rows.Add(TextureFormat.ARGB32, TextureFormat.ARGB32, mips);
+            rows.Add(TextureFormat.RGB24, TextureFormat.RGB24, mips);
+            rows.Add(TextureFormat.RGB24, TextureFormat.ARGB32, mips);
+        }
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(CopiesAndApplies))]
+    public void Copying_and_applying_at_once_writes_the_bytes_of_copying_then_applying(TextureFormat zFrom, TextureFormat zTo, eMips zMips)
+    {
+        // wide enough for whole runs of four pixels and an odd tail; old bytes in both targets
+        var source = new Texture2D(61, 9, zFrom, mipChain: zMips != eMips.NoChain);
+        new Random(21).NextBytes(source.RawData);
+        source.Apply();
+        switch (zMips)
+        {
+            case eMips.ChangedByPixel:
+                source.SetPixel(10, 3, new Color(0.1f, 0.9f, 0.5f, 0.3f));
+                break;
+            case eMips.ChangedByRawData:
+                source.RawData[0] ^= 0xFF;
+                break;
+            case eMips.AppliedWithoutMips:
+                source.SetPixel(0, 0, Color.White);
+                source.Apply(updateMipmaps: false);
+                break;
+        }
+        var expected = new Texture2D(61, 9, zTo, mipChain: true);
+        new Random(22).NextBytes(expected.RawData);
+        var atOnce = new Texture2D(61, 9, zTo, mipChain: true);
+        new Random(23).NextBytes(atOnce.RawData);
+        expected.SetPixelsFrom(source);
+        expected.Apply();
+
+        atOnce.SetPixelsFromAndApply(source);
+
+        Assert.Equal(expected.GetRawTextureData(), atOnce.GetRawTextureData());
+        Assert.Equal(1, atOnce.ApplyCount);
+        // a copy of the copy: its smaller levels were just made and are its own
+        var again = Texture2D.CopyOf(atOnce, TextureWrapMode.Clamp);
+        Assert.Equal(expected.GetRawTextureData(), again.GetRawTextureData());
+        Assert.Equal((zTo, expected.MipmapCount, TextureWrapMode.Clamp, false), (again.Format, again.MipmapCount, again.WrapMode, again.IsLinear));
+    }
+
+    [Fact]
+    public void A_copy_made_in_memory_that_held_other_pixels_shows_none_of_them()
+    {
+        // the copy's memory is not cleared first: every byte of it, the smaller levels too, is the source's
+        var source = new Texture2D(300, 200, TextureFormat.RGB24, mipChain: true);
+        new Random(31).NextBytes(source.RawData);
+        for (int i = 0; i < 4; i++)
+        {
+            var litter = new Texture2D(300, 200, TextureFormat.RGB24, mipChain: true);
+            litter.RawData.Fill(0xA5);
+        }
+        GC.Collect();
+        var expected = new Texture2D(300, 200, TextureFormat.RGB24, mipChain: true);
+        expected.SetPixelsFrom(source);
+        expected.Apply();
+
+        var copy = Texture2D.CopyOf(source, TextureWrapMode.Clamp);
+
+        Assert.Equal(expected.GetRawTextureData(), copy.GetRawTextureData());
+    }
+
     [Fact]
     public void Float_channels_become_bytes_by_clamping_and_truncating()
     {

@@ -132,13 +132,21 @@ public static class Texture2DExtensions
         return result;
     }
 
+    /// <summary>
+    /// The source's pixels in this texture's format and mip chain, at the source's size, applied: a
+    /// texture of that size already is written over without being cleared first, every byte of it.
+    /// </summary>
+    public static void CopyAppliedFrom(this Texture2D zTex, Texture2D zSource)
+    {
+        if (zTex.Width != zSource.Width || zTex.Height != zSource.Height)
+            zTex.Reinitialize(zSource.Width, zSource.Height);
+        zTex.SetPixelsFromAndApply(zSource);
+    }
+
     public static Texture2D Clone(this Texture2D zTex)
     {
-        // the same layout, so the bytes are copied as they are; applying rebuilds the smaller levels
-        var copy = TextureHelper.CreateTexture2DWithSameSettings(zTex);
-        zTex.RawData.CopyTo(copy.RawData);
-        copy.Apply();
-        return copy;
+        // the same layout and settings, applied; reading the source changes nothing made of it
+        return Texture2D.CopyOf(zTex, zTex.WrapMode);
     }
 
     /// <summary>Straight alpha: s over d.</summary>

@@ -19,6 +19,11 @@ public class DebugPartyGamePlayer(int zSlot)
     private string quickDrawPhotoGuid = "";
     private string uuid = "";
 
+    // the texture the first drawing is copied into, made while the player draws it
+    private readonly DebugPartyGameTextureAhead drawingAhead = new();
+
+    internal DebugPartyGameTextureAhead DrawingAhead => drawingAhead;
+
     public string Name => name;
 
     public string NimblName => nimblName;
@@ -89,11 +94,23 @@ public class DebugPartyGamePlayer(int zSlot)
 
     public void SetPlayerNetworkGUID(string zGUID) => playerNetworkGUID = zGUID;
 
+    /// <summary>While the player draws: a texture for the drawing's copy at the size it will come, where there is none to reuse.</summary>
+    public void PrepareDrawingPicture(int zWidth, int zHeight)
+    {
+        if (drawingPicture is not { IsDestroyed: false })
+            drawingAhead.Prepare(zWidth, zHeight, DRAWING_FORMAT, true);
+    }
+
+    // how the console keeps the pictures it is sent
+    private const TextureFormat DRAWING_FORMAT = TextureFormat.ARGB32;
+
     public void SetDrawingPicture(Texture2D zSource, string zGUID)
     {
         var store = DebugTextureProvider.Instance;
         // the phone's own holder of the picture, while it still shows the very texture sent
         var sent = store?.Dictionary.GetValueOrDefault(zGUID) is JPEGTextureHolder { JpegQualityForConversions: null } jpeg && ReferenceEquals(jpeg.WeakTexture, zSource) ? jpeg : null;
+        if (drawingPicture is not { IsDestroyed: false } && drawingAhead.Take(zSource.Width, zSource.Height, DRAWING_FORMAT, true) is { } ahead)
+            drawingPicture = ahead;
         drawingPicture = CopyInto(drawingPicture, zSource);
         drawingGUID = zGUID;
         if (sent != null && !ReferenceEquals(drawingPicture, zSource))
@@ -130,11 +147,8 @@ public class DebugPartyGamePlayer(int zSlot)
             return zSource;
         // a texture the image store already let go of cannot be reused
         if (zTexture == null || zTexture.IsDestroyed)
-            zTexture = TextureHelper.CreateTexture2DWithDefaultSettings(zSource.Width, zSource.Height, TextureFormat.ARGB32, true, false);
-        else
-            zTexture.Reinitialize(zSource.Width, zSource.Height);
-        zTexture.SetPixelsFrom(zSource);
-        zTexture.Apply();
+            zTexture = TextureHelper.CreateTexture2DWithDefaultSettings(zSource.Width, zSource.Height, DRAWING_FORMAT, true, false);
+        zTexture.CopyAppliedFrom(zSource);
         return zTexture;
     }
 }

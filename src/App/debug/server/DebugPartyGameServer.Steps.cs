@@ -423,10 +423,27 @@ public partial class DebugPartyGameServer
         }
     }
 
+    // the quick draw's own copy of the drawing, made while the player draws
+    private readonly DebugPartyGameTextureAhead quickDrawKeptAhead = new();
+
+    // While the player draws, the textures its drawing will be copied into are made on an encoder thread,
+    // at the size of the picture the phone has made ready to read the drawing back into.
+    private void PrepareForTheDrawing()
+    {
+        bool quickDraw = currentState == eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER;
+        if ((!quickDraw && currentState is not (eState.WAITING_FOR_DRAWING_TIMER or eState.WAITING_FOR_CANVAS_OPINION_TIMER))
+            || WebCamDrawingImage.Instance?.NextExport is not { IsCompletedSuccessfully: true } next)
+            return;
+        var export = next.Result.Export;
+        localPlayer?.PrepareDrawingPicture(export.Width, export.Height);
+        if (quickDraw)
+            quickDrawKeptAhead.Prepare(export.Width, export.Height, export.Format, export.MipmapCount > 1);
+    }
+
     private void ReceiveLocalPlayerDrawing(Texture2D zImage, string zGUID)
     {
         // storing the drawing below may let the store's own texture of it go; only a quick draw keeps it
-        var kept = currentState is eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER or eState.AWAITING_PLAYER_QUICK_DRAW_DRAWING_ENTRY ? zImage.Clone() : null;
+        var kept = currentState is eState.WAITING_FOR_QUICK_DRAW_DRAWING_TIMER or eState.AWAITING_PLAYER_QUICK_DRAW_DRAWING_ENTRY ? quickDrawKeptAhead.CloneOf(zImage) : null;
         localPlayer?.SetDrawingPicture(zImage, zGUID);
         switch (currentState)
         {

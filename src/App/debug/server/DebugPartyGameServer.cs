@@ -191,6 +191,7 @@ public partial class DebugPartyGameServer
         if (!IsWaitingForTimer)
             return;
         using var console = StandInTime.Console();
+        PrepareForTheDrawing();
         internalTimer = Math.Max(internalTimer - zDeltaTime, 0);
         if (internalTimer == 0)
             ProgressToNextStage();
@@ -410,9 +411,7 @@ public partial class DebugPartyGameServer
 
     private void SetPictureToDrawOn(Texture2D zPicture)
     {
-        pictureToDrawOn.Reinitialize(zPicture.Width, zPicture.Height);
-        pictureToDrawOn.SetPixelsFrom(zPicture);
-        pictureToDrawOn.Apply();
+        pictureToDrawOn.CopyAppliedFrom(zPicture);
     }
 
     private void CopyIntoOthersDrawings(Texture2D zPicture)

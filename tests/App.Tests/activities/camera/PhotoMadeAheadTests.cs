@@ -1,6 +1,3 @@
-using Brindlecut.Tests.Gui.Navigation;
-using Brindlecut.Tests.Party.Resources;
-
 namespace Brindlecut.Tests.Activities.Camera;
 
 /// <summary>The texture a photo is copied into, made while the camera shows: the same photo either way.</summary>
@@ -12,13 +9,7 @@ public sealed class PhotoMadeAheadTests
     public void A_photo_is_the_capture_whether_its_texture_was_made_ahead_or_not(bool zMadeAhead)
     {
         using var app = AppHarness.Boot();
-        app.Events.tandemConsoleConnectivityWorker = new RecordingWorker();
-        app.Issue(new GuiCloseOverlayRequest(eGuiOverlayType.INTRO_SLIDES));
-        app.Events.PartyGameController.SetLocalPlayerDetails(1, 0, "g1", "u1", "n1", "Ann");
-        app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
-        app.Events.PartyGameController.SetGameState(ePartyGameState.MIMIC_PHOTO);
-        app.GoTo(eGuiScreenType.MIMIC_PHOTO);
-        app.StepUntil(() => app.AppState.CameraState.CameraIsOn, "the camera on");
+        MimicCamera.Open(app);
         app.Step();
         var capturer = WebCamImageCapturer.Instance!;
         var making = capturer.NextPhoto ?? throw new InvalidOperationException("No photo texture was made while the camera showed.");

@@ -25,7 +25,7 @@ internal sealed class CameraEffectSampleMap
         public float Ax, Ay;
     }
 
-    private readonly record struct Key(eCameraEffect Effect, Vector4 Bottom, Vector4 Top, int Width, int Height, int SourceWidth, int SourceHeight, int Bpp, bool Repeat);
+    internal readonly record struct Key(eCameraEffect Effect, Vector4 Bottom, Vector4 Top, int Width, int Height, int SourceWidth, int SourceHeight, int Bpp, bool Repeat);
 
     /// <summary>Rows a drawing made once works out and blends at a time, so it needs no whole map.</summary>
     private const int BAND_ROWS = 16;
@@ -56,8 +56,24 @@ internal sealed class CameraEffectSampleMap
         Prepare();
     }
 
-    private static Key KeyFor(eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource) =>
+    internal static Key KeyFor(eCameraEffect zEffect, Vector4 zBottom, Vector4 zTop, int zWidth, int zHeight, Texture2D zSource) =>
         new(zEffect, zBottom, zTop, zWidth, zHeight, zSource.Width, zSource.Height, Texture2D.BytesPerPixel(zSource.Format), zSource.WrapMode == TextureWrapMode.Repeat);
+
+    /// <summary>What the map was made for: a drawing of another key cannot use it.</summary>
+    internal Key MadeFor => m_key;
+
+    /// <summary>
+    /// The whole map of a key, worked out from the key alone (no texture is read), so it can be made on
+    /// another thread ahead of its drawing; the taps of a map no longer wanted are reused where they fit.
+    /// </summary>
+    internal static CameraEffectSampleMap Whole(Key zKey, CameraEffectSampleMap? zNoLongerWanted)
+    {
+        if (zNoLongerWanted?.m_taps is not { } taps || taps.Length != zKey.Width * zKey.Height)
+            return new CameraEffectSampleMap(zKey);
+        var map = new CameraEffectSampleMap(zKey, taps);
+        map.BuildRows(0, zKey.Height);
+        return map;
+    }
 
     /// <summary>
     /// The map an owner keeps for its own drawing, made again only when the drawing asked for no

@@ -25,12 +25,28 @@ public static class CameraEffectShader
     /// The same for a drawing done once, as a capture is: the same bytes, with no map of the whole
     /// picture made for it.
     /// </summary>
-    public static void RenderOnce(Material zMaterial, Span<byte> zRgba, int zWidth, int zHeight)
+    public static void RenderOnce(Material zMaterial, Span<byte> zRgba, int zWidth, int zHeight) => RenderOnce(zMaterial, zRgba, zWidth, zHeight, null);
+
+    /// <summary>The same, drawn with a map made ahead where it was made for this very drawing.</summary>
+    internal static void RenderOnce(Material zMaterial, Span<byte> zRgba, int zWidth, int zHeight, CameraEffectSampleMap? zAhead)
     {
         if (Source(zMaterial, zRgba, zWidth, zHeight) is not { } source)
             return;
-        CameraEffectSampleMap.DrawOnce(source.Effect, source.Bottom, source.Top, zWidth, zHeight, source.Texture, zRgba);
+        if (zAhead != null && zAhead.MadeFor == CameraEffectSampleMap.KeyFor(source.Effect, source.Bottom, source.Top, zWidth, zHeight, source.Texture))
+            Draw(zAhead, source.Texture, zRgba);
+        else
+            CameraEffectSampleMap.DrawOnce(source.Effect, source.Bottom, source.Top, zWidth, zHeight, source.Texture, zRgba);
     }
+
+    /// <summary>What a drawing of the material at this size would need its map made for; none without a feed.</summary>
+    internal static CameraEffectSampleMap.Key? MapKeyFor(Material zMaterial, int zWidth, int zHeight)
+    {
+        if (zMaterial.GetTexture(MAIN_TEXTURE) is not Texture2D source || source.IsDestroyed)
+            return null;
+        return CameraEffectSampleMap.KeyFor(EffectOf(zMaterial), zMaterial.GetVector(FEED_UV_BOTTOM), zMaterial.GetVector(FEED_UV_TOP), zWidth, zHeight, source);
+    }
+
+    private static eCameraEffect EffectOf(Material zMaterial) => Enum.TryParse<eCameraEffect>(zMaterial.ShaderName, out var parsed) ? parsed : eCameraEffect.NONE;
 
     /// <summary>
     /// The same with a sample map the caller keeps for its own drawing (none at first), so a display
@@ -51,8 +67,7 @@ public static class CameraEffectShader
             zRgba[..(zWidth * zHeight * 4)].Clear();
             return null;
         }
-        var effect = Enum.TryParse<eCameraEffect>(zMaterial.ShaderName, out var parsed) ? parsed : eCameraEffect.NONE;
-        return (effect, zMaterial.GetVector(FEED_UV_BOTTOM), zMaterial.GetVector(FEED_UV_TOP), source);
+        return (EffectOf(zMaterial), zMaterial.GetVector(FEED_UV_BOTTOM), zMaterial.GetVector(FEED_UV_TOP), source);
     }
 
     private static void Draw(CameraEffectSampleMap zMap, Texture2D zSource, Span<byte> zRgba)

@@ -30,6 +30,43 @@ public class DrawQuadColourSetter : SingletonSceneBehaviour<DrawQuadColourSetter
 
     public int NewestUndoTextureId => newestUndoTextureId;
 
+    // blank pixels for the undo slot the next stroke saves into, made on an encoder thread
+    private Task<byte[]>? m_nextUndoPixels;
+
+    // the slot the next save goes into: the ring moves down, 0 wrapping round to the last
+    private int NextUndoSlot => newestUndoTextureId - 1 < MIN_UNDO_ID ? MAX_UNDO_ID : newestUndoTextureId - 1;
+
+    protected override void Update()
+    {
+        // A stroke's first frame saves the canvas into the next undo slot, and the first save into a
+        // slot would touch its fresh memory in that frame; while a drawing runs the slot's pixels are
+        // made and touched on an encoder thread instead, one slot at a time.
+        if (StateManager.Instance is not { HasAppState: true } states
+            || states.AppState.ActivityStateContainer.ActivityState is not DrawingActivityState
+            || NextUndoSlot >= undoRenderTexCollection.Count
+            || undoRenderTexCollection[NextUndoSlot] is not { HasPixels: false } next)
+            return;
+        if (m_nextUndoPixels == null)
+        {
+            m_nextUndoPixels = MakeBlank(next.Width * next.Height * 4);
+            return;
+        }
+        if (!m_nextUndoPixels.IsCompleted)
+            return;
+        // made for a slot of another size, it is not taken, and the next frame makes one that fits
+        if (m_nextUndoPixels.IsCompletedSuccessfully)
+            next.AdoptBlankPixels(m_nextUndoPixels.Result);
+        m_nextUndoPixels = null;
+    }
+
+    private static Task<byte[]> MakeBlank(int zBytes) =>
+        EncodedTextureHolderThreads.Shared.Run(() =>
+        {
+            var blank = new byte[zBytes];
+            blank.AsSpan().Clear();
+            return blank;
+        });
+
     protected override void Awake()
     {
         bakeMaterial.SetTexture("_MainTex", toTex);
@@ -50,7 +87,7 @@ public class DrawQuadColourSetter : SingletonSceneBehaviour<DrawQuadColourSetter
     {
         if (undoLevelsAvailable <= MAX_UNDO_ID)
             undoLevelsAvailable++;
-        int slot = newestUndoTextureId - 1 < MIN_UNDO_ID ? MAX_UNDO_ID : newestUndoTextureId - 1;
+        int slot = NextUndoSlot;
         var target = undoRenderTexCollection[slot];
         target.DiscardContents();
         target.CopyFrom(toTex);
