@@ -7,7 +7,10 @@ public partial class ConsoleConnectivityInputHandler
 
     public virtual void HandleEvent(ImageResourceReceivedEventArgs zEvent)
     {
-        Issue(new PartyGameImageResourceStorageRequest(new JPEGTextureHolder(zEvent.ImageData, zEvent.GUID), zEvent.GUID));
+        var picture = new JPEGTextureHolder(zEvent.ImageData, zEvent.GUID);
+        // the console sends a round's pictures before the screen that shows them, all at once
+        picture.DecodeAhead();
+        Issue(new PartyGameImageResourceStorageRequest(picture, zEvent.GUID));
         if (Party.CurrentPlayerDetailsState.GetLocalPlayer() is { } local && string.Equals(local.PortraitTextureId, zEvent.GUID, StringComparison.Ordinal))
             Issue(new PartyGamePortraitDownloadedRequest());
     }
