@@ -81,12 +81,14 @@ public abstract class EncodedTextureHolder : TextureHolder
     /// </summary>
     public void DecodeAhead() => DecodeAhead(EncodedTextureHolderThreads.Shared);
 
-    internal void DecodeAhead(EncodedTextureHolderThreads zThreads)
+    /// <summary>The decode begun on the given threads, or none when there was nothing to decode ahead.</summary>
+    internal Task? DecodeAhead(EncodedTextureHolderThreads zThreads)
     {
         if (m_decodingAhead != null || m_heldAhead != null || m_encoding != null || m_bytes.Length == 0 || WeakTexture is { IsDestroyed: false })
-            return;
+            return null;
         var bytes = m_bytes;
         m_decodingAhead = zThreads.Run(() => Decode(bytes));
+        return m_decodingAhead;
     }
 
     /// <summary>Whether a decode begun ahead is still running.</summary>

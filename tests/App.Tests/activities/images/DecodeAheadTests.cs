@@ -88,7 +88,7 @@ public sealed class DecodeAheadTests
         Assert.True(started.Wait(TimeSpan.FromSeconds(20)));
         var bytes = Jpeg(1);
         var holder = new JPEGTextureHolder(bytes, s_images[0]);
-        holder.DecodeAhead(threads);
+        var late = holder.DecodeAhead(threads);
         Assert.True(holder.IsDecodingAhead);
         int decodes = ImageCodecCounts.Current.Decodes;
 
@@ -98,7 +98,8 @@ public sealed class DecodeAheadTests
         Assert.Equal(Pixels(ImageDecodeGuard.DecodeJpeg(bytes, "the same bytes")), Pixels(asked));
         gate.Set();
         await Task.WhenAll(busy).WaitAsync(TimeSpan.FromSeconds(20));
-        Assert.True(SpinWait.SpinUntil(() => ImageCodecCounts.Current.Decodes == decodes + 3, 20_000), "the late decode did not run");
+        await late!.WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(decodes + 3, ImageCodecCounts.Current.Decodes);
         // the texture handed out stays the holder's; the one decoded late is dropped
         Assert.Same(asked, holder.WeakTexture);
         Assert.Same(asked, holder.Texture2D);
