@@ -35,8 +35,11 @@ public sealed class DecodeAheadTests
     private static void WaitForDecodes(EncodedTextureHolder zHolder) =>
         Assert.True(SpinWait.SpinUntil(() => !zHolder.IsDecodingAhead, 20_000), "the decode ahead did not finish");
 
-    [Fact]
-    public void The_answer_screen_shows_the_consoles_pictures_without_decoding_them_in_its_frames()
+    [Theory]
+    // pictures the console sends, and pictures the phone holds already (its own drawings, come back as answers)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_answer_screen_shows_its_pictures_without_decoding_them_in_its_frames(bool zHeldAlready)
     {
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
@@ -47,10 +50,18 @@ public sealed class DecodeAheadTests
         peer.SendJson("""{"TypeString":"AssignPlayerIDAndSlotMessage","PlayerID":1,"SlotID":0,"UDPPortOffset":0,"DisplayName":"Ann","NIMBLID":"n1"}""");
         s.WaitFor(() => s.App.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerId == 1, "this phone in the roster");
         var store = DebugTextureProvider.Instance!;
-        var bytes = new Dictionary<string, byte[]>();
-        for (int i = 0; i < s_images.Length; i++)
+        var bytes = s_images.Select((id, i) => (id, Jpeg(i))).ToDictionary(p => p.id, p => p.Item2);
+        // as the phone keeps what it sent: the bytes, the texture long let go
+        if (zHeldAlready)
         {
-            bytes[s_images[i]] = Jpeg(i);
+            foreach (var id in s_images)
+                store.StoreTexture(new JPEGTextureHolder(bytes[id], id), id, false);
+        }
+        // the console names the question's pictures first, then sends those the phone lacks
+        peer.SendJson("{\"TypeString\":\"ResourceRequirementsMessage\",\"Requirements\":[" + string.Join(",", s_images.Select(id => "{\"GUID\":\"" + id + "\",\"Rqrmnt\":1}")) + "]}");
+        s.WaitFor(() => s.App.States.QuestionResourcesState.ResourceRequirements.Count == s_images.Length, "the question's pictures named");
+        for (int i = 0; i < s_images.Length && !zHeldAlready; i++)
+        {
             peer.SendContent($$"""{"TypeString":"ImageResourceContentTransferMessage","TransferID":{{30 + i}},"ImageGUID":"{{s_images[i]}}"}""", 30 + i, bytes[s_images[i]]);
             s.WaitFor(() => store.HasTexture(s_images[i]), "the picture " + s_images[i]);
         }
