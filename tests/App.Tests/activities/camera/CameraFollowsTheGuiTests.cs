@@ -134,7 +134,6 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.Equal(eCameraShutdownSetting.TURNED_OFF, Camera.ShutdownSetting);
     }
 
-    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void The_small_camera_slides_in_nothing_from_before_it_appeared_and_flashes_once_per_capture()
     {
@@ -200,7 +199,6 @@ public sealed class CameraFollowsTheGuiTests : IDisposable
         Assert.True(Camera.TimeOfLastPhotoCapture > before);
     }
 
-    [ExpectLogged("The image store looks for no file of an id that is not an image id")]
     [Fact]
     public void A_small_camera_closed_while_its_flash_plays_shows_no_flash_when_it_next_appears()
     {

@@ -42,6 +42,15 @@ public sealed class PhotoRoundFeedTests : IDisposable
         m_app.Step();
     }
 
+    // a photo on the shown mimic screen, resting until its flick hint comes
+    private void CaptureUntilTheHintIsUp()
+    {
+        Open();
+        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
+        Capture();
+        m_app.StepUntil(HintUp, "the flick hint over the resting polaroid");
+    }
+
     private void FlickUp(SceneComponent zFlick)
     {
         var at = m_app.ScreenOf(zFlick);
@@ -204,11 +213,7 @@ public sealed class PhotoRoundFeedTests : IDisposable
     [Fact]
     public void The_flick_hint_goes_while_the_polaroid_is_held_and_springs_back_and_comes_up_again_once_it_rests()
     {
-        Open();
-        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
-        Capture();
-        bool HintUp() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
-        m_app.StepUntil(HintUp, "the flick hint over the resting polaroid");
+        CaptureUntilTheHintIsUp();
         var flick = Main.flickablePolaroid!.FlickConfirmView!;
         var at = m_app.ScreenOf(flick);
 
@@ -234,6 +239,125 @@ public sealed class PhotoRoundFeedTests : IDisposable
         Assert.True(backFrames > 1, "the polaroid sprang back over several frames");
         m_app.StepUntil(HintUp, "the flick hint again over the polaroid at rest");
         Assert.DoesNotContain(m_worker.Sent, x => x.StartsWith("image", StringComparison.Ordinal));
+    }
+
+    private bool HintUp() => m_app.Gui.OverlayStateContainer.IsOverlayOpen(eGuiOverlayType.SLIDE_TO_CONFIRM);
+
+    private int HintsAskedFor() => m_app.Dispatched.OfType<FlickStoppedEventArgs>().Count();
+
+    [Fact]
+    public void The_polaroid_hint_is_asked_for_in_the_frame_its_wait_runs_out_and_once_while_it_stays_up()
+    {
+        Open();
+        m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
+        // a wait of two frames runs out, to the exact zero, in the second frame after the capture, when the new polaroid rests
+        Main.takePhotoTutorialCooldown = 2f * GameEngine.Time.DeltaTime;
+        m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
+        m_app.ClearDispatched();
+        m_app.Events.HandleReceivedEvent(new MimicPhotoScreenGenericButtonClickedEventArgs(eMimicPhotoScreenButtonType.CAPTURE));
+        m_app.Step(2);
+        Assert.Equal(0, HintsAskedFor());
+        m_app.Step();
+
+        var asked = Assert.Single(m_app.Dispatched.OfType<FlickStoppedEventArgs>());
+        Assert.Equal(eFlickTutorialBackgroundType.POLAROID, asked.Construction.type);
+        m_app.StepUntil(HintUp, "the hint up");
+        var hint = (SlideToConfirmOverlayState)m_app.Gui.OverlayStateContainer.GetOverlayState(eGuiOverlayType.SLIDE_TO_CONFIRM)!;
+        Assert.Equal(eFlickTutorialBackgroundType.POLAROID, hint.Construction.type);
+        m_app.Step(30);
+        Assert.True(HintUp());
+        Assert.Equal(1, HintsAskedFor());
+    }
+
+    [Fact]
+    public void A_screen_on_its_way_out_does_not_bring_the_flick_hint_back()
+    {
+        CaptureUntilTheHintIsUp();
+
+        m_app.ClearDispatched();
+        m_app.Change(eGuiScreenType.LOOK_AT_TV_HOLDING);
+        int frames = 0;
+        while (m_app.Engine.WorldInstance.FindFirstActive<MimicPhotoScreenMainFeedAreaView>() != null && frames++ < 300)
+        {
+            m_app.Step();
+            Assert.False(HintUp(), "the hint over a leaving screen, frame " + frames);
+        }
+        Assert.True(frames > 1, "the screen left over several frames");
+        Assert.Equal(0, HintsAskedFor());
+    }
+
+    [Fact]
+    public void A_polaroid_flicked_after_the_console_took_the_photo_stays_gone_and_gets_no_hint_again()
+    {
+        CaptureUntilTheHintIsUp();
+        m_app.Events.PartyGameController.SetActivitySent(true);
+        var flick = Main.flickablePolaroid!.FlickConfirmView!;
+
+        FlickUp(flick);
+        m_app.StepUntil(flick.IsFlickComplete, "the polaroid flicked away");
+        // nothing more is sent and the screen stays; a hint over the empty place would ask for a flick that cannot come
+        for (int i = 0; i < 200; i++)
+        {
+            m_app.Step();
+            Assert.False(HintUp(), "a hint over the flicked polaroid, frame " + i);
+        }
+        Assert.Equal(eGuiScreenType.MIMIC_PHOTO, m_app.Screen().ScreenType);
+        Assert.DoesNotContain(m_worker.Sent, x => x.StartsWith("image", StringComparison.Ordinal));
+    }
+
+    // the party has moved on while the screen still shows: the state, not the screen, decides
+    public static TheoryData<eGuiScreenType, ePartyGameState, bool> FlickGates => new()
+    {
+        { eGuiScreenType.MIMIC_PHOTO, ePartyGameState.MIMIC_PHOTO, true },
+        { eGuiScreenType.MIMIC_PHOTO, ePartyGameState.WAIT_BETWEEN_QUESTION, false },
+        { eGuiScreenType.QUICK_DRAW_PHOTO, ePartyGameState.QUICK_DRAW_PHOTO, true },
+        { eGuiScreenType.QUICK_DRAW_PHOTO, ePartyGameState.DRAWING_TAKE_PHOTO, true },
+        { eGuiScreenType.QUICK_DRAW_PHOTO, ePartyGameState.MIMIC_PHOTO, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlickGates))]
+    public void A_photo_polaroid_can_be_picked_up_and_flicked_only_in_the_party_states_that_wait_for_its_photo(eGuiScreenType zScreen, ePartyGameState zState, bool zSends)
+    {
+        GuiFlickConfirmImageView flick;
+        if (zScreen == eGuiScreenType.MIMIC_PHOTO)
+        {
+            Open();
+            m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.MIMIC_PHOTO), "the mimic screen in");
+            Capture();
+            flick = Main.flickablePolaroid!.FlickConfirmView!;
+        }
+        else
+        {
+            m_app.Issue(new StartActivityRequest(eActivityType.CAPTURE_PHOTO));
+            m_app.Events.PartyGameController.SetGameState(ePartyGameState.QUICK_DRAW_PHOTO);
+            m_app.Events.PartyGameController.ChangeRound(RoundTypeEnumUtil.eRoundType.QUICK_DRAW);
+            m_app.Change(eGuiScreenType.QUICK_DRAW_PHOTO, zConfig: new QuickDrawPhotoScreenInitialConfiguration("a hat"));
+            m_app.StepUntil(() => m_app.IsShowing(eGuiScreenType.QUICK_DRAW_PHOTO), "the quick draw screen in");
+            m_app.StepUntil(CameraHelper.CheckIfCaptureIsAllowed, "a capture allowed");
+            m_app.Events.HandleReceivedEvent(new QuickDrawPhotoScreenGenericButtonClickedEventArgs(eQuickDrawPhotoScreenButtonType.CAPTURE));
+            m_app.Step();
+            flick = m_app.Engine.WorldInstance.FindFirstActive<QuickDrawPhotoScreenMainFeedAreaView>()!.flickablePolaroid!.FlickConfirmView!;
+        }
+        m_app.Step(30);
+        m_app.AppState.WritablePartyGameState.GameState = zState;
+        m_app.ClearDispatched();
+
+        var at = m_app.ScreenOf(flick);
+        m_app.InjectTouch(0, at, TouchPhase.Began);
+        m_app.Step();
+        bool moved = false;
+        for (int i = 1; i <= 6; i++)
+        {
+            m_app.InjectTouch(0, at + new Vector2(0f, 45f * i), TouchPhase.Moved);
+            m_app.Step();
+            moved |= flick.IsMoving();
+        }
+        m_app.InjectTouch(0, at + new Vector2(0f, 270f), TouchPhase.Ended);
+        m_app.Step(60);
+
+        bool sent = m_app.Dispatched.Any(d => d is MimicPhotoScreenConfirmButtonClickedEventArgs or QuickDrawPhotoScreenConfirmButtonClickedEventArgs);
+        Assert.Equal((zSends, zSends), (moved, sent));
     }
 
     [Fact]

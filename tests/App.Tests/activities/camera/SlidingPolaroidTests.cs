@@ -52,6 +52,15 @@ public sealed class SlidingPolaroidTests : IDisposable
         m_view.NewPreviewFeed();
         Assert.Equal("COMING_IN WAITING", Modes());
         Assert.Equal(third, m_view.WaitingPreview!.CurrentTextureId);
+        // the one coming in is not pushed out: the new one waits until it is in
+        Continue(1);
+        Assert.Equal("COMING_IN WAITING", Modes());
+        m_app.StepUntil(() =>
+        {
+            m_view.ContinuePreviewFeed();
+            return m_view.PreviousPreview != null;
+        }, "the first polaroid going");
+        Assert.Equal(first, m_view.PreviousPreview!.CurrentTextureId);
 
         Continue(60);
         Assert.Equal("IN", Modes());
@@ -147,6 +156,24 @@ public sealed class SlidingPolaroidTests : IDisposable
         m_app.Step();
         Assert.False(shown.IsAlive);
         Assert.True(Store.HasTexture(portrait));
+    }
+
+    [Fact]
+    public void A_polaroid_whose_picture_is_not_in_memory_yet_shows_nothing_until_it_arrives_and_then_shows_it()
+    {
+        string id = Guid.NewGuid().ToString();
+        m_app.Events.PartyGameController.SetLocalPortraitGUID(id);
+        m_view.NewPreviewFeed();
+        var polaroid = m_view.WaitingPreview!;
+        Continue(1);
+        Assert.Null(polaroid.uitexture!.mainTexture);
+        // no stand-in was put in the store under the picture's id
+        Assert.False(Store.HasTexture(id));
+
+        var picture = new Texture2D(4, 4);
+        Store.StoreBitmapTexture(picture, id, false);
+        Continue(1);
+        Assert.Same(picture, polaroid.uitexture.mainTexture);
     }
 
     [Fact]

@@ -67,8 +67,14 @@ public sealed class ChatOverlayViewTests : IDisposable
         ShowFull();
         var field = m_rig.Full.inputField!;
         Assert.True(field.isSelected);
+        App.ClearDispatched();
 
-        CloseAndReopen(() => Assert.False(field.isSelected));
+        // and the game's sounds, muted while the player types, come back
+        CloseAndReopen(() =>
+        {
+            Assert.False(field.isSelected);
+            Assert.Contains(App.Requests, r => r is SoundSetPartialMuteRequest { Type: eSoundSetPartialMuteType.UN_MUTE });
+        });
     }
 
     [Fact]

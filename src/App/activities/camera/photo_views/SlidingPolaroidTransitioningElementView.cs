@@ -117,7 +117,8 @@ public class SlidingPolaroidTransitioningElementView : SceneComponent
 
     private void ShowIfStored()
     {
-        if (uitexture == null || DebugTextureProvider.Instance?.GetTexture(textureId) is not { } holder || !DebugTextureProvider.Instance.HasTexture(textureId))
+        // asked of memory first: a lookup of an image not there would store a stand-in under its id and show that
+        if (uitexture == null || DebugTextureProvider.Instance?.HasTexture(textureId) != true || DebugTextureProvider.Instance.GetTexture(textureId) is not { } holder)
             return;
         uitexture.mainTexture = holder.Texture2D;
         uitexture.MarkAsChanged();
