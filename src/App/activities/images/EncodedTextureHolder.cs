@@ -21,6 +21,10 @@ public abstract class EncodedTextureHolder : TextureHolder
     private Task<Texture2D>? m_decodingAhead;
     private Texture2D? m_heldAhead;
 
+    // a texture alive when a decode ahead was asked for (it may be another's too, so it is never handed
+    // out as a fresh one): held likewise, so that no collection takes it before it is shown
+    private Texture2D? m_keptAlive;
+
     protected EncodedTextureHolder(string zId)
         : base(zId)
     {
@@ -76,15 +80,29 @@ public abstract class EncodedTextureHolder : TextureHolder
 
     /// <summary>
     /// Decodes the bytes on an encoder thread, so that the frame that first shows the picture finds its
-    /// texture made. Until then the holder holds it, and the store's removal destroys it as it would a
-    /// shown one; asked for before the decode is done, the picture is decoded then, as without this.
+    /// texture made; a texture still alive is kept instead, as the next collection could take it. Until
+    /// first handed out the holder holds it, and the store's removal destroys it as it would a shown one;
+    /// asked for before the decode is done, the picture is decoded then, as without this.
     /// </summary>
     public void DecodeAhead() => DecodeAhead(EncodedTextureHolderThreads.Shared);
 
     /// <summary>The decode begun on the given threads, or none when there was nothing to decode ahead.</summary>
     internal Task? DecodeAhead(EncodedTextureHolderThreads zThreads)
     {
-        if (m_decodingAhead != null || m_heldAhead != null || m_encoding != null || m_bytes.Length == 0 || WeakTexture is { IsDestroyed: false })
+        if (m_decodingAhead != null || m_heldAhead != null || m_keptAlive != null)
+            return null;
+        if (WeakTexture is { IsDestroyed: false } alive)
+        {
+            m_keptAlive = alive;
+            return null;
+        }
+        if (m_encoding is { } encoding)
+        {
+            // bytes still being made (a drawing just sent): decoded once they are, on an encoder thread too
+            m_decodingAhead = zThreads.Run(() => Decode(encoding.GetAwaiter().GetResult()));
+            return m_decodingAhead;
+        }
+        if (m_bytes.Length == 0)
             return null;
         var bytes = m_bytes;
         m_decodingAhead = zThreads.Run(() => Decode(bytes));
@@ -112,6 +130,8 @@ public abstract class EncodedTextureHolder : TextureHolder
     {
         if (ReferenceEquals(zTex, m_heldAhead))
             m_heldAhead = null;
+        if (ReferenceEquals(zTex, m_keptAlive))
+            m_keptAlive = null;
         return zTex;
     }
 
@@ -119,6 +139,7 @@ public abstract class EncodedTextureHolder : TextureHolder
     {
         m_decodingAhead = null;
         m_heldAhead = null;
+        m_keptAlive = null;
     }
 
     public override void SetTexture(Texture2D zTex)

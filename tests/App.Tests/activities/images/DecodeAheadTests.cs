@@ -141,6 +141,50 @@ public sealed class DecodeAheadTests
         Assert.Equal(decodes + 2, ImageCodecCounts.Current.Decodes);
     }
 
+    [Fact]
+    public void A_texture_still_alive_when_its_picture_is_named_is_kept_for_the_screen_and_let_go_once_shown()
+    {
+        using var app = AppHarness.Boot();
+        var (holder, alive) = HolderOfALiveTexture();
+        holder.DecodeAhead();
+        int decodes = ImageCodecCounts.Current.Decodes;
+
+        Collect();
+
+        // nothing but the holder held it: still there, and shown as it is, not decoded
+        Assert.True(alive.IsAlive);
+        var shown = TakeWeaklyTheSame(holder, alive);
+        Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Collect();
+            return !shown.IsAlive;
+        }, 10_000), "the holder still holds the texture it handed out");
+    }
+
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference TakeWeaklyTheSame(TextureHolder zHolder, WeakReference zAlive)
+    {
+        var tex = zHolder.Texture2D;
+        Assert.Same(zAlive.Target, tex);
+        return new WeakReference(tex);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (JPEGTextureHolder, WeakReference) HolderOfALiveTexture()
+    {
+        var tex = new Texture2D(64, 64, TextureFormat.RGB24);
+        tex.LoadImage(Jpeg(5, 64, 64));
+        return (new JPEGTextureHolder(tex, s_images[2]), new WeakReference(tex));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference TakeWeakly(TextureHolder zHolder) => new(zHolder.Texture2D);
 
