@@ -8,7 +8,8 @@ public class SpeexAudioEncoder : AudioEncoder
 
     private SpeexCodec Codec => speexCodec ??= GetComponent<SpeexCodec>() ?? throw new InvalidOperationException("A Speex encoder needs a Speex codec beside it.");
 
-    public override bool IsAvailable => !Codec.Busy;
+    // the worker is done before its bytes are handed on in a later frame: a piece started between would take them
+    public override bool IsAvailable => !Codec.Busy && !isEncoding;
 
     public override void Setup(int zSampleRate, int zBitDepth, int zBitRate, float zRecordingTime, int zQualityLevel, bool zVBR, bool zVAD, bool zNormalise)
     {

@@ -176,7 +176,22 @@ public sealed class SoundRecorderTests : IDisposable
     [Fact]
     public void Concurrent_pieces_wait_for_a_busy_background_encoder_and_still_make_the_whole_clip()
     {
-        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.ASYNCHRONOUS, zConcurrent: true);
+        var recording = PiecesEveryFrame(AudioUtil.eCodecType.OPUS);
+        var decoded = m_rig.Decode(recording);
+        Assert.InRange(decoded.Length, 5 * 16000 - 320, 5 * 16000 + recording.ChunkCount * 320);
+    }
+
+    [SpeexFact]
+    public void Concurrent_speex_pieces_wait_for_the_last_to_be_handed_on_and_still_make_one_whole_stream()
+    {
+        var recording = PiecesEveryFrame(AudioUtil.eCodecType.SPEEX);
+        var decoded = SpeexCheck.Decode(recording.GetSoundBytes());
+        Assert.InRange(decoded.Length, (int)(4.9 * 16000), (int)(5.1 * 16000));
+    }
+
+    private ConcurrentSoundRecording PiecesEveryFrame(AudioUtil.eCodecType zCodec)
+    {
+        m_rig.Use(zCodec, AudioUtil.eEncodingType.ASYNCHRONOUS, zConcurrent: true);
         // a piece due every frame, and frames that do not wait for the encoder's thread
         Recorder.concurrentRecordingEncodePeriod = 0f;
         Recorder.StartNewRecording();
@@ -186,8 +201,7 @@ public sealed class SoundRecorderTests : IDisposable
 
         Assert.Equal(SoundRecording.eSoundRecordingEncodingState.FINISHED_ENCODING, recording.State);
         Assert.InRange(recording.ChunkCount, 2, 310);
-        var decoded = m_rig.Decode(recording);
-        Assert.InRange(decoded.Length, 5 * 16000 - 320, 5 * 16000 + recording.ChunkCount * 320);
+        return recording;
     }
 
     // a voice for the first half second, then silence

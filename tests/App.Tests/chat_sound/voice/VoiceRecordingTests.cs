@@ -85,10 +85,12 @@ public sealed class VoiceRecordingTests : IDisposable
         Assert.InRange(decoded.Length, (int)(4.9 * RATE), (int)(5.1 * RATE));
     }
 
-    [Fact]
-    public void A_recording_left_unencoded_is_ready_at_once_as_raw_samples_and_never_called_opus()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recording_left_unencoded_is_ready_at_once_as_raw_samples_and_never_called_opus(bool zConcurrent)
     {
-        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.NONE);
+        m_rig.Use(AudioUtil.eCodecType.OPUS, AudioUtil.eEncodingType.NONE, zConcurrent);
         var recording = m_rig.Record(0.5f);
 
         Assert.Same(recording, m_rig.Recorder.GetRecordingReadyForSending());
