@@ -16,6 +16,15 @@ public abstract class EncodedTextureHolder : TextureHolder
     private byte[] m_bytes = Array.Empty<byte>();
     private Task<byte[]>? m_encoding;
 
+    // a decode begun ahead on an encoder thread, and its texture once taken in: held until first handed
+    // out, since nothing else holds it yet and a weak reference alone would let it go unseen
+    private Task<Texture2D>? m_decodingAhead;
+    private Texture2D? m_heldAhead;
+
+    // a texture alive when a decode ahead was asked for (it may be another's too, so it is never handed
+    // out as a fresh one): held likewise, so that no collection takes it before it is shown
+    private Texture2D? m_keptAlive;
+
     protected EncodedTextureHolder(string zId)
         : base(zId)
     {
@@ -37,26 +46,105 @@ public abstract class EncodedTextureHolder : TextureHolder
         {
             m_encoding = null;
             m_bytes = value;
+            ForgetDecodeAhead();
         }
     }
 
     /// <summary>Whether the bytes are still being made; reading them waits until they are.</summary>
     public bool IsEncoding => m_encoding is { IsCompleted: false };
 
-    public override Texture2D? WeakTexture => textureWeakRef != null && textureWeakRef.TryGetTarget(out var tex) ? tex : null;
+    public override Texture2D? WeakTexture
+    {
+        get
+        {
+            TakeInDecodedAhead();
+            return textureWeakRef != null && textureWeakRef.TryGetTarget(out var tex) ? tex : null;
+        }
+    }
 
-    public override Texture2D Texture2D => WeakTexture is { IsDestroyed: false } alive ? alive : GuaranteedGetTexture();
+    public override Texture2D Texture2D => WeakTexture is { IsDestroyed: false } alive ? HandOut(alive) : GuaranteedGetTexture();
 
     public override Texture2D GuaranteedGetTexture()
     {
+        TakeInDecodedAhead();
+        // decoded ahead and handed to no one yet: as fresh as a decode made now
+        if (m_heldAhead is { IsDestroyed: false } ready)
+            return HandOut(ready);
+        // one still decoding is not waited for: it could take longer than decoding here
+        ForgetDecodeAhead();
         var tex = Decode(Bytes);
         tex.Name = TextureId;
         textureWeakRef = new WeakReference<Texture2D>(tex);
         return tex;
     }
 
+    /// <summary>
+    /// Decodes the bytes on an encoder thread, so that the frame that first shows the picture finds its
+    /// texture made; a texture still alive is kept instead, as the next collection could take it. Until
+    /// first handed out the holder holds it, and the store's removal destroys it as it would a shown one;
+    /// asked for before the decode is done, the picture is decoded then, as without this.
+    /// </summary>
+    public void DecodeAhead() => DecodeAhead(EncodedTextureHolderThreads.Shared);
+
+    /// <summary>The decode begun on the given threads, or none when there was nothing to decode ahead.</summary>
+    internal Task? DecodeAhead(EncodedTextureHolderThreads zThreads)
+    {
+        if (m_decodingAhead != null || m_heldAhead != null || m_keptAlive != null)
+            return null;
+        if (WeakTexture is { IsDestroyed: false } alive)
+        {
+            m_keptAlive = alive;
+            return null;
+        }
+        if (m_encoding is { } encoding)
+        {
+            // bytes still being made (a drawing just sent): decoded once they are, on an encoder thread too
+            m_decodingAhead = zThreads.Run(() => Decode(encoding.GetAwaiter().GetResult()));
+            return m_decodingAhead;
+        }
+        if (m_bytes.Length == 0)
+            return null;
+        var bytes = m_bytes;
+        m_decodingAhead = zThreads.Run(() => Decode(bytes));
+        return m_decodingAhead;
+    }
+
+    /// <summary>Whether a decode begun ahead is still running.</summary>
+    public bool IsDecodingAhead => m_decodingAhead is { IsCompleted: false };
+
+    private void TakeInDecodedAhead()
+    {
+        if (m_decodingAhead is not { IsCompleted: true } done)
+            return;
+        m_decodingAhead = null;
+        // a decode that failed is met again, and reported, when the texture is asked for
+        if (!done.IsCompletedSuccessfully)
+            return;
+        var tex = done.Result;
+        tex.Name = TextureId;
+        textureWeakRef = new WeakReference<Texture2D>(tex);
+        m_heldAhead = tex;
+    }
+
+    private Texture2D HandOut(Texture2D zTex)
+    {
+        if (ReferenceEquals(zTex, m_heldAhead))
+            m_heldAhead = null;
+        if (ReferenceEquals(zTex, m_keptAlive))
+            m_keptAlive = null;
+        return zTex;
+    }
+
+    private void ForgetDecodeAhead()
+    {
+        m_decodingAhead = null;
+        m_heldAhead = null;
+        m_keptAlive = null;
+    }
+
     public override void SetTexture(Texture2D zTex)
     {
+        ForgetDecodeAhead();
         zTex.Name = TextureId;
         textureWeakRef = new WeakReference<Texture2D>(zTex);
         if ((long)zTex.Width * zTex.Height < ENCODE_APART_PIXELS)
@@ -85,6 +173,7 @@ public abstract class EncodedTextureHolder : TextureHolder
     /// <summary>Holds the texture with bytes already made of it as it is now, so it is not encoded again.</summary>
     public void SetTexture(Texture2D zTex, byte[] zBytesOfIt)
     {
+        ForgetDecodeAhead();
         zTex.Name = TextureId;
         textureWeakRef = new WeakReference<Texture2D>(zTex);
         Bytes = zBytesOfIt;
@@ -96,6 +185,7 @@ public abstract class EncodedTextureHolder : TextureHolder
     /// </summary>
     public void SetTexture(Texture2D zTex, EncodedTextureHolder zSamePixels)
     {
+        ForgetDecodeAhead();
         zTex.Name = TextureId;
         textureWeakRef = new WeakReference<Texture2D>(zTex);
         if (zSamePixels.m_encoding is { } encoding)

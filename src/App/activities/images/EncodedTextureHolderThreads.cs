@@ -15,7 +15,7 @@ internal sealed class EncodedTextureHolderThreads
 
     public static readonly EncodedTextureHolderThreads Shared = new();
 
-    private readonly Queue<(ExecutionContext? Context, Action Work)> m_work = new();
+    private readonly Queue<Piece> m_work = new();
     private int m_threads;
     private int m_waiting;
 
@@ -46,7 +46,7 @@ internal sealed class EncodedTextureHolderThreads
         }
         lock (m_work)
         {
-            m_work.Enqueue((ExecutionContext.Capture(), Work));
+            m_work.Enqueue(new Piece(ExecutionContext.Capture(), Work));
             if (m_waiting > 0)
             {
                 Monitor.Pulse(m_work);
@@ -64,7 +64,7 @@ internal sealed class EncodedTextureHolderThreads
     {
         while (true)
         {
-            (ExecutionContext? Context, Action Work) next;
+            Piece next;
             lock (m_work)
             {
                 while (m_work.Count == 0)
@@ -81,10 +81,29 @@ internal sealed class EncodedTextureHolderThreads
                 }
                 next = m_work.Dequeue();
             }
-            if (next.Context is { } context)
-                ExecutionContext.Run(context, static state => ((Action)state!)(), next.Work);
+            next.RunAndLetGo();
+        }
+    }
+
+    /// <summary>
+    /// One piece of work, which holds its result (a decoded picture) as long as anything holds it: it lets
+    /// go of it once run, as a thread may keep the last work it ran until the next comes.
+    /// </summary>
+    private sealed class Piece(ExecutionContext? zContext, Action zWork)
+    {
+        private ExecutionContext? m_context = zContext;
+        private Action? m_work = zWork;
+
+        public void RunAndLetGo()
+        {
+            var (context, work) = (m_context, m_work);
+            (m_context, m_work) = (null, null);
+            if (work == null)
+                return;
+            if (context != null)
+                ExecutionContext.Run(context, static state => ((Action)state!)(), work);
             else
-                next.Work();
+                work();
         }
     }
 }

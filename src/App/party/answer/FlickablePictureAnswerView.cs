@@ -15,8 +15,9 @@ public class FlickablePictureAnswerView : FlickableAnswerView
     public virtual void SetPictureImageWithId(string zImageId)
     {
         var holder = DebugTextureProvider.Instance?.GetTexture(zImageId);
-        // a holder with no texture at hand decodes its image anew from the stored bytes
-        SetPictureImage(holder == null ? null : holder.WeakTexture ?? holder.Texture);
+        // a holder with no texture at hand decodes its image anew from the stored bytes; one decoded
+        // ahead is handed over, and from then on held by the card alone
+        SetPictureImage(holder?.Texture);
     }
 
     public void SetPictureImage(Texture2D? zTexture)

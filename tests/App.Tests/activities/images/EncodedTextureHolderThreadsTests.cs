@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecut.Tests.Activities.Images;
 
 public sealed class EncodedTextureHolderThreadsTests
@@ -42,5 +44,28 @@ public sealed class EncodedTextureHolderThreadsTests
         await Task.Delay(EncodedTextureHolderThreads.IDLE_MILLISECONDS + 1_500);
 
         Assert.Equal(1, threads.Threads);
+    }
+
+    [Fact]
+    public void A_thread_waiting_for_work_keeps_nothing_of_the_work_it_ran()
+    {
+        var threads = new EncodedTextureHolderThreads();
+
+        var result = RunAndWatch(threads);
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return !result.IsAlive;
+        }, 10_000), "an idle thread still holds the last result");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference RunAndWatch(EncodedTextureHolderThreads zThreads)
+    {
+        var work = zThreads.Run(() => new Texture2D(64, 64));
+        Assert.True(work.Wait(TimeSpan.FromSeconds(20)));
+        return new WeakReference(work.Result);
     }
 }

@@ -3,11 +3,32 @@ namespace Brindlecut.Party;
 /// <summary>The console's content and the other players' data onto the phone, and the profile entry.</summary>
 public partial class ConsoleConnectivityInputHandler
 {
-    public virtual void HandleEvent(ResourceRequirementsEventArgs zEvent) => Issue(new PartyGameResourceRequirementsRequest(zEvent.Requirements ?? new List<ResourceRequirement>()));
+    public virtual void HandleEvent(ResourceRequirementsEventArgs zEvent)
+    {
+        var requirements = zEvent.Requirements ?? new List<ResourceRequirement>();
+        DecodeAheadWhatIsHeld(requirements);
+        Issue(new PartyGameResourceRequirementsRequest(requirements));
+    }
+
+    // The next question's pictures the phone holds already (its own drawings and photos, come back as
+    // answers) are decoded now, while the screen before it goes, not in the frame that shows the cards.
+    private static void DecodeAheadWhatIsHeld(List<ResourceRequirement> zRequirements)
+    {
+        if (DebugTextureProvider.Instance is not { } store)
+            return;
+        foreach (var requirement in zRequirements)
+        {
+            if (requirement.Rqrmnt == ResourceRequirements.Requirement.Required && requirement.GUID != null && store.Dictionary.GetValueOrDefault(requirement.GUID) is EncodedTextureHolder held)
+                held.DecodeAhead();
+        }
+    }
 
     public virtual void HandleEvent(ImageResourceReceivedEventArgs zEvent)
     {
-        Issue(new PartyGameImageResourceStorageRequest(new JPEGTextureHolder(zEvent.ImageData, zEvent.GUID), zEvent.GUID));
+        var picture = new JPEGTextureHolder(zEvent.ImageData, zEvent.GUID);
+        // the console sends a round's pictures before the screen that shows them, all at once
+        picture.DecodeAhead();
+        Issue(new PartyGameImageResourceStorageRequest(picture, zEvent.GUID));
         if (Party.CurrentPlayerDetailsState.GetLocalPlayer() is { } local && string.Equals(local.PortraitTextureId, zEvent.GUID, StringComparison.Ordinal))
             Issue(new PartyGamePortraitDownloadedRequest());
     }
