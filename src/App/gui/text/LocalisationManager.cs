@@ -14,6 +14,7 @@ public class LocalisationManager : SingletonSceneBehaviour<LocalisationManager>
     private int currentDataLoadIdentifier;
     private LocalisationDataCache? currentDataCache;
     private LocalisationDataCache? masterDataCache;
+    private Task<string>? casingPrepared;
 
     public LocaleCode CurrentLocale => currentLocale;
 
@@ -38,6 +39,7 @@ public class LocalisationManager : SingletonSceneBehaviour<LocalisationManager>
         currentLocale = locale;
         LoadFiles();
         currentCultureInfo = culture;
+        casingPrepared = null;
     }
 
     public void DetectAndSetLanguage()
@@ -63,6 +65,20 @@ public class LocalisationManager : SingletonSceneBehaviour<LocalisationManager>
             Dbg.LogWarning("Localised string not found in cache: id=" + zStringId + " (locale " + currentLocale + ")");
         return masterDataCache.GetLocalisedText(zStringId);
     }
+
+    /// <summary>
+    /// Upper-cases a letter in the current culture on an encoder thread, once per culture: its first
+    /// culture-aware casing builds the culture's collator (15-20 ms for Arabic), which would otherwise
+    /// fall in the frame that first capitalises a name for the console.
+    /// </summary>
+    public Task<string>? PrepareCasing()
+    {
+        if (casingPrepared == null && currentCultureInfo is { } culture)
+            casingPrepared = EncodedTextureHolderThreads.Shared.Run(() => culture.TextInfo.ToUpper("i"));
+        return casingPrepared;
+    }
+
+    internal Task<string>? CasingPreparedAhead => casingPrepared;
 
     public string CapitaliseString(string zText) =>
         currentCultureInfo != null ? currentCultureInfo.TextInfo.ToUpper(zText) : zText.ToUpperInvariant();

@@ -72,6 +72,8 @@ public class TandemConsoleConnectivityWorker : ConsoleConnectivityWorker
         rejoin?.SaveServerName(state.ServerId ?? "");
         Controller.Connect(ip, state.Port, state.Password, zConnectFrom);
         Controller.SetServerObservanceState(DebugConsoleConnectivityState.eServerObservanceState.CONNECTING);
+        // the profile's name is capitalised for the console once the player confirms it
+        LocalisationManager.Instance?.PrepareCasing();
     }
 
     public override void StartSearchingForConnections() =>

@@ -194,12 +194,7 @@ public sealed class DecodeAheadTests
         var ready = TakeWeakly(holder);
 
         Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return !ready.IsAlive;
-        }, 10_000), "the holder still holds the texture it handed out");
+        Collected.Soon(ready, "the holder still holds the texture it handed out");
         Assert.Null(holder.WeakTexture);
         // asked again, the picture is decoded anew, as any let go
         Assert.Equal(Pixels(ImageDecodeGuard.DecodeJpeg(bytes, "the same bytes")), Pixels(holder.GuaranteedGetTexture()));
@@ -214,24 +209,13 @@ public sealed class DecodeAheadTests
         holder.DecodeAhead();
         int decodes = ImageCodecCounts.Current.Decodes;
 
-        Collect();
+        Collected.Now();
 
         // nothing but the holder held it: still there, and shown as it is, not decoded
         Assert.True(alive.IsAlive);
         var shown = TakeWeaklyTheSame(holder, alive);
         Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            Collect();
-            return !shown.IsAlive;
-        }, 10_000), "the holder still holds the texture it handed out");
-    }
-
-    private static void Collect()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Collected.Soon(shown, "the holder still holds the texture it handed out");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -269,12 +253,7 @@ public sealed class DecodeAheadTests
         store.Clear([s_images[1]]);
         Assert.True(cleared is { IsDestroyed: true });
         // replaced under its id: left to the collection, which must find nothing holding it
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return !replaced.IsAlive;
-        }, 10_000), "a texture decoded ahead outlived its holder");
+        Collected.Soon(replaced, "a texture decoded ahead outlived its holder");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

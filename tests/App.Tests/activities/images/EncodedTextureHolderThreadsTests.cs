@@ -53,12 +53,7 @@ public sealed class EncodedTextureHolderThreadsTests
 
         var result = RunAndWatch(threads);
 
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return !result.IsAlive;
-        }, 10_000), "an idle thread still holds the last result");
+        Collected.Soon(result, "an idle thread still holds the last result");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -213,6 +213,23 @@ public class SendTests
         Assert.Equal(("iris", "İRİS", "tr-TR"), ((string?)profile["playerName"], (string?)profile["uppercasePlayerName"], (string?)profile["deviceCultureName"]));
     }
 
+    [Fact]
+    public async Task Joining_a_console_prepares_the_casing_of_the_apps_culture_ahead_and_a_new_culture_is_prepared_anew()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        var localisation = LocalisationManager.Instance!;
+
+        var joined = localisation.CasingPreparedAhead;
+        Assert.NotNull(joined);
+        // made on an encoder thread
+        Assert.Equal("I", await joined.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        localisation.SetLanguage("tr", "TR");
+        Assert.Equal("İ", await localisation.PrepareCasing()!.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
     [Theory]
     [InlineData(0, NetworkLibrary.AudioCodec.NotSet)]
     [InlineData(1, NetworkLibrary.AudioCodec.Opus)]
