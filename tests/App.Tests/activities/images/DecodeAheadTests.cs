@@ -84,6 +84,71 @@ public sealed class DecodeAheadTests
     }
 
     [Fact]
+    public async Task Cards_named_in_the_frame_that_shows_them_take_their_pictures_from_the_decode_ahead()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.App.States.WritableUGCState ??= new UGCState();
+        s.Join();
+        peer.SendJson("""{"TypeString":"SessionStateMessage","SessionID":7}""");
+        s.WaitFor(() => s.App.AppState.PartyGameState.GameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, "the game to start");
+        peer.SendJson("""{"TypeString":"AssignPlayerIDAndSlotMessage","PlayerID":1,"SlotID":0,"UDPPortOffset":0,"DisplayName":"Ann","NIMBLID":"n1"}""");
+        s.WaitFor(() => s.App.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerId == 1, "this phone in the roster");
+        var store = DebugTextureProvider.Instance!;
+        var bytes = s_images.Select((id, i) => (id, Jpeg(i))).ToDictionary(p => p.id, p => p.Item2);
+        // the phone's own pictures, their textures long collected: only the bytes are left
+        foreach (var id in s_images)
+            store.StoreTexture(new JPEGTextureHolder(bytes[id], id), id, false);
+        int decodes = ImageCodecCounts.Current.Decodes;
+        List<Texture2D?> first;
+        // the encoder threads busy, so the decodes ahead are still queued when the screen comes
+        using (var gate = new ManualResetEventSlim())
+        {
+            var busy = new List<Task<bool>>();
+            try
+            {
+                // one at a time: a thread woken for one piece is not there yet for the next
+                for (int i = 0; i < EncodedTextureHolderThreads.MOST_THREADS; i++)
+                {
+                    using var started = new ManualResetEventSlim();
+                    busy.Add(EncodedTextureHolderThreads.Shared.Run(() =>
+                    {
+                        started.Set();
+                        return gate.Wait(TimeSpan.FromSeconds(20));
+                    }));
+                    Assert.True(started.Wait(TimeSpan.FromSeconds(20)));
+                }
+                // as the console does once the phone says it holds them all: named, then shown at once
+                peer.SendJson("{\"TypeString\":\"ResourceRequirementsMessage\",\"Requirements\":[" + string.Join(",", s_images.Select(id => "{\"GUID\":\"" + id + "\",\"Rqrmnt\":1}")) + "]}");
+                peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":4,"QuestionText":"q"}""");
+                peer.SendJson($$"""{"TypeString":"ClientAnswerCommandMessage","action":3,"roundID":4,"questionBarText":"Q","jokersEnabled":true,"ImageGUIDs":["{{s_images[0]}}","{{s_images[1]}}","{{s_images[2]}}"]}""");
+                s.WaitFor(() => s.App.IsShowing(eGuiScreenType.CHOOSE_PLAYER_ANSWER), "the answer screen");
+                first = Shown(s);
+                Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
+            }
+            finally
+            {
+                gate.Set();
+            }
+            await Task.WhenAll(busy).WaitAsync(TimeSpan.FromSeconds(20));
+        }
+        Assert.All(first, Assert.Null);
+
+        s.WaitFor(() => Shown(s).All(t => t != null), "the cards' pictures");
+
+        // decoded once each, ahead; the same pixels as a decode in the frame, one card each
+        Assert.Equal(decodes + s_images.Length, ImageCodecCounts.Current.Decodes);
+        var shown = Shown(s);
+        var expected = s_images.Select(id => Pixels(ImageDecodeGuard.DecodeJpeg(bytes[id], id))).ToList();
+        Assert.All(shown, t => Assert.Contains(expected, e => e.AsSpan().SequenceEqual(Pixels(t!))));
+        Assert.Equal(s_images.Length, shown.Distinct().Count());
+    }
+
+    private static List<Texture2D?> Shown(LinkScenario zScenario) =>
+        zScenario.App.Find<ChoosePlayerAnswerScreenView>("Screen_CHOOSE_PLAYER_ANSWER").answerButtonContainer!.Cards
+            .Select(c => ((FlickablePictureAnswerView)c).pictureTextureWidget!.mainTexture as Texture2D).ToList();
+
+    [Fact]
     public async Task A_texture_asked_for_before_its_decode_is_done_is_decoded_then_and_the_late_one_is_not_taken_in()
     {
         using var app = AppHarness.Boot();
