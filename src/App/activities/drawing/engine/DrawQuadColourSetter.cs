@@ -30,41 +30,63 @@ public class DrawQuadColourSetter : SingletonSceneBehaviour<DrawQuadColourSetter
 
     public int NewestUndoTextureId => newestUndoTextureId;
 
-    // blank pixels for the undo slot the next stroke saves into, made on an encoder thread
-    private Task<byte[]>? m_nextUndoPixels;
+    // blank pixels for the targets that have none, made together on an encoder thread
+    private Task<byte[][]>? m_blankPixels;
+    private RenderTexture[]? m_blankFor;
 
     // the slot the next save goes into: the ring moves down, 0 wrapping round to the last
     private int NextUndoSlot => newestUndoTextureId - 1 < MIN_UNDO_ID ? MAX_UNDO_ID : newestUndoTextureId - 1;
 
-    protected override void Update()
+    // The screen's first render composes the canvas, the committed canvas and the stroke layer, and a
+    // stroke's first frame saves into the next undo slot: first touches of fresh memory, 4 MB a target.
+    private bool CanvasHasPixels => fromTex is not { HasPixels: false } && toTex is not { HasPixels: false } && paintTex is not { HasPixels: false };
+
+    private RenderTexture[] WithoutPixels()
     {
-        // A stroke's first frame saves the canvas into the next undo slot, and the first save into a
-        // slot would touch its fresh memory in that frame; while a drawing runs the slot's pixels are
-        // made and touched on an encoder thread instead, one slot at a time.
-        if (StateManager.Instance is not { HasAppState: true } states
-            || states.AppState.ActivityStateContainer.ActivityState is not DrawingActivityState
-            || NextUndoSlot >= undoRenderTexCollection.Count
-            || undoRenderTexCollection[NextUndoSlot] is not { HasPixels: false } next)
-            return;
-        if (m_nextUndoPixels == null)
-        {
-            m_nextUndoPixels = MakeBlank(next.Width * next.Height * 4);
-            return;
-        }
-        if (!m_nextUndoPixels.IsCompleted)
-            return;
-        // made for a slot of another size, it is not taken, and the next frame makes one that fits
-        if (m_nextUndoPixels.IsCompletedSuccessfully)
-            next.AdoptBlankPixels(m_nextUndoPixels.Result);
-        m_nextUndoPixels = null;
+        var next = NextUndoSlot < undoRenderTexCollection.Count ? undoRenderTexCollection[NextUndoSlot] : null;
+        RenderTexture?[] wanted = [fromTex, toTex, paintTex, next];
+        return wanted.Where(t => t is { HasPixels: false }).Distinct().ToArray()!;
     }
 
-    private static Task<byte[]> MakeBlank(int zBytes) =>
+    protected override void Update()
+    {
+        // The canvas targets' pixels are made and touched on an encoder thread once the app runs, long
+        // before a drawing screen first opens (the holding screen before it lasts only a few frames); the
+        // next undo slot's while a drawing runs. Until they are ready a target makes its own when first
+        // drawn into.
+        if (StateManager.Instance is not { HasAppState: true } states
+            || (states.AppState.ActivityStateContainer.ActivityState is not DrawingActivityState && CanvasHasPixels))
+            return;
+        if (m_blankPixels == null)
+        {
+            if (CanvasHasPixels && (NextUndoSlot >= undoRenderTexCollection.Count || undoRenderTexCollection[NextUndoSlot].HasPixels))
+                return;
+            m_blankFor = WithoutPixels();
+            m_blankPixels = MakeBlanks(m_blankFor.Select(t => t.Width * t.Height * 4).ToArray());
+            return;
+        }
+        if (!m_blankPixels.IsCompleted)
+            return;
+        // a target given pixels meanwhile, or one of another size, takes none
+        if (m_blankPixels.IsCompletedSuccessfully && m_blankFor != null)
+        {
+            for (int i = 0; i < m_blankFor.Length; i++)
+                m_blankFor[i].AdoptBlankPixels(m_blankPixels.Result[i]);
+        }
+        m_blankPixels = null;
+        m_blankFor = null;
+    }
+
+    private static Task<byte[][]> MakeBlanks(int[] zBytes) =>
         EncodedTextureHolderThreads.Shared.Run(() =>
         {
-            var blank = new byte[zBytes];
-            blank.AsSpan().Clear();
-            return blank;
+            var blanks = new byte[zBytes.Length][];
+            for (int i = 0; i < blanks.Length; i++)
+            {
+                blanks[i] = new byte[zBytes[i]];
+                blanks[i].AsSpan().Clear();
+            }
+            return blanks;
         });
 
     protected override void Awake()
