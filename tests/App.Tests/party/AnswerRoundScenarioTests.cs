@@ -30,12 +30,7 @@ public sealed class AnswerRoundScenarioTests
 
     private static void Join(LinkScenario zScenario, ConsolePeer zPeer)
     {
-        zScenario.App.States.WritableUGCState ??= new UGCState();
-        zScenario.Join();
-        zPeer.SendJson("""{"TypeString":"SessionStateMessage","SessionID":7}""");
-        zScenario.WaitFor(() => Party(zScenario).GameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, "the game to start");
-        zPeer.SendJson("""{"TypeString":"AssignPlayerIDAndSlotMessage","PlayerID":1,"SlotID":0,"UDPPortOffset":0,"DisplayName":"Ann","NIMBLID":"n1"}""");
-        zScenario.WaitFor(() => Party(zScenario).CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerId == 1, "this phone in the roster");
+        zScenario.JoinTheGameAsPlayerOne();
         zPeer.SendJson("""{"TypeString":"SyncJokersQuizStateMessage","NumJokers":2}""");
         zScenario.WaitFor(() => Party(zScenario).CurrentPlayerDetailsState.GetLocalPlayer()!.JokersRemaining == 2, "the jokers");
         if (zScenario.App.Gui.OverlayStateContainer.DoesOverlayStateExist(eGuiOverlayType.INTRO_SLIDES))

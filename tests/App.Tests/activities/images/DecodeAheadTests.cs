@@ -43,12 +43,7 @@ public sealed class DecodeAheadTests
     {
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
-        s.App.States.WritableUGCState ??= new UGCState();
-        s.Join();
-        peer.SendJson("""{"TypeString":"SessionStateMessage","SessionID":7}""");
-        s.WaitFor(() => s.App.AppState.PartyGameState.GameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, "the game to start");
-        peer.SendJson("""{"TypeString":"AssignPlayerIDAndSlotMessage","PlayerID":1,"SlotID":0,"UDPPortOffset":0,"DisplayName":"Ann","NIMBLID":"n1"}""");
-        s.WaitFor(() => s.App.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerId == 1, "this phone in the roster");
+        s.JoinTheGameAsPlayerOne();
         var store = DebugTextureProvider.Instance!;
         var bytes = s_images.Select((id, i) => (id, Jpeg(i))).ToDictionary(p => p.id, p => p.Item2);
         // as the phone keeps what it sent: the bytes, the texture long let go
@@ -88,12 +83,7 @@ public sealed class DecodeAheadTests
     {
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
-        s.App.States.WritableUGCState ??= new UGCState();
-        s.Join();
-        peer.SendJson("""{"TypeString":"SessionStateMessage","SessionID":7}""");
-        s.WaitFor(() => s.App.AppState.PartyGameState.GameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, "the game to start");
-        peer.SendJson("""{"TypeString":"AssignPlayerIDAndSlotMessage","PlayerID":1,"SlotID":0,"UDPPortOffset":0,"DisplayName":"Ann","NIMBLID":"n1"}""");
-        s.WaitFor(() => s.App.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerId == 1, "this phone in the roster");
+        s.JoinTheGameAsPlayerOne();
         var store = DebugTextureProvider.Instance!;
         var bytes = s_images.Select((id, i) => (id, Jpeg(i))).ToDictionary(p => p.id, p => p.Item2);
         // the phone's own pictures, their textures long collected: only the bytes are left

@@ -56,6 +56,17 @@ public sealed class LinkScenario : IDisposable
         WaitFor(() => Status == DebugConsoleConnectionState.eConnectionStatus.CONNECTED, "the console's answer to the join");
     }
 
+    /// <summary>Joins, and the console peer starts its game and takes this phone in as player 1, over the wire.</summary>
+    public void JoinTheGameAsPlayerOne()
+    {
+        App.States.WritableUGCState ??= new UGCState();
+        Join();
+        Peer!.SendJson("""{"TypeString":"SessionStateMessage","SessionID":7}""");
+        WaitFor(() => App.AppState.PartyGameState.GameState == ePartyGameState.GAME_STARTED_WAIT_FOR_PROFILE, "the game to start");
+        Peer.SendJson("""{"TypeString":"AssignPlayerIDAndSlotMessage","PlayerID":1,"SlotID":0,"UDPPortOffset":0,"DisplayName":"Ann","NIMBLID":"n1"}""");
+        WaitFor(() => App.AppState.PartyGameState.CurrentPlayerDetailsState.GetLocalPlayer()?.PlayerId == 1, "this phone in the roster");
+    }
+
     /// <summary>Frames paced against real time, for what the console peer does on its own thread.</summary>
     public void WaitFor(Func<bool> zCondition, string zWhat, TimeSpan? zTimeout = null)
     {
