@@ -127,4 +127,64 @@ public class SendQueueTests
         Assert.Equal(-1, Queue(size));
         Assert.Empty(m_queue.Transfers);
     }
+
+    [Fact]
+    public void Data_still_being_made_holds_back_what_was_queued_after_it_and_goes_first_once_made()
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        var made = new TaskCompletionSource();
+        var picture = Enumerable.Range(0, 3000).Select(i => (byte)i).ToArray();
+        Assert.Equal(5, m_queue.InitiateTransferWhenMade(made.Task, () => picture, 5, false, 50, eContentImageType.NotSet));
+        Queue(10);
+        Queue(10, 6, track: true);
+        // a message after it is not merged into it, and the sender stays free for it
+        Assert.Equal(3, m_queue.Transfers.Count);
+        m_provider.SendCompleted = true;
+        m_queue.Update();
+        m_queue.Update();
+        Assert.Empty(m_provider.Started);
+
+        made.SetResult();
+        m_queue.Update();
+        var first = Assert.Single(m_provider.Started);
+        Assert.Equal((5, picture), (first.TransferID, first.Data));
+        m_provider.SendCompleted = true;
+        m_queue.Update();
+        m_provider.SendCompleted = true;
+        m_queue.Update();
+        Assert.Equal([5, -7503, 6], m_provider.Started.Select(s => s.TransferID));
+    }
+
+    public static TheoryData<string, string> Unmade => new()
+    {
+        { "failed", "SocketDataSendQueue: the data of transfer 5 could not be made: the encoder broke" },
+        { "none", "" },
+        { "empty", "SocketDataSendQueue: refusing a transfer of 0 bytes" },
+        { "too long", "SocketDataSendQueue: refusing a transfer of 131063 bytes" },
+    };
+
+    [ExpectLogged("SocketDataSendQueue")]
+    [Theory]
+    [MemberData(nameof(Unmade))]
+    public void Data_that_cannot_be_made_or_cannot_travel_is_dropped_and_what_follows_still_goes(string zCase, string zLogged)
+    {
+        using var engine = GameEngine.Boot(new EngineOptions());
+        var made = zCase == "failed" ? Task.FromException(new InvalidOperationException("the encoder broke")) : Task.CompletedTask;
+        byte[]? data = zCase switch
+        {
+            "empty" => [],
+            "too long" => new byte[131063],
+            _ => null,
+        };
+        m_queue.InitiateTransferWhenMade(made, () => data, 5, false, 50, eContentImageType.NotSet);
+        Queue(10, 6, track: true);
+        m_provider.SendCompleted = true;
+
+        m_queue.Update();
+
+        Assert.Equal([6], m_provider.Started.Select(s => s.TransferID));
+        Assert.Equal([6], m_queue.Transfers.Select(t => t.m_transferID));
+        if (zLogged.Length > 0)
+            Assert.Contains(engine.LogInstance.Entries, e => e.Type == LogType.Error && e.Message.StartsWith(zLogged, StringComparison.Ordinal));
+    }
 }

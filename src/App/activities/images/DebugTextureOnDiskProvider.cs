@@ -52,15 +52,18 @@ public static class DebugTextureOnDiskProvider
     public static void SaveImageJPEG(Texture2D tex, string imageName) =>
         SaveImageJPEGDirect(ImageEncodingUtil.EncodeTextureToJpeg(tex, ImageEncodingUtil.DEFUALT_JPEG_QUALITY), imageName);
 
-    public static void SaveImageJPEGDirect(byte[] zBytes, string imageName) => Write(imageName, JPG, zBytes);
+    public static void SaveImageJPEGDirect(byte[] zBytes, string imageName) => Write(imageName, JPG, Task.FromResult(zBytes));
+
+    /// <summary>Bytes still being encoded are written by the file worker once made; the file counts as there meanwhile.</summary>
+    public static void SaveImageJPEGDirect(Task<byte[]> zBytes, string imageName) => Write(imageName, JPG, zBytes);
 
     public static void SaveImagePNG(Texture2D tex, string imageName) => SaveImagePNGDirect(ImageEncodingUtil.EncodeTextureToPNG(tex), imageName);
 
-    public static void SaveImagePNGDirect(byte[] zBytes, string imageName) => Write(imageName, PNG, zBytes);
+    public static void SaveImagePNGDirect(byte[] zBytes, string imageName) => Write(imageName, PNG, Task.FromResult(zBytes));
 
     public static void SaveImageRaw(Texture2D tex, string imageName) => SaveImageRawDirect(ImageEncodingUtil.EncodeTextureToRaw(tex), imageName);
 
-    public static void SaveImageRawDirect(byte[] zBytes, string imageName) => Write(imageName, RAW, zBytes);
+    public static void SaveImageRawDirect(byte[] zBytes, string imageName) => Write(imageName, RAW, Task.FromResult(zBytes));
 
     public static bool ImageExists(string imageName) => Exists(imageName, JPG);
 
@@ -111,7 +114,7 @@ public static class DebugTextureOnDiskProvider
         PathOf(imageName, zExtension) is { } path && (FilesBesideTheFrames.Current.IsWaiting(path) || File.Exists(path));
 
     // beside the old file first, as state files are: a crash or a full disk mid-write leaves the last whole picture
-    private static void Write(string imageName, string zExtension, byte[] zBytes)
+    private static void Write(string imageName, string zExtension, Task<byte[]> zBytes)
     {
         var path = PathOf(imageName, zExtension);
         if (path == null)

@@ -190,7 +190,7 @@ public partial class DebugTextureProvider : SingletonSceneBehaviour<DebugTexture
                 DebugTextureOnDiskProvider.SaveImagePNGDirect(png.PNGData!, zImageId);
                 break;
             case JPEGTextureHolder jpeg:
-                DebugTextureOnDiskProvider.SaveImageJPEGDirect(jpeg.JPEGData!, zImageId);
+                DebugTextureOnDiskProvider.SaveImageJPEGDirect(jpeg.JPEGDataMade, zImageId);
                 break;
             case BitmapTextureHolder bitmap:
                 DebugTextureOnDiskProvider.SaveImageRaw(bitmap.Texture, zImageId);

@@ -53,6 +53,9 @@ public abstract class EncodedTextureHolder : TextureHolder
     /// <summary>Whether the bytes are still being made; reading them waits until they are.</summary>
     public bool IsEncoding => m_encoding is { IsCompleted: false };
 
+    /// <summary>The bytes as a task: the encode still running, or done with the bytes there are.</summary>
+    protected Task<byte[]> BytesMade => m_encoding is { IsCompleted: false } encoding ? encoding : Task.FromResult(Bytes);
+
     public override Texture2D? WeakTexture
     {
         get

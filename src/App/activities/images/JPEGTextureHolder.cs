@@ -36,9 +36,11 @@ public sealed class JPEGTextureHolder : EncodedTextureHolder
 
     public override byte[]? JPEGData => Bytes;
 
+    public override Task<byte[]> JPEGDataMade => BytesMade;
+
     public override void SetJPEGData(byte[] zData) => Bytes = zData;
 
-    public override void SaveToDisk() => DebugTextureOnDiskProvider.SaveImageJPEGDirect(Bytes, TextureId);
+    public override void SaveToDisk() => DebugTextureOnDiskProvider.SaveImageJPEGDirect(BytesMade, TextureId);
 
     protected override Texture2D Decode(byte[] zBytes) => ImageDecodeGuard.DecodeJpeg(zBytes, TextureId);
 

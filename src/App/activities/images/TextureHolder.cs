@@ -20,6 +20,12 @@ public abstract class TextureHolder
 
     public virtual byte[]? JPEGData => null;
 
+    /// <summary>
+    /// The JPEG bytes as a task, done unless they are still being encoded: a caller that can use them a
+    /// frame or two later (a send, a file) takes them when made instead of waiting for them in this frame.
+    /// </summary>
+    public virtual Task<byte[]> JPEGDataMade => Task.FromResult(JPEGData ?? []);
+
     public virtual byte[]? PNGData => null;
 
     public virtual byte[]? RawData => null;

@@ -4,10 +4,11 @@ namespace Brindlecut.Core;
 
 /// <summary>
 /// Whole-file writes made on a worker while a hold lasts, so a pass that writes thousands of files does not
-/// write them in its frame. The worker writes them one by one in the order they were asked for, each through
-/// <see cref="WholeFile"/>: a file that names others (the content store) is asked for after them and lands
-/// after them, and a stop at any moment leaves every file its last whole version. A file still waiting counts
-/// as there; whoever reads one, deletes one or writes one outside a hold first waits for the worker.
+/// write them in its frame, and of bytes still being made (a picture still encoding), so no frame waits for
+/// them. The worker writes them one by one in the order they were asked for, each through <see cref="WholeFile"/>:
+/// a file that names others (the content store) is asked for after them and lands after them, and a stop at any
+/// moment leaves every file its last whole version. A file still waiting counts as there; whoever reads one,
+/// deletes one or writes one outside a hold first waits for the worker.
 /// </summary>
 public sealed class FilesBesideTheFrames
 {
@@ -56,6 +57,24 @@ public sealed class FilesBesideTheFrames
             }
             return;
         }
+        Enqueue(zPath, Task.FromResult(zBytes), zToDisk, zFailed);
+    }
+
+    /// <summary>
+    /// As <see cref="Write(string, byte[], bool, Action{Exception})"/>, for bytes that may still be being made (a picture
+    /// still encoding): those are handed to the worker, held or not, which writes them once made, so the frame does not
+    /// wait for them. A failure to make them is handed on like a failure to write.
+    /// </summary>
+    public void Write(string zPath, Task<byte[]> zBytes, bool zToDisk, Action<Exception> zFailed)
+    {
+        if (zBytes.IsCompletedSuccessfully)
+            Write(zPath, zBytes.Result, zToDisk, zFailed);
+        else
+            Enqueue(zPath, zBytes, zToDisk, zFailed);
+    }
+
+    private void Enqueue(string zPath, Task<byte[]> zBytes, bool zToDisk, Action<Exception> zFailed)
+    {
         m_engine ??= GameEngine.Current;
         m_waiting.AddOrUpdate(zPath, 1, static (_, n) => n + 1);
         lock (m_lock)
@@ -73,13 +92,13 @@ public sealed class FilesBesideTheFrames
         LogFailures();
     }
 
-    private void WriteNow(string zPath, byte[] zBytes, bool zToDisk, Action<Exception> zFailed)
+    private void WriteNow(string zPath, Task<byte[]> zBytes, bool zToDisk, Action<Exception> zFailed)
     {
         try
         {
             Permits?.Wait();
             if (!Abandoned)
-                WholeFile.Write(zPath, zBytes, zToDisk);
+                WholeFile.Write(zPath, zBytes.GetAwaiter().GetResult(), zToDisk);
         }
         catch (Exception ex)
         {

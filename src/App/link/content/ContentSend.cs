@@ -63,7 +63,11 @@ public class ContentSend
     public static int GetMaxContentSize(int announcementSize) =>
         DataComms.MaxNetworkMessageDataBytes - announcementSize - (2 * UDPBatch.ChunkSignatureSize + UDPBatch.EmptyBatchSize);
 
-    public bool StartContentTransfer_ImageResourceData(byte[] jpegBytes, ClientImageResourceContentTransferMessage.ImageType imageType, string guid)
+    public bool StartContentTransfer_ImageResourceData(byte[] jpegBytes, ClientImageResourceContentTransferMessage.ImageType imageType, string guid) =>
+        StartContentTransfer_ImageResourceData(Task.FromResult(jpegBytes), imageType, guid);
+
+    /// <summary>A picture whose bytes may still be encoding goes out once they are made, in its place in the queue.</summary>
+    public bool StartContentTransfer_ImageResourceData(Task<byte[]> jpegBytes, ClientImageResourceContentTransferMessage.ImageType imageType, string guid)
     {
         int id = m_socketDataSendQueue.GetTransferID();
         var announcement = Json.SerializeMessage<ClientImageResourceContentTransferMessage>(m =>
@@ -76,7 +80,10 @@ public class ContentSend
         return QueueAnnounced(announcement, jpegBytes, id, kind);
     }
 
-    public bool StartContentTransfer_UGCDrawingData(byte[] jpegBytes, string guid, string metadata, string challengeId)
+    public bool StartContentTransfer_UGCDrawingData(byte[] jpegBytes, string guid, string metadata, string challengeId) =>
+        StartContentTransfer_UGCDrawingData(Task.FromResult(jpegBytes), guid, metadata, challengeId);
+
+    public bool StartContentTransfer_UGCDrawingData(Task<byte[]> jpegBytes, string guid, string metadata, string challengeId)
     {
         int id = m_socketDataSendQueue.GetTransferID();
         var announcement = Json.SerializeMessage<ClientImageUGCContentMessage>(m =>
@@ -97,7 +104,7 @@ public class ContentSend
             m.TransferID = id;
             m.Codec = codec;
         });
-        return QueueAnnounced(announcement, audioBytes, id, eContentImageType.EncodedPlayerAudioMessage);
+        return QueueAnnounced(announcement, Task.FromResult(audioBytes), id, eContentImageType.EncodedPlayerAudioMessage);
     }
 
     public void StartContentTransfer_UGCWritingData(string challengeId, string question, string metadata) =>
@@ -145,19 +152,28 @@ public class ContentSend
         sent.Successful = notification.Successful;
     }
 
-    // The batch id is drawn right after the announced id, from the same counter.
-    private bool QueueAnnounced(byte[] announcement, byte[] content, int contentID, eContentImageType kind)
+    // The batch id is drawn right after the announced id, from the same counter. Content still being made
+    // is batched once made, and refused then if it does not fit.
+    private bool QueueAnnounced(byte[] announcement, Task<byte[]> content, int contentID, eContentImageType kind)
     {
         int batchID = m_socketDataSendQueue.GetTransferID();
+        if (!content.IsCompletedSuccessfully)
+            return m_socketDataSendQueue.InitiateTransferWhenMade(content, () => Batch(announcement, content.Result, contentID), batchID, false, (int)DataSendQueue.Priority.Default, kind) >= 0;
+        return Batch(announcement, content.Result, contentID) is { } batch
+            && m_socketDataSendQueue.InitiateTransfer(batch, batchID, false, (int)DataSendQueue.Priority.Default, kind) >= 0;
+    }
+
+    private static byte[]? Batch(byte[] announcement, byte[] content, int contentID)
+    {
         if (content.Length == 0 || content.Length > GetMaxContentSize(announcement.Length))
         {
             ProjectNetworkHelpers.LogError("ContentSend: refusing content of " + content.Length + " bytes; at most "
                 + GetMaxContentSize(announcement.Length) + " fit one transfer");
-            return false;
+            return null;
         }
         UDPBatch.MakeBatch(announcement, announcement.Length, DataComms.s_JSONMessageTransferID, content, content.Length, contentID,
             UDPBatch.BatchBuffer, out int total);
-        return m_socketDataSendQueue.InitiateTransfer(UDPBatch.BatchBuffer[..total], batchID, false, (int)DataSendQueue.Priority.Default, kind) >= 0;
+        return UDPBatch.BatchBuffer[..total];
     }
 
     private JSONSend Json => JSONSend ?? throw new InvalidOperationException("ContentSend has no JSON sender.");

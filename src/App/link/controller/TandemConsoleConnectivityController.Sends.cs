@@ -108,7 +108,7 @@ public partial class TandemConsoleConnectivityController
 
     public void SendImageResource(ClientImageResourceContentTransferMessage.ImageType zImgType, string zGUID)
     {
-        if (string.IsNullOrEmpty(zGUID) || !TryGetJPEGData(zGUID, out var jpeg))
+        if (string.IsNullOrEmpty(zGUID) || JpegOf(zGUID) is not { } jpeg)
             return;
         GetContentSend().StartContentTransfer_ImageResourceData(jpeg, zImgType, zGUID);
     }
@@ -130,7 +130,7 @@ public partial class TandemConsoleConnectivityController
                 GetContentSend().StartContentTransfer_UGCWritingData(writing.ChallengeId, GuiInputFieldHelper.BreakDownLongWords(writing.QuestionText), UGC_METADATA);
                 break;
             case UgcCompleteDrawingCreationState drawing:
-                if (TryGetJPEGData(drawing.DrawingId, out var jpeg))
+                if (JpegOf(drawing.DrawingId) is { } jpeg)
                     GetContentSend().StartContentTransfer_UGCDrawingData(jpeg, drawing.DrawingId, UGC_METADATA, drawing.ChallengeId);
                 break;
         }
@@ -147,11 +147,14 @@ public partial class TandemConsoleConnectivityController
         _ => NetworkLibrary.AudioCodec.NotSet,
     };
 
-    // An id the store does not hold sends nothing: the store would answer with its placeholder.
-    private static bool TryGetJPEGData(string zImageId, out byte[] zJpeg)
+    // An id the store does not hold sends nothing: the store would answer with its placeholder. A picture
+    // still encoding (a drawing or a photo stored this frame) is not waited for here: it goes out once made.
+    private static Task<byte[]>? JpegOf(string zImageId)
     {
         var store = DebugTextureProvider.Instance;
-        zJpeg = store != null && store.HasTextureOrIsOnDisk(zImageId) ? store.GetTexture(zImageId)?.JPEGData ?? [] : [];
-        return zJpeg.Length > 0;
+        if (store == null || !store.HasTextureOrIsOnDisk(zImageId) || store.GetTexture(zImageId) is not { } holder)
+            return null;
+        var jpeg = holder.JPEGDataMade;
+        return jpeg.IsCompletedSuccessfully && jpeg.Result.Length == 0 ? null : jpeg;
     }
 }

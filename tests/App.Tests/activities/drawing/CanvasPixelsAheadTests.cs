@@ -1,3 +1,5 @@
+using Brindlecut.Tests.Activities.Images;
+
 namespace Brindlecut.Tests.Activities.Drawing;
 
 /// <summary>The canvas targets have their pixels before a drawing screen first opens, made on an encoder thread.</summary>
@@ -27,11 +29,9 @@ public sealed class CanvasPixelsAheadTests
     public void Drawn_into_before_its_pixels_are_ready_a_target_makes_its_own_and_the_late_ones_do_not_wipe_the_drawing()
     {
         // both encoder threads kept busy, so the targets are drawn into before their pixels are made
-        using var gate = new ManualResetEventSlim(false);
-        var busy = Enumerable.Range(0, EncodedTextureHolderThreads.MOST_THREADS).Select(_ => EncodedTextureHolderThreads.Shared.Run(() => gate.Wait(TimeSpan.FromSeconds(20)))).ToList();
         byte[] drawn;
         DrawingRig rig;
-        try
+        using (new EncodersHeld())
         {
             rig = DrawingRig.Start(pixels: 64);
             rig.App.Step(3);
@@ -40,14 +40,8 @@ public sealed class CanvasPixelsAheadTests
             drawn = rig.Committed;
             Assert.Contains(drawn, b => b != 0);
         }
-        finally
-        {
-            // the threads are the process's: never left waiting for a failed test
-            gate.Set();
-        }
         using (rig)
         {
-            Assert.True(SpinWait.SpinUntil(() => busy.All(b => b.IsCompleted), 20_000));
             // the late batch is offered before the next undo slot's is asked for
             var slots = rig.Setter.undoRenderTexCollection;
             Assert.True(NetworkWait.StepUntil(rig.App.Engine, () => slots.Count(s => s.HasPixels) >= 2, TimeSpan.FromSeconds(30)), "the next undo slot's pixels");

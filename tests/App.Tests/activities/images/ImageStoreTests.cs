@@ -558,6 +558,54 @@ public class ImageStoreTests
         Assert.False(holder.IsEncoding);
     }
 
+    [Fact]
+    public void A_picture_saved_while_it_is_still_encoding_is_written_once_made_and_counts_as_on_disk_until_then()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        var store = DebugTextureProvider.Instance!;
+        // a photo's size, so it is encoded apart from the frame
+        var photo = new Texture2D(480, 640, TextureFormat.RGB24);
+        new Random(47).NextBytes(photo.RawData);
+        string id;
+        string path;
+        using (new EncodersHeld())
+        {
+            id = store.StoreBitmapTexture(photo, false);
+            path = FileOf(app, id, ".jpg");
+
+            store.SaveImage(id);
+
+            Assert.True(Assert.IsType<JPEGTextureHolder>(store.Dictionary[id]).IsEncoding, "the save waited for the encode");
+            Assert.False(File.Exists(path));
+            Assert.True(DebugTextureOnDiskProvider.ImageExists(id));
+        }
+
+        // read back as the store reads it: the write is waited for, off no frame that did not ask for it
+        Assert.Equal(store.GetTexture(id)!.JPEGData, DebugTextureOnDiskProvider.ReadBytes(id, DebugTextureOnDiskProvider.JPG));
+        Assert.False(FilesBesideTheFrames.Current.IsWaiting(path));
+    }
+
+    [Fact]
+    public void Bytes_that_could_not_be_made_are_reported_as_the_write_failing_and_leave_the_file_as_it_was()
+    {
+        using var data = new DataFolder();
+        using var app = AppHarness.Boot(data: data);
+        string path = FileOf(app, NewId(), ".jpg");
+        File.WriteAllBytes(path, [1, 2, 3]);
+        var failed = new List<Exception>();
+        var encoding = new TaskCompletionSource<byte[]>();
+
+        FilesBesideTheFrames.Current.Write(path, encoding.Task, false, failed.Add);
+        Assert.True(FilesBesideTheFrames.Current.IsWaiting(path));
+        encoding.SetException(new InvalidOperationException("the encoder broke"));
+        FilesBesideTheFrames.Current.Settle();
+
+        Assert.Equal("the encoder broke", Assert.Single(failed).Message);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+        Assert.False(FilesBesideTheFrames.Current.IsWaiting(path));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,4 @@
+using Brindlecut.Tests.Activities.Images;
 using Newtonsoft.Json.Linq;
 
 namespace Brindlecut.Tests.Link.Connectivity;
@@ -47,6 +48,38 @@ public class ContentSendTests
         var (announcement, data) = Received(s, nameof(ClientImageResourceContentTransferMessage));
         Assert.Equal((id, 2), ((string?)announcement["ImageGUID"], (int)announcement["ImgType"]!));
         Assert.Equal(JpegOf(id), data);
+    }
+
+    [Fact]
+    public void A_picture_still_encoding_is_sent_without_waiting_for_it_with_its_bytes_and_what_was_sent_after_it_follows_it()
+    {
+        using var peer = new ConsolePeer();
+        using var s = new LinkScenario(peer);
+        s.Join();
+        var store = DebugTextureProvider.Instance!;
+        string id;
+        using (new EncodersHeld())
+        {
+            // a drawing's size, so it is encoded apart from the frame, and the encoders still busy
+            var drawing = new Texture2D(480, 640, TextureFormat.RGB24);
+            new Random(47).NextBytes(drawing.RawData);
+            id = store.StoreBitmapTexture(drawing, false);
+
+            s.Worker.SendImageResource(ClientImageResourceContentTransferMessage.ImageType.PlayerDrawing, id);
+            s.Worker.SendTrophyDrawingColouringInfoMessage(8, 3, id);
+
+            Assert.True(Assert.IsType<JPEGTextureHolder>(store.Dictionary[id]).IsEncoding, "the sends waited for the encode");
+            var since = System.Diagnostics.Stopwatch.StartNew();
+            s.WaitFor(() => since.ElapsedMilliseconds > 300, "frames while the picture is encoding");
+            Assert.Empty(s.ReceivedAtConsole(nameof(TrophyDrawingColouringInfoMessage)));
+        }
+
+        var (announcement, data) = Received(s, nameof(ClientImageResourceContentTransferMessage));
+        Assert.Equal((id, 1), ((string?)announcement["ImageGUID"], (int)announcement["ImgType"]!));
+        Assert.Equal(JpegOf(id), data);
+        s.WaitForAtConsole(nameof(TrophyDrawingColouringInfoMessage));
+        var order = peer.ReceivedJson.Select(j => (string?)JObject.Parse(j)["TypeString"]).ToList();
+        Assert.True(order.IndexOf(nameof(ClientImageResourceContentTransferMessage)) < order.IndexOf(nameof(TrophyDrawingColouringInfoMessage)), string.Join(", ", order));
     }
 
     [Fact]

@@ -15,6 +15,14 @@ public class DataTransfer
     public float m_startTime = -1f;
     public eContentImageType contentImageType;
 
+    /// <summary>Data still being made (a picture still encoding): <see cref="m_makeData"/> gives it once this is done.</summary>
+    public Task? m_made;
+
+    public Func<byte[]?>? m_makeData;
+
+    /// <summary>Its data could not be made or cannot travel: taken out of the queue unsent.</summary>
+    public bool m_dropped;
+
     /// <summary>Back to the initial values; the content kind stays.</summary>
     public void Reset()
     {
@@ -28,5 +36,8 @@ public class DataTransfer
         m_priority = (int)DataSendQueue.Priority.Default;
         m_lastActivityTime = -1f;
         m_startTime = -1f;
+        m_made = null;
+        m_makeData = null;
+        m_dropped = false;
     }
 }

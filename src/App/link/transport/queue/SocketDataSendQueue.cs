@@ -42,12 +42,39 @@ public class SocketDataSendQueue : DataSendQueue
     /// </summary>
     public override int InitiateTransfer(byte[] data, int transferID, bool trackCompletion, int priority, eContentImageType contentImageType)
     {
-        if (data.Length == 0 || data.Length > DataComms.MaxNetworkMessageDataBytes)
-        {
-            ProjectNetworkHelpers.LogError("SocketDataSendQueue: refusing a transfer of " + data.Length + " bytes; a transfer holds 1 to "
-                + DataComms.MaxNetworkMessageDataBytes + " bytes");
+        if (Refused(data))
             return -1;
-        }
+        var added = Add(data, transferID, trackCompletion, priority, contentImageType);
+        MergeIntoEarlier(m_clientTransfers.Count - 1);
+        Order();
+        return added.m_transferID;
+    }
+
+    /// <summary>
+    /// Queues a transfer whose data is still being made off the frame (a picture still encoding): it takes its
+    /// place now, and neither it nor anything queued after it starts before <paramref name="zMade"/> is done;
+    /// then <paramref name="zData"/> gives the data, on the main thread, or null when it cannot be sent.
+    /// </summary>
+    public int InitiateTransferWhenMade(Task zMade, Func<byte[]?> zData, int transferID, bool trackCompletion, int priority, eContentImageType contentImageType)
+    {
+        var added = Add(null, transferID, trackCompletion, priority, contentImageType);
+        added.m_made = zMade;
+        added.m_makeData = zData;
+        Order();
+        return added.m_transferID;
+    }
+
+    private static bool Refused(byte[] data)
+    {
+        if (data.Length > 0 && data.Length <= DataComms.MaxNetworkMessageDataBytes)
+            return false;
+        ProjectNetworkHelpers.LogError("SocketDataSendQueue: refusing a transfer of " + data.Length + " bytes; a transfer holds 1 to "
+            + DataComms.MaxNetworkMessageDataBytes + " bytes");
+        return true;
+    }
+
+    private DataTransfer Add(byte[]? data, int transferID, bool trackCompletion, int priority, eContentImageType contentImageType)
+    {
         int id = transferID;
         if (transferID != DataComms.s_JSONMessageTransferID && Find(transferID) != null)
         {
@@ -64,12 +91,15 @@ public class SocketDataSendQueue : DataSendQueue
             contentImageType = contentImageType,
         };
         m_clientTransfers.Add(added);
-        MergeIntoEarlier(m_clientTransfers.Count - 1);
+        return added;
+    }
+
+    private void Order()
+    {
         // A stable sort: equal priorities keep their order.
         var ordered = m_clientTransfers.OrderBy(t => t.m_priority).ToList();
         m_clientTransfers.Clear();
         m_clientTransfers.AddRange(ordered);
-        return id;
     }
 
     private void MergeIntoEarlier(int n)
@@ -97,7 +127,7 @@ public class SocketDataSendQueue : DataSendQueue
 
     public static bool GetTransferPropertiesBatchable(DataTransfer a, DataTransfer b) =>
         a.m_playerIDOneBased == b.m_playerIDOneBased && a.m_deleteOnCompletion && b.m_deleteOnCompletion && a.m_priority == b.m_priority
-        && !a.m_started && !b.m_started && a.contentImageType == b.contentImageType;
+        && !a.m_started && !b.m_started && a.contentImageType == b.contentImageType && a.m_data != null && b.m_data != null;
 
     public static bool TryBatchingTransfers(DataTransfer target, DataTransfer other)
     {
@@ -184,14 +214,47 @@ public class SocketDataSendQueue : DataSendQueue
     {
         socketDataComms.Update();
         float now = GameEngine.Time.RealtimeSinceStartup;
+        // data still being made holds back what was queued after it, so the console gets everything in its order
+        bool heldBack = false;
         foreach (var transfer in m_clientTransfers)
         {
             if (!transfer.m_started)
-                TryStart(transfer, now);
+            {
+                if (!heldBack && TakeInMade(transfer, ref heldBack))
+                    TryStart(transfer, now);
+            }
             else if (!transfer.m_complete)
+            {
                 Watch(transfer, now);
+            }
         }
-        m_clientTransfers.RemoveAll(t => t.m_started && t.m_complete && t.m_deleteOnCompletion);
+        m_clientTransfers.RemoveAll(static t => (t.m_started && t.m_complete && t.m_deleteOnCompletion) || t.m_dropped);
+    }
+
+    // whether the transfer has its data: data still being made is taken in once made, or the transfer dropped
+    private static bool TakeInMade(DataTransfer transfer, ref bool heldBack)
+    {
+        if (transfer.m_made is not { } made)
+            return !transfer.m_dropped;
+        if (!made.IsCompleted)
+        {
+            heldBack = true;
+            return false;
+        }
+        byte[]? data = null;
+        if (made.IsCompletedSuccessfully)
+            data = transfer.m_makeData!();
+        else
+            ProjectNetworkHelpers.LogError("SocketDataSendQueue: the data of transfer " + transfer.m_transferID + " could not be made: " + made.Exception?.GetBaseException().Message);
+        transfer.m_made = null;
+        transfer.m_makeData = null;
+        if (data == null || Refused(data))
+        {
+            transfer.m_dropped = true;
+            return false;
+        }
+        transfer.m_data = data;
+        return true;
     }
 
     private void TryStart(DataTransfer transfer, float now)
