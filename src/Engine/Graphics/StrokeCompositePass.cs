@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -195,7 +196,7 @@ public sealed class StrokeCompositePass : IOffscreenPass
         zDst = zDst[..length];
         zLayer = zLayer[..length];
         zOut = zOut[..length];
-        if (Vector256.IsHardwareAccelerated && zWidth >= Vector256<int>.Count)
+        if (Vector.IsHardwareAccelerated && zWidth >= Vector<int>.Count)
         {
             BrushBoxVector(zDst, zLayer, zOut, zWidth, zStride, zRows, zColour);
             return;
@@ -206,9 +207,9 @@ public sealed class StrokeCompositePass : IOffscreenPass
 
     internal static void EraseRow(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
     {
-        int i = Vector256.IsHardwareAccelerated ? EraseRowVector(zDst, zLayer, zOut) : 0;
+        int i = Vector.IsHardwareAccelerated ? EraseRowVector(zDst, zLayer, zOut) : 0;
         if (i < zOut.Length && CanRedoTail(zDst, zLayer, zOut, i))
-            EraseRowVector(zDst[^Vector256<int>.Count..], zLayer[^Vector256<int>.Count..], zOut[^Vector256<int>.Count..]);
+            EraseRowVector(zDst[^Vector<int>.Count..], zLayer[^Vector<int>.Count..], zOut[^Vector<int>.Count..]);
         else
             EraseRowScalar(zDst[i..], zLayer[i..], zOut[i..]);
     }
@@ -219,11 +220,14 @@ public sealed class StrokeCompositePass : IOffscreenPass
     private static bool CanRedoTail(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, ReadOnlySpan<uint> zOut, int zDone) =>
         zDone > 0 && !zOut.Overlaps(zDst) && !zOut.Overlaps(zLayer);
 
+    // The vector forms are written once for the machine's natural width (Vector<T>): eight pixels
+    // where there is AVX2, four on a phone's NEON or a build for the baseline x64 processor.
+
     // x / 255 rounded down, exact for 0 <= x < 65535 + 255
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Div255(Vector256<int> zX) => (zX + Vector256<int>.One + (zX >>> 8)) >>> 8;
+    private static Vector<int> Div255(Vector<int> zX) => (zX + Vector<int>.One + (zX >>> 8)) >>> 8;
 
-    // Per eight pixels the cheapest exact form that serves them all: no coverage keeps the
+    // Per vector of pixels the cheapest exact form that serves them all: no coverage keeps the
     // committed pixels, full coverage gives the opaque colour whatever lies below (so those
     // pixels are not even read: a large brush's core is about half its box), an opaque or an
     // empty canvas needs no division, and a mix takes the general blend in floats. Called once a
@@ -232,13 +236,13 @@ public sealed class StrokeCompositePass : IOffscreenPass
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BrushBoxVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut, int zWidth, int zStride, int zRows, uint zColour)
     {
-        int N = Vector256<int>.Count;
-        var c255 = Vector256.Create(255);
-        var ca = Vector256.Create((int)(zColour >> 24));
-        var rgb = Vector256.Create((int)(zColour & 0x00FFFFFF));
-        var solid = Vector256.Create((int)(zColour | 0xFF000000));
-        var colour16 = Vector256.Widen(Vector256.Create(zColour & 0x00FFFFFF).AsByte()).Lower;
-        var colourF = (R: Vector256.Create((float)((zColour & 0xFF) * 255)), G: Vector256.Create((float)(((zColour >> 8) & 0xFF) * 255)), B: Vector256.Create((float)(((zColour >> 16) & 0xFF) * 255)));
+        int N = Vector<int>.Count;
+        var c255 = new Vector<int>(255);
+        var ca = new Vector<int>((int)(zColour >> 24));
+        var rgb = new Vector<int>((int)(zColour & 0x00FFFFFF));
+        var solid = new Vector<int>((int)(zColour | 0xFF000000));
+        Vector.Widen(new Vector<uint>(zColour & 0x00FFFFFF).As<uint, byte>(), out var colour16, out _);
+        var colourF = (R: new Vector<float>((zColour & 0xFF) * 255), G: new Vector<float>(((zColour >> 8) & 0xFF) * 255), B: new Vector<float>(((zColour >> 16) & 0xFF) * 255));
         // a colour of full alpha, the usual case, scales no coverage: s is the coverage itself
         bool fullAlpha = zColour >> 24 == 255;
         bool redoTail = CanRedoTail(zDst, zLayer, zOut, N);
@@ -261,24 +265,24 @@ public sealed class StrokeCompositePass : IOffscreenPass
                     at = zWidth - N;
                 }
                 nuint p = (nuint)(row + at);
-                var l = Vector256.LoadUnsafe(ref lay, p).AsInt32();
-                var s = fullAlpha ? l >>> 24 : Div255((l >>> 24) * ca + Vector256.Create(127));
+                var l = Vector.LoadUnsafe(ref lay, p).As<uint, int>();
+                var s = fullAlpha ? l >>> 24 : Div255((l >>> 24) * ca + new Vector<int>(127));
                 if (s == c255)
                 {
-                    solid.AsUInt32().StoreUnsafe(ref output, p);
+                    solid.As<int, uint>().StoreUnsafe(ref output, p);
                     continue;
                 }
-                var d = Vector256.LoadUnsafe(ref dst, p).AsInt32();
-                Vector256<int> o;
-                if (s == Vector256<int>.Zero)
+                var d = Vector.LoadUnsafe(ref dst, p).As<uint, int>();
+                Vector<int> o;
+                if (s == Vector<int>.Zero)
                     o = d;
                 else if ((d >>> 24) == c255)
                     o = OverOpaque(d, s, colour16);
-                else if ((d >>> 24) == Vector256<int>.Zero)
-                    o = Vector256.ConditionalSelect(Vector256.Equals(s, Vector256<int>.Zero), d, rgb | s << 24);
+                else if ((d >>> 24) == Vector<int>.Zero)
+                    o = Vector.ConditionalSelect(Vector.Equals(s, Vector<int>.Zero), d, rgb | s << 24);
                 else
                     o = OverAny(d, s, colourF.R, colourF.G, colourF.B);
-                o.AsUInt32().StoreUnsafe(ref output, p);
+                o.As<int, uint>().StoreUnsafe(ref output, p);
             }
         }
     }
@@ -286,38 +290,41 @@ public sealed class StrokeCompositePass : IOffscreenPass
     // Over an opaque pixel: rgb = (C x s + d x (255 - s) + 127) / 255, alpha 255, a channel to each
     // 16-bit lane; every sum is at most 255 x 255, where the shifts divide exactly.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> OverOpaque(Vector256<int> zDst, Vector256<int> zS, Vector256<ushort> zColour)
+    private static Vector<int> OverOpaque(Vector<int> zDst, Vector<int> zS, Vector<ushort> zColour)
     {
-        var c255 = Vector256.Create((ushort)255);
-        var opaque = Vector256.Create(unchecked((int)0xFF000000));
-        if (Avx2.IsSupported)
+        var c255 = new Vector<ushort>(255);
+        var opaque = new Vector<int>(unchecked((int)0xFF000000));
+        if (Avx2.IsSupported && Vector<byte>.Count == Vector256<byte>.Count)
         {
             // shuffles and unpacks within each 128-bit half keep the pixels in place for the pack,
             // and (x + 128) x 257 / 65536 is the rounded division by 255 in one multiply
             var spreadLow = Vector256.Create((byte)0, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 0, 0x80, 4, 0x80, 4, 0x80, 4, 0x80, 4, 0x80);
             var spreadHigh = Vector256.Create((byte)8, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 8, 0x80, 12, 0x80, 12, 0x80, 12, 0x80, 12, 0x80);
-            var sLo = Avx2.Shuffle(zS.AsByte(), spreadLow).AsUInt16();
-            var sHi = Avx2.Shuffle(zS.AsByte(), spreadHigh).AsUInt16();
-            var dLo = Avx2.UnpackLow(zDst.AsByte(), Vector256<byte>.Zero).AsUInt16();
-            var dHi = Avx2.UnpackHigh(zDst.AsByte(), Vector256<byte>.Zero).AsUInt16();
+            var s = zS.AsVector256().AsByte();
+            var d = zDst.AsVector256().AsByte();
+            var colour = zColour.AsVector256();
+            var sLo = Avx2.Shuffle(s, spreadLow).AsUInt16();
+            var sHi = Avx2.Shuffle(s, spreadHigh).AsUInt16();
+            var dLo = Avx2.UnpackLow(d, Vector256<byte>.Zero).AsUInt16();
+            var dHi = Avx2.UnpackHigh(d, Vector256<byte>.Zero).AsUInt16();
             var half = Vector256.Create((ushort)128);
             var m257 = Vector256.Create((ushort)257);
-            var lo = Avx2.MultiplyHigh(zColour * sLo + dLo * (c255 - sLo) + half, m257);
-            var hi = Avx2.MultiplyHigh(zColour * sHi + dHi * (c255 - sHi) + half, m257);
-            return Avx2.PackUnsignedSaturate(lo.AsInt16(), hi.AsInt16()).AsInt32() | opaque;
+            var lo = Avx2.MultiplyHigh(colour * sLo + dLo * (c255.AsVector256() - sLo) + half, m257);
+            var hi = Avx2.MultiplyHigh(colour * sHi + dHi * (c255.AsVector256() - sHi) + half, m257);
+            return Avx2.PackUnsignedSaturate(lo.AsInt16(), hi.AsInt16()).AsInt32().AsVector() | opaque;
         }
-        var (sLoW, sHiW) = Vector256.Widen((zS * Vector256.Create(0x01010101)).AsByte());
-        var (dLoW, dHiW) = Vector256.Widen(zDst.AsByte());
+        Vector.Widen((zS * new Vector<int>(0x01010101)).As<int, byte>(), out var sLoW, out var sHiW);
+        Vector.Widen(zDst.As<int, byte>(), out var dLoW, out var dHiW);
         var low = RoundDiv255(zColour * sLoW + dLoW * (c255 - sLoW));
         var high = RoundDiv255(zColour * sHiW + dHiW * (c255 - sHiW));
-        return Vector256.Narrow(low, high).AsInt32() | opaque;
+        return Vector.Narrow(low, high).As<byte, int>() | opaque;
     }
 
     // (x + 127) / 255 rounded down, exact for 0 <= x <= 65152, where the sum stays in 16 bits
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static Vector256<ushort> RoundDiv255(Vector256<ushort> zX)
+    private static Vector<ushort> RoundDiv255(Vector<ushort> zX)
     {
-        var t = zX + Vector256.Create((ushort)128);
+        var t = zX + new Vector<ushort>(128);
         return (t + (t >>> 8)) >>> 8;
     }
 
@@ -328,49 +335,49 @@ public sealed class StrokeCompositePass : IOffscreenPass
     // there, and the rounded float division truncates to the exact integer quotient. With da = 0 or
     // 255 this gives the transparent and opaque forms; a' = 0 (no coverage on an empty pixel) keeps d.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> OverAny(Vector256<int> zDst, Vector256<int> zS, Vector256<float> zR255, Vector256<float> zG255, Vector256<float> zB255)
+    private static Vector<int> OverAny(Vector<int> zDst, Vector<int> zS, Vector<float> zR255, Vector<float> zG255, Vector<float> zB255)
     {
-        var bytes = Vector256.Create(0xFF);
-        var f255 = Vector256.Create(255f);
-        var s = Vector256.ConvertToSingle(zS);
-        var dw = Vector256.ConvertToSingle(zDst >>> 24) * (f255 - s);
+        var bytes = new Vector<int>(0xFF);
+        var f255 = new Vector<float>(255f);
+        var s = Vector.ConvertToSingle(zS);
+        var dw = Vector.ConvertToSingle(zDst >>> 24) * (f255 - s);
         var a = s * f255 + dw;
-        var half = Vector256.Floor(a * Vector256.Create(0.5f));
-        var safe = Vector256.Max(a, Vector256<float>.One);
-        var r = Truncate((zR255 * s + Vector256.ConvertToSingle(zDst & bytes) * dw + half) / safe);
-        var g = Truncate((zG255 * s + Vector256.ConvertToSingle((zDst >>> 8) & bytes) * dw + half) / safe);
-        var b = Truncate((zB255 * s + Vector256.ConvertToSingle((zDst >>> 16) & bytes) * dw + half) / safe);
+        var half = Vector.Floor(a * new Vector<float>(0.5f));
+        var safe = Vector.Max(a, Vector<float>.One);
+        var r = Truncate((zR255 * s + Vector.ConvertToSingle(zDst & bytes) * dw + half) / safe);
+        var g = Truncate((zG255 * s + Vector.ConvertToSingle((zDst >>> 8) & bytes) * dw + half) / safe);
+        var b = Truncate((zB255 * s + Vector.ConvertToSingle((zDst >>> 16) & bytes) * dw + half) / safe);
         var ai = Truncate(a);
-        var o = r | g << 8 | b << 16 | Div255(ai + Vector256.Create(127)) << 24;
-        return Vector256.ConditionalSelect(Vector256.Equals(ai, Vector256<int>.Zero), zDst, o);
+        var o = r | g << 8 | b << 16 | Div255(ai + new Vector<int>(127)) << 24;
+        return Vector.ConditionalSelect(Vector.Equals(ai, Vector<int>.Zero), zDst, o);
     }
 
     // every value here lies in [0, 65,025], so the plain truncating conversion needs none of the
     // portable form's fix-ups for values out of range
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Truncate(Vector256<float> zX) => Avx.IsSupported ? Avx.ConvertToVector256Int32WithTruncation(zX) : Vector256.ConvertToInt32(zX);
+    private static Vector<int> Truncate(Vector<float> zX) => Vector.ConvertToInt32Native(zX);
 
     private static int EraseRowVector(ReadOnlySpan<uint> zDst, ReadOnlySpan<uint> zLayer, Span<uint> zOut)
     {
-        var c255 = Vector256.Create(255);
-        var rgb = Vector256.Create(0x00FFFFFF);
+        var c255 = new Vector<int>(255);
+        var rgb = new Vector<int>(0x00FFFFFF);
         ref uint dst = ref MemoryMarshal.GetReference(zDst);
         ref uint lay = ref MemoryMarshal.GetReference(zLayer);
         ref uint output = ref MemoryMarshal.GetReference(zOut);
         int n = zOut.Length, i = 0;
-        for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
+        for (; i + Vector<int>.Count <= n; i += Vector<int>.Count)
         {
-            var c = Vector256.LoadUnsafe(ref lay, (nuint)i).AsInt32() >>> 24;
+            var c = Vector.LoadUnsafe(ref lay, (nuint)i).As<uint, int>() >>> 24;
             // full coverage erases to transparent black whatever lies below
             if (c == c255)
             {
-                Vector256<uint>.Zero.StoreUnsafe(ref output, (nuint)i);
+                Vector<uint>.Zero.StoreUnsafe(ref output, (nuint)i);
                 continue;
             }
-            var d = Vector256.LoadUnsafe(ref dst, (nuint)i).AsInt32();
-            var a = Div255((d >>> 24) * (c255 - c) + Vector256.Create(127));
-            var o = Vector256.AndNot((d & rgb) | a << 24, Vector256.Equals(a, Vector256<int>.Zero));
-            Vector256.ConditionalSelect(Vector256.Equals(c, Vector256<int>.Zero), d, o).AsUInt32().StoreUnsafe(ref output, (nuint)i);
+            var d = Vector.LoadUnsafe(ref dst, (nuint)i).As<uint, int>();
+            var a = Div255((d >>> 24) * (c255 - c) + new Vector<int>(127));
+            var o = Vector.AndNot((d & rgb) | a << 24, Vector.Equals(a, Vector<int>.Zero));
+            Vector.ConditionalSelect(Vector.Equals(c, Vector<int>.Zero), d, o).As<int, uint>().StoreUnsafe(ref output, (nuint)i);
         }
         return i;
     }

@@ -1,9 +1,13 @@
-using System.Runtime.Intrinsics;
+using System.Numerics;
 using Brindlecut.Engine.Graphics;
 
 namespace Brindlecut.Engine.Tests.Graphics;
 
-/// <summary>The wide rows of the working canvas give exactly the bytes of the one-pixel-at-a-time rows.</summary>
+/// <summary>
+/// The wide rows of the working canvas give exactly the bytes of the one-pixel-at-a-time rows, at
+/// this machine's vector width; <see cref="StrokeCompositeWidthTests"/> runs them again four
+/// pixels at a time.
+/// </summary>
 public sealed class StrokeCompositeRowTests
 {
     // every coverage over every committed alpha, channels spread over their whole range, with a few
@@ -35,7 +39,7 @@ public sealed class StrokeCompositeRowTests
     [InlineData(true)]
     public void The_brush_rows_agree_with_the_scalar_rule_for_every_colour_alpha(bool zEvenCanvas)
     {
-        Assert.True(Vector256.IsHardwareAccelerated, "this machine has no wide vectors: the test would compare the scalar row with itself");
+        Assert.True(Vector.IsHardwareAccelerated, "this machine has no vectors: the test would compare the scalar row with itself");
         var (dst, layer) = EveryPair(zEvenCanvas);
         var wide = new uint[dst.Length];
         var scalar = new uint[dst.Length];
@@ -54,7 +58,7 @@ public sealed class StrokeCompositeRowTests
     [Fact]
     public void The_eraser_rows_agree_with_the_scalar_rule()
     {
-        Assert.True(Vector256.IsHardwareAccelerated, "this machine has no wide vectors: the test would compare the scalar row with itself");
+        Assert.True(Vector.IsHardwareAccelerated, "this machine has no vectors: the test would compare the scalar row with itself");
         var (dst, layer) = EveryPair();
         var wide = new uint[dst.Length];
         var scalar = new uint[dst.Length];
@@ -103,7 +107,7 @@ public sealed class StrokeCompositeRowTests
     [Fact]
     public void The_brush_gives_the_scalar_bytes_for_every_coverage_alpha_and_channel()
     {
-        Assert.True(Vector256.IsHardwareAccelerated, "this machine has no wide vectors: the test would compare the scalar row with itself");
+        Assert.True(Vector.IsHardwareAccelerated, "this machine has no vectors: the test would compare the scalar row with itself");
         int n = 256 * 256 * 256;
         var dst = new uint[n];
         var layer = new uint[n];
