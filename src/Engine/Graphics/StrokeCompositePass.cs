@@ -313,7 +313,9 @@ public sealed class StrokeCompositePass : IOffscreenPass
             var hi = Avx2.MultiplyHigh(colour * sHi + dHi * (c255.AsVector256() - sHi) + half, m257);
             return Avx2.PackUnsignedSaturate(lo.AsInt16(), hi.AsInt16()).AsInt32().AsVector() | opaque;
         }
-        Vector.Widen((zS * new Vector<int>(0x01010101)).As<int, byte>(), out var sLoW, out var sHiW);
+        // s to each byte of its pixel by shifts: a 32-bit multiply is several instructions on SSE2
+        var s2 = zS | zS << 8;
+        Vector.Widen((s2 | s2 << 16).As<int, byte>(), out var sLoW, out var sHiW);
         Vector.Widen(zDst.As<int, byte>(), out var dLoW, out var dHiW);
         var low = RoundDiv255(zColour * sLoW + dLoW * (c255 - sLoW));
         var high = RoundDiv255(zColour * sHiW + dHiW * (c255 - sHiW));
@@ -342,12 +344,14 @@ public sealed class StrokeCompositePass : IOffscreenPass
         var s = Vector.ConvertToSingle(zS);
         var dw = Vector.ConvertToSingle(zDst >>> 24) * (f255 - s);
         var a = s * f255 + dw;
-        var half = Vector.Floor(a * new Vector<float>(0.5f));
+        // a' is whole, so half of it rounded down comes from the integer; the baseline x64
+        // processor has no vector floor, which would go a lane at a time
+        var ai = Truncate(a);
+        var half = Vector.ConvertToSingle(ai >>> 1);
         var safe = Vector.Max(a, Vector<float>.One);
         var r = Truncate((zR255 * s + Vector.ConvertToSingle(zDst & bytes) * dw + half) / safe);
         var g = Truncate((zG255 * s + Vector.ConvertToSingle((zDst >>> 8) & bytes) * dw + half) / safe);
         var b = Truncate((zB255 * s + Vector.ConvertToSingle((zDst >>> 16) & bytes) * dw + half) / safe);
-        var ai = Truncate(a);
         var o = r | g << 8 | b << 16 | Div255(ai + new Vector<int>(127)) << 24;
         return Vector.ConditionalSelect(Vector.Equals(ai, Vector<int>.Zero), zDst, o);
     }
