@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using Brindlecut.Engine.Serialization;
 using Brindlecut.Tests.Support;
 using Brindlecut.Workshop;
 using Newtonsoft.Json;
@@ -15,8 +17,13 @@ namespace Brindlecut.Bench;
 /// </summary>
 public static class ContentStoreBench
 {
+    private const string PLAIN_RECORD_KEPT =
+        "The plain reference reads and writes only a list of the bench's own record, kept whole when compiled ahead of time (TrimmerRootAssembly in the bench's project).";
+
     private sealed record PlainCreation(string ugcId, string challengeId, string payload, int year, int month, int day, int hour, int minute, int second, int type, int used);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = PLAIN_RECORD_KEPT)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = KeptWhole.NO_RUNTIME_CODE)]
     public static void Run()
     {
         using var data = new DataFolder();
