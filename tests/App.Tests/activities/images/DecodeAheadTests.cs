@@ -79,7 +79,7 @@ public sealed class DecodeAheadTests
     }
 
     [Fact]
-    public async Task Cards_named_in_the_frame_that_shows_them_take_their_pictures_from_the_decode_ahead()
+    public void Cards_named_in_the_frame_that_shows_them_take_their_pictures_from_the_decode_ahead()
     {
         using var peer = new ConsolePeer();
         using var s = new LinkScenario(peer);
@@ -92,35 +92,15 @@ public sealed class DecodeAheadTests
         int decodes = ImageCodecCounts.Current.Decodes;
         List<Texture2D?> first;
         // the encoder threads busy, so the decodes ahead are still queued when the screen comes
-        using (var gate = new ManualResetEventSlim())
+        using (new EncodersHeld())
         {
-            var busy = new List<Task<bool>>();
-            try
-            {
-                // one at a time: a thread woken for one piece is not there yet for the next
-                for (int i = 0; i < EncodedTextureHolderThreads.MOST_THREADS; i++)
-                {
-                    using var started = new ManualResetEventSlim();
-                    busy.Add(EncodedTextureHolderThreads.Shared.Run(() =>
-                    {
-                        started.Set();
-                        return gate.Wait(TimeSpan.FromSeconds(20));
-                    }));
-                    Assert.True(started.Wait(TimeSpan.FromSeconds(20)));
-                }
-                // as the console does once the phone says it holds them all: named, then shown at once
-                peer.SendJson("{\"TypeString\":\"ResourceRequirementsMessage\",\"Requirements\":[" + string.Join(",", s_images.Select(id => "{\"GUID\":\"" + id + "\",\"Rqrmnt\":1}")) + "]}");
-                peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":4,"QuestionText":"q"}""");
-                peer.SendJson($$"""{"TypeString":"ClientAnswerCommandMessage","action":3,"roundID":4,"questionBarText":"Q","jokersEnabled":true,"ImageGUIDs":["{{s_images[0]}}","{{s_images[1]}}","{{s_images[2]}}"]}""");
-                s.WaitFor(() => s.App.IsShowing(eGuiScreenType.CHOOSE_PLAYER_ANSWER), "the answer screen");
-                first = Shown(s);
-                Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
-            }
-            finally
-            {
-                gate.Set();
-            }
-            await Task.WhenAll(busy).WaitAsync(TimeSpan.FromSeconds(20));
+            // as the console does once the phone says it holds them all: named, then shown at once
+            peer.SendJson("{\"TypeString\":\"ResourceRequirementsMessage\",\"Requirements\":[" + string.Join(",", s_images.Select(id => "{\"GUID\":\"" + id + "\",\"Rqrmnt\":1}")) + "]}");
+            peer.SendJson("""{"TypeString":"QuestionDataMessage","RoundType":4,"QuestionText":"q"}""");
+            peer.SendJson($$"""{"TypeString":"ClientAnswerCommandMessage","action":3,"roundID":4,"questionBarText":"Q","jokersEnabled":true,"ImageGUIDs":["{{s_images[0]}}","{{s_images[1]}}","{{s_images[2]}}"]}""");
+            s.WaitFor(() => s.App.IsShowing(eGuiScreenType.CHOOSE_PLAYER_ANSWER), "the answer screen");
+            first = Shown(s);
+            Assert.Equal(decodes, ImageCodecCounts.Current.Decodes);
         }
         Assert.All(first, Assert.Null);
 

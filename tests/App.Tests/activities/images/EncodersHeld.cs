@@ -7,11 +7,30 @@ namespace Brindlecut.Tests.Activities.Images;
 internal sealed class EncodersHeld : IDisposable
 {
     private readonly ManualResetEventSlim m_gate = new();
-    private readonly List<Task<bool>> m_busy;
+    private readonly List<Task<bool>> m_busy = new();
 
-    public EncodersHeld() =>
-        m_busy = Enumerable.Range(0, EncodedTextureHolderThreads.MOST_THREADS)
-            .Select(_ => EncodedTextureHolderThreads.Shared.Run(() => m_gate.Wait(TimeSpan.FromSeconds(20)))).ToList();
+    public EncodersHeld()
+    {
+        try
+        {
+            // one at a time: a thread woken for one piece is not there yet for the next
+            for (int i = 0; i < EncodedTextureHolderThreads.MOST_THREADS; i++)
+            {
+                using var started = new ManualResetEventSlim();
+                m_busy.Add(EncodedTextureHolderThreads.Shared.Run(() =>
+                {
+                    started.Set();
+                    return m_gate.Wait(TimeSpan.FromSeconds(20));
+                }));
+                Assert.True(started.Wait(TimeSpan.FromSeconds(20)), "an encoder thread did not take its piece");
+            }
+        }
+        catch
+        {
+            m_gate.Set();
+            throw;
+        }
+    }
 
     // the threads are the process's: never left waiting for a failed test
     public void Dispose()

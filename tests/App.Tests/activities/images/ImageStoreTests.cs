@@ -617,12 +617,10 @@ public class ImageStoreTests
         var copy = new Texture2D(480, 640, TextureFormat.ARGB32, true);
         copy.SetPixelsFrom(tex);
         copy.Apply();
-        // both encoder threads kept busy until the second holder is made, so the first is still encoding
-        using var gate = new ManualResetEventSlim(!zStillEncoding);
-        var busy = Enumerable.Range(0, EncodedTextureHolderThreads.MOST_THREADS).Select(_ => EncodedTextureHolderThreads.Shared.Run(() => gate.Wait(TimeSpan.FromSeconds(20)))).ToList();
         var second = new JPEGTextureHolder(Array.Empty<byte>(), NewId());
         JPEGTextureHolder first;
-        try
+        // both encoder threads kept busy until the second holder is made, so the first is still encoding
+        using (zStillEncoding ? new EncodersHeld() : null)
         {
             first = new JPEGTextureHolder(tex, second.TextureId);
             if (!zStillEncoding)
@@ -630,12 +628,6 @@ public class ImageStoreTests
             second.SetTexture(copy, first);
             Assert.Equal(zStillEncoding, second.IsEncoding);
         }
-        finally
-        {
-            // the threads are the process's: never left waiting for a failed test
-            gate.Set();
-        }
-        Assert.True(SpinWait.SpinUntil(() => busy.All(b => b.IsCompleted), 20_000));
 
         Assert.Same(copy, second.WeakTexture);
         Assert.Equal(expected, second.JPEGData);
